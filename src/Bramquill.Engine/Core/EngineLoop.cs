@@ -159,6 +159,10 @@ public static class EngineLoop
         MainThread.Reset();
         Time.Reset();
         ResetHooks?.Invoke();
+        Resources.Reset();
+        AudioMixer.Reset();
+        Application.Reset();
+        SystemInfo.Reset();
         Debug.Reset();
     }
 

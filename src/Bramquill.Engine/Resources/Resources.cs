@@ -1,0 +1,141 @@
+namespace Bramquill.Engine;
+
+/// <summary>
+/// What ships, looked up by key. A key is a path under the asset folder without its extension,
+/// such as "art/hero/h_001" or "sound/bgm_10". Keys never come from joining server text to a file path:
+/// callers look the key up, and an unknown key is simply absent.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, string> Files = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Sprite?> Sprites = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Func<Node>> Prefabs = new(StringComparer.Ordinal);
+    private static readonly List<Func<string, string, AudioClip?>> ClipDecoders = [];
+
+    /// <summary>The folder the index was built from.</summary>
+    public static string? Root { get; private set; }
+
+    /// <summary>Keys asked for that do not exist; tools report them.</summary>
+    public static HashSet<string> Missing { get; } = [];
+
+    /// <summary>Indexes every file under <paramref name="root"/>.</summary>
+    public static void Index(string root)
+    {
+        Root = Path.GetFullPath(root);
+        Files.Clear();
+        Sprites.Clear();
+        Clips.Clear();
+        if (!Directory.Exists(Root))
+        {
+            return;
+        }
+
+        foreach (var f in Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories))
+        {
+            var rel = Path.GetRelativePath(Root, f).Replace('\\', '/');
+            var dot = rel.LastIndexOf('.');
+            var key = dot > 0 ? rel[..dot] : rel;
+            Files.TryAdd(key, f);
+        }
+    }
+
+    /// <summary>Finds the asset folder next to the program or in a parent folder.</summary>
+    public static string? FindAssetFolder()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            var candidate = Path.Combine(d.FullName, "assets");
+            if (Directory.Exists(Path.Combine(candidate, "art")))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    public static IEnumerable<string> Keys => Files.Keys;
+
+    public static bool Exists(string key) => Files.ContainsKey(key) || Prefabs.ContainsKey(key);
+
+    public static string? FilePath(string key) => Files.GetValueOrDefault(key);
+
+    /// <summary>Registers a decoder that turns a file of some kind into a clip (the synthesiser's scores).</summary>
+    public static void AddClipDecoder(Func<string, string, AudioClip?> decoder) => ClipDecoders.Add(decoder);
+
+    /// <summary>Registers code that builds a template object under a key.</summary>
+    public static void RegisterPrefab(string key, Func<Node> build) => Prefabs[key] = build;
+
+    public static Sprite? LoadSprite(string key)
+    {
+        lock (Sprites)
+        {
+            if (Sprites.TryGetValue(key, out var s))
+            {
+                return s;
+            }
+
+            s = Files.TryGetValue(key, out var file) && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null;
+            if (s == null)
+            {
+                Missing.Add(key);
+            }
+
+            Sprites[key] = s;
+            return s;
+        }
+    }
+
+    public static AudioClip? LoadClip(string key)
+    {
+        lock (Clips)
+        {
+            if (Clips.TryGetValue(key, out var c))
+            {
+                return c;
+            }
+
+            c = null;
+            if (Files.TryGetValue(key, out var file))
+            {
+                foreach (var d in ClipDecoders)
+                {
+                    c = d(key, file);
+                    if (c != null)
+                    {
+                        break;
+                    }
+                }
+            }
+
+            if (c == null)
+            {
+                Missing.Add(key);
+            }
+
+            Clips[key] = c;
+            return c;
+        }
+    }
+
+    /// <summary>Builds a new object from a registered template; null when none has that key.</summary>
+    public static Node? LoadPrefab(string key)
+    {
+        if (Prefabs.TryGetValue(key, out var build))
+        {
+            return build();
+        }
+
+        Missing.Add(key);
+        return null;
+    }
+
+    public static string? LoadText(string key) => Files.TryGetValue(key, out var f) ? File.ReadAllText(f) : null;
+
+    internal static void Reset()
+    {
+        Prefabs.Clear();
+        Missing.Clear();
+    }
+}

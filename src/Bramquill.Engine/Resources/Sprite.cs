@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+/// <summary>
+/// A vector picture, rasterised once per pixel scale on first use. Nine-slice borders come from the
+/// SVG root's <c>data-slice="left top right bottom"</c> attribute, in the picture's own units.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Dictionary<int, SKImage> rasters = [];
+    private readonly SKPicture? picture;
+
+    private Sprite(string key, SKPicture? picture, Vector2 size, Vector4 border)
+    {
+        name = key;
+        this.picture = picture;
+        this.size = size;
+        this.border = border;
+    }
+
+    /// <summary>The key it was loaded by.</summary>
+    public string name { get; }
+
+    /// <summary>Native size in canvas units.</summary>
+    public Vector2 size { get; }
+
+    /// <summary>Nine-slice border: left, bottom, right, top.</summary>
+    public Vector4 border { get; }
+
+    public bool HasBorder => border != Vector4.Zero;
+
+    internal static Sprite? FromSvgFile(string key, string file)
+    {
+        try
+        {
+            var text = File.ReadAllText(file);
+            var svg = new Svg.Skia.SKSvg();
+            using (var ms = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text)))
+            {
+                svg.Load(ms);
+            }
+
+            if (svg.Picture == null)
+            {
+                Debug.LogError($"Unreadable picture {key}");
+                return null;
+            }
+
+            var cull = svg.Picture.CullRect;
+            var border = Vector4.Zero;
+            var m = System.Text.RegularExpressions.Regex.Match(text, "data-slice=\"([^\"]+)\"");
+            if (m.Success)
+            {
+                var p = m.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                    .Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+                if (p.Length == 4)
+                {
+                    border = new Vector4(p[0], p[3], p[2], p[1]);
+                }
+            }
+
+            return new Sprite(key, svg.Picture, new Vector2(cull.Width, cull.Height), border);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"Unreadable picture {key}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Creates a sprite from code-drawn content, for generated pictures and tests.</summary>
+    public static Sprite FromPicture(string key, SKPicture picture, Vector4 border = default) =>
+        new(key, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height), border);
+
+    /// <summary>The picture as pixels at (about) <paramref name="pixelsPerUnit"/>; scales are bucketed.</summary>
+    public SKImage? GetImage(float pixelsPerUnit)
+    {
+        if (picture == null || size.X <= 0 || size.Y <= 0)
+        {
+            return null;
+        }
+
+        // Buckets of a quarter keep the number of rasters small while staying sharp.
+        var bucket = Math.Clamp((int)MathF.Ceiling(pixelsPerUnit * 4), 1, 32);
+        lock (rasters)
+        {
+            if (rasters.TryGetValue(bucket, out var img))
+            {
+                return img;
+            }
+
+            var scale = bucket / 4f;
+            var w = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
+            var h = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
+            if ((long)w * h > 4096L * 4096L)
+            {
+                scale = MathF.Sqrt(4096f * 4096f / (size.X * size.Y));
+                w = (int)(size.X * scale);
+                h = (int)(size.Y * scale);
+            }
+
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var c = surface.Canvas;
+            c.Clear(SKColors.Transparent);
+            c.Scale(w / size.X, h / size.Y);
+            c.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+            c.DrawPicture(picture);
+            img = surface.Snapshot();
+            rasters[bucket] = img;
+            return img;
+        }
+    }
+}
