@@ -1,0 +1,17 @@
+namespace Bramquill.Dev;
+
+/// <summary>Developer commands: each word dispatches to its own class.</summary>
+internal static class DevCommands
+{
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0 || args[0] is "-h" or "--help")
+        {
+            Console.WriteLine("usage: dev <serve|tour|bench|monkey> [options]");
+            return args.Length == 0 ? 2 : 0;
+        }
+
+        Console.Error.WriteLine($"dev: unknown command '{args[0]}'");
+        return 2;
+    }
+}

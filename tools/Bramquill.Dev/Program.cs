@@ -1,0 +1,6 @@
+namespace Bramquill.Dev;
+
+public static class Program
+{
+    public static int Main(string[] args) => DevCommands.Run(args);
+}
