@@ -11,6 +11,11 @@ internal static class DevCommands
             return args.Length == 0 ? 2 : 0;
         }
 
+        if (args[0] == "serve")
+        {
+            return ServeCommand.Run(args[1..]);
+        }
+
         Console.Error.WriteLine($"dev: unknown command '{args[0]}'");
         return 2;
     }
