@@ -15,6 +15,8 @@ internal static class DevCommands
         {
             case "art":
                 return ArtCommand.Run();
+            case "scores":
+                return ArtScores.Run(args[1..]);
             case "contact-sheet":
                 return ArtContactSheet.Run(args[1..]);
         }
