@@ -19,6 +19,8 @@ internal static class DevCommands
                 return TourCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
+            case "scores":
+                return ArtScores.Run(args[1..]);
             case "contact-sheet":
                 return ArtContactSheet.Run(args[1..]);
         }
