@@ -8,7 +8,6 @@ namespace Bramquill.Client.Tests.Net;
 /// <summary>Order, single flight, and the queue's own guards.</summary>
 public sealed class QueueTests : ServerTest
 {
-
     private static IReadOnlyList<BQNetwork_Packet> Queue => NetTest.Queue.Queue;
 
     [Fact]
@@ -104,6 +103,20 @@ public sealed class QueueTests : ServerTest
         BQNetwork_Packet_0604_heroine_HeroineRequestInfo.AddSendPacket((code, _) => calls.Add("third " + code));
         NetTest.RunUntil(() => Queue.Count == 0);
         Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_send_beside_the_one_in_flight_is_refused_and_keeps_the_first_ones_callbacks()
+    {
+        var codes = new List<int>();
+        BQNetwork_Packet_0901_mail_MailPage.AddSendPacket((code, _) => codes.Add(code));
+        NetTest.Frame();
+        NetTest.Http.SendPostData("mail/MailReceiveAll", null, (code, _) => codes.Add(-code), () => { }, true, false, false);
+        NetTest.RunUntil(() => Queue.Count == 0);
+
+        Assert.Equal([200], codes);
+        Assert.Single(Server.Requests);
+        Assert.Contains(T.Log, line => line.Message == "SendPostData : mail/MailReceiveAll refused while mail/MailPage is in flight");
     }
 
     [Fact]

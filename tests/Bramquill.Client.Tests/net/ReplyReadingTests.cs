@@ -8,7 +8,6 @@ namespace Bramquill.Client.Tests.Net;
 /// <summary>The session cookie, gzip bodies and the reply wrapper.</summary>
 public sealed class ReplyReadingTests : ServerTest
 {
-
     [Theory]
     [InlineData("user=u1; Path=/, session=s1; HttpOnly", "user=u1;  session=s1")]
     [InlineData("theme=dark; Path=/", "")]
@@ -55,13 +54,19 @@ public sealed class ReplyReadingTests : ServerTest
         Assert.Equal(expected, data);
     }
 
-    [Fact]
-    public void A_gzip_body_that_will_not_inflate_offers_the_resend_box()
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("inflates past the limit")]
+    public void A_gzip_body_that_will_not_inflate_offers_the_resend_box(string what)
     {
         var good = Gzip("""{"response":{"ok":1}}""");
-        var broken = good.ToArray();
-        broken[10] = 0xFF; // a block of the reserved kind
-        var replies = new Queue<byte[]>([broken, good]);
+        var bad = what == "damaged" ? good.ToArray() : Gzip(new string(' ', HttpExchange.MaxReplyBytes + 1));
+        if (what == "damaged")
+        {
+            bad[10] = 0xFF; // a block of the reserved kind
+        }
+
+        var replies = new Queue<byte[]>([bad, good]);
         Server.Handler = _ => new Reply(200, replies.Dequeue(), ("Content-Encoding", "gzip"));
         string? data = null;
         BQNetwork_Packet_0701_quest_QuestPage.AddSendPacket((_, text) => data = text);

@@ -123,6 +123,23 @@ public sealed class TransportStatusTests : ServerTest
     }
 
     [Fact]
+    public void A_server_that_does_not_answer_in_time_gets_the_resend_box()
+    {
+        HttpExchange.Timeout = TimeSpan.FromMilliseconds(200);
+        Server.Handler = _ =>
+        {
+            Thread.Sleep(800);
+            return Reply.Text(200, "{}");
+        };
+        SendQuestPage();
+        NetTest.RunUntil(() => T.Ui.Open != null, seconds: 3);
+
+        Assert.Equal("재시도", T.Ui.Open!.Title);
+        Assert.Contains(T.Log, line => line.Message == "No response headers : 0");
+        Assert.Empty(completions);
+    }
+
+    [Fact]
     public void Without_a_network_only_this_machine_is_reachable()
     {
         Application.internetReachability = NetworkReachability.NotReachable;
