@@ -7,8 +7,16 @@ internal static class DevCommands
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine("usage: dev <serve|tour|bench|monkey> [options]");
+            Console.WriteLine("usage: dev <serve|tour|bench|monkey|art|contact-sheet> [options]");
             return args.Length == 0 ? 2 : 0;
+        }
+
+        switch (args[0])
+        {
+            case "art":
+                return ArtCommand.Run();
+            case "contact-sheet":
+                return ArtContactSheet.Run(args[1..]);
         }
 
         Console.Error.WriteLine($"dev: unknown command '{args[0]}'");
