@@ -164,24 +164,13 @@ public sealed class SoundManagerTests : EngineFixture
         Step(0.016f);
         switches.SoundEffectOn = false;
         Sound.PlayFX(clip);
-        Assert.Equal(0f, MixedLevel());
+        Assert.Equal(0f, EffectLevel());
         Assert.Equal("BGM/BGM_10", Playing);
 
         switches.SoundEffectOn = true;
         Sound.PlayFX(clip);
         Sound.PlayFX_volumeScale(clip, 0.3f);
-        Assert.Equal(0.13f, MixedLevel(), 4);
-    }
-
-    /// <summary>The first output sample at unit master volume; the test music is silent.</summary>
-    private static float MixedLevel()
-    {
-        var master = AudioMixer.MasterVolume;
-        AudioMixer.MasterVolume = 1;
-        var buffer = new float[16];
-        AudioMixer.Mix(buffer);
-        AudioMixer.MasterVolume = master;
-        return buffer[0];
+        Assert.Equal(0.13f, EffectLevel(), 4);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Numerics;
 using Bramquill.Client.Toolkit;
 using Bramquill.Engine;
 using Interp = Bramquill.Client.Toolkit.TBXTween.eInterpType;
-using State = Bramquill.Client.Toolkit.TBXTween.eState;
+using TweenState = Bramquill.Client.Toolkit.TBXTween.eState;
 
 namespace Bramquill.Client.Tests.Toolkit;
 
@@ -15,7 +15,7 @@ public sealed class TweenTests : EngineFixture
     public void A_new_tween_is_stopped_at_its_default_and_registered()
     {
         var colour = TBXTween_Color.CreateInstance(Make());
-        Assert.Equal(State.Stop, colour.m_State);
+        Assert.Equal(TweenState.Stop, colour.m_State);
         Assert.Equal(new Color32(255, 255, 255, 255), colour.CurrentValue);
         Assert.Contains(colour, TBXTweenManager.Instance.m_listTween);
     }
@@ -27,7 +27,7 @@ public sealed class TweenTests : EngineFixture
         tween.StartTween(Vector3.One, new Vector3(2), 1, Interp.linear, false);
         tween.OnTick(1);
         Assert.Equal(new Vector3(2), tween.CurrentValue);
-        Assert.Equal(State.Stop, tween.m_State);
+        Assert.Equal(TweenState.Stop, tween.m_State);
 
         tween.AddTween(new Vector3(4), 1, Interp.linear, false);
         Assert.Equal(Vector3.Zero, tween.CurrentValue);
@@ -41,7 +41,7 @@ public sealed class TweenTests : EngineFixture
         var tween = Vector3Tween();
         tween.StartTween(new Vector3(3), new Vector3(9), 0, Interp.linear, false);
         Assert.Equal(new Vector3(3), tween.CurrentValue);
-        Assert.Equal(State.Stop, tween.m_State);
+        Assert.Equal(TweenState.Stop, tween.m_State);
         Assert.Empty(tween.m_listTweenData);
         tween.OnTick(1);
         Assert.Equal(new Vector3(3), tween.CurrentValue);
@@ -176,13 +176,13 @@ public sealed class TweenTests : EngineFixture
     {
         var tween = TBXTween_float.CreateInstance(Make());
         tween.ResumeTween();
-        Assert.Equal(State.Stop, tween.m_State);
+        Assert.Equal(TweenState.Stop, tween.m_State);
         tween.PauseTween();
-        Assert.Equal(State.Pause, tween.m_State);
+        Assert.Equal(TweenState.Pause, tween.m_State);
         tween.ResumeTween();
-        Assert.Equal(State.Playing, tween.m_State);
+        Assert.Equal(TweenState.Playing, tween.m_State);
         tween.OnTick(0.1f);
-        Assert.Equal(State.Stop, tween.m_State);
+        Assert.Equal(TweenState.Stop, tween.m_State);
 
         tween.StartTween(0, 1, 1, false);
         tween.PauseTween();
