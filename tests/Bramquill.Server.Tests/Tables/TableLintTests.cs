@@ -809,6 +809,10 @@ public sealed class TableLintTests
         var byId = leagues.OrderBy(l => l.Int("id")).Select(l => l.Int("score")).ToArray();
         Assert.True(byId.Zip(byId.Skip(1)).All(p => p.First < p.Second), "a higher league needs a higher score");
         Assert.Equal(0, byId[0]);
+
+        // A league held by rank shows "max_rank ~ min_rank": the best place is max_rank.
+        Assert.All(leagues, l => Assert.True((l.Int("min_rank") == 0 && l.Int("max_rank") == 0) || l.Int("min_rank") >= l.Int("max_rank") && l.Int("max_rank") >= 1,
+            $"league {l.Str("name")}: ranks"));
     }
 
     private static void AssertCumulative(int[] values, string what)
