@@ -12,6 +12,10 @@ public sealed class TableLintTests
 {
     private static readonly string[] Jobs = ["warrior", "swordman", "assassin", "mage"];
 
+    // The client draws heroines 1 to 9 and the arena leagues with these faces of the hero set.
+    private static readonly string[] HeroineAndLeagueFaces =
+        ["h_096", "h_089", "h_092", "h_101", "h_082", "h_099", "h_083", "h_085", "h_104", "h_102", "h_081", "h_080", "h_098", "h_100", "h_073", "h_079"];
+
     [Fact]
     public void EveryTableHasItsShapeAndValueKinds()
     {
@@ -107,6 +111,7 @@ public sealed class TableLintTests
         }
 
         Assert.True(skills.ContainsKey(0), "skill row 0 for unused slots");
+        Assert.DoesNotContain(heroes, h => HeroineAndLeagueFaces.Contains(h.Str("image")));
         foreach (var h in heroes)
         {
             var id = h.Int("id");
@@ -720,8 +725,7 @@ public sealed class TableLintTests
             yield return "art/hero/" + h.Str("image");
         }
 
-        string[] faces = ["h_096", "h_089", "h_092", "h_101", "h_082", "h_099", "h_083", "h_085", "h_104", "h_102", "h_081", "h_080", "h_098", "h_100", "h_073", "h_079"];
-        foreach (var f in faces)
+        foreach (var f in HeroineAndLeagueFaces)
         {
             yield return "art/hero/" + f;
         }
