@@ -701,21 +701,25 @@ public sealed class TableLintTests
         Assert.Empty(problems);
     }
 
-    [Fact(Skip = "Turned on once every picture the tables name is drawn.")]
-    public void EveryPictureKeyExistsAndIsListedForTheArt()
+    [Fact]
+    public void EveryPictureKeyIsListedForTheArt()
     {
-        var keys = PictureKeys().ToHashSet();
         var listed = File.ReadAllLines(Path.Combine(ArtDir, "KEYS-tables.txt")).Where(l => l.Length > 0 && l[0] != '#').Select(l => l.Split('\t')[0]).ToHashSet();
-        Assert.Empty(keys.Except(listed));
+        Assert.Empty(PictureKeys().Distinct().Except(listed).Order());
+    }
+
+    [Fact(Skip = "Turned on once every picture the tables name is drawn.")]
+    public void EveryPictureKeyExists()
+    {
         var pictures = Directory.Exists(ArtDir) ? Directory.EnumerateFiles(ArtDir, "*.svg", SearchOption.AllDirectories).ToArray() : [];
         if (pictures.Length == 0)
         {
-            // The art has not landed yet; the list above is what it draws from.
+            // The art has not landed yet; KEYS-tables.txt is what it draws from.
             return;
         }
 
         var present = pictures.Select(f => Path.GetRelativePath(Path.Combine(Root, "assets"), f).Replace('\\', '/')[..^4]).ToHashSet();
-        Assert.Empty(keys.Where(k => !present.Contains(k)).Order());
+        Assert.Empty(PictureKeys().Distinct().Where(k => !present.Contains(k)).Order());
     }
 
     private static IEnumerable<string> PictureKeys()
