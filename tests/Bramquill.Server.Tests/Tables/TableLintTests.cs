@@ -183,6 +183,10 @@ public sealed class TableLintTests
             Assert.Contains(code, abnormal);
         }
 
+        Assert.Subset(new HashSet<string> { "slow", "silence", "stun", "bleed", "poison" }, abnormal);
+        var detects = rules.EnumerateObject().Where(p => p.Value.Str("effect") == "detect").Select(p => p.Value.Str("effect_string"));
+        Assert.All(detects, d => Assert.Contains(d, new[] { "exit", "chest", "shrine", "monster", "campfire", "run_away", "chest_trap" }));
+
         var monsters = ListTable("monster");
         Assert.True(monsters.Length >= 30, "at least 30 monsters");
         Assert.All(monsters, m => Assert.Contains(m.Int("skill1"), ids));
