@@ -702,6 +702,20 @@ public sealed class TableLintTests
         Check("link reward", TableFiles.Model("player").GetProperty("const").Str("link_reward"));
         var warConst = TableFiles.Model("war").GetProperty("const");
         Assert.Equal((10, 10), (warConst.Int("size_x"), warConst.Int("size_y")));
+        var cellTypes = Rows("war", "cell").Select(c => c.Int("id")).ToHashSet();
+        foreach (var p in Rules("war").GetProperty("special_cells").EnumerateObject())
+        {
+            var pos = int.Parse(p.Name, System.Globalization.CultureInfo.InvariantCulture);
+            if (pos <= 0 || pos > 99 || Math.Abs((pos % 10) - (pos / 10)) > 2 || !cellTypes.Contains(p.Value.GetInt32()))
+            {
+                problems.Add($"war special cell {p.Name}: off the map or of no cell type");
+            }
+        }
+
+        var monsters = ListTable("monster").Select(m => m.Int("id")).ToHashSet();
+        var labRules = Rules("labyrinth").GetProperty("floors").EnumerateArray().ToArray();
+        Assert.Equal(floors.Select(f => f.Int("floor")), labRules.Select(r => r.Int("floor")));
+        Assert.All(labRules, r => Assert.All(r.GetProperty("monsters").EnumerateArray().Append(r.GetProperty("boss")), m => Assert.Contains(m.GetInt32(), monsters)));
         Assert.Empty(problems);
     }
 
