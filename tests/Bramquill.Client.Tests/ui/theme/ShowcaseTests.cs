@@ -55,3 +55,17 @@ public sealed class ShowcaseTests
     }
 }
 
+
+public sealed class HandlerCheckTests
+{
+    [Fact]
+    public void EveryButtonOfTheShowcaseReachesAHandlerAndAMisspeltOneIsCaught()
+    {
+        using var game = HeadlessGame.Start(ShowcaseWindow.Boot);
+        Assert.Empty(HandlerCheck.UnresolvedInScenes());
+
+        var button = game.Find("Button_Confirm")!.GetComponent<Bramquill.Client.Toolkit.TBXButton>()!;
+        button.m_ClickEventFunction = "OnButtonClick_Confrim";
+        Assert.Single(HandlerCheck.UnresolvedInScenes());
+    }
+}
