@@ -92,7 +92,7 @@ internal sealed class NewPlayers(TableFacts facts)
             HeroRecord owned = Recruit(hero.Int("id"), now);
             owned.Enhance = enhance;
             owned.Evolve = 2;
-            owned.SkillLevel = 3;
+            owned.SkillLevel = 2;
             state.Heroes.Add(owned);
         }
 
@@ -150,7 +150,7 @@ internal sealed class NewPlayers(TableFacts facts)
     public static string VeteranName(int id) => $"베테랑{id % 10000:0000}";
 
     private static HeroRecord Recruit(int heroId, long now) =>
-        new() { HeroId = heroId, Enhance = 1, Evolve = 0, SkillLevel = 1, CreateAt = now };
+        new() { HeroId = heroId, Enhance = 1, Evolve = 0, SkillLevel = 0, CreateAt = now };
 
     private HeroineRecord MeetHeroine(int heroineId)
     {
