@@ -147,7 +147,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
         gacha.FreeAvailable = true;
     }
 
-    public static string VeteranName(int id) => $"베테랑{id % 10000:0000}";
+    /// <summary>Player ids are unique, so the name is too (and it stays within twelve characters).</summary>
+    public static string VeteranName(int id) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"베테랑{id}");
 
     private static HeroRecord Recruit(int heroId, long now) =>
         new() { HeroId = heroId, Enhance = 1, Evolve = 0, SkillLevel = 0, CreateAt = now };

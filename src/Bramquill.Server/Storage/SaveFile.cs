@@ -128,14 +128,20 @@ internal sealed class SaveFile : IDisposable
             while (reader.Read())
             {
                 long id = reader.GetInt64(0);
+                PlayerState state;
                 try
                 {
-                    _ = JsonSerializer.Deserialize<PlayerState>(reader.GetString(1), StateJson.Options)
+                    state = JsonSerializer.Deserialize<PlayerState>(reader.GetString(1), StateJson.Options)
                         ?? throw new JsonException("empty");
                 }
                 catch (JsonException)
                 {
                     throw Damaged(path, $"the state of player {id} does not parse");
+                }
+
+                if (state.Version > PlayerState.CurrentVersion)
+                {
+                    throw Damaged(path, $"player {id} was written by a newer server (version {state.Version})");
                 }
             }
         }

@@ -58,8 +58,10 @@ internal sealed class SaveTransaction : IDisposable
     public bool NameTaken(string name, int exceptPlayer) =>
         Scalar("SELECT 1 FROM players WHERE name = $name AND id <> $id;", ("$name", name), ("$id", exceptPlayer)) is not null;
 
+    /// <summary>A fresh session for the device; its older sessions end, as the client keeps only the newest cookie.</summary>
     public string CreateSession(string uid, long now)
     {
+        Run("DELETE FROM sessions WHERE uid = $uid;", ("$uid", uid));
         string token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(24));
         Run("INSERT INTO sessions (token_hash, uid, created_at) VALUES ($hash, $uid, $now);", ("$hash", Hash(token)), ("$uid", uid), ("$now", now));
         return token;
