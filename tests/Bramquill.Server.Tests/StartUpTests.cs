@@ -98,7 +98,7 @@ public sealed class StartUpTests
         string tables = TableCopy.Make();
         File.WriteAllText(Path.Combine(tables, "rules", "start.json"), """
             { "gold": 7777, "cash": 12, "food": 40, "heroes": [11, 12, 13], "main_party": [11, 12, 0, 0],
-              "equipment": [1001, 1002], "first_dungeon": 2 }
+              "equipment": [1001, 1002], "first_dungeon": 2, "war_parties": { "war1": [41, 21, 0, 0] } }
             """);
         File.WriteAllText(Path.Combine(tables, "rules", "quests.json"), """{ "first_main_quest": 1, "main": { "1": { "max": 1 }, "2": { "max": 4 } }, "daily_pool": [101], "daily": { "101": { "max": 30 } } }""");
         File.WriteAllText(Path.Combine(tables, "rules", "tavern.json"), """{ "tutorial_first_hire": [41, 31, 24] }""");
@@ -111,6 +111,8 @@ public sealed class StartUpTests
         Assert.Equal([11, 12, 13], page["hero"]!.AsArray().Select(h => h!["hero_id"]!.GetValue<int>()));
         JsonNode main = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "main")!;
         Assert.Equal((11, 12, 0), (main["slot1"]!.GetValue<int>(), main["slot2"]!.GetValue<int>(), main["slot3"]!.GetValue<int>()));
+        JsonNode war = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "war1")!;
+        Assert.Equal((41, 21), (war["slot1"]!.GetValue<int>(), war["slot2"]!.GetValue<int>()));
         Assert.Equal([1001, 1002], page["equipment"]!.AsArray().Select(e => e!["model_id"]!.GetValue<int>()));
         Assert.Equal(2, page["dungeon"]![0]!["dungeon_id"]!.GetValue<int>());
         JsonNode daily = page["quest"]!.AsArray().First(q => q!["type"]!.GetValue<string>() == "daily")!;

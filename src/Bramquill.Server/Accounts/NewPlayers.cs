@@ -38,6 +38,12 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
 
         state.Deploy("main").SetSlots([.. plan.MainParty.Select(h => state.FindHero(h) is null ? 0 : h)]);
         state.Deploy("pvp").SetSlots([.. state.Heroes.Take(4).Select(h => h.HeroId)]);
+
+        // The war parties start as the rules preset them: their leaders are what the war tutorial looks for.
+        foreach ((string kind, int[] slots) in plan.PresetParties.Where(p => DeployRecord.Kinds.Contains(p.Key)))
+        {
+            state.Deploy(kind).SetSlots(slots);
+        }
         foreach (int modelId in plan.Equipment.Where(e => facts.EquipmentModel(e) is not null))
         {
             state.AddEquipment(modelId);

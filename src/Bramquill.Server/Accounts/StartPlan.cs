@@ -12,7 +12,8 @@ internal sealed record StartPlan(
     int Cash,
     int? Food,
     int FirstDungeon,
-    int[] TavernOffer)
+    int[] TavernOffer,
+    IReadOnlyDictionary<string, int[]> PresetParties)
 {
     public static readonly string[] JobOrder = ["warrior", "swordman", "assassin", "mage"];
     public const int DefaultCash = 300;
@@ -35,7 +36,8 @@ internal sealed record StartPlan(
             start.Int("cash", derived.Cash),
             start["food"] is null ? null : start.Int("food"),
             start.Int("first_dungeon", derived.FirstDungeon),
-            Ids(tables.Rule("tavern")?["tutorial_first_hire"]) is { Length: > 0 } offer ? offer : derived.TavernOffer);
+            Ids(tables.Rule("tavern")?["tutorial_first_hire"]) is { Length: > 0 } offer ? offer : derived.TavernOffer,
+            (start["war_parties"] as JsonObject ?? []).ToDictionary(p => p.Key, p => Ids(p.Value), StringComparer.Ordinal));
     }
 
     /// <summary>One hero of each job at the lowest grade, the cheapest weapon one of them can wear, and gold for growth.</summary>
@@ -57,7 +59,7 @@ internal sealed record StartPlan(
         int[] offer = [.. facts.Heroes.Where(h => !heroIds.Contains(h.Int("id"))).OrderBy(h => h.Int("grade")).ThenBy(h => h.Int("id")).Take(3).Select(h => h.Int("id"))];
         long growth = facts.EnhanceCost(1) + (weapon is null ? 0 : facts.ReinforceCost(weapon, 0));
         int firstDungeon = facts.Dungeons.Where(d => !facts.IsEliteDungeon(d)).Select(d => d.Int("id")).DefaultIfEmpty(0).Min();
-        return new StartPlan(heroIds, [.. heroIds.Take(3)], weapon is null ? [] : [weapon.Int("id")], Math.Max(MinimumGold, 2 * growth), DefaultCash, null, firstDungeon, offer);
+        return new StartPlan(heroIds, [.. heroIds.Take(3)], weapon is null ? [] : [weapon.Int("id")], Math.Max(MinimumGold, 2 * growth), DefaultCash, null, firstDungeon, offer, new Dictionary<string, int[]>());
     }
 
     private static int[] Ids(JsonNode? list) =>
