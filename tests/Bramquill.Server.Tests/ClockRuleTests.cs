@@ -21,19 +21,43 @@ public sealed class ClockRuleTests
         Assert.Equal(DateTimeOffset.Parse("2026-01-07T15:00:00Z").ToUnixTimeSeconds(), GameTime.NextDayStart(now));
     }
 
-    /// <summary>The client's own cases: count = min(max, stored + elapsed div refresh), wait kept by the stamp.</summary>
+    /// <summary>What the client shows for a stored counter: count = min(max, stored + elapsed div refresh) and the wait.</summary>
+    private static (int Count, long Wait) ClientView(int stored, long stamp, int max, int refresh, long now)
+    {
+        if (stored >= max)
+        {
+            return (stored, 0);
+        }
+
+        long e = now - stamp;
+        int count = e / refresh < 0 ? stored : (int)Math.Min(max, stored + (e / refresh));
+        return (count, count >= max ? 0 : refresh - (e % refresh));
+    }
+
+    /// <summary>Settling a counter on the server never changes what the client shows, now or later.</summary>
     [Theory]
-    [InlineData(10, 50, 300, 1000, 13, 200)]
-    [InlineData(48, 50, 300, 1000, 50, 300)]
-    [InlineData(60, 50, 300, 1000, 60, 300)]
-    [InlineData(10, 50, 300, -2, 10, 302)]
-    public void Regeneration_matches_what_the_client_computes(int stored, int max, int refresh, long ago, int count, long wait)
+    [InlineData(10, 50, 300, 1000)]
+    [InlineData(48, 50, 300, 1000)]
+    [InlineData(60, 50, 300, 1000)]
+    [InlineData(10, 50, 300, -2)]
+    [InlineData(0, 3, 3600, 8000)]
+    public void Settling_keeps_what_the_client_computes(int stored, int max, int refresh, long ago)
     {
         const long now = 1_000_000;
-        (int got, long stamp) = Counters.Regenerate(stored, now - ago, max, refresh, now);
-        Assert.Equal(count, got);
-        long clientWait = refresh - ((now - stamp) % refresh);
-        Assert.Equal(wait, clientWait);
+        (int count, long stamp) = Counters.Regenerate(stored, now - ago, max, refresh, now);
+        foreach (long later in new[] { now, now + 1, now + 299, now + 5000 })
+        {
+            Assert.Equal(ClientView(stored, now - ago, max, refresh, later), ClientView(count, stamp, max, refresh, later));
+        }
+    }
+
+    [Fact]
+    public void Spending_from_full_starts_the_wait_at_the_spend()
+    {
+        const long now = 1_000_000;
+        Assert.Equal((45, now), Counters.Spend(50, now - 9999, 50, 5, now, "not_enough_food"));
+        Assert.Equal((5, now - 10), Counters.Spend(10, now - 10, 50, 5, now, "not_enough_food"));
+        Assert.Equal("not_enough_food", Assert.Throws<Refusal>(() => Counters.Spend(4, now, 50, 5, now, "not_enough_food")).Key);
     }
 
     [Fact]

@@ -81,10 +81,7 @@ internal sealed class RequestPipeline(GameWorld world, SaveFile save, HandlerTab
                 }
 
                 byte[] reply = route.Handler(request);
-                if (request.StateLoaded)
-                {
-                    transaction.SavePlayer(request.State);
-                }
+                request.SaveChanges();
 
                 transaction.Commit();
                 return new Outcome(StatusCodes.Status200OK, Wire.Wrap(reply), request.NewSessionToken);

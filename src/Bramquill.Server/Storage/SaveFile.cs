@@ -131,8 +131,7 @@ internal sealed class SaveFile : IDisposable
                 PlayerState state;
                 try
                 {
-                    state = JsonSerializer.Deserialize<PlayerState>(reader.GetString(1), StateJson.Options)
-                        ?? throw new JsonException("empty");
+                    state = StateJson.Read(reader.GetString(1)) ?? throw new JsonException("empty");
                 }
                 catch (JsonException)
                 {
