@@ -50,13 +50,6 @@ internal sealed class GameRequest(GameWorld world, SaveTransaction save, IReadOn
         }
     }
 
-    private PlayerState Load()
-    {
-        int id = Save.AccountPlayer(Uid ?? throw Refusal.Because("no_session")) ?? throw Refusal.Because("no_player");
-        (PlayerState loaded, loadedJson) = Save.LoadPlayer(id);
-        return loaded;
-    }
-
     public string Text(string name) =>
         form.TryGetValue(name, out string? value) ? value : throw Refusal.Because("missing_" + name);
 
@@ -80,5 +73,12 @@ internal sealed class GameRequest(GameWorld world, SaveTransaction save, IReadOn
         {
             throw Refusal.Because(key);
         }
+    }
+
+    private PlayerState Load()
+    {
+        int id = Save.AccountPlayer(Uid ?? throw Refusal.Because("no_session")) ?? throw Refusal.Because("no_player");
+        (PlayerState loaded, loadedJson) = Save.LoadPlayer(id);
+        return loaded;
     }
 }
