@@ -18,6 +18,15 @@ public sealed class SaveTests
         Assert.Equal("기록자", page["player"]!["name"]!.GetValue<string>());
     }
 
+    [Fact]
+    public async Task A_second_server_on_the_same_folder_is_turned_away()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        await Assert.ThrowsAsync<SaveInUseException>(() => StandInServer.StartAsync(server.Options() with { Port = 0 }));
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+    }
+
     [Theory]
     [InlineData("not a database")]
     [InlineData("SQLite format 3\0 but then nothing that holds together")]

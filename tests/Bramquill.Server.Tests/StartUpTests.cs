@@ -93,6 +93,35 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public async Task The_start_rules_beside_the_tables_decide_the_new_account()
+    {
+        string tables = TableCopy.Make();
+        File.WriteAllText(Path.Combine(tables, "rules", "start.json"), """
+            { "gold": 7777, "cash": 12, "food": 40, "heroes": [11, 12, 13], "main_party": [11, 12, 0, 0],
+              "equipment": [1001, 1002], "first_dungeon": 2, "war_parties": { "war1": [41, 21, 0, 0] } }
+            """);
+        File.WriteAllText(Path.Combine(tables, "rules", "quests.json"), """{ "first_main_quest": 1, "main": { "1": { "max": 1 }, "2": { "max": 4 } }, "daily_pool": [101], "daily": { "101": { "max": 30 } } }""");
+        File.WriteAllText(Path.Combine(tables, "rules", "tavern.json"), """{ "tutorial_first_hire": [41, 31, 24] }""");
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: tables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject page = await device.OkAsync("main/PlayerData");
+
+        Assert.Equal((7777, 12, 40), (page["player"]!["gold"]!.GetValue<int>(), page["player"]!["cash"]!.GetValue<int>(), page["player"]!["food"]!.GetValue<int>()));
+        Assert.Equal([11, 12, 13], page["hero"]!.AsArray().Select(h => h!["hero_id"]!.GetValue<int>()));
+        JsonNode main = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "main")!;
+        Assert.Equal((11, 12, 0), (main["slot1"]!.GetValue<int>(), main["slot2"]!.GetValue<int>(), main["slot3"]!.GetValue<int>()));
+        JsonNode war = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "war1")!;
+        Assert.Equal((41, 21), (war["slot1"]!.GetValue<int>(), war["slot2"]!.GetValue<int>()));
+        Assert.Equal([1001, 1002], page["equipment"]!.AsArray().Select(e => e!["model_id"]!.GetValue<int>()));
+        Assert.Equal(2, page["dungeon"]![0]!["dungeon_id"]!.GetValue<int>());
+        JsonNode daily = page["quest"]!.AsArray().First(q => q!["type"]!.GetValue<string>() == "daily")!;
+        Assert.Equal((101, 30), (daily["quest_id"]!.GetValue<int>(), daily["condition_max"]!.GetValue<int>()));
+        Assert.Equal(41, page["player_gacha"]!["hero1"]!.GetValue<int>());
+        Directory.Delete(tables, recursive: true);
+    }
+
+    [Fact]
     public async Task A_veteran_device_starts_named_past_the_tutorial_with_every_party_filled()
     {
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran);

@@ -21,7 +21,7 @@ internal static class ServeCommand
         {
             return RunAsync(options).GetAwaiter().GetResult();
         }
-        catch (Exception e) when (e is SaveDamagedException or TablesInvalidException)
+        catch (Exception e) when (e is SaveDamagedException or SaveInUseException or TablesInvalidException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;
