@@ -61,6 +61,12 @@ internal static class ArtContactSheet
         }
 
         var size = svg.Picture.CullRect.Size;
+        var declared = System.Text.RegularExpressions.Regex.Match(text, "width=\"([0-9.]+)\" height=\"([0-9.]+)\"");
+        if (declared.Success && (Math.Abs(float.Parse(declared.Groups[1].Value, CultureInfo.InvariantCulture) - size.Width) > 0.5f || Math.Abs(float.Parse(declared.Groups[2].Value, CultureInfo.InvariantCulture) - size.Height) > 0.5f))
+        {
+            Console.WriteLine($"size differs from its declared size: {file} {size}");
+        }
+
         var m = System.Text.RegularExpressions.Regex.Match(text, "data-slice=\"([^\"]+)\"");
         var sliced = m.Success;
         var area = sliced ? new SKRect(box.Left, box.Top, box.Right, box.MidY - 2) : box;
