@@ -9,6 +9,8 @@ internal static class ArtCommand
         ArtTitle.Write();
         ArtRewards.Write();
         ArtUiSet.Write();
+        ArtHeroes.Write();
+        ArtHeroines.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
