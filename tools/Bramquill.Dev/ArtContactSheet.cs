@@ -17,7 +17,7 @@ internal static class ArtContactSheet
             return 2;
         }
 
-        var folder = Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
+        var folder = args.Length > 1 && Path.IsPathRooted(args[1]) ? args[1] : Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
         var cell = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 200;
         var files = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         var cols = Math.Max(1, Math.Min(8, (int)Math.Ceiling(Math.Sqrt(files.Count * 1.0))));

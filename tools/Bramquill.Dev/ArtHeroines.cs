@@ -42,61 +42,67 @@ internal static class ArtHeroines
         }
     }
 
-    /// <summary>The portrait scaled up over a torso, arms and the top of a skirt, on a transparent ground.</summary>
+    /// <summary>The portrait scaled up over a torso, arms bent to hold a keepsake, and the top of a skirt.</summary>
     private static ArtSvg HalfLength(Heroine h, ArtFace f)
     {
         var s = new ArtSvg(560, 1000);
         var c = f.ArmourColours;
-        var k = 3.3;
-        var ox = 280 - 80 * k;
-        var oy = 30;
-        // the skirt and waist sit below the portrait's shoulders
-        s.Path("M 70 1000 Q 90 780 150 600 L 410 600 Q 470 780 490 1000 Z", s.Vertical($"0:{Light(h.Skirt, 0.1)}", $"1:{Dark(h.Skirt, 0.35)}"), Ink, 5);
-        s.Path("M 120 1000 Q 150 820 190 640 M 440 1000 Q 410 820 370 640 M 280 1000 V 660", "none", Dark(h.Skirt, 0.3), 3, "opacity=\"0.6\"");
-        s.Path("M 130 560 Q 140 640 170 700 L 390 700 Q 420 640 430 560 Z", s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}"), Ink, 5);
-        s.Rect(160, 680, 240, 30, 10, ArtKit.Tone(s, f.TrimColours), Ink, 4);
+        const double k = 3.5;
+        const double oy = 10;
+        var cloth = s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}");
+        Prop(s, h, f, true);
+        s.Path("M 60 1000 Q 80 840 150 740 L 410 740 Q 480 840 500 1000 Z", s.Vertical($"0:{Light(h.Skirt, 0.1)}", $"1:{Dark(h.Skirt, 0.4)}"), Ink, 5);
+        s.Path("M 130 1000 Q 160 860 200 760 M 430 1000 Q 400 860 360 760 M 280 1000 V 780", "none", Dark(h.Skirt, 0.3), 3, "opacity=\"0.6\"");
+        s.Group(I($"transform=\"translate(0 {oy}) scale({k})\""));
+        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 212);
+        s.End();
+        s.Rect(150, 730, 260, 34, 12, ArtKit.Tone(s, f.TrimColours), Ink, 4);
         foreach (var side in new[] { -1, 1 })
         {
-            var x = 280 + side * 205;
-            s.Path(I($"M {x - side * 30} 540 Q {x + side * 10} 700 {x - side * 10} 820 L {x - side * 50} 820 Q {x - side * 50} 700 {x - side * 70} 580 Z"), s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.6:{c[1]}", $"1:{c[2]}"), Ink, 5);
-            s.Ellipse(x - side * 30, 832, 26, 22, f.Skin, I($"stroke=\"{Ink}\" stroke-width=\"4\""));
+            // upper arm down the side, forearm folding in to the waist
+            var sx = 280 + side * 232;
+            s.Path(I($"M {sx} 600 Q {sx + side * 20} 680 {sx - side * 8} 770 Q {sx - side * 60} 824 {280 + side * 70} 824 L {280 + side * 62} 774 Q {sx - side * 60} 764 {sx - side * 62} 724 Q {sx - side * 66} 660 {sx - side * 62} 600 Z"), cloth, Ink, 5);
+            s.Path(I($"M {sx - side * 12} 744 Q {sx - side * 50} 792 {280 + side * 80} 802"), "none", Dark(c[2], 0.2), 3, "opacity=\"0.6\"");
+            s.Ellipse(280 + side * 58, 800, 30, 24, f.Skin, I($"stroke=\"{Ink}\" stroke-width=\"4\""));
         }
 
-        Prop(s, h, f);
-        s.Group(I($"transform=\"translate({N(ox)} {oy}) scale({k})\""));
-        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0);
-        s.End();
+        Prop(s, h, f, false);
         return s;
     }
 
-    private static void Prop(ArtSvg s, Heroine h, ArtFace f)
+    private static void Prop(ArtSvg s, Heroine h, ArtFace f, bool behind)
     {
+        if (behind != h.Prop is "quiver" or "cape")
+        {
+            return;
+        }
+
         switch (h.Prop)
         {
             case "tray":
-                s.Ellipse(120, 820, 80, 18, ArtKit.Tone(s, ArtKit.SilverTone), I($"stroke=\"{Ink}\" stroke-width=\"4\""));
-                s.Path("M 84 812 q 0 -30 14 -40 h 16 q 14 10 14 40 Z", "#f0e0c0", Ink, 3);
+                s.Ellipse(280, 790, 110, 22, ArtKit.Tone(s, ArtKit.SilverTone), I($"stroke=\"{Ink}\" stroke-width=\"4\""));
+                s.Path("M 250 782 q 0 -40 18 -52 h 24 q 18 12 18 52 Z", "#f0e0c0", Ink, 3);
                 break;
             case "quiver":
                 s.Rect(430, 520, 50, 180, 12, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 4, "transform=\"rotate(12 455 610)\"");
                 break;
             case "tongs":
-                s.Path("M 440 840 L 520 620 M 456 846 L 530 630", "none", Ink, 10);
-                s.Path("M 440 840 L 520 620 M 456 846 L 530 630", "none", "#7a7e88", 5);
+                s.Path("M 330 800 L 470 590 M 346 806 L 484 598", "none", Ink, 10);
+                s.Path("M 330 800 L 470 590 M 346 806 L 484 598", "none", "#7a7e88", 5);
                 break;
             case "beads":
                 for (var i = 0; i < 9; i++)
                 {
-                    s.Circle(250 + i * 7, 840 + Math.Sin(i * 0.7) * 14 + i * 6, 7, "#e8d8b0", Ink, 2);
+                    s.Circle(236 + i * 11, 790 + Math.Sin(i * 0.8) * 10 + i * 5, 9, "#e8d8b0", Ink, 2.5);
                 }
 
                 break;
             case "orb":
-                ArtKit.Glow(s, 110, 800, 70, "#c080ff", 0.7);
-                s.Circle(110, 800, 40, s.Radial(0.35, 0.3, 0.8, "0:#f8e8ff", "0.5:#b070e8", "1:#4a1a7a"), Ink, 4);
+                ArtKit.Glow(s, 280, 770, 80, "#c080ff", 0.7);
+                s.Circle(280, 770, 46, s.Radial(0.35, 0.3, 0.8, "0:#f8e8ff", "0.5:#b070e8", "1:#4a1a7a"), Ink, 4);
                 break;
             case "flask":
-                ArtKit.Potion(s, 460, 790, 44, ["#d0fff0", "#3ad0b0", "#0e6a58"]);
+                ArtKit.Potion(s, 280, 760, 46, ["#d0fff0", "#3ad0b0", "#0e6a58"]);
                 break;
             case "cape":
                 s.Path("M 110 560 Q 40 800 60 1000 L 130 1000 Q 120 800 160 600 Z", s.Vertical("0:#e0402a", "1:#6a0e0a"), Ink, 5);
@@ -110,11 +116,11 @@ internal static class ArtHeroines
                     ArtKit.Sparkle(s, 150 + i * 38, 640 + Math.Sin(i) * 20, 6, "#fff6d0");
                 }
 
-                s.Rect(70, 760, 120, 90, 8, ArtKit.Tone(s, ["#c080ff", "#6a2a9a", "#2a0a4a"]), Ink, 4, "transform=\"rotate(-10 130 805)\"");
+                s.Rect(210, 740, 140, 100, 8, ArtKit.Tone(s, ["#c080ff", "#6a2a9a", "#2a0a4a"]), Ink, 4, "transform=\"rotate(-6 280 790)\"");
                 break;
             case "map":
-                s.Rect(400, 760, 130, 90, 6, s.Vertical($"0:{Parchment}", $"1:{ParchmentDark}"), Ink, 4, "transform=\"rotate(8 465 805)\"");
-                s.Path("M 420 790 q 30 -16 50 10 t 40 0", "none", "#c83a3a", 3, "stroke-dasharray=\"8 6\" transform=\"rotate(8 465 805)\"");
+                s.Rect(200, 730, 160, 100, 6, s.Vertical($"0:{Parchment}", $"1:{ParchmentDark}"), Ink, 4, "transform=\"rotate(6 280 780)\"");
+                s.Path("M 224 770 q 36 -20 60 12 t 50 0", "none", "#c83a3a", 4, "stroke-dasharray=\"10 8\" transform=\"rotate(6 280 780)\"");
                 break;
         }
     }

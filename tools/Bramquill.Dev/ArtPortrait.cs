@@ -35,13 +35,13 @@ internal static partial class ArtPortrait
     }
 
     /// <summary>The character alone (no background), shifted down by <paramref name="dy"/>; used by larger art too.</summary>
-    public static void Paint(ArtSvg s, ArtFace f, double dy)
+    public static void Paint(ArtSvg s, ArtFace f, double dy, double bodyBottom = 162)
     {
         s.Group(I($"transform=\"translate(0 {dy})\""));
         var (w, h) = HeadSize(f);
         WeaponBehind(s, f);
         HairBack(s, f, w, h);
-        Body(s, f);
+        Body(s, f, bodyBottom);
         Neck(s, f, w);
         Ears(s, f, w, h);
         HeadShape(s, f, w, h);

@@ -8,11 +8,11 @@ namespace Bramquill.Dev;
 /// <summary>Shoulders and clothing, beards, marks on the face, weapons and non-human heads.</summary>
 internal static partial class ArtPortrait
 {
-    private static void Body(ArtSvg s, ArtFace f)
+    private static void Body(ArtSvg s, ArtFace f, double bottom)
     {
         var c = f.ArmourColours;
         var wide = f.Race is "ogre" or "troll" or "orc" ? 8 : f.Soft ? -6 : 0;
-        var body = I($"M {4 - wide} 162 Q {8 - wide} 122 {46 - wide / 2} 112 Q {Cx} 104 {114 + wide / 2} 112 Q {152 + wide} 122 {156 + wide} 162 Z");
+        var body = I($"M {4 - wide} {bottom} L {4 - wide} 162 Q {8 - wide} 122 {46 - wide / 2} 112 Q {Cx} 104 {114 + wide / 2} 112 Q {152 + wide} 122 {156 + wide} 162 L {156 + wide} {bottom} Z");
         s.Path(body, s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}"), Ink, 3);
         var t = f.TrimColours;
         switch (f.Armour)
