@@ -13,6 +13,8 @@ internal static class DevCommands
 
         switch (args[0])
         {
+            case "serve":
+                return ServeCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
             case "contact-sheet":

@@ -1,0 +1,67 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Bramquill.Server.Tests;
+
+public sealed class WireTests
+{
+    private static readonly JsonSerializerOptions Raw = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    [Fact]
+    public async Task Bodies_are_the_wrapper_around_compact_json_without_bom_newline_or_null()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+
+        foreach (string command in new[] { "Check", "main/PlayerData", "heroine/HeroinePage", "notice/Notice", "labyrinth/LabyrinthPage" })
+        {
+            Reply reply = await device.PostAsync(command, ("provider", "googleplay"), ("version", "1.1.4"));
+            Assert.Equal(HttpStatusCode.OK, reply.Status);
+            Assert.False(reply.Body.AsSpan().StartsWith("\xEF\xBB\xBF"u8), command);
+            Assert.StartsWith("{\"response\":{", reply.Raw, StringComparison.Ordinal);
+            Assert.EndsWith("}}", reply.Raw, StringComparison.Ordinal);
+            Assert.DoesNotContain("\n", reply.Raw, StringComparison.Ordinal);
+            Assert.DoesNotContain("null", reply.Raw, StringComparison.Ordinal);
+            Assert.Equal(reply.Text, JsonNode.Parse(reply.Text)!.ToJsonString(Raw));
+        }
+    }
+
+    [Fact]
+    public async Task Record_numbers_are_plain_integers_and_flags_are_booleans()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject main = await device.OkAsync("main/PlayerData");
+
+        IEnumerable<JsonObject> records = new[] { main["player"]!.AsObject(), main["player_gacha"]!.AsObject() }
+            .Concat(main["deploy"]!.AsArray().Select(d => d!.AsObject()))
+            .Concat(main["dungeon"]!.AsArray().Select(d => d!.AsObject()))
+            .Concat(main["quest"]!.AsArray().Select(d => d!.AsObject()))
+            .Concat(main["equipment"]!.AsArray().Select(d => d!.AsObject()));
+        foreach ((string key, JsonNode? value) in records.SelectMany(r => r))
+        {
+            JsonValueKind kind = value!.GetValueKind();
+            Assert.True(kind is JsonValueKind.String or JsonValueKind.True or JsonValueKind.False or JsonValueKind.Number, key);
+            if (kind == JsonValueKind.Number)
+            {
+                Assert.DoesNotContain(".", value.ToJsonString(), StringComparison.Ordinal);
+            }
+        }
+
+        Assert.Equal(JsonValueKind.False, main["player"]!["is_level_up"]!.GetValueKind());
+    }
+
+    [Fact]
+    public async Task Korean_text_goes_out_raw_not_escaped()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        Reply notice = await device.PostAsync("notice/Notice");
+        Assert.Contains("브람퀼", notice.Raw, StringComparison.Ordinal);
+        Assert.DoesNotContain("\\u", notice.Raw, StringComparison.Ordinal);
+    }
+}
