@@ -177,6 +177,14 @@ public static partial class BQServerDataType_ModelData
             battle_monster = battle_monster.Replace("\\", string.Empty, StringComparison.Ordinal);
             battle_boss = battle_boss.Replace("\\", string.Empty, StringComparison.Ordinal);
         }
+
+        /// <summary>The fight the intro replays in place of asking the server.</summary>
+        public BQServerDataType_CombatData.c_combat MakeMonsterCombat() => ReadCombat(battle_monster);
+
+        public BQServerDataType_CombatData.c_combat MakeBossCombat() => ReadCombat(battle_boss);
+
+        private static BQServerDataType_CombatData.c_combat ReadCombat(string fight) =>
+            CreateFromJSON<BQServerDataType_CombatData.c_combat>(JsonValues.Parse(fight).Field("combat"));
     }
 
     public sealed class c_dungeon_const : BQServerDataType
