@@ -7,13 +7,22 @@ internal static class DevCommands
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine("usage: dev <serve|tour|bench|monkey> [options]");
+            Console.WriteLine("usage: dev <serve|tour|bench|monkey|art|contact-sheet> [options]");
             return args.Length == 0 ? 2 : 0;
         }
 
-        if (args[0] == "serve")
+        switch (args[0])
         {
-            return ServeCommand.Run(args[1..]);
+            case "serve":
+                return ServeCommand.Run(args[1..]);
+            case "tour":
+                return TourCommand.Run(args[1..]);
+            case "art":
+                return ArtCommand.Run();
+            case "scores":
+                return ArtScores.Run(args[1..]);
+            case "contact-sheet":
+                return ArtContactSheet.Run(args[1..]);
         }
 
         Console.Error.WriteLine($"dev: unknown command '{args[0]}'");

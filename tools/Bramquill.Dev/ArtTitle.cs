@@ -1,0 +1,142 @@
+using System.Text;
+using static Bramquill.Dev.ArtPalette;
+using static Bramquill.Dev.ArtSvg;
+
+namespace Bramquill.Dev;
+
+/// <summary>The title backdrop, the logo and the window icon.</summary>
+internal static class ArtTitle
+{
+    public const string LogoFont = "NanumSquareRound, NanumGothic";
+
+    public static void Write()
+    {
+        ArtOut.Save("art/title/backdrop", Backdrop());
+        ArtOut.Save("art/title/logo", Logo());
+        ArtOut.Save("art/icon", Icon());
+    }
+
+    /// <summary>A ridge line across the width, jagged by a seeded walk.</summary>
+    public static string Ridge(int seed, double baseY, double rough, double step, double width, double bottom)
+    {
+        var rng = new Random(seed);
+        var sb = new StringBuilder(I($"M 0 {N(bottom)} L 0 {N(baseY)}"));
+        var y = baseY;
+        for (var x = step; x < width + step; x += step)
+        {
+            y = Math.Clamp(y + (rng.NextDouble() - 0.5) * rough, baseY - rough * 1.5, baseY + rough * 1.5);
+            sb.Append(I($" L {N(Math.Min(x, width))} {N(y)}"));
+        }
+
+        sb.Append(I($" L {N(width)} {N(bottom)} Z"));
+        return sb.ToString();
+    }
+
+    public static void Stars(ArtSvg s, int seed, int count, double w, double h)
+    {
+        var rng = new Random(seed);
+        for (var i = 0; i < count; i++)
+        {
+            var r = rng.NextDouble() < 0.1 ? 2.2 : 0.6 + rng.NextDouble();
+            s.Circle(rng.NextDouble() * w, rng.NextDouble() * h, r, "#fff8e0", extra: I($"opacity=\"{N(0.3 + rng.NextDouble() * 0.7)}\""));
+        }
+    }
+
+    private static ArtSvg Backdrop()
+    {
+        var s = new ArtSvg(720, 1280);
+        s.Rect(0, 0, 720, 1280, 0, s.Vertical("0:#0b0920", "0.45:#2a2256", "0.62:#5a3f78", "0.75:#3a2c5a", "1:#120e22"));
+        Stars(s, 7, 140, 720, 700);
+        s.Circle(548, 250, 150, s.Radial(0.5, 0.5, 0.5, "0:#fff2c8:0.35", "1:#fff2c8:0"));
+        s.Circle(548, 250, 74, s.Radial(0.4, 0.35, 0.7, "0:#fffaf0", "0.7:#f4e2b0", "1:#d8bd84"));
+        s.Circle(520, 232, 12, "#d8c48e", extra: "opacity=\"0.6\"");
+        s.Circle(572, 276, 8, "#d8c48e", extra: "opacity=\"0.5\"");
+        s.Path(Ridge(3, 760, 60, 40, 720, 1280), "#4a3a72");
+        s.Path(Ridge(5, 820, 50, 30, 720, 1280), "#33285a");
+        Castle(s);
+        s.Path(Ridge(11, 930, 30, 24, 720, 1280), "#221a3e");
+        Cliff(s);
+        // mist in front of the castle
+        s.Rect(0, 860, 720, 120, 0, s.Vertical("0:#b8a8e0:0", "0.5:#b8a8e0:0.22", "1:#b8a8e0:0"));
+        s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.45, 0.75, "0.6:#000000:0", "1:#000000:0.65"));
+        return s;
+    }
+
+    private static void Castle(ArtSvg s)
+    {
+        const string wall = "#1f1838";
+        const string rim = "#6a5a9e";
+        var towers = new (double X, double W, double Top, double Roof)[]
+        {
+            (230, 56, 610, 70), (300, 44, 660, 54), (352, 70, 520, 110), (436, 48, 640, 60), (492, 40, 700, 44),
+        };
+        s.Rect(210, 700, 330, 220, 0, wall);
+        foreach (var (x, w, top, roof) in towers)
+        {
+            s.Rect(x, top, w, 920 - top, 0, wall);
+            s.Path(I($"M {x - 8} {top} L {x + w / 2} {top - roof} L {x + w + 8} {top} Z"), "#2a1f48", rim, 1.5);
+            s.Path(I($"M {x + w / 2} {top - roof} V {top - roof - 22} l 18 6 l -18 6"), "#c8574a", "#7a2a24", 1);
+            for (var wy = top + 30; wy < 900; wy += 70)
+            {
+                s.Path(I($"M {x + w / 2 - 6} {wy + 18} V {wy + 6} Q {x + w / 2} {wy - 2} {x + w / 2 + 6} {wy + 6} V {wy + 18} Z"), "#ffcf6a", extra: "opacity=\"0.9\"");
+            }
+        }
+
+        s.Path("M 210 700 V 690 h 12 v 10 h 12 v -10 h 12 v 10 h 12 v -10 h 12 v 10", "none", wall, 6);
+        s.Path("M 352 520 V 920", "none", rim, 1.5, "opacity=\"0.5\"");
+    }
+
+    /// <summary>The near cliff with a lit dungeon gate, stairs and two torches.</summary>
+    private static void Cliff(ArtSvg s)
+    {
+        s.Path("M 0 1280 L 0 1010 Q 120 960 230 990 Q 330 1010 360 980 Q 420 960 520 990 Q 640 1010 720 980 L 720 1280 Z", s.Vertical("0:#2c2244", "1:#0c0918"), "#4e4078", 3);
+        s.Path("M 250 1160 V 1060 Q 250 990 360 990 Q 470 990 470 1060 V 1160 Z", "#120c1c", "#8a7ab8", 4);
+        s.Path("M 270 1160 V 1066 Q 270 1010 360 1010 Q 450 1010 450 1066 V 1160 Z", s.Radial(0.5, 0.9, 0.8, "0:#fff0b0", "0.4:#f0a040", "1:#6a2a20"));
+        for (var i = 0; i < 5; i++)
+        {
+            var y = 1160 + i * 24;
+            var w = 220 + i * 40;
+            s.Rect(360 - w / 2, y, w, 24, 3, i % 2 == 0 ? "#3a2e58" : "#30264a", "#120c1c", 2);
+        }
+
+        foreach (var x in new[] { 220.0, 500.0 })
+        {
+            s.Rect(x - 5, 1070, 10, 80, 3, WoodDark, Ink, 2);
+            s.Circle(x, 1060, 40, s.Radial(0.5, 0.5, 0.5, "0:#ffd070:0.55", "1:#ffd070:0"));
+            s.Path(I($"M {x} 1036 Q {x + 14} 1056 {x + 6} 1068 Q {x} 1074 {x - 6} 1068 Q {x - 14} 1056 {x} 1036 Z"), s.Vertical("0:#fff6c0", "1:#f07a20"), "#8a3a10", 1.5);
+        }
+    }
+
+    private static ArtSvg Logo()
+    {
+        var s = new ArtSvg(600, 260);
+        var gold = s.Vertical("0:#fff6c8", "0.45:#ffd45a", "0.55:#e89a1e", "1:#b0600c");
+        // a quill sweeping under the name
+        s.Path("M 70 214 Q 300 150 560 196 Q 420 186 300 200 Q 180 214 70 214 Z", s.Linear(0, 0, 1, 0, $"0:{BrassDark}", $"0.6:{BrassLight}", "1:#fffbe8"), Ink, 4);
+        s.Path("M 560 196 L 586 182 L 566 204 Z", "#fffbe8", Ink, 3);
+        var text = $"<text x=\"300\" y=\"178\" text-anchor=\"middle\" font-family=\"{LogoFont}\" font-weight=\"bold\" font-size=\"150\" letter-spacing=\"6\"";
+        s.Raw($"{text} fill=\"#000\" opacity=\"0.45\" transform=\"translate(0 8)\" stroke=\"#000\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
+        s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
+        s.Raw($"{text} fill=\"{BrassDark}\" stroke=\"{Brass}\" stroke-width=\"10\" stroke-linejoin=\"round\">브람퀼</text>");
+        s.Raw($"{text} fill=\"{gold}\">브람퀼</text>");
+        s.Path("M 76 40 l 10 -22 l 10 22 l 22 10 l -22 10 l -10 22 l -10 -22 l -22 -10 Z", "#fffbe0", BrassDark, 2);
+        s.Path("M 520 36 l 6 -14 l 6 14 l 14 6 l -14 6 l -6 14 l -6 -14 l -14 -6 Z", "#fffbe0", BrassDark, 2);
+        return s;
+    }
+
+    private static ArtSvg Icon()
+    {
+        var s = new ArtSvg(256, 256);
+        s.Rect(4, 4, 248, 248, 52, s.Radial(0.5, 0.4, 0.75, "0:#4d46a0", $"1:{Night}"), Ink, 6);
+        s.Rect(12, 12, 232, 232, 44, "none", Brass, 4);
+        // shield
+        s.Path("M 128 40 L 204 66 Q 206 150 128 218 Q 50 150 52 66 Z", s.Linear(0, 0, 1, 1, $"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 6);
+        s.Path("M 128 58 L 188 78 Q 188 146 128 198 Q 68 146 68 78 Z", s.Vertical("0:#c8463a", "1:#6a1a18"), BrassDark, 3);
+        // the quill crossing it
+        s.Path("M 70 200 Q 120 120 196 44 Q 188 110 132 150 Q 104 172 70 200 Z", s.Linear(0, 1, 1, 0, "0:#d8d0c0", "1:#fffdf6"), Ink, 5);
+        s.Path("M 74 196 L 176 72", "none", "#8a8070", 3);
+        s.Path("M 70 200 L 58 220", "none", Ink, 7);
+        s.Circle(172, 176, 10, "#fff2b0", BrassDark, 3);
+        return s;
+    }
+}
