@@ -50,6 +50,18 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public async Task A_journal_left_without_its_save_is_refused()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "bq-orphan-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllBytes(Path.Combine(dir, "bramquill-save.db-wal"), new byte[4096]);
+        var error = await Assert.ThrowsAsync<SaveDamagedException>(() => StandInServer.StartAsync(new StandInServerOptions { DataDir = dir, TablesDir = ServerFixture.FixtureTables }));
+        Assert.Contains("journal", error.Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(dir, "bramquill-save.db")));
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
     public async Task A_player_document_that_does_not_parse_is_refused()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

@@ -1,13 +1,16 @@
 using System.Text.Json.Nodes;
+using Bramquill.Server.Model;
 
 namespace Bramquill.Server.Tests;
 
 public sealed class StartUpTests
 {
-    [Fact]
-    public async Task A_nameless_new_player_gets_through_the_whole_start_up_chain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_nameless_new_player_gets_through_the_whole_start_up_chain(bool shippedTables)
     {
-        await using ServerFixture server = await ServerFixture.StartAsync();
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: shippedTables ? ServerFixture.ShippedTables : null);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
         long now = server.Clock.Unix;
@@ -93,6 +96,46 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public async Task The_shipped_tables_give_a_starting_account_that_can_do_what_the_tutorial_asks()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject page = await device.OkAsync("main/PlayerData");
+        var facts = new TableFacts(ModelTables.Load(ServerFixture.ShippedTables));
+
+        int[] owned = [.. page["hero"]!.AsArray().Select(h => h!["hero_id"]!.GetValue<int>())];
+        Assert.True(owned.Length >= 3);
+        JsonNode main = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "main")!;
+        int[] party = [.. new[] { "slot1", "slot2", "slot3", "slot4" }.Select(k => main[k]!.GetValue<int>())];
+        Assert.Contains(0, party);
+        Assert.All(party.Where(id => id > 0), id => Assert.Contains(id, owned));
+        Assert.NotEqual(0, page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "pvp")!["slot1"]!.GetValue<int>());
+
+        JsonObject[] weapons = [.. page["equipment"]!.AsArray()
+            .Where(e => e!["hero_id"]!.GetValue<int>() == 0)
+            .Select(e => facts.EquipmentModel(e!["model_id"]!.GetValue<int>())!)
+            .Where(m => m["part"]!.GetValue<string>() == "WEAPON")];
+        Assert.NotEmpty(weapons);
+        long gold = page["player"]!["gold"]!.GetValue<long>();
+        Assert.True(gold >= facts.EnhanceCost(1) + weapons.Min(w => facts.ReinforceCost(w, 0)), $"gold {gold}");
+        Assert.True(page["player"]!["food"]!.GetValue<int>() > 0);
+
+        JsonNode gacha = page["player_gacha"]!;
+        Assert.True(gacha["free_available"]!.GetValue<bool>() && gacha["refresh_count"]!.GetValue<int>() > 0);
+        Assert.All(new[] { "hero1", "hero2", "hero3" }, k => Assert.NotNull(facts.Hero(gacha[k]!.GetValue<int>())));
+        JsonNode first = Assert.Single(page["dungeon"]!.AsArray())!;
+        Assert.Equal((1, 0, 1), (first["dungeon_id"]!.GetValue<int>(), first["state"]!.GetValue<int>(), first["last_floor"]!.GetValue<int>()));
+        Assert.Equal(1, (await device.OkAsync("heroine/HeroinePage"))["heroine_list"]![0]!["heroine_id"]!.GetValue<int>());
+        JsonNode quest = page["quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!;
+        Assert.Equal((1, 0), (quest["quest_id"]!.GetValue<int>(), quest["condition_count"]!.GetValue<int>()));
+        Assert.True(quest["condition_max"]!.GetValue<int>() > 0);
+        Assert.All(page["deploy"]!.AsArray(), d => Assert.All(
+            new[] { "slot1", "slot2", "slot3", "slot4" }.Select(k => d![k]!.GetValue<int>()).Where(id => id > 0),
+            id => Assert.NotNull(facts.Hero(id))));
+    }
+
+    [Fact]
     public async Task The_start_rules_beside_the_tables_decide_the_new_account()
     {
         string tables = TableCopy.Make();
@@ -121,10 +164,12 @@ public sealed class StartUpTests
         Directory.Delete(tables, recursive: true);
     }
 
-    [Fact]
-    public async Task A_veteran_device_starts_named_past_the_tutorial_with_every_party_filled()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_veteran_device_starts_named_past_the_tutorial_with_every_party_filled(bool shippedTables)
     {
-        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran);
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, shippedTables ? ServerFixture.ShippedTables : null);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
         JsonObject page = await device.OkAsync("main/PlayerData");
@@ -133,6 +178,9 @@ public sealed class StartUpTests
         Assert.True(page["is_labyrinth_open"]!.GetValue<bool>());
         Assert.True(page["quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!["quest_id"]!.GetValue<int>() > 11);
         Assert.All(page["deploy"]!.AsArray(), d => Assert.NotEqual(0, d!["slot1"]!.GetValue<int>()));
-        Assert.All(page["dungeon"]!.AsArray().Where(d => d!["dungeon_id"]!.GetValue<int>() < 100), d => Assert.Equal(1, d!["state"]!.GetValue<int>()));
+        var facts = new TableFacts(ModelTables.Load(shippedTables ? ServerFixture.ShippedTables : ServerFixture.FixtureTables));
+        int[] normal = [.. facts.Dungeons.Where(d => !facts.IsEliteDungeon(d)).Select(d => d.Int("id"))];
+        JsonNode[] records = [.. page["dungeon"]!.AsArray().Select(d => d!)];
+        Assert.Equal(normal.Order(), records.Where(d => d["state"]!.GetValue<int>() == 1).Select(d => d["dungeon_id"]!.GetValue<int>()).Order());
     }
 }

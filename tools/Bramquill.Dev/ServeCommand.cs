@@ -26,6 +26,11 @@ internal static class ServeCommand
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"dev serve: cannot listen on 127.0.0.1:{options.Port}: {e.Message}");
+            return 1;
+        }
     }
 
     private static async Task<int> RunAsync(StandInServerOptions options)

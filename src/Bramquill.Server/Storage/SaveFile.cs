@@ -56,6 +56,11 @@ internal sealed class SaveFile : IDisposable
         {
             CheckHeader(path);
         }
+        else if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
+        {
+            // A journal without its save would be replayed into a new file; what it held is not ours to guess.
+            throw Damaged(path, "its journal is there but the save itself is missing");
+        }
 
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
