@@ -11,6 +11,7 @@ internal static class ArtCommand
         ArtUiSet.Write();
         ArtHeroes.Write();
         ArtHeroines.Write();
+        ArtItems.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
