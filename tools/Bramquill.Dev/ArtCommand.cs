@@ -12,6 +12,7 @@ internal static class ArtCommand
         ArtHeroes.Write();
         ArtHeroines.Write();
         ArtItems.Write();
+        ArtSkills.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
