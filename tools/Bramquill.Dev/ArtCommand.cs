@@ -11,6 +11,8 @@ internal static class ArtCommand
         ArtUiSet.Write();
         ArtHeroes.Write();
         ArtHeroines.Write();
+        ArtItems.Write();
+        ArtSkills.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
