@@ -1,3 +1,5 @@
+using System.Numerics;
+using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Engine;
@@ -14,9 +16,16 @@ public sealed class BackKeyPlayThroughs
     public void Escape_closes_the_box_then_the_window_then_reaches_the_scene()
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);
+        var opener = game.Find("열기")!.GetComponentInParent<TBXButton>()!.node;
         game.Tap("열기");
+
+        // The window pops out of the button that opened it.
+        var window = Scene.Window;
+        var frame = window.m_WindowsAnim.m_RT_Window!;
+        Assert.Equal(BQUIwindow.eWindowState.show_anim, window.m_windowState);
+        Assert.InRange(Vector3.Distance(frame.position, window.m_vOrgWindow), 1, Vector3.Distance(opener.position, window.m_vOrgWindow) - 1);
+        Assert.True(frame.localScale.X < 1);
         game.Expect("모험 일지");
-        Assert.Equal(BQUIwindow.eWindowState.show_anim, Scene.Window.m_windowState);
         game.Tap("질문");
         game.Expect("기록을 지울까요?");
 

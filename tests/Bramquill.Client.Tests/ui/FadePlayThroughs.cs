@@ -70,4 +70,20 @@ public sealed class FadePlayThroughs
         Assert.Equal(1, OverlayScene.Current.ScreenTaps);
         game.AssertClean();
     }
+
+    [Fact]
+    public void A_fade_follows_the_game_clock_so_its_picture_and_its_completion_agree()
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+        var done = false;
+        Time.timeScale = 2;
+        Overlay.FadeOut_All(Color.black, 1, () => done = true);
+
+        game.Step(30);
+        Assert.Equal(1, Overlay.m_Image_Fade_All.canvasAlpha, 3);
+        Assert.False(done);
+        game.Step(4);
+        Assert.True(done);
+        game.AssertClean();
+    }
 }
