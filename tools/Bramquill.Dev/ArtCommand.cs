@@ -13,6 +13,7 @@ internal static class ArtCommand
         ArtHeroines.Write();
         ArtItems.Write();
         ArtSkills.Write();
+        ArtMonsters.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
