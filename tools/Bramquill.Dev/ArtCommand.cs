@@ -14,6 +14,7 @@ internal static class ArtCommand
         ArtItems.Write();
         ArtSkills.Write();
         ArtMonsters.Write();
+        ArtTreasures.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
