@@ -15,6 +15,7 @@ internal static class ArtCommand
         ArtSkills.Write();
         ArtMonsters.Write();
         ArtTreasures.Write();
+        ArtRooms.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
