@@ -15,8 +15,12 @@ internal static class DevCommands
         {
             case "serve":
                 return ServeCommand.Run(args[1..]);
+            case "tour":
+                return TourCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
+            case "scores":
+                return ArtScores.Run(args[1..]);
             case "contact-sheet":
                 return ArtContactSheet.Run(args[1..]);
         }

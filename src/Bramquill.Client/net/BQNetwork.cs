@@ -41,14 +41,9 @@ public sealed class BQNetwork : Component
     /// <summary>The requests in order, oldest first.</summary>
     public IReadOnlyList<BQNetwork_Packet> Queue => m_listPacketQueue;
 
+    /// <summary>Called as each scene comes up; the queue itself lives for the process.</summary>
     public void InitializeNetwork()
     {
-        if (m_bInitialized)
-        {
-            return;
-        }
-
-        m_listPacketQueue.Clear();
         m_bInitialized = true;
     }
 
@@ -83,8 +78,6 @@ public sealed class BQNetwork : Component
             CheckWaitServer();
         }
     }
-
-    protected override void Construct() => m_instance ??= this;
 
     protected override void Update()
     {

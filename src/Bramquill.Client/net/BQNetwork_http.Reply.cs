@@ -55,7 +55,7 @@ public sealed partial class BQNetwork_http
         result.Append(strPiece);
     }
 
-    /// <summary>The body as text, unzipped when it starts with the gzip magic; false when that does not inflate.</summary>
+    /// <summary>The body as text, unzipped when it starts with the gzip magic; false when that does not inflate (or inflates past all reason).</summary>
     internal bool TryReadBody(byte[] aBody, out string strText)
     {
         if (aBody.Length < 2 || aBody[0] != 0x1F || aBody[1] != 0x8B)
@@ -89,6 +89,11 @@ public sealed partial class BQNetwork_http
         int nRead;
         while ((nRead = src.Read(m_tempBuffer, 0, m_tempBuffer.Length)) != 0)
         {
+            if (dest.Length + nRead > HttpExchange.MaxReplyBytes)
+            {
+                throw new InvalidDataException("The reply inflates past the reply limit.");
+            }
+
             dest.Write(m_tempBuffer, 0, nRead);
         }
     }

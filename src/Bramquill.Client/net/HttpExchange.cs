@@ -8,7 +8,11 @@ internal sealed record HttpReply(int nStatus, byte[] aBody, IReadOnlyList<KeyVal
 /// <summary>One URL-encoded POST over real HTTP, off the main thread.</summary>
 internal static class HttpExchange
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+    /// <summary>A reply larger than this, packed or unpacked, is refused rather than held in memory.</summary>
+    public const int MaxReplyBytes = 64 * 1024 * 1024;
+
+    /// <summary>How long one exchange may take, reply body included.</summary>
+    internal static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
     private static readonly Lazy<HttpClient> ThroughProxy = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
@@ -64,6 +68,6 @@ internal static class HttpExchange
             AutomaticDecompression = System.Net.DecompressionMethods.None,
             AllowAutoRedirect = false,
         };
-        return new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+        return new HttpClient(handler) { Timeout = System.Threading.Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Bramquill.Client.Records;
 
 /// <summary>The player's own state: counters, owned things, quests and mails.</summary>
@@ -29,6 +31,8 @@ public static partial class BQServerDataType_PlayerData
         public int m_nCurrentFood;
         public int m_nFoorRemainTime;
         public int m_nLevelUp_AddedFood;
+
+        public override bool IsSameID(JsonElement jo) => id == keyLong(jo, "id");
 
         protected override void readFromJSON_sub()
         {

@@ -53,21 +53,18 @@ public static partial class BQServerDataType_other
         string number;
         if (IsPercentStatType(strType))
         {
-            var n = RoundToInt(fValue * 1000f) / 10f;
+            var n = TBXGUtility.RoundToInt(fValue * 1000f) / 10f;
             number = !bWithPlusMinus ? Format("{0:n1}", n) : n >= 0 ? Format("+{0:n1}", n) : Format("-{0:n1}", -n);
         }
         else
         {
-            var n = RoundToInt(fValue);
+            var n = TBXGUtility.RoundToInt(fValue);
             number = !bWithPlusMinus ? Format("{0:n0}", n) : fValue >= 0 ? Format("+{0:n0}", n) : Format("-{0:n0}", Math.Abs(n));
         }
 
         var label = Stats.TryGetValue(strType, out var stat) ? stat.Label : strType;
         return label.Replace("{0}", number, StringComparison.Ordinal);
     }
-
-    // Floor of x + 0.5: halves round up, also below zero (-2.5 gives -2).
-    private static int RoundToInt(float x) => (int)MathF.Floor(x + 0.5f);
 
     private static string Format(string format, float value) => string.Format(CultureInfo.InvariantCulture, format, value);
 

@@ -30,8 +30,7 @@ public sealed class TBXCrypto
     {
         try
         {
-            using var aes = CreateCipher();
-            aes.Key = aKey;
+            using var aes = CreateCipher(aKey, aIV);
             return aes.EncryptCbc(aOrgData, aIV, PaddingMode.PKCS7);
         }
         catch (Exception e) when (e is CryptographicException or ArgumentException)
@@ -45,8 +44,7 @@ public sealed class TBXCrypto
     {
         try
         {
-            using var aes = CreateCipher();
-            aes.Key = aKey;
+            using var aes = CreateCipher(aKey, aIV);
             return aes.DecryptCbc(new ReadOnlySpan<byte>(aOrgData, nInputOffset, nInputCount), aIV, PaddingMode.PKCS7);
         }
         catch (Exception e) when (e is CryptographicException or ArgumentException)
@@ -67,6 +65,19 @@ public sealed class TBXCrypto
         }
 
         return (b << 16) | a;
+    }
+
+    /// <summary>A cipher under the caller's key; AES would quietly take a shorter key, so the sizes are checked.</summary>
+    private static Aes CreateCipher(byte[] aKey, byte[] aIV)
+    {
+        if (aKey.Length != c_nKeySize || aIV.Length != c_nIVSize)
+        {
+            throw new ArgumentException($"The key must be {c_nKeySize} bytes and the IV {c_nIVSize}.");
+        }
+
+        var aes = CreateCipher();
+        aes.Key = aKey;
+        return aes;
     }
 
     private static Aes CreateCipher()

@@ -13,6 +13,7 @@ internal sealed class NetTest : IDisposable
     public NetTest(string? loginUrl = null)
     {
         EngineLoop.Reset();
+        HttpExchange.Timeout = TimeSpan.FromSeconds(10);
         DataDir = Path.Combine(Path.GetTempPath(), "bq-net-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         File.WriteAllText(Path.Combine(DataDir, "device-id"), Uid);
@@ -79,6 +80,7 @@ internal sealed class NetTest : IDisposable
     public void Dispose()
     {
         EngineLoop.Reset();
+        HttpExchange.Timeout = TimeSpan.FromSeconds(10);
         Debug.EchoToConsole = true;
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         try

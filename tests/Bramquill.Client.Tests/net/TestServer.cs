@@ -76,6 +76,11 @@ internal sealed class TestServer : IDisposable
 
     public void Dispose()
     {
+        if (!listener.IsListening)
+        {
+            return;
+        }
+
         listener.Stop();
         listener.Close();
         try

@@ -106,6 +106,7 @@ public sealed class PlayerRecordTests
     public void NamesFallBackToTheId()
     {
         Assert.Equal("noname(42)", RecordScope.Read<c_player>("{\"id\":42}").GetName());
+        Assert.True(RecordScope.Read<c_player>("{\"id\":42}").IsSameID(RecordScope.Json("{\"id\":42,\"name\":\"x\"}")));
         Assert.Equal("세라", RecordScope.Read<c_player>("{\"id\":42,\"name\":\"세라\"}").GetName());
         Assert.Equal("noname(7)", RecordScope.Read<c_player_arena>("{\"player_id\":7,\"name\":\"\"}").GetName());
         Assert.Equal("noname(8)", RecordScope.Read<c_player_hero_count>("{\"player_id\":8}").GetName());

@@ -1,0 +1,166 @@
+using System.Collections.Concurrent;
+
+namespace Bramquill.Engine;
+
+/// <summary>
+/// Turns scores into clips. Looping scores fold their tails back onto their start so that the loop point is
+/// seamless; every clip is scaled down, never up, to stay under the score's peak.
+/// </summary>
+public static class Synth
+{
+    private const int Sr = AudioClip.SampleRate;
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip?>> Cache = new(StringComparer.Ordinal);
+    private static int registered;
+
+    /// <summary>Seconds of reverb and echo kept after the last note (one-shots trim the silent end).</summary>
+    private const double TailSeconds = 4;
+
+    /// <summary>Lets <see cref="Resources.LoadClip"/> read .score files, and renders the indexed ones in the background.</summary>
+    public static void Register()
+    {
+        if (Interlocked.Exchange(ref registered, 1) == 0)
+        {
+            Resources.AddClipDecoder(static (key, file) => file.EndsWith(".score", StringComparison.OrdinalIgnoreCase) ? Load(key, file) : null);
+        }
+
+        Warm();
+    }
+
+    /// <summary>Starts rendering every indexed score on worker threads, so that asking for one later does not stall a frame.</summary>
+    public static Task Warm()
+    {
+        var jobs = Resources.Keys
+            .Select(k => (Key: k, File: Resources.FilePath(k)))
+            .Where(j => j.File != null && j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(j => new FileInfo(j.File!).Length)
+            .ToList();
+        return Task.Run(() => Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, j => Load(j.Key, j.File!)));
+    }
+
+    private static AudioClip? Load(string key, string file) =>
+        Cache.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Decode(key, f))).Value;
+
+    private static AudioClip? Decode(string key, string file)
+    {
+        try
+        {
+            return Render(File.ReadAllText(file), key);
+        }
+        catch (FormatException e)
+        {
+            Debug.LogError($"Unreadable score {key}: {e.Message}");
+            return null;
+        }
+    }
+
+    public static AudioClip Render(string scoreText, string name) => Render(ScoreParser.Parse(scoreText), name);
+
+    public static AudioClip Render(Score score, string name)
+    {
+        var spb = score.SecondsPerBeat;
+        var end = score.Notes.Count == 0 ? 0 : score.Notes.Max(n => (int)(n.Start * spb * Sr) + NoteRenderer.LengthOf(n, spb));
+        var loopLength = score.LoopBeats > 0 ? (int)Math.Round(score.LoopBeats * spb * Sr) : 0;
+        var frames = Math.Max(end, loopLength) + (int)(TailSeconds * Sr);
+        var dry = new float[frames * 2];
+        var reverbSend = new float[frames];
+        var echoSend = new float[frames];
+        var note = new float[frames];
+        foreach (var n in score.Notes)
+        {
+            var start = (int)(n.Start * spb * Sr);
+            var len = Math.Min(NoteRenderer.LengthOf(n, spb), frames - start);
+            var span = note.AsSpan(0, len);
+            span.Clear();
+            NoteRenderer.Render(n, spb, span);
+            var angle = (n.Voice.Pan + 1) * Math.PI / 4;
+            var gl = (float)Math.Cos(angle);
+            var gr = (float)Math.Sin(angle);
+            var rs = (float)n.Voice.ReverbSend;
+            var es = (float)n.Voice.EchoSend;
+            for (var i = 0; i < len; i++)
+            {
+                var x = span[i];
+                dry[2 * (start + i)] += x * gl;
+                dry[2 * (start + i) + 1] += x * gr;
+                reverbSend[start + i] += x * rs;
+                echoSend[start + i] += x * es;
+            }
+        }
+
+        Echo(echoSend, dry, score.EchoBeats * spb, score.EchoFeedback);
+        new Reverb(score.RoomSize).Process(reverbSend, dry, 1);
+        var output = loopLength > 0 ? Fold(dry, loopLength) : Trim(dry);
+        Limit(output, score.Peak);
+        return new AudioClip(name, output);
+    }
+
+    /// <summary>Ping-pong echo: each repeat crosses sides and loses its highs.</summary>
+    private static void Echo(float[] input, float[] stereo, double seconds, double feedback)
+    {
+        var delay = Math.Max(1, (int)(seconds * Sr));
+        var frames = input.Length;
+        var l = new float[frames];
+        var r = new float[frames];
+        float lowL = 0, lowR = 0;
+        var fb = (float)feedback;
+        for (var i = delay; i < frames; i++)
+        {
+            lowL = 0.7f * lowL + 0.3f * (input[i - delay] + r[i - delay] * fb);
+            lowR = 0.7f * lowR + 0.3f * (l[i - delay] * fb);
+            l[i] = lowL;
+            r[i] = lowR;
+            stereo[2 * i] += l[i] * 0.6f;
+            stereo[2 * i + 1] += r[i] * 0.6f;
+        }
+    }
+
+    private static float[] Fold(float[] stereo, int loopFrames)
+    {
+        var output = new float[loopFrames * 2];
+        for (var i = 0; i < stereo.Length; i++)
+        {
+            output[i % output.Length] += stereo[i];
+        }
+
+        return output;
+    }
+
+    private static float[] Trim(float[] stereo)
+    {
+        var last = stereo.Length - 1;
+        while (last > 0 && Math.Abs(stereo[last]) < 1e-4f)
+        {
+            last--;
+        }
+
+        var frames = last / 2 + 1;
+        var output = stereo.AsSpan(0, frames * 2).ToArray();
+        var fade = Math.Min(frames, Sr / 100);
+        for (var i = 0; i < fade; i++)
+        {
+            var g = (float)i / fade;
+            output[2 * (frames - 1 - i)] *= g;
+            output[2 * (frames - 1 - i) + 1] *= g;
+        }
+
+        return output;
+    }
+
+    private static void Limit(float[] samples, double peak)
+    {
+        var max = 0f;
+        foreach (var s in samples)
+        {
+            max = Math.Max(max, Math.Abs(s));
+        }
+
+        if (max > peak)
+        {
+            var g = (float)(peak / max);
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] *= g;
+            }
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Engine.Tests.Audio;
+
+public class SynthTests
+{
+    private const string Tone = "voice v wave=triangle vol=0.3 a=0.01 d=0.1 s=0.7 r=0.1\n";
+
+    [Fact]
+    public void LoopRendersExactlyItsLengthAndWrapsTailsOntoTheStart()
+    {
+        // 8 beats at 120 = 4 s; the last note rings past the end and must reappear at the start
+        var clip = Synth.Render("tempo 120\nloop 8\n" + Tone + "v: r/7.5 a4/1\n", "t");
+        Assert.Equal(4 * AudioClip.SampleRate * 2, clip.Samples.Length);
+        var head = clip.Samples.AsSpan(0, 2000).ToArray().Max(MathF.Abs);
+        var middle = clip.Samples.AsSpan(4 * AudioClip.SampleRate, 2000).ToArray().Max(MathF.Abs);
+        Assert.True(head > 0.01f, $"wrapped tail missing: {head}");
+        Assert.True(middle < 1e-4f, $"silence expected mid-loop: {middle}");
+    }
+
+    [Fact]
+    public void OneShotLastsUntilItsNotesAndTailsDie()
+    {
+        var clip = Synth.Render("tempo 60\nroom 0\n" + Tone + "v: c5/1\n", "t");
+        Assert.InRange(clip.length, 1.0, 4.0);
+        Assert.Equal(0f, clip.Samples[^1]);
+    }
+
+    [Fact]
+    public void LoudScoresAreScaledUnderTheirPeak()
+    {
+        var text = "tempo 100\npeak 0.8\nvoice a wave=saw vol=6 a=0.002\nvoice b wave=square vol=6 a=0.002\n" +
+                   "a: c3+e3+g3+c4/2\nb: c3+g3/2\n";
+        var clip = Synth.Render(text, "loud");
+        var peak = clip.Samples.Max(MathF.Abs);
+        Assert.InRange(peak, 0.5f, 0.8001f);
+    }
+
+    [Theory]
+    [InlineData("c4", 60)]
+    [InlineData("a4", 69)]
+    [InlineData("c#4", 61)]
+    [InlineData("bb3", 58)]
+    [InlineData("e#4", 65)]
+    [InlineData("c0", 12)]
+    public void PitchNames(string name, double midi) => Assert.Equal(midi, ScoreParser.ParsePitch(name));
+
+    [Theory]
+    [InlineData("tempo 120\nvoice a\nb: c4/1", "line 3")]
+    [InlineData("tempo 120\nvoice a\na: h4/1", "bad pitch")]
+    [InlineData("tempo 120\nvoice a wave=kazoo", "unknown wave")]
+    [InlineData("tempo 0", "positive")]
+    [InlineData("voice a\na: [ c4/1", "unclosed")]
+    [InlineData("voice a\na: $missing", "unknown def")]
+    public void BadScoresSayWhatAndWhere(string text, string message)
+    {
+        var e = Assert.Throws<FormatException>(() => ScoreParser.Parse(text));
+        Assert.Contains(message, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void RepeatsDefsChordsAndArpeggiosBecomeNotes()
+    {
+        var s = ScoreParser.Parse("voice a\nvoice h arp=0.5\ndef x c4/1 d4\na: | [ $x ]x3 | r/2 e4+g4@0.5\nh: c4+e4+g4/2\n");
+        var a = s.Notes.Where(n => n.Voice.Name == "a").ToList();
+        Assert.Equal([0, 1, 2, 3, 4, 5, 8, 8], a.Select(n => n.Start));
+        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 2], a.Select(n => n.Length));
+        Assert.Equal(0.5, a[^1].Velocity);
+        var h = s.Notes.Where(n => n.Voice.Name == "h").Select(n => n.Pitch).ToList();
+        Assert.Equal([60, 64, 67, 60], h);
+    }
+
+    [Fact]
+    public void ShippedScoresRenderCleanlyAndMusicLoopsLongEnough()
+    {
+        var folder = Path.Combine(RepoRoot(), "assets", "sound");
+        var files = Directory.GetFiles(folder, "*.score", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(files, f =>
+        {
+            var name = Path.GetRelativePath(folder, f);
+            var score = ScoreParser.Parse(File.ReadAllText(f));
+            var clip = Synth.Render(score, name);
+            var peak = clip.Samples.Max(MathF.Abs);
+            if (peak >= 1 || peak < 0.05f)
+            {
+                failures.Add($"{name}: peak {peak}");
+            }
+
+            if (name.StartsWith("BGM", StringComparison.Ordinal) && (score.LoopBeats <= 0 || clip.length < 30))
+            {
+                failures.Add($"{name}: a music loop of {clip.length} s");
+            }
+
+            if (score.LoopBeats > 0 && score.Notes.Any(n => n.Start + n.Length > score.LoopBeats + 1e-6))
+            {
+                failures.Add($"{name}: notes run past the loop");
+            }
+        });
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void RegisteredDecoderLoadsScoresThroughResources()
+    {
+        var dir = Directory.CreateTempSubdirectory();
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(dir.FullName, "sound"));
+            File.WriteAllText(Path.Combine(dir.FullName, "sound", "ping.score"), "tempo 120\n" + Tone + "v: e5/1\n");
+            File.WriteAllText(Path.Combine(dir.FullName, "sound", "broken.score"), "tempo nope\n");
+            Resources.Index(dir.FullName);
+            Synth.Register();
+            Assert.NotNull(Resources.LoadClip("sound/ping"));
+            Assert.Null(Resources.LoadClip("sound/broken"));
+        }
+        finally
+        {
+            Resources.Index(Path.Combine(dir.FullName, "gone"));
+            dir.Delete(true);
+        }
+    }
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            if (File.Exists(Path.Combine(d.FullName, "Bramquill.slnx")))
+            {
+                return d.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("repository root not found");
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Bramquill.Engine;
+
+namespace Bramquill.Dev;
+
+/// <summary><c>dev scores [OUT_DIR]</c>: renders every score, prints its length, peak and loudness, and optionally writes WAV files.</summary>
+internal static class ArtScores
+{
+    public static int Run(string[] args)
+    {
+        var folder = Path.Combine(ArtOut.Root, "assets", "sound");
+        var bad = 0;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.score", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetRelativePath(folder, file);
+            var watch = Stopwatch.StartNew();
+            try
+            {
+                var score = ScoreParser.Parse(File.ReadAllText(file));
+                if (score.LoopBeats > 0)
+                {
+                    foreach (var g in score.Notes.GroupBy(n => n.Voice.Name))
+                    {
+                        var end = g.Max(n => n.Start + n.Length);
+                        if (end > score.LoopBeats + 1e-6)
+                        {
+                            Console.WriteLine(FormattableString.Invariant($"  {name}: voice {g.Key} ends at beat {end}, loop is {score.LoopBeats}"));
+                        }
+                    }
+                }
+
+                var clip = Synth.Render(score, name);
+                var peak = clip.Samples.Max(MathF.Abs);
+                var rms = MathF.Sqrt(clip.Samples.Average(s => s * s));
+                var seam = clip.Samples.Length > 4 ? Math.Abs(clip.Samples[^2] - clip.Samples[0]) : 0;
+                Console.WriteLine(FormattableString.Invariant($"{name,-36} {clip.length,7:F2}s peak {peak:F3} rms {rms:F3} seam {seam:F4} {watch.ElapsedMilliseconds,5}ms"));
+                if (args.Length > 0)
+                {
+                    WriteWav(Path.Combine(args[0], Path.ChangeExtension(name.Replace('/', '_'), ".wav")), clip);
+                }
+            }
+            catch (FormatException e)
+            {
+                bad++;
+                Console.WriteLine($"{name}: {e.Message}");
+            }
+        }
+
+        return bad == 0 ? 0 : 1;
+    }
+
+    private static void WriteWav(string path, AudioClip clip)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var w = new BinaryWriter(File.Create(path));
+        var bytes = clip.Samples.Length * 2;
+        w.Write("RIFF"u8);
+        w.Write(36 + bytes);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)2);
+        w.Write(AudioClip.SampleRate);
+        w.Write(AudioClip.SampleRate * 4);
+        w.Write((short)4);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(bytes);
+        foreach (var s in clip.Samples)
+        {
+            w.Write((short)Math.Clamp(s * 32767, -32768, 32767));
+        }
+    }
+}
