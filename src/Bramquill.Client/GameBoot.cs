@@ -15,6 +15,7 @@ public static class GameBoot
     public static void Boot(GameBootOptions options)
     {
         Options = options;
+        State.ClientSettings.Current = State.ClientSettings.Current.WithLoginUrl(options.LoginUrl.AbsoluteUri);
         Application.targetFrameRate = 60;
         SceneManager.Register(TitleScene, BuildTitle);
         SceneManager.LoadScene(TitleScene);

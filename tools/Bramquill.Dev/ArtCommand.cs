@@ -7,6 +7,10 @@ internal static class ArtCommand
     {
         ArtTheme.Write();
         ArtTitle.Write();
+        ArtRewards.Write();
+        ArtUiSet.Write();
+        ArtHeroes.Write();
+        ArtHeroines.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

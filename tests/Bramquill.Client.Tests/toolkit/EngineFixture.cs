@@ -35,6 +35,17 @@ public abstract class EngineFixture : IDisposable
         }
     }
 
+    /// <summary>The first mixed sample at unit master volume; short test clips are used up by it.</summary>
+    protected static float EffectLevel()
+    {
+        var master = AudioMixer.MasterVolume;
+        AudioMixer.MasterVolume = 1;
+        var buffer = new float[32];
+        AudioMixer.Mix(buffer);
+        AudioMixer.MasterVolume = master;
+        return buffer[0];
+    }
+
     public void Dispose()
     {
         EngineLoop.Reset();
