@@ -73,6 +73,29 @@ public sealed class ClockRuleTests
     }
 
     [Fact]
+    public async Task Daily_quests_are_dealt_again_when_the_game_day_turns()
+    {
+        string tables = TableCopy.Make();
+        File.WriteAllText(Path.Combine(tables, "rules", "quests.json"), """{ "daily_pool": [101, 102, 103, 104], "daily": { "101": { "max": 5 } } }""");
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: tables);
+        server.Clock.UtcNow = DateTimeOffset.Parse("2026-01-06T14:30:00Z");
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        int[] Dailies(JsonObject page) => [.. page["quest"]!.AsArray().Where(q => q!["type"]!.GetValue<string>() == "daily").Select(q => q!["quest_id"]!.GetValue<int>())];
+
+        int[] today = Dailies(await device.OkAsync("main/PlayerData"));
+        server.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(today, Dailies(await device.OkAsync("main/PlayerData")));
+        server.Clock.Advance(TimeSpan.FromMinutes(20));
+        int[] tomorrow = Dailies(await device.OkAsync("main/PlayerData"));
+
+        Assert.Equal(3, today.Length);
+        Assert.Equal(3, tomorrow.Length);
+        Assert.NotEqual(today, tomorrow);
+        Directory.Delete(tables, recursive: true);
+    }
+
+    [Fact]
     public async Task Food_supplies_come_back_when_the_game_day_turns()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();
