@@ -170,6 +170,7 @@ public static class EngineLoop
         EventSystem.Reset();
         AudioMixer.Reset();
         Application.Reset();
+        Screen.Reset();
         SystemInfo.Reset();
         Debug.Reset();
     }

@@ -23,13 +23,28 @@ public class Image : Graphic
 {
     private float _fillAmount = 1;
 
-    public Sprite? sprite { get; set; }
+    private Sprite? _sprite;
+    private string? wantedKey;
 
-    /// <summary>Sets the picture by resource key; an unknown key leaves no picture.</summary>
+    public Sprite? sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            wantedKey = null;
+        }
+    }
+
+    /// <summary>Sets the picture by resource key. An unknown key draws nothing rather than a bare box.</summary>
     public string? spriteKey
     {
-        get => sprite?.name;
-        set => sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
+        get => _sprite?.name ?? wantedKey;
+        set
+        {
+            _sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
+            wantedKey = _sprite == null && !string.IsNullOrEmpty(value) ? value : null;
+        }
     }
 
     public ImageType type { get; set; } = ImageType.Simple;
@@ -100,6 +115,12 @@ public class Image : Graphic
         if (type == ImageType.Filled)
         {
             ClipFill(canvas, r);
+        }
+
+        if (sprite == null && wantedKey != null)
+        {
+            canvas.Restore();
+            return;
         }
 
         if (sprite == null)

@@ -81,7 +81,7 @@ public class Label : Graphic
     /// <summary>Number of visible characters in the text, markup excluded.</summary>
     public int characterCount => Layout(out _).visibleCount;
 
-    public float preferredWidth => TextLayout.Build(_text, supportRichText, fontSize, fontStyle == FontStyle.Bold, float.PositiveInfinity, lineSpacing).width;
+    public float preferredWidth => Measure(float.PositiveInfinity).width;
 
     public float preferredHeight => Layout(out _).height;
 
@@ -91,9 +91,25 @@ public class Label : Graphic
         {
             var w = node.rect.width;
             var wrap = horizontalOverflow == HorizontalWrapMode.Wrap && w > 0;
-            var l = TextLayout.Build(_text, supportRichText, fontSize, fontStyle == FontStyle.Bold, wrap ? w : float.PositiveInfinity, lineSpacing);
+            var l = Measure(wrap ? w : float.PositiveInfinity);
             return new Vector2(MathF.Ceiling(l.width), MathF.Ceiling(l.height));
         }
+    }
+
+    private TextLayout? measured;
+    private (string, float, bool, int, bool, float) measuredKey;
+
+    // Layouts ask every frame; the text is measured again only when it or the width changes.
+    private TextLayout Measure(float maxWidth)
+    {
+        var key = (_text, maxWidth, supportRichText, fontSize, fontStyle == FontStyle.Bold, lineSpacing);
+        if (measured == null || key != measuredKey)
+        {
+            measured = TextLayout.Build(_text, supportRichText, fontSize, fontStyle == FontStyle.Bold, maxWidth, lineSpacing);
+            measuredKey = key;
+        }
+
+        return measured;
     }
 
     private TextLayout Layout(out float size)
@@ -133,6 +149,7 @@ public class Label : Graphic
     protected internal override void OnCloned(Component source)
     {
         layout = null;
+        measured = null;
     }
 
     protected internal override void Draw(DrawContext context, float alpha)

@@ -23,6 +23,12 @@ public static class TourRunner
                 var file = Path.Combine(outDir, stop.Name + ".png");
                 game.Screenshot(file);
                 game.AssertClean();
+                var dangling = HandlerCheck.UnresolvedInScenes();
+                if (dangling.Count > 0)
+                {
+                    throw new GameTestException("Buttons whose handler leads nowhere:\n" + string.Join("\n", dangling.Take(10)));
+                }
+
                 Console.WriteLine($"  {stop.Name}.png");
                 done++;
             }

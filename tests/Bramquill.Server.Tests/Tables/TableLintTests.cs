@@ -12,6 +12,10 @@ public sealed class TableLintTests
 {
     private static readonly string[] Jobs = ["warrior", "swordman", "assassin", "mage"];
 
+    // The client draws heroines 1 to 9 and the arena leagues with these faces of the hero set.
+    private static readonly string[] HeroineAndLeagueFaces =
+        ["h_096", "h_089", "h_092", "h_101", "h_082", "h_099", "h_083", "h_085", "h_104", "h_102", "h_081", "h_080", "h_098", "h_100", "h_073", "h_079"];
+
     [Fact]
     public void EveryTableHasItsShapeAndValueKinds()
     {
@@ -107,6 +111,7 @@ public sealed class TableLintTests
         }
 
         Assert.True(skills.ContainsKey(0), "skill row 0 for unused slots");
+        Assert.DoesNotContain(heroes, h => HeroineAndLeagueFaces.Contains(h.Str("image")));
         foreach (var h in heroes)
         {
             var id = h.Int("id");
@@ -177,6 +182,10 @@ public sealed class TableLintTests
         {
             Assert.Contains(code, abnormal);
         }
+
+        Assert.Subset(new HashSet<string> { "slow", "silence", "stun", "bleed", "poison" }, abnormal);
+        var detects = rules.EnumerateObject().Where(p => p.Value.Str("effect") == "detect").Select(p => p.Value.Str("effect_string"));
+        Assert.All(detects, d => Assert.Contains(d, new[] { "exit", "chest", "shrine", "monster", "campfire", "run_away", "chest_trap" }));
 
         var monsters = ListTable("monster");
         Assert.True(monsters.Length >= 30, "at least 30 monsters");
@@ -693,24 +702,42 @@ public sealed class TableLintTests
         Check("link reward", TableFiles.Model("player").GetProperty("const").Str("link_reward"));
         var warConst = TableFiles.Model("war").GetProperty("const");
         Assert.Equal((10, 10), (warConst.Int("size_x"), warConst.Int("size_y")));
+        var cellTypes = Rows("war", "cell").Select(c => c.Int("id")).ToHashSet();
+        foreach (var p in Rules("war").GetProperty("special_cells").EnumerateObject())
+        {
+            var pos = int.Parse(p.Name, System.Globalization.CultureInfo.InvariantCulture);
+            if (pos <= 0 || pos > 99 || Math.Abs((pos % 10) - (pos / 10)) > 2 || !cellTypes.Contains(p.Value.GetInt32()))
+            {
+                problems.Add($"war special cell {p.Name}: off the map or of no cell type");
+            }
+        }
+
+        var monsters = ListTable("monster").Select(m => m.Int("id")).ToHashSet();
+        var labRules = Rules("labyrinth").GetProperty("floors").EnumerateArray().ToArray();
+        Assert.Equal(floors.Select(f => f.Int("floor")), labRules.Select(r => r.Int("floor")));
+        Assert.All(labRules, r => Assert.All(r.GetProperty("monsters").EnumerateArray().Append(r.GetProperty("boss")), m => Assert.Contains(m.GetInt32(), monsters)));
         Assert.Empty(problems);
     }
 
-    [Fact(Skip = "Turned on once every picture the tables name is drawn.")]
-    public void EveryPictureKeyExistsAndIsListedForTheArt()
+    [Fact]
+    public void EveryPictureKeyIsListedForTheArt()
     {
-        var keys = PictureKeys().ToHashSet();
         var listed = File.ReadAllLines(Path.Combine(ArtDir, "KEYS-tables.txt")).Where(l => l.Length > 0 && l[0] != '#').Select(l => l.Split('\t')[0]).ToHashSet();
-        Assert.Empty(keys.Except(listed));
+        Assert.Empty(PictureKeys().Distinct().Except(listed).Order());
+    }
+
+    [Fact(Skip = "Turned on once every picture the tables name is drawn.")]
+    public void EveryPictureKeyExists()
+    {
         var pictures = Directory.Exists(ArtDir) ? Directory.EnumerateFiles(ArtDir, "*.svg", SearchOption.AllDirectories).ToArray() : [];
         if (pictures.Length == 0)
         {
-            // The art has not landed yet; the list above is what it draws from.
+            // The art has not landed yet; KEYS-tables.txt is what it draws from.
             return;
         }
 
         var present = pictures.Select(f => Path.GetRelativePath(Path.Combine(Root, "assets"), f).Replace('\\', '/')[..^4]).ToHashSet();
-        Assert.Empty(keys.Where(k => !present.Contains(k)).Order());
+        Assert.Empty(PictureKeys().Distinct().Where(k => !present.Contains(k)).Order());
     }
 
     private static IEnumerable<string> PictureKeys()
@@ -720,8 +747,7 @@ public sealed class TableLintTests
             yield return "art/hero/" + h.Str("image");
         }
 
-        string[] faces = ["h_096", "h_089", "h_092", "h_101", "h_082", "h_099", "h_083", "h_085", "h_104", "h_102", "h_081", "h_080", "h_098", "h_100", "h_073", "h_079"];
-        foreach (var f in faces)
+        foreach (var f in HeroineAndLeagueFaces)
         {
             yield return "art/hero/" + f;
         }
@@ -809,6 +835,10 @@ public sealed class TableLintTests
         var byId = leagues.OrderBy(l => l.Int("id")).Select(l => l.Int("score")).ToArray();
         Assert.True(byId.Zip(byId.Skip(1)).All(p => p.First < p.Second), "a higher league needs a higher score");
         Assert.Equal(0, byId[0]);
+
+        // A league held by rank shows "max_rank ~ min_rank": the best place is max_rank.
+        Assert.All(leagues, l => Assert.True((l.Int("min_rank") == 0 && l.Int("max_rank") == 0) || l.Int("min_rank") >= l.Int("max_rank") && l.Int("max_rank") >= 1,
+            $"league {l.Str("name")}: ranks"));
     }
 
     private static void AssertCumulative(int[] values, string what)
