@@ -1,0 +1,19 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Platform;
+
+/// <summary>
+/// The outside services behind the platform wrappers. Each is one small interface; this build puts a
+/// local stand-in behind every one, which contacts nobody. Tests replace or tune them.
+/// </summary>
+public static class PlatformBackends
+{
+    static PlatformBackends() => EngineLoop.ResetHooks += Reset;
+
+    public static IPlayGames PlayGames { get; set; } = new LocalPlayGames();
+
+    public static void Reset()
+    {
+        PlayGames = new LocalPlayGames();
+    }
+}
