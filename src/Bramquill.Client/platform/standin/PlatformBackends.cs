@@ -12,8 +12,17 @@ public static class PlatformBackends
 
     public static IPlayGames PlayGames { get; set; } = new LocalPlayGames();
 
+    public static IFirebaseAnalytics FirebaseAnalytics { get; set; } = new LocalFirebaseAnalytics();
+
+    public static IAttribution Attribution { get; set; } = new LocalAttribution();
+
+    public static IAppEvents AppEvents { get; set; } = new LocalAppEvents();
+
     public static void Reset()
     {
         PlayGames = new LocalPlayGames();
+        FirebaseAnalytics = new LocalFirebaseAnalytics();
+        Attribution = new LocalAttribution();
+        AppEvents = new LocalAppEvents();
     }
 }
