@@ -3,7 +3,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The loading screen: a gauge fed by a progress callback and one flavour line per third of it.</summary>
-public sealed class BQUILoading : Component
+public sealed partial class BQUILoading : Component
 {
     public delegate float loadingRatioDelegate();
 

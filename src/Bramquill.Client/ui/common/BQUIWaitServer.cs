@@ -7,7 +7,7 @@ namespace Bramquill.Client.UI;
 /// A full-screen object that swallows every tap while it is active: the wait for the server (a small
 /// spinner, then a dark cover, an optional message and cancel button) or an invisible timed touch block.
 /// </summary>
-public sealed class BQUIWaitServer : Component
+public sealed partial class BQUIWaitServer : Component
 {
     public enum eMode
     {

@@ -128,7 +128,9 @@ public sealed partial class BQUIMessageBox : BQUIwindow
         m_GO_Money.SetActive(true);
         if (m_Image_MoneyType != null)
         {
+            // No icon beats a blank square where a picture is missing.
             m_Image_MoneyType.sprite = MoneySprite(moneyType);
+            m_Image_MoneyType.node.SetActive(m_Image_MoneyType.sprite != null);
         }
 
         if (m_Text_Money != null)

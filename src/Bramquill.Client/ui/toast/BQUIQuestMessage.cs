@@ -6,7 +6,7 @@ namespace Bramquill.Client.UI;
 /// A stack of passing rows (quest progress, heroine news, notices), newest on top, each gone after three
 /// seconds. While a battle plays it can hold rows back and release them afterwards.
 /// </summary>
-public sealed class BQUIQuestMessage : Component
+public sealed partial class BQUIQuestMessage : Component
 {
     public enum eMessageType
     {

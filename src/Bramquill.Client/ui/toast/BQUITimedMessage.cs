@@ -6,7 +6,7 @@ namespace Bramquill.Client.UI;
 /// A notice that pops in, stays for its time and fades out, without blocking anything but taps on
 /// itself. A new message replaces the one on screen and starts its time again.
 /// </summary>
-public abstract class BQUITimedMessage : Component
+public abstract partial class BQUITimedMessage : Component
 {
     public CanvasGroup m_CanvasGroup = null!;
     public Label m_Text_Message = null!;
