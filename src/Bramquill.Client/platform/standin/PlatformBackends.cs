@@ -14,15 +14,22 @@ public static class PlatformBackends
 
     public static IFirebaseAnalytics FirebaseAnalytics { get; set; } = new LocalFirebaseAnalytics();
 
+    public static IFirebaseMessaging FirebaseMessaging { get; set; } = new LocalFirebaseMessaging();
+
     public static IAttribution Attribution { get; set; } = new LocalAttribution();
 
     public static IAppEvents AppEvents { get; set; } = new LocalAppEvents();
+
+    /// <summary>The notification plugin the device has, if any; reached through its class name.</summary>
+    public static INotificationPlugin? NotificationPlugin { get; set; } = new LocalNotificationPlugin();
 
     public static void Reset()
     {
         PlayGames = new LocalPlayGames();
         FirebaseAnalytics = new LocalFirebaseAnalytics();
+        FirebaseMessaging = new LocalFirebaseMessaging();
         Attribution = new LocalAttribution();
         AppEvents = new LocalAppEvents();
+        NotificationPlugin = new LocalNotificationPlugin();
     }
 }
