@@ -96,6 +96,24 @@ public sealed class ClockRuleTests
     }
 
     [Fact]
+    public async Task Attendance_takes_one_day_of_the_chain_per_game_day_and_mails_its_reward()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        static (int Received, int Shown) Read(JsonObject page) => (
+            page["attend_view"]!.AsArray().Count(d => d!["received"]!.GetValue<bool>()),
+            page["attend_view"]!.AsArray().Count(d => d!["shown"]!.GetValue<bool>()));
+
+        Assert.False((await device.OkAsync("main/PlayerData"))["new_mail"]!.GetValue<bool>());
+        Assert.Equal((1, 1), Read(await device.OkAsync("attend/AttendPage")));
+        Assert.Equal((1, 0), Read(await device.OkAsync("attend/AttendPage")));
+        Assert.True((await device.OkAsync("main/PlayerData"))["new_mail"]!.GetValue<bool>());
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((2, 1), Read(await device.OkAsync("attend/AttendPage")));
+    }
+
+    [Fact]
     public async Task Food_supplies_come_back_when_the_game_day_turns()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();
