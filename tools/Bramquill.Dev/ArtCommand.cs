@@ -16,6 +16,7 @@ internal static class ArtCommand
         ArtMonsters.Write();
         ArtTreasures.Write();
         ArtRooms.Write();
+        ArtWorld.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
