@@ -17,6 +17,7 @@ internal static class ArtCommand
         ArtTreasures.Write();
         ArtRooms.Write();
         ArtWorld.Write();
+        ArtPlaces.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
