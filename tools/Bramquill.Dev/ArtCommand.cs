@@ -18,6 +18,7 @@ internal static class ArtCommand
         ArtRooms.Write();
         ArtWorld.Write();
         ArtPlaces.Write();
+        ArtEffects.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }
