@@ -111,9 +111,18 @@ internal static class ArtTitle
     {
         var s = new ArtSvg(600, 260);
         var gold = s.Vertical("0:#fff6c8", "0.45:#ffd45a", "0.55:#e89a1e", "1:#b0600c");
-        // a quill sweeping under the name
-        s.Path("M 70 214 Q 300 150 560 196 Q 420 186 300 200 Q 180 214 70 214 Z", s.Linear(0, 0, 1, 0, $"0:{BrassDark}", $"0.6:{BrassLight}", "1:#fffbe8"), Ink, 4);
-        s.Path("M 560 196 L 586 182 L 566 204 Z", "#fffbe8", Ink, 3);
+        // a quill laid behind the name, nib to the lower left
+        s.Group("transform=\"rotate(-18 300 140)\"");
+        s.Path("M 40 150 Q 200 96 560 120 Q 420 150 300 158 Q 180 166 40 150 Z", s.Linear(0, 0, 1, 0, "0:#e8e0d0", "0.5:#ffffff", "1:#f4eee0"), Ink, 4);
+        s.Path("M 60 150 Q 300 128 556 121", "none", "#a89a80", 3);
+        for (var i = 0; i < 9; i++)
+        {
+            var x = 160 + i * 42;
+            s.Path(I($"M {x} {136 - i * 1.2} l 26 -10 M {x + 10} {150 - i * 1.5} l 24 8"), "none", "#c8bca8", 2);
+        }
+
+        s.Path("M 40 150 L 10 158 L 44 144 Z", ArtKit.Tone(s, ArtKit.GoldTone), Ink, 3);
+        s.End();
         var text = $"<text x=\"300\" y=\"178\" text-anchor=\"middle\" font-family=\"{LogoFont}\" font-weight=\"bold\" font-size=\"150\" letter-spacing=\"6\"";
         s.Raw($"{text} fill=\"#000\" opacity=\"0.45\" transform=\"translate(0 8)\" stroke=\"#000\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
         s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
