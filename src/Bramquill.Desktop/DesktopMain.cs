@@ -1,11 +1,68 @@
+using Bramquill.Engine;
+
 namespace Bramquill.Desktop;
 
-/// <summary>Parses the command line, prepares the data folder and runs the window.</summary>
+/// <summary>Parses the command line, prepares the data folder, starts the stand-in server and runs the window.</summary>
 internal static class DesktopMain
 {
     public static int Run(string[] args)
     {
-        Console.Error.WriteLine("Bramquill: the window is not built yet.");
-        return args.Length == 0 ? 1 : 2;
+        var cmd = CommandLine.Parse(args, out var error);
+        if (cmd == null)
+        {
+            Console.Error.WriteLine($"play: {error}");
+            return 2;
+        }
+
+        if (cmd.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        using var folder = DataFolder.Open(cmd.DataDir ?? DataFolder.DefaultPath(), out error);
+        if (folder == null)
+        {
+            return Fail(error!);
+        }
+
+        if (!Fonts.HasHangul)
+        {
+            return Fail("No Korean font is installed. Install one (on Debian: sudo apt-get install fonts-nanum) and start again.");
+        }
+
+        var assets = Resources.FindAssetFolder();
+        if (assets == null)
+        {
+            return Fail("The game's pictures and sounds were not found next to the program.");
+        }
+
+        Application.persistentDataPath = folder.Path;
+        Resources.Index(assets);
+        using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
+        if (window == null)
+        {
+            return Fail(error!);
+        }
+
+        Application.UrlOpener = UrlOpener.Open;
+        var game = GameLauncher.Start(folder.Path, cmd.LoginUrl, out error);
+        if (game == null)
+        {
+            return Fail(error!);
+        }
+
+        using (game)
+        {
+            window.Run();
+        }
+
+        return 0;
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"Bramquill: {message}");
+        return 1;
     }
 }

@@ -13,6 +13,10 @@ internal static class DevCommands
 
         switch (args[0])
         {
+            case "serve":
+                return ServeCommand.Run(args[1..]);
+            case "tour":
+                return TourCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
             case "scores":

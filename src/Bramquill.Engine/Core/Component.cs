@@ -150,6 +150,13 @@ public abstract class Component
         for (var i = 0; i < timers.Count; i++)
         {
             var t = timers[i];
+
+            // A call set up during this frame waits from now on; the frame's time had passed already.
+            if (t.bornFrame == Time.frameCount)
+            {
+                continue;
+            }
+
             t.remain -= dt;
             if (t.remain > 0)
             {
@@ -221,6 +228,7 @@ public abstract class Component
     {
         public readonly Action action = action;
         public readonly float rate = rate;
+        public readonly int bornFrame = Time.frameCount;
         public float remain = delay;
     }
 }

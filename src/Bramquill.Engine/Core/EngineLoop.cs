@@ -19,6 +19,7 @@ public static class EngineLoop
         Time.BeginFrame(dt);
         MainThread.Drain();
         SceneManager.Step();
+        EventSystem.Process();
         Safe(BeforeUpdate);
 
         Collect();
@@ -40,6 +41,10 @@ public static class EngineLoop
             }
 
             Lifecycle.Safe(c, c.Update);
+            if (c is Graphic g)
+            {
+                g.AdvanceCrossFade();
+            }
         }
 
         foreach (var c in Walk)
@@ -66,6 +71,7 @@ public static class EngineLoop
         }
 
         Walk.Clear();
+        Layout.RunAll();
         Safe(AfterUpdate);
     }
 
@@ -160,8 +166,11 @@ public static class EngineLoop
         Time.Reset();
         ResetHooks?.Invoke();
         Resources.Reset();
+        Input.Reset();
+        EventSystem.Reset();
         AudioMixer.Reset();
         Application.Reset();
+        Screen.Reset();
         SystemInfo.Reset();
         Debug.Reset();
     }

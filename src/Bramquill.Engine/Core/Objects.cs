@@ -115,13 +115,38 @@ public static class Objects
         }
     }
 
-    private static void Remap(Component dst, Dictionary<object, object> map)
+    private static readonly Dictionary<Type, bool> RecordCache = [];
+
+    private static bool HoldsReferences(Type valueType)
+    {
+        lock (RecordCache)
+        {
+            if (!RecordCache.TryGetValue(valueType, out var holds))
+            {
+                holds = !valueType.IsPrimitive && !valueType.IsEnum && FieldsOf(valueType).Any(fi =>
+                    typeof(Node).IsAssignableFrom(fi.FieldType) || typeof(Component).IsAssignableFrom(fi.FieldType));
+                RecordCache[valueType] = holds;
+            }
+
+            return holds;
+        }
+    }
+
+    private static void Remap(object dst, Dictionary<object, object> map)
     {
         foreach (var f in FieldsOf(dst.GetType()))
         {
             var v = f.GetValue(dst);
             if (v == null)
             {
+                continue;
+            }
+
+            // Value records (a button's tint settings) can hold references too.
+            if (f.FieldType.IsValueType && HoldsReferences(f.FieldType))
+            {
+                Remap(v, map);
+                f.SetValue(dst, v);
                 continue;
             }
 

@@ -85,3 +85,9 @@ public interface IScrollHandler : IEventHandler
 {
     void OnScroll(PointerEventData eventData);
 }
+
+/// <summary>A control that can be switched off; tools refuse to tap it while it is.</summary>
+public interface IInteractable
+{
+    bool IsInteractable { get; }
+}

@@ -24,6 +24,9 @@ public static class Application
 
     public static string platform { get; set; } = "desktop";
 
+    /// <summary>True when the developer tools run the game rather than a player; some components simulate devices then.</summary>
+    public static bool isEditor { get; set; }
+
     public static string systemLanguage { get; set; } = "Korean";
 
     public static NetworkReachability internetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -48,6 +51,7 @@ public static class Application
         QuitRequested = null;
         UrlOpener = _ => false;
         targetFrameRate = 60;
+        isEditor = false;
     }
 }
 

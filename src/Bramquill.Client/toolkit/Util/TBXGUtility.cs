@@ -1,0 +1,41 @@
+using System.Globalization;
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Toolkit;
+
+/// <summary>Countdown texts, rounding half up and the top of a hierarchy.</summary>
+public static class TBXGUtility
+{
+    /// <summary>Halves round up: 2.5 gives 3, -2.5 gives -2.</summary>
+    public static int RoundToInt(float fValue) => (int)MathF.Floor(fValue + 0.5f);
+
+    public static Node GetRoot(Node go) => go.Root;
+
+    /// <summary>"(hh:mm:ss)"; hours are not wrapped at a day.</summary>
+    public static string GetTimeString_hms(long lTime) => lTime < 0 ? "(00:00:00)" : "(" + Hms(lTime) + ")";
+
+    public static string GetTimeString_hms_2(long lTime) => lTime < 0 ? "00:00:00" : Hms(lTime);
+
+    /// <summary>"(mm:ss)"; minutes are not wrapped at an hour.</summary>
+    public static string GetTimeString_ms(long lTime) =>
+        lTime < 0 ? "(00:00)" : string.Format(CultureInfo.InvariantCulture, "({0:00}:{1:00})", lTime / 60, lTime % 60);
+
+    /// <summary>"hh:mm:ss" below a day, "d일 hh:mm:ss" from a day on.</summary>
+    public static string GetTimeString_day_hms(long lTime)
+    {
+        if (lTime <= 0)
+        {
+            return "00:00:00";
+        }
+
+        if (lTime < 86400)
+        {
+            return Hms(lTime);
+        }
+
+        return string.Format(CultureInfo.InvariantCulture, "{0}일 {1:00}:{2:00}:{3:00}", lTime / 86400, lTime / 3600 % 24, lTime / 60 % 60, lTime % 60);
+    }
+
+    private static string Hms(long t) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", t / 3600, t / 60 % 60, t % 60);
+}

@@ -1,0 +1,317 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Filled,
+    Tiled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial360,
+}
+
+/// <summary>A picture in its node's rectangle: plain, nine-sliced, filled or tiled; a flat colour without one.</summary>
+public class Image : Graphic
+{
+    private float _fillAmount = 1;
+
+    private Sprite? _sprite;
+    private string? wantedKey;
+
+    public Sprite? sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            wantedKey = null;
+        }
+    }
+
+    /// <summary>Sets the picture by resource key. An unknown key draws nothing rather than a bare box.</summary>
+    public string? spriteKey
+    {
+        get => _sprite?.name ?? wantedKey;
+        set
+        {
+            _sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
+            wantedKey = _sprite == null && !string.IsNullOrEmpty(value) ? value : null;
+        }
+    }
+
+    public ImageType type { get; set; } = ImageType.Simple;
+
+    public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
+
+    /// <summary>0 fills from the left/bottom/top (radial), 1 from the right/top.</summary>
+    public int fillOrigin { get; set; }
+
+    public bool fillClockwise { get; set; } = true;
+
+    /// <summary>0..1; NaN counts as 0.</summary>
+    public float fillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    }
+
+    public bool preserveAspect { get; set; }
+
+    /// <summary>Scales the nine-slice borders.</summary>
+    public float pixelsPerUnitMultiplier { get; set; } = 1;
+
+    /// <summary>0 whole, 1 fully dissolved; drawn as a noisy fade.</summary>
+    public float dissolve { get; set; }
+
+    /// <summary>Offset of the picture as a fraction of its size, wrapping; for scrolling backgrounds.</summary>
+    public Vector2 uvOffset { get; set; }
+
+    /// <summary>When set, draws these triangles in local units instead of the rectangle.</summary>
+    public CustomMesh? mesh { get; set; }
+
+    public void SetNativeSize()
+    {
+        if (sprite != null)
+        {
+            node.SetSize(sprite.size.X, sprite.size.Y);
+        }
+    }
+
+    public override Vector2 PreferredSize => sprite?.size ?? new Vector2(-1, -1);
+
+    // Pictures are rasterised near the size they are drawn at, so plain linear filtering is enough.
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    protected internal override void Draw(DrawContext context, float alpha)
+    {
+        var r = node.rect;
+        if (r.width <= 0 || r.height <= 0)
+        {
+            if (mesh == null)
+            {
+                return;
+            }
+        }
+
+        if (mesh != null)
+        {
+            DrawMesh(context, alpha);
+            return;
+        }
+
+        var a = alpha * (1 - Math.Clamp(dissolve, 0, 1));
+        if (a <= 0.001f)
+        {
+            return;
+        }
+
+        var canvas = context.Canvas;
+        canvas.Save();
+        if (type == ImageType.Filled)
+        {
+            ClipFill(canvas, r);
+        }
+
+        if (sprite == null && wantedKey != null)
+        {
+            canvas.Restore();
+            return;
+        }
+
+        if (sprite == null)
+        {
+            using var p = new SKPaint { Color = ToSk(color, a), IsAntialias = false };
+            if (grey > 0)
+            {
+                var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
+                p.Color = ToSk(Color.Lerp(color, new Color(l, l, l, color.a), grey), a);
+            }
+
+            canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), p);
+            canvas.Restore();
+            return;
+        }
+
+        var img = sprite.GetImage(context.PixelsPerUnit);
+        if (img == null)
+        {
+            canvas.Restore();
+            return;
+        }
+
+        using var paint = DrawContext.TintPaint(color, a, grey);
+        var dst = r;
+        if (preserveAspect && type == ImageType.Simple)
+        {
+            dst = Fit(r, sprite.size);
+        }
+
+        if (type == ImageType.Sliced && sprite.HasBorder)
+        {
+            DrawSliced(context, img, dst, paint);
+        }
+        else if (type == ImageType.Tiled)
+        {
+            DrawTiled(context, img, dst, paint);
+        }
+        else if (uvOffset != Vector2.Zero)
+        {
+            DrawScrolled(context, img, dst, paint);
+        }
+        else
+        {
+            context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
+        }
+
+        canvas.Restore();
+    }
+
+    private static Rect Fit(Rect r, Vector2 size)
+    {
+        var s = Math.Min(r.width / size.X, r.height / size.Y);
+        var w = size.X * s;
+        var h = size.Y * s;
+        return new Rect(r.x + (r.width - w) / 2, r.y + (r.height - h) / 2, w, h);
+    }
+
+    private void DrawSliced(DrawContext context, SKImage img, Rect dst, SKPaint paint)
+    {
+        var sp = sprite!;
+        var k = img.Width / sp.size.X;
+        var b = sp.border * pixelsPerUnitMultiplier;
+
+        // Borders never exceed half the target.
+        var fit = Math.Min(1f, Math.Min(dst.width / Math.Max(1e-3f, b.X + b.Z), dst.height / Math.Max(1e-3f, b.Y + b.W)));
+        var center = new SKRectI(
+            (int)(sp.border.X * k),
+            (int)(sp.border.W * k),
+            Math.Max((int)(sp.border.X * k) + 1, img.Width - (int)(sp.border.Z * k)),
+            Math.Max((int)(sp.border.W * k) + 1, img.Height - (int)(sp.border.Y * k)));
+
+        // Nine-patch corners are drawn at their pixel size, so draw in a frame where one unit is a source pixel.
+        var unitsPerPixel = pixelsPerUnitMultiplier * fit / k;
+        context.Upright(dst, (c, rr) =>
+        {
+            c.Save();
+            c.Translate(rr.Left, rr.Top);
+            c.Scale(unitsPerPixel, unitsPerPixel);
+            var target = new SKRect(0, 0, rr.Width / unitsPerPixel, rr.Height / unitsPerPixel);
+            c.DrawImageNinePatch(img, center, target, SKFilterMode.Linear, paint);
+            c.Restore();
+        });
+    }
+
+    private void DrawTiled(DrawContext context, SKImage img, Rect dst, SKPaint paint)
+    {
+        var sz = sprite!.size;
+        using var shader = SKShader.CreateImage(img, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
+            SKMatrix.CreateScale(sz.X / img.Width, sz.Y / img.Height).PostConcat(SKMatrix.CreateTranslation(uvOffset.X * sz.X, uvOffset.Y * sz.Y)));
+        paint.Shader = shader;
+        context.Upright(dst, (c, rr) =>
+        {
+            c.Save();
+            c.Translate(rr.Left, rr.Top);
+            c.DrawRect(new SKRect(0, 0, rr.Width, rr.Height), paint);
+            c.Restore();
+        });
+        paint.Shader = null;
+    }
+
+    private void DrawScrolled(DrawContext context, SKImage img, Rect dst, SKPaint paint)
+    {
+        var ox = uvOffset.X - MathF.Floor(uvOffset.X);
+        var oy = uvOffset.Y - MathF.Floor(uvOffset.Y);
+        var m = SKMatrix.CreateScale(dst.width / img.Width, dst.height / img.Height)
+            .PostConcat(SKMatrix.CreateTranslation(-ox * dst.width, oy * dst.height));
+        using var shader = SKShader.CreateImage(img, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, m);
+        paint.Shader = shader;
+        context.Upright(dst, (c, rr) =>
+        {
+            c.Save();
+            c.Translate(rr.Left, rr.Top);
+            c.DrawRect(new SKRect(0, 0, rr.Width, rr.Height), paint);
+            c.Restore();
+        });
+        paint.Shader = null;
+    }
+
+    private void ClipFill(SKCanvas canvas, Rect r)
+    {
+        var f = fillAmount;
+        switch (fillMethod)
+        {
+            case FillMethod.Horizontal:
+                canvas.ClipRect(fillOrigin == 0
+                    ? new SKRect(r.xMin, r.yMin, r.xMin + r.width * f, r.yMax)
+                    : new SKRect(r.xMax - r.width * f, r.yMin, r.xMax, r.yMax));
+                break;
+            case FillMethod.Vertical:
+                canvas.ClipRect(fillOrigin == 0
+                    ? new SKRect(r.xMin, r.yMin, r.xMax, r.yMin + r.height * f)
+                    : new SKRect(r.xMin, r.yMax - r.height * f, r.xMax, r.yMax));
+                break;
+            default:
+                if (f >= 1)
+                {
+                    break;
+                }
+
+                {
+                    var c = r.center;
+                    var rad = MathF.Sqrt(r.width * r.width + r.height * r.height);
+                    var start = 90f - fillOrigin * 90f;
+                    var sweep = 360f * f * (fillClockwise ? -1 : 1);
+                    using var b = new SKPathBuilder();
+                    b.MoveTo(c.X, c.Y);
+                    b.ArcTo(new SKRect(c.X - rad, c.Y - rad, c.X + rad, c.Y + rad), start, sweep, false);
+                    b.Close();
+                    using var path = b.Detach();
+                    canvas.ClipPath(path, antialias: true);
+                }
+
+                break;
+        }
+    }
+
+    private void DrawMesh(DrawContext context, float alpha)
+    {
+        var m = mesh!;
+        if (m.vertices.Length == 0)
+        {
+            return;
+        }
+
+        var colors = m.colors.Length == m.vertices.Length
+            ? m.colors.Select(c => ToSk(c * color, alpha)).ToArray()
+            : m.vertices.Select(_ => ToSk(color, alpha)).ToArray();
+        var pos = m.vertices.Select(v => new SKPoint(v.X, v.Y)).ToArray();
+        SKPoint[]? tex = null;
+        using var paint = new SKPaint { IsAntialias = true };
+        var img = sprite?.GetImage(context.PixelsPerUnit);
+        if (img != null && m.uvs.Length == m.vertices.Length)
+        {
+            tex = m.uvs.Select(u => new SKPoint(u.X * img.Width, (1 - u.Y) * img.Height)).ToArray();
+            paint.Shader = SKShader.CreateImage(img);
+        }
+
+        using var verts = SKVertices.CreateCopy(SKVertexMode.Triangles, pos, tex, colors, m.triangles.Select(i => (ushort)i).ToArray());
+        context.Canvas.DrawVertices(verts, img != null ? SKBlendMode.Modulate : SKBlendMode.Dst, paint);
+    }
+}
+
+/// <summary>Triangles drawn in place of an image's rectangle.</summary>
+public sealed class CustomMesh
+{
+    public Vector2[] vertices = [];
+    public Color[] colors = [];
+    public Vector2[] uvs = [];
+    public int[] triangles = [];
+}

@@ -1,0 +1,238 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+public enum TextAnchor
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
+
+public enum HorizontalWrapMode
+{
+    Wrap,
+    Overflow,
+}
+
+/// <summary>Text in its node's rectangle, with the game's colour and size markup.</summary>
+public class Label : Graphic
+{
+    private string _text = string.Empty;
+    private TextLayout? layout;
+    private (string, float, bool, float, float, bool) layoutKey;
+
+    public Label()
+    {
+        raycastTarget = false;
+    }
+
+    public string text
+    {
+        get => _text;
+        set => _text = value ?? string.Empty;
+    }
+
+    public int fontSize { get; set; } = 24;
+
+    public FontStyle fontStyle { get; set; } = FontStyle.Normal;
+
+    public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    public bool supportRichText { get; set; } = true;
+
+    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+
+    /// <summary>Whether lines beyond the rectangle are still drawn.</summary>
+    public bool verticalOverflow { get; set; } = true;
+
+    public float lineSpacing { get; set; } = 1;
+
+    /// <summary>Shrinks the size (down to <see cref="resizeTextMinSize"/>) until the text fits.</summary>
+    public bool resizeTextForBestFit { get; set; }
+
+    public int resizeTextMinSize { get; set; } = 14;
+
+    public int resizeTextMaxSize { get; set; } = 40;
+
+    /// <summary>How many characters show (a typewriter); negative shows all.</summary>
+    public int maxVisibleCharacters { get; set; } = -1;
+
+    /// <summary>An outline drawn around the letters, for text over pictures.</summary>
+    public Color? outlineColor { get; set; }
+
+    public float outlineWidth { get; set; } = 2;
+
+    public Color? shadowColor { get; set; }
+
+    /// <summary>Number of visible characters in the text, markup excluded.</summary>
+    public int characterCount => Layout(out _).visibleCount;
+
+    public float preferredWidth => Measure(float.PositiveInfinity).width;
+
+    public float preferredHeight => Layout(out _).height;
+
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            var w = node.rect.width;
+            var wrap = horizontalOverflow == HorizontalWrapMode.Wrap && w > 0;
+            var l = Measure(wrap ? w : float.PositiveInfinity);
+            return new Vector2(MathF.Ceiling(l.width), MathF.Ceiling(l.height));
+        }
+    }
+
+    private TextLayout? measured;
+    private (string, float, bool, int, bool, float) measuredKey;
+
+    // Layouts ask every frame; the text is measured again only when it or the width changes.
+    private TextLayout Measure(float maxWidth)
+    {
+        var key = (_text, maxWidth, supportRichText, fontSize, fontStyle == FontStyle.Bold, lineSpacing);
+        if (measured == null || key != measuredKey)
+        {
+            measured = TextLayout.Build(_text, supportRichText, fontSize, fontStyle == FontStyle.Bold, maxWidth, lineSpacing);
+            measuredKey = key;
+        }
+
+        return measured;
+    }
+
+    private TextLayout Layout(out float size)
+    {
+        var r = node.rect;
+        var wrap = horizontalOverflow == HorizontalWrapMode.Wrap;
+        var maxW = wrap && r.width > 0 ? r.width : float.PositiveInfinity;
+        size = fontSize;
+        var key = (_text, maxW, supportRichText, (float)fontSize, resizeTextForBestFit ? r.height : -1, fontStyle == FontStyle.Bold);
+        if (layout != null && key == layoutKey)
+        {
+            size = layoutSize;
+            return layout;
+        }
+
+        var bold = fontStyle == FontStyle.Bold;
+        var l = TextLayout.Build(_text, supportRichText, size, bold, maxW, lineSpacing);
+        if (resizeTextForBestFit)
+        {
+            size = Math.Min(resizeTextMaxSize, fontSize);
+            l = TextLayout.Build(_text, supportRichText, size, bold, maxW, lineSpacing);
+            while (size > resizeTextMinSize && (l.height > r.height + 0.5f || (!wrap && l.width > r.width + 0.5f)))
+            {
+                size -= 1;
+                l = TextLayout.Build(_text, supportRichText, size, bold, maxW, lineSpacing);
+            }
+        }
+
+        layout = l;
+        layoutKey = key;
+        layoutSize = size;
+        return l;
+    }
+
+    private float layoutSize;
+
+    protected internal override void OnCloned(Component source)
+    {
+        layout = null;
+        measured = null;
+    }
+
+    protected internal override void Draw(DrawContext context, float alpha)
+    {
+        if (_text.Length == 0 || alpha <= 0.001f)
+        {
+            return;
+        }
+
+        var l = Layout(out _);
+        var r = node.rect;
+        var col = (int)alignment % 3;
+        var row = (int)alignment / 3;
+        var top = row switch
+        {
+            0 => r.yMax,
+            1 => r.center.Y + l.height / 2,
+            _ => r.yMin + l.height,
+        };
+
+        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
+        var canvas = context.Canvas;
+        canvas.Save();
+        if (!verticalOverflow)
+        {
+            canvas.ClipRect(new SKRect(r.xMin - 4, r.yMin - 4, r.xMax + 4, r.yMax + 4));
+        }
+
+        canvas.Scale(1, -1);
+        var y = -top;
+        using var paint = new SKPaint { IsAntialias = true };
+        using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outlineWidth * 2 };
+        foreach (var line in l.lines)
+        {
+            var x = col switch
+            {
+                0 => r.xMin,
+                1 => r.center.X - line.width / 2,
+                _ => r.xMax - line.width,
+            };
+            // Centre the letters in the line box: the cap height sits about 0.36 of the ascent below the middle.
+            var baseline = y + line.height / 2 + line.ascent * 0.36f;
+            foreach (var p in line.pieces)
+            {
+                if (p.firstIndex >= visible)
+                {
+                    break;
+                }
+
+                var s = p.text;
+                if (p.firstIndex + s.Length > visible)
+                {
+                    s = s[..(visible - p.firstIndex)];
+                }
+
+                using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+                var c = p.color ?? color;
+                c.a *= color.a;
+                if (grey > 0)
+                {
+                    var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
+                    c = Color.Lerp(c, new Color(lum, lum, lum, c.a), grey);
+                }
+
+                if (shadowColor is { } sh)
+                {
+                    paint.Color = ToSk(sh, alpha * c.a);
+                    canvas.DrawText(s, x + p.x + 2, baseline + 2, SKTextAlign.Left, font, paint);
+                }
+
+                if (outlineColor is { } oc)
+                {
+                    stroke.Color = ToSk(oc, alpha * c.a);
+                    canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, stroke);
+                }
+
+                paint.Color = ToSk(c, alpha);
+                canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, paint);
+            }
+
+            y += line.height;
+        }
+
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,190 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+/// <summary>Text broken into lines of styled pieces, measured once per change.</summary>
+internal sealed class TextLayout
+{
+    private static readonly Dictionary<(SKTypeface, float, int), float> Widths = [];
+
+    public readonly List<Line> lines = [];
+    public float width, height;
+    public int visibleCount;
+
+    internal sealed class Piece
+    {
+        public string text = string.Empty;
+        public SKTypeface face = null!;
+        public float size;
+        public Color? color;
+        public float x;
+        public int firstIndex;
+    }
+
+    internal sealed class Line
+    {
+        public readonly List<Piece> pieces = [];
+        public float width, height, ascent;
+    }
+
+    public static float CharWidth(SKTypeface face, float size, int cp)
+    {
+        lock (Widths)
+        {
+            if (Widths.TryGetValue((face, size, cp), out var w))
+            {
+                return w;
+            }
+
+            using var font = new SKFont(face, size);
+            w = font.MeasureText(char.ConvertFromUtf32(cp));
+            Widths[(face, size, cp)] = w;
+            return w;
+        }
+    }
+
+    private static bool IsWide(int cp) => cp >= 0x1100 && (cp <= 0x11FF || (cp >= 0x2E80 && cp <= 0xD7FF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFF00 && cp <= 0xFFEF));
+
+    /// <summary>Lays <paramref name="text"/> out in lines no wider than <paramref name="maxWidth"/> (∞ for none).</summary>
+    public static TextLayout Build(string text, bool rich, float baseSize, bool bold, float maxWidth, float lineSpacing)
+    {
+        var layout = new TextLayout();
+        var runs = rich ? RichText.Parse(text) : [new TextRun(text, null, null)];
+
+        // Flatten into characters with their style.
+        var chars = new List<(int cp, float size, Color? color, SKTypeface face)>();
+        foreach (var r in runs)
+        {
+            var size = r.size ?? baseSize;
+            for (var i = 0; i < r.text.Length; i++)
+            {
+                int cp = r.text[i];
+                if (char.IsHighSurrogate(r.text[i]) && i + 1 < r.text.Length)
+                {
+                    cp = char.ConvertToUtf32(r.text[i], r.text[i + 1]);
+                    i++;
+                }
+
+                chars.Add((cp, size, r.color, cp == '\n' ? Fonts.Regular : Fonts.For(cp, bold)));
+            }
+        }
+
+        layout.visibleCount = chars.Count(c => c.cp != '\n');
+        var start = 0;
+        var visibleIndex = 0;
+        while (start <= chars.Count)
+        {
+            // Find the end of this line.
+            var w = 0f;
+            var end = start;
+            var lastBreak = -1;
+            var hardBreak = false;
+            while (end < chars.Count)
+            {
+                var c = chars[end];
+                if (c.cp == '\n')
+                {
+                    hardBreak = true;
+                    break;
+                }
+
+                var cw = CharWidth(c.face, c.size, c.cp);
+                if (w + cw > maxWidth + 0.01f && end > start)
+                {
+                    break;
+                }
+
+                if (c.cp == ' ')
+                {
+                    lastBreak = end + 1;
+                }
+                else if (IsWide(c.cp) && end > start && chars[end - 1].cp != ' ' && !IsWide(chars[end - 1].cp))
+                {
+                    lastBreak = end;
+                }
+
+                w += cw;
+                end++;
+            }
+
+            var next = end;
+            if (!hardBreak && end < chars.Count && lastBreak > start)
+            {
+                // Break at the last space or before wide text, unless the line holds a single long word.
+                var wrapsWide = IsWide(chars[end].cp) && end > start && IsWide(chars[end - 1].cp);
+                if (!wrapsWide)
+                {
+                    end = lastBreak;
+                    next = lastBreak;
+                }
+            }
+
+            var line = new Line();
+            Piece? piece = null;
+            var x = 0f;
+            for (var i = start; i < end; i++)
+            {
+                var c = chars[i];
+                if (piece == null || piece.face != c.face || piece.size != c.size || piece.color != c.color)
+                {
+                    piece = new Piece { face = c.face, size = c.size, color = c.color, x = x, firstIndex = visibleIndex };
+                    line.pieces.Add(piece);
+                }
+
+                piece.text += char.ConvertFromUtf32(c.cp);
+                x += CharWidth(c.face, c.size, c.cp);
+                visibleIndex++;
+            }
+
+            // Trailing blanks at a soft break take no width.
+            var trimmed = x;
+            for (var i = end - 1; i >= start && chars[i].cp == ' ' && !hardBreak && end < chars.Count; i--)
+            {
+                trimmed -= CharWidth(chars[i].face, chars[i].size, ' ');
+            }
+
+            var maxSize = baseSize;
+            for (var i = start; i < end; i++)
+            {
+                maxSize = Math.Max(maxSize, chars[i].size);
+            }
+
+            line.width = trimmed;
+            line.ascent = maxSize * 0.95f;
+            line.height = maxSize * 1.25f * lineSpacing;
+            layout.lines.Add(line);
+            layout.width = Math.Max(layout.width, line.width);
+            layout.height += line.height;
+
+            if (hardBreak)
+            {
+                next = end + 1;
+            }
+
+            if (next >= chars.Count && !hardBreak)
+            {
+                break;
+            }
+
+            if (next == start)
+            {
+                next = start + 1;
+            }
+
+            start = next;
+            if (start == chars.Count && hardBreak)
+            {
+                // A final newline opens an empty line.
+                var empty = new Line { ascent = baseSize * 0.95f, height = baseSize * 1.25f * lineSpacing };
+                layout.lines.Add(empty);
+                layout.height += empty.height;
+                break;
+            }
+        }
+
+        return layout;
+    }
+
+    public Vector2 Size => new(width, height);
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+
+namespace Bramquill.Engine;
+
+public enum KeyCode
+{
+    None,
+    Escape,
+    Return,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Tab,
+    Space,
+}
+
+/// <summary>Raw input as the host delivers it; the event system turns it into pointer events each frame.</summary>
+public static class Input
+{
+    internal enum Kind
+    {
+        Move,
+        Down,
+        Up,
+        Wheel,
+        KeyDown,
+        KeyUp,
+        Text,
+        Composition,
+    }
+
+    internal readonly record struct Raw(Kind kind, Vector2 position, KeyCode key, string text, float amount);
+
+    private static readonly Queue<Raw> Pending = new();
+    private static readonly HashSet<KeyCode> Held = [];
+    private static readonly HashSet<KeyCode> DownThisFrame = [];
+    private static readonly HashSet<KeyCode> UpThisFrame = [];
+    private static bool mouseDownThisFrame, mouseUpThisFrame;
+
+    /// <summary>The pointer, in canvas units from the lower-left corner.</summary>
+    public static Vector2 mousePosition { get; private set; }
+
+    public static bool mouseHeld { get; private set; }
+
+    public static void PushPointerMove(Vector2 canvasPoint) => Enqueue(new Raw(Kind.Move, canvasPoint, KeyCode.None, string.Empty, 0));
+
+    public static void PushPointerDown(Vector2 canvasPoint) => Enqueue(new Raw(Kind.Down, canvasPoint, KeyCode.None, string.Empty, 0));
+
+    public static void PushPointerUp(Vector2 canvasPoint) => Enqueue(new Raw(Kind.Up, canvasPoint, KeyCode.None, string.Empty, 0));
+
+    /// <summary>Wheel notches; positive is away from the player (content moves down).</summary>
+    public static void PushWheel(Vector2 canvasPoint, float notches) => Enqueue(new Raw(Kind.Wheel, canvasPoint, KeyCode.None, string.Empty, notches));
+
+    public static void PushKey(KeyCode key, bool down) => Enqueue(new Raw(down ? Kind.KeyDown : Kind.KeyUp, mousePosition, key, string.Empty, 0));
+
+    /// <summary>Committed text, after any composition.</summary>
+    public static void PushText(string text) => Enqueue(new Raw(Kind.Text, mousePosition, KeyCode.None, text, 0));
+
+    /// <summary>The text being composed (an unfinished Hangul syllable); empty clears it.</summary>
+    public static void PushComposition(string text) => Enqueue(new Raw(Kind.Composition, mousePosition, KeyCode.None, text, 0));
+
+    private static void Enqueue(Raw r)
+    {
+        lock (Pending)
+        {
+            Pending.Enqueue(r);
+        }
+    }
+
+    public static bool GetKeyDown(KeyCode key) => DownThisFrame.Contains(key);
+
+    public static bool GetKeyUp(KeyCode key) => UpThisFrame.Contains(key);
+
+    public static bool GetKey(KeyCode key) => Held.Contains(key);
+
+    public static bool GetMouseButtonDown(int button) => button == 0 && mouseDownThisFrame;
+
+    public static bool GetMouseButtonUp(int button) => button == 0 && mouseUpThisFrame;
+
+    public static bool GetMouseButton(int button) => button == 0 && mouseHeld;
+
+    public static int touchCount => mouseHeld ? 1 : 0;
+
+    /// <summary>Takes this frame's raw events, updating key and button state.</summary>
+    internal static List<Raw> BeginFrame()
+    {
+        DownThisFrame.Clear();
+        UpThisFrame.Clear();
+        mouseDownThisFrame = mouseUpThisFrame = false;
+        List<Raw> list;
+        lock (Pending)
+        {
+            list = [.. Pending];
+            Pending.Clear();
+        }
+
+        foreach (var r in list)
+        {
+            switch (r.kind)
+            {
+                case Kind.KeyDown:
+                    Held.Add(r.key);
+                    DownThisFrame.Add(r.key);
+                    break;
+                case Kind.KeyUp:
+                    Held.Remove(r.key);
+                    UpThisFrame.Add(r.key);
+                    break;
+                case Kind.Down:
+                    mouseHeld = true;
+                    mouseDownThisFrame = true;
+                    mousePosition = r.position;
+                    break;
+                case Kind.Up:
+                    mouseHeld = false;
+                    mouseUpThisFrame = true;
+                    mousePosition = r.position;
+                    break;
+                case Kind.Move:
+                    mousePosition = r.position;
+                    break;
+            }
+        }
+
+        return list;
+    }
+
+    internal static void Reset()
+    {
+        lock (Pending)
+        {
+            Pending.Clear();
+        }
+
+        Held.Clear();
+        DownThisFrame.Clear();
+        UpThisFrame.Clear();
+        mouseHeld = false;
+        mouseDownThisFrame = mouseUpThisFrame = false;
+    }
+}

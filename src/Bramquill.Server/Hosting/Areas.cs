@@ -1,0 +1,23 @@
+namespace Bramquill.Server.Hosting;
+
+/// <summary>Every request area of the server.</summary>
+internal static class Areas
+{
+    public static HandlerTable Build()
+    {
+        var table = new HandlerTable();
+        Login.LoginHandlers.Register(table);
+        Auth.AuthHandlers.Register(table);
+        Model.ModelHandlers.Register(table);
+        Main.MainHandlers.Register(table);
+        Player.PlayerHandlers.Register(table);
+        Heroine.HeroineHandlers.Register(table);
+        Gacha.GachaHandlers.Register(table);
+        Labyrinth.LabyrinthHandlers.Register(table);
+        Inapp.InappHandlers.Register(table);
+        Notice.NoticeHandlers.Register(table);
+        Event.EventHandlers.Register(table);
+        Attend.AttendHandlers.Register(table);
+        return table;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Net;
+using Bramquill.Server.Hosting;
+using Bramquill.Server.Model;
+using Bramquill.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace Bramquill.Server;
+
+/// <summary>
+/// The stand-in game server: login server and game server on one loopback address, with its save in the data
+/// folder. Start it, hand <see cref="LoginUrl"/> to the client, dispose it to stop.
+/// </summary>
+public sealed class StandInServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly SaveFile save;
+    private int disposed;
+
+    private StandInServer(WebApplication app, SaveFile save, Uri loginUrl)
+    {
+        this.app = app;
+        this.save = save;
+        LoginUrl = loginUrl;
+    }
+
+    /// <summary>The login server's base address, http://127.0.0.1:N/game/.</summary>
+    public Uri LoginUrl { get; }
+
+    public int Port => LoginUrl.Port;
+
+    /// <summary>Every command path the server answers.</summary>
+    public static IReadOnlyCollection<string> Commands => Areas.Build().Commands;
+
+    /// <exception cref="SaveDamagedException">The save file is damaged; it was not touched.</exception>
+    /// <exception cref="TablesInvalidException">A model table is missing or unreadable.</exception>
+    public static async Task<StandInServer> StartAsync(StandInServerOptions options, CancellationToken cancel = default)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ModelTables tables = ModelTables.Load(options.TablesDir ?? ModelTables.DefaultDirectory);
+        SaveFile save = SaveFile.Open(options.DataDir);
+        try
+        {
+            var world = new GameWorld(tables, options.Clock, new Random(options.Seed ?? Random.Shared.Next()), options.AccountMode);
+            Action<string> log = options.Log ?? (line => Console.Error.WriteLine(line));
+            var pipeline = new RequestPipeline(world, save, Areas.Build(), log);
+
+            WebApplicationBuilder builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+            builder.Logging.ClearProviders();
+            builder.WebHost.ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, options.Port);
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxRequestBodySize = 256 * 1024;
+            });
+            WebApplication app = builder.Build();
+            app.Run(pipeline.HandleAsync);
+            await app.StartAsync(cancel);
+
+            string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+            var bound = new Uri(address);
+            var gameUrl = new Uri($"http://127.0.0.1:{bound.Port}");
+            world.GameUrl = gameUrl.ToString().TrimEnd('/');
+            return new StandInServer(app, save, new Uri(gameUrl, "game/"));
+        }
+        catch
+        {
+            save.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Stops listening and closes the save; calling it again does nothing.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+        {
+            return;
+        }
+
+        await app.StopAsync();
+        await app.DisposeAsync();
+        save.Dispose();
+    }
+}

@@ -1,0 +1,94 @@
+using Bramquill.Client.Net;
+using Bramquill.Client.State;
+using Bramquill.Engine;
+using Stopwatch = System.Diagnostics.Stopwatch;
+
+namespace Bramquill.Client.Tests.Net;
+
+/// <summary>A fresh engine with the queue, a recording user interface, a known device and a clean data folder.</summary>
+internal sealed class NetTest : IDisposable
+{
+    public const string Uid = "0123456789abcdef0123456789abcdef";
+
+    public NetTest(string? loginUrl = null)
+    {
+        EngineLoop.Reset();
+        HttpExchange.Timeout = TimeSpan.FromSeconds(10);
+        DataDir = Path.Combine(Path.GetTempPath(), "bq-net-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        File.WriteAllText(Path.Combine(DataDir, "device-id"), Uid);
+        Application.persistentDataPath = DataDir;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        Application.version = "1.1.4";
+        Application.systemLanguage = "Korean";
+        Application.platform = "desktop";
+        SystemInfo.deviceModel = "Pixel 7";
+        SystemInfo.operatingSystem = "Android OS 14 / API-34";
+        SystemInfo.systemMemorySize = 7680;
+        SystemInfo.graphicsDeviceType = "Vulkan";
+        SystemInfo.graphicsMemorySize = 2048;
+        Debug.EchoToConsole = false;
+        Debug.MessageReceived += (level, message, _) => Log.Add((level, message));
+        if (loginUrl != null)
+        {
+            ClientSettings.Current = ClientSettings.Current.WithLoginUrl(loginUrl);
+        }
+
+        NetworkUI.Use(Ui);
+        BQNetwork.Instance.InitializeNetwork();
+    }
+
+    public string DataDir { get; }
+
+    public RecordingNetworkUI Ui { get; } = new();
+
+    public List<(LogLevel Level, string Message)> Log { get; } = [];
+
+    public static BQNetwork Queue => BQNetwork.Instance;
+
+    public static BQNetwork_http Http => BQNetwork_http.Instance;
+
+    public static void Frame() => EngineLoop.Step(1f / 60);
+
+    /// <summary>Runs frames until the condition holds; real replies take real time, so the bound is in seconds.</summary>
+    public static void RunUntil(Func<bool> condition, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+            {
+                throw new TimeoutException("The condition did not come true in time.");
+            }
+
+            Frame();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames for a while, for things that must not happen.</summary>
+    public static void RunFor(double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            Frame();
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Reset();
+        HttpExchange.Timeout = TimeSpan.FromSeconds(10);
+        Debug.EchoToConsole = true;
+        Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        try
+        {
+            Directory.Delete(DataDir, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

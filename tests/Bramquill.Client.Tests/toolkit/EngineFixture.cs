@@ -1,0 +1,55 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Tests.Toolkit;
+
+/// <summary>A fresh engine with one loaded scene; fails the test on any logged error or exception.</summary>
+public abstract class EngineFixture : IDisposable
+{
+    private readonly List<string> faults = [];
+
+    protected EngineFixture()
+    {
+        EngineLoop.Reset();
+        Debug.EchoToConsole = false;
+        Debug.MessageReceived += (level, message, _) =>
+        {
+            if (level >= LogLevel.Error)
+            {
+                faults.Add($"{level}: {message}");
+            }
+        };
+        SceneManager.Register("Test", _ => { });
+        Scene = SceneManager.LoadScene("Test");
+    }
+
+    protected Scene Scene { get; }
+
+    protected Node Make(string name = "Object") => Scene.Root.AddChild(name);
+
+    /// <summary>Runs frames of <paramref name="dt"/> seconds each.</summary>
+    protected static void Step(float dt, int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            EngineLoop.Step(dt);
+        }
+    }
+
+    /// <summary>The first mixed sample at unit master volume; short test clips are used up by it.</summary>
+    protected static float EffectLevel()
+    {
+        var master = AudioMixer.MasterVolume;
+        AudioMixer.MasterVolume = 1;
+        var buffer = new float[32];
+        AudioMixer.Mix(buffer);
+        AudioMixer.MasterVolume = master;
+        return buffer[0];
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Reset();
+        GC.SuppressFinalize(this);
+        Assert.Empty(faults);
+    }
+}

@@ -1,0 +1,18 @@
+using Bramquill.Driver.Tour;
+
+namespace Bramquill.Dev;
+
+/// <summary><c>dev tour DIR [filter]</c>: a picture of every screen and window, named after its class.</summary>
+internal static class TourCommand
+{
+    public static int Run(string[] args)
+    {
+        if (args.Length < 1)
+        {
+            Console.Error.WriteLine("usage: dev tour DIR [name filter]");
+            return 2;
+        }
+
+        return TourRunner.Run(args[0], args.Length > 1 ? args[1] : null);
+    }
+}
