@@ -141,9 +141,9 @@ internal static class ArtTitle
         const string rim = "#6a5a9e";
         var towers = new (double X, double W, double Top, double Roof)[]
         {
-            (230, 56, 610, 70), (300, 44, 660, 54), (352, 70, 520, 110), (436, 48, 640, 60), (492, 40, 700, 44),
+            (230, 56, 700, 70), (300, 44, 750, 54), (352, 70, 620, 100), (436, 48, 730, 60), (492, 40, 790, 44),
         };
-        s.Rect(210, 700, 330, 220, 0, wall);
+        s.Rect(210, 790, 330, 130, 0, wall);
         foreach (var (x, w, top, roof) in towers)
         {
             s.Rect(x, top, w, 920 - top, 0, wall);
@@ -155,8 +155,8 @@ internal static class ArtTitle
             }
         }
 
-        s.Path("M 210 700 V 690 h 12 v 10 h 12 v -10 h 12 v 10 h 12 v -10 h 12 v 10", "none", wall, 6);
-        s.Path("M 352 520 V 920", "none", rim, 1.5, "opacity=\"0.5\"");
+        s.Path("M 210 790 V 780 h 12 v 10 h 12 v -10 h 12 v 10 h 12 v -10 h 12 v 10", "none", wall, 6);
+        s.Path("M 352 620 V 920", "none", rim, 1.5, "opacity=\"0.5\"");
     }
 
     /// <summary>The near cliff with a lit dungeon gate, stairs and two torches.</summary>
