@@ -1,4 +1,5 @@
 using Bramquill.Client;
+using Bramquill.Client.Shell;
 using Bramquill.Driver;
 using Bramquill.Server;
 
@@ -18,6 +19,19 @@ public sealed class StandInWorld : IDisposable
     public StandInServer Server { get; }
 
     public List<string> ServerLog { get; }
+
+    /// <summary>The stand-in's game server, for a login server in front of it.</summary>
+    public string GameUrl => new Uri(Server.LoginUrl, "/").AbsoluteUri.TrimEnd('/');
+
+    /// <summary>Taps the title and waits for the field hub, closing the community box that opens once.</summary>
+    public static void ReachField(HeadlessGame game)
+    {
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
+        game.Expect(ShellStoreUI.CommunityTitle);
+        game.Tap("닫기");
+        game.ExpectGone(ShellStoreUI.CommunityTitle);
+    }
 
     public HeadlessGame? Game { get; private set; }
 
