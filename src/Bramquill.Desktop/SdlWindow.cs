@@ -262,6 +262,11 @@ internal sealed unsafe class SdlWindow : IDisposable
             return;
         }
 
+        if (pixelW != surface->w || pixelH != surface->h)
+        {
+            Screen.SetSize(surface->w, surface->h);
+        }
+
         pixelW = surface->w;
         pixelH = surface->h;
         var colorType = surface->format switch

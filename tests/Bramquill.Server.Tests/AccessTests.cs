@@ -73,6 +73,17 @@ public sealed class AccessTests
     }
 
     [Fact]
+    public async Task Requests_naming_another_host_are_refused()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Server.LoginUrl, "Check"));
+        request.Headers.Host = "rebound.example";
+        using HttpResponseMessage response = await http.SendAsync(request);
+        Assert.Equal(HttpStatusCode.MisdirectedRequest, response.StatusCode);
+    }
+
+    [Fact]
     public async Task A_name_is_chosen_once_for_free_and_is_unique()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

@@ -34,7 +34,7 @@ internal sealed class GameClient(Uri loginUrl, string uid) : IDisposable
             Cookie = string.Join("; ", string.Join(",", setCookies).Split(',', ';').Where(p => p.Contains("session") || p.Contains("user")));
         }
 
-        return new Reply(response.StatusCode, body, setCookies);
+        return new Reply(response.StatusCode, body, setCookies, response.Content.Headers.ContentType?.ToString() ?? "");
     }
 
     public async Task<JsonObject> OkAsync(string command, params (string, string)[] form)
@@ -60,7 +60,7 @@ internal sealed class GameClient(Uri loginUrl, string uid) : IDisposable
     ];
 }
 
-internal sealed record Reply(HttpStatusCode Status, byte[] Body, string[] SetCookies)
+internal sealed record Reply(HttpStatusCode Status, byte[] Body, string[] SetCookies, string ContentType)
 {
     private const string Head = "{\"response\":";
 

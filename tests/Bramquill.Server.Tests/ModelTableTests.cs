@@ -46,8 +46,7 @@ public sealed class ModelTableTests
     [Fact]
     public async Task Checksums_are_stable_across_restarts_and_follow_a_changed_table()
     {
-        string tables = Path.Combine(Path.GetTempPath(), "bq-tables-" + Guid.NewGuid().ToString("N"));
-        CopyDirectory(ServerFixture.FixtureTables, tables);
+        string tables = TableCopy.Make();
         await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: tables);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
@@ -71,8 +70,7 @@ public sealed class ModelTableTests
     [Fact]
     public async Task A_missing_table_stops_the_start_with_its_name()
     {
-        string tables = Path.Combine(Path.GetTempPath(), "bq-tables-" + Guid.NewGuid().ToString("N"));
-        CopyDirectory(ServerFixture.FixtureTables, tables);
+        string tables = TableCopy.Make();
         File.Delete(Path.Combine(tables, "war.json"));
         var error = await Assert.ThrowsAsync<TablesInvalidException>(() => StandInServer.StartAsync(new StandInServerOptions
         {
@@ -81,15 +79,5 @@ public sealed class ModelTableTests
         }));
         Assert.Contains("war.json", error.Message, StringComparison.Ordinal);
         Directory.Delete(tables, recursive: true);
-    }
-
-    private static void CopyDirectory(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
     }
 }

@@ -18,6 +18,15 @@ public sealed class SaveTests
         Assert.Equal("기록자", page["player"]!["name"]!.GetValue<string>());
     }
 
+    [Fact]
+    public async Task A_second_server_on_the_same_folder_is_turned_away()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        await Assert.ThrowsAsync<SaveInUseException>(() => StandInServer.StartAsync(server.Options() with { Port = 0 }));
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+    }
+
     [Theory]
     [InlineData("not a database")]
     [InlineData("SQLite format 3\0 but then nothing that holds together")]
@@ -38,6 +47,18 @@ public sealed class SaveTests
         Assert.Contains(path, error.Message, StringComparison.Ordinal);
         Assert.DoesNotContain("\n", error.Message, StringComparison.Ordinal);
         Assert.Equal(bytes, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public async Task A_journal_left_without_its_save_is_refused()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "bq-orphan-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllBytes(Path.Combine(dir, "bramquill-save.db-wal"), new byte[4096]);
+        var error = await Assert.ThrowsAsync<SaveDamagedException>(() => StandInServer.StartAsync(new StandInServerOptions { DataDir = dir, TablesDir = ServerFixture.FixtureTables }));
+        Assert.Contains("journal", error.Message, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(dir, "bramquill-save.db")));
+        Directory.Delete(dir, recursive: true);
     }
 
     [Fact]

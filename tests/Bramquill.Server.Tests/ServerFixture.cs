@@ -7,6 +7,9 @@ internal sealed class ServerFixture : IAsyncDisposable
 {
     public static readonly string FixtureTables = Path.Combine(AppContext.BaseDirectory, "Fixtures", "tables");
 
+    /// <summary>The game's own tables, as the server ships them.</summary>
+    public static readonly string ShippedTables = Model.ModelTables.DefaultDirectory;
+
     private ServerFixture(string dataDir, ManualClock clock, StandInAccountMode mode)
     {
         DataDir = dataDir;

@@ -1,13 +1,16 @@
 using System.Text.Json.Nodes;
+using Bramquill.Server.Model;
 
 namespace Bramquill.Server.Tests;
 
 public sealed class StartUpTests
 {
-    [Fact]
-    public async Task A_nameless_new_player_gets_through_the_whole_start_up_chain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_nameless_new_player_gets_through_the_whole_start_up_chain(bool shippedTables)
     {
-        await using ServerFixture server = await ServerFixture.StartAsync();
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: shippedTables ? ServerFixture.ShippedTables : null);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
         long now = server.Clock.Unix;
@@ -93,9 +96,80 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public async Task A_veteran_device_starts_named_past_the_tutorial_with_every_party_filled()
+    public async Task The_shipped_tables_give_a_starting_account_that_can_do_what_the_tutorial_asks()
     {
-        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran);
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject page = await device.OkAsync("main/PlayerData");
+        var facts = new TableFacts(ModelTables.Load(ServerFixture.ShippedTables));
+
+        int[] owned = [.. page["hero"]!.AsArray().Select(h => h!["hero_id"]!.GetValue<int>())];
+        Assert.True(owned.Length >= 3);
+        JsonNode main = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "main")!;
+        int[] party = [.. new[] { "slot1", "slot2", "slot3", "slot4" }.Select(k => main[k]!.GetValue<int>())];
+        Assert.Contains(0, party);
+        Assert.All(party.Where(id => id > 0), id => Assert.Contains(id, owned));
+        Assert.NotEqual(0, page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "pvp")!["slot1"]!.GetValue<int>());
+
+        JsonObject[] weapons = [.. page["equipment"]!.AsArray()
+            .Where(e => e!["hero_id"]!.GetValue<int>() == 0)
+            .Select(e => facts.EquipmentModel(e!["model_id"]!.GetValue<int>())!)
+            .Where(m => m["part"]!.GetValue<string>() == "WEAPON")];
+        Assert.NotEmpty(weapons);
+        long gold = page["player"]!["gold"]!.GetValue<long>();
+        Assert.True(gold >= facts.EnhanceCost(1) + weapons.Min(w => facts.ReinforceCost(w, 0)), $"gold {gold}");
+        Assert.True(page["player"]!["food"]!.GetValue<int>() > 0);
+
+        JsonNode gacha = page["player_gacha"]!;
+        Assert.True(gacha["free_available"]!.GetValue<bool>() && gacha["refresh_count"]!.GetValue<int>() > 0);
+        Assert.All(new[] { "hero1", "hero2", "hero3" }, k => Assert.NotNull(facts.Hero(gacha[k]!.GetValue<int>())));
+        JsonNode first = Assert.Single(page["dungeon"]!.AsArray())!;
+        Assert.Equal((1, 0, 1), (first["dungeon_id"]!.GetValue<int>(), first["state"]!.GetValue<int>(), first["last_floor"]!.GetValue<int>()));
+        Assert.Equal(1, (await device.OkAsync("heroine/HeroinePage"))["heroine_list"]![0]!["heroine_id"]!.GetValue<int>());
+        JsonNode quest = page["quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!;
+        Assert.Equal((1, 0), (quest["quest_id"]!.GetValue<int>(), quest["condition_count"]!.GetValue<int>()));
+        Assert.True(quest["condition_max"]!.GetValue<int>() > 0);
+        Assert.All(page["deploy"]!.AsArray(), d => Assert.All(
+            new[] { "slot1", "slot2", "slot3", "slot4" }.Select(k => d![k]!.GetValue<int>()).Where(id => id > 0),
+            id => Assert.NotNull(facts.Hero(id))));
+    }
+
+    [Fact]
+    public async Task The_start_rules_beside_the_tables_decide_the_new_account()
+    {
+        string tables = TableCopy.Make();
+        File.WriteAllText(Path.Combine(tables, "rules", "start.json"), """
+            { "gold": 7777, "cash": 12, "food": 40, "heroes": [11, 12, 13], "main_party": [11, 12, 0, 0],
+              "equipment": [1001, 1002], "first_dungeon": 2, "war_parties": { "war1": [41, 21, 0, 0] } }
+            """);
+        File.WriteAllText(Path.Combine(tables, "rules", "quests.json"), """{ "first_main_quest": 1, "main": { "1": { "max": 1 }, "2": { "max": 4 } }, "daily_pool": [101], "daily": { "101": { "max": 30 } } }""");
+        File.WriteAllText(Path.Combine(tables, "rules", "tavern.json"), """{ "tutorial_first_hire": [41, 31, 24] }""");
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: tables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject page = await device.OkAsync("main/PlayerData");
+
+        Assert.Equal((7777, 12, 40), (page["player"]!["gold"]!.GetValue<int>(), page["player"]!["cash"]!.GetValue<int>(), page["player"]!["food"]!.GetValue<int>()));
+        Assert.Equal([11, 12, 13], page["hero"]!.AsArray().Select(h => h!["hero_id"]!.GetValue<int>()));
+        JsonNode main = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "main")!;
+        Assert.Equal((11, 12, 0), (main["slot1"]!.GetValue<int>(), main["slot2"]!.GetValue<int>(), main["slot3"]!.GetValue<int>()));
+        JsonNode war = page["deploy"]!.AsArray().Single(d => d!["type"]!.GetValue<string>() == "war1")!;
+        Assert.Equal((41, 21), (war["slot1"]!.GetValue<int>(), war["slot2"]!.GetValue<int>()));
+        Assert.Equal([1001, 1002], page["equipment"]!.AsArray().Select(e => e!["model_id"]!.GetValue<int>()));
+        Assert.Equal(2, page["dungeon"]![0]!["dungeon_id"]!.GetValue<int>());
+        JsonNode daily = page["quest"]!.AsArray().First(q => q!["type"]!.GetValue<string>() == "daily")!;
+        Assert.Equal((101, 30), (daily["quest_id"]!.GetValue<int>(), daily["condition_max"]!.GetValue<int>()));
+        Assert.Equal(41, page["player_gacha"]!["hero1"]!.GetValue<int>());
+        Directory.Delete(tables, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_veteran_device_starts_named_past_the_tutorial_with_every_party_filled(bool shippedTables)
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, shippedTables ? ServerFixture.ShippedTables : null);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
         JsonObject page = await device.OkAsync("main/PlayerData");
@@ -104,6 +178,9 @@ public sealed class StartUpTests
         Assert.True(page["is_labyrinth_open"]!.GetValue<bool>());
         Assert.True(page["quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!["quest_id"]!.GetValue<int>() > 11);
         Assert.All(page["deploy"]!.AsArray(), d => Assert.NotEqual(0, d!["slot1"]!.GetValue<int>()));
-        Assert.All(page["dungeon"]!.AsArray().Where(d => d!["dungeon_id"]!.GetValue<int>() < 100), d => Assert.Equal(1, d!["state"]!.GetValue<int>()));
+        var facts = new TableFacts(ModelTables.Load(shippedTables ? ServerFixture.ShippedTables : ServerFixture.FixtureTables));
+        int[] normal = [.. facts.Dungeons.Where(d => !facts.IsEliteDungeon(d)).Select(d => d.Int("id"))];
+        JsonNode[] records = [.. page["dungeon"]!.AsArray().Select(d => d!)];
+        Assert.Equal(normal.Order(), records.Where(d => d["state"]!.GetValue<int>() == 1).Select(d => d["dungeon_id"]!.GetValue<int>()).Order());
     }
 }

@@ -29,6 +29,18 @@ public sealed class WireTests
     }
 
     [Fact]
+    public async Task Small_replies_are_exactly_the_expected_bytes()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        Reply login = await device.PostAsync("Login", ("uid", "device-1"), ("version", "1.1.4"), ("provider", "googleplay"), ("locale", "Korean"), ("server", "1"));
+        Assert.Equal("{\"response\":{\"server\":{\"id\":1,\"state\":1,\"message\":\"\"}}}"u8.ToArray(), login.Body);
+        Reply game = await device.PostAsync("auth/Login", device.LoginForm());
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes($"{{\"response\":{{\"server\":{{\"time\":{server.Clock.Unix}}}}}}}"), game.Body);
+        Assert.Equal("application/json; charset=utf-8", game.ContentType);
+    }
+
+    [Fact]
     public async Task Record_numbers_are_plain_integers_and_flags_are_booleans()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

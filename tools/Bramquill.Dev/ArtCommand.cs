@@ -7,6 +7,12 @@ internal static class ArtCommand
     {
         ArtTheme.Write();
         ArtTitle.Write();
+        ArtRewards.Write();
+        ArtUiSet.Write();
+        ArtHeroes.Write();
+        ArtHeroines.Write();
+        ArtItems.Write();
+        ArtSkills.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

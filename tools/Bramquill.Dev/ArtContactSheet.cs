@@ -17,7 +17,7 @@ internal static class ArtContactSheet
             return 2;
         }
 
-        var folder = Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
+        var folder = args.Length > 1 && Path.IsPathRooted(args[1]) ? args[1] : Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
         var cell = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 200;
         var files = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         var cols = Math.Max(1, Math.Min(8, (int)Math.Ceiling(Math.Sqrt(files.Count * 1.0))));
@@ -61,6 +61,12 @@ internal static class ArtContactSheet
         }
 
         var size = svg.Picture.CullRect.Size;
+        var declared = System.Text.RegularExpressions.Regex.Match(text, "width=\"([0-9.]+)\" height=\"([0-9.]+)\"");
+        if (declared.Success && (Math.Abs(float.Parse(declared.Groups[1].Value, CultureInfo.InvariantCulture) - size.Width) > 0.5f || Math.Abs(float.Parse(declared.Groups[2].Value, CultureInfo.InvariantCulture) - size.Height) > 0.5f))
+        {
+            Console.WriteLine($"size differs from its declared size: {file} {size}");
+        }
+
         var m = System.Text.RegularExpressions.Regex.Match(text, "data-slice=\"([^\"]+)\"");
         var sliced = m.Success;
         var area = sliced ? new SKRect(box.Left, box.Top, box.Right, box.MidY - 2) : box;

@@ -21,9 +21,14 @@ internal static class ServeCommand
         {
             return RunAsync(options).GetAwaiter().GetResult();
         }
-        catch (Exception e) when (e is SaveDamagedException or TablesInvalidException)
+        catch (Exception e) when (e is SaveDamagedException or SaveInUseException or TablesInvalidException)
         {
             Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"dev serve: cannot listen on 127.0.0.1:{options.Port}: {e.Message}");
             return 1;
         }
     }

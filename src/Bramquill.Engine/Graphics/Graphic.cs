@@ -10,6 +10,7 @@ namespace Bramquill.Engine;
 public abstract class Graphic : Component
 {
     private float crossFrom = 1, crossTo = 1, crossTime, crossDuration;
+    private bool crossUnscaled;
 
     public Color color { get; set; } = Color.white;
 
@@ -22,10 +23,10 @@ public abstract class Graphic : Component
     /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey.</summary>
     public float grey { get; set; }
 
-    /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds.</summary>
+    /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds of game time (real time when <paramref name="ignoreTimeScale"/>).</summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale = false)
     {
-        _ = ignoreTimeScale;
+        crossUnscaled = ignoreTimeScale;
         if (duration <= 0)
         {
             canvasAlpha = alpha;
@@ -46,14 +47,14 @@ public abstract class Graphic : Component
         crossDuration = 0;
     }
 
-    internal void AdvanceCrossFade(float dt)
+    internal void AdvanceCrossFade()
     {
         if (crossDuration <= 0)
         {
             return;
         }
 
-        crossTime += dt;
+        crossTime += crossUnscaled ? Time.unscaledDeltaTime : Time.deltaTime;
         var t = Math.Clamp(crossTime / crossDuration, 0, 1);
         canvasAlpha = crossFrom + (crossTo - crossFrom) * t;
         if (t >= 1)

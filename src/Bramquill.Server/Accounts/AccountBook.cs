@@ -14,7 +14,7 @@ internal static class AccountBook
     {
         if (r.Save.AccountPlayer(uid) is int id)
         {
-            PlayerState existing = r.Save.LoadPlayer(id);
+            (PlayerState existing, _) = r.Save.LoadPlayer(id);
             if (existing.DeactivateAt == 0 || r.Now < existing.DeactivateAt)
             {
                 return existing;

@@ -5,16 +5,12 @@ using Bramquill.Server.State;
 namespace Bramquill.Server.Accounts;
 
 /// <summary>
-/// Makes new players from the tables. The starting account can do everything the tutorial asks: four heroes
-/// (one per job) with a party of three, food, gold for one enhance and one reinforce, an unworn weapon, the first
-/// heroine, a free hire and refreshes in the tavern, and a full arena party.
+/// Makes new players from the tables and the start plan. The starting account can do everything the tutorial asks:
+/// heroes and a party with room left, food, gold for one enhance and one reinforce, unworn weapons, the first
+/// heroine, a free hire and refreshes in the tavern, and an arena party.
 /// </summary>
-internal sealed class NewPlayers(TableFacts facts)
+internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules quests)
 {
-    public static readonly string[] JobOrder = ["warrior", "swordman", "assassin", "mage"];
-    public const int StartingCash = 300;
-    public const int MinimumStartingGold = 3000;
-
     public PlayerState Starting(int id, string name, long now)
     {
         var state = new PlayerState();
@@ -22,17 +18,17 @@ internal sealed class NewPlayers(TableFacts facts)
         player.Id = id;
         player.Name = name;
         player.Level = 1;
-        player.Cash = StartingCash;
+        player.Cash = plan.Cash;
+        player.Gold = plan.Gold;
         player.MaxFood = facts.MaxFood(1);
-        player.Food = player.MaxFood;
+        player.Food = plan.Food ?? player.MaxFood;
         player.FoodUpdatedAt = now;
         player.SupplyCount = facts.SupplyMaxCount;
         player.SupplyAt = now;
 
-        List<JsonObject> starters = StartingHeroes();
-        foreach (JsonObject hero in starters)
+        foreach (int heroId in plan.Heroes.Where(h => facts.Hero(h) is not null))
         {
-            state.Heroes.Add(Recruit(hero.Int("id"), now));
+            state.Heroes.Add(Recruit(heroId, now));
         }
 
         foreach (string kind in DeployRecord.Kinds)
@@ -40,22 +36,22 @@ internal sealed class NewPlayers(TableFacts facts)
             state.Deploy(kind);
         }
 
-        List<int> ids = [.. state.Heroes.Select(h => h.HeroId)];
-        state.Deploy("main").SetSlots(ids.Take(3).ToList());
-        state.Deploy("pvp").SetSlots(ids);
+        state.Deploy("main").SetSlots([.. plan.MainParty.Select(h => state.FindHero(h) is null ? 0 : h)]);
+        state.Deploy("pvp").SetSlots([.. state.Heroes.Take(4).Select(h => h.HeroId)]);
 
-        int weaponCost = 0;
-        if (StartingWeapon(starters) is { } weapon)
+        // The war parties start as the rules preset them: their leaders are what the war tutorial looks for.
+        foreach ((string kind, int[] slots) in plan.PresetParties.Where(p => DeployRecord.Kinds.Contains(p.Key)))
         {
-            state.AddEquipment(weapon.Int("id"));
-            weaponCost = facts.ReinforceCost(weapon, 0);
+            state.Deploy(kind).SetSlots(slots);
+        }
+        foreach (int modelId in plan.Equipment.Where(e => facts.EquipmentModel(e) is not null))
+        {
+            state.AddEquipment(modelId);
         }
 
-        player.Gold = Math.Max(MinimumStartingGold, 2 * (facts.EnhanceCost(1) + weaponCost));
-
-        if (FirstDungeon() is { } dungeon)
+        if (plan.FirstDungeon > 0)
         {
-            state.Dungeons.Add(new DungeonRecord { DungeonId = dungeon.Int("id"), State = 0, LastFloor = 1 });
+            state.Dungeons.Add(new DungeonRecord { DungeonId = plan.FirstDungeon, State = 0, LastFloor = 1 });
         }
 
         if (facts.Heroines.OrderBy(h => h.Int("id")).FirstOrDefault() is { } heroine)
@@ -63,8 +59,8 @@ internal sealed class NewPlayers(TableFacts facts)
             state.Heroines.Add(MeetHeroine(heroine.Int("id")));
         }
 
-        AddQuestSlots(state, FirstQuestId("main"));
-        OpenTavern(state, starters, now);
+        quests.AddSlots(state, quests.FirstMain, now);
+        OpenTavern(state, now);
         Settle(state, now);
         return state;
     }
@@ -92,7 +88,7 @@ internal sealed class NewPlayers(TableFacts facts)
             HeroRecord owned = Recruit(hero.Int("id"), now);
             owned.Enhance = enhance;
             owned.Evolve = 2;
-            owned.SkillLevel = 3;
+            owned.SkillLevel = 2;
             state.Heroes.Add(owned);
         }
 
@@ -140,17 +136,28 @@ internal sealed class NewPlayers(TableFacts facts)
         }
 
         state.Quests.Clear();
-        AddQuestSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min());
+        quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);
         state.IsLabyrinthOpen = true;
         state.IsWarOpen = true;
         Settle(state, now);
         return state;
     }
 
-    public static string VeteranName(int id) => $"베테랑{id % 10000:0000}";
+    /// <summary>Puts the tutorial's offer back with its free hire.</summary>
+    public void OfferTutorialHire(PlayerGachaRecord gacha)
+    {
+        gacha.Hero1 = plan.TavernOffer.ElementAtOrDefault(0);
+        gacha.Hero2 = plan.TavernOffer.ElementAtOrDefault(1);
+        gacha.Hero3 = plan.TavernOffer.ElementAtOrDefault(2);
+        gacha.IsHired1 = gacha.IsHired2 = gacha.IsHired3 = false;
+        gacha.FreeAvailable = true;
+    }
+
+    /// <summary>Player ids are unique, so the name is too (and it stays within twelve characters).</summary>
+    public static string VeteranName(int id) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"베테랑{id}");
 
     private static HeroRecord Recruit(int heroId, long now) =>
-        new() { HeroId = heroId, Enhance = 1, Evolve = 0, SkillLevel = 1, CreateAt = now };
+        new() { HeroId = heroId, Enhance = 1, Evolve = 0, SkillLevel = 0, CreateAt = now };
 
     private HeroineRecord MeetHeroine(int heroineId)
     {
@@ -158,59 +165,17 @@ internal sealed class NewPlayers(TableFacts facts)
         return new HeroineRecord { HeroineId = heroineId, FavorabilityLevel = level };
     }
 
-    private List<JsonObject> StartingHeroes()
-    {
-        var chosen = new List<JsonObject>();
-        foreach (string job in JobOrder)
-        {
-            if (facts.Heroes.Where(h => h.Text("job") == job).OrderBy(h => h.Int("grade")).ThenBy(h => h.Int("id")).FirstOrDefault() is { } hero)
-            {
-                chosen.Add(hero);
-            }
-        }
-
-        chosen.AddRange(facts.Heroes.Where(h => !chosen.Contains(h)).OrderBy(h => h.Int("grade")).ThenBy(h => h.Int("id")).Take(4 - chosen.Count));
-        return chosen;
-    }
-
     private IEnumerable<JsonObject> Weapons() =>
         facts.Equipment.Where(e => e.Text("part") == "WEAPON").OrderBy(e => e.Int("grade")).ThenBy(e => e.Int("level")).ThenBy(e => e.Int("id"));
-
-    private JsonObject? StartingWeapon(List<JsonObject> starters) =>
-        Weapons().FirstOrDefault(w => starters.Any(h => facts.CanWear(w.Text("type"), h.Text("job")))) ?? Weapons().FirstOrDefault();
-
-    private JsonObject? FirstDungeon() =>
-        facts.Dungeons.Where(d => !facts.IsEliteDungeon(d)).OrderBy(d => d.Int("id")).FirstOrDefault();
 
     private static int LastFloor(JsonObject dungeon) =>
         dungeon.Text("floor_way").Split(',').Select(p => int.TryParse(p, out int f) ? f : 1).DefaultIfEmpty(1).Max();
 
-    private int FirstQuestId(string type) =>
-        facts.Quests.Where(q => q.Text("type") == type).Select(q => q.Int("id")).DefaultIfEmpty(0).Min();
-
-    private void AddQuestSlots(PlayerState state, int mainQuest)
+    /// <summary>The first offer is the tutorial's, with a free hire and a full stock of refreshes.</summary>
+    private void OpenTavern(PlayerState state, long now)
     {
-        state.Quests.Add(QuestSlots.Main(mainQuest));
-        for (int slot = 1; slot <= facts.DailyQuestCount; slot++)
-        {
-            state.Quests.Add(new QuestRecord { Type = "daily", Slot = slot });
-        }
-
-        state.Quests.Add(new QuestRecord { Type = "equip", Slot = 1 });
-    }
-
-    private void OpenTavern(PlayerState state, List<JsonObject> starters, long now)
-    {
-        int[] offered = [.. facts.Heroes.Where(h => !starters.Contains(h)).OrderBy(h => h.Int("grade")).ThenBy(h => h.Int("id")).Take(3).Select(h => h.Int("id"))];
-        state.Gacha = new PlayerGachaRecord
-        {
-            Hero1 = offered.ElementAtOrDefault(0),
-            Hero2 = offered.ElementAtOrDefault(1),
-            Hero3 = offered.ElementAtOrDefault(2),
-            FreeAvailable = true,
-            RefreshCount = Math.Max(1, facts.MaxRefreshCount),
-            RefreshUpdatedAt = now,
-        };
+        state.Gacha = new PlayerGachaRecord { RefreshCount = Math.Max(1, facts.MaxRefreshCount), RefreshUpdatedAt = now };
+        OfferTutorialHire(state.Gacha);
     }
 
     private static void Settle(PlayerState state, long now)

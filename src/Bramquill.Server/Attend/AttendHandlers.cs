@@ -25,7 +25,12 @@ internal static class AttendHandlers
             attendance.DaysReceived = attendance.DaysReceived >= chain.Count ? 1 : attendance.DaysReceived + 1;
             attendance.LastDay = today;
             JsonObject row = chain[attendance.DaysReceived - 1];
-            r.State.SendMail("출석 보상", $"{attendance.DaysReceived}일차 출석 보상입니다.", row.Text("reward"), r.Now);
+            JsonNode? content = r.Facts.MailContent(row.Int("mail_content_id"));
+            r.State.SendMail(
+                content.Text("title", "출석 보상"),
+                content.Text("content", $"{attendance.DaysReceived}일차 출석 보상입니다."),
+                row.Text("reward"),
+                r.Now);
             granted = true;
         }
 

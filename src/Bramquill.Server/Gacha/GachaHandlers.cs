@@ -23,11 +23,9 @@ internal static class GachaHandlers
     private static JsonObject ResetTutorial(GameRequest r)
     {
         var quest = r.State.FindQuest("main", 1);
-        if (quest is { QuestId: 1 } && quest.ConditionCount < quest.ConditionMax)
+        if (quest is not null && quest.QuestId == r.World.Quests.FirstMain && quest.ConditionCount < quest.ConditionMax)
         {
-            var gacha = r.State.Gacha;
-            gacha.FreeAvailable = true;
-            gacha.IsHired1 = gacha.IsHired2 = gacha.IsHired3 = false;
+            r.World.NewPlayers.OfferTutorialHire(r.State.Gacha);
         }
 
         return new JsonObject { ["player_gacha"] = Records.Gacha(r) };

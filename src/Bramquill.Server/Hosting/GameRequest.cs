@@ -9,6 +9,7 @@ namespace Bramquill.Server.Hosting;
 internal sealed class GameRequest(GameWorld world, SaveTransaction save, IReadOnlyDictionary<string, string> form, string? uid)
 {
     private PlayerState? state;
+    private string? loadedJson;
 
     public GameWorld World { get; } = world;
 
@@ -31,13 +32,23 @@ internal sealed class GameRequest(GameWorld world, SaveTransaction save, IReadOn
     public bool HasPlayer => Uid is not null && Save.AccountPlayer(Uid) is not null;
 
     /// <summary>The session's player, loaded once and saved when the request succeeds.</summary>
-    public PlayerState State => state ??= Save.LoadPlayer(Save.AccountPlayer(Uid ?? throw Refusal.Because("no_session"))
-        ?? throw Refusal.Because("no_player"));
+    public PlayerState State => state ??= Load();
 
-    public bool StateLoaded => state is not null;
+    /// <summary>Replaces the player this request works on (login, reset); it is saved whole.</summary>
+    public void UsePlayer(PlayerState player)
+    {
+        state = player;
+        loadedJson = null;
+    }
 
-    /// <summary>Replaces the player this request works on (login, reset).</summary>
-    public void UsePlayer(PlayerState player) => state = player;
+    /// <summary>Writes the player back when the request changed it.</summary>
+    public void SaveChanges()
+    {
+        if (state is not null && StateJson.Write(state) is var json && json != loadedJson)
+        {
+            Save.SavePlayer(state, json);
+        }
+    }
 
     public string Text(string name) =>
         form.TryGetValue(name, out string? value) ? value : throw Refusal.Because("missing_" + name);
@@ -62,5 +73,12 @@ internal sealed class GameRequest(GameWorld world, SaveTransaction save, IReadOn
         {
             throw Refusal.Because(key);
         }
+    }
+
+    private PlayerState Load()
+    {
+        int id = Save.AccountPlayer(Uid ?? throw Refusal.Because("no_session")) ?? throw Refusal.Because("no_player");
+        (PlayerState loaded, loadedJson) = Save.LoadPlayer(id);
+        return loaded;
     }
 }

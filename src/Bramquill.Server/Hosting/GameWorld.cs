@@ -4,20 +4,38 @@ using Bramquill.Server.Model;
 namespace Bramquill.Server.Hosting;
 
 /// <summary>What every handler shares: tables, clock, randomness and how new players are made.</summary>
-internal sealed class GameWorld(ModelTables tables, IServerClock clock, Random random, StandInAccountMode mode)
+internal sealed class GameWorld
 {
-    public ModelTables Tables { get; } = tables;
+    public ModelTables Tables { get; }
 
-    public IServerClock Clock { get; } = clock;
+    public IServerClock Clock { get; }
 
     /// <summary>Used only under the request gate, so one seed replays one game.</summary>
-    public Random Random { get; } = random;
+    public Random Random { get; }
 
-    public StandInAccountMode Mode { get; } = mode;
+    public StandInAccountMode Mode { get; }
 
-    public TableFacts Facts { get; } = new(tables);
+    public GameWorld(ModelTables tables, IServerClock clock, Random random, StandInAccountMode mode)
+        : this(tables, clock, random, mode, new TableFacts(tables))
+    {
+    }
 
-    public NewPlayers NewPlayers { get; } = new(new TableFacts(tables));
+    private GameWorld(ModelTables tables, IServerClock clock, Random random, StandInAccountMode mode, TableFacts facts)
+    {
+        Tables = tables;
+        Clock = clock;
+        Random = random;
+        Mode = mode;
+        Facts = facts;
+        Quests = new QuestRules(tables, facts);
+        NewPlayers = new NewPlayers(facts, StartPlan.From(tables, facts), Quests);
+    }
+
+    public TableFacts Facts { get; }
+
+    public QuestRules Quests { get; }
+
+    public NewPlayers NewPlayers { get; }
 
     /// <summary>The game server's address as "Check" hands it out, without "/game/".</summary>
     public string GameUrl { get; set; } = "";

@@ -23,6 +23,12 @@ internal sealed class RequestPipeline(GameWorld world, SaveFile save, HandlerTab
             return;
         }
 
+        if (!IsLoopbackHost(http.Request.Host))
+        {
+            http.Response.StatusCode = StatusCodes.Status421MisdirectedRequest;
+            return;
+        }
+
         if (!HttpMethods.IsPost(http.Request.Method))
         {
             http.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
@@ -51,6 +57,10 @@ internal sealed class RequestPipeline(GameWorld world, SaveFile save, HandlerTab
         await WriteAsync(http.Response, outcome);
     }
 
+    /// <summary>A page elsewhere that points a name at 127.0.0.1 still sends its own name as the host: refuse it.</summary>
+    private static bool IsLoopbackHost(HostString host) =>
+        host.Host is "127.0.0.1" or "localhost" or "[::1]";
+
     private Outcome Execute(Route route, IReadOnlyDictionary<string, string> form, string? token)
     {
         try
@@ -71,10 +81,7 @@ internal sealed class RequestPipeline(GameWorld world, SaveFile save, HandlerTab
                 }
 
                 byte[] reply = route.Handler(request);
-                if (request.StateLoaded)
-                {
-                    transaction.SavePlayer(request.State);
-                }
+                request.SaveChanges();
 
                 transaction.Commit();
                 return new Outcome(StatusCodes.Status200OK, Wire.Wrap(reply), request.NewSessionToken);

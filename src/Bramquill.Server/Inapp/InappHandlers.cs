@@ -4,17 +4,21 @@ using Bramquill.Server.Model;
 
 namespace Bramquill.Server.Inapp;
 
-/// <summary>Store products: one per market pack, its code being the pack's key.</summary>
+/// <summary>Store products: those of rules/store.json, else one per market pack, its code being the pack's key.</summary>
 internal static class InappHandlers
 {
     public static void Register(HandlerTable t) => t.Player("inapp/InappData", InappData);
 
     private static JsonObject InappData(GameRequest r) => new()
     {
-        ["inapp_product"] = new JsonArray([.. r.Tables["market"].Root.List("market_product")
-            .Select(p => p.Text("key"))
-            .Where(key => key.Length > 0)
+        ["inapp_product"] = new JsonArray([.. Codes(r.Tables)
+            .Where(code => code.Length > 0)
             .Distinct(StringComparer.Ordinal)
-            .Select(key => (JsonNode)new JsonObject { ["key"] = key, ["code"] = key, ["available"] = true })]),
+            .Select(code => (JsonNode)new JsonObject { ["key"] = code, ["code"] = code, ["available"] = true })]),
     };
+
+    private static IEnumerable<string> Codes(ModelTables tables) =>
+        tables.Rule("store") is { } store
+            ? store.List("products").Select(p => p.Text("code"))
+            : tables["market"].Root.List("market_product").Select(p => p.Text("key"));
 }

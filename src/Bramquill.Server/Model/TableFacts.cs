@@ -25,6 +25,12 @@ internal sealed class TableFacts(ModelTables tables)
 
     public int DailyQuestCount => Math.Max(0, tables["quest"].Root["const"].Int("daily_quest_count"));
 
+    /// <summary>A rule of hero growth (rules/growth.json), or the fallback when the tables give none.</summary>
+    public double Growth(string key, double fallback) => tables.Rule("growth").Number(key, fallback);
+
+    /// <summary>A mail text by content id (rules/mails.json): title, content and reward.</summary>
+    public JsonNode? MailContent(int id) => tables.Rule("mails")?["mails"]?[id.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+
     /// <summary>Seconds per point of food; a table without it still regenerates, slowly.</summary>
     public int FoodRefreshSec => Math.Max(1, PlayerConst.Int("food_refresh_sec", 300));
 

@@ -18,13 +18,13 @@ internal static class Counters
 
     /// <summary>
     /// count = min(max, count + elapsed div refresh); the stamp keeps the remainder so the wait for the next point
-    /// is unchanged. A full counter has its stamp at now; a counter above max stays as it is.
+    /// is unchanged. A full counter (or one above max) stays as it is; its stamp no longer matters.
     /// </summary>
     public static (int Count, long Stamp) Regenerate(int count, long stamp, int max, int refreshSec, long now)
     {
         if (count >= max)
         {
-            return (count, now);
+            return (count, stamp);
         }
 
         if (now < stamp)
@@ -42,12 +42,20 @@ internal static class Counters
         (player.Food, player.FoodUpdatedAt) = Regenerate(player.Food, player.FoodUpdatedAt, player.MaxFood, facts.FoodRefreshSec, now);
     }
 
-    /// <summary>Spends food after bringing it up to now; the wait for the next point starts when food leaves full.</summary>
+    /// <summary>
+    /// Takes <paramref name="amount"/> from a settled counter, refused when too few are held. The wait for the next
+    /// point starts at the spend when the counter leaves full.
+    /// </summary>
+    public static (int Count, long Stamp) Spend(int count, long stamp, int max, int amount, long now, string refusal)
+    {
+        GameRequest.Require(amount >= 0 && count >= amount, refusal);
+        return (count - amount, count >= max && count - amount < max ? now : stamp);
+    }
+
     public static void SpendFood(PlayerRecord player, TableFacts facts, long now, int amount)
     {
         SettleFood(player, facts, now);
-        GameRequest.Require(amount >= 0 && player.Food >= amount, "not_enough_food");
-        player.Food -= amount;
+        (player.Food, player.FoodUpdatedAt) = Spend(player.Food, player.FoodUpdatedAt, player.MaxFood, amount, now, "not_enough_food");
     }
 
     public static void SettleSupply(PlayerRecord player, TableFacts facts, long now)

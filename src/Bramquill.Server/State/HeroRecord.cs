@@ -12,6 +12,7 @@ internal sealed class HeroRecord
 
     public int Evolve { get; set; }
 
+    /// <summary>Counted from 0; the client shows it plus one.</summary>
     public int SkillLevel { get; set; }
 
     /// <summary>Worn items, "slot:item,slot:item".</summary>

@@ -26,6 +26,9 @@ internal sealed class PlayerState
 
     public List<QuestRecord> Quests { get; set; } = [];
 
+    /// <summary>The game day the daily quests were dealt for.</summary>
+    public long QuestDay { get; set; }
+
     public List<MailRecord> Mails { get; set; } = [];
 
     public int NextMailId { get; set; } = 1;

@@ -15,10 +15,13 @@ internal sealed class SaveFile : IDisposable
     private const int SchemaVersion = 1;
     private static readonly byte[] SqliteHeader = Encoding.ASCII.GetBytes("SQLite format 3\0");
 
-    private SaveFile(SqliteConnection connection, string path)
+    private readonly SaveLock hold;
+
+    private SaveFile(SqliteConnection connection, string path, SaveLock hold)
     {
         Connection = connection;
         Path = path;
+        this.hold = hold;
     }
 
     public SqliteConnection Connection { get; }
@@ -27,12 +30,36 @@ internal sealed class SaveFile : IDisposable
 
     public static SaveFile Open(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
+        SaveLock hold = SaveLock.Take(dataDir);
+        try
+        {
+            return Open(dataDir, hold);
+        }
+        catch
+        {
+            hold.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        Connection.Dispose();
+        hold.Dispose();
+    }
+
+    private static SaveFile Open(string dataDir, SaveLock hold)
+    {
         string path = System.IO.Path.Combine(dataDir, FileName);
         bool existed = File.Exists(path) && new FileInfo(path).Length > 0;
         if (existed)
         {
             CheckHeader(path);
+        }
+        else if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
+        {
+            // A journal without its save would be replayed into a new file; what it held is not ours to guess.
+            throw Damaged(path, "its journal is there but the save itself is missing");
         }
 
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -61,10 +88,8 @@ internal sealed class SaveFile : IDisposable
             throw;
         }
 
-        return new SaveFile(connection, path);
+        return new SaveFile(connection, path, hold);
     }
-
-    public void Dispose() => Connection.Dispose();
 
     private static void CheckHeader(string path)
     {
@@ -108,14 +133,19 @@ internal sealed class SaveFile : IDisposable
             while (reader.Read())
             {
                 long id = reader.GetInt64(0);
+                PlayerState state;
                 try
                 {
-                    _ = JsonSerializer.Deserialize<PlayerState>(reader.GetString(1), StateJson.Options)
-                        ?? throw new JsonException("empty");
+                    state = StateJson.Read(reader.GetString(1)) ?? throw new JsonException("empty");
                 }
                 catch (JsonException)
                 {
                     throw Damaged(path, $"the state of player {id} does not parse");
+                }
+
+                if (state.Version > PlayerState.CurrentVersion)
+                {
+                    throw Damaged(path, $"player {id} was written by a newer server (version {state.Version})");
                 }
             }
         }

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using Bramquill.Server.State;
 using Microsoft.Data.Sqlite;
 
@@ -37,19 +36,19 @@ internal sealed class SaveTransaction : IDisposable
         return (int)(long)Scalar("SELECT last_insert_rowid();")!;
     }
 
-    public PlayerState LoadPlayer(int id)
+    /// <summary>The player's state and the exact text it was read from.</summary>
+    public (PlayerState State, string Json) LoadPlayer(int id)
     {
         string json = Scalar("SELECT state FROM players WHERE id = $id;", ("$id", id)) as string
             ?? throw new InvalidOperationException($"Player {id} is missing from the save.");
-        return JsonSerializer.Deserialize<PlayerState>(json, StateJson.Options)
-            ?? throw new InvalidOperationException($"Player {id} has an empty state.");
+        return (StateJson.Read(json) ?? throw new InvalidOperationException($"Player {id} has an empty state."), json);
     }
 
-    public void SavePlayer(PlayerState state)
+    public void SavePlayer(PlayerState state, string json)
     {
         string? name = string.IsNullOrEmpty(state.Player.Name) ? null : state.Player.Name;
         Run("UPDATE players SET state = $state, name = $name WHERE id = $id;",
-            ("$state", JsonSerializer.Serialize(state, StateJson.Options)), ("$name", (object?)name ?? DBNull.Value), ("$id", state.Player.Id));
+            ("$state", json), ("$name", (object?)name ?? DBNull.Value), ("$id", state.Player.Id));
     }
 
     public void RetirePlayer(int id, long now) =>
@@ -58,8 +57,10 @@ internal sealed class SaveTransaction : IDisposable
     public bool NameTaken(string name, int exceptPlayer) =>
         Scalar("SELECT 1 FROM players WHERE name = $name AND id <> $id;", ("$name", name), ("$id", exceptPlayer)) is not null;
 
+    /// <summary>A fresh session for the device; its older sessions end, as the client keeps only the newest cookie.</summary>
     public string CreateSession(string uid, long now)
     {
+        Run("DELETE FROM sessions WHERE uid = $uid;", ("$uid", uid));
         string token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(24));
         Run("INSERT INTO sessions (token_hash, uid, created_at) VALUES ($hash, $uid, $now);", ("$hash", Hash(token)), ("$uid", uid), ("$now", now));
         return token;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Bramquill.Server.Hosting;
+using Bramquill.Server.State;
 
 namespace Bramquill.Server.Storage;
 
@@ -7,4 +8,8 @@ namespace Bramquill.Server.Storage;
 internal static class StateJson
 {
     public static readonly JsonSerializerOptions Options = new(Wire.Json);
+
+    public static string Write(PlayerState state) => JsonSerializer.Serialize(state, Options);
+
+    public static PlayerState? Read(string json) => JsonSerializer.Deserialize<PlayerState>(json, Options);
 }

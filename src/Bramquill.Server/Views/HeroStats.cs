@@ -6,14 +6,16 @@ namespace Bramquill.Server.Views;
 /// <summary>How a hero's numbers grow: each enhance level and evolve step multiplies the model's base.</summary>
 internal static class HeroStats
 {
-    public const double PerEnhance = 0.08;
-    public const double PerEvolve = 0.25;
+    public const double DefaultEnhanceStep = 0.05;
+    public const double DefaultEvolveStep = 0.2;
     public const double BaseDex = 0.9;
 
     public static StatBlock Base(HeroRecord hero, TableFacts facts)
     {
         var model = facts.Hero(hero.HeroId);
-        double growth = (1 + (PerEnhance * Math.Max(0, hero.Enhance - 1))) * (1 + (PerEvolve * hero.Evolve));
+        double enhanceStep = facts.Growth("enhance_step", DefaultEnhanceStep);
+        double evolveStep = facts.Growth("evolve_step", DefaultEvolveStep);
+        double growth = (1 + (enhanceStep * Math.Max(0, hero.Enhance - 1))) * (1 + (evolveStep * hero.Evolve));
         var stat = new StatBlock
         {
             ["hp"] = Math.Round(model.Number("hp") * growth),

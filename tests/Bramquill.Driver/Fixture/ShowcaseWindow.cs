@@ -19,6 +19,9 @@ public sealed class ShowcaseWindow : Component
 
     public List<string> Picked { get; } = [];
 
+    /// <summary>The status line as it reads now.</summary>
+    public string Status => status.text;
+
     /// <summary>Registers and loads the showcase scene.</summary>
     public static void Boot()
     {

@@ -112,6 +112,7 @@ public sealed partial class TBXButton
     /// <summary>The device back key pressed this button.</summary>
     public void OnBackButtonClick()
     {
+        InitializeButton();
         var data = new PointerEventData();
         if (!m_bClickEventFromDOWN)
         {

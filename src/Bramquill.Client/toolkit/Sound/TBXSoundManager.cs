@@ -19,6 +19,8 @@ public sealed class TBXSoundManager : Component
     public bool m_bStopBgm;
     public AudioSource m_AudioSource_FX = null!;
 
+    static TBXSoundManager() => EngineLoop.ResetHooks += () => Switches = new SoundSwitchesOn();
+
     /// <summary>Where the switches are read; the game-state root puts its settings here.</summary>
     public static ISoundSwitches Switches { get; set; } = new SoundSwitchesOn();
 

@@ -185,7 +185,7 @@ public static partial class Theme
         l.resizeTextForBestFit = true;
         l.resizeTextMinSize = 16;
         l.resizeTextMaxSize = l.fontSize;
-        if (kind == ButtonKind.Gold)
+        if (kind is ButtonKind.Gold or ButtonKind.Grey)
         {
             l.color = ThemeColors.Ink;
             l.outlineColor = new Color(1, 0.95f, 0.75f, 0.6f);

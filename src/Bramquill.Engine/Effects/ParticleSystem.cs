@@ -1,0 +1,191 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+/// <summary>
+/// Sprites (or soft dots) thrown from the node's pivot, drawn among the UI in the node's own units.
+/// Sparks, dust, heals and level-up glitter are made of these.
+/// </summary>
+public sealed class ParticleSystem : Graphic
+{
+    private readonly List<Particle> particles = [];
+    private Random random = new(7);
+    private float elapsed, emitCarry;
+
+    public ParticleSystem()
+    {
+        raycastTarget = false;
+    }
+
+    /// <summary>Seconds one cycle lasts; emission stops after it unless looping.</summary>
+    public float duration { get; set; } = 1;
+
+    public bool loop { get; set; }
+
+    public bool playOnAwake { get; set; } = true;
+
+    /// <summary>Particles per second while emitting.</summary>
+    public float rateOverTime { get; set; } = 20;
+
+    /// <summary>Particles thrown at once when play starts.</summary>
+    public int burst { get; set; }
+
+    public int maxParticles { get; set; } = 200;
+
+    public Vector2 lifetime { get; set; } = new(0.6f, 1f);
+
+    /// <summary>Speed range in units per second.</summary>
+    public Vector2 speed { get; set; } = new(60, 140);
+
+    /// <summary>Directions in degrees, 90 is up.</summary>
+    public Vector2 angle { get; set; } = new(0, 360);
+
+    public Vector2 size { get; set; } = new(10, 18);
+
+    /// <summary>Size at the end of a life relative to its start.</summary>
+    public float endSizeFactor { get; set; } = 0.3f;
+
+    /// <summary>Units per second squared, negative pulls down.</summary>
+    public float gravity { get; set; }
+
+    /// <summary>Particles start anywhere inside this radius.</summary>
+    public float spawnRadius { get; set; }
+
+    public Color endColor { get; set; } = new(1, 1, 1, 0);
+
+    /// <summary>Each particle's picture; soft dots without one.</summary>
+    public Sprite? particleSprite { get; set; }
+
+    public bool isPlaying { get; private set; }
+
+    public bool isEmitting => isPlaying && (loop || elapsed < duration);
+
+    public int particleCount => particles.Count;
+
+    /// <summary>Makes runs repeatable.</summary>
+    public void SetSeed(int seed) => random = new Random(seed);
+
+    public void Play()
+    {
+        isPlaying = true;
+        elapsed = 0;
+        emitCarry = 0;
+        for (var i = 0; i < burst; i++)
+        {
+            Emit();
+        }
+    }
+
+    /// <summary>Stops emitting; live particles finish their lives.</summary>
+    public void Stop() => elapsed = float.MaxValue / 2;
+
+    public void Clear() => particles.Clear();
+
+    protected internal override void OnEnable()
+    {
+        if (playOnAwake)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void Update()
+    {
+        var dt = Time.deltaTime;
+        if (isPlaying)
+        {
+            elapsed += dt;
+            if (loop && elapsed >= duration)
+            {
+                elapsed -= duration;
+            }
+
+            if (isEmitting)
+            {
+                emitCarry += rateOverTime * dt;
+                while (emitCarry >= 1)
+                {
+                    emitCarry -= 1;
+                    Emit();
+                }
+            }
+            else if (particles.Count == 0)
+            {
+                isPlaying = false;
+            }
+        }
+
+        for (var i = particles.Count - 1; i >= 0; i--)
+        {
+            var p = particles[i];
+            p.age += dt;
+            if (p.age >= p.life)
+            {
+                particles.RemoveAt(i);
+                continue;
+            }
+
+            p.velocity.Y += gravity * dt;
+            p.position += p.velocity * dt;
+            particles[i] = p;
+        }
+    }
+
+    private void Emit()
+    {
+        if (particles.Count >= maxParticles)
+        {
+            return;
+        }
+
+        float R(Vector2 range) => range.X + (float)random.NextDouble() * (range.Y - range.X);
+        var a = R(angle) * MathF.PI / 180f;
+        var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        var r = spawnRadius * MathF.Sqrt((float)random.NextDouble());
+        var b = (float)random.NextDouble() * MathF.PI * 2;
+        particles.Add(new Particle
+        {
+            position = new Vector2(MathF.Cos(b), MathF.Sin(b)) * r,
+            velocity = dir * R(speed),
+            life = Math.Max(0.01f, R(lifetime)),
+            size = R(size),
+        });
+    }
+
+    protected internal override void Draw(DrawContext context, float alpha)
+    {
+        if (particles.Count == 0)
+        {
+            return;
+        }
+
+        var img = particleSprite?.GetImage(context.PixelsPerUnit);
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var p in particles)
+        {
+            var t = p.age / p.life;
+            var c = Color.Lerp(color, endColor, t);
+            var s = p.size * (1 + (endSizeFactor - 1) * t);
+            if (img != null)
+            {
+                using var tint = DrawContext.TintPaint(c, alpha, 0);
+                var r = new Rect(p.position.X - s / 2, p.position.Y - s / 2, s, s);
+                context.Upright(r, (cv, rr) => cv.DrawImage(img, rr, new SKSamplingOptions(SKFilterMode.Linear), tint));
+            }
+            else
+            {
+                paint.Color = ToSk(c, alpha);
+                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s * 0.25f);
+                context.Canvas.DrawCircle(p.position.X, p.position.Y, s / 2, paint);
+                paint.MaskFilter = null;
+            }
+        }
+    }
+
+    private struct Particle
+    {
+        public Vector2 position, velocity;
+        public float age, life, size;
+    }
+}

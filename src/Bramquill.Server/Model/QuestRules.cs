@@ -1,0 +1,46 @@
+using System.Text.Json.Nodes;
+using Bramquill.Server.Hosting;
+using Bramquill.Server.State;
+
+namespace Bramquill.Server.Model;
+
+/// <summary>Quest slots and what completes each quest, from rules/quests.json with the quest table as fallback.</summary>
+internal sealed class QuestRules(ModelTables tables, TableFacts facts)
+{
+    private readonly JsonNode? rules = tables.Rule("quests");
+
+    public int FirstMain => rules.Int("first_main_quest", facts.Quests.Where(q => q.Text("type") == "main").Select(q => q.Int("id")).DefaultIfEmpty(0).Min());
+
+    /// <summary>The count a quest needs; 1 for a quest the rules do not describe.</summary>
+    public int ConditionMax(string type, int questId) =>
+        questId <= 0 ? 0 : rules?[type]?[questId.ToString(System.Globalization.CultureInfo.InvariantCulture)].Int("max", 1) ?? 1;
+
+    public int[] DailyPool =>
+        rules?["daily_pool"] is JsonArray pool
+            ? [.. pool.Select(n => n is JsonValue v && v.TryGetValue(out int id) ? id : 0).Where(id => id > 0)]
+            : [.. facts.Quests.Where(q => q.Text("type") == "daily").Select(q => q.Int("id"))];
+
+    /// <summary>The daily quest of a slot on a game day: the pool turns by one set of slots a day.</summary>
+    public int DailyQuest(long gameDay, int slot)
+    {
+        int[] pool = DailyPool;
+        return pool.Length == 0 ? 0 : pool[(int)(((gameDay * facts.DailyQuestCount) + slot - 1) % pool.Length)];
+    }
+
+    /// <summary>Every slot a player has: main 1, the daily slots and equip 1, each sent even when empty.</summary>
+    public void AddSlots(PlayerState state, int mainQuest, long now)
+    {
+        state.Quests.Add(Slot("main", 1, mainQuest));
+        long day = GameTime.DayOf(now);
+        for (int slot = 1; slot <= facts.DailyQuestCount; slot++)
+        {
+            state.Quests.Add(Slot("daily", slot, DailyQuest(day, slot)));
+        }
+
+        state.Quests.Add(Slot("equip", 1, 0));
+        state.QuestDay = day;
+    }
+
+    public QuestRecord Slot(string type, int slot, int questId) =>
+        new() { Type = type, Slot = slot, QuestId = questId, ConditionMax = ConditionMax(type, questId) };
+}

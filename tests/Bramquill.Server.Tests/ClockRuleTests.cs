@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Bramquill.Server.Hosting;
+using Bramquill.Server.State;
+
+namespace Bramquill.Server.Tests;
+
+public sealed class ClockRuleTests
+{
+    [Theory]
+    [InlineData("2026-01-06T14:59:59Z", "2026-01-06T15:00:00Z", false)]
+    [InlineData("2026-01-06T15:00:00Z", "2026-01-07T14:59:59Z", true)]
+    [InlineData("2026-01-06T00:00:00Z", "2026-01-06T14:59:59Z", true)]
+    [InlineData("1969-12-31T14:59:59Z", "1969-12-31T15:00:00Z", false)]
+    public void The_game_day_turns_at_midnight_in_utc_plus_nine(string a, string b, bool same) =>
+        Assert.Equal(same, GameTime.SameDay(DateTimeOffset.Parse(a).ToUnixTimeSeconds(), DateTimeOffset.Parse(b).ToUnixTimeSeconds()));
+
+    [Fact]
+    public void The_next_day_starts_at_fifteen_hundred_utc()
+    {
+        long now = DateTimeOffset.Parse("2026-01-06T16:30:00Z").ToUnixTimeSeconds();
+        Assert.Equal(DateTimeOffset.Parse("2026-01-07T15:00:00Z").ToUnixTimeSeconds(), GameTime.NextDayStart(now));
+    }
+
+    /// <summary>What the client shows for a stored counter: count = min(max, stored + elapsed div refresh) and the wait.</summary>
+    private static (int Count, long Wait) ClientView(int stored, long stamp, int max, int refresh, long now)
+    {
+        if (stored >= max)
+        {
+            return (stored, 0);
+        }
+
+        long e = now - stamp;
+        int count = e / refresh < 0 ? stored : (int)Math.Min(max, stored + (e / refresh));
+        return (count, count >= max ? 0 : refresh - (e % refresh));
+    }
+
+    /// <summary>Settling a counter on the server never changes what the client shows, now or later.</summary>
+    [Theory]
+    [InlineData(10, 50, 300, 1000)]
+    [InlineData(48, 50, 300, 1000)]
+    [InlineData(60, 50, 300, 1000)]
+    [InlineData(10, 50, 300, -2)]
+    [InlineData(0, 3, 3600, 8000)]
+    public void Settling_keeps_what_the_client_computes(int stored, int max, int refresh, long ago)
+    {
+        const long now = 1_000_000;
+        (int count, long stamp) = Counters.Regenerate(stored, now - ago, max, refresh, now);
+        foreach (long later in new[] { now, now + 1, now + 299, now + 5000 })
+        {
+            Assert.Equal(ClientView(stored, now - ago, max, refresh, later), ClientView(count, stamp, max, refresh, later));
+        }
+    }
+
+    [Fact]
+    public void Spending_from_full_starts_the_wait_at_the_spend()
+    {
+        const long now = 1_000_000;
+        Assert.Equal((45, now), Counters.Spend(50, now - 9999, 50, 5, now, "not_enough_food"));
+        Assert.Equal((5, now - 10), Counters.Spend(10, now - 10, 50, 5, now, "not_enough_food"));
+        Assert.Equal("not_enough_food", Assert.Throws<Refusal>(() => Counters.Spend(4, now, 50, 5, now, "not_enough_food")).Key);
+    }
+
+    [Fact]
+    public void Seasons_follow_each_other_without_a_gap()
+    {
+        long now = DateTimeOffset.Parse("2026-01-06T12:00:00Z").ToUnixTimeSeconds();
+        Season season = Seasons.Weekly(now);
+        Assert.InRange(now, season.StartAt, season.CloseAt - 1);
+        Assert.Equal(DayOfWeek.Monday, DateTimeOffset.FromUnixTimeSeconds(season.StartAt).ToOffset(GameTime.Zone).DayOfWeek);
+        Assert.Equal(TimeSpan.Zero, DateTimeOffset.FromUnixTimeSeconds(season.StartAt).ToOffset(GameTime.Zone).TimeOfDay);
+        Season next = Seasons.Weekly(season.EndAt);
+        Assert.Equal((season.Id + 1, season.EndAt), (next.Id, next.StartAt));
+    }
+
+    [Fact]
+    public async Task Food_supplies_come_back_when_the_game_day_turns()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        server.Clock.UtcNow = DateTimeOffset.Parse("2026-01-06T14:00:00Z");
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonNode player = (await device.OkAsync("player/GetPlayerData"))["player"]!;
+        long supplyAt = player["supply_at"]!.GetValue<long>();
+
+        server.Clock.Advance(TimeSpan.FromMinutes(59));
+        Assert.Equal(supplyAt, (await device.OkAsync("player/GetPlayerData"))["player"]!["supply_at"]!.GetValue<long>());
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(server.Clock.Unix, (await device.OkAsync("player/GetPlayerData"))["player"]!["supply_at"]!.GetValue<long>());
+    }
+}
