@@ -4,17 +4,15 @@ public sealed partial class BQGameMain
 {
     public const string TutorialQuitMessage = "튜토리얼 진행 중에는 뒤로 이동이 불가능합니다.\n게임을 종료하시겠습니까?";
 
-    /// <summary>Before the windows: a skippable intro takes the key through its skip button.</summary>
-    public eBackKeyClaim ClaimBackKey()
-    {
-        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode() && intro.CanSkipIntro && intro.m_Button_Skip != null)
-        {
-            intro.m_Button_Skip.OnBackButtonClick();
-            return eBackKeyClaim.Taken;
-        }
+    /// <summary>The intro's skip button while the intro plays and may be skipped.</summary>
+    public TBXButton? GetIntroSkipButton() =>
+        BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode() && intro.CanSkipIntro ? intro.m_Button_Skip : null;
 
-        return eBackKeyClaim.None;
-    }
+    /// <summary>The field tutorial holds the key while it shows a focus frame or has its touch blocker up, in field mode.</summary>
+    public bool IsTutorialHoldingBackKey() =>
+        GameMode == eGameMode.field && BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode() && tutorial.m_GO_blocktouch.activeSelf;
+
+    public bool IsInTutorialMode_untilReward() => BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true;
 
     /// <summary>The key with nothing above the screen: a running battle first, then the screen, else the quit question.</summary>
     public void OnBackButtonClicked()

@@ -8,7 +8,7 @@ namespace Bramquill.Client.Shell;
 /// runs the data chain behind the loading screen, owns the game mode and every switch between the four
 /// screens, and returns to the title or restarts itself when the session or the game data go bad.
 /// </summary>
-public sealed partial class BQGameMain : Component, IBQSceneController
+public sealed partial class BQGameMain : Component, IBQMainSceneController
 {
     public const string SceneName = "Scene_02_Main";
 

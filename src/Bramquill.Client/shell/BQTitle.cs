@@ -36,8 +36,6 @@ public sealed partial class BQTitle : Component, IBQSceneController
 
     public IReadOnlyList<c_loginserver_server> ServerList => m_list_server;
 
-    eBackKeyClaim IBQSceneController.ClaimBackKey() => eBackKeyClaim.None;
-
     /// <summary>The back key: while the tap is awaited it asks whether to quit; afterwards it does nothing.</summary>
     public void OnBackButtonClicked()
     {
