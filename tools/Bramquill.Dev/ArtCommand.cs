@@ -13,6 +13,9 @@ internal static class ArtCommand
         ArtHeroines.Write();
         ArtItems.Write();
         ArtSkills.Write();
+        ArtMonsters.Write();
+        ArtTreasures.Write();
+        ArtRooms.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

@@ -52,6 +52,7 @@ public sealed partial class BQGameData_ModelData
     {
         var parsed = new ParsedTables();
         string? strError = null;
+        eModel eFailed = eModel.MAX;
         foreach (var eKey in c_aParseOrder)
         {
             try
@@ -62,6 +63,7 @@ public sealed partial class BQGameData_ModelData
             {
                 // Any fault here would end the process from this thread; it becomes the load's failure instead.
                 strError = $"{eKey} : {e.Message}";
+                eFailed = eKey;
                 break;
             }
 
@@ -77,6 +79,7 @@ public sealed partial class BQGameData_ModelData
 
             if (strError != null)
             {
+                forgetCachedCopy(eFailed);
                 failLoad("a table does not read : " + strError);
                 return;
             }
@@ -157,6 +160,24 @@ public sealed partial class BQGameData_ModelData
 
         m_listModelJson.Clear();
         m_loadCompleted?.Invoke();
+    }
+
+    /// <summary>A cached table that no longer reads is downloaded on the retry rather than read again.</summary>
+    private void forgetCachedCopy(eModel eKey)
+    {
+        if (m_listModelJson.Find(m => m.m_eKey == eKey) is not { m_bNeedSave: false })
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(GetModelFilePath((int)eKey));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"forget cached {eKey} failed : {e.Message}");
+        }
     }
 
     private static void Refill<T>(List<T> list, List<T> rows)
