@@ -38,6 +38,7 @@ public sealed class StandInWorld : IDisposable
     /// <summary>Boots the game; <paramref name="loginUrl"/> replaces the stand-in's own login server.</summary>
     public HeadlessGame Boot(Uri? loginUrl = null, string? dataDir = null, Action? beforeBoot = null)
     {
+        Game?.Dispose();
         Game = HeadlessGame.Start(
             () =>
             {
