@@ -1,4 +1,5 @@
 using Bramquill.Client.Net;
+using Bramquill.Client.Platform;
 using Bramquill.Engine;
 using Bramquill.Server;
 
@@ -103,6 +104,24 @@ public sealed class SessionStories
         game.Tap("확인");
         game.Expect("브람퀼 마을");
         game.Expect("별빛용사");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var main = BQGameMain.Instance!;
+        main.EndAllUI();
+        BQIAP.Instance.LocalHeldPurchases = 1;
+        main.OnFieldSendAutoPackets();
+        Assert.Equal(1, BQIAP.Instance.LocalHeldPurchases);
+
+        main.StartFieldUI();
+        Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
+        Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
         game.AssertClean();
     }
 
