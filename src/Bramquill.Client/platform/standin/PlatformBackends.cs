@@ -12,6 +12,10 @@ public static class PlatformBackends
 
     public static IPlayGames PlayGames { get; set; } = new LocalPlayGames();
 
+    public static INaverCommunity NaverCommunity { get; set; } = new LocalNaverCommunity();
+
+    public static INaverLogin NaverLogin { get; set; } = new LocalNaverLogin();
+
     public static IFirebaseAnalytics FirebaseAnalytics { get; set; } = new LocalFirebaseAnalytics();
 
     public static IFirebaseMessaging FirebaseMessaging { get; set; } = new LocalFirebaseMessaging();
@@ -26,6 +30,8 @@ public static class PlatformBackends
     public static void Reset()
     {
         PlayGames = new LocalPlayGames();
+        NaverCommunity = new LocalNaverCommunity();
+        NaverLogin = new LocalNaverLogin();
         FirebaseAnalytics = new LocalFirebaseAnalytics();
         FirebaseMessaging = new LocalFirebaseMessaging();
         Attribution = new LocalAttribution();
