@@ -24,6 +24,8 @@ public static class PlatformBackends
 
     public static IAppEvents AppEvents { get; set; } = new LocalAppEvents();
 
+    public static IRewardedAds Ads { get; set; } = new LocalRewardedAds();
+
     /// <summary>The notification plugin the device has, if any; reached through its class name.</summary>
     public static INotificationPlugin? NotificationPlugin { get; set; } = new LocalNotificationPlugin();
 
@@ -37,5 +39,6 @@ public static class PlatformBackends
         Attribution = new LocalAttribution();
         AppEvents = new LocalAppEvents();
         NotificationPlugin = new LocalNotificationPlugin();
+        Ads = new LocalRewardedAds();
     }
 }
