@@ -55,9 +55,8 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
         data.InitializeGameData();
         BQNetwork.Instance.InitializeNetwork();
         StoreUI.Use(ShellStoreUI.Instance);
-        BQNaver.HomePage = ShellStoreUI.ShowCommunityHome;
-        BQAdvManager.InitializeAdvManager();
-        BQLocalPush.InitializeLocalPush();
+        BQAdvManager.Instance.InitializeAdvManager();
+        BQLocalPush.Instance.InitializeLocalPush();
         TBXSoundManager.Instance.InitializeSoundManager();
         if (data.IsLoggedIn())
         {

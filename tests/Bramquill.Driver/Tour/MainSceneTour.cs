@@ -1,5 +1,7 @@
 using Bramquill.Client;
+using Bramquill.Client.Net;
 using Bramquill.Client.Shell;
+using Bramquill.Client.UI;
 using Bramquill.Server;
 
 namespace Bramquill.Driver.Tour;
@@ -8,6 +10,8 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class MainSceneTour
 {
+    private const string CommunityHome = "브람퀼 공식 카페";
+
     private static StandInServer? server;
 
     public static IEnumerable<TourStop> Stops()
@@ -15,14 +19,10 @@ public static class MainSceneTour
         yield return new TourStop("BQUIField", Start, g =>
         {
             g.Tap(BQUITitle.TapText);
-            g.Expect(ShellStoreUI.CommunityTitle);
-            g.Tap("닫기");
-            g.StepUntil(() => !g.IsShowing(ShellStoreUI.CommunityTitle));
-        });
-        yield return new TourStop("BQGameMain-communityHome", Start, g =>
-        {
-            g.Tap(BQUITitle.TapText);
-            g.Expect(ShellStoreUI.CommunityTitle);
+            g.Expect(CommunityHome);
+            g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+            g.PressEscape();
+            g.StepUntil(() => !g.IsShowing(CommunityHome));
         });
     }
 
