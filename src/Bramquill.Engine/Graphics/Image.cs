@@ -87,6 +87,9 @@ public class Image : Graphic
 
     public override Vector2 PreferredSize => sprite?.size ?? new Vector2(-1, -1);
 
+    // Pictures are rasterised near the size they are drawn at, so plain linear filtering is enough.
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
     protected internal override void Draw(DrawContext context, float alpha)
     {
         var r = node.rect;
@@ -165,7 +168,7 @@ public class Image : Graphic
         }
         else
         {
-            context.Upright(dst, (c, rr) => c.DrawImage(img, rr, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint));
+            context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
         }
 
         canvas.Restore();

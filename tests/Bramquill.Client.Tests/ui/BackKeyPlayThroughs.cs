@@ -39,7 +39,7 @@ public sealed class BackKeyPlayThroughs
         Assert.Equal(0, BQUIBackButtonManager.Instance.GetBackButtonCount());
 
         game.PressEscape();
-        Assert.Equal(["claim", "claim", "back"], Scene.SceneCalls);
+        Assert.Equal(["back"], Scene.SceneCalls);
         game.AssertClean();
     }
 
@@ -105,19 +105,23 @@ public sealed class BackKeyPlayThroughs
         game.PressEscape();
 
         Assert.True(Scene.Window.IsShowing());
-        Assert.Equal(["claim"], Scene.SceneCalls);
+        Assert.Empty(Scene.SceneCalls);
         game.AssertClean();
     }
 
     [Theory]
-    [InlineData(eBackKeyClaim.Taken, "claim")]
-    [InlineData(eBackKeyClaim.SceneFallback, "claim,back")]
-    public void The_intro_or_tutorial_comes_before_the_windows(eBackKeyClaim claim, string calls)
+    [InlineData(true, false, false, "skip")]
+    [InlineData(true, true, true, "skip")]
+    [InlineData(false, true, true, "tutorial")]
+    [InlineData(false, true, false, "back")]
+    public void The_intro_and_the_tutorial_come_before_the_windows(bool introSkippable, bool tutorialHolds, bool opening, string calls)
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);
         Scene.Window.ShowWindow_Demo(null);
         game.Step(40);
-        Scene.Claim = claim;
+        Scene.IntroSkippable = introSkippable;
+        Scene.TutorialHolds = tutorialHolds;
+        Scene.TutorialOpening = opening;
 
         game.PressEscape();
 
@@ -140,7 +144,7 @@ public sealed class BackKeyPlayThroughs
 
         Assert.Equal(0, manager.GetBackButtonCount());
         Assert.Null(manager.GetFirstTargetWindow());
-        Assert.Equal(["claim", "back"], Scene.SceneCalls);
+        Assert.Equal(["back"], Scene.SceneCalls);
         game.AssertClean();
     }
 }
