@@ -40,7 +40,10 @@ public sealed partial class BQGameData_ModelData
     {
         var nGeneration = m_nLoadGeneration;
         var texts = m_listModelJson.ToDictionary(m => m.m_eKey, m => m.m_strJson);
-        var worker = new Thread(() => onComplete_model_Detail_All_process(nGeneration, texts))
+
+        // Taken here, on the main thread: the worker must never be the one to create the manager.
+        var tweens = TBXTweenManager.Instance;
+        var worker = new Thread(() => onComplete_model_Detail_All_process(nGeneration, texts, tweens))
         {
             IsBackground = true,
             Name = "model tables",
@@ -48,7 +51,7 @@ public sealed partial class BQGameData_ModelData
         worker.Start();
     }
 
-    private void onComplete_model_Detail_All_process(int nGeneration, Dictionary<eModel, string> texts)
+    private void onComplete_model_Detail_All_process(int nGeneration, Dictionary<eModel, string> texts, TBXTweenManager tweens)
     {
         var parsed = new ParsedTables();
         string? strError = null;
@@ -70,7 +73,7 @@ public sealed partial class BQGameData_ModelData
             addLoadingProgess();
         }
 
-        TBXTweenManager.Instance.CreateDelay(0.01f, () =>
+        tweens.CreateDelay(0.01f, () =>
         {
             if (nGeneration != m_nLoadGeneration)
             {

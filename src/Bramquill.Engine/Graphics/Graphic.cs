@@ -9,7 +9,7 @@ namespace Bramquill.Engine;
 /// </summary>
 public abstract class Graphic : Component
 {
-    private float crossFrom = 1, crossTo = 1, crossTime, crossDuration;
+    private float crossFrom = 1, crossTo = 1, crossTime, crossDuration, ownGrey;
     private bool crossUnscaled;
 
     public Color color { get; set; } = Color.white;
@@ -20,8 +20,15 @@ public abstract class Graphic : Component
     /// <summary>The graphic's own alpha, apart from its colour.</summary>
     public float canvasAlpha { get; private set; } = 1;
 
-    /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey.</summary>
-    public float grey { get; set; }
+    /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey; a greyscale material greys it as well.</summary>
+    public float grey
+    {
+        get => Math.Max(ownGrey, material?.Grey ?? 0);
+        set => ownGrey = value;
+    }
+
+    /// <summary>The shader values the graphic draws with; none draws plainly.</summary>
+    public Material? material { get; set; }
 
     /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds of game time (real time when <paramref name="ignoreTimeScale"/>).</summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale = false)
