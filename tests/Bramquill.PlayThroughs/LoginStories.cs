@@ -11,10 +11,30 @@ public sealed class LoginStories
         using var world = new StandInWorld();
         var game = world.Boot();
         game.Expect(BQUITitle.TapText);
-        StandInWorld.ReachField(game);
+        game.Tap(BQUITitle.TapText);
+        Assert.True(game.StepUntil(() => BQTitle.Instance?.m_bSceneLoadingEnded == true));
+        Assert.Equal(1f, BQTitle.Instance!.GetLoadingRatio(), 3);
+        StandInWorld.ReachField(game, tap: false);
         Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
         Assert.True(BQGameData.Instance.IsModelDataLoaded());
         game.Expect("Lv.");
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData("게스트", false)]
+    [InlineData("로그인", true)]
+    public void A_past_community_login_is_offered_again_and_either_answer_goes_on_to_the_tap(string answer, bool loggedIn)
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        BQGameData.Instance.ClientConfig.LogoutNaver();
+        game.Expect(BQTitle.CommunityOfferMessage);
+        game.Tap(answer);
+        game.Expect(BQUITitle.TapText);
+        Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
+        Assert.Equal(loggedIn, game.IsShowing(BQTitle.CommunityLoggedIn));
+        Assert.Equal(loggedIn, BQTitle.Instance!.m_UITitle.m_GO_NaverMark.activeSelf);
         game.AssertClean();
     }
 

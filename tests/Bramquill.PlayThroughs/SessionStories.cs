@@ -62,13 +62,13 @@ public sealed class SessionStories
         game.Tap(BQUITitle.TapText);
         game.Expect("브람퀼 마을");
 
-        // While requests are out the wait blocker swallows the key; then the community box is the top layer.
-        game.Expect(ShellStoreUI.CommunityTitle);
+        // While requests are out the wait blocker swallows the key; then the community home page is the top layer.
+        game.Expect(StandInWorld.CommunityHome);
         game.PressEscape();
-        Assert.True(game.IsShowing(ShellStoreUI.CommunityTitle));
-        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && !BQUICommonUI.Instance!.CannotUseBackButton()));
+        Assert.True(game.IsShowing(StandInWorld.CommunityHome));
+        StandInWorld.WaitForQuiet(game);
         game.PressEscape();
-        game.ExpectGone(ShellStoreUI.CommunityTitle);
+        game.ExpectGone(StandInWorld.CommunityHome);
         Assert.False(game.IsShowing(ShellTexts.QuitMessage));
 
         game.PressEscape();

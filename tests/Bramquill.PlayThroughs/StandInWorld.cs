@@ -1,5 +1,7 @@
 using Bramquill.Client;
+using Bramquill.Client.Net;
 using Bramquill.Client.Shell;
+using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Server;
 
@@ -23,15 +25,27 @@ public sealed class StandInWorld : IDisposable
     /// <summary>The stand-in's game server, for a login server in front of it.</summary>
     public string GameUrl => new Uri(Server.LoginUrl, "/").AbsoluteUri.TrimEnd('/');
 
-    /// <summary>Taps the title and waits for the field hub, closing the community box that opens once.</summary>
-    public static void ReachField(HeadlessGame game)
+    /// <summary>What the community home page shows; it opens once per main scene.</summary>
+    public const string CommunityHome = "브람퀼 공식 카페";
+
+    /// <summary>Taps the title and waits for the field hub, closing the community home page with the back key.</summary>
+    public static void ReachField(HeadlessGame game, bool tap = true)
     {
-        game.Tap(BQUITitle.TapText);
+        if (tap)
+        {
+            game.Tap(BQUITitle.TapText);
+        }
+
         game.Expect("브람퀼 마을");
-        game.Expect(ShellStoreUI.CommunityTitle);
-        game.Tap("닫기");
-        game.ExpectGone(ShellStoreUI.CommunityTitle);
+        game.Expect(CommunityHome);
+        WaitForQuiet(game);
+        game.PressEscape();
+        game.ExpectGone(CommunityHome);
     }
+
+    /// <summary>Until no request is out and nothing blocks the back key.</summary>
+    public static void WaitForQuiet(HeadlessGame game) =>
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
 
     public HeadlessGame? Game { get; private set; }
 

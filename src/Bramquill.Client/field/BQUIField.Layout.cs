@@ -16,15 +16,14 @@ public sealed partial class BQUIField
         art.GetComponent<Image>()!.raycastTarget = false;
         art.GetComponent<Image>()!.color = new Color(0.75f, 0.75f, 0.85f);
 
-        var name = Theme.LightText(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Player").Height(40);
+        var name = Theme.LightText(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Player").Flexible();
         name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var counters = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Counters").Height(34);
-        counters.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var bar = Theme.DarkPanel(name, counters).Named("PlayerBar").Height(110).Anchor(0.5f, 1, 0, -10);
-        bar.Width(700);
+        var top = Build.Row(12, ResourceCounters.Level(), name).Named("Row_Name").Height(50);
+        var counters = Build.Row(10, ResourceCounters.Gold(), ResourceCounters.Food(), ResourceCounters.Cash()).Named("Row_Counters").Height(50);
+        var bar = Theme.DarkPanel(top, counters).Named("PlayerBar").Size(700, 136).Anchor(0.5f, 1, 0, -10);
 
         var ticker = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Notice").Fill(16, 4, 16, 6);
-        var banner = Theme.DarkPanel().Named("NoticeBanner").Size(700, 52).Anchor(0.5f, 1, 0, -128);
+        var banner = Theme.DarkPanel().Named("NoticeBanner").Size(700, 52).Anchor(0.5f, 1, 0, -154);
         banner.Add(ticker);
         var noticeBanner = banner.AddComponent<BQUIField_NoticeBanner>();
         noticeBanner.m_Text_Notice = ticker.GetComponent<Label>()!;
@@ -37,11 +36,11 @@ public sealed partial class BQUIField
 
         var shadowText = Theme.LightText("이벤트 진행 중", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Event").Fill(8, 4, 8, 6);
         shadowText.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var eventShadow = Theme.DarkPanel().Named("GO_EventShadow").Size(200, 48).Anchor(0, 1, 24, -196);
+        var eventShadow = Theme.DarkPanel().Named("GO_EventShadow").Size(200, 48).Anchor(0, 1, 24, -222);
         eventShadow.Add(shadowText);
         var tokenText = Theme.LightText("토큰 이벤트", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_TokenEvent").Fill(8, 4, 8, 6);
         tokenText.GetComponent<Label>()!.color = ThemeColors.Green;
-        var tokenEvent = Theme.DarkPanel().Named("Button_TokenEvent").Size(200, 48).Anchor(1, 1, -24, -196);
+        var tokenEvent = Theme.DarkPanel().Named("Button_TokenEvent").Size(200, 48).Anchor(1, 1, -24, -222);
         tokenEvent.Add(tokenText);
 
         screen.Add(Build.Solid(ThemeColors.Night, "Image_Night").Fill(), art, bar, banner, plate, eventShadow.Hidden(), tokenEvent.Hidden());
@@ -49,7 +48,6 @@ public sealed partial class BQUIField
         field.m_GO_EventShadow = eventShadow;
         field.m_Button_TokenEvent = tokenEvent;
         field.m_Text_Player = name.GetComponent<Label>()!;
-        field.m_Text_Counters = counters.GetComponent<Label>()!;
         ButtonFactory.Bind(screen, screen);
         screen.SetActive(false);
         parent.Add(screen);

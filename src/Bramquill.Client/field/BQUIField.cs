@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Field;
@@ -15,7 +14,6 @@ public sealed partial class BQUIField : ScreenRoot
     public Node m_GO_EventShadow = null!;
     public Node m_Button_TokenEvent = null!;
     public Label m_Text_Player = null!;
-    public Label m_Text_Counters = null!;
 
     static BQUIField() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -55,19 +53,8 @@ public sealed partial class BQUIField : ScreenRoot
 
     public void TurnOff_TokenEvent() => m_Button_TokenEvent.SetActive(false);
 
-    /// <summary>Redraws the player's name, level and balances.</summary>
-    public void RefreshCounters()
-    {
-        var player = BQGameData.Instance.PlayerData.Player;
-        m_Text_Player.text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}  {1}", player.level, player.GetName());
-        m_Text_Counters.text = string.Format(
-            CultureInfo.InvariantCulture,
-            "골드 {0:n0}    식량 {1:n0}/{2:n0}    다이아 {3:n0}",
-            player.gold,
-            player.GetCurrentFood(),
-            player.max_food,
-            player.cash);
-    }
+    /// <summary>Redraws the player's name; the counters redraw themselves.</summary>
+    public void RefreshCounters() => m_Text_Player.text = BQGameData.Instance.PlayerData.Player.GetName();
 
     protected override void Construct() => m_instance = this;
 }

@@ -57,7 +57,7 @@ public sealed partial class BQGameMain
     /// <summary>Schedules the food notification, then quits, after a fade unless the screen is already black.</summary>
     public void ForceQuit()
     {
-        BQLocalPush.OnForceQuit();
+        BQLocalPush.Instance.OnForceQuit();
         ShellBoxes.FadeAndQuit();
     }
 }

@@ -55,9 +55,10 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
         data.InitializeGameData();
         BQNetwork.Instance.InitializeNetwork();
         StoreUI.Use(ShellStoreUI.Instance);
-        BQNaver.HomePage = ShellStoreUI.ShowCommunityHome;
-        BQAdvManager.InitializeAdvManager();
-        BQLocalPush.InitializeLocalPush();
+        WidgetHooks.IsFieldMode = () => Instance?.GameMode == eGameMode.field;
+        WidgetHooks.IsDungeonMode = () => Instance?.GameMode is eGameMode.dungeon or eGameMode.labyrinth;
+        BQAdvManager.Instance.InitializeAdvManager();
+        BQLocalPush.Instance.InitializeLocalPush();
         TBXSoundManager.Instance.InitializeSoundManager();
         if (data.IsLoggedIn())
         {
@@ -80,6 +81,7 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
 
     protected override void OnDestroy()
     {
+        ResourceCounters.ClearAll();
         BQClientDataType_ElapsedTime.All_Remove();
         CancelInvoke(onTickOneSecond);
         if (ReferenceEquals(m_instance, this))

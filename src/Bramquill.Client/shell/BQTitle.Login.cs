@@ -80,7 +80,7 @@ public sealed partial class BQTitle
     private void OnLoginServerChecked(int nErrorCode, string strData)
     {
         // The transport has shown its box already; past it the title has nowhere to go but out.
-        if (nErrorCode != 200 || !LoginServerReply.Read(strData, m_provider, m_list_server))
+        if (nErrorCode != 200 || !ReadCheckReply(strData))
         {
             ShellBoxes.ShowReconnectBox(ForceQuit);
             return;
@@ -108,6 +108,9 @@ public sealed partial class BQTitle
         ShowMaintenanceBox(ReadMaintenanceMessage(strData));
     }
 
+    /// <summary>Takes the versions and the server list from a version-check reply.</summary>
+    internal bool ReadCheckReply(string strData) => LoginServerReply.Read(strData, m_provider, m_list_server);
+
     private static string ReadMaintenanceMessage(string strData)
     {
         var checking = new c_loginserver_server_checking();
@@ -120,7 +123,7 @@ public sealed partial class BQTitle
     }
 
     /// <summary>Both buttons quit; "커뮤니티" (also the back key) opens the community page first.</summary>
-    private void ShowMaintenanceBox(string strMsg) =>
+    internal void ShowMaintenanceBox(string strMsg) =>
         BQUICommonUI.Instance?.m_MessageBox.ShowMessageBox_with_buttontext(
             MaintenanceTitle,
             strMsg,

@@ -75,12 +75,12 @@ public sealed partial class BQTitle : Component, IBQSceneController
         StoreUI.Use(ShellStoreUI.Instance);
         TBXSoundManager.Switches = new ConfigSoundSwitches(BQGameData.Instance.ClientConfig);
         BQNaver.Instance.InitializeNaver();
-        BQAdvManager.InitializeAdvManager();
+        BQAdvManager.Instance.InitializeAdvManager();
         BQFirebaseCloudMessaging.Instance.InitializeFCM();
-        BQLocalPush.InitializeLocalPush();
-        BQAppsFlyer.InitializeAppsFlyer();
-        BQFacebook.InitializeFacebook();
-        BQAnalytics.InitializeAnalytics();
+        BQLocalPush.Instance.InitializeLocalPush();
+        BQAppsFlyer.Instance.InitializeAppsFlyer();
+        BQFacebook.Instance.InitializeFacebook();
+        BQAnalytics.Instance.InitializeAnalytics();
         TBXSoundManager.Instance.InitializeSoundManager();
         TBXSoundManager.Instance.PlayBGM(0);
         TBXTweenManager.Instance.Initialize();

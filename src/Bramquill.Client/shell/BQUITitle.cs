@@ -31,7 +31,7 @@ public sealed partial class BQUITitle : Component
     /// <summary>The tap: it counts once, since the tap group hides itself.</summary>
     public void OnStartButtonDown(Node sender)
     {
-        BQAnalytics.MakeEvent(BQAnalytics.eEvent.start);
+        BQAnalytics.Instance.MakeEvent(BQAnalytics.eEvent.start);
         m_GO_Wait.SetActive(false);
         BQTitle.Instance?.StartLoginServerCheck();
     }

@@ -4,30 +4,19 @@ namespace Bramquill.Client.Shell;
 
 /// <summary>
 /// What the stores show through the shell: toasts and quest messages on the overlay, the field hub's
-/// counters and marks while it is up, the tutorial and the purchase service. What does not exist yet is skipped.
+/// counters while it is up, the games service and the purchase service. What does not exist yet is skipped.
 /// </summary>
 public sealed class ShellStoreUI : IStoreUI
 {
-    public const string CommunityTitle = "브람퀼 커뮤니티";
-    public const string CommunityMessage = "모험가들의 소식과 공략이 모이는 커뮤니티입니다.\n커뮤니티 페이지를 여시겠습니까?";
-
     public static ShellStoreUI Instance { get; } = new();
 
-    /// <summary>The community's home page: a box that offers the web page.</summary>
-    public static void ShowCommunityHome() =>
-        BQUICommonUI.Instance?.m_MessageBox.ShowMessageBox_with_buttontext(
-            CommunityTitle,
-            CommunityMessage,
-            () => BQUILinkOpener.OpenClientLink(ClientSettings.Current.CommunityUrl),
-            null,
-            "열기",
-            "닫기");
-
-    public void RefreshPlayerCounters() => BQUIField.Instance?.RefreshCounters();
-
-    public void RefreshEquipmentCounters()
+    public void RefreshPlayerCounters()
     {
+        ResourceCounters.RefreshPlayer();
+        BQUIField.Instance?.RefreshCounters();
     }
+
+    public void RefreshEquipmentCounters() => ResourceCounters.RefreshEquipment();
 
     public void ShowQuestMessage(QuestMessageKind kind, Sprite? picture, string strTitle, string strText) =>
         BQUICommonUI.Instance?.m_QuestMessage.ShowQuestMessage(
@@ -66,13 +55,9 @@ public sealed class ShellStoreUI : IStoreUI
     {
     }
 
-    public void ReportAchievementComplete(string strID)
-    {
-    }
+    public void ReportAchievementComplete(string strID) => BQGameService.Instance.ReportAchievementComplete(strID);
 
-    public void ReportClanLevel(long lClanLevel)
-    {
-    }
+    public void ReportClanLevel(long lClanLevel) => BQGameService.Instance.ReportClanLevel(lClanLevel);
 
     public void InitializePurchasing() => BQIAP.Instance.InitializePurchasing();
 }

@@ -109,7 +109,7 @@ public sealed partial class BQUIWindow_PopUp_CreateNickname : BQUIwindow
 
         if (BQTutorialIntroManager.Instance?.IsInIntroMode() == true)
         {
-            BQAnalytics.MakeEvent(BQAnalytics.eEvent.nickname);
+            BQAnalytics.Instance.MakeEvent(BQAnalytics.eEvent.nickname);
         }
         else if (m_is_cash)
         {

@@ -20,7 +20,7 @@ public sealed partial class BQUIWindow_Title_Server
         content.m_Text_name = text.GetComponent<Label>()!;
         content.m_Button_select = select;
 
-        var list = Theme.List(out var rows, 10, "ScrollView_Server").Flexible();
+        var list = Theme.List(out var rows, 10, "ScrollView_Server").Height(580);
         rows.Add(row);
         var ok = Theme.Button("확인", nameof(OnButtonClick_ok), ButtonKind.Gold, 240, 80);
         var body = Build.Column(16, list, Build.Row(Build.Spacer(), ok, Build.Spacer()).Height(84));
