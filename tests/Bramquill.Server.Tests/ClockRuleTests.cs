@@ -73,6 +73,47 @@ public sealed class ClockRuleTests
     }
 
     [Fact]
+    public async Task Daily_quests_are_dealt_again_when_the_game_day_turns()
+    {
+        string tables = TableCopy.Make();
+        File.WriteAllText(Path.Combine(tables, "rules", "quests.json"), """{ "daily_pool": [101, 102, 103, 104], "daily": { "101": { "max": 5 } } }""");
+        await using ServerFixture server = await ServerFixture.StartAsync(tablesDir: tables);
+        server.Clock.UtcNow = DateTimeOffset.Parse("2026-01-06T14:30:00Z");
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        int[] Dailies(JsonObject page) => [.. page["quest"]!.AsArray().Where(q => q!["type"]!.GetValue<string>() == "daily").Select(q => q!["quest_id"]!.GetValue<int>())];
+
+        int[] today = Dailies(await device.OkAsync("main/PlayerData"));
+        server.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(today, Dailies(await device.OkAsync("main/PlayerData")));
+        server.Clock.Advance(TimeSpan.FromMinutes(20));
+        int[] tomorrow = Dailies(await device.OkAsync("main/PlayerData"));
+
+        Assert.Equal(3, today.Length);
+        Assert.Equal(3, tomorrow.Length);
+        Assert.NotEqual(today, tomorrow);
+        Directory.Delete(tables, recursive: true);
+    }
+
+    [Fact]
+    public async Task Attendance_takes_one_day_of_the_chain_per_game_day_and_mails_its_reward()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        static (int Received, int Shown) Read(JsonObject page) => (
+            page["attend_view"]!.AsArray().Count(d => d!["received"]!.GetValue<bool>()),
+            page["attend_view"]!.AsArray().Count(d => d!["shown"]!.GetValue<bool>()));
+
+        Assert.False((await device.OkAsync("main/PlayerData"))["new_mail"]!.GetValue<bool>());
+        Assert.Equal((1, 1), Read(await device.OkAsync("attend/AttendPage")));
+        Assert.Equal((1, 0), Read(await device.OkAsync("attend/AttendPage")));
+        Assert.True((await device.OkAsync("main/PlayerData"))["new_mail"]!.GetValue<bool>());
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((2, 1), Read(await device.OkAsync("attend/AttendPage")));
+    }
+
+    [Fact]
     public async Task Food_supplies_come_back_when_the_game_day_turns()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

@@ -181,6 +181,11 @@ public sealed class StartUpTests
         var facts = new TableFacts(ModelTables.Load(shippedTables ? ServerFixture.ShippedTables : ServerFixture.FixtureTables));
         int[] normal = [.. facts.Dungeons.Where(d => !facts.IsEliteDungeon(d)).Select(d => d.Int("id"))];
         JsonNode[] records = [.. page["dungeon"]!.AsArray().Select(d => d!)];
-        Assert.Equal(normal.Order(), records.Where(d => d["state"]!.GetValue<int>() == 1).Select(d => d["dungeon_id"]!.GetValue<int>()).Order());
+        int[] cleared = [.. records.Where(d => d["state"]!.GetValue<int>() == 1).Select(d => d["dungeon_id"]!.GetValue<int>())];
+        Assert.All(normal, id => Assert.Contains(id, cleared));
+        int firstElite = facts.Dungeons.Where(facts.IsEliteDungeon).Min(d => d.Int("id"));
+        Assert.True(records.Single(d => d["dungeon_id"]!.GetValue<int>() == firstElite)["last_floor"]!.GetValue<int>() > 1);
+        JsonNode quest = page["quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!;
+        Assert.Equal(quest["condition_max"]!.GetValue<int>(), quest["condition_count"]!.GetValue<int>());
     }
 }

@@ -28,6 +28,25 @@ public sealed class WireTests
         }
     }
 
+    /// <summary>Every command the server knows, called bare: an answer or a refusal, never a fault, never null.</summary>
+    [Fact]
+    public async Task Every_command_answers_in_the_wrapper_without_null_even_with_an_empty_form()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+
+        foreach (string command in StandInServer.Commands.OrderBy(c => c.StartsWith("auth/", StringComparison.Ordinal)).ThenBy(c => c, StringComparer.Ordinal))
+        {
+            Reply reply = await device.PostAsync(command);
+            Assert.True(reply.Status is HttpStatusCode.OK or HttpStatusCode.Forbidden, $"{command}: {(int)reply.Status}");
+            Assert.StartsWith("{\"response\":", reply.Raw, StringComparison.Ordinal);
+            Assert.EndsWith("}", reply.Raw, StringComparison.Ordinal);
+            Assert.DoesNotContain("null", reply.Raw, StringComparison.Ordinal);
+            Assert.DoesNotContain("\n", reply.Raw, StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public async Task Small_replies_are_exactly_the_expected_bytes()
     {

@@ -13,6 +13,12 @@ internal static class ArtCommand
         ArtHeroines.Write();
         ArtItems.Write();
         ArtSkills.Write();
+        ArtMonsters.Write();
+        ArtTreasures.Write();
+        ArtRooms.Write();
+        ArtWorld.Write();
+        ArtPlaces.Write();
+        ArtEffects.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

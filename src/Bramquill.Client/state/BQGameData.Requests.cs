@@ -80,15 +80,19 @@ public sealed partial class BQGameData
     {
         if (nErrorCode != 200 || !ReplyJson.TryParse(strData, out var jo))
         {
-            Debug.LogError($"main/PlayerData answered {nErrorCode}: the player's data did not arrive");
-            NetworkUI.Current.ShowMessageBoxOneButton(
-                "재접속",
-                "브람퀼 세계와의 연결이 원활하지 않습니다.\n\n다시 접속해주세요.",
-                () => NetworkUI.Current.ForceQuit());
+            stopWithoutPlayerData($"main/PlayerData answered {nErrorCode}");
             return;
         }
 
-        m_playerData.SetMainPlayerDataFromJson(jo);
+        try
+        {
+            m_playerData.SetMainPlayerDataFromJson(jo);
+        }
+        catch (FormatException e)
+        {
+            stopWithoutPlayerData("main/PlayerData does not read : " + e.Message);
+            return;
+        }
         var mainQuest = m_playerData.FindQuest("main", 1);
         if (mainQuest is { quest_id: 1 })
         {
@@ -106,6 +110,15 @@ public sealed partial class BQGameData
         }
 
         m_getPlayerDataComplete?.Invoke();
+    }
+
+    private static void stopWithoutPlayerData(string strReason)
+    {
+        Debug.LogError(strReason + " : the player's data did not arrive");
+        NetworkUI.Current.ShowMessageBoxOneButton(
+            "재접속",
+            "브람퀼 세계와의 연결이 원활하지 않습니다.\n\n다시 접속해주세요.",
+            () => NetworkUI.Current.ForceQuit());
     }
 
     public void DoGetGachaData(completeDelegate completeDelegate)

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Bramquill.Client.Toolkit;
 using Bramquill.Engine;
 using static Bramquill.Client.Records.BQServerDataType_ModelData;
 
@@ -12,8 +11,6 @@ public sealed partial class BQGameData_ModelData
     {
         ArgumentNullException.ThrowIfNull(loadCompleted);
 
-        // The worker hands back through the tween manager; it must exist before the worker runs.
-        _ = TBXTweenManager.Instance;
         m_loadCompleted = loadCompleted;
         LoadProgress = 0;
         m_fLoadingMax = c_nTableCount;

@@ -40,7 +40,10 @@ public sealed partial class BQGameData_ModelData
     {
         var nGeneration = m_nLoadGeneration;
         var texts = m_listModelJson.ToDictionary(m => m.m_eKey, m => m.m_strJson);
-        var worker = new Thread(() => onComplete_model_Detail_All_process(nGeneration, texts))
+
+        // Taken here, on the main thread: the worker must never be the one to create the manager.
+        var tweens = TBXTweenManager.Instance;
+        var worker = new Thread(() => onComplete_model_Detail_All_process(nGeneration, texts, tweens))
         {
             IsBackground = true,
             Name = "model tables",
@@ -48,10 +51,11 @@ public sealed partial class BQGameData_ModelData
         worker.Start();
     }
 
-    private void onComplete_model_Detail_All_process(int nGeneration, Dictionary<eModel, string> texts)
+    private void onComplete_model_Detail_All_process(int nGeneration, Dictionary<eModel, string> texts, TBXTweenManager tweens)
     {
         var parsed = new ParsedTables();
         string? strError = null;
+        eModel eFailed = eModel.MAX;
         foreach (var eKey in c_aParseOrder)
         {
             try
@@ -62,13 +66,14 @@ public sealed partial class BQGameData_ModelData
             {
                 // Any fault here would end the process from this thread; it becomes the load's failure instead.
                 strError = $"{eKey} : {e.Message}";
+                eFailed = eKey;
                 break;
             }
 
             addLoadingProgess();
         }
 
-        TBXTweenManager.Instance.CreateDelay(0.01f, () =>
+        tweens.CreateDelay(0.01f, () =>
         {
             if (nGeneration != m_nLoadGeneration)
             {
@@ -77,6 +82,7 @@ public sealed partial class BQGameData_ModelData
 
             if (strError != null)
             {
+                forgetCachedCopy(eFailed);
                 failLoad("a table does not read : " + strError);
                 return;
             }
@@ -157,6 +163,24 @@ public sealed partial class BQGameData_ModelData
 
         m_listModelJson.Clear();
         m_loadCompleted?.Invoke();
+    }
+
+    /// <summary>A cached table that no longer reads is downloaded on the retry rather than read again.</summary>
+    private void forgetCachedCopy(eModel eKey)
+    {
+        if (m_listModelJson.Find(m => m.m_eKey == eKey) is not { m_bNeedSave: false })
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(GetModelFilePath((int)eKey));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"forget cached {eKey} failed : {e.Message}");
+        }
     }
 
     private static void Refill<T>(List<T> list, List<T> rows)

@@ -145,6 +145,11 @@ public sealed partial class BQGameData_ModelData : IModelLookups
 
         foreach (var element in jo.Field("model").EnumerateArray())
         {
+            if (element.ValueKind != System.Text.Json.JsonValueKind.Object)
+            {
+                continue;
+            }
+
             var model = BQServerDataType.CreateFromJSON<c_model>(element);
             var known = m_listModel.Find(m => m.key == model.key);
             if (known == null || known.checksum != model.checksum)

@@ -43,7 +43,7 @@ public static class EngineLoop
             Lifecycle.Safe(c, c.Update);
             if (c is Graphic g)
             {
-                g.AdvanceCrossFade(Time.unscaledDeltaTime);
+                g.AdvanceCrossFade();
             }
         }
 

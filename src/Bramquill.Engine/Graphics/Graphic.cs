@@ -9,7 +9,8 @@ namespace Bramquill.Engine;
 /// </summary>
 public abstract class Graphic : Component
 {
-    private float crossFrom = 1, crossTo = 1, crossTime, crossDuration;
+    private float crossFrom = 1, crossTo = 1, crossTime, crossDuration, ownGrey;
+    private bool crossUnscaled;
 
     public Color color { get; set; } = Color.white;
 
@@ -19,13 +20,20 @@ public abstract class Graphic : Component
     /// <summary>The graphic's own alpha, apart from its colour.</summary>
     public float canvasAlpha { get; private set; } = 1;
 
-    /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey.</summary>
-    public float grey { get; set; }
+    /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey; a greyscale material greys it as well.</summary>
+    public float grey
+    {
+        get => Math.Max(ownGrey, material?.Grey ?? 0);
+        set => ownGrey = value;
+    }
 
-    /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds.</summary>
+    /// <summary>The shader values the graphic draws with; none draws plainly.</summary>
+    public Material? material { get; set; }
+
+    /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds of game time (real time when <paramref name="ignoreTimeScale"/>).</summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale = false)
     {
-        _ = ignoreTimeScale;
+        crossUnscaled = ignoreTimeScale;
         if (duration <= 0)
         {
             canvasAlpha = alpha;
@@ -46,14 +54,14 @@ public abstract class Graphic : Component
         crossDuration = 0;
     }
 
-    internal void AdvanceCrossFade(float dt)
+    internal void AdvanceCrossFade()
     {
         if (crossDuration <= 0)
         {
             return;
         }
 
-        crossTime += dt;
+        crossTime += crossUnscaled ? Time.unscaledDeltaTime : Time.deltaTime;
         var t = Math.Clamp(crossTime / crossDuration, 0, 1);
         canvasAlpha = crossFrom + (crossTo - crossFrom) * t;
         if (t >= 1)

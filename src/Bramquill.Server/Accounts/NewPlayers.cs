@@ -106,9 +106,13 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             state.Dungeons.Add(new DungeonRecord { DungeonId = dungeon.Int("id"), State = 1, LastFloor = LastFloor(dungeon) });
         }
 
-        foreach (JsonObject dungeon in facts.Dungeons.Where(facts.IsEliteDungeon).Take(1))
+        // The first elite dungeon is cleared, so its tutorial (which waits for a fresh record there) stays quiet.
+        JsonObject[] elites = [.. facts.Dungeons.Where(facts.IsEliteDungeon).OrderBy(d => d.Int("id")).Take(2)];
+        for (int i = 0; i < elites.Length; i++)
         {
-            state.Dungeons.Add(new DungeonRecord { DungeonId = dungeon.Int("id"), State = 0, LastFloor = 1 });
+            state.Dungeons.Add(i == 0
+                ? new DungeonRecord { DungeonId = elites[i].Int("id"), State = 1, LastFloor = LastFloor(elites[i]), Mission1 = true, Mission2 = true, Mission3 = true }
+                : new DungeonRecord { DungeonId = elites[i].Int("id"), State = 0, LastFloor = 1 });
         }
 
         state.Heroines.Clear();
@@ -137,6 +141,10 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
 
         state.Quests.Clear();
         quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);
+
+        // Its dungeons are all cleared, so the main quest it holds is met and waits to be claimed.
+        QuestRecord main = state.FindQuest("main", 1)!;
+        main.ConditionCount = main.ConditionMax;
         state.IsLabyrinthOpen = true;
         state.IsWarOpen = true;
         Settle(state, now);

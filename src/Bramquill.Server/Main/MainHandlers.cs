@@ -13,7 +13,7 @@ internal static class MainHandlers
     private static JsonObject PlayerData(GameRequest r) => new()
     {
         ["did_inapp"] = r.State.DidInapp,
-        ["new_mail"] = r.State.Mails.Count > 0,
+        ["new_mail"] = r.State.Mails.Exists(m => m.ExpireAt > r.Now),
         ["is_linked"] = false,
         ["is_labyrinth_open"] = r.State.IsLabyrinthOpen,
         ["player"] = Records.Player(r),

@@ -41,6 +41,24 @@ internal sealed class QuestRules(ModelTables tables, TableFacts facts)
         state.QuestDay = day;
     }
 
+    /// <summary>On a new game day the daily slots are dealt again, their counts starting over.</summary>
+    public void SettleDaily(PlayerState state, long now)
+    {
+        long day = GameTime.DayOf(now);
+        if (state.QuestDay == day)
+        {
+            return;
+        }
+
+        state.QuestDay = day;
+        foreach (QuestRecord daily in state.Quests.Where(q => q.Type == "daily"))
+        {
+            QuestRecord fresh = Slot("daily", daily.Slot, DailyQuest(day, daily.Slot));
+            (daily.QuestId, daily.ConditionCount, daily.ConditionMax) = (fresh.QuestId, 0, fresh.ConditionMax);
+            (daily.IsDone, daily.IsGiveup, daily.IsRefreshed, daily.EquipId) = (false, false, false, 0);
+        }
+    }
+
     public QuestRecord Slot(string type, int slot, int questId) =>
         new() { Type = type, Slot = slot, QuestId = questId, ConditionMax = ConditionMax(type, questId) };
 }

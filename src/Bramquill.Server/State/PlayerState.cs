@@ -45,6 +45,10 @@ internal sealed class PlayerState
 
     public PlayerLabyrinthRecord Labyrinth { get; set; } = new();
 
+    public PlayerArenaRecord Arena { get; set; } = new();
+
+    public PlayerWarRecord War { get; set; } = new();
+
     public bool IsLabyrinthOpen { get; set; }
 
     public bool IsWarOpen { get; set; }

@@ -63,29 +63,3 @@ internal sealed class HeroineRequestRecord
 
     public long NextRequestAt { get; set; }
 }
-
-/// <summary>The player's labyrinth standing.</summary>
-internal sealed class PlayerLabyrinthRecord
-{
-    public int PlayerId { get; set; }
-
-    public string Name { get; set; } = "";
-
-    public int SeasonId { get; set; }
-
-    public int Floor { get; set; }
-
-    public int Ticket { get; set; }
-
-    public long TicketUpdatedAt { get; set; }
-
-    public int CashTicket { get; set; }
-
-    public long CashUsedAt { get; set; }
-
-    public int TryCount { get; set; }
-
-    public int BuffCount { get; set; }
-
-    public int Ranking { get; set; }
-}

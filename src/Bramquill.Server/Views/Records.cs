@@ -34,7 +34,11 @@ internal static class Records
 
     public static JsonArray Equipment(GameRequest r) => [.. r.State.Equipment.Select(e => Wire.Node(e))];
 
-    public static JsonArray Quests(GameRequest r) => [.. r.State.Quests.Select(q => Wire.Node(q))];
+    public static JsonArray Quests(GameRequest r)
+    {
+        r.World.Quests.SettleDaily(r.State, r.Now);
+        return [.. r.State.Quests.Select(q => Wire.Node(q))];
+    }
 
     public static JsonArray Heroines(GameRequest r) => [.. r.State.Heroines.Select(h => Wire.Node(h))];
 

@@ -48,6 +48,7 @@ public sealed class ModelDataLoadTests
         t.T.Net.Press("재시도");
         NetTest.RunUntil(TablesTest.Root.IsModelDataLoaded);
         Assert.All(All, m => Assert.True(File.Exists(TablesTest.FilePath(m))));
+        Assert.Empty(Directory.GetFiles(t.T.DataDir, "*.tmp"));
     }
 
     [Fact]

@@ -98,6 +98,30 @@ public sealed class StartUpOverHttpTests : IDisposable
         Assert.Empty(t.Net.Boxes);
     }
 
+    [Fact]
+    public async Task A_new_player_runs_the_whole_chain_and_has_the_tavern_tutorial_reset()
+    {
+        using var t = new StoreTest();
+        await using var server = await StartServer(StandInAccountMode.Normal);
+        t.LoginUrl = server.LoginUrl.ToString();
+        t.Restart();
+        LogInAndLoad(t);
+        var root = StoreTest.Root;
+
+        Run(root.DoGetInAppData);
+        Run(root.DoGetMainPlayerData);
+        Run(root.DoGetHeroineData);
+        Run(root.DoGetHeroineRequestInfo);
+        Run(root.DoGetNoticeData);
+        Run(root.DoGetLabyrinthPage);
+
+        Assert.Equal(string.Empty, root.PlayerData.Player.name);
+        Assert.Equal(1, root.PlayerData.FindQuest("main", 1)!.quest_id);
+        Assert.Equal(1, t.Count("gacha tutorial reset"));
+        Assert.Empty(t.Errors);
+        Assert.Empty(t.Net.Boxes);
+    }
+
     private static void Run(Action<BQGameData.completeDelegate> request)
     {
         var done = false;
@@ -135,11 +159,11 @@ public sealed class StartUpOverHttpTests : IDisposable
         _ = t;
     }
 
-    private Task<StandInServer> StartServer() => StandInServer.StartAsync(new StandInServerOptions
+    private Task<StandInServer> StartServer(StandInAccountMode mode = StandInAccountMode.Veteran) => StandInServer.StartAsync(new StandInServerOptions
     {
         DataDir = serverDir,
         TablesDir = tablesDir,
-        AccountMode = StandInAccountMode.Veteran,
+        AccountMode = mode,
         Seed = 7,
     });
 

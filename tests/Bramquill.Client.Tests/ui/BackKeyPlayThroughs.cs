@@ -1,3 +1,5 @@
+using System.Numerics;
+using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Engine;
@@ -14,9 +16,16 @@ public sealed class BackKeyPlayThroughs
     public void Escape_closes_the_box_then_the_window_then_reaches_the_scene()
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);
+        var opener = game.Find("열기")!.GetComponentInParent<TBXButton>()!.node;
         game.Tap("열기");
+
+        // The window pops out of the button that opened it.
+        var window = Scene.Window;
+        var frame = window.m_WindowsAnim.m_RT_Window!;
+        Assert.Equal(BQUIwindow.eWindowState.show_anim, window.m_windowState);
+        Assert.InRange(Vector3.Distance(frame.position, window.m_vOrgWindow), 1, Vector3.Distance(opener.position, window.m_vOrgWindow) - 1);
+        Assert.True(frame.localScale.X < 1);
         game.Expect("모험 일지");
-        Assert.Equal(BQUIwindow.eWindowState.show_anim, Scene.Window.m_windowState);
         game.Tap("질문");
         game.Expect("기록을 지울까요?");
 
@@ -30,7 +39,7 @@ public sealed class BackKeyPlayThroughs
         Assert.Equal(0, BQUIBackButtonManager.Instance.GetBackButtonCount());
 
         game.PressEscape();
-        Assert.Equal(["claim", "claim", "back"], Scene.SceneCalls);
+        Assert.Equal(["back"], Scene.SceneCalls);
         game.AssertClean();
     }
 
@@ -96,19 +105,23 @@ public sealed class BackKeyPlayThroughs
         game.PressEscape();
 
         Assert.True(Scene.Window.IsShowing());
-        Assert.Equal(["claim"], Scene.SceneCalls);
+        Assert.Empty(Scene.SceneCalls);
         game.AssertClean();
     }
 
     [Theory]
-    [InlineData(eBackKeyClaim.Taken, "claim")]
-    [InlineData(eBackKeyClaim.SceneFallback, "claim,back")]
-    public void The_intro_or_tutorial_comes_before_the_windows(eBackKeyClaim claim, string calls)
+    [InlineData(true, false, false, "skip")]
+    [InlineData(true, true, true, "skip")]
+    [InlineData(false, true, true, "tutorial")]
+    [InlineData(false, true, false, "back")]
+    public void The_intro_and_the_tutorial_come_before_the_windows(bool introSkippable, bool tutorialHolds, bool opening, string calls)
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);
         Scene.Window.ShowWindow_Demo(null);
         game.Step(40);
-        Scene.Claim = claim;
+        Scene.IntroSkippable = introSkippable;
+        Scene.TutorialHolds = tutorialHolds;
+        Scene.TutorialOpening = opening;
 
         game.PressEscape();
 
@@ -131,7 +144,7 @@ public sealed class BackKeyPlayThroughs
 
         Assert.Equal(0, manager.GetBackButtonCount());
         Assert.Null(manager.GetFirstTargetWindow());
-        Assert.Equal(["claim", "back"], Scene.SceneCalls);
+        Assert.Equal(["back"], Scene.SceneCalls);
         game.AssertClean();
     }
 }

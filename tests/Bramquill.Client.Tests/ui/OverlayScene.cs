@@ -1,3 +1,4 @@
+using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Engine;
 using UITheme = Bramquill.Client.UI.Theme;
@@ -8,7 +9,7 @@ namespace Bramquill.Client.Tests.UI;
 /// A scene with one screen (an open button and a counter), one window on the window layer, the overlay,
 /// and a scene controller that writes down the back keys it gets.
 /// </summary>
-internal sealed class OverlayScene : Component, IBQSceneController
+internal sealed class OverlayScene : Component, IBQMainSceneController
 {
     public const string Name = "OverlayTest";
 
@@ -18,7 +19,14 @@ internal sealed class OverlayScene : Component, IBQSceneController
 
     public List<string> SceneCalls { get; } = [];
 
-    public eBackKeyClaim Claim { get; set; }
+    /// <summary>The intro's skip button, handed out while <see cref="IntroSkippable"/>.</summary>
+    public TBXButton SkipButton { get; private set; } = null!;
+
+    public bool IntroSkippable { get; set; }
+
+    public bool TutorialHolds { get; set; }
+
+    public bool TutorialOpening { get; set; }
 
     public static OverlayScene Current => SceneManager.Active!.Root.FindDeep("Screen")!.GetComponent<OverlayScene>()!;
 
@@ -31,11 +39,15 @@ internal sealed class OverlayScene : Component, IBQSceneController
         SceneManager.LoadScene(Name);
     }
 
-    public eBackKeyClaim ClaimBackKey()
-    {
-        SceneCalls.Add("claim");
-        return Claim;
-    }
+    public TBXButton? GetIntroSkipButton() => IntroSkippable ? SkipButton : null;
+
+    public bool IsTutorialHoldingBackKey() => TutorialHolds;
+
+    public bool IsInTutorialMode_untilReward() => TutorialOpening;
+
+    public void OnBackButtonClicked_tutorial() => SceneCalls.Add("tutorial");
+
+    public void OnButtonClick_Skip(Node sender) => SceneCalls.Add("skip");
 
     public void OnBackButtonClicked() => SceneCalls.Add("back");
 
@@ -54,8 +66,10 @@ internal sealed class OverlayScene : Component, IBQSceneController
         screen.Add(
             Build.Solid(ThemeColors.Indigo, "Backdrop").Fill(),
             UITheme.Button("열기", nameof(OnButtonClick_Open)).At(-150, -450),
-            UITheme.Button("누르기", nameof(OnButtonClick_Count)).At(150, -450));
+            UITheme.Button("누르기", nameof(OnButtonClick_Count)).At(150, -450),
+            UITheme.Button("건너뛰기", nameof(OnButtonClick_Skip)).Anchor(1, 1, -20, -20));
         ButtonFactory.Bind(screen, screen);
+        controller.SkipButton = screen.FindDeep("Button_Skip")!.GetComponent<TBXButton>()!;
         UILayers.Get(scene, eUILayer.Screens).Add(screen);
         controller.Window = DemoWindow.Create(UILayers.Get(scene, eUILayer.Windows));
         BQUICommonUI.Create(scene).FadeIn_All(Color.black, 0, null);

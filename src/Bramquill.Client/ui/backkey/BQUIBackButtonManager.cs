@@ -91,13 +91,27 @@ public sealed class BQUIBackButtonManager : Component
 
         m_listTarget.RemoveAll(t => t.m_Window_Owner == null || !t.m_Window_Owner.IsShowing());
         var scene = SceneController;
-        switch (scene?.ClaimBackKey() ?? eBackKeyClaim.None)
+        if (scene is IBQMainSceneController main)
         {
-            case eBackKeyClaim.Taken:
+            if (main.GetIntroSkipButton() is { } skip)
+            {
+                skip.OnBackButtonClick();
                 return;
-            case eBackKeyClaim.SceneFallback:
-                scene!.OnBackButtonClicked();
+            }
+
+            if (main.IsTutorialHoldingBackKey())
+            {
+                if (main.IsInTutorialMode_untilReward())
+                {
+                    main.OnBackButtonClicked_tutorial();
+                }
+                else
+                {
+                    main.OnBackButtonClicked();
+                }
+
                 return;
+            }
         }
 
         if (m_listTarget.Count == 0)

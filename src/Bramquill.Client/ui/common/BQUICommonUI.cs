@@ -56,5 +56,11 @@ public sealed partial class BQUICommonUI : Component
         {
             m_instance = null;
         }
+
+        // Between scenes the transport logs its boxes rather than reach a destroyed overlay.
+        if (ReferenceEquals(NetworkUI.Current, this))
+        {
+            NetworkUI.Use(new HeadlessNetworkUI());
+        }
     }
 }

@@ -5,8 +5,8 @@ namespace Bramquill.Client.UI;
 public sealed partial class BQUIMessageBox
 {
     private const float FrameWidth = 600;
-    private const float FrameHeight = 560;
-    private const float MessageHeight = 250;
+    private const float FrameHeight = 500;
+    private const float MessageHeight = 200;
 
     /// <summary>Builds a hidden box under <paramref name="parent"/>: title, scrolling message, cost line, two buttons and a close button.</summary>
     public static BQUIMessageBox Create(Node parent, string name)
@@ -20,18 +20,17 @@ public sealed partial class BQUIMessageBox
         var title = Theme.Text(string.Empty, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Title").Size(FrameWidth - 80, 56).Anchor(0.5f, 1, 0, -44);
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
 
-        var scroll = Theme.List(out var content, 0, "ScrollView").Fill(44, 112, 44, 196);
+        var scroll = Theme.List(out var content, 0, "ScrollView").Fill(44, 104, 44, 194);
         content.GetComponent<VerticalLayoutGroup>()!.childControlHeight = true;
         var message = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message");
         message.AddComponent<LayoutElement>().minHeight = MessageHeight;
         content.Add(message);
 
         var moneyIcon = Theme.Picture(MoneyKey(eMoneyType.cash), 44, 44, "Image_MoneyType");
-        var moneyText = Theme.Text(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Money").Size(200, 48);
+        var moneyText = Theme.Text(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Money").Height(48);
         moneyText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var money = Build.Row(10, moneyIcon, moneyText).Named("Money").Size(300, 52).Anchor(0.5f, 0, 0, 128);
+        var money = Build.Row(10, moneyIcon, moneyText).Named("Money").Size(300, 52).Anchor(0.5f, 0, 0, 130);
         money.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        money.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
         var cancel = Theme.Button(DefaultCancel, nameof(OnButtonClick_Cancel), ButtonKind.Grey, 220);
         var ok = Theme.Button(DefaultOk, nameof(OnButtonClick_Ok), ButtonKind.Gold, 220);

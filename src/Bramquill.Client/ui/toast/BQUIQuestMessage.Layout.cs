@@ -40,7 +40,8 @@ public sealed partial class BQUIQuestMessage
         body.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var sub = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_sub").Size(RowWidth - 170, 30).Anchor(0, 0.5f, 120, -17);
         sub.GetComponent<Label>()!.color = accent;
-        inner.Add(plate, face, body, sub);
+        plate.Add(face, body, sub);
+        inner.Add(plate);
         row.Add(inner);
         content.m_LayoutElement = element;
         content.m_RT_position = inner;

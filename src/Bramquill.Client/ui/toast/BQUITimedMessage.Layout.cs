@@ -38,7 +38,8 @@ public abstract partial class BQUITimedMessage
             label.fontStyle = FontStyle.Bold;
         }
 
-        visual.Add(back, text);
+        back.Add(text);
+        visual.Add(back);
         root.Add(visual);
         message.m_CanvasGroup = group;
         message.m_Text_Message = label;

@@ -1,0 +1,17 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.UI;
+
+/// <summary>A set of sprites shipped together: the pictures under one art folder, found by their names.</summary>
+public sealed class SpriteAtlas(string folder)
+{
+    /// <summary>The key prefix of the set, such as "art/hero/".</summary>
+    public string Folder { get; } = folder.EndsWith('/') ? folder : folder + "/";
+
+    /// <summary>The sprite of that name in the set; none when the set has no such picture.</summary>
+    public Sprite? GetSprite(string name)
+    {
+        var key = Folder + name;
+        return name.Length > 0 && Resources.Exists(key) ? Resources.LoadSprite(key) : null;
+    }
+}

@@ -1,0 +1,45 @@
+using Bramquill.Engine;
+using static Bramquill.Client.Records.BQServerDataType_PlayerData;
+
+namespace Bramquill.Client.UI;
+
+/// <summary>
+/// What the shared widgets ask of the screens around them: the game mode, and the field hub's menus and windows. Those screens plug themselves in when they are built; until then the widgets see
+/// a game outside the field with nothing open.
+/// </summary>
+public static class WidgetHooks
+{
+    static WidgetHooks() => EngineLoop.ResetHooks += Reset;
+
+    /// <summary>The game is in the field hub.</summary>
+    public static Func<bool> IsFieldMode { get; set; } = () => false;
+
+    /// <summary>The game is in a dungeon or labyrinth run.</summary>
+    public static Func<bool> IsDungeonMode { get; set; } = () => false;
+
+    /// <summary>The field shows its labyrinth button.</summary>
+    public static Func<bool> ShowsLabyrinthButton { get; set; } = () => false;
+
+    /// <summary>The field shows the war party.</summary>
+    public static Func<bool> ShowsWarParty { get; set; } = () => false;
+
+    /// <summary>The field hub's heroine window is showing or popping in.</summary>
+    public static Func<bool> IsHeroineWindowShowing { get; set; } = () => false;
+
+    /// <summary>Opens the field's ownership-quest popup for the item, popping out of the object.</summary>
+    public static Action<c_equipment, Node?>? ShowEquipmentQuestStart { get; set; }
+
+    /// <summary>Redraws the field hub's bonus-experience marker.</summary>
+    public static Action CheckShowBonusEXP { get; set; } = () => { };
+
+    private static void Reset()
+    {
+        IsFieldMode = () => false;
+        IsDungeonMode = () => false;
+        ShowsLabyrinthButton = () => false;
+        ShowsWarParty = () => false;
+        IsHeroineWindowShowing = () => false;
+        ShowEquipmentQuestStart = null;
+        CheckShowBonusEXP = () => { };
+    }
+}

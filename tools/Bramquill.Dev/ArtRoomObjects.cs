@@ -1,0 +1,163 @@
+using static Bramquill.Dev.ArtColour;
+using static Bramquill.Dev.ArtKit;
+using static Bramquill.Dev.ArtMotifs;
+using static Bramquill.Dev.ArtPalette;
+using static Bramquill.Dev.ArtSvg;
+
+namespace Bramquill.Dev;
+
+/// <summary>Doors, room objects, the minimap's cells and marks, and the labyrinth's floor looks.</summary>
+internal static class ArtRoomObjects
+{
+    public static void Write()
+    {
+        Save("art/room/door_up", 220, 280, s => Arch(s, 110, 276, 90, 250, false));
+        Save("art/room/door_left", 140, 340, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_right", 140, 340, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_down", 240, 120, s =>
+        {
+            s.Path("M 10 110 L 50 20 H 190 L 230 110 Z", s.Vertical("0:#0e0a18", "1:#2a2040"), Ink, 4);
+            for (var i = 0; i < 3; i++)
+            {
+                s.Path(I($"M {60 - i * 14} {40 + i * 24} H {180 + i * 14}"), "none", "#5a5078", 5);
+            }
+
+            s.Path("M 120 100 L 100 76 H 112 V 60 H 128 V 76 H 140 Z", "#fff0b0", Ink, 2.5);
+        });
+        Save("art/room/chest_closed", 200, 180, s => { Shadow(s, 100, 168, 80, 10); Chest(s, 100, 168, 160, false, GoldTone); });
+        Save("art/room/chest_open", 200, 200, s => { Shadow(s, 100, 188, 80, 10); Chest(s, 100, 188, 160, true, GoldTone); });
+        Save("art/room/trap", 240, 140, s =>
+        {
+            s.Ellipse(120, 90, 110, 40, s.Radial(0.5, 0.5, 0.5, "0:#1a1010", "1:#4a3a30"), I($"stroke=\"{Ink}\" stroke-width=\"4\""));
+            for (var i = 0; i < 9; i++)
+            {
+                var x = 40 + i * 20;
+                var h = 40 + (i % 3) * 14;
+                s.Path(I($"M {x - 8} {100} L {x} {100 - h} L {x + 8} 100 Z"), Tone(s, Steel), Ink, 2.5);
+            }
+        });
+        Save("art/room/shrine", 220, 300, s =>
+        {
+            Glow(s, 110, 110, 110, "#a0e0ff", 0.6);
+            Shadow(s, 110, 288, 90, 12);
+            s.Path("M 30 290 L 46 230 H 174 L 190 290 Z", Tone(s, ["#e0d8c8", "#a09888", "#4a4438"]), Ink, 4);
+            s.Rect(60, 110, 100, 124, 10, Tone(s, ["#e8e0d0", "#a8a090", "#4a4438"]), Ink, 4);
+            s.Path("M 50 110 L 110 60 L 170 110 Z", Tone(s, ["#e8e0d0", "#a8a090", "#4a4438"]), Ink, 4);
+            Gem(s, 110, 160, 30, ["#e0f8ff", "#5ac0ff", "#1a4a8a"]);
+            Sparkle(s, 150, 80, 10);
+            Sparkle(s, 70, 140, 7);
+        });
+        Save("art/room/goal", 320, 180, s => MagicCircle(s, 160, 90, 150, "#80e0ff"));
+        Save("art/room/goal_active", 320, 180, s => { Glow(s, 160, 90, 160, "#a0f0ff", 0.7); MagicCircle(s, 160, 90, 150, "#ffffff"); });
+        Save("art/room/campfire", 200, 200, s =>
+        {
+            Glow(s, 100, 110, 100, "#ffb040", 0.6);
+            for (var i = 0; i < 8; i++)
+            {
+                var a = i * Math.PI / 4;
+                Rock(s, 100 + 70 * Math.Cos(a), 170 + 20 * Math.Sin(a), 14);
+            }
+
+            s.Path("M 50 176 L 150 150 M 50 150 L 150 176", "none", Ink, 16);
+            s.Path("M 50 176 L 150 150 M 50 150 L 150 176", "none", WoodLight, 10);
+            Flame(s, 100, 110, 50);
+        });
+        Minimap();
+        Labyrinth();
+    }
+
+    private static void Save(string key, double w, double h, Action<ArtSvg> draw)
+    {
+        var s = new ArtSvg(w, h);
+        draw(s);
+        ArtOut.Save(key, s);
+    }
+
+    /// <summary>A stone arch with a plank door, as seen on the far wall.</summary>
+    private static void Arch(ArtSvg s, double cx, double bottom, double halfW, double h, bool open)
+    {
+        var top = bottom - h;
+        s.Path(I($"M {cx - halfW - 18} {bottom} V {top + halfW} Q {cx - halfW - 18} {top - 18} {cx} {top - 18} Q {cx + halfW + 18} {top - 18} {cx + halfW + 18} {top + halfW} V {bottom} Z"), Tone(s, ["#c8c0b8", "#8a8278", "#3a342c"]), Ink, 4);
+        s.Path(I($"M {cx - halfW} {bottom} V {top + halfW} Q {cx - halfW} {top} {cx} {top} Q {cx + halfW} {top} {cx + halfW} {top + halfW} V {bottom} Z"), open ? "#0e0a18" : s.Linear(0, 0, 1, 0, $"0:{WoodLight}", $"0.5:{Wood}", $"1:{WoodDark}"), Ink, 3);
+        if (!open)
+        {
+            for (var x = cx - halfW + 30; x < cx + halfW; x += 30)
+            {
+                s.Path(I($"M {x} {top + 10} V {bottom}"), "none", WoodDark, 3);
+            }
+
+            foreach (var y in new[] { top + halfW, bottom - 50 })
+            {
+                s.Rect(cx - halfW, y, halfW * 2, 14, 2, Tone(s, ["#c8ccd4", "#6a707c", "#2a2e38"]), Ink, 2.5);
+            }
+
+            s.Circle(cx + halfW * 0.6, bottom - h * 0.42, 9, "none", Tone(s, GoldTone), 4);
+        }
+
+        foreach (var (dx, dy) in new[] { (-0.9, 0.35), (0.9, 0.35), (-0.6, -0.05), (0.6, -0.05), (0.0, -0.15) })
+        {
+            s.Path(I($"M {cx + dx * (halfW + 9)} {top + halfW * (0.5 + dy)} l 0 0"), "none", Ink, 0);
+        }
+    }
+
+    public static void MagicCircle(ArtSvg s, double cx, double cy, double r, string colour)
+    {
+        var ry = r * 0.5;
+        s.Ellipse(cx, cy, r, ry, s.Radial(0.5, 0.5, 0.5, $"0:{colour}:0.35", $"1:{colour}:0.05"), I($"stroke=\"{colour}\" stroke-width=\"5\""));
+        s.Ellipse(cx, cy, r * 0.82, ry * 0.82, "none", I($"stroke=\"{colour}\" stroke-width=\"2.5\" stroke-dasharray=\"10 6\""));
+        var d = new System.Text.StringBuilder();
+        for (var i = 0; i < 6; i++)
+        {
+            var a = -Math.PI / 2 + i * Math.PI * 2 / 3 * 2;
+            d.Append(i == 0 ? "M " : " L ").Append(I($"{N(cx + r * 0.78 * Math.Cos(a))} {N(cy + ry * 0.78 * Math.Sin(a))}"));
+        }
+
+        s.Path(d + " Z", "none", colour, 3);
+        s.Ellipse(cx, cy, r * 0.3, ry * 0.3, "none", I($"stroke=\"{colour}\" stroke-width=\"3\""));
+    }
+
+    private static void Minimap()
+    {
+        Save("art/minimap/room", 48, 48, s => s.Rect(4, 4, 40, 40, 8, s.Vertical("0:#5a5488", "1:#3a3460"), Ink, 2.5));
+        Save("art/minimap/room_current", 48, 48, s => { s.Rect(4, 4, 40, 40, 8, s.Vertical($"0:{BrassLight}", $"1:{Brass}"), Ink, 2.5); s.Rect(8, 8, 32, 32, 6, "none", "#ffffff", 1.5, "opacity=\"0.6\""); });
+        Save("art/minimap/room_unknown", 48, 48, s => s.Rect(4, 4, 40, 40, 8, "#1a1830", "#4a4670", 2, "stroke-dasharray=\"5 4\""));
+        Save("art/minimap/path", 24, 12, s => s.Rect(0, 3, 24, 6, 3, "#8a84b8"));
+        Save("art/minimap/mark_chest", 32, 32, s => Chest(s, 16, 28, 26, false, GoldTone));
+        Save("art/minimap/mark_trap", 32, 32, s => { for (var i = 0; i < 3; i++) { s.Path(I($"M {6 + i * 9} 28 L {10 + i * 9} 6 L {14 + i * 9} 28 Z"), Tone(s, Steel), Ink, 1.8); } });
+        Save("art/minimap/mark_shrine", 32, 32, s => { Glow(s, 16, 16, 16, "#80d0ff", 0.7); Gem(s, 16, 16, 12, ["#e0f8ff", "#5ac0ff", "#1a4a8a"]); });
+        Save("art/minimap/mark_goal", 32, 32, s => MagicCircle(s, 16, 18, 14, "#80e0ff"));
+        Save("art/minimap/mark_monster", 32, 32, s => Skull(s, 16, 16, 12));
+        Save("art/minimap/mark_boss", 32, 32, s => { Glow(s, 16, 16, 16, "#ff3a2a", 0.7); Skull(s, 16, 18, 12, Blood); s.Path("M 8 8 L 10 2 L 13 6 L 16 0 L 19 6 L 22 2 L 24 8 Z", Tone(s, GoldTone), Ink, 1.2); });
+        Save("art/minimap/mark_party", 32, 32, s => { s.Circle(16, 16, 12, Tone(s, ["#b8f08a", "#5cc24a", "#2f8a34"]), Ink, 2.5); s.Path("M 16 8 L 22 20 H 10 Z", "#ffffff"); });
+        Save("art/minimap/mark_camp", 32, 32, s => Flame(s, 16, 16, 12));
+    }
+
+    private static void Labyrinth()
+    {
+        string[][] looks = [["#6a5a9a", "#3a2e6a", "#c080ff"], ["#3a6a7a", "#1e3e4e", "#60f0e0"], ["#7a3a4a", "#4a1a28", "#ff8060"]];
+        for (var i = 0; i < 3; i++)
+        {
+            var c = looks[i];
+            Save(I($"art/labyrinth/floor_{i}"), 720, 540, s =>
+            {
+                s.Rect(0, 0, 720, 540, 0, s.Vertical($"0:{Dark(c[1], 0.3)}", $"1:{c[0]}"));
+                for (var k = 0; k <= 10; k++)
+                {
+                    s.Path(I($"M {N(260 + 200 * k / 10.0)} 0 L {N(720 * k / 10.0 * 1.6 - 216)} 540"), "none", Dark(c[1], 0.4), 3);
+                }
+
+                foreach (var y in new[] { 40.0, 110, 210, 350, 520 })
+                {
+                    s.Path(I($"M 0 {y} H 720"), "none", Dark(c[1], 0.4), 3);
+                }
+
+                MagicCircle(s, 360, 300, 200, c[2]);
+            });
+            Save(I($"art/labyrinth/gatelight_{i}"), 240, 360, s =>
+            {
+                s.Path("M 20 360 V 120 Q 20 20 120 20 Q 220 20 220 120 V 360 Z", s.Vertical($"0:{c[2]}:0.85", $"0.6:{c[2]}:0.35", $"1:{c[2]}:0"));
+                s.Path("M 50 360 V 130 Q 50 50 120 50 Q 190 50 190 130 V 360 Z", s.Vertical("0:#ffffff:0.8", "1:#ffffff:0"));
+            });
+        }
+    }
+}

@@ -1,0 +1,270 @@
+using static Bramquill.Dev.ArtColour;
+using static Bramquill.Dev.ArtKit;
+using static Bramquill.Dev.ArtMotifs;
+using static Bramquill.Dev.ArtPalette;
+using static Bramquill.Dev.ArtSvg;
+
+namespace Bramquill.Dev;
+
+/// <summary>
+/// Room backdrops, 720 x 1280, in one-point perspective: ceiling, side walls, back wall and floor converge on the
+/// room's far wall; each dungeon has its own stone, decoration and light. Doors are separate pictures.
+/// </summary>
+internal static class ArtRooms
+{
+    private const double L = 150;
+    private const double R = 570;
+    private const double T = 300;
+    private const double B = 740;
+
+    private sealed record Theme(string Back, string Side, string Floor, string Ceiling, string Light, string Texture, string Decor);
+
+    private static readonly Theme[] Themes =
+    [
+        new("#6a5038", "#4a3624", "#5a4634", "#2a1e14", "#ffc870", "rock", "mine"),
+        new("#3a5a34", "#2a4424", "#4a6a30", "#1a2a14", "#d8ffa0", "leaves", "forest"),
+        new("#6a6478", "#4a4458", "#5a5468", "#2a2634", "#ffd890", "bricks", "pillars"),
+        new("#7ab0d0", "#4a80a8", "#a8d0e8", "#2a4a6a", "#c8f0ff", "ice", "icicles"),
+        new("#5a2e28", "#3a1a16", "#4a2824", "#1a0a08", "#ff7a30", "rock", "lava"),
+        new("#4a3a6a", "#30264a", "#3a3056", "#17122a", "#c080ff", "bricks", "runes"),
+        new("#7a5a3a", "#5a4028", "#8a6a44", "#3a2a1a", "#ffe0a0", "planks", "library"),
+        new("#2a2a48", "#1a1a34", "#24243e", "#0c0c1a", "#80f0ff", "rock", "crystals"),
+    ];
+
+    public static void Write()
+    {
+        for (var i = 0; i < Themes.Length; i++)
+        {
+            ArtOut.Save(I($"art/DungeonBG/dungeon_{i + 1:00}"), Room(Themes[i], i));
+        }
+
+        ArtRoomObjects.Write();
+    }
+
+    private static ArtSvg Room(Theme t, int seed)
+    {
+        var s = new ArtSvg(720, 1280);
+        var rng = new Random(seed * 31 + 7);
+        s.Path(I($"M 0 0 H 720 L {R} {T} H {L} Z"), s.Vertical($"0:{Dark(t.Ceiling, 0.3)}", $"1:{t.Ceiling}"));
+        s.Path(I($"M 0 0 L {L} {T} V {B} L 0 1280 Z"), s.Linear(0, 0, 1, 0, $"0:{Dark(t.Side, 0.35)}", $"1:{t.Side}"));
+        s.Path(I($"M 720 0 L {R} {T} V {B} L 720 1280 Z"), s.Linear(1, 0, 0, 0, $"0:{Dark(t.Side, 0.35)}", $"1:{t.Side}"));
+        s.Rect(L, T, R - L, B - T, 0, s.Vertical($"0:{Dark(t.Back, 0.15)}", $"1:{t.Back}"));
+        s.Path(I($"M {L} {B} H {R} L 720 1280 H 0 Z"), s.Vertical($"0:{Dark(t.Floor, 0.2)}", $"1:{Light(t.Floor, 0.08)}"));
+        Texture(s, t, rng);
+        // edges of the room catch a little light
+        s.Path(I($"M 0 0 L {L} {T} V {B} L 0 1280 M 720 0 L {R} {T} V {B} L 720 1280 M {L} {T} H {R} M {L} {B} H {R}"), "none", Ink, 4, "opacity=\"0.7\"");
+        s.Path(I($"M {L + 2} {B - 2} H {R - 2}"), "none", Light(t.Back, 0.3), 2, "opacity=\"0.6\"");
+        Decor(s, t, rng);
+        s.Circle(360, 560, 420, s.Radial(0.5, 0.5, 0.5, $"0:{t.Light}:0.35", $"0.6:{t.Light}:0.08", $"1:{t.Light}:0"));
+        s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.5, 0.72, "0.55:#000000:0", "1:#000000:0.7"));
+        return s;
+    }
+
+    private static void Texture(ArtSvg s, Theme t, Random rng)
+    {
+        var line = Dark(t.Back, 0.35);
+        switch (t.Texture)
+        {
+            case "bricks":
+                for (var row = 0; row < 11; row++)
+                {
+                    var y = T + row * 40;
+                    s.Path(I($"M {L} {y} H {R}"), "none", line, 2.5);
+                    for (var x = L + (row % 2) * 35; x < R; x += 70)
+                    {
+                        s.Path(I($"M {x} {y} V {y + 40}"), "none", line, 2.5);
+                    }
+                }
+
+                for (var k = 1; k < 10; k++)
+                {
+                    var f = k / 10.0;
+                    s.Path(I($"M 0 {N(1280 * f * 0 + f * 1280)} L {L} {N(T + (B - T) * f)}"), "none", Dark(t.Side, 0.35), 2.5);
+                    s.Path(I($"M 720 {N(f * 1280)} L {R} {N(T + (B - T) * f)}"), "none", Dark(t.Side, 0.35), 2.5);
+                }
+
+                break;
+            case "planks":
+                for (var x = L; x <= R; x += 42)
+                {
+                    s.Path(I($"M {x} {T} V {B}"), "none", line, 3);
+                }
+
+                break;
+            case "ice":
+                for (var i = 0; i < 14; i++)
+                {
+                    var x = L + rng.NextDouble() * (R - L);
+                    var y = T + rng.NextDouble() * (B - T);
+                    s.Path(I($"M {N(x)} {N(y)} l {N(20 + rng.NextDouble() * 40)} {N(-10 - rng.NextDouble() * 30)} l {N(10 + rng.NextDouble() * 20)} {N(30 + rng.NextDouble() * 20)}"), "none", "#e8f8ff", 2.5, "opacity=\"0.6\"");
+                }
+
+                break;
+            default:
+                for (var i = 0; i < 26; i++)
+                {
+                    var x = L + rng.NextDouble() * (R - L);
+                    var y = T + rng.NextDouble() * (B - T);
+                    var r = 14 + rng.NextDouble() * 26;
+                    s.Ellipse(x, y, r, r * 0.7, Light(t.Back, 0.08), I($"stroke=\"{line}\" stroke-width=\"2.5\" opacity=\"0.8\""));
+                }
+
+                for (var i = 0; i < 16; i++)
+                {
+                    var side = i % 2 == 0 ? 0.0 : 720;
+                    var f = rng.NextDouble();
+                    var x = side == 0 ? L * f * 0.8 : 720 - (720 - R) * f * 0.8;
+                    var y = T * f + (1 - f) * 100 + rng.NextDouble() * (B - T + (1 - f) * 900);
+                    s.Ellipse(x, y, 20 + 30 * (1 - f), 16 + 20 * (1 - f), Light(t.Side, 0.06), I($"stroke=\"{Dark(t.Side, 0.4)}\" stroke-width=\"2.5\" opacity=\"0.8\""));
+                }
+
+                break;
+        }
+
+        // floor lines run to the far wall
+        for (var k = 0; k <= 8; k++)
+        {
+            var x0 = L + (R - L) * k / 8.0;
+            var x1 = 720 * k / 8.0;
+            s.Path(I($"M {N(x0)} {B} L {N(x1)} 1280"), "none", Dark(t.Floor, 0.3), 2, "opacity=\"0.7\"");
+        }
+
+        foreach (var f in new[] { 0.12, 0.3, 0.55, 0.85 })
+        {
+            var y = B + (1280 - B) * f;
+            var half = (R - L) / 2 + (360 - (R - L) / 2) * f;
+            s.Path(I($"M {N(360 - half)} {N(y)} H {N(360 + half)}"), "none", Dark(t.Floor, 0.3), 2, "opacity=\"0.7\"");
+        }
+    }
+
+    private static void Decor(ArtSvg s, Theme t, Random rng)
+    {
+        switch (t.Decor)
+        {
+            case "mine":
+                foreach (var x in new[] { L + 20, R - 20 })
+                {
+                    s.Rect(x - 14, T, 28, B - T, 4, s.Linear(0, 0, 1, 0, $"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
+                }
+
+                s.Rect(L, T, R - L, 30, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
+                Torch(s, 80, 560, t.Light);
+                Torch(s, 640, 560, t.Light);
+                s.Path("M 40 1280 L 250 760 M 680 1280 L 470 760", "none", "#6a6a74", 10);
+                break;
+            case "forest":
+                foreach (var (x, h) in new[] { (60.0, 1.2), (660, 1.3), (200, 0.7), (520, 0.75) })
+                {
+                    Tree(s, x, x < 360 ? 1100 - (1 - h) * 400 : 1100 - (1 - h) * 400, h);
+                }
+
+                for (var i = 0; i < 4; i++)
+                {
+                    s.Path(I($"M {220 + i * 90} 0 L {180 + i * 110} 1000 L {260 + i * 110} 1000 L {260 + i * 90} 0 Z"), "#f0ffc0", extra: "opacity=\"0.06\"");
+                }
+
+                break;
+            case "pillars":
+                foreach (var x in new[] { 40.0, 680 })
+                {
+                    Pillar(s, x, 80, 1180, 60, t.Back);
+                }
+
+                foreach (var x in new[] { L + 40, R - 40 })
+                {
+                    Pillar(s, x, T + 20, B, 30, t.Back);
+                }
+
+                s.Path("M 300 300 L 330 420 L 310 520", "none", Ink, 3);
+                Torch(s, 360, 420, t.Light);
+                break;
+            case "icicles":
+                for (var i = 0; i < 18; i++)
+                {
+                    var x = 20 + i * 40 + rng.NextDouble() * 10;
+                    var y = Math.Abs(x - 360) < 210 ? T * (1 - Math.Abs(x - 360) / 360.0) * 0.3 + 10 : 10;
+                    s.Path(I($"M {N(x - 14)} {N(y)} L {N(x)} {N(y + 60 + rng.NextDouble() * 80)} L {N(x + 14)} {N(y)} Z"), Tone(s, Ice), Ink, 2.5);
+                }
+
+                Crystals(s, 80, 1240, 180, Ice);
+                Crystals(s, 640, 1200, 150, Ice);
+                break;
+            case "lava":
+                s.Path("M 200 1280 Q 260 1000 330 880 Q 360 800 380 760 Q 400 820 420 880 Q 470 1000 520 1280 Z", s.Vertical("0:#ffb040", "0.4:#ff5a1a", "1:#a01a0a"), "#3a0a04", 4);
+                Glow(s, 360, 1100, 300, "#ff6a1a", 0.35);
+                foreach (var (x, y) in new[] { (300.0, 360.0), (470, 480), (250, 620), (520, 660) })
+                {
+                    s.Path(I($"M {x} {y} l 20 30 l -14 20 l 24 34"), "none", "#ff7a2a", 4);
+                }
+
+                break;
+            case "runes":
+                s.Rect(260, 400, 200, 340, 0, "#0e0a18", Ink, 4);
+                s.Path("M 260 740 V 480 Q 360 380 460 480 V 740", "none", Light(t.Back, 0.2), 6);
+                foreach (var (x, y) in new[] { (60.0, 500.0), (660, 520), (200, 360), (520, 360) })
+                {
+                    Glow(s, x, y, 40, t.Light, 0.7);
+                    s.Path(I($"M {x - 14} {y - 18} L {x + 14} {y - 18} L {x - 10} {y + 18} H {x + 14}"), "none", Light(t.Light, 0.5), 4);
+                }
+
+                break;
+            case "library":
+                foreach (var x in new[] { L + 10, R - 130 })
+                {
+                    s.Rect(x, T + 40, 120, B - T - 40, 4, s.Vertical($"0:{WoodDark}", $"1:{Dark(WoodDark, 0.3)}"), Ink, 3);
+                    for (var row = 0; row < 5; row++)
+                    {
+                        var y = T + 60 + row * 80;
+                        for (var b = 0; b < 8; b++)
+                        {
+                            var colour = new[] { "#a83a3a", "#3a6aa8", "#3a8a4a", "#c8a040", "#6a3a8a" }[(b + row) % 5];
+                            s.Rect(x + 8 + b * 13.5, y + (b % 3) * 4, 12, 60 - (b % 3) * 4, 2, colour, Ink, 1.5);
+                        }
+
+                        s.Rect(x, y + 60, 120, 8, 0, WoodLight, Ink, 2);
+                    }
+                }
+
+                s.Circle(360, 420, 80, s.Radial(0.5, 0.5, 0.5, "0:#d8f0ff", "1:#6a8ac0"), Ink, 6);
+                s.Path("M 280 420 H 440 M 360 340 V 500", "none", Ink, 5);
+                break;
+            case "crystals":
+                foreach (var (x, y, h, c) in new[] { (70.0, 1200.0, 200.0, Grades[2]), (650, 1160, 170, Grades[3]), (220, 760, 90, Ice), (500, 770, 110, Grades[3]), (600, 420, 70, Ice) })
+                {
+                    Glow(s, x, y - h / 2, h, c[1], 0.4);
+                    Crystals(s, x, y, h, c);
+                }
+
+                break;
+        }
+    }
+
+    public static void Torch(ArtSvg s, double x, double y, string light)
+    {
+        Glow(s, x, y - 30, 110, light, 0.55);
+        s.Rect(x - 7, y - 20, 14, 70, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
+        s.Rect(x - 12, y - 24, 24, 12, 3, Tone(s, BronzeTone), Ink, 2.5);
+        Flame(s, x, y - 48, 24);
+    }
+
+    public static void Tree(ArtSvg s, double x, double baseY, double k)
+    {
+        s.Path(I($"M {x - 24 * k} {baseY} Q {x - 14 * k} {baseY - 300 * k} {x - 10 * k} {baseY - 520 * k} H {x + 10 * k} Q {x + 14 * k} {baseY - 300 * k} {x + 24 * k} {baseY} Z"), s.Linear(0, 0, 1, 0, "0:#6a4a2a", "1:#2a1a0a"), Ink, 3);
+        foreach (var (dx, dy, r) in new[] { (0.0, -560.0, 120.0), (-80, -480, 90), (80, -470, 95), (-40, -640, 80), (50, -630, 85) })
+        {
+            s.Circle(x + dx * k, baseY + dy * k, r * k, s.Radial(0.4, 0.3, 0.8, "0:#8ac860", "0.6:#3a7a34", "1:#163a14"), Ink, 3);
+        }
+    }
+
+    private static void Pillar(ArtSvg s, double x, double top, double bottom, double w, string colour)
+    {
+        s.Rect(x - w / 2, top, w, bottom - top, 0, s.Linear(0, 0, 1, 0, $"0:{Light(colour, 0.25)}", $"0.5:{colour}", $"1:{Dark(colour, 0.45)}"), Ink, 3);
+        for (var i = 1; i < 4; i++)
+        {
+            s.Path(I($"M {x - w / 2 + w * i / 4} {top} V {bottom}"), "none", Dark(colour, 0.3), 2, "opacity=\"0.6\"");
+        }
+
+        s.Rect(x - w * 0.7, top - 20, w * 1.4, 24, 4, Light(colour, 0.1), Ink, 3);
+        s.Rect(x - w * 0.7, bottom - 4, w * 1.4, 24, 4, Light(colour, 0.1), Ink, 3);
+    }
+}
