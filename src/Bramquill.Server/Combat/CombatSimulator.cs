@@ -8,7 +8,11 @@ public static class CombatSimulator
 {
     public const int MaxTurns = 300;
 
-    public static CombatOutcome Run(IEnumerable<CombatantSpec> combatants, SkillBook skills, int seed)
+    /// <summary>
+    /// Fights it out. <paramref name="logSeq"/> is the log's own seq: the round (1 to 3) of a guild-war battle,
+    /// whose logs the client orders by it.
+    /// </summary>
+    public static CombatOutcome Run(IEnumerable<CombatantSpec> combatants, SkillBook skills, int seed, int logSeq = 0)
     {
         ArgumentNullException.ThrowIfNull(combatants);
         ArgumentNullException.ThrowIfNull(skills);
@@ -23,6 +27,6 @@ public static class CombatSimulator
             throw new ArgumentException("Two combatants share a side and slot.", nameof(combatants));
         }
 
-        return new Fight(list, skills, new Random(seed)).Run();
+        return new Fight(list, skills, new Random(seed)).Run(logSeq);
     }
 }

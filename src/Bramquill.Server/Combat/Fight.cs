@@ -20,7 +20,7 @@ internal sealed partial class Fight
 
     private bool IsWin => fighters.Any(f => f.Side == 1 && f.IsAlive) && !fighters.Any(f => f.Side == 2 && f.IsAlive);
 
-    public CombatOutcome Run()
+    public CombatOutcome Run(int logSeq)
     {
         var objects = new JsonArray([.. fighters.Select(ObjectJson)]);
         StartOfFight();
@@ -33,7 +33,7 @@ internal sealed partial class Fight
         var json = new JsonObject
         {
             ["is_win"] = IsWin,
-            ["seq"] = 0,
+            ["seq"] = logSeq,
             ["object"] = objects,
             ["action"] = log.Actions,
         };

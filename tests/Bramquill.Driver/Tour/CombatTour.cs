@@ -27,7 +27,7 @@ public static class CombatTour
         CombatStage? stage = null;
         return new TourStop(
             name,
-            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(seed, monsters))),
+            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(seed, monsters), monsters ? "art/DungeonBG/dungeon_02" : "art/place/arena")),
             game =>
             {
                 stage!.Play();

@@ -132,8 +132,9 @@ public sealed class CombatLogTests
         var buffs = new JsonArray(new JsonObject { ["type"] = "skill", ["value"] = 125 });
         var hero = roster.Hero(31, 1, 5);
         var carrying = new CombatantSpec { Side = 1, Slot = 6, MaxHp = 500, StartHp = 500, Atk = 50, Def = 20, Buffs = buffs };
-        var outcome = SeededFights.AsSent(CombatSimulator.Run([hero, carrying, roster.Hero(24, 2, 5)], roster.Skills, 11));
+        var outcome = SeededFights.AsSent(CombatSimulator.Run([hero, carrying, roster.Hero(24, 2, 5)], roster.Skills, 11, logSeq: 2));
 
+        Assert.Equal(2, (int)outcome.Log["seq"]!);
         var objects = outcome.Log["object"]!.AsArray();
         Assert.Equal([5, 6, 5], objects.Select(o => (int)o!["slot"]!));
         Assert.Equal(125, (int)objects[1]!["buff"]![0]!["value"]!);
