@@ -22,6 +22,11 @@ public static class CombatSimulator
             throw new ArgumentException("Every combatant needs side 1 or 2 and a slot from 1.", nameof(combatants));
         }
 
+        if (!list.Any(c => c.Side == 1) || !list.Any(c => c.Side == 2))
+        {
+            throw new ArgumentException("A fight needs combatants on both sides.", nameof(combatants));
+        }
+
         if (list.GroupBy(c => (c.Side, c.Slot)).Any(g => g.Count() > 1))
         {
             throw new ArgumentException("Two combatants share a side and slot.", nameof(combatants));

@@ -115,12 +115,17 @@ public sealed class CombatLogTests
         Assert.Equal(0, (double)entry["start_hp"]!);
         Assert.Equal(0, outcome.End(1, 2).EndHp);
         Assert.DoesNotContain(outcome.Log["action"]!.AsArray(), a => (int)a!["target_side"]! == 1 && (int)a["target_slot"]! == 2);
+
+        var routed = CombatSimulator.Run([fallen, roster.Monster(1, 1, 2, 1)], roster.Skills, 3);
+        Assert.False(routed.IsWin);
+        Assert.Empty(routed.Log["action"]!.AsArray());
     }
 
     [Fact]
-    public void Duplicate_places_and_unknown_sides_are_refused()
+    public void Duplicate_places_unknown_sides_and_empty_sides_are_refused()
     {
         var roster = SeededFights.Roster;
+        Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 2, 1)], roster.Skills, 1));
         Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 2, 1), roster.Monster(2, 1, 2, 1)], roster.Skills, 1));
         Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 3, 1)], roster.Skills, 1));
     }
