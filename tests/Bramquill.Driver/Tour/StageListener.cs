@@ -10,5 +10,7 @@ public sealed class StageListener : Component
 
     public void OnButtonClick_Hero(Node sender) => Heard.Add("hero " + sender.GetComponent<BQUICard_hero>()?.HeroId);
 
+    public void OnButtonClick_Item(Node sender) => Heard.Add("item " + sender.GetComponent<BQUIItemSlot>()?.Equipment?.id);
+
     public void OnChangedCategory(BQUICategory category) => Heard.Add("category " + category.GetCurrentCategoryTypeName());
 }

@@ -39,7 +39,8 @@ public static class WidgetStage
     public const string SampleHeroines = """
         { "heroine_list": [
             { "heroine_id": 1, "favorability_level": 3, "treasure1": 2 },
-            { "heroine_id": 3, "favorability_level": 2, "treasure1": 1, "treasure2": 3, "treasure3": 0, "treasure4": 2 }
+            { "heroine_id": 3, "favorability_level": 2, "treasure1": 1, "treasure2": 3, "treasure3": 0, "treasure4": 2,
+              "elite_treasure1": 3, "elite_treasure2": 3, "elite_treasure3": 2, "elite_treasure4": 1 }
         ] }
         """;
 
@@ -51,18 +52,26 @@ public static class WidgetStage
         BQGameData.Instance.PlayerData.SetHeroineDatas(Client.Records.JsonValues.Parse(SampleHeroines));
         SceneManager.Register(SceneName, scene =>
         {
-            scene.Root.Add(Build.Solid(ThemeColors.Night, "Backdrop").Fill());
+            UILayers.Get(scene, eUILayer.Screens).Add(Build.Solid(ThemeColors.Night, "Backdrop").Fill());
             BQUIDatas.Create(scene.Root);
+            BQUICommonUI.Create(scene);
         });
         var loaded = SceneManager.LoadScene(SceneName);
+        BQUICommonUI.Instance!.FadeIn_All(Color.black, 0, null);
 
         // The widgets draw from the sprite holder, so they are filled once it is live, then join the scene.
         var content = new Node("Content").Fill();
         content.AddComponent<StageListener>();
         build(content);
         ButtonFactory.Bind(content, content);
-        loaded.Root.Add(content);
+        UILayers.Get(loaded, eUILayer.Screens).Add(content);
     }
+
+    /// <summary>The layer of the windows that open over any screen, in the loaded stage.</summary>
+    public static Node Windows => UILayers.Get(SceneManager.Active!, eUILayer.WindowsAlwaysActive);
+
+    /// <summary>The listener that stands for the screen.</summary>
+    public static StageListener Listener => SceneManager.Active!.Root.FindDeep("Content")!.GetComponent<StageListener>()!;
 
     /// <summary>Puts the tables shipped with the stand-in server into the model store, as a finished load would.</summary>
     public static void InstallShippedTables()

@@ -11,10 +11,70 @@ public static class WidgetsTour
     public static IEnumerable<TourStop> Stops()
     {
         yield return Stop("BQUICard_hero", HeroCards);
+        yield return Stop("BQUICategory", Categories);
+        yield return Stop("BQUIItemSlot", ItemSlots);
+        yield return Stop("BQUIComponent", Counters);
+        yield return Stop("BQUIHeroineTreasure", Treasures);
+        yield return Stop("BQUIWindow_Common_ClanLevelUp", _ =>
+        {
+            BQGameData.Instance.PlayerData.Player.m_nLevelUp_AddedFood = 20;
+            BQUIWindow_Common_ClanLevelUp.Create(WidgetStage.Windows).ShowWindow_ClanLevelUp(null);
+        });
+        yield return Stop("BQUIWindow_Common_RewardTreasure", _ =>
+        {
+            var maribel = BQGameData.Instance.ModelData.FindHeroineModel(3)!;
+            BQUIWindow_Common_RewardTreasure.Create(WidgetStage.Windows).ShowWindow_RewardTreasure(2, maribel.treasure_piece2);
+        });
+        yield return Stop("BQUIWindow_Common_ScriptViewer", _ => Viewer().ShowWindow_ScriptViewer(5021, "request", null), FinishTalk);
+        yield return Stop("BQUIWindow_Common_ScriptViewer-narration", _ => Viewer().ShowWindow_ScriptViewer_withScriptList(
+            [new(900, "quest", 1, 0, string.Empty, "동굴 깊은 곳에서 희미한 등불이 흔들렸다.\n%n 일행은 조심스럽게 발을 내디뎠다.")], null), FinishTalk);
     }
 
-    private static TourStop Stop(string name, Action<Node> build) =>
-        new(name, () => HeadlessGame.Start(() => WidgetStage.Boot(build)), _ => { });
+    private static TourStop Stop(string name, Action<Node> build, Action<HeadlessGame>? stage = null) =>
+        new(name, () => HeadlessGame.Start(() => WidgetStage.Boot(build)), stage ?? (_ => { }));
+
+    private static BQUIWindow_Common_ScriptViewer Viewer() => BQUIWindow_Common_ScriptViewer.Create(WidgetStage.Windows);
+
+    /// <summary>Lets the heroine arrive and completes the reveal with a tap, as a reader would.</summary>
+    private static void FinishTalk(HeadlessGame game)
+    {
+        var viewer = SceneManager.Active!.Root.FindDeep(nameof(BQUIWindow_Common_ScriptViewer))!.GetComponent<BQUIWindow_Common_ScriptViewer>()!;
+        game.StepUntil(() => viewer.m_bShowingTalk);
+        game.Tap("Button_Click");
+    }
+
+    /// <summary>Every counter kind on the sample player, as a top bar and a materials bar show them.</summary>
+    private static void Counters(Node content)
+    {
+        var column = Build.Column(24).Named("Counters");
+        column.GetComponent<VerticalLayoutGroup>()!.childControlWidth = false;
+        column.GetComponent<VerticalLayoutGroup>()!.childForceExpandWidth = false;
+        column.Size(260, 900).At(0, 0);
+        column.Add(ResourceCounters.Level(), ResourceCounters.Food(), ResourceCounters.Gold(), ResourceCounters.Cash(),
+            ResourceCounters.Honor(), ResourceCounters.GreenStone(), ResourceCounters.EquipmentShard(), ResourceCounters.SafeScroll(),
+            ResourceCounters.TranscendScroll(), ResourceCounters.ExpandScroll());
+        content.Add(column);
+        BQGameData.Instance.PlayerData.Player.CalcCurrentFood();
+    }
+
+    /// <summary>A treasure with some pieces found, the first heroine's (one piece in all four), and an elite one.</summary>
+    private static void Treasures(Node content)
+    {
+        var models = BQGameData.Instance.ModelData;
+        var owned = BQGameData.Instance.PlayerData;
+        var row = Build.Column(30).Named("Treasures");
+        row.GetComponent<VerticalLayoutGroup>()!.childControlWidth = false;
+        row.GetComponent<VerticalLayoutGroup>()!.childForceExpandWidth = false;
+        row.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.UpperCenter;
+        row.Size(360, 1100).At(0, 0);
+        content.Add(row);
+        foreach (var (heroine, elite) in new[] { (3, false), (1, false), (3, true) })
+        {
+            var picture = BQUIHeroineTreasure.Layout();
+            row.Add(picture);
+            picture.GetComponent<BQUIHeroineTreasure>()!.ShowTreasure(models.FindHeroineModel(heroine)!, owned.FindHeroine(heroine)!, elite);
+        }
+    }
 
     /// <summary>Owned heroes of every evolve degree, a run copy, a model, ingredients and an empty place.</summary>
     private static void HeroCards(Node content)
@@ -36,6 +96,76 @@ public static class WidgetsTour
         var party = Card(grid, large: true);
         party.SetCard_Hero(heroes[0]);
         party.m_Image_Partied!.node.SetActive(true);
+    }
+
+    /// <summary>The seven tab bars, one above the other, each with a tab other than the first selected.</summary>
+    private static void Categories(Node content)
+    {
+        var column = Build.Column(26).Named("Bars");
+        column.GetComponent<VerticalLayoutGroup>()!.childForceExpandWidth = false;
+        column.GetComponent<VerticalLayoutGroup>()!.childControlWidth = false;
+        column.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.UpperCenter;
+        column.Size(700, 1100).At(0, 0);
+        content.Add(column);
+        WidgetHooks.ShowsLabyrinthButton = () => true;
+        WidgetHooks.ShowsWarParty = () => true;
+        BQGameData.Instance.ClientConfig.GetPlayerData().m_nLabyrinthTutorial = 1;
+        Bar(column, CategoryLayouts.Equipment(), 1).m_ArrayGoNew[3]!.SetActive(true);
+        Bar(column, CategoryLayouts.Hero(), 2);
+        Bar(column, CategoryLayouts.HeroDetail(), 1);
+        var party = (BQUICategory_party)Bar(column, CategoryLayouts.Party(), 0);
+        party.SetCurChanged(3);
+        party.SetCategoryNames();
+        Bar(column, CategoryLayouts.GoblinShop(), 1);
+        Bar(column, CategoryLayouts.Market(), 0);
+        Bar(column, CategoryLayouts.Strings(["일일", "주간", "업적"], 4), 2);
+    }
+
+    private static dynamic Bar(Node parent, Node bar, int selected)
+    {
+        parent.Add(bar);
+        var category = bar.GetComponent<BQUICategory>()!;
+        category.m_GO_Listener = parent.Parent;
+        category.m_nCurCategory = selected;
+        category.StartCategory();
+        return category;
+    }
+
+    /// <summary>Owned items in cells and in detail, a run item, an empty part and the empty text.</summary>
+    private static void ItemSlots(Node content)
+    {
+        var items = BQGameData.Instance.PlayerData.ListEquipment;
+        var row = Grid(content, 5, BQUIItemSlot.SlotSize, BQUIItemSlot.SlotSize, 0, 460);
+        foreach (var item in items)
+        {
+            Slot(row).SetEquipment(item);
+        }
+
+        Slot(row).SetEquipmentEmpty(BQUICategory_equipment.eType.HELMET);
+        Slot(row).SetEquipmentEmpty(BQUICategory_equipment.eType.NONE);
+        var details = Build.Column(20).Named("Details");
+        details.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        details.Size(BQUIItemSlot.DetailWidth, 3 * (BQUIItemSlot.DetailHeight + 20)).At(0, -140);
+        content.Add(details);
+        foreach (var item in items.Take(2))
+        {
+            var detail = BQUIItemSlot.DetailLayout();
+            details.Add(detail);
+            detail.GetComponent<BQUIItemSlot>()!.SetEquipment(item);
+        }
+
+        var preview = BQUIItemSlot.DetailLayout();
+        details.Add(preview);
+        var slot = preview.GetComponent<BQUIItemSlot>()!;
+        slot.SetEquipment(items[0]);
+        slot.ShowNextReinforceAndStats(items[0].reinforce + 1, false);
+    }
+
+    private static BQUIItemSlot Slot(Node parent)
+    {
+        var slot = BQUIItemSlot.SlotLayout();
+        parent.Add(slot);
+        return slot.GetComponent<BQUIItemSlot>()!;
     }
 
     private static BQUICard_hero Card(Node parent, bool large)

@@ -4,8 +4,7 @@ using static Bramquill.Client.Records.BQServerDataType_PlayerData;
 namespace Bramquill.Client.UI;
 
 /// <summary>
-/// What the shared widgets ask of the screens around them: the game mode, the field hub's menus and windows
-/// and the analytics outlet. Those screens plug themselves in when they are built; until then the widgets see
+/// What the shared widgets ask of the screens around them: the game mode, and the field hub's menus and windows. Those screens plug themselves in when they are built; until then the widgets see
 /// a game outside the field with nothing open.
 /// </summary>
 public static class WidgetHooks
@@ -33,9 +32,6 @@ public static class WidgetHooks
     /// <summary>Redraws the field hub's bonus-experience marker.</summary>
     public static Action CheckShowBonusEXP { get; set; } = () => { };
 
-    /// <summary>Reports one analytics event by its name.</summary>
-    public static Action<string> ReportAnalyticsEvent { get; set; } = name => Debug.Log("Analytics: " + name);
-
     private static void Reset()
     {
         IsFieldMode = () => false;
@@ -45,6 +41,5 @@ public static class WidgetHooks
         IsHeroineWindowShowing = () => false;
         ShowEquipmentQuestStart = null;
         CheckShowBonusEXP = () => { };
-        ReportAnalyticsEvent = name => Debug.Log("Analytics: " + name);
     }
 }

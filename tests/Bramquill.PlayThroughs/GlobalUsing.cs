@@ -1,0 +1,3 @@
+global using Bramquill.Client.Shell;
+global using Bramquill.Client.State;
+global using Bramquill.Client.UI;
