@@ -11,7 +11,7 @@ internal static class DungeonHandlers
 {
     public static void Register(HandlerTable t)
     {
-        t.Player("dungeon/ResumeRun", Resume);
+        t.Player("dungeon/RunData", Resume);
         t.Player("dungeon/StartRun", Start);
         t.Player("dungeon/GiveupRun", Giveup);
         t.Player("dungeon/Move", Move);

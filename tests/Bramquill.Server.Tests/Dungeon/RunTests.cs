@@ -16,7 +16,7 @@ public sealed class RunTests
         Assert.Equal("progress", start["run"]!["state"]!.ToString());
         Assert.All(start["run_hero_list"]!.AsArray(), h => Assert.NotNull(h!["final_stat"]));
 
-        JsonObject resumed = await device.OkAsync("dungeon/ResumeRun");
+        JsonObject resumed = await device.OkAsync("dungeon/RunData");
         Assert.Equal(start["run_floor"]!.ToJsonString(), resumed["run_floor"]!.ToJsonString());
 
         var walker = new RunWalker(device);
