@@ -138,8 +138,8 @@ public sealed class FloorStoreTests
     {
         var store = Read(new { size_x = 1, size_y = 1 }, new Dictionary<string, object>
         {
-            ["run_hero"] = new { slot = 2, hero_id = 7, stat = new { }, final_stat = new { } },
-            ["run_hero_list"] = new[] { new { slot = 1, hero_id = 5, stat = new { }, final_stat = new { } } },
+            ["run_hero"] = new { slot = 2, hero_id = 7, stat = new { }, final_stat = new { }, buff = Array.Empty<object>() },
+            ["run_hero_list"] = new[] { new { slot = 1, hero_id = 5, stat = new { }, final_stat = new { }, buff = Array.Empty<object>() } },
             ["run_equipment_list"] = new object[] { new { id = 40, hero_id = 0 }, new { id = 12, hero_id = 0 }, new { id = 50, hero_id = 7 }, new { id = 31, hero_id = 0, is_discarded = true } },
             ["run_effect"] = new[] { new { source = "shrine", id = 1, type = "buff", left_turn = 3 } },
         });
