@@ -204,7 +204,7 @@ internal static class ArtRooms
                 foreach (var (x, y) in new[] { (60.0, 500.0), (660, 520), (200, 360), (520, 360) })
                 {
                     Glow(s, x, y, 40, t.Light, 0.7);
-                    s.Path(I($"M {x - 14} {y - 18} L {x + 14} {y - 18} L {x - 10} {y + 18} H {x + 14}"), "none", Light(t.Light, 0.5), 4);
+                    s.Path(I($"M {x} {y - 22} L {x + 14} {y} L {x} {y + 22} L {x - 14} {y} Z M {x - 22} {y} H {x + 22}"), "none", Light(t.Light, 0.5), 4);
                 }
 
                 break;
