@@ -12,8 +12,8 @@ internal static class ArtRoomObjects
     public static void Write()
     {
         Save("art/room/door_up", 220, 280, s => Arch(s, 110, 276, 90, 250, false));
-        Save("art/room/door_left", 140, 340, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
-        Save("art/room/door_right", 140, 340, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_left", 140, 390, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_right", 140, 390, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
         Save("art/room/door_down", 240, 120, s =>
         {
             s.Path("M 10 110 L 50 20 H 190 L 230 110 Z", s.Vertical("0:#0e0a18", "1:#2a2040"), Ink, 4);
