@@ -41,7 +41,7 @@ internal static class ArtMonsters
         Save("m_0019", false, Eyeball);
         Save("m_0020", false, s => Humanoid(s, new() { Race = "asmodian", Skin = "#a84a6a", Ears = "pointed", Hair = "short", Eyes = "glow", EyeColour = "#ffd040", Mouth = "fangs", Armour = "plate", ArmourColours = ["#5a4a6a", "#2a2030", "#0e0a14"], TrimColours = ["#ff9a9a", "#c02a2a", "#4a0a0a"] }, 1.15, "spear", "#1a1420"));
         Save("m_0021", true, s => Humanoid(s, Goblin with { Head = "broad", Headgear = "crowned", HeadgearColours = Bone, Armour = "fur", Mouth = "grin", Aura = null }, 1.7, "club", "#5a4a2a", fat: true));
-        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.35, true));
+        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.12, true));
         Save("m_0023", true, s => Skeleton(s, 1.45, "greatsword", true));
         Save("m_0024", true, s => { Ore(s); Humanoid(s, Kobold with { Headgear = "crowned", HeadgearColours = GoldTone, Armour = "cloak", ArmourColours = ["#d84a5a", "#8a1a2a", "#3a0a10"], TrimColours = GoldTone }, 1.5, "scepter", "#5a2a2a"); });
         Save("m_0025", true, s => Golem(s, ["#c8c0b0", "#8a8274", "#3a362e"], "#6ad0ff"));
