@@ -53,6 +53,7 @@ public class SynthTests
     [InlineData("tempo 0", "positive")]
     [InlineData("voice a\na: [ c4/1", "unclosed")]
     [InlineData("voice a\na: $missing", "unknown def")]
+    [InlineData("voice a\na: [ c4/1 ]x99999999999", "bad repeat")]
     public void BadScoresSayWhatAndWhere(string text, string message)
     {
         var e = Assert.Throws<FormatException>(() => ScoreParser.Parse(text));
