@@ -28,6 +28,13 @@ public class SynthTests
     }
 
     [Fact]
+    public void AScoreOfHoursIsRefused()
+    {
+        var e = Assert.Throws<FormatException>(() => Synth.Render("tempo 60\nvoice a\na: c4/100000\n", "long"));
+        Assert.Contains("more than", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LoudScoresAreScaledUnderTheirPeak()
     {
         var text = "tempo 100\npeak 0.8\nvoice a wave=saw vol=6 a=0.002\nvoice b wave=square vol=6 a=0.002\n" +
