@@ -88,13 +88,22 @@ internal static class ArtMonsters
             s.Ellipse(160, hip - 14 * k, 74 * k, 44 * k, s.Vertical($"0:{f.Skin}", $"1:{Dark(f.Skin, 0.3)}"), I($"stroke=\"{Ink}\" stroke-width=\"3\""));
         }
 
+        var hx = 160 + 58 * k;
+        var hy = headTop + 146 * k;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // arms hang from the shoulders of the narrowed body to the hands
+            var sx = 160 + side * 44 * k;
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", Ink, 20 * k);
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", f.ArmourColours[1], 13 * k);
+        }
+
         s.Group(I($"transform=\"translate({N(ox)} {N(headTop)}) scale({N(k)})\""));
-        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160);
+        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160, fat ? 0.85 : 0.62);
         s.End();
-        var hx = 160 + 66 * k;
-        var hy = headTop + 140 * k;
         HeldWeapon(s, weapon, hx, hy, k);
-        s.Circle(hx, hy, 11 * k, f.Skin, Ink, 3);
+        s.Circle(hx, hy, 10 * k, f.Skin, Ink, 3);
+        s.Circle(160 - 58 * k, hy, 10 * k, f.Skin, Ink, 3);
     }
 
     private static void HeldWeapon(ArtSvg s, string weapon, double x, double y, double k)
@@ -111,7 +120,7 @@ internal static class ArtMonsters
             case "spear": s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", "#3a2a30", 4); s.Path(I($"M {x + 12 * k} {y - 160 * k} L {x + 22 * k} {y - 126 * k} L {x + 2 * k} {y - 128 * k} Z"), Tone(s, ["#ff9a9a", "#c02a2a", "#4a0a0a"]), Ink, 2.5); break;
             case "scepter": s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", GoldTone[1], 4); Gem(s, x + 9 * k, y - 80 * k, 14 * k, Grades[2]); break;
             case "iceaxe": Axe(s, x - 10 * k, y + 30 * k, 90 * k, 4, Ice, ["#e8f0f8", "#a0b4c8", "#4a5a70"]); break;
-            case "twinaxe": Axe(s, x - 6 * k, y + 20 * k, 80 * k, 6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 60 * k, y + 20 * k, 80 * k, -6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); s.Circle(160 - 66 * k, y, 11 * k, "#7a9a6a", Ink, 3); break;
+            case "twinaxe": Axe(s, x - 6 * k, y + 20 * k, 80 * k, 6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 60 * k, y + 20 * k, 80 * k, -6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); break;
         }
     }
 
