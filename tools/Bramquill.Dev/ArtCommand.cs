@@ -16,6 +16,9 @@ internal static class ArtCommand
         ArtMonsters.Write();
         ArtTreasures.Write();
         ArtRooms.Write();
+        ArtWorld.Write();
+        ArtPlaces.Write();
+        ArtEffects.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

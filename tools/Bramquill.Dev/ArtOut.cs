@@ -14,6 +14,8 @@ internal static class ArtOut
         var path = Path.Combine(Root, "assets", key + ".svg");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var text = svg.ToString();
+        // a malformed picture would only fail when the game first draws it
+        System.Xml.Linq.XDocument.Parse(text);
         if (!File.Exists(path) || File.ReadAllText(path) != text)
         {
             File.WriteAllText(path, text);

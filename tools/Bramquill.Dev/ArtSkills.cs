@@ -108,6 +108,20 @@ internal static class ArtSkills
         ),
         ["skill_0124"] = (Venom, s => { s.Ellipse(48, 70, 30, 10, Tone(s, ["#c0f0ff", "#4ab0d8", "#145070"]), $"stroke=\"{Ink}\" stroke-width=\"3\""); s.Path("M 48 66 Q 40 40 48 26 Q 56 40 48 66 Z", "#8ad8f0", Ink, 2.5); Leaf(s, 52, 50, 22, 0); }
         ),
+        ["skill_0125"] = (Guard, s => { s.Circle(40, 52, 26, Tone(s, BronzeTone), Ink, 3); s.Circle(40, 52, 20, "#fff6e0", Ink, 2); s.Path("M 40 36 L 46 52 L 40 68 L 34 52 Z", "#d8302a", Ink, 2); s.Rect(62, 18, 24, 36, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 2.5); }
+        ),
+        ["skill_0126"] = (Bless, s => { Chest(s, 58, 84, 44, false, GoldTone); s.Path("M 18 30 Q 30 22 34 40 Q 36 50 26 52 Q 20 50 22 44", Tone(s, ["#ffe8d0", "#f2c8a0", "#a87a50"]), Ink, 3); s.Path("M 36 44 q 8 -4 12 4 M 38 52 q 10 -2 14 8", "none", "#fff6d0", 2.5, "stroke-dasharray=\"3 3\""); }
+        ),
+        ["skill_0127"] = (Guard, s => { s.Path("M 30 26 Q 54 18 58 44 Q 60 62 44 70 Q 36 76 38 84 Q 24 84 28 70 Q 36 62 36 50 Q 30 46 30 26 Z", Tone(s, ["#ffe8d0", "#f2c8a0", "#a87a50"]), Ink, 3); Rings(s, 58, 46, 26, "#fff6d0"); Claws(s, 76, 72, 10, "#ff8a7a"); }
+        ),
+        ["skill_0128"] = (Bless, s => { Glow(s, 48, 40, 34, "#a0e0ff", 0.8); s.Path("M 26 84 L 32 64 H 64 L 70 84 Z", Tone(s, ["#e0d8c8", "#a09888", "#4a4438"]), Ink, 3); s.Rect(36, 34, 24, 32, 4, Tone(s, ["#e8e0d0", "#a8a090", "#4a4438"]), Ink, 3); Gem(s, 48, 48, 10, ["#e0f8ff", "#5ac0ff", "#1a4a8a"]); }
+        ),
+        ["skill_0129"] = (Strike, s => { Flame(s, 48, 60, 22); s.Path("M 22 80 L 74 70 M 22 70 L 74 80", "none", WoodLight, 6); s.Path("M 30 30 H 66 Q 66 46 48 48 Q 30 46 30 30 Z", Tone(s, ["#8a8a94", "#4a4a54", "#1a1a20"]), Ink, 3); s.Path("M 40 24 q -4 -8 0 -14 M 54 24 q 4 -8 0 -14", "none", "#ffffff", 2.5, "opacity=\"0.7\""); }
+        ),
+        ["skill_0130"] = (Venom, s => { s.Path("M 40 20 H 60 V 56 L 78 64 Q 82 74 74 76 H 40 Z", Tone(s, ["#c89a6a", "#8a5a30", "#3a2410"]), Ink, 3); s.Path("M 14 60 H 32 M 10 70 H 30 M 18 80 H 36", "none", "#ffffff", 3, "opacity=\"0.7\""); s.Path("M 56 30 L 70 22 L 64 36 Z", "#ffffff", Ink, 2); }
+        ),
+        ["skill_0131"] = (Strike, s => { Chest(s, 48, 84, 52, false, SilverTone); s.Path("M 48 14 L 70 52 H 26 Z", "#ffd020", Ink, 3); s.Path("M 48 26 V 40 M 48 45 V 47", "none", Ink, 4); }
+        ),
         ["skill_0201"] = (Beast, s => Claws(s, 48, 48, 30, "#fff0e0")),
         ["skill_0202"] = (Beast, s => { s.Path("M 20 70 Q 30 50 46 46", "none", "#ffffff", 3, "stroke-dasharray=\"5 5\" opacity=\"0.6\""); Rock(s, 58, 40, 22); }
         ),

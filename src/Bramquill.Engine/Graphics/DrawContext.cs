@@ -31,6 +31,11 @@ public sealed class DrawContext
     {
         var a = Math.Clamp(tint.a * alpha, 0, 1);
         var g = Math.Clamp(grey, 0, 1);
+        if (g <= 0 && tint.r >= 1 && tint.g >= 1 && tint.b >= 1)
+        {
+            // Untinted pictures only need their alpha: a colour filter on every pixel is costly.
+            return new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, (byte)(a * 255)) };
+        }
 
         // Mix identity with a luminance matrix, then scale by the tint.
         float Lum(float w, bool diag) => (diag ? 1 - g : 0) + g * w;

@@ -52,6 +52,12 @@ public sealed class TextField : Component, IPointerClickHandler
     /// <summary>Focus left the field, by Enter or a tap elsewhere.</summary>
     public event Action<string>? onEndEdit;
 
+    /// <summary>A typed character's filter: the text so far, where it goes and the character; '\0' refuses it.</summary>
+    public delegate char OnValidateInput(string text, int charIndex, char addedChar);
+
+    /// <summary>Filters every committed character; several filters run in turn, each on the one before's answer.</summary>
+    public OnValidateInput? onValidateInput { get; set; }
+
     public void ActivateInputField()
     {
         if (interactable)
@@ -68,8 +74,37 @@ public sealed class TextField : Component, IPointerClickHandler
     internal void Commit(string committed)
     {
         composition = string.Empty;
-        text = _text + committed.Replace("\n", string.Empty).Replace("\r", string.Empty);
+        text = _text + Validate(committed.Replace("\n", string.Empty).Replace("\r", string.Empty));
         Refresh();
+    }
+
+    private string Validate(string committed)
+    {
+        if (onValidateInput == null)
+        {
+            return committed;
+        }
+
+        var sb = new System.Text.StringBuilder(committed.Length);
+        foreach (var c in committed)
+        {
+            var accepted = c;
+            foreach (var d in onValidateInput.GetInvocationList())
+            {
+                accepted = ((OnValidateInput)d)(_text + sb, _text.Length + sb.Length, accepted);
+                if (accepted == '\0')
+                {
+                    break;
+                }
+            }
+
+            if (accepted != '\0')
+            {
+                sb.Append(accepted);
+            }
+        }
+
+        return sb.ToString();
     }
 
     internal void Compose(string composing)

@@ -11,6 +11,8 @@ internal static class Areas
         Model.ModelHandlers.Register(table);
         Main.MainHandlers.Register(table);
         Player.PlayerHandlers.Register(table);
+        Field.SupplyHandlers.Register(table);
+        Party.DeployHandlers.Register(table);
         Heroine.HeroineHandlers.Register(table);
         Gacha.GachaHandlers.Register(table);
         Labyrinth.LabyrinthHandlers.Register(table);

@@ -8,10 +8,10 @@ public sealed class SoundManagerTests : EngineFixture
     private static readonly Lazy<string> Assets = new(() =>
     {
         var root = Path.Combine(Path.GetTempPath(), "bramquill-toolkit-sound");
-        Directory.CreateDirectory(Path.Combine(root, "BGM"));
+        Directory.CreateDirectory(Path.Combine(root, "sound", "BGM"));
         foreach (var track in new[] { 0, 10, 11, 20, 21, 30 })
         {
-            File.WriteAllText(Path.Combine(root, "BGM", $"BGM_{track:00}.test"), string.Empty);
+            File.WriteAllText(Path.Combine(root, "sound", "BGM", $"BGM_{track:00}.test"), string.Empty);
         }
 
         Resources.AddClipDecoder((key, file) => file.EndsWith(".test", StringComparison.Ordinal) ? new AudioClip(key, new float[AudioClip.SampleRate * 2]) : null);
@@ -53,7 +53,7 @@ public sealed class SoundManagerTests : EngineFixture
         Sound.PlayBGM(10);
         Assert.Null(Playing);
         Step(0.016f);
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
         Assert.Equal(0.5f, Music.volume);
     }
 
@@ -68,15 +68,15 @@ public sealed class SoundManagerTests : EngineFixture
         {
             Step(0.25f);
             volumes.Add(Music.volume);
-            Assert.Equal("BGM/BGM_10", Playing);
+            Assert.Equal("sound/BGM/BGM_10", Playing);
         }
 
         Assert.Equal([0.375f, 0.25f, 0.125f], volumes);
         Step(0.25f);
-        Assert.Equal("BGM/BGM_20", Playing);
+        Assert.Equal("sound/BGM/BGM_20", Playing);
         Assert.Equal(0.5f, Music.volume);
         Step(0.25f, 8);
-        Assert.Equal("BGM/BGM_20", Playing);
+        Assert.Equal("sound/BGM/BGM_20", Playing);
     }
 
     [Fact]
@@ -88,9 +88,9 @@ public sealed class SoundManagerTests : EngineFixture
         Step(0.25f, 2);
         Sound.PlayBGM(30);
         Step(0.25f);
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
         Step(0.25f);
-        Assert.Equal("BGM/BGM_30", Playing);
+        Assert.Equal("sound/BGM/BGM_30", Playing);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class SoundManagerTests : EngineFixture
         Step(0.5f);
         Sound.PlayBGM(10);
         Step(0.5f, 4);
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
         Assert.Equal(0.5f, Music.volume);
         Assert.True(Music.time > 0);
 
@@ -112,7 +112,7 @@ public sealed class SoundManagerTests : EngineFixture
         Assert.Equal(0.25f, Music.volume);
         Sound.PlayBGM(10);
         Step(0.5f, 4);
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
         Assert.Equal(0.5f, Music.volume);
     }
 
@@ -126,7 +126,7 @@ public sealed class SoundManagerTests : EngineFixture
         Step(0.016f);
         Sound.StopBGM();
         Step(0.5f);
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
         Step(0.5f);
         Assert.Null(Playing);
         Assert.Null(Music.clip);
@@ -151,7 +151,7 @@ public sealed class SoundManagerTests : EngineFixture
 
         switches.SoundMusicOn = true;
         Sound.ChangeBgmConfig();
-        Assert.Equal("BGM/BGM_21", Playing);
+        Assert.Equal("sound/BGM/BGM_21", Playing);
         Assert.Equal(0.5f, Music.volume);
         Assert.Equal(0f, Music.time);
     }
@@ -165,12 +165,19 @@ public sealed class SoundManagerTests : EngineFixture
         switches.SoundEffectOn = false;
         Sound.PlayFX(clip);
         Assert.Equal(0f, EffectLevel());
-        Assert.Equal("BGM/BGM_10", Playing);
+        Assert.Equal("sound/BGM/BGM_10", Playing);
 
         switches.SoundEffectOn = true;
         Sound.PlayFX(clip);
         Sound.PlayFX_volumeScale(clip, 0.3f);
         Assert.Equal(0.13f, EffectLevel(), 4);
+    }
+
+    [Fact]
+    public void Every_track_the_game_plays_ships_with_it()
+    {
+        Resources.Index(Resources.FindAssetFolder()!);
+        Assert.All(new[] { 0, 10, 11, 20, 21, 30 }, track => Assert.True(Resources.Exists(TBXSoundManager.BgmKey(track)), TBXSoundManager.BgmKey(track)));
     }
 
     [Fact]

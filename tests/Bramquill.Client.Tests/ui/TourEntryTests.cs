@@ -34,4 +34,19 @@ public sealed class TourEntryTests
 
         game.AssertClean();
     }
+
+    [Fact]
+    public void Every_picture_and_sound_the_overlay_names_ships()
+    {
+        using var game = HeadlessGame.Start(TourEntries.Boot);
+        foreach (var (_, show) in TourEntries.All)
+        {
+            show(SceneManager.Active!);
+        }
+
+        game.Step(5);
+
+        // Sounds are not rendered without an audio device, but their scores must ship.
+        Assert.Equal([], Resources.Missing.Where(k => k != ButtonFactory.ClickSound && !Resources.Exists(k)).Order());
+    }
 }

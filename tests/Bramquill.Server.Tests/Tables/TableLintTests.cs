@@ -726,7 +726,7 @@ public sealed class TableLintTests
         Assert.Empty(PictureKeys().Distinct().Except(listed).Order());
     }
 
-    [Fact(Skip = "Turned on once every picture the tables name is drawn.")]
+    [Fact]
     public void EveryPictureKeyExists()
     {
         var pictures = Directory.Exists(ArtDir) ? Directory.EnumerateFiles(ArtDir, "*.svg", SearchOption.AllDirectories).ToArray() : [];

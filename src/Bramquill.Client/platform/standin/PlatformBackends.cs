@@ -12,6 +12,10 @@ public static class PlatformBackends
 
     public static IPlayGames PlayGames { get; set; } = new LocalPlayGames();
 
+    public static INaverCommunity NaverCommunity { get; set; } = new LocalNaverCommunity();
+
+    public static INaverLogin NaverLogin { get; set; } = new LocalNaverLogin();
+
     public static IFirebaseAnalytics FirebaseAnalytics { get; set; } = new LocalFirebaseAnalytics();
 
     public static IFirebaseMessaging FirebaseMessaging { get; set; } = new LocalFirebaseMessaging();
@@ -20,16 +24,21 @@ public static class PlatformBackends
 
     public static IAppEvents AppEvents { get; set; } = new LocalAppEvents();
 
+    public static IRewardedAds Ads { get; set; } = new LocalRewardedAds();
+
     /// <summary>The notification plugin the device has, if any; reached through its class name.</summary>
     public static INotificationPlugin? NotificationPlugin { get; set; } = new LocalNotificationPlugin();
 
     public static void Reset()
     {
         PlayGames = new LocalPlayGames();
+        NaverCommunity = new LocalNaverCommunity();
+        NaverLogin = new LocalNaverLogin();
         FirebaseAnalytics = new LocalFirebaseAnalytics();
         FirebaseMessaging = new LocalFirebaseMessaging();
         Attribution = new LocalAttribution();
         AppEvents = new LocalAppEvents();
         NotificationPlugin = new LocalNotificationPlugin();
+        Ads = new LocalRewardedAds();
     }
 }

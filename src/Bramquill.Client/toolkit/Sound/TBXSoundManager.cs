@@ -45,8 +45,8 @@ public sealed class TBXSoundManager : Component
         }
     }
 
-    /// <summary>The resource key of a track's music.</summary>
-    public static string BgmKey(int nBgmIdx) => string.Format(CultureInfo.InvariantCulture, "BGM/BGM_{0:00}", nBgmIdx);
+    /// <summary>The resource key of a track's music: "BGM/BGM_{0:00}" among the sounds.</summary>
+    public static string BgmKey(int nBgmIdx) => string.Format(CultureInfo.InvariantCulture, "sound/BGM/BGM_{0:00}", nBgmIdx);
 
     public void InitializeSoundManager() => ChangeBgmConfig();
 

@@ -17,7 +17,7 @@ public static class ButtonFactory
     }
 
     /// <summary>The sound every themed button makes.</summary>
-    public const string ClickSound = "sound/fx_button";
+    public const string ClickSound = "sound/fx/click";
 
     /// <summary>
     /// Sends the clicks of every button under <paramref name="root"/> that has no target yet to

@@ -1,0 +1,2 @@
+global using Bramquill.Client.Combat;
+global using Bramquill.Engine;

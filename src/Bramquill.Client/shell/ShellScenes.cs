@@ -1,0 +1,55 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Shell;
+
+/// <summary>The two scenes of the game: how each is built, bottom up by layer.</summary>
+public static class ShellScenes
+{
+    public static void Register()
+    {
+        SceneManager.Register(BQTitle.SceneName, BuildTitle);
+        SceneManager.Register(BQGameMain.SceneName, BuildMain);
+    }
+
+    /// <summary>The controller first, so that its start-up (which makes the overlay) runs before the view's.</summary>
+    private static void BuildTitle(Scene scene)
+    {
+        var controllerNode = new Node(nameof(BQTitle));
+        scene.Root.Add(controllerNode);
+        var title = controllerNode.AddComponent<BQTitle>();
+        title.m_Pref_CommonUI = () => BQUICommonUI.Create(scene);
+        title.m_UITitle = BQUITitle.Create(scene);
+    }
+
+    /// <summary>
+    /// The controller, then the four screens inside the shake root, the intro over them, the shared windows,
+    /// the tutorial and, made at start-up, the overlay.
+    /// </summary>
+    private static void BuildMain(Scene scene)
+    {
+        var controllerNode = new Node(nameof(BQGameMain));
+        scene.Root.Add(controllerNode);
+        var main = controllerNode.AddComponent<BQGameMain>();
+        main.m_Pref_CommonUI = () => BQUICommonUI.Create(scene);
+
+        var screens = UILayers.Get(scene, eUILayer.Screens);
+        var shake = new Node("RT_Shake").Fill();
+        screens.Add(shake);
+        BQUIField.Create(shake);
+        BQUIDungeon.Create(shake);
+        BattleResultScreen.Create<BQUIArena>(shake, "투기장");
+        BattleResultScreen.Create<BQUIWar>(shake, "길드전");
+        main.m_RT_Shake = shake;
+        BQTutorialIntroManager.Create(screens, UILayers.Get(scene, eUILayer.WindowsAlwaysActive));
+
+        var commonWindow = new Node("UI_CommonWindow").Fill();
+        UILayers.Get(scene, eUILayer.Windows).Add(commonWindow.Hidden());
+        main.m_UI_CommonWindow = commonWindow;
+
+        var tutorialNode = new Node(nameof(BQTutorialManager)).Fill();
+        var blocker = Build.Solid(Color.clear, "GO_blocktouch").Fill();
+        tutorialNode.Add(blocker.Hidden());
+        UILayers.Get(scene, eUILayer.Tutorial).Add(tutorialNode);
+        tutorialNode.AddComponent<BQTutorialManager>().m_GO_blocktouch = blocker;
+    }
+}

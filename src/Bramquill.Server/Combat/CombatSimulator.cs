@@ -1,0 +1,28 @@
+namespace Bramquill.Server.Combat;
+
+/// <summary>
+/// The one fight simulator of dungeon, arena, war and labyrinth: a pure function of the two sides, the skill
+/// rules and a seed. It always ends: after <see cref="MaxTurns"/> turns the attacker has lost.
+/// </summary>
+public static class CombatSimulator
+{
+    public const int MaxTurns = 300;
+
+    public static CombatOutcome Run(IEnumerable<CombatantSpec> combatants, SkillBook skills, int seed)
+    {
+        ArgumentNullException.ThrowIfNull(combatants);
+        ArgumentNullException.ThrowIfNull(skills);
+        var list = combatants.ToList();
+        if (list.Any(c => c.Side is not (1 or 2) || c.Slot < 1))
+        {
+            throw new ArgumentException("Every combatant needs side 1 or 2 and a slot from 1.", nameof(combatants));
+        }
+
+        if (list.GroupBy(c => (c.Side, c.Slot)).Any(g => g.Count() > 1))
+        {
+            throw new ArgumentException("Two combatants share a side and slot.", nameof(combatants));
+        }
+
+        return new Fight(list, skills, new Random(seed)).Run();
+    }
+}

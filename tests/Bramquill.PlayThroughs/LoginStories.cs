@@ -1,0 +1,131 @@
+using Bramquill.Client.Shell;
+using Bramquill.Engine;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class LoginStories
+{
+    [Fact]
+    public void A_tap_on_the_title_logs_in_loads_the_tables_and_reaches_the_field_hub()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        game.Tap(BQUITitle.TapText);
+        Assert.True(game.StepUntil(() => BQTitle.Instance?.m_bSceneLoadingEnded == true));
+        Assert.Equal(1f, BQTitle.Instance!.GetLoadingRatio(), 3);
+        StandInWorld.ReachField(game, tap: false);
+        Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
+        Assert.True(BQGameData.Instance.IsModelDataLoaded());
+        game.Expect("Lv.");
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData("게스트", false)]
+    [InlineData("로그인", true)]
+    public void A_past_community_login_is_offered_again_and_either_answer_goes_on_to_the_tap(string answer, bool loggedIn)
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        BQGameData.Instance.ClientConfig.LogoutNaver();
+        game.Expect(BQTitle.CommunityOfferMessage);
+        game.Tap(answer);
+        game.Expect(BQUITitle.TapText);
+        Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
+        Assert.Equal(loggedIn, game.IsShowing(BQTitle.CommunityLoggedIn));
+        Assert.Equal(loggedIn, BQTitle.Instance!.m_UITitle.m_GO_NaverMark.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_server_under_maintenance_shows_its_message_and_both_buttons_quit()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl) { ServerState = 2, MaintenanceMessage = "서버 점검 중입니다.\\\\n오후 6시에 열립니다." };
+        var opened = new List<string>();
+        var game = world.Boot(login.LoginUrl, beforeBoot: () => Application.UrlOpener = url =>
+        {
+            opened.Add(url);
+            return true;
+        });
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQTitle.MaintenanceTitle);
+        game.Expect("서버 점검 중입니다.\n오후 6시에 열립니다.");
+        game.Tap(BQTitle.CommunityButton);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+        Assert.Single(opened);
+        Assert.Equal(1, login.Calls("Login"));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_client_below_the_minimum_is_held_at_the_update_box_and_a_server_link_that_is_not_web_is_not_opened()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl) { MinVersion = "1.2.0", CurVersion = "1.2.0", UpdateLink = "file:///bin/sh" };
+        var opened = new List<string>();
+        var game = world.Boot(login.LoginUrl, beforeBoot: () => Application.UrlOpener = url =>
+        {
+            opened.Add(url);
+            return true;
+        });
+        game.Tolerated.Add("file:///bin/sh");
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQUICommonUI.ForcedUpdateMessage);
+        game.Tap(BQUIMessageBox.DefaultOk);
+        game.Expect(BQUICommonUI.ForcedUpdateMessage);
+        Assert.Empty(opened);
+        Assert.Equal(0, login.Calls("Login"));
+    }
+
+    [Fact]
+    public void An_optional_update_can_be_declined_and_the_login_goes_on()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl) { CurVersion = "1.2.0" };
+        var game = world.Boot(login.LoginUrl);
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQUICommonUI.OptionalUpdateMessage);
+        game.Tap(BQUIMessageBox.DefaultCancel);
+        game.Expect("브람퀼 마을");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_lost_connection_offers_a_retry_that_goes_on_with_the_login()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl);
+        login.Failures["Check"] = (502, 1);
+        var game = world.Boot(login.LoginUrl);
+        game.Tolerated.Add("LoginServer/Check");
+        game.Tolerated.Add("BadGateway");
+        game.Tap(BQUITitle.TapText);
+        game.Expect("재시도");
+        game.Tap("재시도");
+        game.Expect("브람퀼 마을");
+        Assert.Equal(2, login.Calls("Check"));
+    }
+
+    [Theory]
+    [InlineData(403, false)]
+    [InlineData(0, true)]
+    public void A_refused_check_or_an_empty_server_list_leaves_only_the_reconnect_box_that_quits(int status, bool emptyList)
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl) { EmptyServerList = emptyList };
+        if (status > 0)
+        {
+            login.Failures["Check"] = (status, 1);
+        }
+
+        var game = world.Boot(login.LoginUrl);
+        game.Tolerated.Add("LoginServer/Check");
+        game.Tap(BQUITitle.TapText);
+        game.Expect(ShellTexts.ReconnectTitle);
+        game.Tap(ShellTexts.OkButton);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+        Assert.Equal(0, login.Calls("Login"));
+    }
+}

@@ -1,0 +1,135 @@
+using Bramquill.Client.Net;
+using Bramquill.Client.Platform;
+using Bramquill.Engine;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class SessionStories
+{
+    [Fact]
+    public void A_deactivated_account_is_restored_from_the_title_and_the_login_goes_on()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var done = false;
+        BQNetwork_Packet_0105_auth_Deactivate.AddSendPacket((code, _) => done = code == 200);
+        Assert.True(game.StepUntil(() => done));
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQUIWindow_Title_Activate.Explanation);
+        game.Expect("일 ");
+        game.Tap("계정 복구");
+        game.Expect(BQUIWindow_Title_Activate.RestoredMessage);
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.Expect("브람퀼 마을");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Coming_back_after_a_minute_checks_the_versions_again_but_not_after_59_seconds()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl);
+        var clock = new ManualWallClock(DateTime.UtcNow);
+        var game = world.Boot(login.LoginUrl, beforeBoot: () => Time.WallClock = clock);
+        StandInWorld.ReachField(game);
+        Assert.Equal(1, login.Calls("Check"));
+
+        Away(game, clock, 59);
+        game.Step(120);
+        Assert.Equal(1, login.Calls("Check"));
+
+        Away(game, clock, 61);
+        Assert.True(game.StepUntil(() => login.Calls("Check") == 2));
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
+        Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Escape_reaches_the_top_layer_first_and_the_quit_box_quits()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        game.PressEscape();
+        game.Expect(ShellTexts.QuitMessage);
+        game.Tap(ShellTexts.CancelButton);
+        game.ExpectGone(ShellTexts.QuitMessage);
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
+
+        // While requests are out the wait blocker swallows the key; then the community home page is the top layer.
+        game.Expect(StandInWorld.CommunityHome);
+        game.PressEscape();
+        Assert.True(game.IsShowing(StandInWorld.CommunityHome));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        game.ExpectGone(StandInWorld.CommunityHome);
+        Assert.False(game.IsShowing(ShellTexts.QuitMessage));
+
+        game.PressEscape();
+        game.Expect(ShellTexts.QuitMessage);
+        game.PressEscape();
+        game.ExpectGone(ShellTexts.QuitMessage);
+        game.PressEscape();
+        game.Tap(ShellTexts.QuitButton);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_new_player_names_themself_in_the_intro_and_then_reaches_the_field_hub()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+
+        // The popup cannot be closed by the key during the intro; the key asks about quitting instead.
+        game.PressEscape();
+        game.Expect(ShellTexts.QuitMessage);
+        game.Tap(ShellTexts.CancelButton);
+        Assert.True(game.IsShowing(BQUIWindow_PopUp_CreateNickname.Prompt));
+
+        game.Tap("InputField");
+        game.Type("가");
+        game.Tap("확인");
+        game.Expect(BQUIWindow_PopUp_CreateNickname.BadLength);
+        game.Tap("InputField");
+        game.Type("별빛용사");
+        game.Tap("확인");
+        game.Expect("브람퀼 마을");
+        game.Expect("별빛용사");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var main = BQGameMain.Instance!;
+        main.EndAllUI();
+        BQIAP.Instance.LocalHeldPurchases = 1;
+        main.OnFieldSendAutoPackets();
+        Assert.Equal(1, BQIAP.Instance.LocalHeldPurchases);
+
+        main.StartFieldUI();
+        Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
+        Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
+        game.AssertClean();
+    }
+
+    private static void Away(Bramquill.Driver.HeadlessGame game, ManualWallClock clock, int seconds)
+    {
+        EngineLoop.SetPaused(true);
+        clock.Advance(TimeSpan.FromSeconds(seconds));
+        EngineLoop.SetPaused(false);
+        game.Step();
+    }
+}

@@ -1,0 +1,83 @@
+using Bramquill.Client;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.UI;
+using Bramquill.Driver;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>A real stand-in server on a temporary folder, and a game booted against it (or against a login server in front of it).</summary>
+public sealed class StandInWorld : IDisposable
+{
+    private readonly string serverDir = Path.Combine(Path.GetTempPath(), "bq-pt-server-" + Guid.NewGuid().ToString("N")[..10]);
+
+    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran)
+    {
+        ServerLog = [];
+        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add }).GetAwaiter().GetResult();
+    }
+
+    public StandInServer Server { get; }
+
+    public List<string> ServerLog { get; }
+
+    /// <summary>The stand-in's game server, for a login server in front of it.</summary>
+    public string GameUrl => new Uri(Server.LoginUrl, "/").AbsoluteUri.TrimEnd('/');
+
+    /// <summary>What the community home page shows; it opens once per main scene.</summary>
+    public const string CommunityHome = "브람퀼 공식 카페";
+
+    /// <summary>Taps the title and waits for the field hub, closing the community home page with the back key.</summary>
+    public static void ReachField(HeadlessGame game, bool tap = true)
+    {
+        if (tap)
+        {
+            game.Tap(BQUITitle.TapText);
+        }
+
+        game.Expect("브람퀼 마을");
+        game.Expect(CommunityHome);
+        WaitForQuiet(game);
+        game.PressEscape();
+        game.ExpectGone(CommunityHome);
+    }
+
+    /// <summary>Until no request is out and nothing blocks the back key.</summary>
+    public static void WaitForQuiet(HeadlessGame game) =>
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
+
+    public HeadlessGame? Game { get; private set; }
+
+    /// <summary>Boots the game; <paramref name="loginUrl"/> replaces the stand-in's own login server.</summary>
+    public HeadlessGame Boot(Uri? loginUrl = null, string? dataDir = null, Action? beforeBoot = null)
+    {
+        Game?.Dispose();
+        Game = HeadlessGame.Start(
+            () =>
+            {
+                beforeBoot?.Invoke();
+                GameBoot.Boot(new GameBootOptions(loginUrl ?? Server.LoginUrl));
+            },
+            dataDir);
+
+        // Replies come in real time while frames run much faster, so allow many frames for each wait.
+        Game.MaxWaitFrames = 60 * 600;
+        Game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return Game;
+    }
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(serverDir, true);
+        }
+        catch (IOException)
+        {
+            // A folder still held by the closing server goes with the temp folder's own clean-up.
+        }
+    }
+}
