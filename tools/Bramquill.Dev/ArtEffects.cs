@@ -44,7 +44,19 @@ internal static class ArtEffects
         ["hit_ice"] = (s, t) => { Glow(s, C, C, 70, "#a0e8ff", 0.7 * (1 - t)); for (var i = 0; i < 6; i++) { var a = i * Math.PI / 3; s.Path(I($"M {N(C + Math.Cos(a) * 10)} {N(C + Math.Sin(a) * 10)} L {N(C + Math.Cos(a) * (30 + 50 * t))} {N(C + Math.Sin(a) * (30 + 50 * t))}"), "none", Ice[1], 10 * (1 - t) + 2); } Snowflake(s, C, C, 28 * (1 - t * 0.5)); },
         ["heal"] = (s, t) => { Glow(s, C, C, 80, "#a0ff90", 0.6 * (1 - t)); for (var i = 0; i < 6; i++) { var x = C - 50 + i * 20; var y = C + 50 - (60 + i * 13 % 30) * t; Sparkle(s, x, y, 8 + (i % 2) * 4, "#f0ffe0"); } Cross(s, C, C - 30 * t, 24 * (1 - t * 0.4), Poison); },
         ["shield_block"] = (s, t) => { Glow(s, C, C, 70, "#80c8ff", 0.9 * (1 - t)); s.Group(I($"opacity=\"{N(1 - t * 0.8)}\"")); ArtKit.Shield(s, C, C, 40 + 16 * t, ["#e0f4ff", "#5ab0ff", "#1a4a9e"], SilverTone); s.End(); Sparks(s, t, 8, "#ffffff", 3); },
-        ["openchest"] = (s, t) => { Glow(s, C, C, 60 + 30 * t, "#ffe080", 0.8 * (1 - t)); Sparks(s, t, 10, "#fff0a0", 3); },
+        ["openchest"] = (s, t) =>
+        {
+            Glow(s, C, C, 60 + 30 * t, "#ffe080", 0.8 * (1 - t));
+            s.Group(I($"opacity=\"{N(1 - t)}\""));
+            for (var i = 0; i < 4; i++)
+            {
+                // coins leap up and out, then fall back
+                Coin(s, C + (i - 1.5) * 40 * t, C + 20 - (90 - Math.Abs(i - 1.5) * 20) * t + 80 * t * t, 12, GoldTone);
+            }
+
+            s.End();
+            Sparks(s, t, 10, "#fff0a0", 3);
+        },
         ["openchest_sp_low"] = (s, t) => { Rays(s, t, "#a0c8ff"); Glow(s, C, C, 70, "#80a0ff", 0.8 * (1 - t)); Sparks(s, t, 12, "#e0e8ff", 3); },
         ["openchest_sp_high"] = (s, t) => { Rays(s, t, "#ffe060"); Rays(s, Math.Max(0, t - 0.1), "#ff9ad0"); Glow(s, C, C, 80, "#fff0a0", 0.9 * (1 - t)); Sparks(s, t, 16, "#ffffff", 4); },
         ["trap"] = (s, t) => { for (var i = 0; i < 7; i++) { var x = C - 66 + i * 22; var h = 70 * Math.Min(1, t * 3) * (1 - Math.Max(0, t - 0.6) * 2); s.Path(I($"M {x - 9} {C + 50} L {x} {N(C + 50 - h - (i % 2) * 14)} L {x + 9} {C + 50} Z"), Tone(s, Steel), Ink, 2.5); } Burst(s, t, 6, "#ffd0a0", 0.3); },
