@@ -50,6 +50,23 @@ public sealed class SessionStories
     }
 
     [Fact]
+    public void A_table_changed_on_the_server_while_away_restarts_the_main_scene_after_the_automatic_requests()
+    {
+        using var world = new StandInWorld();
+        var clock = new ManualWallClock(DateTime.UtcNow);
+        var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
+        StandInWorld.ReachField(game);
+        var first = BQGameMain.Instance!;
+        BQGameData.Instance.ModelData.ListModel[0].checksum += 1;
+
+        Away(game, clock, 61);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance != null && BQGameMain.Instance != first));
+        game.Expect("브람퀼 마을");
+        Assert.True(BQGameData.Instance.IsModelDataLoaded());
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Escape_reaches_the_top_layer_first_and_the_quit_box_quits()
     {
         using var world = new StandInWorld();
