@@ -27,12 +27,12 @@ public sealed class CombatRoster
 
     internal static CombatRoster From(ModelTables tables) => new(tables);
 
-    public Combatant Hero(int heroId, int side, int slot, int enhance = 1, int evolve = 0, int skillLevel = 0, double hpRate = 1, int runLevel = 1)
+    public CombatantSpec Hero(int heroId, int side, int slot, int enhance = 1, int evolve = 0, int skillLevel = 0, double hpRate = 1, int runLevel = 1)
     {
         var hero = new HeroRecord { HeroId = heroId, Enhance = enhance, Evolve = evolve, SkillLevel = skillLevel };
         return CombatantBuilder.FromHero(hero, new PlayerState(), tables, side, slot, hpRate, runLevel);
     }
 
-    public Combatant Monster(int monsterId, int level, int side, int slot, double hpRate = 1) =>
+    public CombatantSpec Monster(int monsterId, int level, int side, int slot, double hpRate = 1) =>
         CombatantBuilder.FromMonster(tables, monsterId, level, side, slot, hpRate);
 }

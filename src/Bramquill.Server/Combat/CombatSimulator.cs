@@ -12,7 +12,7 @@ public static class CombatSimulator
     /// Fights it out. <paramref name="logSeq"/> is the log's own seq: the round (1 to 3) of a guild-war battle,
     /// whose logs the client orders by it.
     /// </summary>
-    public static CombatOutcome Run(IEnumerable<Combatant> combatants, SkillBook skills, int seed, int logSeq = 0)
+    public static CombatOutcome Run(IEnumerable<CombatantSpec> combatants, SkillBook skills, int seed, int logSeq = 0)
     {
         ArgumentNullException.ThrowIfNull(combatants);
         ArgumentNullException.ThrowIfNull(skills);

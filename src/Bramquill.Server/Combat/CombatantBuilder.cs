@@ -13,7 +13,7 @@ internal static class CombatantBuilder
     /// A hero of the player's roster. <paramref name="runLevel"/> counts from 1; <paramref name="options"/> are
     /// run effects such as "ap:0.2" on top of the equipment; <paramref name="hpRate"/> gives the start HP.
     /// </summary>
-    public static Combatant FromHero(
+    public static CombatantSpec FromHero(
         HeroRecord hero,
         PlayerState state,
         ModelTables tables,
@@ -46,7 +46,7 @@ internal static class CombatantBuilder
             .Where(id => id > 0)
             .Select(id => (id, skillLevel))
             .ToList();
-        return new Combatant
+        return new CombatantSpec
         {
             Side = side,
             Slot = slot,
@@ -83,7 +83,7 @@ internal static class CombatantBuilder
     }
 
     /// <summary>A monster of the monster table at a level; its numbers grow by the rule's step a level.</summary>
-    public static Combatant FromMonster(ModelTables tables, int monsterId, int level, int side, int slot, double hpRate = 1)
+    public static CombatantSpec FromMonster(ModelTables tables, int monsterId, int level, int side, int slot, double hpRate = 1)
     {
         var row = tables["monster"].Root.Items().FirstOrDefault(m => m.Int("id") == monsterId)
             ?? throw new ArgumentException($"No monster model {monsterId}.", nameof(monsterId));
@@ -92,7 +92,7 @@ internal static class CombatantBuilder
         double growth = 1 + (rules.Number("per_level", 0.12) * Math.Max(0, level - 1));
         double maxHp = Math.Round(stats.Number("hp", 300) * growth);
         var skills = new[] { row.Int("skill1"), row.Int("skill2") }.Where(id => id > 0).Select(id => (id, 0)).ToList();
-        return new Combatant
+        return new CombatantSpec
         {
             Side = side,
             Slot = slot,

@@ -10,7 +10,7 @@ internal sealed partial class Fight
     private readonly CombatLogWriter log = new();
     private double now;
 
-    public Fight(List<Combatant> combatants, SkillBook book, Random random)
+    public Fight(List<CombatantSpec> combatants, SkillBook book, Random random)
     {
         this.random = random;
         fighters = [.. combatants.OrderBy(s => s.Side).ThenBy(s => s.Slot).Select(s => new Fighter(s, book))];

@@ -7,7 +7,7 @@ internal sealed class Fighter
     private readonly List<AbnormalState> states = [];
     private readonly Dictionary<string, double> passive = new(StringComparer.Ordinal);
 
-    public Fighter(Combatant combatant, SkillBook book)
+    public Fighter(CombatantSpec combatant, SkillBook book)
     {
         Base = combatant;
         MaxHp = Math.Max(1, Math.Round(combatant.MaxHp));
@@ -31,7 +31,7 @@ internal sealed class Fighter
         }
     }
 
-    public Combatant Base { get; }
+    public CombatantSpec Base { get; }
 
     public int Side => Base.Side;
 

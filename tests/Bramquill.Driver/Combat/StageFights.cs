@@ -17,7 +17,7 @@ public static class StageFights
     {
         var random = new Random(seed);
         var heroes = Roster.HeroIds;
-        var combatants = new List<Combatant>();
+        var combatants = new List<CombatantSpec>();
         var count1 = random.Next(2, 5);
         for (var i = 1; i <= count1; i++)
         {

@@ -95,7 +95,7 @@ public sealed class CombatLogTests
     [Fact]
     public void Sides_that_cannot_hurt_each_other_stop_at_the_turn_cap_and_the_attacker_loses()
     {
-        Combatant Wall(int side) => new() { Side = side, Slot = 1, MaxHp = 1_000_000, StartHp = 1_000_000, Atk = 1, Def = 10_000 };
+        CombatantSpec Wall(int side) => new() { Side = side, Slot = 1, MaxHp = 1_000_000, StartHp = 1_000_000, Atk = 1, Def = 10_000 };
 
         var outcome = CombatSimulator.Run([Wall(1), Wall(2)], SeededFights.Roster.Skills, 7);
 
@@ -136,7 +136,7 @@ public sealed class CombatLogTests
         var roster = SeededFights.Roster;
         var buffs = new JsonArray(new JsonObject { ["type"] = "skill", ["value"] = 125 });
         var hero = roster.Hero(31, 1, 5);
-        var carrying = new Combatant { Side = 1, Slot = 6, MaxHp = 500, StartHp = 500, Atk = 50, Def = 20, Buffs = buffs };
+        var carrying = new CombatantSpec { Side = 1, Slot = 6, MaxHp = 500, StartHp = 500, Atk = 50, Def = 20, Buffs = buffs };
         var outcome = SeededFights.AsSent(CombatSimulator.Run([hero, carrying, roster.Hero(24, 2, 5)], roster.Skills, 11, logSeq: 2));
 
         Assert.Equal(2, (int)outcome.Log["seq"]!);

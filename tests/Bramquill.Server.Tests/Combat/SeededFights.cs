@@ -28,7 +28,7 @@ internal static class SeededFights
 
     public static IEnumerable<CombatOutcome> Many(int count) => Enumerable.Range(1, count).Select(Fight);
 
-    private static List<Combatant> Party(Random random, int side, int baseSlot, int count)
+    private static List<CombatantSpec> Party(Random random, int side, int baseSlot, int count)
     {
         var ids = Roster.HeroIds;
         return [.. Enumerable.Range(1, count).Select(i => Roster.Hero(
@@ -42,7 +42,7 @@ internal static class SeededFights
             runLevel: random.Next(1, 8)))];
     }
 
-    private static List<Combatant> Monsters(Random random, int count)
+    private static List<CombatantSpec> Monsters(Random random, int count)
     {
         var ids = Roster.MonsterIds;
         return [.. Enumerable.Range(1, count).Select(i => Roster.Monster(ids[random.Next(ids.Count)], random.Next(1, 12), 2, i))];

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Bramquill.Server.Combat;
 
 /// <summary>One combatant as it enters a fight: who it is on the log and the numbers the fight uses.</summary>
-public sealed class Combatant
+public sealed class CombatantSpec
 {
     /// <summary>1 is the attacker, 2 the defender.</summary>
     public int Side { get; init; }
