@@ -17,8 +17,25 @@ internal static class ArtEffects
 
     private static readonly Dictionary<string, Action<ArtSvg, double>> Effects = new()
     {
-        ["hack"] = (s, t) => { Arc(s, t, -30, "#ffffff", 1); Sparks(s, t, 8, "#ff6a4a", 3); },
-        ["stab"] = (s, t) => { Burst(s, t, 6, "#ffffff", 0.5); Ring(s, t, "#c8e8ff"); },
+        ["hack"] = (s, t) =>
+        {
+            Glow(s, C, C, 60, "#ff5a3a", 0.6 * (1 - t));
+            Arc(s, Math.Min(1, t + 0.25), -30, "#fff4f0", 1);
+            Sparks(s, t, 8, "#ff6a4a", 3);
+            for (var i = 0; i < 3; i++)
+            {
+                Drop(s, C - 20 + i * 22, C + 10 + 50 * t + i * 6, 6 * (1 - t * 0.5), Blood);
+            }
+        },
+        ["stab"] = (s, t) =>
+        {
+            Glow(s, C, C, 50 + 30 * t, "#a0e0ff", 0.9 * (1 - t));
+            s.Group(I($"opacity=\"{N(1 - t * t)}\""));
+            s.Path(StarPath(C, C, 30 + 60 * Math.Sqrt(t), 0.12, 4), "#ffffff", "#3a8ac8", 2);
+            s.Path(StarPath(C, C, 16 + 30 * Math.Sqrt(t), 0.2, 4), "#e0f6ff", extra: I($"transform=\"rotate(45 {C} {C})\""));
+            s.End();
+            Ring(s, t, "#c8e8ff");
+        },
         ["nature"] = (s, t) => { Splash(s, t, Poison); Bubbles(s, t, "#b8f08a"); },
         ["hit_slash"] = (s, t) => { Arc(s, t, 20, "#e8f0ff", 1); Arc(s, Math.Max(0, t - 0.15), -50, "#e8f0ff", 0.8); },
         ["hit_blunt"] = (s, t) => { Burst(s, t, 10, "#ffe0a0", 0.35); Ring(s, t, "#ffffff"); },

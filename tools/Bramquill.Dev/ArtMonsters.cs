@@ -41,12 +41,12 @@ internal static class ArtMonsters
         Save("m_0019", false, Eyeball);
         Save("m_0020", false, s => Humanoid(s, new() { Race = "asmodian", Skin = "#a84a6a", Ears = "pointed", Hair = "short", Eyes = "glow", EyeColour = "#ffd040", Mouth = "fangs", Armour = "plate", ArmourColours = ["#5a4a6a", "#2a2030", "#0e0a14"], TrimColours = ["#ff9a9a", "#c02a2a", "#4a0a0a"] }, 1.15, "spear", "#1a1420"));
         Save("m_0021", true, s => Humanoid(s, Goblin with { Head = "broad", Headgear = "crowned", HeadgearColours = Bone, Armour = "fur", Mouth = "grin", Aura = null }, 1.7, "club", "#5a4a2a", fat: true));
-        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.35, true));
+        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.12, true));
         Save("m_0023", true, s => Skeleton(s, 1.45, "greatsword", true));
         Save("m_0024", true, s => { Ore(s); Humanoid(s, Kobold with { Headgear = "crowned", HeadgearColours = GoldTone, Armour = "cloak", ArmourColours = ["#d84a5a", "#8a1a2a", "#3a0a10"], TrimColours = GoldTone }, 1.5, "scepter", "#5a2a2a"); });
         Save("m_0025", true, s => Golem(s, ["#c8c0b0", "#8a8274", "#3a362e"], "#6ad0ff"));
-        Save("m_0026", true, s => Humanoid(s, new() { Skin = "#8ab8e0", Head = "broad", Hair = "wild", HairColour = "#e8f4ff", Beard = "long", BeardColour = "#e8f4ff", Eyes = "glow", EyeColour = "#c0f0ff", Mouth = "frown", Armour = "fur", ArmourColours = ["#e8f0f8", "#a0b4c8", "#4a5a70"] }, 1.6, "iceaxe", "#4a5a70"));
-        Save("m_0027", true, s => { Banner(s); Humanoid(s, Orc with { Headgear = "horned", HeadgearColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Armour = "plate", ArmourColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Marks = ["paint"] }, 1.6, "twinaxe", "#2a2420"); });
+        Save("m_0026", true, s => Humanoid(s, new() { Skin = "#8ab8e0", Head = "broad", Hair = "long", HairColour = "#e8f4ff", Beard = "long", BeardColour = "#e8f4ff", Eyes = "glow", EyeColour = "#c0f0ff", Mouth = "frown", Armour = "fur", ArmourColours = ["#e8f0f8", "#a0b4c8", "#4a5a70"] }, 1.5, "iceaxe", "#4a5a70"));
+        Save("m_0027", true, s => { Banner(s); Humanoid(s, Orc with { Headgear = "horned", HeadgearColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Armour = "plate", ArmourColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Marks = ["paint"] }, 1.5, "twinaxe", "#2a2420"); });
         Save("m_0028", true, s => Golem(s, ["#6a5a58", "#3a2e2c", "#140e0c"], "#ff7a20"));
         Save("m_0029", true, s => Ghost(s, ["#b8c0a0", "#5a6a48", "#1a2414"], true));
         Save("m_0030", true, Dragon);
@@ -88,13 +88,22 @@ internal static class ArtMonsters
             s.Ellipse(160, hip - 14 * k, 74 * k, 44 * k, s.Vertical($"0:{f.Skin}", $"1:{Dark(f.Skin, 0.3)}"), I($"stroke=\"{Ink}\" stroke-width=\"3\""));
         }
 
+        var hx = 160 + 58 * k;
+        var hy = headTop + 146 * k;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // arms hang from the shoulders of the narrowed body to the hands
+            var sx = 160 + side * 44 * k;
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", Ink, 20 * k);
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", f.ArmourColours[1], 13 * k);
+        }
+
         s.Group(I($"transform=\"translate({N(ox)} {N(headTop)}) scale({N(k)})\""));
-        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160);
+        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160, fat ? 0.85 : 0.62);
         s.End();
-        var hx = 160 + 66 * k;
-        var hy = headTop + 140 * k;
         HeldWeapon(s, weapon, hx, hy, k);
-        s.Circle(hx, hy, 11 * k, f.Skin, Ink, 3);
+        s.Circle(hx, hy, 10 * k, f.Skin, Ink, 3);
+        s.Circle(160 - 58 * k, hy, 10 * k, f.Skin, Ink, 3);
     }
 
     private static void HeldWeapon(ArtSvg s, string weapon, double x, double y, double k)
@@ -110,8 +119,8 @@ internal static class ArtMonsters
             case "club": s.Path(I($"M {x - 4} {y + 10} L {x + 6} {y - 70 * k} Q {x + 30 * k} {y - 100 * k} {x + 20 * k} {y - 50 * k} L {x + 6} {y + 10} Z"), Tone(s, ["#c89a6a", "#8a5a30", "#3a2410"]), Ink, 3); break;
             case "spear": s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", "#3a2a30", 4); s.Path(I($"M {x + 12 * k} {y - 160 * k} L {x + 22 * k} {y - 126 * k} L {x + 2 * k} {y - 128 * k} Z"), Tone(s, ["#ff9a9a", "#c02a2a", "#4a0a0a"]), Ink, 2.5); break;
             case "scepter": s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", GoldTone[1], 4); Gem(s, x + 9 * k, y - 80 * k, 14 * k, Grades[2]); break;
-            case "iceaxe": Axe(s, x, y + 30 * k, 120 * k, 10, Ice, ["#e8f0f8", "#a0b4c8", "#4a5a70"]); break;
-            case "twinaxe": Axe(s, x, y + 20 * k, 100 * k, 12, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 66 * k, y + 20 * k, 100 * k, -12, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); s.Circle(160 - 66 * k, y, 11 * k, "#7a9a6a", Ink, 3); break;
+            case "iceaxe": Axe(s, x - 10 * k, y + 30 * k, 90 * k, 4, Ice, ["#e8f0f8", "#a0b4c8", "#4a5a70"]); break;
+            case "twinaxe": Axe(s, x - 6 * k, y + 20 * k, 80 * k, 6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 60 * k, y + 20 * k, 80 * k, -6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); break;
         }
     }
 
@@ -172,7 +181,7 @@ internal static class ArtMonsters
         {
             case "sword": Sword(s, hx, hy, 80 * k, 15, ["#c8c0b0", "#8a8070", "#3a342a"], BronzeTone); ArtKit.Shield(s, cx - 58 * k, hy - 10 * k, 30 * k, ["#a08a60", "#6a5634", "#2a2010"], ["#c8c0b0", "#8a8070", "#3a342a"]); break;
             case "bow": s.Path(I($"M {hx} {hy - 90 * k} Q {hx + 50 * k} {hy - 30 * k} {hx} {hy + 30 * k}"), "none", Ink, 8 * k); s.Path(I($"M {hx} {hy - 90 * k} Q {hx + 50 * k} {hy - 30 * k} {hx} {hy + 30 * k}"), "none", "#8a6a4a", 4 * k); s.Path(I($"M {hx} {hy - 90 * k} L {hx} {hy + 30 * k}"), "none", "#e0e0e0", 1.5); s.Path(I($"M {hx - 8 * k} {hy - 90 * k} l 14 {30 * k}"), "none", "#8a6a4a", 3, "opacity=\"0.8\""); break;
-            default: Glow(s, hx, hy - 70 * k, 60 * k, "#40c0ff", 0.4); Sword(s, hx, hy, 150 * k, 8, ["#e0f8ff", "#60c8ff", "#1a4a8a"], ["#8a8a94", "#4a4a54", "#1a1a20"], 1.4); break;
+            default: Glow(s, hx, hy - 60 * k, 50 * k, "#40c0ff", 0.4); Sword(s, hx - 6 * k, hy, 120 * k, 4, ["#e0f8ff", "#60c8ff", "#1a4a8a"], ["#8a8a94", "#4a4a54", "#1a1a20"], 1.4); break;
         }
     }
 
@@ -206,9 +215,9 @@ internal static class ArtMonsters
             {
                 var bx = 160 + side * 30 * k;
                 var by = cy - 10 + i * 8;
-                var kx = 160 + side * (80 + i * 12) * k;
+                var kx = 160 + side * (80 + i * 12) * Math.Min(k, 1.1);
                 var ky = cy - (60 - i * 10) * k;
-                var fx = 160 + side * (110 + i * 8) * k;
+                var fx = 160 + side * (110 + i * 8) * Math.Min(k, 1.05);
                 s.Path(I($"M {bx} {by} Q {kx} {ky - 10} {kx} {ky} L {fx} 300"), "none", Ink, 11 * k);
                 s.Path(I($"M {bx} {by} Q {kx} {ky - 10} {kx} {ky} L {fx} 300"), "none", c[1], 6 * k);
             }

@@ -38,6 +38,8 @@ public sealed partial class BQUIField : ScreenRoot
     public void InitializeFieldUI()
     {
         FieldStoreUI.Install();
+        Data.PlayerData.ShowNewMail(Data.PlayerData.HaveNewMail);
+        Data.PlayerData.CheckCompleteQuest();
         m_WorldMap.InitializeWorldMap();
         m_NoticeBanner.InitializeUI();
         m_Window_hero.InitializeCard();

@@ -15,6 +15,9 @@ public static class Synth
     /// <summary>Seconds of reverb and echo kept after the last note (one-shots trim the silent end).</summary>
     private const double TailSeconds = 4;
 
+    /// <summary>Longest score rendered; anything longer is a mistake in the score, not music.</summary>
+    private const int MaxSeconds = 600;
+
     /// <summary>Lets <see cref="Resources.LoadClip"/> read .score files, and renders the indexed ones in the background.</summary>
     public static void Register()
     {
@@ -62,6 +65,12 @@ public static class Synth
     public static AudioClip Render(Score score, string name)
     {
         var spb = score.SecondsPerBeat;
+        var seconds = Math.Max(score.LoopBeats, score.Notes.Count == 0 ? 0 : score.Notes.Max(n => n.Start + n.Length)) * spb;
+        if (seconds > MaxSeconds)
+        {
+            throw new FormatException($"score lasts {seconds:F0} s, more than {MaxSeconds} s");
+        }
+
         var end = score.Notes.Count == 0 ? 0 : score.Notes.Max(n => (int)(n.Start * spb * Sr) + NoteRenderer.LengthOf(n, spb));
         var loopLength = score.LoopBeats > 0 ? (int)Math.Round(score.LoopBeats * spb * Sr) : 0;
         var frames = Math.Max(end, loopLength) + (int)(TailSeconds * Sr);
