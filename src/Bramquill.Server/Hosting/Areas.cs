@@ -22,6 +22,11 @@ internal static class Areas
         Attend.AttendHandlers.Register(table);
         Dungeon.DungeonHandlers.Register(table);
         RunEquipment.RunEquipmentHandlers.Register(table);
+        Inventory.InventoryHandlers.Register(table);
+        Mail.MailHandlers.Register(table);
+        Tavern.TavernHandlers.Register(table);
+        Market.MarketHandlers.Register(table);
+        Shop.ShopHandlers.Register(table);
         return table;
     }
 }
