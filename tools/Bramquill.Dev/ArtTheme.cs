@@ -104,8 +104,6 @@ internal static class ArtTheme
         s.Path("M 4 32 L 22 6 H 218 L 236 32 L 218 58 H 22 Z", s.Vertical($"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 2.5);
         s.Path("M 14 32 L 27 13 H 213 L 226 32 L 213 51 H 27 Z", body, BrassDark, 1.5);
         s.Path("M 30 17 H 210", "none", "#c86a50", 1.5, "opacity=\"0.7\"");
-        s.Circle(20, 32, 3, BrassLight, BrassDark, 1);
-        s.Circle(220, 32, 3, BrassLight, BrassDark, 1);
         return s;
     }
 
@@ -198,7 +196,7 @@ internal static class ArtTheme
 
     private static ArtSvg GaugeBack()
     {
-        var s = new ArtSvg(64, 28) { Slice = (14, 14, 14, 14) };
+        var s = new ArtSvg(64, 28) { Slice = (14, 13, 14, 13) };
         s.Rect(1.5, 1.5, 61, 25, 12.5, s.Vertical($"0:{BrassLight}", $"1:{BrassDark}"), Ink, 2);
         s.Rect(4.5, 4.5, 55, 19, 9.5, s.Vertical("0:#120e1e", "1:#2c2640"));
         return s;
@@ -206,7 +204,7 @@ internal static class ArtTheme
 
     private static ArtSvg GaugeFill(string[] c)
     {
-        var s = new ArtSvg(56, 20) { Slice = (10, 10, 10, 10) };
+        var s = new ArtSvg(56, 20) { Slice = (10, 9, 10, 9) };
         s.Rect(0, 0, 56, 20, 10, s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"));
         s.Rect(4, 2.5, 48, 5, 2.5, "#ffffff", extra: "opacity=\"0.45\"");
         return s;
@@ -214,7 +212,7 @@ internal static class ArtTheme
 
     private static ArtSvg Badge()
     {
-        var s = new ArtSvg(40, 40) { Slice = (20, 0, 20, 0) };
+        var s = new ArtSvg(40, 40) { Slice = (19, 0, 19, 0) };
         var c = Buttons["red"];
         s.Rect(2, 3, 36, 36, 18, "#000", extra: "opacity=\"0.3\"");
         s.Rect(2, 1.5, 36, 36, 18, s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"), "#fff4e0", 2.5);
@@ -234,7 +232,7 @@ internal static class ArtTheme
 
     private static ArtSvg ScrollPart(bool thumb)
     {
-        var s = new ArtSvg(16, 64) { Slice = (8, 8, 8, 8) };
+        var s = new ArtSvg(16, 64) { Slice = (7, 8, 7, 8) };
         if (thumb)
         {
             s.Rect(1, 1, 14, 62, 7, s.Linear(0, 0, 1, 0, $"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.5);
@@ -254,8 +252,11 @@ internal static class ArtTheme
         s.Rect(2, 4, 236, 58, 29, "#000", extra: "opacity=\"0.3\"");
         s.Rect(2, 2, 236, 58, 29, s.Vertical("0:#2d2a58:0.96", "1:#17152e:0.96"), Brass, 2.5);
         s.Rect(7, 7, 226, 48, 24, "none", BrassLight, 1, "opacity=\"0.45\"");
-        s.Path("M 16 31 l 8 -8 l 8 8 l -8 8 Z", Brass, BrassDark, 1.2);
-        s.Path("M 224 31 l -8 -8 l -8 8 l 8 8 Z", Brass, BrassDark, 1.2);
+        // studs sit in the corner cells so that a taller toast does not stretch them
+        foreach (var (x, y) in new[] { (18.0, 16.0), (18, 46), (222, 16), (222, 46) })
+        {
+            s.Circle(x, y, 3.5, s.Vertical($"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.2);
+        }
         return s;
     }
 
@@ -270,7 +271,7 @@ internal static class ArtTheme
 
     private static ArtSvg LoadingBack()
     {
-        var s = new ArtSvg(120, 36) { Slice = (18, 18, 18, 18) };
+        var s = new ArtSvg(120, 36) { Slice = (18, 17, 18, 17) };
         s.Rect(1.5, 1.5, 117, 33, 16.5, s.Vertical($"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 2.5);
         s.Rect(6, 6, 108, 24, 12, s.Vertical("0:#0e0b1a", "1:#2a2444"));
         return s;
@@ -278,7 +279,7 @@ internal static class ArtTheme
 
     private static ArtSvg LoadingFill()
     {
-        var s = new ArtSvg(108, 24) { Slice = (12, 12, 12, 12) };
+        var s = new ArtSvg(108, 24) { Slice = (12, 11, 12, 11) };
         s.Rect(0, 0, 108, 24, 12, s.Vertical("0:#fff2b0", "0.45:#f3b635", "1:#b86a10"));
         s.Rect(6, 3, 96, 6, 3, "#ffffff", extra: "opacity=\"0.5\"");
         return s;
@@ -313,7 +314,7 @@ internal static class ArtTheme
     private static ArtSvg Speech()
     {
         var s = new ArtSvg(160, 112) { Slice = (36, 32, 36, 44) };
-        s.Path("M 20 4 H 140 Q 156 4 156 20 V 72 Q 156 88 140 88 H 60 L 40 108 L 42 88 H 20 Q 4 88 4 72 V 20 Q 4 4 20 4 Z", "#fffaf0", "#5a3a20", 3);
+        s.Path("M 20 4 H 140 Q 156 4 156 20 V 72 Q 156 88 140 88 H 34 L 14 108 L 18 88 Q 4 86 4 72 V 20 Q 4 4 20 4 Z", "#fffaf0", "#5a3a20", 3);
         s.Path("M 22 10 H 138", "none", "#ffffff", 2, "opacity=\"0.9\"");
         return s;
     }

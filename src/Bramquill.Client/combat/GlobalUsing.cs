@@ -1,1 +1,2 @@
 global using Bramquill.Client.Combat;
+global using Bramquill.Engine;

@@ -25,7 +25,7 @@ public sealed partial class BQGameMain
                     return;
                 }
 
-                if (dungeon.m_Combat is { IsRunning: true } dungeonCombat)
+                if (dungeon.m_Combat is { CombatState: BQCombat.eState.start or BQCombat.eState.combat } dungeonCombat)
                 {
                     dungeonCombat.OnBackButtonClicked();
                 }
@@ -52,7 +52,7 @@ public sealed partial class BQGameMain
 
     private static void PassToBattle(BattleResultScreen? screen)
     {
-        if (screen?.m_Combat is { IsRunning: true } combat)
+        if (screen?.m_Combat is { CombatState: BQCombat.eState.start or BQCombat.eState.combat } combat)
         {
             combat.OnBackButtonClicked();
         }

@@ -127,6 +127,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             state.Heroines[0].IsHostess = true;
         }
 
+        Heroine.HeroineSeeds.Veteran(state, facts);
+
         state.Equipment.Clear();
         foreach (HeroRecord hero in state.Heroes.Take(8))
         {

@@ -20,6 +20,8 @@ internal static class Areas
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);
         Attend.AttendHandlers.Register(table);
+        Dungeon.DungeonHandlers.Register(table);
+        RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);
         Equipment.EquipHandlers.Register(table);
         return table;

@@ -49,6 +49,9 @@ internal sealed class PlayerState
 
     public PlayerWarRecord War { get; set; } = new();
 
+    /// <summary>The dungeon run in progress, if any.</summary>
+    public Dungeon.RunState? Run { get; set; }
+
     public bool IsLabyrinthOpen { get; set; }
 
     public bool IsWarOpen { get; set; }

@@ -1,4 +1,5 @@
 using Bramquill.Engine;
+using Bramquill.Engine.Tests.Assets;
 
 namespace Bramquill.Engine.Tests.Audio;
 
@@ -27,6 +28,13 @@ public class SynthTests
     }
 
     [Fact]
+    public void AScoreOfHoursIsRefused()
+    {
+        var e = Assert.Throws<FormatException>(() => Synth.Render("tempo 60\nvoice a\na: c4/100000\n", "long"));
+        Assert.Contains("more than", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LoudScoresAreScaledUnderTheirPeak()
     {
         var text = "tempo 100\npeak 0.8\nvoice a wave=saw vol=6 a=0.002\nvoice b wave=square vol=6 a=0.002\n" +
@@ -52,6 +60,7 @@ public class SynthTests
     [InlineData("tempo 0", "positive")]
     [InlineData("voice a\na: [ c4/1", "unclosed")]
     [InlineData("voice a\na: $missing", "unknown def")]
+    [InlineData("voice a\na: [ c4/1 ]x99999999999", "bad repeat")]
     public void BadScoresSayWhatAndWhere(string text, string message)
     {
         var e = Assert.Throws<FormatException>(() => ScoreParser.Parse(text));
@@ -73,7 +82,7 @@ public class SynthTests
     [Fact]
     public void ShippedScoresRenderCleanlyAndMusicLoopsLongEnough()
     {
-        var folder = Path.Combine(RepoRoot(), "assets", "sound");
+        var folder = Path.Combine(RepoFolder.Root, "assets", "sound");
         var files = Directory.GetFiles(folder, "*.score", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
@@ -120,18 +129,5 @@ public class SynthTests
             Resources.Index(Path.Combine(dir.FullName, "gone"));
             dir.Delete(true);
         }
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "Bramquill.slnx")))
-            {
-                return d.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("repository root not found");
     }
 }

@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Bramquill.Client.Combat;
+
+public sealed partial class BQEffectManager
+{
+    /// <summary>The particle names the combat and the exploration screen play, with their colours.</summary>
+    private static readonly (string Name, Color From, Color To, int Burst, float Speed)[] Particles =
+    [
+        ("hack", Color.Hex("#fff1c4"), Color.Hex("#ff7a3a00"), 22, 260),
+        ("stab", Color.Hex("#e9f6ff"), Color.Hex("#8fb7ff00"), 16, 320),
+        ("nature", Color.Hex("#b9ff8a"), Color.Hex("#2e9b4a00"), 26, 180),
+        ("heal", Color.Hex("#9dffb0"), Color.Hex("#e8ffd000"), 20, 90),
+        ("shield_block", Color.Hex("#8fe9ff"), Color.Hex("#3a6dff00"), 24, 200),
+        ("openchest", Color.Hex("#ffe28a"), Color.Hex("#ffb23a00"), 30, 220),
+        ("openchest_sp_low", Color.Hex("#c9f0ff"), Color.Hex("#6fa8ff00"), 36, 240),
+        ("openchest_sp_high", Color.Hex("#f7c4ff"), Color.Hex("#b45cff00"), 44, 260),
+        ("opentrap", Color.Hex("#c9c2b8"), Color.Hex("#5b4f4400"), 30, 160),
+    ];
+
+    /// <summary>A pool with its templates under it, stretched over the screen; place it above the combatants.</summary>
+    public static Node Build(string name = "EffectManager")
+    {
+        var root = new Node(name).Stretch();
+        var pool = root.AddComponent<BQEffectManager>();
+
+        var number = new Node("Number0000");
+        pool.m_NumberEffect = number.AddComponent<BQEffect_number>();
+        pool.m_NumberEffect.m_SR_effect = number.AddComponent<SpriteRenderer>();
+
+        var text = new Node("Text0000").Size(400, 80);
+        var label = text.AddComponent<Label>();
+        label.fontSize = 50;
+        label.fontStyle = FontStyle.Bold;
+        label.outlineColor = new Color(0.1f, 0.05f, 0.1f, 0.9f);
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        label.raycastTarget = false;
+        pool.m_TextEffect = text.AddComponent<BQEffect_text>();
+        pool.m_TextEffect.m_Text = label;
+
+        var trail = new Node("BuffTrail0000");
+        pool.m_BuffTrail = trail.AddComponent<BQEffect_bufftrail>();
+        pool.m_BuffTrail.m_TrailRenderer = trail.AddComponent<TrailRenderer>();
+        pool.m_BuffTrail.m_TrailRenderer.startWidth = 14;
+        var holder = new Node("HeadScale") { localScale = new Vector3(0.005f, 0.005f, 1) };
+        var head = new Node("Head");
+        pool.m_BuffTrail.m_SpriteRender = head.AddComponent<SpriteRenderer>();
+        pool.m_BuffTrail.m_SpriteRender.spriteKey = "art/effect/trail_head";
+        trail.Add(holder.Add(head));
+
+        var flip = new Node("Sprite0000");
+        pool.m_SpriteEffect = flip.AddComponent<BQEffect_sprite>();
+        var flipSprite = new Node("Frame");
+        pool.m_SpriteEffect.m_SR_effect = flipSprite.AddComponent<SpriteRenderer>();
+        flip.Add(flipSprite);
+
+        pool.m_GO_particle = new Node("Particles");
+        foreach (var (particleName, from, to, burst, speed) in Particles)
+        {
+            pool.m_GO_particle.Add(ParticleTemplate(particleName, from, to, burst, speed));
+        }
+
+        return root.Add(pool.m_GO_particle, flip, trail, number, text);
+    }
+
+    private static Node ParticleTemplate(string name, Color from, Color to, int burst, float speed)
+    {
+        var n = new Node(name);
+        var effect = n.AddComponent<BQEffect_particle>();
+        effect.m_EffectName = name;
+        var sparks = new Node("Sparks");
+        var ps = sparks.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.duration = 0.05f;
+        ps.rateOverTime = 0;
+        ps.burst = burst;
+        ps.lifetime = new Vector2(0.25f, 0.55f);
+        ps.speed = new Vector2(speed * 0.4f, speed);
+        ps.size = new Vector2(10, 22);
+        ps.spawnRadius = 12;
+        ps.color = from;
+        ps.endColor = to;
+        effect.m_ParticleSystem = ps;
+        n.Add(sparks);
+        var art = name == "opentrap" ? "trap" : name;
+        if (Resources.Exists("art/effect/" + art + "_1"))
+        {
+            n.Add(FlipBook(art, effect));
+        }
+
+        var sound = "sound/fx/" + (name == "opentrap" ? "trap" : name);
+        if (Resources.Exists(sound))
+        {
+            effect.m_AudioClip = Resources.LoadClip(sound);
+        }
+
+        n.SetActive(false);
+        return n;
+    }
+
+    /// <summary>The effect's six frames at twelve a second, the particles flying out over them.</summary>
+    private static Node FlipBook(string art, BQEffect_particle effect)
+    {
+        const int Frames = 6;
+        var n = new Node("Frames").Size(192, 192);
+        var image = n.AddComponent<Image>();
+        image.raycastTarget = false;
+        var keys = Enumerable.Range(0, Frames).Select(i => (i / 12f, (float)i)).ToArray();
+        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys)
+        {
+            frames = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))],
+        };
+        var animator = n.AddComponent<Animator>();
+        animator.Add(new AnimationClip("play", Frames / 12f).Track(track));
+        animator.defaultClip = "play";
+        effect.m_Animator = animator;
+        return n;
+    }
+}
