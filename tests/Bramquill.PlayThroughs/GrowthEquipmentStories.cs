@@ -170,7 +170,18 @@ public sealed class GrowthEquipmentStories
         game.Expect("초월강화 가능 횟수 3회");
         game.Tap("Button_transcend_reinforce");
         game.Expect("초월강화를 진행합니다.");
-        Assert.Equal("강화 성공!", Strike(game, true));
+        game.Tap(BQUIMessageBox.DefaultOk);
+        GrowthStories.Settle(game);
+
+        // The back key skips the hammer, and a second press closes the outcome.
+        game.Expect("강화 중...");
+        game.PressEscape();
+        game.Step(5);
+        game.Expect("강화 성공!");
+        game.PressEscape();
+        game.Step(30);
+        Assert.False(Reinforce.m_Win_Result.node.activeSelf);
+        Assert.True(Reinforce.IsShowing());
         Assert.Equal((13, 15, 1), (legend.reinforce, legend.reinforce_try, legend.transcend_try));
         game.Expect("초월강화 가능 횟수 2회");
         game.Tap("Button_expand");
