@@ -69,4 +69,118 @@ public sealed class HeroineStories
         Assert.Equal((favour + 10, gold - 500), (Data.PlayerData.FindHeroine(4)!.favorability, Data.PlayerData.Player.gold));
         game.AssertClean();
     }
+
+    [Fact]
+    public void Naming_a_hostess_shows_her_bonus_and_the_gallery_opens_on_her_after_a_restart()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Card_heroine_0003");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 3 && window.m_HeroineImage.IsShowing));
+        Assert.True(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        game.Tap("Button_SetHostess");
+        game.Expect(BQUIWindow_Field_Heroine.HostessSetText);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 3));
+        Assert.False(Data.PlayerData.FindHeroine(1)!.is_hostess);
+        Assert.Contains("(행운의 여신)", window.m_ProfileInfo.m_Text_Name.text, StringComparison.Ordinal);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, window.m_ProfileInfo.m_Text_HostessOption.text, StringComparison.Ordinal);
+        Assert.False(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        window = OpenGallery(game);
+        Assert.Equal(3, window.GetCurrentHeroineCard().HeroineModel.id);
+        Assert.Equal([3], Data.PlayerData.ListHeroine.Where(h => h.is_hostess).Select(h => h.heroine_id));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_request_is_answered_and_new_ones_arrive_when_the_clock_moves_on()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var favour = Data.PlayerData.FindHeroine(1)!.favorability;
+        Assert.NotNull(Data.HeroineRequestData.GetHeroineRequest(1));
+
+        game.Tap("Button_CurrentRequest");
+        game.Expect("길드 장부 정리를 도와주실래요?");
+        ReadThrough(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(1) == null));
+        Assert.Equal(favour + 10, Data.PlayerData.FindHeroine(1)!.favorability);
+        Assert.False(window.m_Button_CurrentRequest.node.activeSelf);
+        Assert.True(game.StepUntil(() => window.m_CanvasGroup_UI.alpha == 1));
+
+        // Two intervals on, two heroines have asked something; the cards say who.
+        world.Advance(TimeSpan.FromHours(2));
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Length == 2 && window.m_listHeroineCard.Count(c => c.HaveRequest) == 2));
+        var asking = window.m_listHeroineCard.First(c => c.HaveRequest);
+        game.Tap(asking.node.name);
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard() == asking && window.m_Button_CurrentRequest.node.activeSelf));
+        game.Tap("Button_CurrentRequest");
+        ReadThrough(game);
+        if (game.IsShowing(BQUIWindow_Field_Heroine.AdvTitle))
+        {
+            game.Tap("Button_Cancel");
+        }
+
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Length == 1));
+        var left = Data.HeroineRequestData.PlayerHeroineRequest.request_list;
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.request_list == left));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_request_that_went_away_while_she_spoke_sends_nothing()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Button_CurrentRequest");
+        game.Expect("길드 장부 정리를 도와주실래요?");
+        var next = Data.HeroineRequestData.PlayerHeroineRequest.next_request_at;
+        Data.HeroineRequestData.SetPlayerHeroineRequest(JsonValues.Parse($"{{\"player_heroine_request\":{{\"request_list\":\"\",\"next_request_at\":{next}}}}}"));
+        ReadThrough(game);
+        Assert.Empty(BQNetwork.Instance.Queue);
+        Assert.True(game.StepUntil(() => window.m_CanvasGroup_UI.alpha == 1));
+
+        // The server still holds the request: nothing was answered.
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(1) != null));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_treasure_window_shows_the_pieces_found_and_both_editions()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Button_Treasure");
+        game.Expect("로제타의 보물");
+        var treasure = window.m_Window_Treasure;
+        Assert.True(treasure.m_HeroineTreasure.m_GO_TreasurePiece[0]!.activeSelf);
+        Assert.Contains(treasure.m_Text_CurrentEffect.text.Split('\n'), l => l.Contains('+', StringComparison.Ordinal));
+        Assert.Equal(Data.ModelData.FindHeroineModel(1)!.treasure_description_after, treasure.m_Text_TreasureDescription.text);
+        game.PressEscape();
+
+        game.Tap("Card_heroine_0002");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 2 && window.m_HeroineImage.IsShowing));
+        game.Tap("Button_Treasure");
+        game.Expect("이솔데의 보물");
+        Assert.Equal(BQUIWindow_Field_Heroine_Treasure.NotCompleteText, treasure.m_Text_CurrentEffect.text);
+        Assert.True(treasure.m_HeroineTreasure.m_GO_TreasurePiece[0]!.activeSelf);
+        Assert.False(treasure.m_HeroineTreasure.m_GO_TreasurePiece[1]!.activeSelf);
+        game.AssertClean();
+    }
 }
