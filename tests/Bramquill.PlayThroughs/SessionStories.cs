@@ -125,6 +125,22 @@ public sealed class SessionStories
     }
 
     [Fact]
+    public void A_name_someone_already_has_is_refused_by_the_server_and_the_popup_stays_for_another()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        NameInIntro(game, "달빛기사");
+        game.Expect("브람퀼 마을");
+
+        game = world.Boot();
+        NameInIntro(game, "달빛기사");
+        game.Expect(BQUIWindow_PopUp_CreateNickname.DuplicateName);
+        Assert.True(game.IsShowing(BQUIWindow_PopUp_CreateNickname.Prompt));
+        NameInIntro(game, "햇빛기사", tapTitle: false);
+        game.Expect("햇빛기사");
+    }
+
+    [Fact]
     public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
     {
         using var world = new StandInWorld();
@@ -140,6 +156,19 @@ public sealed class SessionStories
         Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
         Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
         game.AssertClean();
+    }
+
+    private static void NameInIntro(Bramquill.Driver.HeadlessGame game, string name, bool tapTitle = true)
+    {
+        if (tapTitle)
+        {
+            game.Tap(BQUITitle.TapText);
+        }
+
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+        game.Tap("InputField");
+        game.Type(name);
+        game.Tap("확인");
     }
 
     private static void Away(Bramquill.Driver.HeadlessGame game, ManualWallClock clock, int seconds)

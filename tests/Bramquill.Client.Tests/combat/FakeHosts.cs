@@ -54,14 +54,18 @@ internal sealed class FakeWarHost : IBQCombatWarHost
     public AudioClip? BattleStartNormal => null;
 }
 
-/// <summary>A leader card that remembers its hero and greyness.</summary>
-internal sealed class FakeLeader : IBQWarLeaderCard
+/// <summary>An arena screen playing a live fight or a replay.</summary>
+internal sealed class FakeArenaHost : IBQCombatArenaHost
 {
-    public int HeroId { get; private set; }
+    public bool ArenaResult_is_replay { get; set; }
 
-    public float Grey { get; private set; } = -1;
+    public AudioClip? BattleStartNormal => null;
 
-    public float GreyProgress { set => Grey = value; }
+    public int Results { get; private set; }
 
-    public void SetCard_Hero_id(int nHeroId) => HeroId = nHeroId;
+    public void ShowBattleResult(bool bIsWin, Action onClose, Action onAgain) => Results++;
+
+    public void HideBattleResult()
+    {
+    }
 }

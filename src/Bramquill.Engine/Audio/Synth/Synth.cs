@@ -18,15 +18,21 @@ public static class Synth
     /// <summary>Longest score rendered; anything longer is a mistake in the score, not music.</summary>
     private const int MaxSeconds = 600;
 
-    /// <summary>Lets <see cref="Resources.LoadClip"/> read .score files, and renders the indexed ones in the background.</summary>
-    public static void Register()
+    /// <summary>
+    /// Lets <see cref="Resources.LoadClip"/> read .score files and, unless told otherwise, renders the indexed
+    /// ones in the background. Call it after the resources are indexed.
+    /// </summary>
+    public static void Register(bool warm = true)
     {
         if (Interlocked.Exchange(ref registered, 1) == 0)
         {
             Resources.AddClipDecoder(static (key, file) => file.EndsWith(".score", StringComparison.OrdinalIgnoreCase) ? Load(key, file) : null);
         }
 
-        Warm();
+        if (warm)
+        {
+            Warm();
+        }
     }
 
     /// <summary>Starts rendering every indexed score on worker threads, so that asking for one later does not stall a frame.</summary>
