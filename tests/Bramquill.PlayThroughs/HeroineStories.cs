@@ -64,9 +64,52 @@ public sealed class HeroineStories
         Assert.False(window.m_Window_Boutique.m_ArrayItems[0].m_bCanBuy);
         game.PressEscape();
 
+        // The next boutique day opens her gold gifts again: the boutique reloads the heroines first.
+        world.Advance(TimeSpan.FromDays(1));
+        game.Step(70);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => window.m_Window_Boutique.m_ArrayItems[0].m_bCanBuy && Data.PlayerData.PlayerBoutique.count == 0));
+        game.PressEscape();
+
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
         Assert.Equal((favour + 10, gold - 500), (Data.PlayerData.FindHeroine(4)!.favorability, Data.PlayerData.Player.gold));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_video_gift_skipped_sends_nothing_and_one_watched_is_given_and_comes_back_a_day_later()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var favour = Data.PlayerData.FindHeroine(1)!.favorability;
+        game.Tap("Button_Boutique");
+        var video = window.m_Window_Boutique.m_ArrayItems.Single(i => i.m_gift.type == "adv");
+
+        game.Tap(video.node.name);
+        game.Tap("Button_GiftOk");
+        game.Tap("건너뛰기");
+        Assert.True(game.StepUntil(() => !window.m_Window_Boutique.m_ConfirmWindow.IsShowing() && window.m_Window_Boutique.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
+        Assert.Equal(favour, Data.PlayerData.FindHeroine(1)!.favorability);
+
+        game.Tap(video.node.name);
+        game.Tap("Button_GiftOk");
+        game.Tap("보상 받기");
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(1)!.favorability == favour + video.m_gift.favorability));
+        ReadThrough(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => !video.m_bCanBuy && video.m_Text_SoldOut.node.activeSelf));
+        game.PressEscape();
+
+        world.Advance(TimeSpan.FromSeconds(86400));
+        game.Step(70);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => video.m_bCanBuy));
         game.AssertClean();
     }
 

@@ -101,7 +101,7 @@ public sealed partial class BQUIWindow_Field_Heroine
     {
         var panel = Theme.DarkPanel().Named("Favorability").Size(404, 118);
         heart = Theme.Picture("art/ui/icon_star_big", 72, 72, "GO_Heart").Anchor(0, 0.5f, 14, 0);
-        heart.GetComponent<Image>()!.color = Color.Hex("#F4468F");
+        heart.GetComponent<Image>()!.color = ThemeColors.Red;
         var stage = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_favorability_explain").Size(286, 36).Anchor(0, 1, 100, -12);
         var stageLabel = stage.GetComponent<Label>()!;
         stageLabel.color = ThemeColors.Gold;
@@ -189,7 +189,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         var scale = new Node("Transform_Scale").Fill();
         var frame = Theme.IconFrame(120, "Frame").Anchor(0.5f, 0.5f, 0, 0);
         var face = Theme.Picture("art/hero/h_096", 104, 104, "Image_face").At(0, 0);
-        var dim = Build.Solid(new Color(0.05f, 0.03f, 0.1f, 0.45f), "Image_Unselected").Fill(8, 8, 8, 8);
+        var dim = Theme.Dim("Image_Unselected").Fill(8, 8, 8, 8);
         dim.GetComponent<Image>()!.raycastTarget = false;
         var mark = Theme.Badge("Image_Request_Notice", "!").Anchor(1, 1, 0, 0);
         frame.Add(face, dim.Hidden());
