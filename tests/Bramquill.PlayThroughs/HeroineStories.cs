@@ -226,4 +226,32 @@ public sealed class HeroineStories
         Assert.False(treasure.m_HeroineTreasure.m_GO_TreasurePiece[1]!.activeSelf);
         game.AssertClean();
     }
+
+    [Fact]
+    public void During_the_field_tutorial_the_gallery_opens_on_the_first_heroine_and_reports_the_hostess_once()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Card_heroine_0003");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 3 && window.m_HeroineImage.IsShowing));
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+
+        var tutorial = Bramquill.Client.Tutorial.BQTutorialManager.Instance!;
+        tutorial.m_bPlaying = true;
+        var reported = 0;
+        window.m_TutorialEvent_hostess_finishcommand.SetEventDelegate_finishCommand("hostess", () => reported++);
+        window = OpenGallery(game);
+        Assert.Equal(0, window.m_nCurrentSelectedHeroineIdx);
+        game.Tap("Card_heroine_0002");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 2 && window.m_HeroineImage.IsShowing));
+        game.Tap("Button_SetHostess");
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 2));
+        StandInWorld.WaitForQuiet(game);
+        Assert.Equal(1, reported);
+        tutorial.m_bPlaying = false;
+        game.AssertClean();
+    }
 }
