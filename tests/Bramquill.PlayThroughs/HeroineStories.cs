@@ -16,6 +16,13 @@ public sealed class HeroineStories
         return window;
     }
 
+    /// <summary>Taps a heroine's card and waits until her art is in.</summary>
+    private static void Select(HeadlessGame game, BQUIWindow_Field_Heroine window, int heroine)
+    {
+        game.Tap($"Card_heroine_{heroine:0000}");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == heroine && window.m_HeroineImage.IsShowing));
+    }
+
     private static BQUIWindow_Field_Heroine Gallery() =>
         Bramquill.Engine.SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_Field_Heroine>(includeInactive: true).Single();
 
@@ -44,8 +51,7 @@ public sealed class HeroineStories
         // The veteran's hostess is the first heroine, so the gallery opens on her.
         game.Expect("로제타");
         game.Expect("행운의 여신 효과 : ");
-        game.Tap("Card_heroine_0004");
-        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 4 && window.m_HeroineImage.IsShowing));
+        Select(game, window, 4);
         var favour = Data.PlayerData.FindHeroine(4)!.favorability;
         var gold = Data.PlayerData.Player.gold;
 
@@ -120,8 +126,7 @@ public sealed class HeroineStories
         var game = world.Boot();
         StandInWorld.ReachField(game);
         var window = OpenGallery(game);
-        game.Tap("Card_heroine_0003");
-        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 3 && window.m_HeroineImage.IsShowing));
+        Select(game, window, 3);
         Assert.True(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
 
         game.Tap("Button_SetHostess");
@@ -217,8 +222,7 @@ public sealed class HeroineStories
         Assert.Equal(Data.ModelData.FindHeroineModel(1)!.treasure_description_after, treasure.m_Text_TreasureDescription.text);
         game.PressEscape();
 
-        game.Tap("Card_heroine_0002");
-        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 2 && window.m_HeroineImage.IsShowing));
+        Select(game, window, 2);
         game.Tap("Button_Treasure");
         game.Expect("이솔데의 보물");
         Assert.Equal(BQUIWindow_Field_Heroine_Treasure.NotCompleteText, treasure.m_Text_CurrentEffect.text);
@@ -234,8 +238,7 @@ public sealed class HeroineStories
         var game = world.Boot();
         StandInWorld.ReachField(game);
         var window = OpenGallery(game);
-        game.Tap("Card_heroine_0003");
-        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 3 && window.m_HeroineImage.IsShowing));
+        Select(game, window, 3);
         game.Tap("Button_Close");
         Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
 
@@ -245,8 +248,7 @@ public sealed class HeroineStories
         window.m_TutorialEvent_hostess_finishcommand.SetEventDelegate_finishCommand("hostess", () => reported++);
         window = OpenGallery(game);
         Assert.Equal(0, window.m_nCurrentSelectedHeroineIdx);
-        game.Tap("Card_heroine_0002");
-        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == 2 && window.m_HeroineImage.IsShowing));
+        Select(game, window, 2);
         game.Tap("Button_SetHostess");
         Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 2));
         StandInWorld.WaitForQuiet(game);
