@@ -249,6 +249,12 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Fails when an error or exception was logged that no test tolerated.</summary>
     public void AssertClean()
     {
+        var missing = Resources.Missing.Where(k => !Tolerated.Any(t => k.Contains(t, StringComparison.Ordinal))).Order(StringComparer.Ordinal).ToList();
+        if (missing.Count > 0)
+        {
+            throw new GameTestException("Pictures or sounds asked for that do not ship:\n" + string.Join("\n", missing.Take(20)));
+        }
+
         var real = problems.Where(p => !Tolerated.Any(t => p.Contains(t, StringComparison.Ordinal))).ToList();
         if (real.Count > 0)
         {
