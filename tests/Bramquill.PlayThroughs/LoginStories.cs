@@ -39,6 +39,30 @@ public sealed class LoginStories
     }
 
     [Fact]
+    public void The_server_list_keeps_the_choice_in_the_settings_and_the_login_still_takes_the_first_server()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        var title = BQTitle.Instance!;
+        var live = $$"""{"id":1,"state":1,"available":true,"is_live":true,"code":"live","name":"브람퀼","desc":"","game_url":"{{world.GameUrl}}","is_membership":false}""";
+        var test = """{"id":2,"state":1,"available":true,"is_live":false,"code":"test","name":"시험의 땅","desc":"","game_url":"http://127.0.0.1:1","is_membership":false}""";
+        Assert.True(title.ReadCheckReply($$"""{"provider":{"provider":"googleplay","update_link":"","min_version":"1.1.4","cur_version":"1.1.4"},"server":[{{live}},{{test}}]}"""));
+        title.m_UITitle.m_Window_Server.ShowWindow();
+        game.Expect("시험의 땅");
+        Assert.False(game.IsShowing("선택됨"));
+        game.Tap("시험의 땅");
+        game.Expect("선택됨");
+        game.Tap("확인");
+
+        var saved = new BQGameData_ClientConfig();
+        saved.LoadConfig();
+        Assert.Equal((2, "시험의 땅"), (saved.ServerID, saved.ServerName));
+        game.Expect("브람퀼 마을");
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_server_under_maintenance_shows_its_message_and_both_buttons_quit()
     {
         using var world = new StandInWorld();

@@ -76,6 +76,34 @@ public sealed class MainSceneStories
     }
 
     [Fact]
+    public void The_tick_regenerates_food_on_the_counters_and_turns_the_game_day_at_midnight_in_korea()
+    {
+        using var world = new StandInWorld(Bramquill.Server.StandInAccountMode.Normal);
+        var clock = new ManualWallClock(DateTime.UtcNow);
+        var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
+        game.Tap(BQUITitle.TapText);
+        game.Tap("InputField");
+        game.Type("시계지기");
+        game.Tap("확인");
+        StandInWorld.ReachField(game, tap: false);
+        var player = BQGameData.Instance.PlayerData.Player;
+        var refresh = BQGameData.Instance.ModelData.Player_Model!._const.food_refresh_sec;
+        Assert.True(player.GetCurrentFood() + 2 <= player.max_food);
+        var food = player.GetCurrentFood();
+
+        clock.Advance(TimeSpan.FromSeconds(refresh * 2));
+        game.Step(65);
+        Assert.Equal(food + 2, player.GetCurrentFood());
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:n0} / {1:n0}", food + 2, player.max_food));
+
+        Assert.False(BQGameData.Instance.PlayerData.QuestData_NewDay);
+        var korea = BQGameData.Instance.ServerData.GetCurrentLocalServerNow();
+        clock.Advance(korea.Date.AddDays(1) - korea + TimeSpan.FromSeconds(1));
+        game.Step(65);
+        Assert.True(BQGameData.Instance.PlayerData.QuestData_NewDay);
+    }
+
+    [Fact]
     public void A_shake_moves_the_screens_within_its_radius_is_never_cut_short_and_puts_them_back()
     {
         using var world = new StandInWorld();

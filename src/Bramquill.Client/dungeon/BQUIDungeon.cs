@@ -13,10 +13,14 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public const string GiveUpMessage = "던전을 포기하시겠습니까?\n획득한 장비와 골드, 식량을 잃게 됩니다.";
     public const string LabyrinthGiveUpMessage = "미궁 탐험을 포기하시겠습니까?";
 
+    /// <summary>The labyrinth's own backdrop among the dungeon pictures.</summary>
+    public const int LabyrinthImage = 6;
+
     private static BQUIDungeon? m_instance;
 
     public BQCombat? m_Combat;
     public Label m_Text_Where = null!;
+    public Image m_Image_Background = null!;
     public bool m_bIsLabyrinth;
 
     static BQUIDungeon() => EngineLoop.ResetHooks += () => m_instance = null;
@@ -51,9 +55,11 @@ public sealed partial class BQUIDungeon : ScreenRoot
     {
         m_bIsLabyrinth = bLabyrinth;
         var data = BQGameData.Instance;
+        var model = data.DungeonData.Run.GetDungeonModel();
+        m_Image_Background.spriteKey = string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", bLabyrinth ? LabyrinthImage : Math.Clamp(model?.image ?? 1, 1, 8));
         m_Text_Where.text = bLabyrinth
-            ? string.Format(CultureInfo.InvariantCulture, "미궁 {0}층", data.LabyrinthData.Labyrinth.floor)
-            : string.Format(CultureInfo.InvariantCulture, "던전 {0} · {1}층", data.DungeonData.Run.dungeon_id, data.DungeonData.RunFloor.floor);
+            ? string.Format(CultureInfo.InvariantCulture, "미궁 {0}층", Math.Max(1, data.LabyrinthData.Labyrinth.floor))
+            : string.Format(CultureInfo.InvariantCulture, "{0} {1}층", model?.name ?? "던전", Math.Max(1, data.DungeonData.RunFloor.floor));
         SwitchOn(() => BQGameMain.Instance?.OnDungeonSendAutoPackets());
     }
 

@@ -38,6 +38,8 @@ public sealed partial class BQUIField : ScreenRoot
     public void InitializeFieldUI()
     {
         FieldStoreUI.Install();
+        Data.PlayerData.ShowNewMail(Data.PlayerData.HaveNewMail);
+        Data.PlayerData.CheckCompleteQuest();
         m_WorldMap.InitializeWorldMap();
         m_NoticeBanner.InitializeUI();
         m_Window_hero.InitializeCard();
@@ -131,6 +133,9 @@ public sealed partial class BQUIField : ScreenRoot
             || player.FindDeploy("war3") is { } war3 && war3.slot1 != 24
             || Data.ClientConfig.GetPlayerData().m_nWarTutorial > 0;
     }
+
+    /// <summary>The windows plugged into the hub go with it; the next main scene plugs in its own.</summary>
+    protected override void OnDestroy() => FieldWindows.Clear();
 
     protected override void Construct()
     {

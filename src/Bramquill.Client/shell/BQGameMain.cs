@@ -47,7 +47,7 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
 
     protected override void Awake()
     {
-        Application.targetFrameRate = 60;
+        EngineSettings.Apply();
         BQLog.Instance.InitializeLog();
         m_Pref_CommonUI();
         BQUIBackButtonManager.Instance.SetSceneController(this);

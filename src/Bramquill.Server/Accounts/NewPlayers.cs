@@ -89,6 +89,7 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             owned.Enhance = enhance;
             owned.Evolve = 2;
             owned.SkillLevel = 2;
+            owned.Piece = facts.StartRule.Int("veteran_soul_stones");
             state.Heroes.Add(owned);
         }
 
@@ -126,6 +127,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             state.Heroines[0].IsHostess = true;
         }
 
+        Heroine.HeroineSeeds.Veteran(state, facts);
+
         state.Equipment.Clear();
         foreach (HeroRecord hero in state.Heroes.Take(8))
         {
@@ -139,7 +142,13 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             }
         }
 
-        Inventory.VeteranBackpack.Fill(state, facts);
+        // Spare items wait in the bag for growth: one with its tries spent, some to reinforce or put on.
+        foreach (JsonObject spare in facts.StartRule.List("veteran_spare_equipment").Where(s => facts.EquipmentModel(s.Int("model")) is not null))
+        {
+            EquipmentRecord item = state.AddEquipment(spare.Int("model"));
+            (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
+        }
+
         Mail.VeteranMailbox.Fill(state, now);
 
         state.Quests.Clear();

@@ -27,6 +27,12 @@ public static class WidgetsTour
             var maribel = BQGameData.Instance.ModelData.FindHeroineModel(3)!;
             BQUIWindow_Common_RewardTreasure.Create(WidgetStage.Windows).ShowWindow_RewardTreasure(2, maribel.treasure_piece2);
         });
+        yield return new TourStop("BQUITestCommonUI", () => HeadlessGame.Start(BQUITestCommonUI.Boot), game =>
+        {
+            game.Step(40);
+            game.Tap("퀘스트 메시지");
+            game.Tap("토스트");
+        });
         yield return Stop("BQTutorial_focus", TutorialFocus);
         yield return Stop("BQTutorial_talk", TutorialTalk, game => game.StepUntil(() => !Talks().Any(t => t.IsPlaying())));
         yield return Stop("BQUIWindow_Common_ScriptViewer", _ => Viewer().ShowWindow_ScriptViewer(5021, "request", null), FinishTalk);

@@ -34,16 +34,9 @@ public sealed partial class BQUIWindow_Field_Inventory : BQUIwindow
     public System.Numerics.Vector2 m_vScrollContent_normalMode = new(0, 0);
     public System.Numerics.Vector2 m_vScrollContent_selectMode = new(80, 0);
 
-    static BQUIWindow_Field_Inventory() => EngineLoop.ResetHooks += () =>
-    {
-        m_instance = null;
-        OpenReinforcePopup = null;
-    };
+    static BQUIWindow_Field_Inventory() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWindow_Field_Inventory? Instance => m_instance == null ? null : m_instance;
-
-    /// <summary>Opens the reinforce popup for a piece, growing from the button; set by whoever builds that popup.</summary>
-    public static Action<OwnedEquipment, Node>? OpenReinforcePopup { get; set; }
 
     private static BQGameData Data => BQGameData.Instance;
 

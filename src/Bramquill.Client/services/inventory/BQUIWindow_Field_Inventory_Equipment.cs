@@ -73,7 +73,7 @@ public sealed class BQUIWindow_Field_Inventory_Equipment : TBXListBox_content
             BQUIWindow_Field_Inventory.Instance?.SetEquipmentContents();
         }
 
-        BQUIWindow_Field_Inventory.OpenReinforcePopup?.Invoke(piece, sender);
+        BQUIField.Instance?.m_Window_EquipmentReinforce?.ShowWindow_EquipmentReinforce(piece, sender);
     }
 
     public void OnButtonClick_select(Node sender)
