@@ -58,8 +58,12 @@ public sealed class ShopsStories
         game.AssertClean();
     }
 
-    private static object? Handler(Node? n) =>
+    /// <summary>What a tap on the node reaches.</summary>
+    internal static object? Handler(Node? n) =>
         (object?)EventSystem.GetEventHandler<IPointerClickHandler>(n) ?? EventSystem.GetEventHandler<IPointerDownHandler>(n);
+
+    /// <summary>Whether a tap at the node's centre reaches it rather than whatever covers or clips it.</summary>
+    internal static bool Tappable(Node n) => ReferenceEquals(Handler(EventSystem.Raycast(HeadlessGame.CenterOf(n))), Handler(n));
 
     /// <summary>Taps a named button on the visible row that shows a text.</summary>
     internal static void TapRowButton(HeadlessGame game, Component window, string rowText, string button)
@@ -73,7 +77,7 @@ public sealed class ShopsStories
                 .Where(n => n.GetComponentsInChildren<Label>().Any(l => l.text.Contains(rowText, StringComparison.Ordinal)))
                 .Select(n => n.FindDeep(button))
                 .FirstOrDefault(b => b != null && b.activeInHierarchy);
-            return target != null && ReferenceEquals(Handler(EventSystem.Raycast(HeadlessGame.CenterOf(target))), Handler(target));
+            return target != null && Tappable(target);
         }), $"no row shows {rowText} in {window.node.name}");
         game.TapAt(HeadlessGame.CenterOf(target!));
     }

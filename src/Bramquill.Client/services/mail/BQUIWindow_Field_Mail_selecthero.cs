@@ -94,8 +94,20 @@ public sealed class BQUIWindow_Field_Mail_selecthero : BQUIwindow
         }
 
         var text = string.Format(CultureInfo.InvariantCulture, AskFormat, model.name, m_nSelectGrade);
-        box.ShowMessageBox_with_buttontext_AnimFrom(AskTitle, text, () => claimHero(model), () => FieldWindows.HeroDetailPopup?.Invoke(model, from), "선택", "정보", from);
+        box.ShowMessageBox_with_buttontext_AnimFrom(AskTitle, text, () => claimHero(model), () => showDetail(model, from), "선택", "정보", from);
         box.ShowCloseButton(null);
+    }
+
+    /// <summary>The hero's detail; when it closes, the same question comes back.</summary>
+    private void showDetail(HeroModel model, Node from)
+    {
+        if (BQUIField.Instance?.m_Window_HeroDetail is not { } detail)
+        {
+            return;
+        }
+
+        detail.ShowWindow_HeroDetail(model, from);
+        detail.SetOneTimeDelegate_EndWindow(() => askSelect(model, from));
     }
 
     private void claimHero(HeroModel model)
