@@ -1,4 +1,5 @@
 using Bramquill.Client;
+using Bramquill.Client.Net;
 using Bramquill.Client.Services;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
@@ -55,6 +56,41 @@ public sealed class ShopsStories
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
         Assert.Equal((goldAfter, cashAfter), (Data.PlayerData.Player.gold, Data.PlayerData.Player.cash));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_failed_page_request_keeps_the_page_and_the_mark_and_leaves_the_refresh_due()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_Mail");
+        var mail = FieldServices.Mail!;
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show && mail.m_listMail.Count == 5));
+        mail.ResetLastMailPageTime();
+
+        mail.OnMailPage(500, string.Empty);
+        Assert.Equal(5, mail.m_listMail.Count);
+        Assert.False(mail.m_GO_Nothing.activeSelf);
+        Assert.True(Data.PlayerData.HaveNewMail);
+        Assert.True(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
+
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.hide && BQNetwork.Instance.Queue.Count == 0));
+        mail.OnMailPage(403, "{\"error\":\"x\"}");
+        Assert.True(Data.PlayerData.HaveNewMail);
+
+        // The refresh is still due: the next opening asks again, and once answered the minute's throttle holds.
+        game.Tap("Button_Mail");
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show && !mail.m_elapsedTime_mailPage.CheckNeedRfresh()));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_Mail");
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Equal(5, mail.m_listMail.Count);
         game.AssertClean();
     }
 

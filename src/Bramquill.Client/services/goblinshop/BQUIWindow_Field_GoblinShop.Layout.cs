@@ -18,7 +18,7 @@ public sealed partial class BQUIWindow_Field_GoblinShop
         var refreshRow = Build.Row(10, Theme.Text("무료 새로고침", Theme.BodySize, TextAnchor.MiddleLeft, "Text_RefreshTitle").Size(150, 50), count, time, refresh).Named("Refresh").Size(640, 74).Anchor(0.5f, 1, 0, -84);
         refreshRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
-        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 2, 300, 340, "ScrollView_Products").Fill(0, 170, 0, 0);
+        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 2, 300, 370, "ScrollView_Products").Fill(0, 170, 0, 0);
         var product = ProductCell();
         cells.Add(product);
 
@@ -59,7 +59,7 @@ public sealed partial class BQUIWindow_Field_GoblinShop
         var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_desc").Fill(10, 170, 10, 126);
         var monthly = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_monthly").Fill(10, 208, 10, 100);
         monthly.GetComponent<Label>()!.color = ThemeColors.Brown;
-        var have = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_have").Fill(10, 234, 10, 76);
+        var have = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_have").Fill(10, 236, 10, 96);
         var buy = BQUIWindow_Field_Market.BuyButton(out var price, out var costIcon).Anchor(0.5f, 0, 0, 6);
         cell.Add(frame, title, desc, monthly, have, buy);
         c.m_Image_pic = pic.GetComponent<Image>()!;

@@ -89,10 +89,10 @@ public sealed partial class BQUIWindow_Field_Inventory
         var reinforce = Theme.Button("강화", nameof(BQUIWindow_Field_Inventory_Equipment.OnButtonClick_reinforce), ButtonKind.Blue, 160, 72, "Button_Reinforce").Anchor(0.5f, 1, 0, 0);
         var sellOne = Theme.Button("판매", nameof(BQUIWindow_Field_Inventory_Equipment.OnButtonClick_sell), ButtonKind.Red, 160, 72, "Button_Sell").Anchor(0.5f, 0, 0, 0);
         var buttons = Build.Node("RT_Buttons", reinforce, sellOne).Size(170, 168).Anchor(1, 0.5f, -12, 0);
-        var check = Theme.Picture(Theme.Art + "checkbox_on", 56, 56, "Image_Check").At(0, 0);
-        var selectButton = Theme.Sliced("panel_inset", "Button_Select").Size(96, 96).Anchor(1, 0.5f, -48, 0);
+        var check = Theme.Picture(Theme.Art + "checkbox_on", 50, 50, "Image_Check").At(0, 0);
+        var selectButton = Theme.Sliced("panel_inset", "Button_Select").Size(76, 76).Anchor(0, 0.5f, -82, 0);
         selectButton.GetComponent<Image>()!.raycastTarget = true;
-        selectButton.Add(Theme.Picture(Theme.Art + "checkbox_off", 56, 56, "Image_Uncheck").At(0, 0), check.Hidden());
+        selectButton.Add(Theme.Picture(Theme.Art + "checkbox_off", 50, 50, "Image_Uncheck").At(0, 0), check.Hidden());
         ButtonFactory.Attach(selectButton, nameof(BQUIWindow_Field_Inventory_Equipment.OnButtonClick_select), check);
         row.Add(slot, badge.Hidden(), buttons, selectButton.Hidden());
         content.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;

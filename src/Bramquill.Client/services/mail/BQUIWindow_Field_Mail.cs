@@ -42,7 +42,10 @@ public sealed partial class BQUIWindow_Field_Mail : BQUIwindow
     /// Asks for the page. A failed request keeps the page and the mark as they were and leaves the refresh due,
     /// so the next opening asks again instead of showing an empty mailbox.
     /// </summary>
-    public void SendPacketAndShowContent() => BQNetwork_Packet_0901_mail_MailPage.AddSendPacket((nErrorCode, strJson) =>
+    public void SendPacketAndShowContent() => BQNetwork_Packet_0901_mail_MailPage.AddSendPacket(OnMailPage);
+
+    /// <summary>The page's reply: on success the page and its fetch time are replaced; anything else keeps them.</summary>
+    public void OnMailPage(int nErrorCode, string strJson)
     {
         if (nErrorCode == 200 && ReplyJson.TryParse(strJson, out var jo))
         {
@@ -63,7 +66,7 @@ public sealed partial class BQUIWindow_Field_Mail : BQUIwindow
         {
             Data.PlayerData.ShowNewMail(m_listMail.Count > 0);
         }
-    });
+    }
 
     public void ShowContents()
     {

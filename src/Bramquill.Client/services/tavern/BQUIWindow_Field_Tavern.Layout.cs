@@ -36,7 +36,7 @@ public sealed partial class BQUIWindow_Field_Tavern
         var cardRow = Build.Row(18, cardNodes).Named("Cards").Size(620, 380).Anchor(0.5f, 1, 0, -206);
         cardRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
-        var gauge = Theme.Gauge(out var fill, "blue", 440, 30, "Gauge_Mileage");
+        var gauge = Theme.Gauge(out var fill, "blue", 380, 30, "Gauge_Mileage");
         var mileageText = Theme.Text("(0 / 0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40);
         var mileage = Build.Row(10, Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40), gauge, mileageText).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
         mileage.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;

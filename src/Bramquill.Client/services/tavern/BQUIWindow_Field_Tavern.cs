@@ -86,8 +86,9 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         m_Image_Mileage.fillAmount = MileageFill(g.mileage, max);
         m_Text_Mileage.text = string.Format(CultureInfo.InvariantCulture, "({0} / {1})", g.mileage, max);
         var noTicket = g.special_refresh_ticket <= 0;
-        m_Text_Refresh_special_cash.node.SetActive(noTicket);
-        m_Text_Refresh_special_ticket.node.SetActive(!noTicket);
+        // Each price text sits beside its own icon: the pair shows and hides together.
+        (m_Text_Refresh_special_cash.node.Parent ?? m_Text_Refresh_special_cash.node).SetActive(noTicket);
+        (m_Text_Refresh_special_ticket.node.Parent ?? m_Text_Refresh_special_ticket.node).SetActive(!noTicket);
         m_Text_Refresh_special_cash.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", Data.ModelData.Gacha_Model?._const.refresh_cost ?? 0);
         m_Text_Refresh_special_ticket.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", g.special_refresh_ticket);
     }
