@@ -53,6 +53,8 @@ internal sealed class PlayerState
 
     public PlayerArenaRecord Arena { get; set; } = new();
 
+    public Arena.ArenaBook ArenaBook { get; set; } = new();
+
     public PlayerWarRecord War { get; set; } = new();
 
     /// <summary>The dungeon run in progress, if any.</summary>

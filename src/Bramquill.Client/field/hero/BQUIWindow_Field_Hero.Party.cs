@@ -49,8 +49,14 @@ public sealed partial class BQUIWindow_Field_Hero
     /// <summary>The field tutorial waits for the party to be completed ("completeparty").</summary>
     public static Func<bool> TutorialWaitsForParty { get; set; } = () => false;
 
-    /// <summary>Tells the field tutorial that the party was completed.</summary>
+    /// <summary>Tells the field tutorial that the party was completed ("completeparty").</summary>
     public static Action? TutorialPartyCompleted { get; set; }
+
+    /// <summary>Tells the field tutorial that the party editor was opened from the list ("party").</summary>
+    public static Action? TutorialPartyOpened { get; set; }
+
+    /// <summary>Tells the field tutorial that a hero's detail was opened from the list ("selecthero").</summary>
+    public static Action? TutorialHeroSelected { get; set; }
 
     public void InitializePartyCards()
     {
@@ -103,16 +109,17 @@ public sealed partial class BQUIWindow_Field_Hero
         var before = category_party.GetPrevCategoryIdx();
         if (now is 2 or 3 || before is 2 or 3)
         {
+            // The start is the previous tab's top, set before the first step so the list never jumps up.
             m_currentAnimMode = eAnimMode.anim_to_party;
             m_fModeAnimTime = 0;
             m_fModeAnimMult = 10;
-            onTick_anim(0);
             m_fSlidePositionTop_current = before switch
             {
                 3 => m_fSlidePositionTop_Party_12,
                 2 => m_fSlidePositionTop_Party_8,
                 _ => m_fSlidePositionTop_Party_4,
             };
+            onTick_anim(0);
         }
     }
 
@@ -237,7 +244,7 @@ public sealed partial class BQUIWindow_Field_Hero
         var box = BQUICommonUI.Instance?.m_MessageBox;
         var toast = BQUICommonUI.Instance?.m_ToastMessage;
         var pending = m_dictParty[tab.ToString()];
-        if (BQTutorialManager.Instance?.IsInTutorialMode() == true && TutorialWaitsForParty())
+        if (InTutorial() && TutorialWaitsForParty())
         {
             box?.ShowMessageBox_OneButton_AnimFrom(PartyTitle, PartyShortText, null, m_Button_PartyOk.node);
         }
@@ -297,7 +304,7 @@ public sealed partial class BQUIWindow_Field_Hero
         if (m_bDeployAllAccepted)
         {
             TBXSoundManager.Instance.PlayFX(m_AudioClip_PartyOk);
-            if (BQTutorialManager.Instance?.IsInTutorialMode() == true)
+            if (InTutorial())
             {
                 TutorialPartyCompleted?.Invoke();
             }
