@@ -149,6 +149,7 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
         }
 
+        Inventory.VeteranBackpack.Fill(state, facts);
         Mail.VeteranMailbox.Fill(state, now);
 
         state.Quests.Clear();

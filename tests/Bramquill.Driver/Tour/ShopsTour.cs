@@ -35,8 +35,9 @@ public static class ShopsTour
         yield return Stop("BQUIWindow_Field_Inventory", g => Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!));
         yield return Stop("BQUIWindow_Field_Inventory-empty", g =>
         {
-            Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!);
-            g.Tap("장신구");
+            var inventory = Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!);
+            BQGameData.Instance.PlayerData.ListEquipment.RemoveAll(e => e.hero_id <= 0);
+            inventory.SetEquipmentContents();
             g.Expect(BQUIWindow_Field_Inventory.NothingText);
         });
         yield return Stop("BQUIWindow_Field_Inventory-selectMode", g =>
@@ -45,7 +46,8 @@ public static class ShopsTour
             g.Tap("Button_SellSelectedMode");
             g.StepUntil(() => inventory.m_GO_Bottom_SelectMode.activeSelf);
             g.Step(20);
-            g.Tap("Button_Select");
+            var first = (BQUIWindow_Field_Inventory_Equipment)inventory.m_ListBox.ListContent.First(r => r.node.activeSelf && r.GetListBoxContentIndex() == 0);
+            g.TapAt(HeadlessGame.CenterOf(first.m_Button_Select.node));
         });
         yield return Stop("BQUIWindow_Field_Inventory-help", g =>
         {
