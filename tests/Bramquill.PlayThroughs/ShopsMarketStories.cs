@@ -54,7 +54,27 @@ public sealed class ShopsMarketStories
         game.Expect("\\1,200");
         ShopsStories.TapRowButton(game, market, "다이아몬드 60개", "Button_Buy");
         game.Expect(StoreWithoutCashProducts.ClosedText);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        game.ExpectGone(StoreWithoutCashProducts.ClosedText);
         Assert.Equal(cash - 20, Data.PlayerData.Player.cash);
+
+        // Food counts against the day's supplies; the next game day brings them back.
+        game.Tap("Tab0");
+        Assert.True(game.StepUntil(() => market.m_GO_List_Item.activeSelf));
+        game.Drag(new System.Numerics.Vector2(360, 850), new System.Numerics.Vector2(360, 150), 20);
+        game.Step(90);
+        ShopsStories.TapRowButton(game, market, "식량 보급", "Button_Buy");
+        game.Tap("구입");
+        Assert.True(game.StepUntil(() => Data.PlayerData.Player.supply_count == supply - 1));
+        game.Expect($"({supply - 1}회 가능)");
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => market.m_windowState == BQUIwindow.eWindowState.hide));
+        world.Advance(TimeSpan.FromDays(1));
+        game.Tap("Counter_gold");
+        Assert.True(game.StepUntil(() => market.IsShowing()));
+        game.Expect($"({Data.ModelData.Player_Model!._const.supply_max_count}회 가능)");
 
         var after = (Data.PlayerData.Player.cash, Data.PlayerData.Player.gold, Data.PlayerData.PlayerEquipment.equip_shard);
         game = world.Boot(game.DataDir);
