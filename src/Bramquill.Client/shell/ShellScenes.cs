@@ -35,7 +35,8 @@ public static class ShellScenes
         var screens = UILayers.Get(scene, eUILayer.Screens);
         var shake = new Node("RT_Shake").Fill();
         screens.Add(shake);
-        BQUIField.Create(shake);
+        var field = BQUIField.Create(shake);
+        FieldServices.Create(scene, field);
         BQUIDungeon.Create(shake);
         BattleResultScreen.Create<BQUIArena>(shake, "투기장", "art/place/arena");
         BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
