@@ -16,7 +16,7 @@ internal sealed unsafe class SdlAudio : IDisposable
 
     public static SdlAudio Open()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (!AnyOutputLikely() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return new SdlAudio(null);
         }
@@ -31,6 +31,20 @@ internal sealed unsafe class SdlAudio : IDisposable
         SDL_ResumeAudioStreamDevice(s);
         AudioMixer.HasDevice = true;
         return new SdlAudio(s);
+    }
+
+    // Without a sound server or card the audio libraries only print errors; play silently instead.
+    private static bool AnyOutputLikely()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_AUDIODRIVER") is { Length: > 0 })
+        {
+            return true;
+        }
+
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? string.Empty;
+        return Directory.Exists("/dev/snd")
+            || Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }
+            || (runtime.Length > 0 && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
     }
 
     public void Feed()

@@ -28,6 +28,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     public static SdlWindow? Open(string title, out string? error)
     {
         error = null;
+
+        // The game draws its own pixels; a GL texture in between only costs where GL is itself software.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             error = $"No display to open the window on ({SDL_GetError()}). Run it from a desktop session.";

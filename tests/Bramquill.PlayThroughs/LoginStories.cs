@@ -11,10 +11,54 @@ public sealed class LoginStories
         using var world = new StandInWorld();
         var game = world.Boot();
         game.Expect(BQUITitle.TapText);
-        StandInWorld.ReachField(game);
+        game.Tap(BQUITitle.TapText);
+        Assert.True(game.StepUntil(() => BQTitle.Instance?.m_bSceneLoadingEnded == true));
+        Assert.Equal(1f, BQTitle.Instance!.GetLoadingRatio(), 3);
+        StandInWorld.ReachField(game, tap: false);
         Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
         Assert.True(BQGameData.Instance.IsModelDataLoaded());
         game.Expect("Lv.");
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData("게스트", false)]
+    [InlineData("로그인", true)]
+    public void A_past_community_login_is_offered_again_and_either_answer_goes_on_to_the_tap(string answer, bool loggedIn)
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        BQGameData.Instance.ClientConfig.LogoutNaver();
+        game.Expect(BQTitle.CommunityOfferMessage);
+        game.Tap(answer);
+        game.Expect(BQUITitle.TapText);
+        Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
+        Assert.Equal(loggedIn, game.IsShowing(BQTitle.CommunityLoggedIn));
+        Assert.Equal(loggedIn, BQTitle.Instance!.m_UITitle.m_GO_NaverMark.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_server_list_keeps_the_choice_in_the_settings_and_the_login_still_takes_the_first_server()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        var title = BQTitle.Instance!;
+        var live = $$"""{"id":1,"state":1,"available":true,"is_live":true,"code":"live","name":"브람퀼","desc":"","game_url":"{{world.GameUrl}}","is_membership":false}""";
+        var test = """{"id":2,"state":1,"available":true,"is_live":false,"code":"test","name":"시험의 땅","desc":"","game_url":"http://127.0.0.1:1","is_membership":false}""";
+        Assert.True(title.ReadCheckReply($$"""{"provider":{"provider":"googleplay","update_link":"","min_version":"1.1.4","cur_version":"1.1.4"},"server":[{{live}},{{test}}]}"""));
+        title.m_UITitle.m_Window_Server.ShowWindow();
+        game.Expect("시험의 땅");
+        Assert.False(game.IsShowing("선택됨"));
+        game.Tap("시험의 땅");
+        game.Expect("선택됨");
+        game.Tap("확인");
+
+        var saved = new BQGameData_ClientConfig();
+        saved.LoadConfig();
+        Assert.Equal((2, "시험의 땅"), (saved.ServerID, saved.ServerName));
+        game.Expect("브람퀼 마을");
         game.AssertClean();
     }
 

@@ -29,9 +29,13 @@ public sealed class StandInWorld : IDisposable
     public const string CommunityHome = "브람퀼 공식 카페";
 
     /// <summary>Taps the title and waits for the field hub, closing the community home page with the back key.</summary>
-    public static void ReachField(HeadlessGame game)
+    public static void ReachField(HeadlessGame game, bool tap = true)
     {
-        game.Tap(BQUITitle.TapText);
+        if (tap)
+        {
+            game.Tap(BQUITitle.TapText);
+        }
+
         game.Expect("브람퀼 마을");
         game.Expect(CommunityHome);
         WaitForQuiet(game);

@@ -19,6 +19,9 @@ internal static class ArtColour
     /// <summary>Light, mid and dark of one colour, in the order the tone gradients take.</summary>
     public static string[] Ramp(string c) => [Light(c, 0.4), c, Dark(c, 0.45)];
 
+    /// <summary>A seed from text that is the same in every run (string hashes are not).</summary>
+    public static int Seed(string text) => text.Aggregate(17, (h, c) => unchecked((h * 31) + c)) & 0x7fffffff;
+
     private static (double R, double G, double B) Parse(string c) =>
         (int.Parse(c.AsSpan(1, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture),
          int.Parse(c.AsSpan(3, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture),

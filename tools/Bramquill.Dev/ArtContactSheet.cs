@@ -13,13 +13,41 @@ internal static class ArtContactSheet
     {
         if (args.Length < 1)
         {
-            Console.Error.WriteLine("usage: dev contact-sheet OUT.png [folder under assets] [cell size]");
+            Console.Error.WriteLine("usage: dev contact-sheet OUT.png [folder under assets] [cell size] | dev contact-sheet --all OUT_DIR");
             return 2;
+        }
+
+        if (args[0] == "--all")
+        {
+            return args.Length > 1 ? WriteAll(args[1]) : 2;
         }
 
         var folder = args.Length > 1 && Path.IsPathRooted(args[1]) ? args[1] : Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
         var cell = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 200;
-        var files = Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        Write(folder, args[0], cell);
+        return 0;
+    }
+
+    /// <summary>One sheet per picture folder (each sprite set, the theme, the places…), named after the folder.</summary>
+    public static int WriteAll(string outDir)
+    {
+        Directory.CreateDirectory(outDir);
+        var art = Path.Combine(ArtOut.Root, "assets", "art");
+        foreach (var dir in Directory.EnumerateDirectories(art, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            if (Directory.EnumerateFiles(dir, "*.svg").Any())
+            {
+                var name = Path.GetRelativePath(art, dir).Replace('/', '_').Replace('\\', '_');
+                Write(dir, Path.Combine(outDir, name + ".png"), name.StartsWith("ui_flag", StringComparison.Ordinal) ? 80 : 160, false);
+            }
+        }
+
+        return 0;
+    }
+
+    public static void Write(string folder, string outFile, int cell, bool deep = true)
+    {
+        var files = Directory.EnumerateFiles(folder, "*.svg", deep ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly).Order(StringComparer.Ordinal).ToList();
         var cols = Math.Max(1, Math.Min(8, (int)Math.Ceiling(Math.Sqrt(files.Count * 1.0))));
         var rows = (files.Count + cols - 1) / cols;
         var labelH = 18;
@@ -39,9 +67,8 @@ internal static class ArtContactSheet
 
         using var img = surface.Snapshot();
         using var data = img.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(args[0], data.ToArray());
-        Console.WriteLine($"contact sheet: {files.Count} pictures -> {args[0]}");
-        return 0;
+        File.WriteAllBytes(outFile, data.ToArray());
+        Console.WriteLine($"contact sheet: {files.Count} pictures -> {outFile}");
     }
 
     private static void DrawCell(SKCanvas c, string file, SKRect box)

@@ -68,7 +68,7 @@ internal static partial class ArtPortrait
         if (f.Aura != null)
         {
             s.Circle(80, 66, 70, s.Radial(0.5, 0.5, 0.5, $"0:{f.Aura}:0.65", $"0.7:{f.Aura}:0.15", $"1:{f.Aura}:0"));
-            var rng = new Random(f.Aura.GetHashCode(StringComparison.Ordinal) & 0xffff);
+            var rng = new Random(ArtColour.Seed(f.Aura) & 0xffff);
             for (var i = 0; i < 10; i++)
             {
                 ArtKit.Sparkle(s, 12 + rng.NextDouble() * 136, 8 + rng.NextDouble() * 100, 2 + rng.NextDouble() * 3, Light(f.Aura, 0.6));

@@ -51,7 +51,7 @@ internal static partial class ArtPortrait
                 s.Circle(Cx + w + 6, Cy + 16, 10, fill, Ink, 2.5);
                 break;
             case "wild":
-                var rng = new Random(f.HairColour.GetHashCode(StringComparison.Ordinal) & 0xfff);
+                var rng = new Random(ArtColour.Seed(f.HairColour) & 0xfff);
                 var d = new System.Text.StringBuilder(I($"M {Cx - w - 4} {Cy + 20}"));
                 for (var i = 0; i <= 12; i++)
                 {

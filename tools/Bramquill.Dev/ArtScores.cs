@@ -33,7 +33,13 @@ internal static class ArtScores
                 var peak = clip.Samples.Max(MathF.Abs);
                 var rms = MathF.Sqrt(clip.Samples.Average(s => s * s));
                 var seam = clip.Samples.Length > 4 ? Math.Abs(clip.Samples[^2] - clip.Samples[0]) : 0;
-                Console.WriteLine(FormattableString.Invariant($"{name,-36} {clip.length,7:F2}s peak {peak:F3} rms {rms:F3} seam {seam:F4} {watch.ElapsedMilliseconds,5}ms"));
+                var jump = 0f;
+                for (var i = 2; i < clip.Samples.Length; i++)
+                {
+                    jump = Math.Max(jump, Math.Abs(clip.Samples[i] - clip.Samples[i - 2]));
+                }
+
+                Console.WriteLine(FormattableString.Invariant($"{name,-36} {clip.length,7:F2}s peak {peak:F3} rms {rms:F3} seam {seam:F4} jump {jump:F3} {watch.ElapsedMilliseconds,5}ms"));
                 if (args.Length > 0)
                 {
                     WriteWav(Path.Combine(args[0], Path.ChangeExtension(name.Replace('/', '_'), ".wav")), clip);

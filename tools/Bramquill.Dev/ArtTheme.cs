@@ -198,7 +198,7 @@ internal static class ArtTheme
 
     private static ArtSvg GaugeBack()
     {
-        var s = new ArtSvg(64, 28) { Slice = (14, 14, 14, 14) };
+        var s = new ArtSvg(64, 28) { Slice = (14, 13, 14, 13) };
         s.Rect(1.5, 1.5, 61, 25, 12.5, s.Vertical($"0:{BrassLight}", $"1:{BrassDark}"), Ink, 2);
         s.Rect(4.5, 4.5, 55, 19, 9.5, s.Vertical("0:#120e1e", "1:#2c2640"));
         return s;
@@ -206,7 +206,7 @@ internal static class ArtTheme
 
     private static ArtSvg GaugeFill(string[] c)
     {
-        var s = new ArtSvg(56, 20) { Slice = (10, 10, 10, 10) };
+        var s = new ArtSvg(56, 20) { Slice = (10, 9, 10, 9) };
         s.Rect(0, 0, 56, 20, 10, s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"));
         s.Rect(4, 2.5, 48, 5, 2.5, "#ffffff", extra: "opacity=\"0.45\"");
         return s;
@@ -214,7 +214,7 @@ internal static class ArtTheme
 
     private static ArtSvg Badge()
     {
-        var s = new ArtSvg(40, 40) { Slice = (20, 0, 20, 0) };
+        var s = new ArtSvg(40, 40) { Slice = (19, 0, 19, 0) };
         var c = Buttons["red"];
         s.Rect(2, 3, 36, 36, 18, "#000", extra: "opacity=\"0.3\"");
         s.Rect(2, 1.5, 36, 36, 18, s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"), "#fff4e0", 2.5);
@@ -234,7 +234,7 @@ internal static class ArtTheme
 
     private static ArtSvg ScrollPart(bool thumb)
     {
-        var s = new ArtSvg(16, 64) { Slice = (8, 8, 8, 8) };
+        var s = new ArtSvg(16, 64) { Slice = (7, 8, 7, 8) };
         if (thumb)
         {
             s.Rect(1, 1, 14, 62, 7, s.Linear(0, 0, 1, 0, $"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.5);
@@ -270,7 +270,7 @@ internal static class ArtTheme
 
     private static ArtSvg LoadingBack()
     {
-        var s = new ArtSvg(120, 36) { Slice = (18, 18, 18, 18) };
+        var s = new ArtSvg(120, 36) { Slice = (18, 17, 18, 17) };
         s.Rect(1.5, 1.5, 117, 33, 16.5, s.Vertical($"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 2.5);
         s.Rect(6, 6, 108, 24, 12, s.Vertical("0:#0e0b1a", "1:#2a2444"));
         return s;
@@ -278,7 +278,7 @@ internal static class ArtTheme
 
     private static ArtSvg LoadingFill()
     {
-        var s = new ArtSvg(108, 24) { Slice = (12, 12, 12, 12) };
+        var s = new ArtSvg(108, 24) { Slice = (12, 11, 12, 11) };
         s.Rect(0, 0, 108, 24, 12, s.Vertical("0:#fff2b0", "0.45:#f3b635", "1:#b86a10"));
         s.Rect(6, 3, 96, 6, 3, "#ffffff", extra: "opacity=\"0.5\"");
         return s;

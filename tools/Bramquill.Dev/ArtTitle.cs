@@ -51,6 +51,8 @@ internal static class ArtTitle
         s.Circle(548, 250, 74, s.Radial(0.4, 0.35, 0.7, "0:#fffaf0", "0.7:#f4e2b0", "1:#d8bd84"));
         s.Circle(520, 232, 12, "#d8c48e", extra: "opacity=\"0.6\"");
         s.Circle(572, 276, 8, "#d8c48e", extra: "opacity=\"0.5\"");
+        s.Path(Ridge(1, 700, 90, 60, 720, 1280), "#5a4a88");
+        s.Path(ArtSnow(), "#d8d0f0", extra: "opacity=\"0.5\"");
         s.Path(Ridge(3, 760, 60, 40, 720, 1280), "#4a3a72");
         s.Path(Ridge(5, 820, 50, 30, 720, 1280), "#33285a");
         Castle(s);
@@ -58,8 +60,79 @@ internal static class ArtTitle
         Cliff(s);
         // mist in front of the castle
         s.Rect(0, 860, 720, 120, 0, s.Vertical("0:#b8a8e0:0", "0.5:#b8a8e0:0.22", "1:#b8a8e0:0"));
+        Fireflies(s);
+        Brambles(s, 1);
+        Brambles(s, -1);
         s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.45, 0.75, "0.6:#000000:0", "1:#000000:0.65"));
         return s;
+    }
+
+    /// <summary>Snow caps on the far range: short pale strokes along its ridge.</summary>
+    private static string ArtSnow()
+    {
+        var rng = new Random(1);
+        var sb = new StringBuilder();
+        var y = 700.0;
+        for (var x = 60.0; x <= 720; x += 60)
+        {
+            var ny = Math.Clamp(y + (rng.NextDouble() - 0.5) * 90, 700 - 135, 700 + 135);
+            if (ny < 690)
+            {
+                sb.Append(I($"M {N(x - 18)} {N(ny + 14)} L {N(x)} {N(ny)} L {N(x + 16)} {N(ny + 16)} Z "));
+            }
+
+            y = ny;
+        }
+
+        return sb.Length > 0 ? sb.ToString() : "M 0 0";
+    }
+
+    private static void Fireflies(ArtSvg s)
+    {
+        var rng = new Random(23);
+        for (var i = 0; i < 26; i++)
+        {
+            var x = rng.NextDouble() * 720;
+            var y = 900 + rng.NextDouble() * 360;
+            s.Circle(x, y, 10, s.Radial(0.5, 0.5, 0.5, "0:#fff6a0:0.7", "1:#fff6a0:0"));
+            s.Circle(x, y, 2, "#fffbe0");
+        }
+    }
+
+    /// <summary>A thorny bramble climbing in from a lower corner, with a few roses: the name's own plant.</summary>
+    private static void Brambles(ArtSvg s, int side)
+    {
+        double X(double x) => side > 0 ? x : 720 - x;
+        var stems = new[]
+        {
+            new[] { (0.0, 1280.0), (60, 1150), (30, 1040), (110, 960), (180, 990) },
+            new[] { (0.0, 1200.0), (70, 1170), (120, 1100), (190, 1120), (210, 1200), (230, 1280) },
+        };
+        foreach (var pts in stems)
+        {
+            var d = new StringBuilder(I($"M {N(X(pts[0].Item1))} {N(pts[0].Item2)}"));
+            for (var i = 1; i < pts.Length; i++)
+            {
+                var (px, py) = pts[i - 1];
+                var (x, y) = pts[i];
+                d.Append(I($" Q {N(X((px + x) / 2 + 20))} {N((py + y) / 2 - 20)} {N(X(x))} {N(y)}"));
+                s.Path(I($"M {N(X(x))} {N(y)} l {N(side * 12)} -10 l {N(-side * 4)} 12 Z"), "#120c18");
+            }
+
+            s.Path(d.ToString(), "none", "#120c18", 12);
+            s.Path(d.ToString(), "none", "#2a1e30", 5);
+        }
+
+        foreach (var (x, y) in new[] { (110.0, 960.0), (190, 1120), (60, 1150) })
+        {
+            for (var p = 0; p < 5; p++)
+            {
+                var a = p * Math.PI * 2 / 5;
+                s.Circle(X(x) + 9 * Math.Cos(a), y + 9 * Math.Sin(a), 9, "#c8304a", Ink, 2);
+            }
+
+            s.Circle(X(x), y, 6, "#ff7a8a", Ink, 1.5);
+        }
     }
 
     private static void Castle(ArtSvg s)
@@ -68,9 +141,9 @@ internal static class ArtTitle
         const string rim = "#6a5a9e";
         var towers = new (double X, double W, double Top, double Roof)[]
         {
-            (230, 56, 610, 70), (300, 44, 660, 54), (352, 70, 520, 110), (436, 48, 640, 60), (492, 40, 700, 44),
+            (230, 56, 700, 70), (300, 44, 750, 54), (352, 70, 620, 100), (436, 48, 730, 60), (492, 40, 790, 44),
         };
-        s.Rect(210, 700, 330, 220, 0, wall);
+        s.Rect(210, 790, 330, 130, 0, wall);
         foreach (var (x, w, top, roof) in towers)
         {
             s.Rect(x, top, w, 920 - top, 0, wall);
@@ -82,8 +155,8 @@ internal static class ArtTitle
             }
         }
 
-        s.Path("M 210 700 V 690 h 12 v 10 h 12 v -10 h 12 v 10 h 12 v -10 h 12 v 10", "none", wall, 6);
-        s.Path("M 352 520 V 920", "none", rim, 1.5, "opacity=\"0.5\"");
+        s.Path("M 210 790 V 780 h 12 v 10 h 12 v -10 h 12 v 10 h 12 v -10 h 12 v 10", "none", wall, 6);
+        s.Path("M 352 620 V 920", "none", rim, 1.5, "opacity=\"0.5\"");
     }
 
     /// <summary>The near cliff with a lit dungeon gate, stairs and two torches.</summary>
@@ -111,9 +184,18 @@ internal static class ArtTitle
     {
         var s = new ArtSvg(600, 260);
         var gold = s.Vertical("0:#fff6c8", "0.45:#ffd45a", "0.55:#e89a1e", "1:#b0600c");
-        // a quill sweeping under the name
-        s.Path("M 70 214 Q 300 150 560 196 Q 420 186 300 200 Q 180 214 70 214 Z", s.Linear(0, 0, 1, 0, $"0:{BrassDark}", $"0.6:{BrassLight}", "1:#fffbe8"), Ink, 4);
-        s.Path("M 560 196 L 586 182 L 566 204 Z", "#fffbe8", Ink, 3);
+        // a quill laid behind the name, nib to the lower left
+        s.Group("transform=\"rotate(-18 300 140)\"");
+        s.Path("M 40 150 Q 200 96 560 120 Q 420 150 300 158 Q 180 166 40 150 Z", s.Linear(0, 0, 1, 0, "0:#e8e0d0", "0.5:#ffffff", "1:#f4eee0"), Ink, 4);
+        s.Path("M 60 150 Q 300 128 556 121", "none", "#a89a80", 3);
+        for (var i = 0; i < 9; i++)
+        {
+            var x = 160 + i * 42;
+            s.Path(I($"M {x} {136 - i * 1.2} l 26 -10 M {x + 10} {150 - i * 1.5} l 24 8"), "none", "#c8bca8", 2);
+        }
+
+        s.Path("M 40 150 L 10 158 L 44 144 Z", ArtKit.Tone(s, ArtKit.GoldTone), Ink, 3);
+        s.End();
         var text = $"<text x=\"300\" y=\"178\" text-anchor=\"middle\" font-family=\"{LogoFont}\" font-weight=\"bold\" font-size=\"150\" letter-spacing=\"6\"";
         s.Raw($"{text} fill=\"#000\" opacity=\"0.45\" transform=\"translate(0 8)\" stroke=\"#000\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
         s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");

@@ -60,6 +60,11 @@ internal static class ArtUiSet
             Save(I($"art/rank/rank_{r}"), 80, s => RankMedal(s, rank));
         }
 
+        ArtOut.Save("art/ui/result_win", ResultBanner("승리", Buttons["gold"], true));
+        ArtOut.Save("art/ui/result_lose", ResultBanner("패배", ["#c8c8d8", "#6a6a88", "#3a3a50", "#14142a"], false));
+        ArtOut.Save("art/ui/fight_mark", FightMark());
+        ArtOut.Save("art/ui/versus", Versus());
+        Save("art/ui/league_frame", 128, LeagueFrame);
         foreach (var (name, draw) in StatIcons)
         {
             Save("art/stat/" + name, 48, draw);
@@ -149,6 +154,76 @@ internal static class ArtUiSet
         {
             Sparkle(s, 44, 12, 7);
         }
+    }
+
+    private static ArtSvg ResultBanner(string word, string[] c, bool win)
+    {
+        var s = new ArtSvg(480, 220);
+        if (win)
+        {
+            for (var i = 0; i < 14; i++)
+            {
+                var a = Math.PI + i * Math.PI / 13;
+                s.Path(I($"M 240 130 L {N(240 + 260 * Math.Cos(a - 0.05))} {N(130 + 200 * Math.Sin(a - 0.05))} L {N(240 + 260 * Math.Cos(a + 0.05))} {N(130 + 200 * Math.Sin(a + 0.05))} Z"), "#fff0a0", extra: "opacity=\"0.25\"");
+            }
+
+            foreach (var side in new[] { -1, 1 })
+            {
+                for (var i = 0; i < 6; i++)
+                {
+                    var x = 240 + side * (150 + i * 14);
+                    var y = 160 - i * 18;
+                    s.Ellipse(x, y, 10, 20, Tone(s, ["#d0ffc0", "#3cc864", "#146a34"]), I($"stroke=\"{Ink}\" stroke-width=\"2.5\" transform=\"rotate({side * (20 + i * 12)} {x} {y})\""));
+                }
+            }
+        }
+
+        s.Path("M 30 150 L 70 120 L 70 190 L 30 200 L 50 172 Z", c[2], Ink, 3);
+        s.Path("M 450 150 L 410 120 L 410 190 L 450 200 L 430 172 Z", c[2], Ink, 3);
+        s.Path("M 60 110 Q 240 80 420 110 L 420 180 Q 240 150 60 180 Z", s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"), Ink, 4);
+        s.Path("M 70 118 Q 240 90 410 118", "none", "#ffffff", 3, "opacity=\"0.5\"");
+        var text = $"<text x=\"240\" y=\"158\" text-anchor=\"middle\" font-family=\"{ArtTitle.LogoFont}\" font-weight=\"bold\" font-size=\"64\" letter-spacing=\"12\"";
+        s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"10\" stroke-linejoin=\"round\">{word}</text>");
+        s.Raw($"{text} fill=\"#fffbe8\">{word}</text>");
+        if (win)
+        {
+            Star(s, 240, 56, 30, GoldTone, 3);
+            Star(s, 184, 72, 18, GoldTone, 2.5);
+            Star(s, 296, 72, 18, GoldTone, 2.5);
+        }
+        else
+        {
+            ArtMotifs.Skull(s, 240, 56, 26, ["#e8e8f0", "#a0a0b8", "#4a4a60"]);
+        }
+
+        return s;
+    }
+
+    private static ArtSvg FightMark()
+    {
+        var s = new ArtSvg(320, 240);
+        Glow(s, 160, 120, 140, "#ff7a3a", 0.6);
+        s.Path(StarPath(160, 120, 120, 0.55, 12), s.Radial(0.5, 0.5, 0.5, "0:#fff6b0", "0.6:#ff9a2a", "1:#c8301a"), Ink, 4);
+        Sword(s, 120, 200, 150, 40, SilverTone, GoldTone);
+        Sword(s, 200, 200, 150, -40, SilverTone, GoldTone);
+        return s;
+    }
+
+    private static ArtSvg Versus()
+    {
+        var s = new ArtSvg(200, 160);
+        Glow(s, 100, 80, 90, "#ffb040", 0.6);
+        var text = $"<text x=\"100\" y=\"112\" text-anchor=\"middle\" font-family=\"{ArtTitle.LogoFont}\" font-weight=\"bold\" font-size=\"96\" font-style=\"italic\"";
+        s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"14\" stroke-linejoin=\"round\">VS</text>");
+        s.Raw($"{text} fill=\"{s.Vertical("0:#fff6c8", "0.5:#ffc040", "1:#d05a10")}\">VS</text>");
+        return s;
+    }
+
+    private static void LeagueFrame(ArtSvg s)
+    {
+        s.Path("M 64 4 L 120 24 Q 122 92 64 124 Q 6 92 8 24 Z", Tone(s, [BrassLight, Brass, BrassDark]), Ink, 4);
+        s.Path("M 64 16 L 108 32 Q 108 86 64 112 Q 20 86 20 32 Z", s.Radial(0.5, 0.4, 0.7, "0:#4a4680", $"1:{Night}"), BrassDark, 2);
+        s.Path("M 30 30 Q 64 18 98 30", "none", "#ffffff", 3, "opacity=\"0.4\"");
     }
 
     private static void Ribbon(string key, string mid, string dark, string text)

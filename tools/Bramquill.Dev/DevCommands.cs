@@ -7,7 +7,7 @@ internal static class DevCommands
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine("usage: dev <serve|tour|bench|monkey|art|contact-sheet> [options]");
+            Console.WriteLine("usage: dev <serve|tour|bench|monkey|art|scores|contact-sheet> [options]");
             return args.Length == 0 ? 2 : 0;
         }
 

@@ -35,6 +35,9 @@ public partial class BQCombat : Component
 
     public eState CombatState => m_state;
 
+    /// <summary>True while the battle owns the back key (starting or fighting).</summary>
+    public bool IsRunning => m_state is eState.start or eState.combat;
+
     public Color ColorHeal => m_action.ColorHeal;
 
     public void NewCombat_init_side1(IEnumerable<IBQCombatObject> views) => Fill(m_listObject_side1, views);

@@ -5,54 +5,164 @@ namespace Bramquill.Client.Field;
 public sealed partial class BQUIField
 {
     public const string Welcome = "브람퀼 마을";
-    public const string WelcomeText = "모험가 길드에 오신 것을 환영합니다.\n동료를 모아 던전으로 떠날 준비를 하세요.";
 
-    /// <summary>The hub: the night town behind, the player's bar on top, the ticker under it and the town's plate in the middle.</summary>
+    private static readonly (string Name, string Icon, string Label)[] BottomMenu =
+    [
+        ("Button_MainTab_tavern", "tavern", "여관"),
+        ("Button_MainTab_hero", "hero", "영웅"),
+        ("Button_MainTab_inventory", "inventory", "인벤토리"),
+        ("Button_MainTab_heroine", "heroine", "히로인"),
+        ("Button_MainTab_shop", "shop", "상점"),
+    ];
+
+    private static readonly (string Name, string Icon, string Label)[] RightMenu =
+    [
+        ("Button_Quest", "quest", "퀘스트"),
+        ("Button_Mail", "mail", "우편"),
+        ("Button_Ranking", "ranking", "랭킹"),
+        ("Button_GoblinShop", "goblinshop", "고블린 상점"),
+        ("Button_Option", "option", "설정"),
+    ];
+
+    private static readonly (string Name, string Icon, string Label)[] LeftMenu =
+    [
+        ("Button_PVP", "pvp", "신성한 결투"),
+        ("Button_Labyrinth", "labyrinth", "끝없는 미궁"),
+        ("Button_War", "war", "피의 점령전"),
+    ];
+
+    /// <summary>
+    /// The hub as the player sees it: the world map fills the screen; over it the counters and the ticker at the
+    /// top, the events and the modes down the left, the town's services down the right, the main menu along the
+    /// foot and the grade switch above it. The hero window and the sprite holder live with it.
+    /// </summary>
     public static BQUIField Create(Node parent)
     {
         var screen = new Node(nameof(BQUIField)).Fill();
         var field = screen.AddComponent<BQUIField>();
-        var art = Build.Picture("art/title/backdrop", "Image_Town", nativeSize: false).Fill();
-        art.GetComponent<Image>()!.raycastTarget = false;
-        art.GetComponent<Image>()!.color = new Color(0.75f, 0.75f, 0.85f);
+        var map = BQUIField_WorldMap.Create(screen);
 
-        var name = Theme.LightText(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Player").Height(40);
-        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var counters = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Counters").Height(34);
-        counters.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var bar = Theme.DarkPanel(name, counters).Named("PlayerBar").Height(110).Anchor(0.5f, 1, 0, -10);
-        bar.Width(700);
+        var level = ResourceCounters.Level(130).Named("Button_Level");
+        ButtonFactory.Attach(level, nameof(OnButtonClick));
+        var bonus = Theme.Sliced("button_green", "Image_BonusEXP").Size(130, 30).Anchor(0.5f, 0, 0, -18);
+        bonus.Add(Theme.LightText("경험치 보너스", 18, TextAnchor.MiddleCenter, "Text_BonusEXP").Fill(2, 2, 2, 4));
+        level.Add(bonus.Free().Hidden());
+        var food = Counter(ResourceCounters.Food(200), nameof(OnButtonClick_food));
+        var gold = Counter(ResourceCounters.Gold(180), nameof(OnButtonClick_gold));
+        var cash = Counter(ResourceCounters.Cash(150), nameof(OnButtonClick_cash));
+        var counters = Build.Row(8, level, food, gold, cash).Named("TopBar").Size(704, 56).Anchor(0.5f, 1, 0, -14);
+        counters.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
-        var ticker = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Notice").Fill(16, 4, 16, 6);
-        var banner = Theme.DarkPanel().Named("NoticeBanner").Size(700, 52).Anchor(0.5f, 1, 0, -128);
-        banner.Add(ticker);
-        var noticeBanner = banner.AddComponent<BQUIField_NoticeBanner>();
-        noticeBanner.m_Text_Notice = ticker.GetComponent<Label>()!;
+        var town = Theme.LightText(Welcome, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Welcome").Size(150, 36).Anchor(0, 1, 20, -92);
+        town.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        town.GetComponent<Label>()!.color = ThemeColors.Gold;
+        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Player").Size(300, 36).Anchor(0, 1, 172, -92);
+        var lumenpass = Theme.Sliced("button_gold", "GO_Lumenpass").Size(120, 36).Anchor(1, 1, -72, -92);
+        lumenpass.Add(Theme.Text("루멘 패스", 18, TextAnchor.MiddleCenter, "Text_Lumenpass").Fill(2, 2, 2, 4));
+        ButtonFactory.Attach(lumenpass, nameof(OnButtonClick_lumenpass));
 
-        var plate = Theme.Panel(
-            Theme.Text(Welcome, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Welcome").Height(56),
-            Theme.Divider(),
-            Theme.Text(WelcomeText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_WelcomeText").Height(90)).Named("TownPlate").Size(600, 220).At(0, 40);
-        plate.Find("Text_Welcome")!.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var ticker = BQUIField_NoticeBanner.Create(out var banner).Anchor(0.5f, 1, 0, -146);
 
-        var shadowText = Theme.LightText("이벤트 진행 중", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Event").Fill(8, 4, 8, 6);
-        shadowText.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var eventShadow = Theme.DarkPanel().Named("GO_EventShadow").Size(200, 48).Anchor(0, 1, 24, -196);
-        eventShadow.Add(shadowText);
-        var tokenText = Theme.LightText("토큰 이벤트", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_TokenEvent").Fill(8, 4, 8, 6);
-        tokenText.GetComponent<Label>()!.color = ThemeColors.Green;
-        var tokenEvent = Theme.DarkPanel().Named("Button_TokenEvent").Size(200, 48).Anchor(1, 1, -24, -196);
-        tokenEvent.Add(tokenText);
+        var eventButton = MenuButton("Button_Event", "event", "이벤트", out _);
+        var glow = Theme.Picture("art/menu/plate", 100, 100, "Image_Event_shadow").Anchor(0.5f, 1, 0, 0);
+        glow.GetComponent<Image>()!.color = ThemeColors.Gold;
+        eventButton.Add(glow.Hidden());
+        glow.SetAsFirstSibling();
+        var tokenEvent = MenuButton("Button_TokenEvent", "tokenevent", "토큰 이벤트", out _);
+        var tokenGroup = tokenEvent.AddComponent<CanvasGroup>();
+        var left = Column(eventButton, tokenEvent.Hidden()).Named("LeftEvents").Anchor(0, 1, 8, -204);
+        var modes = Column([.. LeftMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("LeftModes").Anchor(0, 0, 8, 290);
 
-        screen.Add(Build.Solid(ThemeColors.Night, "Image_Night").Fill(), art, bar, banner, plate, eventShadow.Hidden(), tokenEvent.Hidden());
-        field.m_NoticeBanner = noticeBanner;
-        field.m_GO_EventShadow = eventShadow;
-        field.m_Button_TokenEvent = tokenEvent;
+        var right = Column([.. RightMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("RightMenu").Anchor(1, 1, -8, -204);
+        var bottom = Build.Row(20, [.. BottomMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("BottomMenu").Size(700, 150).Anchor(0.5f, 0, 0, 86);
+        bottom.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        bottom.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var plate = Theme.DarkPanel().Named("Image_BottomPlate").Size(720, 176).Anchor(0.5f, 0, 0, 88);
+
+        var grade = Theme.Sliced("panel_dark", "Button_Grade").Size(150, 64).Anchor(0.5f, 0, 0, 212);
+        var gradeIcon = Theme.Picture("art/ui/icon_normal", 44, 44, "Image_DungeonGrade").Anchor(0, 0.5f, 32, 0);
+        var gradeText = Theme.LightText(NormalGradeText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_DungeonGrade").Fill(58, 4, 8, 4);
+        gradeText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        grade.Add(gradeIcon, gradeText);
+        ButtonFactory.Attach(grade, nameof(OnButtonClick));
+
+        screen.Add(map.node, plate, bottom, counters, town, name, lumenpass.Hidden(), ticker, left, modes, right, grade.Hidden());
+        field.m_WorldMap = map;
+        field.m_NoticeBanner = banner;
         field.m_Text_Player = name.GetComponent<Label>()!;
-        field.m_Text_Counters = counters.GetComponent<Label>()!;
+        field.m_Image_BonusEXP = bonus.GetComponent<Image>()!;
+        field.m_GO_Lumenpass = lumenpass;
+        field.m_Image_Event_shadow = glow.GetComponent<Image>()!;
+        field.m_GO_TokenEvent = tokenEvent;
+        field.m_CanvasGroup_TokenEvent = tokenGroup;
+        field.m_GO_Labyrinth = modes.Find("Button_Labyrinth");
+        field.m_GO_DungeonGradeButton = grade;
+        field.m_Text_DungeonGrade = gradeText.GetComponent<Label>()!;
+        field.m_Image_DungeonGrade = gradeIcon.GetComponent<Image>()!;
+        field.m_Image_Quest_New = Badge(right, "Button_Quest");
+        field.m_Image_Mail_New = Badge(right, "Button_Mail");
+        field.m_Image_HeroineRequest_New = Badge(bottom, "Button_MainTab_heroine");
+        field.m_Image_Hero_New = Badge(bottom, "Button_MainTab_hero");
+        field.m_Image_Inventory_New = Badge(bottom, "Button_MainTab_inventory");
         ButtonFactory.Bind(screen, screen);
         screen.SetActive(false);
         parent.Add(screen);
+
+        var root = parent;
+        while (root.Parent != null)
+        {
+            root = root.Parent;
+        }
+
+        if (BQUIDatas.Instance == null)
+        {
+            BQUIDatas.Create(root);
+        }
+
+        field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), field);
         return field;
+    }
+
+    /// <summary>A counter that opens something when tapped.</summary>
+    private static Node Counter(Node counter, string handler)
+    {
+        counter.GetComponent<Image>()!.raycastTarget = true;
+        ButtonFactory.Attach(counter, handler);
+        return counter;
+    }
+
+    /// <summary>A round menu button: its icon on a plate, its name below; every one sends "OnButtonClick".</summary>
+    private static Node MenuButton(string name, string icon, string label, out Label text)
+    {
+        var button = new Node(name).Size(112, 136);
+        var hit = button.AddComponent<Image>();
+        hit.color = Color.clear;
+        button.Add(Theme.Picture("art/menu/plate", 100, 100, "Image_Plate").Anchor(0.5f, 1, 0, 0));
+        button.Add(Theme.Picture("art/menu/" + icon, 84, 84, "Image_Icon").Anchor(0.5f, 1, 0, -8));
+        var t = Theme.LightText(label, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu").Size(128, 30).Anchor(0.5f, 0, 0, 2);
+        text = t.GetComponent<Label>()!;
+        text.resizeTextForBestFit = true;
+        text.resizeTextMinSize = 16;
+        text.resizeTextMaxSize = Theme.SmallSize;
+        button.Add(t);
+        ButtonFactory.Attach(button, nameof(OnButtonClick));
+        return button;
+    }
+
+    private static Node Column(params Node[] buttons)
+    {
+        var column = Build.Column(6, buttons);
+        var g = column.GetComponent<VerticalLayoutGroup>()!;
+        g.childControlHeight = false;
+        g.childControlWidth = false;
+        column.Size(112, buttons.Length * 142);
+        return column;
+    }
+
+    private static Image Badge(Node menu, string button)
+    {
+        var badge = Theme.Badge("Image_New").Anchor(1, 1, -12, -10).Hidden();
+        menu.Find(button)!.Add(badge);
+        return badge.GetComponent<Image>()!;
     }
 }

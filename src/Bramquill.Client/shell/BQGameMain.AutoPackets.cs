@@ -24,6 +24,10 @@ public sealed partial class BQGameMain
         {
             AutoAttend();
         }
+        else
+        {
+            BQUIField.Instance?.CheckDungeonGradeTutorial();
+        }
     }
 
     /// <summary>The due notices, and the urgent message when one is waiting.</summary>
@@ -54,7 +58,7 @@ public sealed partial class BQGameMain
         }
     }
 
-    /// <summary>The end of the automatic attendance: the community home opens once per main scene.</summary>
+    /// <summary>The end of the automatic attendance: the community home opens once per main scene, then the dungeon-grade lesson.</summary>
     public void OnAutoAttendFinished()
     {
         if (!m_bNaverHomeAutoShown)
@@ -62,8 +66,11 @@ public sealed partial class BQGameMain
             m_bNaverHomeAutoShown = true;
             BQNaver.Instance.ShowHome();
         }
+
+        BQUIField.Instance?.CheckDungeonGradeTutorial();
     }
 
+    /// <summary>The automatic attendance: with no attendance window in the hub there is nothing to show, so it ends at once.</summary>
     private void AutoAttend()
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)

@@ -15,7 +15,7 @@ public sealed partial class BQGameMain
         }
 
         data.PlayerData.Player.CalcCurrentFood();
-        StoreUI.Current.RefreshPlayerCounters();
+        BQUIComponent_food.SetTextAll();
         data.HeroineRequestData.OnTickOneSecond();
 
         var bInEvent = data.EventData.CheckIsInEvent_DayOrTimeOrPeriod();

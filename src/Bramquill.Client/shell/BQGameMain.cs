@@ -47,7 +47,7 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
 
     protected override void Awake()
     {
-        Application.targetFrameRate = 60;
+        EngineSettings.Apply();
         BQLog.Instance.InitializeLog();
         m_Pref_CommonUI();
         BQUIBackButtonManager.Instance.SetSceneController(this);
@@ -55,6 +55,8 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
         data.InitializeGameData();
         BQNetwork.Instance.InitializeNetwork();
         StoreUI.Use(ShellStoreUI.Instance);
+        WidgetHooks.IsFieldMode = () => Instance?.GameMode == eGameMode.field;
+        WidgetHooks.IsDungeonMode = () => Instance?.GameMode is eGameMode.dungeon or eGameMode.labyrinth;
         BQAdvManager.Instance.InitializeAdvManager();
         BQLocalPush.Instance.InitializeLocalPush();
         TBXSoundManager.Instance.InitializeSoundManager();
@@ -79,6 +81,7 @@ public sealed partial class BQGameMain : Component, IBQMainSceneController
 
     protected override void OnDestroy()
     {
+        ResourceCounters.ClearAll();
         BQClientDataType_ElapsedTime.All_Remove();
         CancelInvoke(onTickOneSecond);
         if (ReferenceEquals(m_instance, this))

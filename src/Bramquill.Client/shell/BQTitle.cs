@@ -51,7 +51,7 @@ public sealed partial class BQTitle : Component, IBQSceneController
     protected override void Awake()
     {
         m_instance = this;
-        Application.targetFrameRate = 60;
+        EngineSettings.Apply();
         BQLog.Instance.InitializeLog();
         m_Pref_CommonUI();
         BQUIBackButtonManager.Instance.SetSceneController(this);

@@ -37,7 +37,8 @@ public sealed partial class BQUITitle
         naverMark.GetComponent<Image>()!.raycastTarget = false;
         naverMark.Add(naverText);
         var option = Theme.Button("설정", nameof(OnButtonClick_option), ButtonKind.Grey, 130, 64, "Button_Option").Anchor(1, 1, -24, -24);
-        var testServer = Theme.Button("서버 선택", nameof(OnButtonClick_testServer), ButtonKind.Blue, 180, 64, "Button_TestServer").Anchor(0, 0, 24, 24);
+        // A developer's way to the server list; no build shows it.
+        var testServer = Theme.Button("서버 선택", nameof(OnButtonClick_testServer), ButtonKind.Blue, 180, 64, "Button_TestServer").Anchor(0, 0, 24, 24).Hidden();
 
         screen.Add(Build.Solid(ThemeColors.Night, "Image_Night").Fill(), art, logo, tapGroup, version, naverMark, option, testServer);
         ButtonFactory.Bind(screen, screen);

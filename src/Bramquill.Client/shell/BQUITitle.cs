@@ -38,7 +38,7 @@ public sealed partial class BQUITitle : Component
 
     public void OnButtonClick_option(Node sender) => BQUICommonUI.Instance?.m_OptionWindow?.ShowWindow();
 
-    /// <summary>The developer's way to the server list; the button is hidden once the tap prompt shows.</summary>
+    /// <summary>The developer button's way to the server list.</summary>
     public void OnButtonClick_testServer(Node sender) => m_Window_Server.ShowWindow();
 
     /// <summary>The version check's continuation.</summary>

@@ -10,11 +10,13 @@ public sealed class ShellStoreUI : IStoreUI
 {
     public static ShellStoreUI Instance { get; } = new();
 
-    public void RefreshPlayerCounters() => BQUIField.Instance?.RefreshCounters();
-
-    public void RefreshEquipmentCounters()
+    public void RefreshPlayerCounters()
     {
+        ResourceCounters.RefreshPlayer();
+        BQUIField.Instance?.RefreshCounters();
     }
+
+    public void RefreshEquipmentCounters() => ResourceCounters.RefreshEquipment();
 
     public void ShowQuestMessage(QuestMessageKind kind, Sprite? picture, string strTitle, string strText) =>
         BQUICommonUI.Instance?.m_QuestMessage.ShowQuestMessage(

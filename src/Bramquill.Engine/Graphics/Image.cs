@@ -107,14 +107,20 @@ public class Image : Graphic
             return;
         }
 
-        var a = alpha * (1 - Math.Clamp(dissolve, 0, 1));
-        if (a <= 0.001f)
+        var d = Math.Clamp(dissolve, 0, 1);
+        var a = alpha;
+        if (a <= 0.001f || d >= 1)
         {
             return;
         }
 
         var canvas = context.Canvas;
         canvas.Save();
+        if (d > 0)
+        {
+            canvas.SaveLayer();
+        }
+
         if (type == ImageType.Filled)
         {
             ClipFill(canvas, r);
@@ -171,7 +177,35 @@ public class Image : Graphic
             context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
         }
 
+        if (d > 0)
+        {
+            EatAway(canvas, r, d);
+            canvas.Restore();
+        }
+
         canvas.Restore();
+    }
+
+    // Cuts the picture away where a fixed noise lies below the dissolve amount, so it crumbles rather than fades.
+    private static void EatAway(SKCanvas canvas, Rect r, float amount)
+    {
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.045f, 0.045f, 3, 7);
+        const float k = 12f;
+        var threshold = 0.15f + 0.7f * amount;
+        var toAlpha = new float[]
+        {
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            k, 0, 0, 0, -k * threshold,
+        };
+        using var paint = new SKPaint
+        {
+            Shader = noise,
+            ColorFilter = SKColorFilter.CreateColorMatrix(toAlpha),
+            BlendMode = SKBlendMode.DstIn,
+        };
+        canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), paint);
     }
 
     private static Rect Fit(Rect r, Vector2 size)

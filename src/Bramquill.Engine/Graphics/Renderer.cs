@@ -127,7 +127,7 @@ public static class Renderer
     /// <summary>Renders one frame into a new bitmap of the given pixel size.</summary>
     public static SKBitmap RenderToBitmap(int widthPx, int heightPx)
     {
-        var bmp = new SKBitmap(new SKImageInfo(widthPx, heightPx, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bmp = new SKBitmap(new SKImageInfo(widthPx, heightPx, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
         Render(canvas, widthPx, heightPx);
         canvas.Flush();

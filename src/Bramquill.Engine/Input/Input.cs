@@ -128,8 +128,12 @@ public static class Input
         return list;
     }
 
+    /// <summary>Whether more than one touch is taken at once; the desktop has one pointer either way.</summary>
+    public static bool multiTouchEnabled { get; set; } = true;
+
     internal static void Reset()
     {
+        multiTouchEnabled = true;
         lock (Pending)
         {
             Pending.Clear();

@@ -102,7 +102,8 @@ public sealed class Sprite
                 h = (int)(size.Y * scale);
             }
 
-            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            // The same pixel layout as the window and the test bitmaps: drawing then needs no conversion.
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Bgra8888, SKAlphaType.Premul));
             var c = surface.Canvas;
             c.Clear(SKColors.Transparent);
             c.Scale(w / size.X, h / size.Y);

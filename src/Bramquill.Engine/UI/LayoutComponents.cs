@@ -68,6 +68,40 @@ public abstract class LayoutGroup : Component
 
     internal abstract void Arrange(List<Node> items);
 
+    /// <summary>
+    /// Gives the spare room along the axis to the children with a flexible weight, in proportion, or to all
+    /// alike when forced to expand; returns the new total.
+    /// </summary>
+    protected static float ShareSpareRoom(List<float> sizes, List<float> flex, float inner, float total, bool forceExpand)
+    {
+        var flexSum = flex.Where(f => f > 0).Sum();
+        if (flexSum > 0)
+        {
+            for (var i = 0; i < sizes.Count; i++)
+            {
+                if (flex[i] > 0)
+                {
+                    sizes[i] += (inner - total) * flex[i] / flexSum;
+                }
+            }
+
+            return inner;
+        }
+
+        if (!forceExpand)
+        {
+            return total;
+        }
+
+        var extra = (inner - total) / sizes.Count;
+        for (var i = 0; i < sizes.Count; i++)
+        {
+            sizes[i] += extra;
+        }
+
+        return inner;
+    }
+
     protected static void Place(Node child, float x, float yFromTop, float w, float h)
     {
         child.anchorMin = new Vector2(0, 1);
@@ -110,15 +144,9 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         var sizes = items.Select(c => Layout.PreferredOf(c)).ToList();
         var heights = sizes.Select((p, i) => childControlHeight ? p.Y : items[i].size.Y).ToList();
         var total = heights.Sum() + spacing * Math.Max(0, items.Count - 1);
-        if (childForceExpandHeight && childControlHeight && total < innerH && items.Count > 0)
+        if (childControlHeight && total < innerH && items.Count > 0)
         {
-            var extra = (innerH - total) / items.Count;
-            for (var i = 0; i < heights.Count; i++)
-            {
-                heights[i] += extra;
-            }
-
-            total = innerH;
+            total = ShareSpareRoom(heights, items.Select(c => c.GetComponent<LayoutElement>()?.flexibleHeight ?? -1).ToList(), innerH, total, childForceExpandHeight);
         }
 
         var y = padding.top + AlignOffset(innerH - total, false);
@@ -166,31 +194,7 @@ public sealed class HorizontalLayoutGroup : LayoutGroup
         var total = widths.Sum() + spacing * Math.Max(0, items.Count - 1);
         if (childControlWidth && total < innerW && items.Count > 0)
         {
-            // Spare room goes to flexible children, or to all when forced to expand.
-            var flex = items.Select(c => c.GetComponent<LayoutElement>()?.flexibleWidth ?? -1).ToList();
-            var flexSum = flex.Where(f => f > 0).Sum();
-            if (flexSum > 0)
-            {
-                for (var i = 0; i < widths.Count; i++)
-                {
-                    if (flex[i] > 0)
-                    {
-                        widths[i] += (innerW - total) * flex[i] / flexSum;
-                    }
-                }
-
-                total = innerW;
-            }
-            else if (childForceExpandWidth)
-            {
-                var extra = (innerW - total) / items.Count;
-                for (var i = 0; i < widths.Count; i++)
-                {
-                    widths[i] += extra;
-                }
-
-                total = innerW;
-            }
+            total = ShareSpareRoom(widths, items.Select(c => c.GetComponent<LayoutElement>()?.flexibleWidth ?? -1).ToList(), innerW, total, childForceExpandWidth);
         }
 
         var x = padding.left + AlignOffset(innerW - total, true);

@@ -139,6 +139,13 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             }
         }
 
+        // Spare items wait in the bag for growth: one with its tries spent, some to reinforce or put on.
+        foreach (JsonObject spare in facts.StartRule.List("veteran_spare_equipment").Where(s => facts.EquipmentModel(s.Int("model")) is not null))
+        {
+            EquipmentRecord item = state.AddEquipment(spare.Int("model"));
+            (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
+        }
+
         state.Quests.Clear();
         quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);
 

@@ -22,6 +22,8 @@ internal static class Areas
         Attend.AttendHandlers.Register(table);
         Dungeon.DungeonHandlers.Register(table);
         RunEquipment.RunEquipmentHandlers.Register(table);
+        Hero.HeroHandlers.Register(table);
+        Equipment.EquipHandlers.Register(table);
         return table;
     }
 }

@@ -28,6 +28,9 @@ internal sealed class TableFacts(ModelTables tables)
     /// <summary>A rule of hero growth (rules/growth.json), or the fallback when the tables give none.</summary>
     public double Growth(string key, double fallback) => tables.Rule("growth").Number(key, fallback);
 
+    /// <summary>The start plan's rule file (rules/start.json), or null.</summary>
+    public JsonNode? StartRule => tables.Rule("start");
+
     /// <summary>A mail text by content id (rules/mails.json): title, content and reward.</summary>
     public JsonNode? MailContent(int id) => tables.Rule("mails")?["mails"]?[id.ToString(System.Globalization.CultureInfo.InvariantCulture)];
 

@@ -145,6 +145,21 @@ public sealed class GameServiceTests : PlatformFixture
     }
 
     [Fact]
+    public void A_damaged_local_record_starts_empty_and_is_written_whole_again()
+    {
+        File.WriteAllText(LocalPlayGames.FilePath, "{\"completed\": [\"CgkI");
+        SignIn();
+        Wait(0.5f);
+        Assert.True(BQGameService.Instance.IsAchievementRequestFinished());
+        Assert.Empty(BQGameService.Instance.m_listCompletedAchievement);
+
+        BQGameService.Instance.ReportAchievementComplete("clear_dungeon_5");
+        Wait(0.1f);
+        Assert.Single(new LocalPlayGames().Completed);
+        Assert.False(File.Exists(LocalPlayGames.FilePath + ".tmp"));
+    }
+
+    [Fact]
     public void The_level_is_reported_only_when_it_rises_and_again_after_each_sign_in()
     {
         SignIn();

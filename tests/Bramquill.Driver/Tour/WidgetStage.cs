@@ -39,8 +39,7 @@ public static class WidgetStage
     public const string SampleHeroines = """
         { "heroine_list": [
             { "heroine_id": 1, "favorability_level": 3, "treasure1": 2 },
-            { "heroine_id": 3, "favorability_level": 2, "treasure1": 1, "treasure2": 3, "treasure3": 0, "treasure4": 2,
-              "elite_treasure1": 3, "elite_treasure2": 3, "elite_treasure3": 2, "elite_treasure4": 1 }
+            { "heroine_id": 3, "favorability_level": 2, "treasure1": 1, "treasure2": 3, "elite_treasure1": 3, "elite_treasure2": 2 }
         ] }
         """;
 

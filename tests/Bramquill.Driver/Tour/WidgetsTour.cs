@@ -1,4 +1,6 @@
 using Bramquill.Client.State;
+using Bramquill.Client.Toolkit;
+using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
 using Bramquill.Engine;
 
@@ -25,6 +27,14 @@ public static class WidgetsTour
             var maribel = BQGameData.Instance.ModelData.FindHeroineModel(3)!;
             BQUIWindow_Common_RewardTreasure.Create(WidgetStage.Windows).ShowWindow_RewardTreasure(2, maribel.treasure_piece2);
         });
+        yield return new TourStop("BQUITestCommonUI", () => HeadlessGame.Start(BQUITestCommonUI.Boot), game =>
+        {
+            game.Step(40);
+            game.Tap("퀘스트 메시지");
+            game.Tap("토스트");
+        });
+        yield return Stop("BQTutorial_focus", TutorialFocus);
+        yield return Stop("BQTutorial_talk", TutorialTalk, game => game.StepUntil(() => !Talks().Any(t => t.IsPlaying())));
         yield return Stop("BQUIWindow_Common_ScriptViewer", _ => Viewer().ShowWindow_ScriptViewer(5021, "request", null), FinishTalk);
         yield return Stop("BQUIWindow_Common_ScriptViewer-narration", _ => Viewer().ShowWindow_ScriptViewer_withScriptList(
             [new(900, "quest", 1, 0, string.Empty, "동굴 깊은 곳에서 희미한 등불이 흔들렸다.\n%n 일행은 조심스럽게 발을 내디뎠다.")], null), FinishTalk);
@@ -42,6 +52,36 @@ public static class WidgetsTour
         game.StepUntil(() => viewer.m_bShowingTalk);
         game.Tap("Button_Click");
     }
+
+    /// <summary>A click frame settled on a hero card and a highlight over a tab bar, as a tutorial step shows them.</summary>
+    private static void TutorialFocus(Node content)
+    {
+        var hero = BQUICard_hero.LargeLayout().At(-150, 200);
+        content.Add(hero);
+        hero.GetComponent<BQUICard_hero>()!.SetCard_Hero(BQGameData.Instance.PlayerData.ListHero[3]);
+        var bar = CategoryLayouts.Hero().At(0, -300);
+        content.Add(bar);
+        bar.GetComponent<BQUICategory>()!.StartCategory();
+        var click = BQTutorial_focus.Create(content, "FocusClick");
+        click.ShowFocusClick(hero.GetComponent<TBXButton>()!);
+        click.m_fTime = 0.75f;
+        var highlight = BQTutorial_focus.Create(content, "FocusHighlight");
+        highlight.ShowFocusHighlight(bar);
+        highlight.m_fTime = 0.9f;
+    }
+
+    /// <summary>The intro's two bubbles: a hero speaking with a face, and the system speaking without.</summary>
+    private static void TutorialTalk(Node content)
+    {
+        var face = BQTutorial_talk.Create(content, withFace: true, "TalkFace");
+        face.node.At(0, 200);
+        face.ShowTalk(1, "던전 입구예요. 파티를 꾸려서 첫 층으로 내려가 봐요!", null);
+        var system = BQTutorial_talk.Create(content, withFace: false, "TalkSystem");
+        system.node.At(0, -200);
+        system.ShowTalk(0, "<color=#a8703a>이동 버튼</color>을 눌러 다음 방으로 이동하세요.", null);
+    }
+
+    private static IEnumerable<BQTutorial_talk> Talks() => SceneManager.Active!.Root.GetComponentsInChildren<BQTutorial_talk>();
 
     /// <summary>Every counter kind on the sample player, as a top bar and a materials bar show them.</summary>
     private static void Counters(Node content)

@@ -1,4 +1,5 @@
 using Bramquill.Engine;
+using Bramquill.Engine.Tests.Assets;
 
 namespace Bramquill.Engine.Tests.Audio;
 
@@ -73,7 +74,7 @@ public class SynthTests
     [Fact]
     public void ShippedScoresRenderCleanlyAndMusicLoopsLongEnough()
     {
-        var folder = Path.Combine(RepoRoot(), "assets", "sound");
+        var folder = Path.Combine(RepoFolder.Root, "assets", "sound");
         var files = Directory.GetFiles(folder, "*.score", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
@@ -120,18 +121,5 @@ public class SynthTests
             Resources.Index(Path.Combine(dir.FullName, "gone"));
             dir.Delete(true);
         }
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            if (File.Exists(Path.Combine(d.FullName, "Bramquill.slnx")))
-            {
-                return d.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("repository root not found");
     }
 }

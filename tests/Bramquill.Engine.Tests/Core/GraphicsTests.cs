@@ -80,4 +80,18 @@ public sealed class GraphicsTests
         Assert.Equal(300, second.size.X);
         Assert.Equal(-50 - 30, second.localPosition.Y - col.rect.yMax, 3);
     }
+
+    [Fact]
+    public void FlexibleRowsOfAColumnShareItsSpareHeightByWeight()
+    {
+        using var f = new EngineFixture();
+        var col = Build.Column(10, Build.Text("머리").Height(100), Build.Node("List").Flexible(3), Build.Spacer(), Build.Text("발").Height(50));
+        col.sizeDelta = new Vector2(300, 600);
+        f.Add(col);
+        f.Step();
+        var free = 600 - 100 - 50 - 30;
+        Assert.Equal(free * 3 / 4f, col.Children[1].size.Y, 2);
+        Assert.Equal(free / 4f, col.Children[2].size.Y, 2);
+        Assert.Equal(-600 + 25, col.Children[3].localPosition.Y - col.rect.yMax, 2);
+    }
 }

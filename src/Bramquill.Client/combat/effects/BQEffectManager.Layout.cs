@@ -45,7 +45,7 @@ public sealed partial class BQEffectManager
         var holder = new Node("HeadScale") { localScale = new Vector3(0.005f, 0.005f, 1) };
         var head = new Node("Head");
         pool.m_BuffTrail.m_SpriteRender = head.AddComponent<SpriteRenderer>();
-        pool.m_BuffTrail.m_SpriteRender.spriteKey = "art/combat/buff";
+        pool.m_BuffTrail.m_SpriteRender.spriteKey = "art/effect/trail_head";
         trail.Add(holder.Add(head));
 
         var flip = new Node("Sprite0000");
@@ -82,7 +82,38 @@ public sealed partial class BQEffectManager
         ps.endColor = to;
         effect.m_ParticleSystem = ps;
         n.Add(sparks);
+        var art = name == "opentrap" ? "trap" : name;
+        if (Resources.Exists("art/effect/" + art + "_1"))
+        {
+            n.Add(FlipBook(art, effect));
+        }
+
+        var sound = "sound/fx/" + (name == "opentrap" ? "trap" : name);
+        if (Resources.Exists(sound))
+        {
+            effect.m_AudioClip = Resources.LoadClip(sound);
+        }
+
         n.SetActive(false);
+        return n;
+    }
+
+    /// <summary>The effect's six frames at twelve a second, the particles flying out over them.</summary>
+    private static Node FlipBook(string art, BQEffect_particle effect)
+    {
+        const int Frames = 6;
+        var n = new Node("Frames").Size(192, 192);
+        var image = n.AddComponent<Image>();
+        image.raycastTarget = false;
+        var keys = Enumerable.Range(0, Frames).Select(i => (i / 12f, (float)i)).ToArray();
+        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys)
+        {
+            frames = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))],
+        };
+        var animator = n.AddComponent<Animator>();
+        animator.Add(new AnimationClip("play", Frames / 12f).Track(track));
+        animator.defaultClip = "play";
+        effect.m_Animator = animator;
         return n;
     }
 }

@@ -24,6 +24,12 @@ public sealed class BQEffect_particle : Component
             ps.Play();
         }
 
+        // Each start plays the animator's own clip from its beginning, as entering its first state does.
+        if (m_Animator?.defaultClip is { } clip)
+        {
+            m_Animator.Play(clip);
+        }
+
         if (m_AudioClip != null)
         {
             TBXSoundManager.Instance.PlayFX(m_AudioClip);

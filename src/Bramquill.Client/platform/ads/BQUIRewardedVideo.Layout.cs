@@ -16,9 +16,9 @@ public sealed partial class BQUIRewardedVideo
         var caption = Theme.LightText(string.Empty, 32, TextAnchor.MiddleCenter, "Text_Caption").Size(640, 80).At(0, -300);
         caption.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var countdown = Theme.DarkPanel(Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Countdown").Height(36))
-            .Size(260, 68).Anchor(0, 1, 150, -50);
+            .Size(260, 68).Anchor(0, 1, 30, -50);
         var gauge = Theme.Gauge(out var fill, "gold", 640, 18, "Gauge_Progress").Anchor(0.5f, 0, 0, 40);
-        var skip = Theme.Button("건너뛰기", "OnButtonClick_Skip", ButtonKind.Grey, 200, 72).Anchor(1, 1, -120, -50);
+        var skip = Theme.Button("건너뛰기", "OnButtonClick_Skip", ButtonKind.Grey, 200, 72).Anchor(1, 1, -30, -50);
         var reward = Theme.Button("보상 받기", "OnButtonClick_Reward", ButtonKind.Gold, 320, 88).Anchor(0.5f, 0, 0, 150);
         root.Add(black, scene, caption, countdown, gauge, skip, reward);
         var screen = root.AddComponent<BQUIRewardedVideo>();

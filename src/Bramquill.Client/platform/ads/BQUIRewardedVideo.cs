@@ -54,6 +54,13 @@ public sealed partial class BQUIRewardedVideo : BQUIwindow
 
     protected override void onTick(float fDeltaTime)
     {
+        // The game's back-key chain is held while its screen is faded out; the video takes the key itself.
+        if (IsShowing() && Input.GetKeyDown(KeyCode.Escape))
+        {
+            OnButtonClick_Close(node);
+            return;
+        }
+
         if (!IsShowing() || IsFinishedPlaying)
         {
             return;

@@ -26,7 +26,7 @@ public sealed partial class BQUIPlayGames_Achievements
     {
         var text = Engine.Build.Column(2,
             Theme.Text(string.Empty, 24, name: "Text_Title").Height(34),
-            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Description").Height(30)).Flexible();
+            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Description").Height(30)).Height(68).Flexible();
         return Theme.Row(100,
             Theme.Picture(Theme.Art + "checkbox_off", 56, 56, "Image_Done"),
             text,

@@ -31,12 +31,12 @@ public sealed partial class BQUINaverHome
     {
         var text = Engine.Build.Column(2,
             Theme.Text(string.Empty, Theme.BodySize, name: "Text_Title").Height(34),
-            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Info").Height(28)).Flexible();
+            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Info").Height(28)).Height(66).Width(290).Flexible();
         var row = Theme.Row(108,
             Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu").Width(56),
             text,
-            Theme.Button("댓글", "OnButtonClick_Comment", ButtonKind.Grey, 96, 64),
-            Theme.Button("추천", "OnButtonClick_Vote", ButtonKind.Green, 96, 64));
+            Theme.Button("댓글", "OnButtonClick_Comment", ButtonKind.Grey, 88, 64),
+            Theme.Button("추천", "OnButtonClick_Vote", ButtonKind.Green, 88, 64));
         row.name = "Article0000";
         return row;
     }

@@ -6,7 +6,7 @@ namespace Bramquill.Client.Platform;
 /// <summary>The local community's home page: its board, where the player can post, comment and vote.</summary>
 public sealed partial class BQUINaverHome : PlatformScreen
 {
-    public const string c_strPostTitle = "오늘의 모험 기록을 남깁니다";
+    public const string c_strPostTitle = "오늘의 모험 기록입니다";
 
     public Node m_GO_ListContent = null!;
     public Node m_GO_ArticleTemplate = null!;

@@ -52,7 +52,17 @@ public sealed class BQFirebaseCloudMessaging : Component
             return;
         }
 
-        Service.FixDependenciesAsync().ContinueWith(_ => MainThread.Post(OnDependenciesFixed), TaskScheduler.Default);
+        Service.FixDependenciesAsync().ContinueWith(
+            t => MainThread.Post(() =>
+            {
+                if (t.Exception is { } e)
+                {
+                    Debug.LogWarning("The Firebase dependency fix failed: " + e.GetBaseException().Message);
+                }
+
+                OnDependenciesFixed();
+            }),
+            TaskScheduler.Default);
     }
 
     private void OnDependenciesFixed()

@@ -20,7 +20,7 @@ public sealed partial class BQUIWindow_PopUp_CreateNickname
             rule.Height(32),
             field,
             Build.Row(Build.Spacer(), ok, Build.Spacer()).Height(84));
-        var root = Theme.Window("이름 짓기", body, 600, 480, name: nameof(BQUIWindow_PopUp_CreateNickname));
+        var root = Theme.Window("이름 짓기", body, 600, 430, name: nameof(BQUIWindow_PopUp_CreateNickname));
         var window = root.AddComponent<BQUIWindow_PopUp_CreateNickname>();
         window.m_InputField = input;
         window.m_GO_CloseButton = root.FindDeep("Button_Close")!;

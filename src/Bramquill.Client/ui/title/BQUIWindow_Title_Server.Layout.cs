@@ -13,6 +13,10 @@ public sealed partial class BQUIWindow_Title_Server
         row.GetComponent<Image>()!.spriteKey = Theme.Art + "list_row";
         var on = Theme.Sliced("list_row_selected", "Image_On").Fill();
         on.GetComponent<Image>()!.raycastTarget = false;
+        var mark = Theme.Text("선택됨", Theme.SmallSize, TextAnchor.MiddleRight, "Text_Selected").Fill(0, 0, 22, 0);
+        mark.GetComponent<Label>()!.color = ThemeColors.Brown;
+        mark.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        on.Add(mark);
         row.Add(on.Free());
         on.SetAsFirstSibling();
         var select = ButtonFactory.Attach(row, nameof(BQUIWindow_Title_Server_content.OnButtonClick_select), toggleOn: on);

@@ -24,11 +24,19 @@ internal static class NoteRenderer
         var hpA = v.HighPass > 0 ? 1 / (1 + 2 * Math.PI * v.HighPass / Sr) : 0;
         var detune = Math.Pow(2, v.Detune / 1200);
         var releaseFrom = 0.0;
+        // the decay toward sustain is an exponential; stepping it by a constant factor saves an Exp per sample
+        var decayStep = Math.Exp(-3 / (v.Decay * Sr));
+        var decayLevel = 1.0;
         var bends = v.Slide != 0 || v.Vibrato > 0;
         for (var i = 0; i < output.Length; i++)
         {
             var t = i / Sr;
-            var env = Envelope(v, t, held, ref releaseFrom);
+            if (t >= v.Attack)
+            {
+                decayLevel *= decayStep;
+            }
+
+            var env = Envelope(v, t, held, decayLevel, ref releaseFrom);
             var dt = f0 / Sr;
             if (bends)
             {
@@ -54,7 +62,8 @@ internal static class NoteRenderer
                     break;
                 case Waveform.Bell:
                     // two-operator FM whose brightness dies away faster than its loudness
-                    var index = 3.2 * Math.Exp(-t * 6);
+                    // high bells get a gentler index so their sidebands stay under the Nyquist limit
+                    var index = 3.2 * Math.Min(1, 900 / f0) * Math.Exp(-t * 6);
                     x = Math.Sin(2 * Math.PI * phase + index * Math.Sin(2 * Math.PI * modPhase));
                     modPhase += dt * 3.5;
                     break;
@@ -93,13 +102,13 @@ internal static class NoteRenderer
         }
     }
 
-    private static double Envelope(ScoreVoice v, double t, double held, ref double releaseFrom)
+    private static double Envelope(ScoreVoice v, double t, double held, double decayLevel, ref double releaseFrom)
     {
         if (t < held)
         {
             var level = t < v.Attack
                 ? t / v.Attack
-                : v.Sustain + (1 - v.Sustain) * Math.Exp(-(t - v.Attack) / v.Decay * 3);
+                : v.Sustain + (1 - v.Sustain) * decayLevel;
             releaseFrom = level;
             return level;
         }

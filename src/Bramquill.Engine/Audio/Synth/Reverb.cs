@@ -18,11 +18,15 @@ internal sealed class Reverb
     /// <summary>Adds the room's answer to <paramref name="input"/> into the stereo buffer.</summary>
     public void Process(float[] input, float[] stereo, double wet)
     {
+        // the two sides share nothing, so they run side by side
+        Parallel.Invoke(() => Side(left, input, stereo, 0, wet), () => Side(right, input, stereo, 1, wet));
+    }
+
+    private static void Side(Channel channel, float[] input, float[] stereo, int offset, double wet)
+    {
         for (var i = 0; i < input.Length; i++)
         {
-            var x = input[i] * 0.12;
-            stereo[2 * i] += (float)(left.Next(x) * wet);
-            stereo[2 * i + 1] += (float)(right.Next(x) * wet);
+            stereo[2 * i + offset] += (float)(channel.Next(input[i] * 0.12) * wet);
         }
     }
 
@@ -54,7 +58,11 @@ internal sealed class Reverb
                 var y = buf[combPos[c]];
                 combLow[c] = y * 0.6 + combLow[c] * 0.4;
                 buf[combPos[c]] = x + combLow[c] * feedback;
-                combPos[c] = (combPos[c] + 1) % buf.Length;
+                if (++combPos[c] == buf.Length)
+                {
+                    combPos[c] = 0;
+                }
+
                 sum += y;
             }
 
@@ -64,7 +72,11 @@ internal sealed class Reverb
                 var b = buf[passPos[a]];
                 buf[passPos[a]] = sum + b * 0.5;
                 sum = b - sum;
-                passPos[a] = (passPos[a] + 1) % buf.Length;
+                if (++passPos[a] == buf.Length)
+                {
+                    passPos[a] = 0;
+                }
+
             }
 
             return sum;

@@ -32,10 +32,14 @@ public static class Synth
         var jobs = Resources.Keys
             .Select(k => (Key: k, File: Resources.FilePath(k)))
             .Where(j => j.File != null && j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(j => new FileInfo(j.File!).Length)
+            .OrderBy(j => WarmOrder(j.Key))
             .ToList();
-        return Task.Run(() => Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, j => Load(j.Key, j.File!)));
+        return Task.Run(() => Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 2 }, j => Load(j.Key, j.File!)));
     }
+
+    /// <summary>The title music first, since it is asked for at once; then the short effects; then the other music.</summary>
+    private static int WarmOrder(string key) =>
+        key.EndsWith("BGM_00", StringComparison.Ordinal) ? 0 : key.Contains("/BGM/", StringComparison.Ordinal) ? 2 : 1;
 
     private static AudioClip? Load(string key, string file) =>
         Cache.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Decode(key, f))).Value;
@@ -64,8 +68,9 @@ public static class Synth
         var dry = new float[frames * 2];
         var reverbSend = new float[frames];
         var echoSend = new float[frames];
-        var note = new float[frames];
-        foreach (var n in score.Notes)
+        // notes render on several cores; adding one into the mix is cheap next to rendering it
+        var longest = score.Notes.Count == 0 ? 1 : score.Notes.Max(n => NoteRenderer.LengthOf(n, spb));
+        Parallel.ForEach(score.Notes, () => new float[longest], (n, _, note) =>
         {
             var start = (int)(n.Start * spb * Sr);
             var len = Math.Min(NoteRenderer.LengthOf(n, spb), frames - start);
@@ -77,15 +82,20 @@ public static class Synth
             var gr = (float)Math.Sin(angle);
             var rs = (float)n.Voice.ReverbSend;
             var es = (float)n.Voice.EchoSend;
-            for (var i = 0; i < len; i++)
+            lock (dry)
             {
-                var x = span[i];
-                dry[2 * (start + i)] += x * gl;
-                dry[2 * (start + i) + 1] += x * gr;
-                reverbSend[start + i] += x * rs;
-                echoSend[start + i] += x * es;
+                for (var i = 0; i < len; i++)
+                {
+                    var x = span[i];
+                    dry[2 * (start + i)] += x * gl;
+                    dry[2 * (start + i) + 1] += x * gr;
+                    reverbSend[start + i] += x * rs;
+                    echoSend[start + i] += x * es;
+                }
             }
-        }
+
+            return note;
+        }, _ => { });
 
         Echo(echoSend, dry, score.EchoBeats * spb, score.EchoFeedback);
         new Reverb(score.RoomSize).Process(reverbSend, dry, 1);

@@ -9,9 +9,6 @@ namespace Bramquill.Client.UI;
 /// </summary>
 public sealed partial class BQUIWindow_Common_ScriptViewer : BQUIwindow
 {
-    private static readonly Color32 CursorOn = new(255, 255, 255, 255);
-    private static readonly Color32 CursorOff = new(255, 255, 255, 0);
-
     public BQUIHeroineImage m_HeroineImage = null!;
     public Node m_GO_Talk = null!;
     public Image? m_Image_next_cursor;
@@ -120,13 +117,7 @@ public sealed partial class BQUIWindow_Common_ScriptViewer : BQUIwindow
         onFinished?.Invoke();
     }
 
-    protected override void onTick(float fDeltaTime)
-    {
-        if (m_Image_next_cursor != null && m_Image_next_cursor.node.activeSelf && m_tween_NextCursorColor != null)
-        {
-            m_Image_next_cursor.color = ToColor(m_tween_NextCursorColor.CurrentValue);
-        }
-    }
+    protected override void onTick(float fDeltaTime) => NextCursorBlink.Apply(m_Image_next_cursor, m_tween_NextCursorColor);
 
     private void showCurrentScript()
     {
@@ -230,14 +221,8 @@ public sealed partial class BQUIWindow_Common_ScriptViewer : BQUIwindow
             return;
         }
 
-        m_Image_next_cursor.node.SetActive(true);
         m_Button_ScriptBack?.node.SetActive(m_nCurrentSeqIdx > 0);
-        m_tween_NextCursorColor ??= TBXTween_Color.CreateInstance(m_Image_next_cursor.node);
-        m_tween_NextCursorColor.StartTween(CursorOff, CursorOn, 0.1f, true);
-        m_tween_NextCursorColor.AddTween(CursorOn, 0.3f, true);
-        m_tween_NextCursorColor.AddTween(CursorOff, 0.1f, true);
-        m_tween_NextCursorColor.AddTween(CursorOff, 0.3f, true);
-        m_Image_next_cursor.color = ToColor(CursorOff);
+        NextCursorBlink.Start(m_Image_next_cursor, ref m_tween_NextCursorColor);
     }
 
     private void hideNextCursor()

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Bramquill.Client.Combat;
+using Bramquill.Client.Tests.Toolkit;
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Tests.Combat;
+
+public sealed class EffectPoolTests : EngineFixture
+{
+    private readonly BQEffectManager pool;
+
+    public EffectPoolTests()
+    {
+        var root = BQEffectManager.Build();
+        root.SetParent(Scene.Root);
+        pool = root.GetComponent<BQEffectManager>()!;
+        Step(0.016f);
+    }
+
+    [Fact]
+    public void Digits_stand_35_apart_round_the_point_and_pop_a_tenth_of_a_second_apart()
+    {
+        pool.StartEffect_NumberNormal(pool.node.TransformPoint(new Vector3(10, 20, 0)), 1234, 0.5f);
+
+        var digits = pool.m_listEffect_number;
+        Assert.Equal([-42.5f, -7.5f, 27.5f, 62.5f], digits.Select(d => d.m_vMoveStart.X));
+        Assert.All(digits, d => Assert.Equal(20, d.m_vMoveStart.Y, 3));
+        Assert.Equal([0.5f, 0.6f, 0.7f, 0.8f], digits.Select(d => MathF.Round(d.m_fTime, 3)));
+        Assert.Equal(["Number0000", "Number0001", "Number0002", "Number0003"], digits.Select(d => d.name));
+
+        pool.StartEffect_NumberHeal(Vector3.Zero, 0, 0);
+        Assert.Equal(5, digits.Count);
+        Assert.Equal(0, digits[4].m_vMoveStart.X, 3);
+    }
+
+    [Theory]
+    [InlineData("blocked", "방어")]
+    [InlineData("evaded", "회피")]
+    [InlineData("skill_evaded", "특수 회피")]
+    [InlineData("registed", "저항")]
+    [InlineData("hit", null)]
+    [InlineData("shield_block", null)]
+    public void A_miss_shows_its_word_and_anything_else_the_digits(string result, string? word)
+    {
+        pool.StartEffect_number_actionresult(Vector3.Zero, result, 42, new Color(1, 0, 0, 1), 0.1f);
+
+        var text = pool.m_listEffect_text.SingleOrDefault(t => t.IsPlaying);
+        Assert.Equal(word, text?.m_Text.text);
+        Assert.Equal(word == null ? 2 : 0, pool.m_listEffect_number.Count(n => n.IsPlaying));
+    }
+
+    [Fact]
+    public void A_number_lives_its_delay_and_one_second_and_one_long_frame_ends_it()
+    {
+        pool.StartEffect_NumberSkill(Vector3.Zero, 7, 0);
+        var digit = pool.m_listEffect_number[0];
+        digit.Advance(0.05f);
+        Assert.Equal(BQEffect_floating.eState.scaledown, digit.m_state);
+        Assert.Equal(3, digit.node.localScale.X, 3);
+        digit.Advance(1.2f);
+        Assert.False(digit.IsPlaying);
+        Assert.False(digit.node.activeSelf);
+    }
+
+    [Fact]
+    public void A_busy_particle_gets_a_second_clone_and_only_a_hit_sets_its_size()
+    {
+        pool.StartEffect_particle("heal", Vector3.Zero);
+        pool.StartEffect_attack_particle("heal", Vector3.One, small: true);
+
+        var clones = pool.m_dictParticleEffect_list["heal"];
+        Assert.Equal(["heal_0000", "heal_0001"], clones.Select(c => c.name));
+        Assert.Equal(1, clones[0].node.localScale.X);
+        Assert.Equal(0.5f, clones[1].node.localScale.X);
+        Step(0.1f, 12);
+        Assert.All(clones, c => Assert.False(c.IsPlaying));
+        pool.StartEffect_particle("heal", Vector3.Zero);
+        Assert.Equal(2, clones.Count);
+    }
+
+    [Fact]
+    public void A_trail_swings_past_its_target_and_curls_back_into_it()
+    {
+        var a = Make("A");
+        var b = Make("B");
+        a.position = new Vector3(0, 0, 0);
+        b.position = new Vector3(0, 10, 0);
+        pool.StartEffect_buffTrail(a, b, Color.white, 0.3f, 0.3f);
+        var trail = pool.m_listBuffTrail[0];
+        Assert.Equal(10, trail.m_vM1.X, 3);
+
+        b.position = new Vector3(5, 0, 0);
+        trail.Advance(0.3f);
+        Assert.Equal(b.position.X, trail.node.position.X, 3);
+        trail.Advance(0.31f);
+        Assert.False(trail.IsPlaying);
+
+        pool.StartEffect_buffTrail(a, b, Color.white, 0.3f, 0.3f);
+        Assert.Equal(-5, pool.m_listBuffTrail[0].m_vM1.X, 3);
+    }
+
+    [Fact]
+    public void A_flip_book_shows_a_frame_each_24th_of_a_second_and_stops_after_the_last()
+    {
+        var frames = new[] { Resources.LoadSprite("art/combat/buff"), Resources.LoadSprite("art/combat/debuff"), null };
+        pool.StartEffect_sprite(Vector3.Zero, frames, false, false);
+        var book = pool.m_listEffect_sprite[0];
+        Assert.Equal(1, book.m_nFrame);
+        Step(1f / 24f + 0.001f);
+        Assert.Equal(2, book.m_nFrame);
+        Step(1f / 24f + 0.001f);
+        Assert.Equal(3, book.m_nFrame);
+        Step(1f / 24f + 0.001f);
+        Assert.False(book.IsPlaying);
+    }
+}

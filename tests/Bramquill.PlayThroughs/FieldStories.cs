@@ -1,0 +1,224 @@
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Driver;
+using Bramquill.Engine;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class FieldStories
+{
+    private static BQGameData Data => BQGameData.Instance;
+
+    [Fact]
+    public void The_hub_shows_counters_ticker_and_a_map_with_flags_and_footprints_that_scrolls()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var field = BQUIField.Instance!;
+        game.Expect(Data.PlayerData.Player.gold.ToString("n0", System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(game.StepUntil(() => field.m_NoticeBanner.IsPlaying() && field.m_NoticeBanner.m_Text_Notice.text.Length > 0));
+
+        var map = field.m_WorldMap;
+        var flags = map.m_ListEntryPoint.Where(e => e.m_bAnimation).ToList();
+        Assert.NotEmpty(flags);
+        game.Step(6);
+        Assert.Contains("/flag", flags[0].m_Image_Entry.sprite!.name, StringComparison.Ordinal);
+        Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("footprint_", StringComparison.Ordinal));
+        Assert.Equal(Data.PlayerData.HaveNewMail, field.m_Image_Mail_New!.node.activeSelf);
+
+        // The newest record sits at the top of the map, so the map starts scrolled to its top and drags down to the town.
+        var content = map.m_ScrollRect.content!;
+        var start = content.anchoredPosition.Y;
+        Assert.True(start < 0);
+        game.Drag(new System.Numerics.Vector2(360, 500), new System.Numerics.Vector2(360, 900), 20);
+        game.Step(30);
+        Assert.True(content.anchoredPosition.Y > start + 100, $"{content.anchoredPosition.Y} after {start}");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Food_is_bought_for_diamonds_and_is_still_there_after_a_restart()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = Data.PlayerData.Player;
+        var (food, cash, count) = (player.food, player.cash, player.supply_count);
+
+        game.Tap("Counter_food");
+        game.Expect(BQUIField.FoodTitle);
+        game.Expect($"(하루 구매 횟수 제한 {count}/");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.True(game.StepUntil(() => Data.PlayerData.Player.supply_count == count - 1));
+        var rules = Data.ModelData.Player_Model!._const;
+        Assert.Equal((food + rules.supply_food, cash - rules.supply_cost), (Data.PlayerData.Player.food, Data.PlayerData.Player.cash));
+        game.Expect("식량");
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.Equal((food + rules.supply_food, cash - rules.supply_cost, count - 1), (Data.PlayerData.Player.food, Data.PlayerData.Player.cash, Data.PlayerData.Player.supply_count));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Too_few_diamonds_gets_the_games_message_and_sends_nothing()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, (file, text) =>
+            file == "player.json" ? text.Replace("\"supply_cost\": 20", "\"supply_cost\": 5001", StringComparison.Ordinal) : text);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Assert.Equal(5001, Data.ModelData.Player_Model!._const.supply_cost);
+        var cash = Data.PlayerData.Player.cash;
+        Assert.True(cash < 5001);
+
+        game.Tap("Counter_food");
+        game.Expect(BQUIField.FoodTitle);
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.Empty(BQNetwork.Instance.Queue);
+        game.Expect(BQUIField.NotEnoughCashText);
+        game.Step(30);
+        Assert.Equal(cash, Data.PlayerData.Player.cash);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Heroes_are_filtered_by_job_and_listed_with_the_dungeon_party_first()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_hero");
+        var window = BQUIWindow_Field_Hero.Instance!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+
+        var main = Data.PlayerData.FindDeploy("main")!;
+        int[] leaders = [.. new[] { main.slot1, main.slot2, main.slot3, main.slot4 }.Where(id => id != 0)];
+        Assert.Equal(leaders, Listed(window).Take(leaders.Length));
+        Assert.Equal(Data.PlayerData.ListHero.Count(h => h.enhance >= 1), Listed(window).Count);
+
+        game.Tap("Tab_마법사");
+        Assert.All(Listed(window), id => Assert.Equal("mage", Data.ModelData.FindHeroModel(id)!.job));
+        Assert.NotEmpty(Listed(window));
+        var grades = Listed(window).Select(id => Data.ModelData.FindHeroModel(id)!.grade).ToList();
+        Assert.Equal(grades.OrderByDescending(g => g), grades.Skip(0));
+
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_MainTab_hero");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Equal("mage", window.m_category_hero.GetCurrentCategoryTypeName());
+        Assert.All(Listed(window), id => Assert.Equal("mage", Data.ModelData.FindHeroModel(id)!.job));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void All_seven_parties_are_edited_by_taps_and_kept_across_a_restart()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_hero");
+        var window = BQUIWindow_Field_Hero.Instance!;
+        game.Tap("Button_Party");
+        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+
+        // On each tab the first slot's hero leaves and the first candidate of the list takes the empty slot.
+        var expected = new Dictionary<string, int[]>();
+        foreach (var (tab, name) in new[] { ("main", "던전"), ("pvp", "신성한 결투"), ("labyrinth", "끝없는 미궁"), ("war", "피의 점령전") })
+        {
+            if (tab != "main")
+            {
+                game.Tap("Tab_" + name);
+                Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+            }
+
+            var pending = window.m_dictParty[tab];
+            var candidate = window.m_listCard[0].HeroData!.hero_id;
+            Assert.DoesNotContain(candidate, pending);
+            game.Tap("PartyCard_0000");
+            Assert.Equal(0, pending[0]);
+            game.Tap("Card_hero_0000");
+            Assert.Equal(candidate, pending[0]);
+            expected[tab] = [.. pending];
+        }
+
+        Assert.Equal(["main", "pvp", "labyrinth", "war"], window.m_listChangedOrder.Select(t => t.ToString()));
+        game.Tap("Button_PartyOk");
+        Assert.True(game.StepUntil(() => window.m_GO_Bottom_Heroes.activeSelf && BQNetwork.Instance.Queue.Count == 0));
+        AssertStored(expected);
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        AssertStored(expected);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_refused_party_goes_on_with_the_chain_but_neither_sounds_nor_finishes_the_tutorial_step()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_hero");
+        var window = BQUIWindow_Field_Hero.Instance!;
+        game.Tap("Button_Party");
+        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        game.Tap("PartyCard_0000");
+        game.Tap("Card_hero_0000");
+
+        var completed = 0;
+        BQUIWindow_Field_Hero.TutorialPartyCompleted = () => completed++;
+        window.m_AudioClip_PartyOk ??= new AudioClip("party_ok", new float[64]);
+        Client.Tutorial.BQTutorialManager.Instance!.m_bPlaying = true;
+        var sounds = FxCount();
+
+        // The server refuses the dungeon party: the store keeps it, the chain finishes, quietly.
+        var stored = Data.PlayerData.FindDeploy("main")!.slot1;
+        window.m_bDeployAllAccepted = true;
+        window.m_listChangedOrder.Remove(BQUICategory_party.eType.main);
+        window.onComplete_Deploy(403, "{\"error\":\"not_owned_hero\"}");
+        Assert.Equal((0, sounds), (completed, FxCount()));
+        Assert.Equal(stored, Data.PlayerData.FindDeploy("main")!.slot1);
+        Assert.True(window.m_GO_Bottom_Heroes.activeSelf);
+
+        // Accepted by the server, the same confirmation sounds and tells the tutorial.
+        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        game.Tap("Button_Party");
+        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        game.Tap("PartyCard_0000");
+        game.Tap("Card_hero_0000");
+        game.Tap("Button_PartyOk");
+        Assert.True(game.StepUntil(() => window.m_GO_Bottom_Heroes.activeSelf && BQNetwork.Instance.Queue.Count == 0));
+        Assert.Equal((1, sounds + 1), (completed, FxCount()));
+        Client.Tutorial.BQTutorialManager.Instance!.m_bPlaying = false;
+        game.AssertClean();
+    }
+
+    private static List<int> Listed(BQUIWindow_Field_Hero window) =>
+        [.. window.m_listCard.Where(c => c.node.activeSelf && c.HeroData != null).Select(c => c.HeroData!.hero_id)];
+
+    private static void AssertStored(Dictionary<string, int[]> expected)
+    {
+        int[] Slots(params string[] types) =>
+            [.. types.SelectMany(t => Data.PlayerData.FindDeploy(t) is { } d ? new[] { d.slot1, d.slot2, d.slot3, d.slot4 } : [0, 0, 0, 0])];
+        Assert.Equal(expected["main"], Slots("main"));
+        Assert.Equal(expected["pvp"], Slots("pvp"));
+        Assert.Equal(expected["labyrinth"], Slots("labyrinth1", "labyrinth2"));
+        Assert.Equal(expected["war"], Slots("war1", "war2", "war3"));
+    }
+
+    /// <summary>How often the party sound was handed to the effect channel, which holds its voices while no device plays them.</summary>
+    private static int FxCount()
+    {
+        const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var source = Client.Toolkit.TBXSoundManager.Instance.m_AudioSource_FX;
+        var voices = (System.Collections.IEnumerable)typeof(AudioSource).GetField("oneShots", Hidden)!.GetValue(source)!;
+        var clip = BQUIWindow_Field_Hero.Instance!.m_AudioClip_PartyOk;
+        return voices.Cast<object>().Count(v => ReferenceEquals(v.GetType().GetField("clip")!.GetValue(v), clip));
+    }
+}

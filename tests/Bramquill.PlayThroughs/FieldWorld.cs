@@ -1,0 +1,53 @@
+using Bramquill.Client;
+using Bramquill.Driver;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>A stand-in server on tables changed for one story (a copy of the shipped ones), and a game booted against it.</summary>
+public sealed class FieldWorld : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "bq-pt-field-" + Guid.NewGuid().ToString("N")[..10]);
+
+    public FieldWorld(StandInAccountMode mode, Func<string, string, string> changeTable)
+    {
+        var tables = Path.Combine(root, "tables");
+        var shipped = Path.Combine(AppContext.BaseDirectory, "tables");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(tables, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllText(target, changeTable(Path.GetFileName(file), File.ReadAllText(file)));
+        }
+
+        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = Path.Combine(root, "save"), AccountMode = mode, Seed = 7, TablesDir = tables })
+            .GetAwaiter().GetResult();
+    }
+
+    public StandInServer Server { get; }
+
+    public HeadlessGame? Game { get; private set; }
+
+    public HeadlessGame Boot(string? dataDir = null)
+    {
+        Game?.Dispose();
+        Game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(Server.LoginUrl)), dataDir);
+        Game.MaxWaitFrames = 60 * 600;
+        Game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return Game;
+    }
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(root, true);
+        }
+        catch (IOException)
+        {
+            // A folder still held by the closing server goes with the temp folder's own clean-up.
+        }
+    }
+}
