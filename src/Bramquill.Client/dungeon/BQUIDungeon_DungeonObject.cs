@@ -208,7 +208,7 @@ public sealed class BQUIDungeon_DungeonObject : Component
         m_Image_Chest_item.node.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!m_bMoveItem)
         {

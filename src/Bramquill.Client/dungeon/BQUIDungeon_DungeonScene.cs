@@ -151,7 +151,7 @@ public sealed class BQUIDungeon_DungeonScene : Component
 
     public void playMoveStepSound() => TBXSoundManager.Instance.PlayFX(BQUIDungeon.Instance?.m_AudioClip_MoveStep);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = Time.deltaTime;
         if (m_bFadeOut)

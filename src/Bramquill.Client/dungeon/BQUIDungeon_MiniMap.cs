@@ -75,6 +75,11 @@ public sealed class BQUIDungeon_MiniMap : Component
         m_listShrine.Add(m_Image_shrine);
         m_listMonster.Add(m_Image_monster);
         m_listDebugText.Add(m_Text_debugtext);
+        foreach (var marker in new Component[] { m_Image_start, m_Image_goal, m_Image_chest, m_Image_shrine, m_Image_monster, m_Text_debugtext, m_Image_current })
+        {
+            marker.node.SetAsLastSibling();
+        }
+
         TBXTweenManager.Instance.MakeAutoScale_pingpong(m_Image_current.node, 1, 1.2f, 1, TBXTween.eInterpType.easeInOutQuad, TBXTween.eInterpType.easeInOutQuad, true);
     }
 

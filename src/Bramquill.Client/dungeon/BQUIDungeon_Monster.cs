@@ -64,7 +64,7 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
     public void ShowMonster(int monster_id)
     {
         m_GO_MonsterBody.SetActive(true);
-        var model = RecordContext.Models?.FindMonsterModel(monster_id);
+        var model = BQGameData.Instance.ModelData.FindMonsterModel(monster_id);
         if (model == null)
         {
             Debug.LogError("monster_moedl not found : monster_id = " + monster_id.ToString(CultureInfo.InvariantCulture));
@@ -122,7 +122,7 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = Time.deltaTime;
         if (m_bHurt)

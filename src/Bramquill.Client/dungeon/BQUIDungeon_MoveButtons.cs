@@ -98,7 +98,7 @@ public sealed class BQUIDungeon_MoveButtons : Component
 
     public void OnButtonDown_battle(Node sender) => BQUIDungeon.Instance?.Do_battle();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (m_bShow)
         {

@@ -205,7 +205,7 @@ public sealed partial class BQUIDungeon_Party_Character : Component, IBQCombatOb
         m_nCastSkillId = 0;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = Time.deltaTime;
         if (m_bHurt)

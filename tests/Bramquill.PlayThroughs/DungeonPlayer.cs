@@ -1,0 +1,113 @@
+using Bramquill.Client.Net;
+using Bramquill.Driver;
+using static Bramquill.Client.State.BQGameData_DungeonData;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>Plays a dungeon run by tapping what a player sees: the fight, the room's action, a door towards what is unseen.</summary>
+public sealed class DungeonPlayer(HeadlessGame game)
+{
+    public HeadlessGame Game { get; } = game;
+
+    public int Fights { get; private set; }
+
+    public List<eDungeonMark> Acted { get; } = [];
+
+    private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
+    public static BQUIDungeon Screen => BQUIDungeon.Instance!;
+
+    /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
+    public void EnterFirstDungeon()
+    {
+        for (var i = 0; i < 8 && Game.Find("EntryPoint_01") is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
+        {
+            Game.Drag(new System.Numerics.Vector2(360, 400), new System.Numerics.Vector2(360, 700), 20);
+            Game.Step(30);
+        }
+
+        // The first landmark sits low on the map; its top stands clear of the bottom menu.
+        var first = Game.Find("EntryPoint_01")!;
+        Game.TapAt(HeadlessGame.CenterOf(first) + new System.Numerics.Vector2(0, (first.size.Y / 2) - 12));
+        Game.Step(60);
+        Game.Tap("1층으로 진입");
+        Game.Step(60);
+        Game.Tap(DungeonStartPopups.StartText);
+        Assert.True(Game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
+        WaitForTurn();
+    }
+
+    /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>
+    public void WaitForTurn() => Assert.True(Game.StepUntil(TurnOpen), "no turn opened");
+
+    public bool TurnOpen()
+    {
+        if (BQNetwork.Instance.Queue.Count > 0 || Screen.m_DungeonScene.m_bMoving || !Screen.IsRunning)
+        {
+            return false;
+        }
+
+        var b = Screen.m_MoveButtons;
+        return new[] { b.m_Button_up, b.m_Button_down, b.m_Button_left, b.m_Button_right, b.m_Button_action, b.m_Button_battle }.Any(x => x.node.activeInHierarchy);
+    }
+
+    public cDungeonNode Here => Store.GetCurrentNode();
+
+    /// <summary>Taps the battle button and watches the fight to its end (skipping nothing); closes the won-battle window.</summary>
+    public void Fight()
+    {
+        Fights++;
+        Game.Tap(DungeonHudLayout.BattleText);
+        Assert.True(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
+        if (Screen.m_Window_BattleWin.IsShowing())
+        {
+            Assert.True(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
+            Game.Tap("확인");
+        }
+    }
+
+    /// <summary>The room's action; a found item's window is closed again, a box is answered.</summary>
+    public void Act()
+    {
+        Acted.Add(Here.m_mark);
+        Game.Tap(DungeonHudLayout.ActionText);
+    }
+
+    /// <summary>Through the door on a shortest way to the nearest unvisited room, or to the exit when all is seen.</summary>
+    public void Walk(bool toExit)
+    {
+        var direction = StepTowards(toExit ? Store.ListDungeonNode.FindIndex(n => n.IsEndMark()) : -1);
+        Game.Tap(direction switch { 1 => "Button_up", 2 => "Button_down", 4 => "Button_left", _ => "Button_right" });
+    }
+
+    public bool AllSeen() => Store.ListDungeonNode.All(n => n.m_bVisited) || Store.ListDungeonNode.Count(n => n.m_bVisited) >= 10;
+
+    private int StepTowards(int target)
+    {
+        var nodes = Store.ListDungeonNode;
+        var sizeX = Store.RunFloor.size_x;
+        var from = Store.RunFloor.position;
+        var first = new Dictionary<int, int> { [from] = 0 };
+        var queue = new Queue<int>([from]);
+        while (queue.Count > 0)
+        {
+            var c = queue.Dequeue();
+            if ((target < 0 && !nodes[c].m_bVisited) || c == target)
+            {
+                return first[c];
+            }
+
+            foreach (var (door, delta) in new[] { (1, -sizeX), (2, sizeX), (4, -1), (8, 1) })
+            {
+                var n = c + delta;
+                if ((nodes[c].m_nOpendDirections & door) != 0 && !first.ContainsKey(n))
+                {
+                    first[n] = c == from ? door : first[c];
+                    queue.Enqueue(n);
+                }
+            }
+        }
+
+        return StepTowards(nodes.FindIndex(n => n.IsEndMark()));
+    }
+}
