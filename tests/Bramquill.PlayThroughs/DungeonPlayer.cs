@@ -18,7 +18,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
     public static BQUIDungeon Screen => BQUIDungeon.Instance!;
 
     /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
-    public void EnterFirstDungeon()
+    public void EnterFirstDungeon(string floorRow = "1층으로 진입")
     {
         for (var i = 0; i < 8 && Game.Find("EntryPoint_01") is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
         {
@@ -30,11 +30,70 @@ public sealed class DungeonPlayer(HeadlessGame game)
         var first = Game.Find("EntryPoint_01")!;
         Game.TapAt(HeadlessGame.CenterOf(first) + new System.Numerics.Vector2(0, (first.size.Y / 2) - 12));
         Game.Step(60);
-        Game.Tap("1층으로 진입");
-        Game.Step(60);
+        Game.Tap(floorRow);
+        Game.Step(90);
         Game.Tap(DungeonStartPopups.StartText);
         Assert.True(Game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
         WaitForTurn();
+    }
+
+    /// <summary>
+    /// Plays turns until <paramref name="done"/>: fights what blocks, opens what stands (closing the item window
+    /// and the boxes), walks to what is unseen and, once enough is seen or <paramref name="toExit"/>, takes the exit.
+    /// </summary>
+    public void Play(Func<bool> done, int maxTurns = 200, bool toExit = false)
+    {
+        for (var turn = 0; turn < maxTurns && !done(); turn++)
+        {
+            if (!Screen.IsRunning || BQGameMain.Instance?.GameMode != BQGameMain.eGameMode.dungeon)
+            {
+                return;
+            }
+
+            var here = Here;
+            if (here.CanDo_battle())
+            {
+                Fight();
+            }
+            else if (here.CanDo_action() && (!here.IsEndMark() || toExit || AllSeen()))
+            {
+                Act();
+                if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
+                {
+                    Game.Tap("Button_Ok");
+                }
+
+                Settle();
+            }
+            else
+            {
+                Walk(toExit || AllSeen());
+            }
+
+            if (Screen.IsRunning && !done())
+            {
+                Assert.True(Game.StepUntil(() => TurnOpen() || done() || Store.Run.state != "progress" || !Screen.IsRunning), "no turn opened");
+            }
+        }
+    }
+
+    /// <summary>Waits out an act's animation and closes what it opened: the found item and a box.</summary>
+    public void Settle()
+    {
+        Assert.True(Game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
+        for (var i = 0; i < 4; i++)
+        {
+            Game.Step(90);
+            if (Screen.m_Window_GetItem.IsShowing())
+            {
+                Game.Tap("Button_Close");
+            }
+
+            if (BQUICommonUI.Instance!.m_MessageBox.IsShowing() && !Game.IsShowing(DungeonTexts.FoodTitle))
+            {
+                Game.Tap(BQUIMessageBox.DefaultOneButton);
+            }
+        }
     }
 
     /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>

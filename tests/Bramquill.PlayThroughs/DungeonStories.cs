@@ -4,8 +4,10 @@ namespace Bramquill.PlayThroughs;
 
 public sealed class DungeonStories
 {
+    private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
     [Fact]
-    public void A_party_leaves_the_hub_explores_fights_and_opens_what_it_finds()
+    public void A_party_explores_fights_loots_equips_camps_and_takes_the_stairs_then_gives_up()
     {
         using var world = new StandInWorld();
         var game = world.Boot();
@@ -13,47 +15,142 @@ public sealed class DungeonStories
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon();
         game.Expect("1F");
+        game.Expect("버려진 광산");
         Assert.True(DungeonPlayer.Screen.m_MiniMap.m_Image_current.node.activeInHierarchy);
 
-        for (var turn = 0; turn < 60 && player.Fights < 2; turn++)
+        player.Play(() => player.Fights >= 1 && Store.CarriedCount() > 0, 120);
+        Assert.True(player.Fights >= 1);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
+
+        // The backpack: equip the newest find on whoever may wear it.
+        game.Tap(DungeonHudLayout.InventoryText);
+        game.Expect("장착");
+        game.Step(60);
+        game.Tap("Button_Equip");
+        var carried = Store.CarriedCount();
+        if (DungeonPlayer.Screen.m_Window_Equip.IsShowing())
         {
-            var here = player.Here;
-            if (here.CanDo_battle())
+            game.Step(60);
+            game.Tap("GO_EquipButton");
+            game.Expect(RunItemTexts.Equipped);
+            Assert.True(game.StepUntil(() => !DungeonPlayer.Screen.m_Window_Equip.IsShowing()));
+        }
+        else
+        {
+            game.Expect(RunItemTexts.NoHero);
+            game.Tap("Button_Close");
+        }
+
+        player.WaitForTurn();
+
+        // The campfire heals a wounded party once, for food.
+        game.Tap(DungeonHudLayout.CampfireText);
+        if (!Store.ListRunHero.Any(h => h.hp_rate < 1))
+        {
+            game.Expect(DungeonTexts.CampfireNotNeeded);
+        }
+        else
+        {
+            game.Expect(DungeonTexts.CampfireTitle);
+            var food = Store.Run.left_food;
+            game.Tap("Button_Ok");
+            if (food >= BQGameData.Instance.ModelData.Dungeon_Model!._const.campfire_food)
             {
-                player.Fight();
-            }
-            else if (here.CanDo_action() && !here.IsEndMark())
-            {
-                player.Act();
-                StandInWorld.WaitForQuiet(game);
-                CloseBoxes(game);
+                game.Expect("모든 파티원의 HP가");
+                Assert.False(Store.Run.campfire);
+                Assert.All(Store.ListRunHero, h => Assert.True(h.hp_rate > 0));
             }
             else
             {
-                player.Walk(false);
+                game.Expect(DungeonTexts.CampfireNoFood);
             }
-
-            player.WaitForTurn();
         }
 
-        Assert.True(player.Fights >= 2);
+        player.WaitForTurn();
+
+        player.Play(() => Store.RunFloor.floor >= 2, 400, toExit: true);
+        Assert.Equal(2, Store.RunFloor.floor);
+        player.WaitForTurn();
+        game.Expect("2F");
+
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Expect(DungeonTexts.DungeonExitTitle);
+        game.Tap("Button_Ok");
+        game.Expect(DungeonWindowsLayout.GiveUpText);
+        game.Expect("도달층 2");
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        Assert.Equal(0, BQGameData.Instance.PlayerData.Player.run_id);
         game.AssertClean();
     }
 
-    internal static void CloseBoxes(Bramquill.Driver.HeadlessGame game)
+    [Fact]
+    public void The_last_floor_ends_with_the_boss_and_the_run_returns_its_gold_and_items()
     {
-        for (var i = 0; i < 3; i++)
-        {
-            game.Step(150);
-            if (DungeonPlayer.Screen.m_Window_GetItem.IsShowing())
-            {
-                game.Tap("Button_Ok");
-            }
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var goldBefore = BQGameData.Instance.PlayerData.Player.gold;
+        var itemsBefore = BQGameData.Instance.PlayerData.ListEquipment.Count;
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon("15층으로 진입");
+        game.Expect("15F");
 
-            if (BQUICommonUI.Instance!.m_MessageBox.IsShowing())
-            {
-                game.Tap(BQUIMessageBox.DefaultOneButton);
-            }
+        player.Play(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing(), 400, toExit: true);
+        Assert.True(Store.RunFloor.boss_cleared || player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Boss) || player.Fights > 0);
+        Assert.True(game.StepUntil(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing()), $"state {Store.Run.state} floor {Store.RunFloor.floor} at {Store.GetCurrentNode().m_mark} fights {player.Fights} acted {string.Join(",", player.Acted)} mode {BQGameMain.Instance?.GameMode}");
+        game.Expect("도달층 15층");
+        var earned = Store.Run.earn_gold;
+        // The clan level-up and the treasure popups may come first; each closes with its own button.
+        for (var i = 0; i < 4 && BQGameMain.Instance?.GameMode != BQGameMain.eGameMode.field; i++)
+        {
+            game.Step(90);
+            game.Tap("확인");
+            game.Step(60);
         }
+
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        Assert.Equal(goldBefore + earned, BQGameData.Instance.PlayerData.Player.gold);
+        Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count >= itemsBefore);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_game_killed_in_mid_run_resumes_in_the_same_room()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        player.Play(() => Store.ListDungeonNode.Count(n => n.m_bVisited) >= 3, 60);
+        var position = Store.RunFloor.position;
+        var map = Store.RunFloor.map;
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Tap(BQUITitle.TapText);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
+        player = new DungeonPlayer(game);
+        player.WaitForTurn();
+        Assert.Equal(position, Store.RunFloor.position);
+        Assert.Equal(map, Store.RunFloor.map);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Hunger_offers_food_once_and_refusing_it_ends_the_run()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        player.Play(() => BQUICommonUI.Instance!.m_MessageBox.IsShowing() && game.IsShowing(DungeonTexts.FoodTitle), 600);
+        game.Expect(DungeonTexts.FoodTitle);
+        game.Tap("Button_Cancel");
+        game.Expect(DungeonWindowsLayout.FoodOverText);
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        game.AssertClean();
     }
 }

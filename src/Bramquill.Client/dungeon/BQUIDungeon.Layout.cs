@@ -21,7 +21,7 @@ public sealed partial class BQUIDungeon
         screen.Add(scene, combat, hud, minimap, buttons, party, BQEffectManager.Build(), windows);
         ButtonFactory.Bind(screen, screen);
         DungeonWindowsLayout.Windows(dungeon, windows);
-        dungeon.m_Combat.m_ArrayGraphic_HideInCombat = [.. hud.GetComponentsInChildren<Graphic>(true), .. minimap.GetComponentsInChildren<Graphic>(true)];
+        dungeon.m_GO_HideInCombat = [hud, minimap];
         dungeon.m_Sprite_buff = Resources.LoadSprite("art/combat/buff");
         dungeon.m_Sprite_debuff = Resources.LoadSprite("art/combat/debuff");
         dungeon.m_Sprite_mission_star = Resources.LoadSprite("art/world/mission_star");

@@ -51,6 +51,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public TBXButton? m_Button_Debug;
     public TBXButton? m_Button_DebugNextFloor;
     public Node? m_GO_DebugButton_save;
+    public Node[] m_GO_HideInCombat = [];
 
     static BQUIDungeon() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -76,6 +77,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_Party.InitializeParty();
         DungeonPartyLayout.PlaceCards(m_Party);
         m_Combat.Host = this;
+        m_Combat.m_ArrayGraphic_HideInCombat = [.. m_GO_HideInCombat.SelectMany(n => n.GetComponentsInChildren<Graphic>(true))];
         foreach (BQUIwindow window in new BQUIwindow[] { m_Window_inventory, m_Window_GetItem, m_Window_Equip, m_Window_HeroTalk, m_Window_BattleWin, m_Window_DungeonWin, m_Window_DungeonDefeat })
         {
             window.IniializeUI();

@@ -28,9 +28,9 @@ public static class DungeonHudLayout
         tryBuff.Add(tryText);
         plate.Add(name, floor, gold, food, bag, tryBuff.Hidden());
 
-        var campfire = IconButton("art/room/campfire", CampfireText, "OnButtonClick_campfire", "Button_CampFire").Anchor(0, 0, 16, 120);
-        var inventory = IconButton("art/menu/inventory", InventoryText, "OnButtonClick_inventory", "Button_Inventory").Anchor(0, 0, 16, 240);
-        var swap = IconButton("art/menu/labyrinth", ChangePartyText, "OnButtonClick_changeparty", "Button_ChangeParty").Anchor(0, 0, 16, 120);
+        var campfire = IconButton("art/room/campfire", CampfireText, "OnButtonClick_campfire", "Button_CampFire").Anchor(0, 0, 16, 330);
+        var inventory = IconButton("art/menu/inventory", InventoryText, "OnButtonClick_inventory", "Button_Inventory").Anchor(0, 0, 16, 446);
+        var swap = IconButton("art/menu/labyrinth", ChangePartyText, "OnButtonClick_changeparty", "Button_ChangeParty").Anchor(0, 0, 16, 330);
         var giveUp = Theme.Button(GiveUpText, "OnButtonClick_giveup", ButtonKind.Red, 130, 66, "Button_GiveUp").Anchor(1, 1, -14, -168);
         root.Add(plate, campfire, inventory, swap, giveUp);
 
@@ -51,13 +51,13 @@ public static class DungeonHudLayout
     {
         var root = new Node("MoveButtons").Fill();
         buttons = root.AddComponent<BQUIDungeon_MoveButtons>();
-        var up = Arrow("up", 0, 250, 150, 120, out buttons.m_RT_move_up);
-        var left = Arrow("left", -280, -20, 110, 170, out buttons.m_RT_move_left);
-        var right = Arrow("right", 280, -20, 110, 170, out buttons.m_RT_move_right);
-        var down = Arrow("down", 0, -250, 170, 100, out buttons.m_RT_move_down);
-        var action = Theme.Button(ActionText, "OnButtonDown_action", ButtonKind.Gold, 240, 84, "Button_action").At(0, -280);
-        var battle = Theme.Button(BattleText, "OnButtonDown_battle", ButtonKind.Red, 240, 84, "Button_battle").At(0, -280);
-        var evade = Theme.Button(EvadeText, "OnButtonClick_evade", ButtonKind.Grey, 200, 72, "Button_Evade").At(0, -190);
+        var up = Arrow("up", DungeonRoomLayout.DoorUp, out buttons.m_RT_move_up);
+        var left = Arrow("left", DungeonRoomLayout.DoorLeft, out buttons.m_RT_move_left);
+        var right = Arrow("right", DungeonRoomLayout.DoorRight, out buttons.m_RT_move_right);
+        var down = Arrow("down", DungeonRoomLayout.DoorDown, out buttons.m_RT_move_down);
+        var action = Theme.Button(ActionText, "OnButtonDown_action", ButtonKind.Gold, 240, 84, "Button_action").At(0, 40);
+        var battle = Theme.Button(BattleText, "OnButtonDown_battle", ButtonKind.Red, 240, 84, "Button_battle").At(0, 40);
+        var evade = Theme.Button(EvadeText, "OnButtonClick_evade", ButtonKind.Grey, 200, 72, "Button_Evade").At(0, -56);
         root.Add(up, left, right, down, action, battle);
         ButtonFactory.Bind(root, root);
         root.Add(evade);
@@ -71,13 +71,13 @@ public static class DungeonHudLayout
         return root;
     }
 
-    /// <summary>A door-shaped arrow: the tap target stays still while its picture swings out and back.</summary>
-    private static Node Arrow(string side, float x, float y, float w, float h, out Node moving)
+    /// <summary>A golden ghost of the room's door: the tap target stays on the door while the glow swings out and back.</summary>
+    private static Node Arrow(string side, (float X, float Y, float W, float H) door, out Node moving)
     {
-        var button = new Node("Button_" + side).Size(Math.Max(w, Theme.TapSize), Math.Max(h, Theme.TapSize)).At(x, y);
+        var button = new Node("Button_" + side).Size(Math.Max(door.W, Theme.TapSize), Math.Max(door.H, Theme.TapSize)).At(door.X, door.Y);
         button.AddComponent<Image>().color = new Color(0, 0, 0, 0);
-        moving = Theme.Picture("art/room/door_" + side, w, h, "RT_move_" + side).At(0, 0);
-        moving.GetComponent<Image>()!.color = new Color(1, 0.93f, 0.7f, 1);
+        moving = Theme.Picture("art/room/door_" + side, door.W, door.H, "RT_move_" + side).At(0, 0);
+        moving.GetComponent<Image>()!.color = new Color(1, 0.85f, 0.45f, 0.6f);
         button.Add(moving);
         ButtonFactory.Attach(button, "OnButtonDown_" + side);
         return button;

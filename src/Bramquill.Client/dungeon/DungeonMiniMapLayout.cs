@@ -3,8 +3,8 @@ namespace Bramquill.Client.Dungeon;
 /// <summary>The minimap in its brass-framed window at the top right, clipped to it.</summary>
 public static class DungeonMiniMapLayout
 {
-    public const float Step = 24;
-    public const float Size = 250;
+    public const float Step = 34;
+    public const float Size = 240;
 
     public static Node MiniMap(out BQUIDungeon_MiniMap map)
     {
@@ -13,15 +13,15 @@ public static class DungeonMiniMapLayout
         var clip = new Node("Clip").Fill(8, 8, 8, 8);
         clip.AddComponent<RectMask>();
         var center = new Node("RT_Center").Size(10, 10).At(0, 0);
-        var room = Picture("art/minimap/room", 20, 20, "room_00").At(-2 * Step, 2 * Step);
-        var hori = Picture("art/minimap/path", Step - 16, 6, "path_00_01").At(-1.5f * Step, 2 * Step);
-        var vert = Picture("art/minimap/path", 6, Step - 16, "path_00_10").At(-2 * Step, 1.5f * Step);
-        var start = Picture("art/minimap/mark_camp", 14, 14, "Image_start");
-        var goal = Picture("art/minimap/mark_goal", 18, 18, "Image_goal");
-        var chest = Picture("art/minimap/mark_chest", 16, 16, "chest");
-        var shrine = Picture("art/minimap/mark_shrine", 16, 16, "shrine");
-        var monster = Picture("art/minimap/mark_monster", 16, 16, "monster");
-        var current = Picture("art/minimap/mark_party", 22, 22, "Image_current");
+        var room = Picture("art/minimap/room", 28, 28, "room_00").At(-2 * Step, 2 * Step);
+        var hori = Picture("art/minimap/path", Step - 18, 8, "path_00_01").At(-1.5f * Step, 2 * Step);
+        var vert = Picture("art/minimap/path", 8, Step - 18, "path_00_10").At(-2 * Step, 1.5f * Step);
+        var start = Picture("art/minimap/mark_camp", 20, 20, "Image_start");
+        var goal = Picture("art/minimap/mark_goal", 24, 24, "Image_goal");
+        var chest = Picture("art/minimap/mark_chest", 22, 22, "chest");
+        var shrine = Picture("art/minimap/mark_shrine", 22, 22, "shrine");
+        var monster = Picture("art/minimap/mark_monster", 22, 22, "monster");
+        var current = Picture("art/minimap/mark_party", 30, 30, "Image_current");
         var debug = Theme.LightText(string.Empty, 14, TextAnchor.MiddleCenter, "debugtext").Size(24, 20).At(0, 0);
         center.Add(hori, vert, room, start, goal, chest, shrine, monster, debug, current);
         clip.Add(center);

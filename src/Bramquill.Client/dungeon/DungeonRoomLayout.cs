@@ -9,6 +9,11 @@ public static class DungeonRoomLayout
     /// <summary>Where a room's object stands, on the floor in front of the back wall.</summary>
     public const float ObjectY = -150;
 
+    public static readonly (float X, float Y, float W, float H) DoorUp = (0, 330, 200, 170);
+    public static readonly (float X, float Y, float W, float H) DoorLeft = (-300, 0, 130, 250);
+    public static readonly (float X, float Y, float W, float H) DoorRight = (300, 0, 130, 250);
+    public static readonly (float X, float Y, float W, float H) DoorDown = (0, -330, 220, 100);
+
     public static Node Scene(out BQUIDungeon_DungeonScene scene)
     {
         var root = new Node("DungeonScene").Fill();
@@ -55,10 +60,10 @@ public static class DungeonRoomLayout
         var picture = Build.Picture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG", nativeSize: false).Fill();
         picture.GetComponent<Image>()!.raycastTarget = false;
         bg.m_RawImage_BG = picture.GetComponent<Image>()!;
-        var up = Door("up", 0, 330, 200, 170);
-        var left = Door("left", -300, 0, 130, 250);
-        var right = Door("right", 300, 0, 130, 250);
-        var down = Door("down", 0, -380, 220, 110);
+        var up = Door("up", DoorUp);
+        var left = Door("left", DoorLeft);
+        var right = Door("right", DoorRight);
+        var down = Door("down", DoorDown);
         bg.m_Image_door_up = up.GetComponent<Image>();
         bg.m_Image_door_left = left.GetComponent<Image>();
         bg.m_Image_door_right = right.GetComponent<Image>();
@@ -68,8 +73,8 @@ public static class DungeonRoomLayout
         return root;
     }
 
-    private static Node Door(string side, float x, float y, float w, float h) =>
-        Theme.Picture("art/room/door_" + side, w, h, "Image_door_" + side).At(x, y);
+    private static Node Door(string side, (float X, float Y, float W, float H) d) =>
+        Theme.Picture("art/room/door_" + side, d.W, d.H, "Image_door_" + side).At(d.X, d.Y);
 
     private static Node RoomObject(out BQUIDungeon_DungeonObject obj)
     {

@@ -95,7 +95,7 @@ public static class DungeonWindowsLayout
     {
         var slot = BQUIItemSlot.DetailLayout("ItemSlot");
         var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 200, 76, "Button_Discard");
-        var ok = Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 200, 76, "Button_Ok");
+        var ok = Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 200, 76, "Button_Close");
         var body = Build.Column(16, slot, Build.Spacer(), Build.Row(20, Build.Spacer(), discard, ok, Build.Spacer()).Height(80));
         var window = BQUIwindow.Create<BQUIWindow_Dungeon_GetItem>(parent, Theme.Window(GetItemTitle, body, 680, 520, name: nameof(BQUIWindow_Dungeon_GetItem)));
         window.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
