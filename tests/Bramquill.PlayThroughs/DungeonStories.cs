@@ -1,4 +1,5 @@
 using Bramquill.Client.Net;
+using Bramquill.Driver.Tour;
 
 namespace Bramquill.PlayThroughs;
 

@@ -1,8 +1,11 @@
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.Net;
-using Bramquill.Driver;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
 using static Bramquill.Client.State.BQGameData_DungeonData;
 
-namespace Bramquill.PlayThroughs;
+namespace Bramquill.Driver.Tour;
 
 /// <summary>Plays a dungeon run by tapping what a player sees: the fight, the room's action, a door towards what is unseen.</summary>
 public sealed class DungeonPlayer(HeadlessGame game)
@@ -13,12 +16,21 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public List<eDungeonMark> Acted { get; } = [];
 
+    private void Require(bool ok, string why = "the game did not get there")
+    {
+        if (!ok)
+        {
+            Game.Fail(why);
+        }
+    }
+
     private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
 
     public static BQUIDungeon Screen => BQUIDungeon.Instance!;
 
     /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
-    public void EnterFirstDungeon(string floorRow = "1층으로 진입")
+    /// <summary>From the field hub: the first dungeon's entry on the map, its floor choice open.</summary>
+    public void OpenFirstDungeon()
     {
         for (var i = 0; i < 8 && Game.Find("EntryPoint_01") is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
         {
@@ -30,10 +42,15 @@ public sealed class DungeonPlayer(HeadlessGame game)
         var first = Game.Find("EntryPoint_01")!;
         Game.TapAt(HeadlessGame.CenterOf(first) + new System.Numerics.Vector2(0, (first.size.Y / 2) - 12));
         Game.Step(60);
+    }
+
+    public void EnterFirstDungeon(string floorRow = "1층으로 진입")
+    {
+        OpenFirstDungeon();
         Game.Tap(floorRow);
         Game.Step(90);
         Game.Tap(DungeonStartPopups.StartText);
-        Assert.True(Game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
+        Require(Game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
         WaitForTurn();
     }
 
@@ -72,7 +89,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
             if (Screen.IsRunning && !done())
             {
-                Assert.True(Game.StepUntil(() => TurnOpen() || done() || Store.Run.state != "progress" || !Screen.IsRunning), "no turn opened");
+                Require(Game.StepUntil(() => TurnOpen() || done() || Store.Run.state != "progress" || !Screen.IsRunning), "no turn opened");
             }
         }
     }
@@ -80,7 +97,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
     /// <summary>Waits out an act's animation and closes what it opened: the found item and a box.</summary>
     public void Settle()
     {
-        Assert.True(Game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
+        Require(Game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
         for (var i = 0; i < 4; i++)
         {
             Game.Step(90);
@@ -97,7 +114,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
     }
 
     /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>
-    public void WaitForTurn() => Assert.True(Game.StepUntil(TurnOpen), "no turn opened");
+    public void WaitForTurn() => Require(Game.StepUntil(TurnOpen), "no turn opened");
 
     public bool TurnOpen()
     {
@@ -117,10 +134,10 @@ public sealed class DungeonPlayer(HeadlessGame game)
     {
         Fights++;
         Game.Tap(DungeonHudLayout.BattleText);
-        Assert.True(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
+        Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
         if (Screen.m_Window_BattleWin.IsShowing())
         {
-            Assert.True(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
+            Require(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
             Game.Tap("확인");
         }
     }
