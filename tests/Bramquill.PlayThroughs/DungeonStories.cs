@@ -154,4 +154,32 @@ public sealed class DungeonStories
         Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
         game.AssertClean();
     }
+
+    [Fact]
+    public void A_party_escapes_a_fight_and_meets_traps_and_shrines_on_its_way_down()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+
+        player.Play(() => player.Here.CanDo_evade(), 120);
+        game.Tap(DungeonHudLayout.EvadeText);
+        game.Expect(DungeonTexts.EvadeTitle);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => game.IsShowing(DungeonTexts.EvadeSuccess) || game.IsShowing(DungeonTexts.EvadeFail)));
+        if (game.IsShowing(DungeonTexts.EvadeSuccess))
+        {
+            player.WaitForTurn();
+            Assert.True(Store.RunFloor.run_away);
+            Assert.False(DungeonPlayer.Screen.m_MoveButtons.m_Button_battle.node.activeSelf);
+        }
+
+        player.Play(() => (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine)) || Store.RunFloor.floor > 4, 900);
+        Assert.Contains(BQGameData_DungeonData.eDungeonMark.Shrine, player.Acted);
+        Assert.Contains(BQGameData_DungeonData.eDungeonMark.Trap, player.Acted);
+        Assert.Contains(Store.ListRunEffect, e => e.type == "debuff");
+        game.AssertClean();
+    }
 }

@@ -112,7 +112,8 @@ public sealed class BQUIDungeon_MiniMap : Component
         var data = BQGameData.Instance;
         var nodes = labyrinth ? data.LabyrinthData.ListDungeonNode : data.DungeonData.ListDungeonNode;
         var effects = data.DungeonData.ListRunEffect;
-        var p = labyrinth ? data.LabyrinthData.Labyrinth.GetPosition10() : data.DungeonData.RunFloor.GetPosition10();
+        var floor = data.DungeonData.RunFloor;
+        var p = labyrinth ? data.LabyrinthData.Labyrinth.GetPosition10() : floor.size_x > 0 ? floor.GetPosition10() : 0;
         int row = p / 10, col = p % 10;
         int minRow = row, maxRow = row, minCol = col, maxCol = col;
         var debug = dungeon?.DebugMode == true;

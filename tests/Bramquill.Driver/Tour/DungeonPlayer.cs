@@ -72,7 +72,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
             {
                 Fight();
             }
-            else if (here.CanDo_action() && (!here.IsEndMark() || toExit || AllSeen()))
+            else if (here.CanDo_action() && !Store.NeedToShowInventoryFull() && (!here.IsEndMark() || toExit || AllSeen()))
             {
                 Act();
                 if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
