@@ -39,6 +39,7 @@ internal static class DesktopMain
 
         Application.persistentDataPath = folder.Path;
         Resources.Index(assets);
+        Synth.Register();
         using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
         if (window == null)
         {

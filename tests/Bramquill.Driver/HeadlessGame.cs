@@ -52,6 +52,9 @@ public sealed partial class HeadlessGame : IDisposable
             Resources.Index(assets);
         }
 
+        // Scores render when first asked for; tests rarely listen to a whole soundtrack.
+        Synth.Register(warm: false);
+
         var game = new HeadlessGame(dir);
         Debug.MessageReceived += game.OnLog;
         boot();

@@ -50,6 +50,23 @@ public sealed class SessionStories
     }
 
     [Fact]
+    public void A_table_changed_on_the_server_while_away_restarts_the_main_scene_after_the_automatic_requests()
+    {
+        using var world = new StandInWorld();
+        var clock = new ManualWallClock(DateTime.UtcNow);
+        var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
+        StandInWorld.ReachField(game);
+        var first = BQGameMain.Instance!;
+        BQGameData.Instance.ModelData.ListModel[0].checksum += 1;
+
+        Away(game, clock, 61);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance != null && BQGameMain.Instance != first));
+        game.Expect("브람퀼 마을");
+        Assert.True(BQGameData.Instance.IsModelDataLoaded());
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Escape_reaches_the_top_layer_first_and_the_quit_box_quits()
     {
         using var world = new StandInWorld();
@@ -108,6 +125,22 @@ public sealed class SessionStories
     }
 
     [Fact]
+    public void A_name_someone_already_has_is_refused_by_the_server_and_the_popup_stays_for_another()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        NameInIntro(game, "달빛기사");
+        game.Expect("브람퀼 마을");
+
+        game = world.Boot();
+        NameInIntro(game, "달빛기사");
+        game.Expect(BQUIWindow_PopUp_CreateNickname.DuplicateName);
+        Assert.True(game.IsShowing(BQUIWindow_PopUp_CreateNickname.Prompt));
+        NameInIntro(game, "햇빛기사", tapTitle: false);
+        game.Expect("햇빛기사");
+    }
+
+    [Fact]
     public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
     {
         using var world = new StandInWorld();
@@ -123,6 +156,19 @@ public sealed class SessionStories
         Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
         Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
         game.AssertClean();
+    }
+
+    private static void NameInIntro(Bramquill.Driver.HeadlessGame game, string name, bool tapTitle = true)
+    {
+        if (tapTitle)
+        {
+            game.Tap(BQUITitle.TapText);
+        }
+
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+        game.Tap("InputField");
+        game.Type(name);
+        game.Tap("확인");
     }
 
     private static void Away(Bramquill.Driver.HeadlessGame game, ManualWallClock clock, int seconds)

@@ -20,6 +20,7 @@ public static class Program
         }
 
         Resources.Index(assets);
+        Synth.Register();
         Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "bq-window-check");
         using var window = SdlWindow.Open("Bramquill window check", out var error);
         if (window == null)

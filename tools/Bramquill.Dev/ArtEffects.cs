@@ -17,8 +17,25 @@ internal static class ArtEffects
 
     private static readonly Dictionary<string, Action<ArtSvg, double>> Effects = new()
     {
-        ["hack"] = (s, t) => { Arc(s, t, -30, "#ffffff", 1); Sparks(s, t, 8, "#ff6a4a", 3); },
-        ["stab"] = (s, t) => { Burst(s, t, 6, "#ffffff", 0.5); Ring(s, t, "#c8e8ff"); },
+        ["hack"] = (s, t) =>
+        {
+            Glow(s, C, C, 60, "#ff5a3a", 0.6 * (1 - t));
+            Arc(s, Math.Min(1, t + 0.25), -30, "#fff4f0", 1);
+            Sparks(s, t, 8, "#ff6a4a", 3);
+            for (var i = 0; i < 3; i++)
+            {
+                Drop(s, C - 20 + i * 22, C + 10 + 50 * t + i * 6, 6 * (1 - t * 0.5), Blood);
+            }
+        },
+        ["stab"] = (s, t) =>
+        {
+            Glow(s, C, C, 50 + 30 * t, "#a0e0ff", 0.9 * (1 - t));
+            s.Group(I($"opacity=\"{N(1 - t * t)}\""));
+            s.Path(StarPath(C, C, 30 + 60 * Math.Sqrt(t), 0.12, 4), "#ffffff", "#3a8ac8", 2);
+            s.Path(StarPath(C, C, 16 + 30 * Math.Sqrt(t), 0.2, 4), "#e0f6ff", extra: I($"transform=\"rotate(45 {C} {C})\""));
+            s.End();
+            Ring(s, t, "#c8e8ff");
+        },
         ["nature"] = (s, t) => { Splash(s, t, Poison); Bubbles(s, t, "#b8f08a"); },
         ["hit_slash"] = (s, t) => { Arc(s, t, 20, "#e8f0ff", 1); Arc(s, Math.Max(0, t - 0.15), -50, "#e8f0ff", 0.8); },
         ["hit_blunt"] = (s, t) => { Burst(s, t, 10, "#ffe0a0", 0.35); Ring(s, t, "#ffffff"); },
@@ -27,7 +44,19 @@ internal static class ArtEffects
         ["hit_ice"] = (s, t) => { Glow(s, C, C, 70, "#a0e8ff", 0.7 * (1 - t)); for (var i = 0; i < 6; i++) { var a = i * Math.PI / 3; s.Path(I($"M {N(C + Math.Cos(a) * 10)} {N(C + Math.Sin(a) * 10)} L {N(C + Math.Cos(a) * (30 + 50 * t))} {N(C + Math.Sin(a) * (30 + 50 * t))}"), "none", Ice[1], 10 * (1 - t) + 2); } Snowflake(s, C, C, 28 * (1 - t * 0.5)); },
         ["heal"] = (s, t) => { Glow(s, C, C, 80, "#a0ff90", 0.6 * (1 - t)); for (var i = 0; i < 6; i++) { var x = C - 50 + i * 20; var y = C + 50 - (60 + i * 13 % 30) * t; Sparkle(s, x, y, 8 + (i % 2) * 4, "#f0ffe0"); } Cross(s, C, C - 30 * t, 24 * (1 - t * 0.4), Poison); },
         ["shield_block"] = (s, t) => { Glow(s, C, C, 70, "#80c8ff", 0.9 * (1 - t)); s.Group(I($"opacity=\"{N(1 - t * 0.8)}\"")); ArtKit.Shield(s, C, C, 40 + 16 * t, ["#e0f4ff", "#5ab0ff", "#1a4a9e"], SilverTone); s.End(); Sparks(s, t, 8, "#ffffff", 3); },
-        ["openchest"] = (s, t) => { Glow(s, C, C, 60 + 30 * t, "#ffe080", 0.8 * (1 - t)); Sparks(s, t, 10, "#fff0a0", 3); },
+        ["openchest"] = (s, t) =>
+        {
+            Glow(s, C, C, 60 + 30 * t, "#ffe080", 0.8 * (1 - t));
+            s.Group(I($"opacity=\"{N(1 - t)}\""));
+            for (var i = 0; i < 4; i++)
+            {
+                // coins leap up and out, then fall back
+                Coin(s, C + (i - 1.5) * 40 * t, C + 20 - (90 - Math.Abs(i - 1.5) * 20) * t + 80 * t * t, 12, GoldTone);
+            }
+
+            s.End();
+            Sparks(s, t, 10, "#fff0a0", 3);
+        },
         ["openchest_sp_low"] = (s, t) => { Rays(s, t, "#a0c8ff"); Glow(s, C, C, 70, "#80a0ff", 0.8 * (1 - t)); Sparks(s, t, 12, "#e0e8ff", 3); },
         ["openchest_sp_high"] = (s, t) => { Rays(s, t, "#ffe060"); Rays(s, Math.Max(0, t - 0.1), "#ff9ad0"); Glow(s, C, C, 80, "#fff0a0", 0.9 * (1 - t)); Sparks(s, t, 16, "#ffffff", 4); },
         ["trap"] = (s, t) => { for (var i = 0; i < 7; i++) { var x = C - 66 + i * 22; var h = 70 * Math.Min(1, t * 3) * (1 - Math.Max(0, t - 0.6) * 2); s.Path(I($"M {x - 9} {C + 50} L {x} {N(C + 50 - h - (i % 2) * 14)} L {x + 9} {C + 50} Z"), Tone(s, Steel), Ink, 2.5); } Burst(s, t, 6, "#ffd0a0", 0.3); },

@@ -51,17 +51,17 @@ internal static class ArtHeroines
         const double oy = 10;
         var cloth = s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}");
         Prop(s, h, f, true);
-        s.Path("M 60 1000 Q 80 840 150 740 L 410 740 Q 480 840 500 1000 Z", s.Vertical($"0:{Light(h.Skirt, 0.1)}", $"1:{Dark(h.Skirt, 0.4)}"), Ink, 5);
+        s.Path("M 50 1000 Q 76 840 124 740 L 436 740 Q 484 840 510 1000 Z", s.Vertical($"0:{Light(h.Skirt, 0.1)}", $"1:{Dark(h.Skirt, 0.4)}"), Ink, 5);
         s.Path("M 130 1000 Q 160 860 200 760 M 430 1000 Q 400 860 360 760 M 280 1000 V 780", "none", Dark(h.Skirt, 0.3), 3, "opacity=\"0.6\"");
         s.Group(I($"transform=\"translate(0 {oy}) scale({k})\""));
-        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 212);
+        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 212, 0.76);
         s.End();
-        s.Rect(150, 730, 260, 34, 12, ArtKit.Tone(s, f.TrimColours), Ink, 4);
+        s.Rect(120, 726, 320, 34, 12, ArtKit.Tone(s, f.TrimColours), Ink, 4);
         foreach (var side in new[] { -1, 1 })
         {
             // upper arm down the side, forearm folding in to the waist
-            var sx = 280 + side * 232;
-            s.Path(I($"M {sx} 600 Q {sx + side * 20} 680 {sx - side * 8} 770 Q {sx - side * 60} 824 {280 + side * 70} 824 L {280 + side * 62} 774 Q {sx - side * 60} 764 {sx - side * 62} 724 Q {sx - side * 66} 660 {sx - side * 62} 600 Z"), cloth, Ink, 5);
+            var sx = 280 + side * 196;
+            s.Path(I($"M {sx} 600 Q {sx + side * 20} 680 {sx - side * 8} 770 Q {sx - side * 60} 824 {280 + side * 70} 824 L {280 + side * 62} 774 Q {sx - side * 60} 764 {sx - side * 62} 724 Q {sx - side * 66} 660 {sx - side * 62} 600 Q {sx - side * 30} 572 {sx} 600 Z"), cloth, Ink, 5);
             s.Path(I($"M {sx - side * 12} 744 Q {sx - side * 50} 792 {280 + side * 80} 802"), "none", Dark(c[2], 0.2), 3, "opacity=\"0.6\"");
             s.Ellipse(280 + side * 58, 800, 30, 24, f.Skin, I($"stroke=\"{Ink}\" stroke-width=\"4\""));
         }

@@ -25,10 +25,10 @@ internal static class ArtItems
 
     private static readonly Dictionary<string, Action<ArtSvg, Look>> Kinds = new()
     {
-        ["axe"] = (s, l) => Axe(s, 60, 112, 100, 25, l.Metal, l.Trim),
+        ["axe"] = (s, l) => Axe(s, 46, 116, 90, 22, l.Metal, l.Trim),
         ["sword"] = (s, l) => Sword(s, 44, 104, 104, 40, l.Metal, l.Trim),
         ["dagger"] = (s, l) => Dagger(s, 48, 96, 80, 38, l.Metal, l.Trim),
-        ["staff"] = (s, l) => Staff(s, 56, 116, 108, 25, l.Gem ?? ["#e0f4ff", "#7ab4d8", "#2a5a7a"], l.Trim),
+        ["staff"] = (s, l) => Staff(s, 52, 120, 96, 25, l.Gem ?? ["#e0f4ff", "#7ab4d8", "#2a5a7a"], l.Trim),
         ["helm"] = Helm,
         ["hood"] = Hood,
         ["plate"] = Plate,

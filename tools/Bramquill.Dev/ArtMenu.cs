@@ -26,7 +26,7 @@ internal static class ArtMenu
             s.Rect(34, 54, 44, 28, 6, Tone(s, ["#a88a5a", "#6a4a28", "#2a1a0a"]), Ink, 3);
             s.Rect(50, 50, 12, 12, 3, Tone(s, GoldTone), Ink, 2.5);
         },
-        ["hero"] = s => { Sword(s, 78, 98, 80, 30, SilverTone, GoldTone); Helmet(s, 46, 60, 30, ["#e0e4ec", "#9aa2b0", "#4a5060"]); s.Path("M 46 30 Q 60 14 72 22 Q 62 24 56 34", "#d8302a", Ink, 2.5); },
+        ["hero"] = s => { Sword(s, 72, 90, 74, 28, SilverTone, GoldTone); Helmet(s, 46, 60, 30, ["#e0e4ec", "#9aa2b0", "#4a5060"]); s.Path("M 46 30 Q 60 14 72 22 Q 62 24 56 34", "#d8302a", Ink, 2.5); },
         ["heroine"] = s => { Heart(s, 56, 58, 36, ["#ffc0d0", "#e8507a", "#7a1030"]); Sparkle(s, 84, 26, 10); s.Path("M 40 44 Q 46 36 54 40", "none", "#ffffff", 4, "opacity=\"0.7\""); },
         ["shop"] = s => { s.Path("M 16 40 H 96 L 90 56 H 22 Z", s.Vertical("0:#e04a4a", "1:#a02a2a"), Ink, 3); s.Rect(24, 56, 64, 38, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3); Coin(s, 56, 30, 16, GoldTone); Gem(s, 56, 76, 14, ["#c8f0ff", "#3fa8f0", "#1a4a9e"]); },
         ["ranking"] = s =>

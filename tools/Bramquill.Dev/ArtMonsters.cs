@@ -41,12 +41,12 @@ internal static class ArtMonsters
         Save("m_0019", false, Eyeball);
         Save("m_0020", false, s => Humanoid(s, new() { Race = "asmodian", Skin = "#a84a6a", Ears = "pointed", Hair = "short", Eyes = "glow", EyeColour = "#ffd040", Mouth = "fangs", Armour = "plate", ArmourColours = ["#5a4a6a", "#2a2030", "#0e0a14"], TrimColours = ["#ff9a9a", "#c02a2a", "#4a0a0a"] }, 1.15, "spear", "#1a1420"));
         Save("m_0021", true, s => Humanoid(s, Goblin with { Head = "broad", Headgear = "crowned", HeadgearColours = Bone, Armour = "fur", Mouth = "grin", Aura = null }, 1.7, "club", "#5a4a2a", fat: true));
-        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.35, true));
+        Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.12, true));
         Save("m_0023", true, s => Skeleton(s, 1.45, "greatsword", true));
         Save("m_0024", true, s => { Ore(s); Humanoid(s, Kobold with { Headgear = "crowned", HeadgearColours = GoldTone, Armour = "cloak", ArmourColours = ["#d84a5a", "#8a1a2a", "#3a0a10"], TrimColours = GoldTone }, 1.5, "scepter", "#5a2a2a"); });
         Save("m_0025", true, s => Golem(s, ["#c8c0b0", "#8a8274", "#3a362e"], "#6ad0ff"));
-        Save("m_0026", true, s => Humanoid(s, new() { Skin = "#8ab8e0", Head = "broad", Hair = "wild", HairColour = "#e8f4ff", Beard = "long", BeardColour = "#e8f4ff", Eyes = "glow", EyeColour = "#c0f0ff", Mouth = "frown", Armour = "fur", ArmourColours = ["#e8f0f8", "#a0b4c8", "#4a5a70"] }, 1.6, "iceaxe", "#4a5a70"));
-        Save("m_0027", true, s => { Banner(s); Humanoid(s, Orc with { Headgear = "horned", HeadgearColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Armour = "plate", ArmourColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Marks = ["paint"] }, 1.6, "twinaxe", "#2a2420"); });
+        Save("m_0026", true, s => Humanoid(s, new() { Skin = "#8ab8e0", Head = "broad", Hair = "long", HairColour = "#e8f4ff", Beard = "long", BeardColour = "#e8f4ff", Eyes = "glow", EyeColour = "#c0f0ff", Mouth = "frown", Armour = "fur", ArmourColours = ["#e8f0f8", "#a0b4c8", "#4a5a70"] }, 1.5, "iceaxe", "#4a5a70"));
+        Save("m_0027", true, s => { Banner(s); Humanoid(s, Orc with { Headgear = "horned", HeadgearColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Armour = "plate", ArmourColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Marks = ["paint"] }, 1.5, "twinaxe", "#2a2420"); });
         Save("m_0028", true, s => Golem(s, ["#6a5a58", "#3a2e2c", "#140e0c"], "#ff7a20"));
         Save("m_0029", true, s => Ghost(s, ["#b8c0a0", "#5a6a48", "#1a2414"], true));
         Save("m_0030", true, Dragon);
@@ -88,13 +88,22 @@ internal static class ArtMonsters
             s.Ellipse(160, hip - 14 * k, 74 * k, 44 * k, s.Vertical($"0:{f.Skin}", $"1:{Dark(f.Skin, 0.3)}"), I($"stroke=\"{Ink}\" stroke-width=\"3\""));
         }
 
+        var hx = 160 + 58 * k;
+        var hy = headTop + 146 * k;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // arms hang from the shoulders of the narrowed body to the hands
+            var sx = 160 + side * 44 * k;
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", Ink, 20 * k);
+            s.Path(I($"M {sx} {headTop + 116 * k} Q {sx + side * 16 * k} {headTop + 130 * k} {160 + side * 58 * k} {hy}"), "none", f.ArmourColours[1], 13 * k);
+        }
+
         s.Group(I($"transform=\"translate({N(ox)} {N(headTop)}) scale({N(k)})\""));
-        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160);
+        ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 160, fat ? 0.85 : 0.62);
         s.End();
-        var hx = 160 + 66 * k;
-        var hy = headTop + 140 * k;
         HeldWeapon(s, weapon, hx, hy, k);
-        s.Circle(hx, hy, 11 * k, f.Skin, Ink, 3);
+        s.Circle(hx, hy, 10 * k, f.Skin, Ink, 3);
+        s.Circle(160 - 58 * k, hy, 10 * k, f.Skin, Ink, 3);
     }
 
     private static void HeldWeapon(ArtSvg s, string weapon, double x, double y, double k)
@@ -110,8 +119,8 @@ internal static class ArtMonsters
             case "club": s.Path(I($"M {x - 4} {y + 10} L {x + 6} {y - 70 * k} Q {x + 30 * k} {y - 100 * k} {x + 20 * k} {y - 50 * k} L {x + 6} {y + 10} Z"), Tone(s, ["#c89a6a", "#8a5a30", "#3a2410"]), Ink, 3); break;
             case "spear": s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 60 * k} L {x + 12 * k} {y - 130 * k}"), "none", "#3a2a30", 4); s.Path(I($"M {x + 12 * k} {y - 160 * k} L {x + 22 * k} {y - 126 * k} L {x + 2 * k} {y - 128 * k} Z"), Tone(s, ["#ff9a9a", "#c02a2a", "#4a0a0a"]), Ink, 2.5); break;
             case "scepter": s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", Ink, 8); s.Path(I($"M {x} {y + 30 * k} L {x + 8 * k} {y - 70 * k}"), "none", GoldTone[1], 4); Gem(s, x + 9 * k, y - 80 * k, 14 * k, Grades[2]); break;
-            case "iceaxe": Axe(s, x, y + 30 * k, 120 * k, 10, Ice, ["#e8f0f8", "#a0b4c8", "#4a5a70"]); break;
-            case "twinaxe": Axe(s, x, y + 20 * k, 100 * k, 12, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 66 * k, y + 20 * k, 100 * k, -12, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); s.Circle(160 - 66 * k, y, 11 * k, "#7a9a6a", Ink, 3); break;
+            case "iceaxe": Axe(s, x - 10 * k, y + 30 * k, 90 * k, 4, Ice, ["#e8f0f8", "#a0b4c8", "#4a5a70"]); break;
+            case "twinaxe": Axe(s, x - 6 * k, y + 20 * k, 80 * k, 6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); Axe(s, 160 - 60 * k, y + 20 * k, 80 * k, -6, ["#e0e4ec", "#7a8090", "#2a2e38"], GoldTone); break;
         }
     }
 
@@ -172,7 +181,7 @@ internal static class ArtMonsters
         {
             case "sword": Sword(s, hx, hy, 80 * k, 15, ["#c8c0b0", "#8a8070", "#3a342a"], BronzeTone); ArtKit.Shield(s, cx - 58 * k, hy - 10 * k, 30 * k, ["#a08a60", "#6a5634", "#2a2010"], ["#c8c0b0", "#8a8070", "#3a342a"]); break;
             case "bow": s.Path(I($"M {hx} {hy - 90 * k} Q {hx + 50 * k} {hy - 30 * k} {hx} {hy + 30 * k}"), "none", Ink, 8 * k); s.Path(I($"M {hx} {hy - 90 * k} Q {hx + 50 * k} {hy - 30 * k} {hx} {hy + 30 * k}"), "none", "#8a6a4a", 4 * k); s.Path(I($"M {hx} {hy - 90 * k} L {hx} {hy + 30 * k}"), "none", "#e0e0e0", 1.5); s.Path(I($"M {hx - 8 * k} {hy - 90 * k} l 14 {30 * k}"), "none", "#8a6a4a", 3, "opacity=\"0.8\""); break;
-            default: Glow(s, hx, hy - 70 * k, 60 * k, "#40c0ff", 0.4); Sword(s, hx, hy, 150 * k, 8, ["#e0f8ff", "#60c8ff", "#1a4a8a"], ["#8a8a94", "#4a4a54", "#1a1a20"], 1.4); break;
+            default: Glow(s, hx, hy - 60 * k, 50 * k, "#40c0ff", 0.4); Sword(s, hx - 6 * k, hy, 120 * k, 4, ["#e0f8ff", "#60c8ff", "#1a4a8a"], ["#8a8a94", "#4a4a54", "#1a1a20"], 1.4); break;
         }
     }
 
@@ -206,9 +215,9 @@ internal static class ArtMonsters
             {
                 var bx = 160 + side * 30 * k;
                 var by = cy - 10 + i * 8;
-                var kx = 160 + side * (80 + i * 12) * k;
+                var kx = 160 + side * (80 + i * 12) * Math.Min(k, 1.1);
                 var ky = cy - (60 - i * 10) * k;
-                var fx = 160 + side * (110 + i * 8) * k;
+                var fx = 160 + side * (110 + i * 8) * Math.Min(k, 1.05);
                 s.Path(I($"M {bx} {by} Q {kx} {ky - 10} {kx} {ky} L {fx} 300"), "none", Ink, 11 * k);
                 s.Path(I($"M {bx} {by} Q {kx} {ky - 10} {kx} {ky} L {fx} 300"), "none", c[1], 6 * k);
             }
@@ -241,18 +250,29 @@ internal static class ArtMonsters
 
     private static void Wolf(ArtSvg s)
     {
-        var fur = s.Linear(0, 0, 1, 1, "0:#d8d8e4", "0.5:#8a8a9c", "1:#3a3a4c");
-        s.Path("M 60 200 Q 40 150 80 120 Q 140 100 220 120 Q 260 130 270 170 L 260 300 H 236 L 230 230 Q 170 250 120 230 L 110 300 H 86 L 90 220 Z", fur, Ink, 3.5);
-        s.Path("M 60 200 Q 20 190 10 150 Q 40 170 70 170", fur, Ink, 3);
-        s.Path("M 230 130 Q 240 80 270 70 L 282 40 L 292 78 Q 320 100 312 130 L 300 160 Q 270 170 250 160 Z", fur, Ink, 3.5);
-        s.Path("M 282 40 L 292 78 L 278 74 Z", "#e8b0a0");
-        s.Path("M 300 130 L 318 138 Q 310 150 296 148", Ink);
-        Glow(s, 280, 98, 12, "#f0d020", 0.9);
-        s.Circle(280, 98, 4, "#fff8c0");
-        s.Path("M 286 150 l 4 8 l 4 -8", "#fffaf0", Ink, 1.5);
-        for (var i = 0; i < 6; i++)
+        var fur = s.Linear(0, 0, 1, 1, "0:#e0e0ea", "0.5:#8a8a9c", "1:#3a3a4c");
+        var far = s.Linear(0, 0, 1, 1, "0:#a0a0b0", "1:#2a2a3a");
+        // far legs first, then the body, the near legs, the raised tail and the head
+        s.Path("M 100 220 L 92 300 H 112 L 118 226 Z M 214 220 L 222 300 H 242 L 236 220 Z", far, Ink, 3);
+        s.Path("M 50 200 Q 30 140 80 126 Q 150 110 220 128 Q 262 140 262 190 Q 250 236 200 236 L 110 236 Q 60 236 50 200 Z", fur, Ink, 3.5);
+        s.Path("M 126 226 L 116 300 H 138 L 146 230 Z M 232 220 L 246 300 H 268 L 254 214 Z", fur, Ink, 3);
+        s.Path("M 56 170 Q 10 150 14 90 Q 30 130 60 140 Q 40 110 50 84 Q 66 130 80 140 Z", fur, Ink, 3);
+        // a ruff of fur at the neck, then the head with its long snout
+        s.Path("M 196 130 L 206 112 L 214 128 L 226 106 L 232 130 L 246 112 L 248 140 L 262 132 L 254 170 L 236 184 L 210 180 Z", fur, Ink, 3);
+        s.Path("M 240 96 L 244 58 L 266 90 Z M 262 92 L 278 60 L 286 98 Z", fur, Ink, 3);
+        s.Path("M 248 88 L 250 70 L 260 88 Z", "#e8b0a0");
+        s.Circle(264, 118, 32, fur, Ink, 3.5);
+        s.Path("M 276 104 L 314 116 Q 320 124 314 132 L 300 140 L 278 142 Z", fur, Ink, 3.5);
+        s.Path("M 312 114 Q 320 116 318 124 L 310 124 Z", Ink);
+        s.Path("M 280 140 L 312 134 M 292 138 l 3 8 l 3 -8 M 302 136 l 3 7 l 3 -8", "none", Ink, 2);
+        s.Path("M 292 138 l 3 8 l 3 -8 M 302 136 l 3 7 l 3 -8", "#fffaf0", Ink, 1.2);
+        Glow(s, 268, 110, 12, "#f0d020", 0.9);
+        s.Path("M 260 110 Q 268 103 276 108 Q 268 114 260 110 Z", "#fff8c0", Ink, 1.5);
+        s.Path("M 256 100 L 278 104", "none", Ink, 3);
+        s.Path("M 90 140 Q 140 126 190 134", "none", "#ffffff", 3, "opacity=\"0.45\"");
+        foreach (var (x, y) in new[] { (70.0, 290.0), (170, 296), (260, 290) })
         {
-            s.Ellipse(20 + i * 50, 280 - (i % 2) * 30, 40, 14, "#c8d0e0", "opacity=\"0.25\"");
+            s.Path(I($"M {x - 50} {y} Q {x - 20} {y - 18} {x} {y - 4} Q {x + 24} {y - 20} {x + 50} {y}"), "none", "#d8e0f0", 6, "opacity=\"0.35\"");
         }
     }
 

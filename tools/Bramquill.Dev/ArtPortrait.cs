@@ -35,13 +35,16 @@ internal static partial class ArtPortrait
     }
 
     /// <summary>The character alone (no background), shifted down by <paramref name="dy"/>; used by larger art too.</summary>
-    public static void Paint(ArtSvg s, ArtFace f, double dy, double bodyBottom = 162)
+    public static void Paint(ArtSvg s, ArtFace f, double dy, double bodyBottom = 162, double bodyWidth = 1)
     {
         s.Group(I($"transform=\"translate(0 {dy})\""));
         var (w, h) = HeadSize(f);
         WeaponBehind(s, f);
         HairBack(s, f, w, h);
+        // a narrower body suits whole figures, whose arms are drawn outside it
+        s.Group(I($"transform=\"translate({Cx} 0) scale({N(bodyWidth)} 1) translate({-Cx} 0)\""));
         Body(s, f, bodyBottom);
+        s.End();
         Neck(s, f, w);
         Ears(s, f, w, h);
         HeadShape(s, f, w, h);

@@ -12,8 +12,8 @@ internal static class ArtRoomObjects
     public static void Write()
     {
         Save("art/room/door_up", 220, 280, s => Arch(s, 110, 276, 90, 250, false));
-        Save("art/room/door_left", 140, 340, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
-        Save("art/room/door_right", 140, 340, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_left", 140, 390, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        Save("art/room/door_right", 140, 390, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
         Save("art/room/door_down", 240, 120, s =>
         {
             s.Path("M 10 110 L 50 20 H 190 L 230 110 Z", s.Vertical("0:#0e0a18", "1:#2a2040"), Ink, 4);
@@ -105,14 +105,18 @@ internal static class ArtRoomObjects
         var ry = r * 0.5;
         s.Ellipse(cx, cy, r, ry, s.Radial(0.5, 0.5, 0.5, $"0:{colour}:0.35", $"1:{colour}:0.05"), I($"stroke=\"{colour}\" stroke-width=\"5\""));
         s.Ellipse(cx, cy, r * 0.82, ry * 0.82, "none", I($"stroke=\"{colour}\" stroke-width=\"2.5\" stroke-dasharray=\"10 6\""));
-        var d = new System.Text.StringBuilder();
-        for (var i = 0; i < 6; i++)
+        foreach (var turn in new[] { -Math.PI / 2, Math.PI / 2 })
         {
-            var a = -Math.PI / 2 + i * Math.PI * 2 / 3 * 2;
-            d.Append(i == 0 ? "M " : " L ").Append(I($"{N(cx + r * 0.78 * Math.Cos(a))} {N(cy + ry * 0.78 * Math.Sin(a))}"));
+            var d = new System.Text.StringBuilder();
+            for (var i = 0; i < 3; i++)
+            {
+                var a = turn + i * Math.PI * 2 / 3;
+                d.Append(i == 0 ? "M " : " L ").Append(I($"{N(cx + r * 0.78 * Math.Cos(a))} {N(cy + ry * 0.78 * Math.Sin(a))}"));
+            }
+
+            s.Path(d + " Z", "none", colour, 3);
         }
 
-        s.Path(d + " Z", "none", colour, 3);
         s.Ellipse(cx, cy, r * 0.3, ry * 0.3, "none", I($"stroke=\"{colour}\" stroke-width=\"3\""));
     }
 
@@ -132,6 +136,31 @@ internal static class ArtRoomObjects
         Save("art/minimap/mark_camp", 32, 32, s => Flame(s, 16, 16, 12));
     }
 
+    private static void FloorDecor(ArtSvg s, int look, string[] c)
+    {
+        foreach (var x in new[] { 70.0, 650 })
+        {
+            switch (look)
+            {
+                case 0:
+                    s.Path(I($"M {x - 34} 500 L {x - 26} 300 L {x} 270 L {x + 26} 300 L {x + 34} 500 Z"), Tone(s, [Light(c[0], 0.3), c[0], Dark(c[1], 0.3)]), Ink, 3);
+                    Glow(s, x, 380, 30, c[2], 0.8);
+                    s.Path(I($"M {x} 352 L {x + 12} 370 L {x} 388 L {x - 12} 370 Z M {x} 388 V 408 M {x - 8} 400 L {x} 408 L {x + 8} 400"), "none", Light(c[2], 0.5), 4);
+                    break;
+                case 1:
+                    Glow(s, x, 440, 80, c[2], 0.4);
+                    Crystals(s, x, 520, 130, [Light(c[2], 0.5), c[2], Dark(c[1], 0.2)]);
+                    break;
+                default:
+                    s.Path(I($"M {x - 30} 520 L {x - 16} 420 H {x + 16} L {x + 30} 520 Z"), Tone(s, BronzeTone), Ink, 3);
+                    s.Ellipse(x, 420, 34, 10, Tone(s, BronzeTone), I($"stroke=\"{Ink}\" stroke-width=\"3\""));
+                    Glow(s, x, 390, 70, "#ff8a3a", 0.6);
+                    Flame(s, x, 390, 30);
+                    break;
+            }
+        }
+    }
+
     private static void Labyrinth()
     {
         string[][] looks = [["#6a5a9a", "#3a2e6a", "#c080ff"], ["#3a6a7a", "#1e3e4e", "#60f0e0"], ["#7a3a4a", "#4a1a28", "#ff8060"]];
@@ -141,16 +170,25 @@ internal static class ArtRoomObjects
             Save(I($"art/labyrinth/floor_{i}"), 720, 540, s =>
             {
                 s.Rect(0, 0, 720, 540, 0, s.Vertical($"0:{Dark(c[1], 0.3)}", $"1:{c[0]}"));
-                for (var k = 0; k <= 10; k++)
+                // flagstones in perspective: rows grow toward the viewer, seams run to one vanishing point
+                var rowsY = new[] { 0.0, 30, 70, 125, 200, 300, 430, 540 };
+                for (var row = 1; row < rowsY.Length; row++)
                 {
-                    s.Path(I($"M {N(260 + 200 * k / 10.0)} 0 L {N(720 * k / 10.0 * 1.6 - 216)} 540"), "none", Dark(c[1], 0.4), 3);
+                    s.Path(I($"M 0 {rowsY[row]} H 720"), "none", Dark(c[1], 0.4), 3);
                 }
 
-                foreach (var y in new[] { 40.0, 110, 210, 350, 520 })
+                for (var k = -6; k <= 6; k++)
                 {
-                    s.Path(I($"M 0 {y} H 720"), "none", Dark(c[1], 0.4), 3);
+                    s.Path(I($"M {N(360 + k * 40)} 0 L {N(360 + k * 150)} 540"), "none", Dark(c[1], 0.4), 3);
                 }
 
+                var rng = new Random(i + 3);
+                for (var n = 0; n < 14; n++)
+                {
+                    s.Ellipse(rng.NextDouble() * 720, 60 + rng.NextDouble() * 460, 20 + rng.NextDouble() * 30, 6 + rng.NextDouble() * 8, Light(c[0], 0.15), "opacity=\"0.25\"");
+                }
+
+                FloorDecor(s, i, c);
                 MagicCircle(s, 360, 300, 200, c[2]);
             });
             Save(I($"art/labyrinth/gatelight_{i}"), 240, 360, s =>

@@ -55,6 +55,7 @@ internal static class ArtRooms
         s.Path(I($"M 0 0 L {L} {T} V {B} L 0 1280 M 720 0 L {R} {T} V {B} L 720 1280 M {L} {T} H {R} M {L} {B} H {R}"), "none", Ink, 4, "opacity=\"0.7\"");
         s.Path(I($"M {L + 2} {B - 2} H {R - 2}"), "none", Light(t.Back, 0.3), 2, "opacity=\"0.6\"");
         Decor(s, t, rng);
+        FloorProps(s, t);
         s.Circle(360, 560, 420, s.Radial(0.5, 0.5, 0.5, $"0:{t.Light}:0.35", $"0.6:{t.Light}:0.08", $"1:{t.Light}:0"));
         s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.5, 0.72, "0.55:#000000:0", "1:#000000:0.7"));
         return s;
@@ -204,7 +205,7 @@ internal static class ArtRooms
                 foreach (var (x, y) in new[] { (60.0, 500.0), (660, 520), (200, 360), (520, 360) })
                 {
                     Glow(s, x, y, 40, t.Light, 0.7);
-                    s.Path(I($"M {x - 14} {y - 18} L {x + 14} {y - 18} L {x - 10} {y + 18} H {x + 14}"), "none", Light(t.Light, 0.5), 4);
+                    s.Path(I($"M {x} {y - 22} L {x + 14} {y} L {x} {y + 22} L {x - 14} {y} Z M {x - 22} {y} H {x + 22}"), "none", Light(t.Light, 0.5), 4);
                 }
 
                 break;
@@ -236,6 +237,49 @@ internal static class ArtRooms
                 }
 
                 break;
+        }
+    }
+
+    /// <summary>A few things lying about near the walls, larger the nearer they stand, to give the floor depth.</summary>
+    private static void FloorProps(ArtSvg s, Theme t)
+    {
+        foreach (var (x, y, k) in new[] { (70.0, 1180.0, 1.0), (640, 1120, 0.85), (210, 860, 0.5), (520, 880, 0.55) })
+        {
+            Shadow(s, x, y + 4, 50 * k, 12 * k);
+            switch (t.Decor)
+            {
+                case "mine":
+                    s.Rect(x - 36 * k, y - 60 * k, 72 * k, 60 * k, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
+                    s.Path(I($"M {x - 36 * k} {y - 60 * k} L {x + 36 * k} {y} M {x + 36 * k} {y - 60 * k} L {x - 36 * k} {y}"), "none", WoodDark, 4 * k);
+                    break;
+                case "forest":
+                    foreach (var dx in new[] { -30.0, 0, 30 })
+                    {
+                        s.Circle(x + dx * k, y - 26 * k, 28 * k, s.Radial(0.4, 0.3, 0.8, "0:#8ac860", "1:#2a5a24"), Ink, 2.5);
+                    }
+
+                    s.Ellipse(x + 40 * k, y - 8 * k, 14 * k, 10 * k, "#e04a3a", I($"stroke=\"{Ink}\" stroke-width=\"2\""));
+                    break;
+                case "icicles":
+                    s.Path(I($"M {x - 60 * k} {y} Q {x} {y - 50 * k} {x + 60 * k} {y} Z"), s.Vertical("0:#ffffff", "1:#b8d8ec"), Ink, 2.5);
+                    break;
+                case "library":
+                    for (var i = 0; i < 3; i++)
+                    {
+                        s.Rect(x - 30 * k, y - (14 + i * 14) * k, 60 * k, 14 * k, 2, new[] { "#a83a3a", "#3a6aa8", "#3a8a4a" }[i], Ink, 2, I($"transform=\"rotate({(i - 1) * 6} {x} {y})\""));
+                    }
+
+                    break;
+                case "crystals":
+                    break;
+                default:
+                    foreach (var (dx, r) in new[] { (-24.0, 22.0), (14, 28), (40, 14) })
+                    {
+                        ArtMotifs.Rock(s, x + dx * k, y - r * 0.6 * k, r * k);
+                    }
+
+                    break;
+            }
         }
     }
 

@@ -104,8 +104,6 @@ internal static class ArtTheme
         s.Path("M 4 32 L 22 6 H 218 L 236 32 L 218 58 H 22 Z", s.Vertical($"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 2.5);
         s.Path("M 14 32 L 27 13 H 213 L 226 32 L 213 51 H 27 Z", body, BrassDark, 1.5);
         s.Path("M 30 17 H 210", "none", "#c86a50", 1.5, "opacity=\"0.7\"");
-        s.Circle(20, 32, 3, BrassLight, BrassDark, 1);
-        s.Circle(220, 32, 3, BrassLight, BrassDark, 1);
         return s;
     }
 
@@ -254,8 +252,11 @@ internal static class ArtTheme
         s.Rect(2, 4, 236, 58, 29, "#000", extra: "opacity=\"0.3\"");
         s.Rect(2, 2, 236, 58, 29, s.Vertical("0:#2d2a58:0.96", "1:#17152e:0.96"), Brass, 2.5);
         s.Rect(7, 7, 226, 48, 24, "none", BrassLight, 1, "opacity=\"0.45\"");
-        s.Path("M 16 31 l 8 -8 l 8 8 l -8 8 Z", Brass, BrassDark, 1.2);
-        s.Path("M 224 31 l -8 -8 l -8 8 l 8 8 Z", Brass, BrassDark, 1.2);
+        // studs sit in the corner cells so that a taller toast does not stretch them
+        foreach (var (x, y) in new[] { (18.0, 16.0), (18, 46), (222, 16), (222, 46) })
+        {
+            s.Circle(x, y, 3.5, s.Vertical($"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.2);
+        }
         return s;
     }
 
@@ -313,7 +314,7 @@ internal static class ArtTheme
     private static ArtSvg Speech()
     {
         var s = new ArtSvg(160, 112) { Slice = (36, 32, 36, 44) };
-        s.Path("M 20 4 H 140 Q 156 4 156 20 V 72 Q 156 88 140 88 H 60 L 40 108 L 42 88 H 20 Q 4 88 4 72 V 20 Q 4 4 20 4 Z", "#fffaf0", "#5a3a20", 3);
+        s.Path("M 20 4 H 140 Q 156 4 156 20 V 72 Q 156 88 140 88 H 34 L 14 108 L 18 88 Q 4 86 4 72 V 20 Q 4 4 20 4 Z", "#fffaf0", "#5a3a20", 3);
         s.Path("M 22 10 H 138", "none", "#ffffff", 2, "opacity=\"0.9\"");
         return s;
     }

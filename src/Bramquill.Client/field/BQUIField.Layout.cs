@@ -71,22 +71,23 @@ public sealed partial class BQUIField
         var tokenEvent = MenuButton("Button_TokenEvent", "tokenevent", "토큰 이벤트", out _);
         var tokenGroup = tokenEvent.AddComponent<CanvasGroup>();
         var left = Column(eventButton, tokenEvent.Hidden()).Named("LeftEvents").Anchor(0, 1, 8, -204);
-        var modes = Column([.. LeftMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("LeftModes").Anchor(0, 0, 8, 290);
+        var modes = Column([.. LeftMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("LeftModes").Anchor(0, 0, 8, 280);
 
         var right = Column([.. RightMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("RightMenu").Anchor(1, 1, -8, -204);
-        var bottom = Build.Row(20, [.. BottomMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("BottomMenu").Size(700, 150).Anchor(0.5f, 0, 0, 86);
+        var bottom = Build.Row(20, [.. BottomMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("BottomMenu").Size(700, 150).Anchor(0.5f, 0, 0, 40);
         bottom.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         bottom.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        var plate = Theme.DarkPanel().Named("Image_BottomPlate").Size(720, 176).Anchor(0.5f, 0, 0, 88);
+        var plate = Theme.DarkPanel().Named("Image_BottomPlate").Size(728, BQUIField_WorldMap.BottomMargin).Anchor(0.5f, 0, 0, -4);
+        var header = Theme.DarkPanel().Named("Image_TopPlate").Size(728, BQUIField_WorldMap.TopMargin + 4).Anchor(0.5f, 1, 0, 4);
 
-        var grade = Theme.Sliced("panel_dark", "Button_Grade").Size(150, 64).Anchor(0.5f, 0, 0, 212);
+        var grade = Theme.Sliced("button_blue", "Button_Grade").Size(150, 64).Anchor(0.5f, 0, 0, 196);
         var gradeIcon = Theme.Picture("art/ui/icon_normal", 44, 44, "Image_DungeonGrade").Anchor(0, 0.5f, 32, 0);
         var gradeText = Theme.LightText(NormalGradeText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_DungeonGrade").Fill(58, 4, 8, 4);
         gradeText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         grade.Add(gradeIcon, gradeText);
         ButtonFactory.Attach(grade, nameof(OnButtonClick));
 
-        screen.Add(map.node, plate, bottom, counters, town, name, lumenpass.Hidden(), ticker, left, modes, right, grade.Hidden());
+        screen.Add(map.node, header, plate, bottom, counters, town, name, lumenpass.Hidden(), ticker, left, modes, right, grade.Hidden());
         field.m_WorldMap = map;
         field.m_NoticeBanner = banner;
         field.m_Text_Player = name.GetComponent<Label>()!;
@@ -119,7 +120,8 @@ public sealed partial class BQUIField
             BQUIDatas.Create(root);
         }
 
-        field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), field);
+        field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), bottom.Find("Button_MainTab_hero"));
+        AttachGrowth(field, UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive));
         return field;
     }
 

@@ -71,6 +71,7 @@ public sealed partial class BQUIField : ScreenRoot
         SwitchOn(() =>
         {
             m_NoticeBanner.StartUI();
+            FieldWindows.FieldStarted?.Invoke();
             BQGameMain.Instance?.OnFieldSendAutoPackets();
         });
     }
@@ -133,6 +134,9 @@ public sealed partial class BQUIField : ScreenRoot
             || player.FindDeploy("war3") is { } war3 && war3.slot1 != 24
             || Data.ClientConfig.GetPlayerData().m_nWarTutorial > 0;
     }
+
+    /// <summary>The windows plugged into the hub go with it; the next main scene plugs in its own.</summary>
+    protected override void OnDestroy() => FieldWindows.Clear();
 
     protected override void Construct()
     {

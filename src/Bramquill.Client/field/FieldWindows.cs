@@ -10,7 +10,7 @@ namespace Bramquill.Client.Field;
 /// </summary>
 public static class FieldWindows
 {
-    static FieldWindows() => EngineLoop.ResetHooks += Reset;
+    static FieldWindows() => EngineLoop.ResetHooks += Clear;
 
     /// <summary>Opens the dungeon-start popup of a normal dungeon, popping from the tapped entry point.</summary>
     public static Action<DungeonModel, Node>? DungeonStart { get; set; }
@@ -36,13 +36,17 @@ public static class FieldWindows
     /// <summary>Opens the hero-detail popup on a hero model, popping from the object.</summary>
     public static Action<Records.BQServerDataType_ModelData.c_hero, Node?>? HeroDetailPopup { get; set; }
 
+    /// <summary>Told when the hub has faded in, before the shell's automatic requests: the field tutorial's next step.</summary>
+    public static Action? FieldStarted { get; set; }
+
     /// <summary>Openers of the menu's windows by the menu button's name ("Button_Mail", "Button_MainTab_tavern", ...).</summary>
     public static Dictionary<string, Action<Node>> Menu { get; } = [];
 
     /// <summary>Force-hides every window the field holds when it ends.</summary>
     public static List<Action> EndField { get; } = [];
 
-    private static void Reset()
+    /// <summary>Forgets every opener: the windows they reach went with their scene.</summary>
+    public static void Clear()
     {
         DungeonStart = null;
         DungeonStart_Elite = null;
@@ -52,6 +56,7 @@ public static class FieldWindows
         Labyrinth = null;
         IsWarWindowShowing = () => false;
         HeroDetailPopup = null;
+        FieldStarted = null;
         Menu.Clear();
         EndField.Clear();
     }

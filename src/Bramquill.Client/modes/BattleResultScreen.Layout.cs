@@ -5,7 +5,7 @@ namespace Bramquill.Client.Modes;
 public abstract partial class BattleResultScreen
 {
     /// <summary>The battle's ground with the outcome on a plate and a button back to the field hub.</summary>
-    public static T Create<T>(Node parent, string strTitle)
+    public static T Create<T>(Node parent, string strTitle, string strGround)
         where T : BattleResultScreen, new()
     {
         var screen = new Node(typeof(T).Name).Fill();
@@ -16,7 +16,9 @@ public abstract partial class BattleResultScreen
             Theme.Text(strTitle, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Mode").Height(50),
             Theme.DarkPanel(result.Height(80)).Height(110),
             Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_ok), ButtonKind.Gold, 220, 76), Build.Spacer()).Height(80)).Named("ResultPlate").Size(560, 330).At(0, 0);
-        screen.Add(Build.Solid(ThemeColors.Night, "Image_Ground").Fill(), plate);
+        var ground = Build.Picture(strGround, "Image_Ground", nativeSize: false).Fill();
+        ground.GetComponent<Image>()!.raycastTarget = false;
+        screen.Add(Build.Solid(ThemeColors.Night, "Image_Night").Fill(), ground, plate);
         battle.m_Text_Result = result.GetComponent<Label>()!;
         ButtonFactory.Bind(screen, screen);
         screen.SetActive(false);

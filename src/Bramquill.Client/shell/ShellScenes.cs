@@ -37,8 +37,8 @@ public static class ShellScenes
         screens.Add(shake);
         BQUIField.Create(shake);
         BQUIDungeon.Create(shake);
-        BattleResultScreen.Create<BQUIArena>(shake, "투기장");
-        BattleResultScreen.Create<BQUIWar>(shake, "길드전");
+        BattleResultScreen.Create<BQUIArena>(shake, "투기장", "art/place/arena");
+        BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
         main.m_RT_Shake = shake;
         BQTutorialIntroManager.Create(screens, UILayers.Get(scene, eUILayer.WindowsAlwaysActive));
 

@@ -89,6 +89,7 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             owned.Enhance = enhance;
             owned.Evolve = 2;
             owned.SkillLevel = 2;
+            owned.Piece = facts.StartRule.Int("veteran_soul_stones");
             state.Heroes.Add(owned);
         }
 
@@ -126,6 +127,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             state.Heroines[0].IsHostess = true;
         }
 
+        Heroine.HeroineSeeds.Veteran(state, facts);
+
         state.Equipment.Clear();
         foreach (HeroRecord hero in state.Heroes.Take(8))
         {
@@ -145,6 +148,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             EquipmentRecord item = state.AddEquipment(spare.Int("model"));
             (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
         }
+        Inventory.VeteranBackpack.Fill(state, facts);
+        Mail.VeteranMailbox.Fill(state, now);
 
         state.Quests.Clear();
         quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);

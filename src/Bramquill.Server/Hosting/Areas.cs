@@ -16,6 +16,7 @@ internal static class Areas
         Heroine.HeroineHandlers.Register(table);
         Gacha.GachaHandlers.Register(table);
         Labyrinth.LabyrinthHandlers.Register(table);
+        Arena.ArenaHandlers.Register(table);
         Inapp.InappHandlers.Register(table);
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);
@@ -24,6 +25,11 @@ internal static class Areas
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);
         Equipment.EquipHandlers.Register(table);
+        Inventory.InventoryHandlers.Register(table);
+        Mail.MailHandlers.Register(table);
+        Tavern.TavernHandlers.Register(table);
+        Market.MarketHandlers.Register(table);
+        Shop.ShopHandlers.Register(table);
         return table;
     }
 }

@@ -37,6 +37,12 @@ internal sealed class PlayerState
 
     public PlayerGachaRecord Gacha { get; set; } = new();
 
+    public Tavern.TavernState Tavern { get; set; } = new();
+
+    public Market.MarketState Market { get; set; } = new();
+
+    public Shop.GoblinShopState Shops { get; set; } = new();
+
     public PlayerEquipmentRecord Materials { get; set; } = new();
 
     public BoutiqueRecord Boutique { get; set; } = new();
@@ -46,6 +52,8 @@ internal sealed class PlayerState
     public PlayerLabyrinthRecord Labyrinth { get; set; } = new();
 
     public PlayerArenaRecord Arena { get; set; } = new();
+
+    public Arena.ArenaBook ArenaBook { get; set; } = new();
 
     public PlayerWarRecord War { get; set; } = new();
 

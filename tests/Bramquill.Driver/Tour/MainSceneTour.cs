@@ -1,5 +1,7 @@
 using Bramquill.Client;
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.Net;
+using Bramquill.Client.Records;
 using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Server;
@@ -12,28 +14,65 @@ public static class MainSceneTour
 {
     private const string CommunityHome = "브람퀼 공식 카페";
 
-    private static StandInServer? server;
+    private static readonly Dictionary<StandInAccountMode, StandInServer> Servers = [];
 
     public static IEnumerable<TourStop> Stops()
     {
-        yield return new TourStop("BQUIField", Start, g =>
+        yield return new TourStop("BQUIField", Veteran, ReachField);
+        yield return new TourStop("BQUIDungeon", Veteran, g =>
+        {
+            ReachField(g);
+            BQGameMain.Instance!.StartDungeonUI();
+        });
+        yield return new TourStop("BQUIDungeon-giveUp", Veteran, g =>
+        {
+            ReachField(g);
+            BQGameMain.Instance!.StartDungeonUI();
+            g.Step(40);
+            BQUIDungeon.Instance!.OnBackButtonClicked();
+        });
+        yield return new TourStop("BQUIArena", Veteran, g =>
+        {
+            ReachField(g);
+            var log = new BQServerDataType_CombatData.c_combat { is_win = true };
+            BQGameMain.Instance!.StartArenaUI(log, 1, 10, "{}");
+        });
+        yield return new TourStop("BQUIWar", Veteran, g =>
+        {
+            ReachField(g);
+            BQGameMain.Instance!.StartWarUI([], "{}", false);
+        });
+        yield return new TourStop("BQTutorialIntroManager", () => Start(StandInAccountMode.Normal), g =>
         {
             g.Tap(BQUITitle.TapText);
-            g.Expect(CommunityHome);
-            g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-            g.PressEscape();
-            g.StepUntil(() => !g.IsShowing(CommunityHome));
+            g.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
         });
     }
 
-    private static HeadlessGame Start()
+    private static void ReachField(HeadlessGame g)
     {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
+        g.Tap(BQUITitle.TapText);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Veteran() => Start(StandInAccountMode.Veteran);
+
+    private static HeadlessGame Start(StandInAccountMode mode)
+    {
+        if (!Servers.TryGetValue(mode, out var server))
         {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-server-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 3,
-        }).GetAwaiter().GetResult();
+            server = StandInServer.StartAsync(new StandInServerOptions
+            {
+                DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-server-" + Guid.NewGuid().ToString("N")[..8]),
+                AccountMode = mode,
+                Seed = 3,
+            }).GetAwaiter().GetResult();
+            Servers[mode] = server;
+        }
+
         var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
         game.MaxWaitFrames = 60 * 600;
         game.MaxWaitWall = TimeSpan.FromSeconds(30);

@@ -29,6 +29,11 @@ public static class TitleTour
             g.Expect(BQUITitle.TapText);
             BQTitle.Instance!.ShowMaintenanceBox(TextEscapes.Resolve("서버 점검 중입니다.\\n오후 6시에 다시 만나요."));
         });
+        yield return new TourStop("BQTitle-reconnect", Start, g =>
+        {
+            g.Expect(BQUITitle.TapText);
+            BQUICommonUI.Instance!.m_MessageBox_top.ShowMessageBox_OneButton_with_buttontext(ShellTexts.ReconnectTitle, ShellTexts.ReconnectMessage, null, ShellTexts.OkButton);
+        });
         yield return new TourStop("BQTitle-quit", Start, g =>
         {
             g.Expect(BQUITitle.TapText);
@@ -41,6 +46,12 @@ public static class TitleTour
             server.CalcServerTimeNow(out _);
             server.SetDeactivateAt(server.GetCurrentTimeStamp() + 86400 * 6 + 3600 * 5 + 60 * 7 + 9);
             BQTitle.Instance!.m_UITitle.m_Window_Activate.ShowWindow();
+        });
+        yield return new TourStop("BQUIWindow_Title_Activate-restored", Start, g =>
+        {
+            g.Expect(BQUITitle.TapText);
+            BQUICommonUI.Instance!.m_MessageBox.ShowMessageBox_OneButton_with_buttontext(
+                BQUIWindow_Title_Activate.RestoredTitle, BQUIWindow_Title_Activate.RestoredMessage, null, BQUIMessageBox.DefaultOneButton);
         });
         yield return new TourStop("BQUIWindow_Title_Server", Start, g =>
         {

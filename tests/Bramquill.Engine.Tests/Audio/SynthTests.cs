@@ -28,6 +28,13 @@ public class SynthTests
     }
 
     [Fact]
+    public void AScoreOfHoursIsRefused()
+    {
+        var e = Assert.Throws<FormatException>(() => Synth.Render("tempo 60\nvoice a\na: c4/100000\n", "long"));
+        Assert.Contains("more than", e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LoudScoresAreScaledUnderTheirPeak()
     {
         var text = "tempo 100\npeak 0.8\nvoice a wave=saw vol=6 a=0.002\nvoice b wave=square vol=6 a=0.002\n" +
@@ -53,6 +60,7 @@ public class SynthTests
     [InlineData("tempo 0", "positive")]
     [InlineData("voice a\na: [ c4/1", "unclosed")]
     [InlineData("voice a\na: $missing", "unknown def")]
+    [InlineData("voice a\na: [ c4/1 ]x99999999999", "bad repeat")]
     public void BadScoresSayWhatAndWhere(string text, string message)
     {
         var e = Assert.Throws<FormatException>(() => ScoreParser.Parse(text));

@@ -10,6 +10,11 @@ public sealed partial class BQUIField_WorldMap
     public const float MapHeight = 2560;
     public const float LandmarkSize = 150;
 
+    /// <summary>Room above and below the map picture, so that the first and last landmarks clear the hub's bars.</summary>
+    public const float TopMargin = 196;
+    public const float BottomMargin = 270;
+    public const float ContentHeight = TopMargin + MapHeight + BottomMargin;
+
 
     /// <summary>Where each map position's landmark stands on the map picture, from its top-left corner, in map order.</summary>
     public static readonly Vector2[] Spots =
@@ -42,14 +47,14 @@ public sealed partial class BQUIField_WorldMap
             anchorMin = new Vector2(0.5f, 0),
             anchorMax = new Vector2(0.5f, 0),
             pivot = new Vector2(0.5f, 0),
-            sizeDelta = new Vector2(MapWidth, MapHeight),
+            sizeDelta = new Vector2(MapWidth, ContentHeight),
         };
         view.Add(content);
         scroll.content = content;
 
-        var picture = Build.Picture("art/world/map", "Image_Map", nativeSize: false).Fill();
+        var picture = Build.Picture("art/world/map", "Image_Map", nativeSize: false).Fill(0, TopMargin, 0, BottomMargin);
         picture.GetComponent<Image>()!.raycastTarget = false;
-        var elite = Build.Picture("art/world/elite_overlay", "GO_EliteGrade", nativeSize: false).Fill();
+        var elite = Build.Picture("art/world/elite_overlay", "GO_EliteGrade", nativeSize: false).Fill(0, TopMargin, 0, BottomMargin);
         elite.GetComponent<Image>()!.raycastTarget = false;
         var steps = new Node("Footprints").Fill();
         var left = Theme.Picture("art/world/footprint_left", 24, 32, "Footprint_left");
@@ -66,7 +71,7 @@ public sealed partial class BQUIField_WorldMap
         map.m_Sprite_banner_attacking = Resources.LoadSprite("art/world/banner_attacking");
 
         Node? previous = null;
-        var gate = new Node("Gate").Anchor(0, 0, Spots[0].X, MapHeight - Spots[0].Y - 60);
+        var gate = new Node("Gate").Anchor(0, 0, Spots[0].X, BottomMargin + MapHeight - Spots[0].Y - 60);
         content.Add(gate);
         for (var i = 0; i < Spots.Length; i++)
         {
@@ -86,7 +91,7 @@ public sealed partial class BQUIField_WorldMap
         var root = new Node(string.Format(CultureInfo.InvariantCulture, "EntryPoint_{0:00}", index + 1)).Size(LandmarkSize, LandmarkSize + 20);
         root.anchorMin = root.anchorMax = Vector2.Zero;
         root.pivot = new Vector2(0.5f, 0);
-        root.anchoredPosition = new Vector2(spot.X, MapHeight - spot.Y);
+        root.anchoredPosition = new Vector2(spot.X, BottomMargin + MapHeight - spot.Y);
         root.AddComponent<Image>().color = Color.clear;
         var banner = Theme.Picture("art/world/banner_spot", 64, 96, "Image_Entry").Anchor(0.5f, 0, 56, 40);
         var stars = Build.Row(2).Named("Stars").Size(102, 32).Anchor(0.5f, 0, 0, -30);

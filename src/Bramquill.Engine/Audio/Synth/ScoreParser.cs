@@ -136,7 +136,11 @@ public static class ScoreParser
                 }
 
                 var close = list[j - 1];
-                var times = close.Length > 2 && close[1] == 'x' ? int.Parse(close[2..], CultureInfo.InvariantCulture) : 1;
+                var times = 1;
+                if (close.Length > 2 && close[1] == 'x' && (!int.TryParse(close[2..], NumberStyles.None, CultureInfo.InvariantCulture, out times) || times > 1000))
+                {
+                    throw new FormatException($"bad repeat '{close}'");
+                }
                 var inner = Expand(list.GetRange(i + 1, j - i - 2), defs, depth + 1);
                 for (var k = 0; k < times; k++)
                 {

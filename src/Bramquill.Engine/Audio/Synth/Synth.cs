@@ -15,15 +15,24 @@ public static class Synth
     /// <summary>Seconds of reverb and echo kept after the last note (one-shots trim the silent end).</summary>
     private const double TailSeconds = 4;
 
-    /// <summary>Lets <see cref="Resources.LoadClip"/> read .score files, and renders the indexed ones in the background.</summary>
-    public static void Register()
+    /// <summary>Longest score rendered; anything longer is a mistake in the score, not music.</summary>
+    private const int MaxSeconds = 600;
+
+    /// <summary>
+    /// Lets <see cref="Resources.LoadClip"/> read .score files and, unless told otherwise, renders the indexed
+    /// ones in the background. Call it after the resources are indexed.
+    /// </summary>
+    public static void Register(bool warm = true)
     {
         if (Interlocked.Exchange(ref registered, 1) == 0)
         {
             Resources.AddClipDecoder(static (key, file) => file.EndsWith(".score", StringComparison.OrdinalIgnoreCase) ? Load(key, file) : null);
         }
 
-        Warm();
+        if (warm)
+        {
+            Warm();
+        }
     }
 
     /// <summary>Starts rendering every indexed score on worker threads, so that asking for one later does not stall a frame.</summary>
@@ -62,6 +71,12 @@ public static class Synth
     public static AudioClip Render(Score score, string name)
     {
         var spb = score.SecondsPerBeat;
+        var seconds = Math.Max(score.LoopBeats, score.Notes.Count == 0 ? 0 : score.Notes.Max(n => n.Start + n.Length)) * spb;
+        if (seconds > MaxSeconds)
+        {
+            throw new FormatException($"score lasts {seconds:F0} s, more than {MaxSeconds} s");
+        }
+
         var end = score.Notes.Count == 0 ? 0 : score.Notes.Max(n => (int)(n.Start * spb * Sr) + NoteRenderer.LengthOf(n, spb));
         var loopLength = score.LoopBeats > 0 ? (int)Math.Round(score.LoopBeats * spb * Sr) : 0;
         var frames = Math.Max(end, loopLength) + (int)(TailSeconds * Sr);

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's diamonds.</summary>
-public sealed class BQUIComponent_cash : BQUIComponent<BQUIComponent_cash>
+public sealed class BQUIComponent_cash : ResourceCounter<BQUIComponent_cash>
 {
     public Label? m_Text_Gem;
 

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's expand scrolls.</summary>
-public sealed class BQUIComponent_equipment_expand_scroll : BQUIComponent<BQUIComponent_equipment_expand_scroll>
+public sealed class BQUIComponent_equipment_expand_scroll : ResourceCounter<BQUIComponent_equipment_expand_scroll>
 {
     public Label? m_Text_Equipment_expand_scroll;
 

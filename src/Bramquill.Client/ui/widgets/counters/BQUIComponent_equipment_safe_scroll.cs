@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's safe-reinforce scrolls.</summary>
-public sealed class BQUIComponent_equipment_safe_scroll : BQUIComponent<BQUIComponent_equipment_safe_scroll>
+public sealed class BQUIComponent_equipment_safe_scroll : ResourceCounter<BQUIComponent_equipment_safe_scroll>
 {
     public Label? m_Text_Equipment_safe_scroll;
 

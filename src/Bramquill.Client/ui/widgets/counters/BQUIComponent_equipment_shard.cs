@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's equipment shards.</summary>
-public sealed class BQUIComponent_equipment_shard : BQUIComponent<BQUIComponent_equipment_shard>
+public sealed class BQUIComponent_equipment_shard : ResourceCounter<BQUIComponent_equipment_shard>
 {
     public Label? m_Text_Equipment_Shard;
 

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's transcend scrolls.</summary>
-public sealed class BQUIComponent_equipment_transcend_scroll : BQUIComponent<BQUIComponent_equipment_transcend_scroll>
+public sealed class BQUIComponent_equipment_transcend_scroll : ResourceCounter<BQUIComponent_equipment_transcend_scroll>
 {
     public Label? m_Text_Equipment_transcend_scroll;
 

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's food out of its maximum, and the time to the next point while it is not full.</summary>
-public sealed class BQUIComponent_food : BQUIComponent<BQUIComponent_food>
+public sealed class BQUIComponent_food : ResourceCounter<BQUIComponent_food>
 {
     public Label? m_Text_Food;
     public Label? m_Text_RemainTime;

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's gold.</summary>
-public sealed class BQUIComponent_gold : BQUIComponent<BQUIComponent_gold>
+public sealed class BQUIComponent_gold : ResourceCounter<BQUIComponent_gold>
 {
     public Label? m_Text_Gem;
 

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's green stones.</summary>
-public sealed class BQUIComponent_greenstone : BQUIComponent<BQUIComponent_greenstone>
+public sealed class BQUIComponent_greenstone : ResourceCounter<BQUIComponent_greenstone>
 {
     public Label? m_Text_Greenstone;
 

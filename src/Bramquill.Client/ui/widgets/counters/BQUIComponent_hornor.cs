@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's honour coins.</summary>
-public sealed class BQUIComponent_hornor : BQUIComponent<BQUIComponent_hornor>
+public sealed class BQUIComponent_hornor : ResourceCounter<BQUIComponent_hornor>
 {
     public Label? m_Text_Hornor;
 

@@ -4,7 +4,7 @@ using Bramquill.Engine;
 namespace Bramquill.Client.UI;
 
 /// <summary>The player's (clan) level.</summary>
-public sealed class BQUIComponent_level : BQUIComponent<BQUIComponent_level>
+public sealed class BQUIComponent_level : ResourceCounter<BQUIComponent_level>
 {
     public Label? m_Text_Gem;
 

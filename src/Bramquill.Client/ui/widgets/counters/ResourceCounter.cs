@@ -7,8 +7,8 @@ namespace Bramquill.Client.UI;
 /// A resource counter: every live counter of one kind sits in the kind's list and is rewritten together with
 /// the others from one formatted text whenever the store receives new values.
 /// </summary>
-public abstract class BQUIComponent<TSelf> : Component
-    where TSelf : BQUIComponent<TSelf>
+public abstract class ResourceCounter<TSelf> : Component
+    where TSelf : ResourceCounter<TSelf>
 {
     public static readonly List<TSelf> g_ListComponent = [];
 

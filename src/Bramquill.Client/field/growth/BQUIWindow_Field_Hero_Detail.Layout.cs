@@ -1,0 +1,107 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Field;
+
+public sealed partial class BQUIWindow_Field_Hero_Detail
+{
+    private static readonly string[] StatNames = ["체력", "공격력", "방어력", "속도"];
+    private static readonly string[] PercentNames = ["공격 속도", "회피", "명중"];
+
+    /// <summary>
+    /// Puts the detail into the hero window: the header (paging, card, soul stones or level, attack type, stats),
+    /// the two tabs, the equipment and growth panels under them, and the sheets that open over it all.
+    /// </summary>
+    public static BQUIWindow_Field_Hero_Detail Attach(BQUIWindow_Field_Hero window)
+    {
+        var root = new Node("HeroDetail").Fill();
+        var detail = root.AddComponent<BQUIWindow_Field_Hero_Detail>();
+        detail.m_TutorialEvent = root.AddComponent<BQTutorialEvent>();
+
+        var header = Header(detail).Named("Header").Height(300);
+        var tabs = CategoryLayouts.HeroDetail(220).Named("Category_herodetail").Height(70);
+        var category = tabs.GetComponent<BQUICategory_herodetail>()!;
+        category.m_GO_Listener = root;
+        category.m_ListenerEventFunction = nameof(OnChangedCategory_HeroDetail);
+
+        var inventory = BQUIWindow_Field_Hero_Detail_Inventory.Layout(detail, out var sheetsInventory).Height(350);
+        var growth = BQUIWindow_Field_Hero_Detail_Growth.Layout(detail, out var sheetsGrowth).Height(330);
+        var column = Build.Column(8, header, tabs, inventory, growth).Named("Column").Fill();
+        column.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        root.Add(column);
+        root.Add(sheetsInventory);
+        root.Add(sheetsGrowth);
+
+        var evolveResult = BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result.Layout();
+        var skillResult = BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result.Layout();
+        detail.m_WinResult_Evolve = evolveResult.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result>()!;
+        detail.m_WinResult_SkillPowerUp = skillResult.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result>()!;
+        root.Add(evolveResult.Hidden(), skillResult.Hidden());
+
+        ButtonFactory.Bind(evolveResult, evolveResult);
+        ButtonFactory.Bind(skillResult, skillResult);
+        ButtonFactory.Bind(root, root);
+        category.StartCategory();
+        var body = window.node.FindDeep("Body")!;
+        body.Add(root.Hidden());
+        window.m_HeroDetail = detail;
+        return detail;
+    }
+
+    private static Node Header(BQUIWindow_Field_Hero_Detail detail)
+    {
+        var header = Theme.DarkPanel().Named("Header");
+        var prev = Theme.Button("이전", nameof(OnButtonClick_PrevHero), ButtonKind.Blue, 64, 96, "Button_PrevHero").Anchor(0, 0.5f, 6, 20);
+        var next = Theme.Button("다음", nameof(OnButtonClick_NextHero), ButtonKind.Blue, 64, 96, "Button_NextHero").Anchor(1, 0.5f, -6, 20);
+        var navi = new Node("GO_naviButtons").Fill();
+        navi.Add(prev, next);
+        var card = GrowthLayouts.ShowOnly(BQUICard_hero.LargeLayout(string.Empty, "Card_hero_detail")).Anchor(0, 1, 78, -14);
+
+        var piece = GrowthLayouts.IconText("art/money/soul", "Text_piece", out var pieceText, 40, light: true).Named("GO_piece").Size(170, 40).Anchor(0, 0, 78, 8);
+        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level");
+        var levelGroup = Build.Row(4, Theme.LightText("Lv.", Theme.BodySize, TextAnchor.MiddleRight, "Text_Lv").Size(60, 40), level.Size(100, 40)).Named("GO_Level").Size(170, 40).Anchor(0, 0, 78, 8);
+
+        var stats = Build.Column(2).Named("Stats");
+        stats.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        stats.Size(330, 282).Anchor(1, 1, -76, -10);
+        var atk = Theme.Picture("art/combat/atk_none", 44, 44, "Image_IconAtk");
+        var title = Build.Row(8, atk, Theme.LightText("능력치", Theme.BodySize, TextAnchor.MiddleLeft, "Text_StatTitle").Flexible().Height(44)).Named("Row_Atk").Height(44);
+        stats.Add(title);
+        var statTexts = new Label[4];
+        var addTexts = new Label[7];
+        for (var i = 0; i < 4; i++)
+        {
+            stats.Add(StatLine(StatNames[i], i, out statTexts[i], out addTexts[i]));
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            stats.Add(StatLine(PercentNames[i], 4 + i, out _, out addTexts[4 + i], withValue: false));
+        }
+
+        header.Add(card, piece, levelGroup.Hidden(), stats, navi);
+        detail.m_CardHero = card.GetComponent<BQUICard_hero>()!;
+        detail.m_GO_piece = piece;
+        detail.m_Text_piece = pieceText;
+        detail.m_GO_Level = levelGroup;
+        detail.m_Text_Level = GrowthLayouts.L(level);
+        detail.m_ArrayText_Stat = statTexts;
+        detail.m_ArrayText_Stat_Add = addTexts;
+        detail.m_ImageIconAtk = GrowthLayouts.I(atk);
+        detail.m_Sprite_Atk_none = Resources.LoadSprite("art/combat/atk_none");
+        detail.m_Sprite_Atk_physical = Resources.LoadSprite("art/combat/atk_physical");
+        detail.m_Sprite_Atk_magical = Resources.LoadSprite("art/combat/atk_magical");
+        detail.m_GO_naviButtons = navi;
+        return header;
+    }
+
+    private static Node StatLine(string name, int index, out Label value, out Label add, bool withValue = true)
+    {
+        var label = Theme.LightText(name, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_StatName").Size(110, 32);
+        var v = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Stat").Size(100, 32);
+        var a = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Stat_Add").Flexible().Height(32);
+        value = GrowthLayouts.L(v);
+        add = GrowthLayouts.L(a);
+        var row = Build.Row(6, label, withValue ? v : v.Hidden(), a).Named("Stat" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Height(32);
+        return row;
+    }
+}

@@ -1,0 +1,47 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Field;
+
+public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
+{
+    /// <summary>The skill now over the skill after, what it costs, and cancel and power-up.</summary>
+    public static Node Layout(BQUIWindow_Field_Hero_Detail detail)
+    {
+        var from = Skill("From", out var fromIcon, out var fromText);
+        var arrow = Theme.Text("↓", 44, TextAnchor.MiddleCenter, "Text_Arrow").Height(50);
+        var to = Skill("To", out var toIcon, out var toText);
+        var soul = GrowthLayouts.IconText("art/money/soul", "Text_needsoul", out var soulText, 44).Width(300);
+        var level = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_needlevel").Height(44);
+        var cancel = Theme.Button("취소", nameof(OnButtonClick_cancel), ButtonKind.Grey, 220, 80, "Button_cancel");
+        var powerUp = Theme.Button("파워업", nameof(OnButtonClick_SkillPowerUp), ButtonKind.Gold, 240, 80, "Button_skillpowerup");
+        var buttons = Build.Row(20, Build.Spacer(), cancel, powerUp, Build.Spacer()).Named("Buttons").Height(84);
+        buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var needs = Theme.Inset(Theme.Text("필요 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_NeedCaption").Height(36), soul, level).Named("Needs").Height(170);
+        var body = Build.Column(12, from, arrow, to, needs, Build.Spacer(), buttons).Named("Body");
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var sheet = GrowthLayouts.Sheet("Growth_SkillPowerUp", "스킬 파워업", body, null);
+        var panel = sheet.AddComponent<BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp>();
+        panel.m_HeroDetail = detail;
+        panel.m_Image_SkillIcon_from = fromIcon;
+        panel.m_Text_Skill_from = fromText;
+        panel.m_Image_SkillIcon_to = toIcon;
+        panel.m_Text_Skill_to = toText;
+        panel.m_Text_needsoul = soulText;
+        panel.m_Text_needlevel = GrowthLayouts.L(level);
+        panel.m_Button_cancel = GrowthLayouts.B(cancel);
+        panel.m_Button_skillpowerup = GrowthLayouts.B(powerUp);
+        ButtonFactory.Bind(sheet, sheet);
+        return sheet;
+    }
+
+    private static Node Skill(string name, out Image icon, out Label text)
+    {
+        var picture = Theme.Picture("art/skillicon/skill_0001", 88, 88, "Image_SkillIcon_" + name);
+        var words = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill_" + name).Size(480, 130);
+        icon = GrowthLayouts.I(picture);
+        text = GrowthLayouts.L(words);
+        var panel = Theme.DarkPanel().Named("Skill_" + name).Height(150);
+        panel.Add(Build.Row(14, picture, words).Fill(12, 10, 12, 10));
+        return panel;
+    }
+}

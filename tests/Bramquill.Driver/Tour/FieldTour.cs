@@ -1,0 +1,145 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The field hub's own faces and the hero window's, reached by taps on a veteran's account.</summary>
+[TourArea]
+public static class FieldTour
+{
+    private static StandInServer? server;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIField-town", g => g.Field().m_WorldMap.MakeVisibleDungeon1());
+        yield return Stop("BQUIField-elite", g =>
+        {
+            g.Tap("Button_Grade");
+            g.StepUntil(() => g.Field().m_WorldMap.m_GO_EliteGrade.activeSelf && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        });
+        yield return Stop("BQUIField-foodSupply", g =>
+        {
+            g.Tap("Counter_food");
+            g.Expect(BQUIField.FoodTitle);
+        });
+        yield return Stop("BQUIField-locked", g =>
+        {
+            BQGameData.Instance.PlayerData.FindDungeon(20)!.state = 0;
+            g.Tap("Button_War");
+            g.Expect(BQUIField.WarLockedText);
+        });
+        yield return Stop("BQUIWindow_Field_Hero", g => OpenHeroes(g));
+        yield return Stop("BQUIWindow_Field_Hero-mage", g =>
+        {
+            OpenHeroes(g);
+            g.Tap("Tab_마법사");
+        });
+        yield return Stop("BQUIWindow_Field_Hero-party", g => Party(g, null));
+        yield return Stop("BQUIWindow_Field_Hero-partyEdited", g =>
+        {
+            Party(g, null);
+            g.Tap("PartyCard_0001");
+            g.Tap("Card_hero_0000");
+        });
+        yield return Stop("BQUIWindow_Field_Hero-labyrinth", g => Party(g, "끝없는 미궁"));
+        yield return Stop("BQUIWindow_Field_Hero-war", g => Party(g, "피의 점령전"));
+        yield return Stop("BQUIWindow_Field_Hero-warLeaderless", g =>
+        {
+            Party(g, "피의 점령전");
+            g.Tap("PartyCard_0004");
+            g.Tap("Button_PartyOk");
+            g.Expect(BQUIWindow_Field_Hero.WarLeaderText);
+        });
+        yield return Stop("BQUIWindow_Field_Hero-shortParty", g =>
+        {
+            Party(g, null);
+            g.Tap("PartyCard_0003");
+            g.Tap("Button_PartyOk");
+            g.Expect("파티구성을 마치겠습니까?");
+        });
+        yield return Stop("BQUIWindow_Field_Hero-onlypvp", g =>
+        {
+            BQUIWindow_Field_Hero.Instance!.ShowWindow_Field_onlypvp(null);
+            Settle(g);
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Collection", g =>
+        {
+            OpenHeroes(g);
+            g.Tap("Button_Collection");
+            g.Expect("보유중인 영웅");
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Help", g =>
+        {
+            OpenHeroes(g);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_Hero_Help.HeroTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Help-stat", g =>
+        {
+            OpenHeroes(g);
+            g.Tap("btn_help_stat");
+            g.Expect(BQUIWindow_Field_Hero_Help.StatTitle);
+        });
+    }
+
+    private static BQUIField Field(this HeadlessGame _) => BQUIField.Instance!;
+
+    private static void OpenHeroes(HeadlessGame g)
+    {
+        g.Tap("Button_MainTab_hero");
+        Settle(g);
+    }
+
+    private static void Party(HeadlessGame g, string? tab)
+    {
+        OpenHeroes(g);
+        g.Tap("Button_Party");
+        Settle(g);
+        if (tab != null)
+        {
+            g.Tap("Tab_" + tab);
+            Settle(g);
+        }
+    }
+
+    private static void Settle(HeadlessGame g) =>
+        g.StepUntil(() => BQUIWindow_Field_Hero.Instance is { m_currentAnimMode: BQUIWindow_Field_Hero.eAnimMode.none, m_windowState: BQUIwindow.eWindowState.show });
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    /// <summary>The title tapped, every automatic request answered, the community page that opens once closed.</summary>
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-field-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}
