@@ -182,4 +182,30 @@ public sealed class DungeonStories
         Assert.Contains(Store.ListRunEffect, e => e.type == "debuff");
         game.AssertClean();
     }
+
+    [Fact]
+    public void A_quick_run_of_a_cleared_dungeon_brings_its_items_at_once_and_stays_on_the_hub()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var items = BQGameData.Instance.PlayerData.ListEquipment.Count;
+        var player = new DungeonPlayer(game);
+        player.OpenFirstDungeon();
+        game.Tap(DungeonStartPopups.QuickRunText);
+        game.Step(90);
+        game.Tap(DungeonStartPopups.QuickStartText);
+        game.Expect("소탕 완료");
+        Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count > items);
+        Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("ItemSlot", StringComparison.Ordinal) && n.node.activeInHierarchy);
+        for (var i = 0; i < 4 && game.IsShowing("소탕 완료"); i++)
+        {
+            game.Step(60);
+            game.Tap("확인");
+            game.Step(60);
+        }
+
+        Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
+        game.AssertClean();
+    }
 }

@@ -138,7 +138,11 @@ public sealed class DungeonPlayer(HeadlessGame game)
         if (Screen.m_Window_BattleWin.IsShowing())
         {
             Require(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
-            Game.Tap("확인");
+
+            // A second press while the window shrinks away must not finish the fight again.
+            var close = HeadlessGame.CenterOf(Game.Find("확인")!);
+            Game.TapAt(close);
+            Game.TapAt(close);
         }
     }
 
