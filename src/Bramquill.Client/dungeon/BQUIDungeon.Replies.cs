@@ -177,9 +177,7 @@ public sealed partial class BQUIDungeon
             return;
         }
 
-        var before = GetDungeonCurrentNode();
-        var mark = before?.m_mark ?? eDungeonMark.None;
-        var dataId = before?.m_aDataID is { Length: > 0 } ids ? ids[0] : 0;
+        var (mark, dataId) = CurrentMarkAndId();
         ReadReply(jo, false);
         readActExtras(jo);
         getRewardAndPlayerToken(jo);
@@ -230,9 +228,7 @@ public sealed partial class BQUIDungeon
             return;
         }
 
-        var before = GetDungeonCurrentNode();
-        var mark = before?.m_mark ?? eDungeonMark.None;
-        var dataId = before?.m_aDataID is { Length: > 0 } ids ? ids[0] : 0;
+        var (mark, dataId) = CurrentMarkAndId();
         ReadReply(jo, true);
         if (mark == eDungeonMark.Shrine)
         {
@@ -405,6 +401,13 @@ public sealed partial class BQUIDungeon
         {
             show(fadeOut_enddungeon);
         }
+    }
+
+    /// <summary>The current room's mark and first content id, taken before a reply changes them.</summary>
+    private (eDungeonMark Mark, int DataId) CurrentMarkAndId()
+    {
+        var node = GetDungeonCurrentNode();
+        return (node?.m_mark ?? eDungeonMark.None, node?.m_aDataID is { Length: > 0 } ids ? ids[0] : 0);
     }
 
     private BQUIDungeon_DungeonObject? GetRoomObject() => m_DungeonScene.CurrentRoom.GetDungeonObject();

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>A lost run: the party fell, the food ran out, or the player left; the floor reached and the clan experience.</summary>
-public sealed partial class BQUIWindow_Dungeon_DungeonDefeat : BQUIwindow
+public sealed partial class BQUIWindow_Dungeon_DungeonDefeat : DungeonResultWindow
 {
     public enum eDefeatType
     {
@@ -17,7 +17,6 @@ public sealed partial class BQUIWindow_Dungeon_DungeonDefeat : BQUIwindow
     public Node m_GO_dead = null!;
     public Node m_GO_foodover = null!;
     public Node m_GO_giveup = null!;
-    public windowDelegate? m_delegateFinished;
     public BQUIWindow_Common_ClanLevelUp? m_Window_LevelUp;
 
     public void ShowWindow_DungeonDefeat(eDefeatType type, int exp, windowDelegate? delegateOnFinished)
@@ -38,18 +37,4 @@ public sealed partial class BQUIWindow_Dungeon_DungeonDefeat : BQUIwindow
         }
     }
 
-    public override void OnButtonClick_Close(Node sender)
-    {
-        if (!IsShowing())
-        {
-            return;
-        }
-
-        HideWindow();
-        var finished = m_delegateFinished;
-        m_delegateFinished = null;
-        finished?.Invoke();
-    }
-
-    public override void OnButtonClick_Back(Node sender) => OnButtonClick_Close(sender);
 }

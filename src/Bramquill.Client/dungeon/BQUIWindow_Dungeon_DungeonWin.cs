@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>A cleared run (or a quick run): floor reached, monsters slain, gold, experience and found items; then level-up and treasure.</summary>
-public sealed partial class BQUIWindow_Dungeon_DungeonWin : BQUIwindow
+public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
 {
     public Label? m_Text_Floor;
     public Label? m_Text_Monster;
@@ -12,7 +12,6 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : BQUIwindow
     public Node m_GO_Event = null!;
     public BQUIItemSlot[] m_ArrayItemSlot = [];
     public BQUIWindow_Dungeon_GetItem? m_Window_GetItem;
-    public windowDelegate? m_delegateFinished;
     public bool m_bNewTreasure;
     public int m_nNewTreasure_grade;
     public int m_nNewTreasure_piece_id;
@@ -80,21 +79,6 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : BQUIwindow
             m_Window_GetItem?.ShowWindow_FieldGetItem(slot.Equipment, sender);
         }
     }
-
-    public override void OnButtonClick_Close(Node sender)
-    {
-        if (!IsShowing())
-        {
-            return;
-        }
-
-        HideWindow();
-        var finished = m_delegateFinished;
-        m_delegateFinished = null;
-        finished?.Invoke();
-    }
-
-    public override void OnButtonClick_Back(Node sender) => OnButtonClick_Close(sender);
 
     protected override void onStartWindow()
     {
