@@ -137,6 +137,14 @@ public sealed class DungeonPlayer(HeadlessGame game)
         Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
         if (Screen.m_Window_BattleWin.IsShowing())
         {
+            // The replay ends on the share of HP the server kept for each hero (a level-up raises the maximum afterwards).
+            foreach (var card in Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null))
+            {
+                var hero = card.RunHeroData!;
+                var kept = Client.Toolkit.TBXGUtility.RoundToInt(card.m_fMaxHP * hero.hp_rate);
+                Require(Math.Abs(Client.Toolkit.TBXGUtility.RoundToInt(card.CurrentHP) - kept) <= 1, $"card {hero.slot} ends at {card.CurrentHP}, the server kept {kept}");
+            }
+
             Require(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
 
             // A second press while the window shrinks away must not finish the fight again.
