@@ -31,6 +31,12 @@ public sealed class ArenaStories
         for (var fight = 0; fight < 4 && !changed; fight++)
         {
             game.Tap("Button_combat");
+            Assert.True(game.StepUntil(() => BQUIArena.Instance is { IsRunning: true }));
+            var screen = BQUIArena.Instance!;
+            game.Step(40);
+            game.Screenshot("/tmp/arena_fight.png");
+            Assert.Equal(Data.PVPData.PlayerArena.GetName(), screen.ArenaPlayerName);
+            Assert.Equal(4, screen.m_Party_1.ListCharacter.Count(c => c.m_combatObject != null));
             var won = FightToResult(game);
             changed = Data.PVPData.PlayerArena.league_id != startLeague;
             var popup = lobby.m_Win_LeagueChanged;
