@@ -88,6 +88,47 @@ public sealed class ArenaStories
         game.AssertClean();
     }
 
+    [Fact]
+    public void On_a_moved_clock_the_season_settles_pays_its_reward_and_a_new_one_begins()
+    {
+        using var world = new ArenaWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_PVP");
+        var lobby = BQUIWindow_Field_PVP.Instance!;
+        Assert.True(game.StepUntil(lobby.IsShowing));
+        var season = Data.PVPData.ArenaSeason;
+        var (id, closeAt, endAt) = (season.id, season.close_at, season.end_at);
+        Assert.True(lobby.m_GO_ButtonCombat_combat.activeSelf);
+
+        // In the settlement the fight button waits and only tells why.
+        world.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(closeAt + 60));
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        game.Tap("Button_PVP");
+        lobby = BQUIWindow_Field_PVP.Instance!;
+        Assert.True(game.StepUntil(() => lobby.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.True(lobby.m_GO_ButtonCombat_wait.activeSelf);
+        Assert.False(lobby.m_GO_ButtonCombat_combat.activeSelf);
+        game.Tap("Button_combat");
+        game.Expect(BQUIWindow_Field_PVP.SettlementToast);
+
+        // Past its end the next page brings the new season, its reward popup and mail.
+        world.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(endAt + 10));
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        game.Tap("Button_PVP");
+        lobby = BQUIWindow_Field_PVP.Instance!;
+        Assert.True(game.StepUntil(() => lobby.m_Win_NewSeason.IsShowing() || lobby.m_Win_NewSeasonSimple.IsShowing()));
+        Assert.Equal(id + 1, Data.PVPData.ArenaSeason.id);
+        Assert.Equal(id, Data.PVPData.Snapshot.season_id);
+        game.Expect(BQUIWindow_FieldPopUp_PVPNewSeason.MailNote);
+        Assert.True(Data.PlayerData.HaveNewMail);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => lobby.IsShowing() && lobby.m_GO_ButtonCombat_combat.activeSelf));
+        game.AssertClean();
+    }
+
     /// <summary>Plays the fight (skipping when the button shows) until the result window is up; returns the outcome.</summary>
     private static bool FightToResult(HeadlessGame game)
     {

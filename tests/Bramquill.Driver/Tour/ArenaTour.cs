@@ -50,7 +50,7 @@ public static class ArenaTour
         yield return Stop("BQUIWindow_FieldPopUp_PVPHistory", g => History(g, null));
         yield return Stop("BQUIWindow_FieldPopUp_PVPHistory-league", g => History(g, "리그 정보"));
         yield return Stop("BQUIWindow_FieldPopUp_PVPHistory-fame", g => History(g, "명예의 전당"));
-        yield return Stop("BQUIArena", g =>
+        yield return Stop("BQUIArena-fight", g =>
         {
             Lobby(g);
             g.Tap("Button_combat");
