@@ -32,6 +32,18 @@ public sealed class ArenaTextTests
     public void League_ranks_read_best_first_and_hide_without_ranks(int min, int max, string? text) =>
         Assert.Equal(text, HistoryTexts.Ranks(min, max));
 
+    [Theory]
+    [InlineData("orc3", 3, " III")]
+    [InlineData("", 0, "")]
+    public void An_empty_league_key_gives_no_stars_and_never_throws(string key, int stars, string numeral)
+    {
+        var league = RecordScope.Read<c_league>("{\"id\":7,\"name\":\"" + key + "\"}");
+        league.GetLeagueFaceAndName(out var nStars, out _, out var strName);
+        Assert.Equal(stars, nStars);
+        Assert.EndsWith(numeral, strName, StringComparison.Ordinal);
+        Assert.DoesNotContain(" I", numeral.Length == 0 ? strName : strName[..^numeral.Length], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Tickets_show_the_wait_for_the_next_one_only_below_the_maximum()
     {
