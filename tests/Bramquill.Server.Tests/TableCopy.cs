@@ -1,14 +1,15 @@
 namespace Bramquill.Server.Tests;
 
-/// <summary>A private copy of the fixture tables that a test may change.</summary>
+/// <summary>A private copy of the fixture tables (or of another set) that a test may change.</summary>
 internal static class TableCopy
 {
-    public static string Make()
+    public static string Make(string? from = null)
     {
+        from ??= ServerFixture.FixtureTables;
         string to = Path.Combine(Path.GetTempPath(), "bq-tables-" + Guid.NewGuid().ToString("N"));
-        foreach (string file in Directory.EnumerateFiles(ServerFixture.FixtureTables, "*", SearchOption.AllDirectories))
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            string target = Path.Combine(to, Path.GetRelativePath(ServerFixture.FixtureTables, file));
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }

@@ -71,9 +71,9 @@ public static partial class BQServerDataType_ModelData
         /// <summary>The race's face and Korean name from the league key, with its stars as I, II or III.</summary>
         public void GetLeagueFaceAndName(out int nStarCount, out string strFace, out string strName)
         {
-            var race = name[..^1];
-            var star = name[^1];
-            nStarCount = char.IsAsciiDigit(star) ? star - '0' : 0;
+            // An empty key draws as the first race instead of throwing.
+            var race = name.Length > 0 ? name[..^1] : string.Empty;
+            nStarCount = name.Length > 0 && char.IsAsciiDigit(name[^1]) ? name[^1] - '0' : 0;
             (strFace, strName) = Races.TryGetValue(race, out var found) ? found : Races["goblin"];
             strName += nStarCount switch
             {

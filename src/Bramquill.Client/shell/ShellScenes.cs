@@ -37,8 +37,9 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        ModeWindows.Attach(scene);
         BQUIDungeon.Create(shake);
-        BattleResultScreen.Create<BQUIArena>(shake, "투기장", "art/place/arena");
+        BQUIArena.Create(shake);
         BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
         main.m_RT_Shake = shake;
         BQTutorialIntroManager.Create(screens, UILayers.Get(scene, eUILayer.WindowsAlwaysActive));

@@ -8,7 +8,11 @@ namespace Bramquill.Server.Labyrinth;
 /// <summary>The labyrinth page: the player's standing and the running season.</summary>
 internal static class LabyrinthHandlers
 {
-    public static void Register(HandlerTable t) => t.Player("labyrinth/LabyrinthPage", LabyrinthPage);
+    public static void Register(HandlerTable t)
+    {
+        t.Player("labyrinth/LabyrinthPage", LabyrinthPage);
+        LabyrinthScouting.Register(t);
+    }
 
     private static JsonObject LabyrinthPage(GameRequest r)
     {

@@ -39,6 +39,28 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task The_league_left_is_reported_once_with_the_fight_that_left_it()
+    {
+        string tables = TableCopy.Make(ServerFixture.ShippedTables);
+        string path = Path.Combine(tables, "arena.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"score\": 100,", "\"score\": 20,", StringComparison.Ordinal));
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, tables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject? won = null;
+        for (int i = 0; i < 5 && won is null; i++)
+        {
+            JsonObject fight = await device.OkAsync("arena/ArenaCombat", ("is_cash", "False"));
+            Assert.Equal(fight["combat"]!["is_win"]!.GetValue<bool>(), fight.ContainsKey("checked_score"));
+            won = fight.ContainsKey("checked_score") ? fight : null;
+        }
+
+        Assert.NotNull(won);
+        Assert.Equal((1, 2), (I(won["checked_score"]), I(won["player_arena"]!["league_id"])));
+        Assert.False((await device.OkAsync("arena/ArenaPage")).ContainsKey("checked_score"));
+    }
+
+    [Fact]
     public async Task Tickets_then_diamonds_then_refusals()
     {
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);

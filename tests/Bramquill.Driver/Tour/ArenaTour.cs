@@ -1,0 +1,127 @@
+using Bramquill.Client;
+using Bramquill.Client.Combat;
+using Bramquill.Client.Field;
+using Bramquill.Client.Modes;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The arena's lobby, popups, history tabs, combat screen and result, reached by taps on a veteran's account.</summary>
+[TourArea]
+public static class ArenaTour
+{
+    private static StandInServer? server;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_PVP", Lobby);
+        yield return Stop("BQUIWindow_FieldPopUp_PVPHelp", g =>
+        {
+            Lobby(g);
+            g.Tap("btn_help");
+            Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_Help);
+        });
+        yield return Stop("BQUIWindow_Field_PVP-buy", g =>
+        {
+            Lobby(g);
+            BQGameData.Instance.PVPData.PlayerArena.ticket = 0;
+            BQGameData.Instance.PVPData.PlayerArena.ticket_updated_at = Client.Records.RecordContext.Now;
+            g.Tap("Button_combat");
+            g.Expect("결투 기회가 부족합니다.");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_PVPNewSeason", g =>
+        {
+            Lobby(g);
+            BQUIWindow_Field_PVP.Instance!.showReward(200, 40);
+            Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_NewSeasonSimple);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_PVPLeagueChanged", g =>
+        {
+            Lobby(g);
+            var popup = BQUIWindow_Field_PVP.Instance!.m_Win_LeagueChanged;
+            popup.ShowWindow_leagueChanged(BQGameData.Instance.PVPData.PlayerArena.league_id + 1);
+            popup.ShowWindow();
+            Settle(g, popup);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_PVPHistory", g => History(g, null));
+        yield return Stop("BQUIWindow_FieldPopUp_PVPHistory-league", g => History(g, "리그 정보"));
+        yield return Stop("BQUIWindow_FieldPopUp_PVPHistory-fame", g => History(g, "명예의 전당"));
+        yield return Stop("BQUIArena-fight", g =>
+        {
+            Lobby(g);
+            g.Tap("Button_combat");
+            g.StepUntil(() => BQUIArena.Instance is { m_CombatArena.CombatState: BQCombat.eState.combat });
+            g.Step(90);
+        });
+        yield return Stop("BQUIWindow_Arena_BattleResult", g =>
+        {
+            Lobby(g);
+            g.Tap("Button_combat");
+            g.StepUntil(() => BQUIArena.Instance is { m_CombatArena.m_GO_Skip.activeSelf: true } || BQUIArena.Instance?.m_Window_BattleResult.IsShowing() == true);
+            if (BQUIArena.Instance?.m_Window_BattleResult.IsShowing() != true)
+            {
+                g.Tap("Button_Skip");
+            }
+
+            Settle(g, BQUIArena.Instance!.m_Window_BattleResult);
+        });
+    }
+
+    private static void Lobby(HeadlessGame g)
+    {
+        g.Tap("Button_PVP");
+        Settle(g, BQUIWindow_Field_PVP.Instance!);
+    }
+
+    private static void History(HeadlessGame g, string? tab)
+    {
+        Lobby(g);
+        g.Tap("Button_history");
+        Settle(g, BQUIWindow_FieldPopUp_PVPHistory.Instance!);
+        if (tab != null)
+        {
+            g.Tap(tab);
+            g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0);
+            g.Step(10);
+        }
+    }
+
+    private static void Settle(HeadlessGame g, BQUIwindow window) =>
+        g.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-arena-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}
