@@ -28,6 +28,8 @@ public sealed class UtilityTests
     [InlineData(0.49f, 0)]
     [InlineData(-0.51f, -1)]
     [InlineData(7f, 7)]
+    [InlineData(0.49999997f, 0)]
+    [InlineData(8388609f, 8388609)]
     public void RoundToInt_rounds_halves_up(float value, int expected) => Assert.Equal(expected, TBXGUtility.RoundToInt(value));
 
     [Fact]

@@ -6,8 +6,8 @@ namespace Bramquill.Client.Toolkit;
 /// <summary>Countdown texts, rounding half up and the top of a hierarchy.</summary>
 public static class TBXGUtility
 {
-    /// <summary>Halves round up: 2.5 gives 3, -2.5 gives -2.</summary>
-    public static int RoundToInt(float fValue) => (int)MathF.Floor(fValue + 0.5f);
+    /// <summary>Halves round up: 2.5 gives 3, -2.5 gives -2. Added in double, where the half is exact for every float.</summary>
+    public static int RoundToInt(float fValue) => (int)Math.Floor(fValue + 0.5d);
 
     public static Node GetRoot(Node go) => go.Root;
 
