@@ -21,6 +21,7 @@ internal static class Areas
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);
         Attend.AttendHandlers.Register(table);
+        Quest.QuestHandlers.Register(table);
         Dungeon.DungeonHandlers.Register(table);
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);
