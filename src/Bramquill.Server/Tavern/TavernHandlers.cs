@@ -43,7 +43,9 @@ internal static class TavernHandlers
         SetHired(gacha, slot);
         var grant = new Grant(r).Add(new RewardText('H', heroId, 1));
         AddMileage(r, grant, r.Facts.GachaConst.Int("normal_mileage"));
-        return Reply(r, grant);
+        JsonObject reply = Reply(r, grant);
+        Heroine.HeroineQuests.Count(r, "hire", reply);
+        return reply;
     }
 
     private static JsonObject Refresh(GameRequest r)

@@ -26,6 +26,17 @@ public sealed class TavernMarketShopTests
     }
 
     [Fact]
+    public async Task A_new_players_first_hire_counts_toward_the_recruiting_quest()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject hired = await device.OkAsync("gacha/Hire", ("slot", "1"));
+        JsonNode quest = Assert.Single(hired["updated_quest"]!.AsArray())!;
+        Assert.Equal((1, 1), (quest.I("quest_id"), quest.I("condition_count")));
+    }
+
+    [Fact]
     public async Task Free_refreshes_are_spent_and_regenerate_and_a_special_refresh_costs_diamonds()
     {
         await using ShopsWorld w = await ShopsWorld.StartAsync();
