@@ -24,6 +24,7 @@ internal static class Areas
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);
         Equipment.EquipHandlers.Register(table);
+        War.WarHandlers.Register(table);
         return table;
     }
 }
