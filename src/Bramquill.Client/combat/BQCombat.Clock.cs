@@ -54,7 +54,8 @@ public partial class BQCombat
                 }
                 else
                 {
-                    view.CombatObject_timesElapsed(start - old);
+                    // A group logged before the clock starts at once; its gauges do not run backwards.
+                    view.CombatObject_timesElapsed(Math.Max(0, start - old));
                 }
             });
             m_nCurrentCombatSeqIdx++;

@@ -5,6 +5,9 @@ namespace Bramquill.Client.Combat;
 
 public sealed partial class BQCombatAction
 {
+    private const int MaxBannerWaits = 10;
+    private int bannerWaits;
+
     /// <summary>Plays one action and sets the delay to the next; false when it must be looked at again.</summary>
     private bool PlayAction(c_combat_action action, c_combat_action? follower)
     {
@@ -18,11 +21,16 @@ public sealed partial class BQCombatAction
                 var actor = getCombatObject(action.side, action.slot);
                 var showing = actor?.CombatObject_isCastSkillShowing() ?? true;
                 actor?.CombatObject_doCastSkill(action.skill_id);
-                if (!showing)
+
+                // A banner that never comes up must not hold the fight: after a few looks the skill plays anyway.
+                if (!showing && bannerWaits < MaxBannerWaits)
                 {
+                    bannerWaits++;
                     m_fCurrentDelay = 0.2f;
                     return false;
                 }
+
+                bannerWaits = 0;
 
                 PlaySkill(action);
                 m_fCurrentDelay = follower?.action == "skill" && follower.skill_id == action.skill_id ? 0.1f : 0.8f;

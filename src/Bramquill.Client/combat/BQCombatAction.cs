@@ -178,5 +178,6 @@ public sealed partial class BQCombatAction
         m_listSeqActions = null;
         m_nNextActionIdx = 0;
         m_fCurrentDelay = 0;
+        bannerWaits = 0;
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class BQUIField
             BQUIDatas.Create(root);
         }
 
-        field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), field);
+        field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), bottom.Find("Button_MainTab_hero"));
         AttachGrowth(field, UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive));
         return field;
     }

@@ -134,6 +134,9 @@ public sealed partial class BQUIField : ScreenRoot
             || Data.ClientConfig.GetPlayerData().m_nWarTutorial > 0;
     }
 
+    /// <summary>The windows plugged into the hub go with it; the next main scene plugs in its own.</summary>
+    protected override void OnDestroy() => FieldWindows.Clear();
+
     protected override void Construct()
     {
         m_instance = this;

@@ -10,7 +10,7 @@ namespace Bramquill.Client.Field;
 /// </summary>
 public static class FieldWindows
 {
-    static FieldWindows() => EngineLoop.ResetHooks += Reset;
+    static FieldWindows() => EngineLoop.ResetHooks += Clear;
 
     /// <summary>Opens the dungeon-start popup of a normal dungeon, popping from the tapped entry point.</summary>
     public static Action<DungeonModel, Node>? DungeonStart { get; set; }
@@ -42,7 +42,8 @@ public static class FieldWindows
     /// <summary>Force-hides every window the field holds when it ends.</summary>
     public static List<Action> EndField { get; } = [];
 
-    private static void Reset()
+    /// <summary>Forgets every opener: the windows they reach went with their scene.</summary>
+    public static void Clear()
     {
         DungeonStart = null;
         DungeonStart_Elite = null;

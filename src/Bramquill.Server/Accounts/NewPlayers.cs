@@ -89,6 +89,7 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             owned.Enhance = enhance;
             owned.Evolve = 2;
             owned.SkillLevel = 2;
+            owned.Piece = facts.StartRule.Int("veteran_soul_stones");
             state.Heroes.Add(owned);
         }
 
@@ -125,6 +126,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
         {
             state.Heroines[0].IsHostess = true;
         }
+
+        Heroine.HeroineSeeds.Veteran(state, facts);
 
         state.Equipment.Clear();
         foreach (HeroRecord hero in state.Heroes.Take(8))

@@ -13,7 +13,7 @@ internal sealed partial class Fight
         string type = skill.Abnormal;
         double value = skill.AbnormalValueAt(level);
         string text = AbnormalText.Of(type, value);
-        double regist = BaseAbnormalRegist + target.AbnormalityRegist + (type == AbnormalText.Slow ? target.Spec.SlowRegist : 0);
+        double regist = BaseAbnormalRegist + target.AbnormalityRegist + (type == AbnormalText.Slow ? target.Base.SlowRegist : 0);
         if (target.ShieldCharges > 0)
         {
             log.Add(actor, target, Skill, Abnormality, 0, skill.Id, ShieldBlock, text);

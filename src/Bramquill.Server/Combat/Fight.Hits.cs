@@ -60,7 +60,7 @@ internal sealed partial class Fight
         string action = skill == null ? Attack : Skill;
         string subType = counter ? Counter : skill == null ? "" : Attack;
         int skillId = skill?.Id ?? 0;
-        double evade = Math.Clamp(target.Evasion + (1 - actor.Spec.Dex), 0, 0.6);
+        double evade = Math.Clamp(target.Evasion + (1 - actor.Base.Dex), 0, 0.6);
         if (Roll(skill == null ? evade : evade * 0.5))
         {
             log.Add(actor, target, action, subType, 0, skillId, skill == null ? Evaded : SkillEvaded);
@@ -82,15 +82,15 @@ internal sealed partial class Fight
 
     private double DamageOf(Fighter actor, Fighter target, double mult)
     {
-        bool magical = actor.Spec.AttackType == "magical";
+        bool magical = actor.Base.AttackType == "magical";
         double reduction = 100 / (100 + (target.Def * (1 - actor.Penetration)));
-        double resist = (magical ? target.Spec.RegistMag : target.Spec.RegistPhy)
-            - actor.Spec.RegistPenetration - actor.Spec.RegistDecrease
-            - (magical ? actor.Spec.RegistPenetrationMag : actor.Spec.RegistPenetrationPhy);
+        double resist = (magical ? target.Base.RegistMag : target.Base.RegistPhy)
+            - actor.Base.RegistPenetration - actor.Base.RegistDecrease
+            - (magical ? actor.Base.RegistPenetrationMag : actor.Base.RegistPenetrationPhy);
         double damage = actor.Atk * mult * reduction
             * (1 - Math.Clamp(resist, 0, 0.8))
             * (1 + actor.Damage)
-            * (1 - Math.Clamp(target.Spec.DamageDecrease, 0, 0.8))
+            * (1 - Math.Clamp(target.Base.DamageDecrease, 0, 0.8))
             * (0.9 + (0.2 * random.NextDouble()));
         return Math.Max(1, Math.Round(damage * DamageScale));
     }

@@ -10,17 +10,17 @@ internal sealed partial class Fight
     private readonly CombatLogWriter log = new();
     private double now;
 
-    public Fight(List<CombatantSpec> specs, SkillBook book, Random random)
+    public Fight(List<CombatantSpec> combatants, SkillBook book, Random random)
     {
         this.random = random;
-        fighters = [.. specs.OrderBy(s => s.Side).ThenBy(s => s.Slot).Select(s => new Fighter(s, book))];
+        fighters = [.. combatants.OrderBy(s => s.Side).ThenBy(s => s.Slot).Select(s => new Fighter(s, book))];
     }
 
     private bool IsOver => !fighters.Any(f => f.Side == 1 && f.IsAlive) || !fighters.Any(f => f.Side == 2 && f.IsAlive);
 
     private bool IsWin => fighters.Any(f => f.Side == 1 && f.IsAlive) && !fighters.Any(f => f.Side == 2 && f.IsAlive);
 
-    public CombatOutcome Run()
+    public CombatOutcome Run(int logSeq)
     {
         var objects = new JsonArray([.. fighters.Select(ObjectJson)]);
         StartOfFight();
@@ -33,7 +33,7 @@ internal sealed partial class Fight
         var json = new JsonObject
         {
             ["is_win"] = IsWin,
-            ["seq"] = 0,
+            ["seq"] = logSeq,
             ["object"] = objects,
             ["action"] = log.Actions,
         };
@@ -78,7 +78,7 @@ internal sealed partial class Fight
 
     private static JsonObject ObjectJson(Fighter f)
     {
-        var s = f.Spec;
+        var s = f.Base;
         var json = new JsonObject
         {
             ["side"] = s.Side,

@@ -7,13 +7,13 @@ internal sealed class Fighter
     private readonly List<AbnormalState> states = [];
     private readonly Dictionary<string, double> passive = new(StringComparer.Ordinal);
 
-    public Fighter(CombatantSpec spec, SkillBook book)
+    public Fighter(CombatantSpec combatant, SkillBook book)
     {
-        Spec = spec;
-        MaxHp = Math.Max(1, Math.Round(spec.MaxHp));
-        Hp = Math.Clamp(Math.Round(spec.StartHp), 0, MaxHp);
-        Delay = Math.Max(0.3, Math.Round(100 / Math.Max(1, spec.Speed) / Math.Max(0.1, spec.AttackSpeed), 3));
-        foreach ((int id, int level) in spec.Skills)
+        Base = combatant;
+        MaxHp = Math.Max(1, Math.Round(combatant.MaxHp));
+        Hp = Math.Clamp(Math.Round(combatant.StartHp), 0, MaxHp);
+        Delay = Math.Max(0.3, Math.Round(100 / Math.Max(1, combatant.Speed) / Math.Max(0.1, combatant.AttackSpeed), 3));
+        foreach ((int id, int level) in combatant.Skills)
         {
             if (book.Find(id) is { } rule)
             {
@@ -31,11 +31,11 @@ internal sealed class Fighter
         }
     }
 
-    public CombatantSpec Spec { get; }
+    public CombatantSpec Base { get; }
 
-    public int Side => Spec.Side;
+    public int Side => Base.Side;
 
-    public int Slot => Spec.Slot;
+    public int Slot => Base.Slot;
 
     public double MaxHp { get; }
 
@@ -59,19 +59,19 @@ internal sealed class Fighter
 
     public double GaugeRate => (1 - Math.Clamp(State(AbnormalText.Slow)?.Value ?? 0, 0, 0.9)) / Delay;
 
-    public double Atk => Spec.Atk * (1 + BuffTotal("atk"));
+    public double Atk => Base.Atk * (1 + BuffTotal("atk"));
 
-    public double Def => Math.Max(0, Spec.Def * (1 + BuffTotal("def") - BuffTotal("dp")));
+    public double Def => Math.Max(0, Base.Def * (1 + BuffTotal("def") - BuffTotal("dp")));
 
-    public double Evasion => Spec.Evasion + Passive("ev") + BuffTotal("ev");
+    public double Evasion => Base.Evasion + Passive("ev") + BuffTotal("ev");
 
-    public double Penetration => Math.Clamp(Spec.Penetration + Passive("pen"), 0, 1);
+    public double Penetration => Math.Clamp(Base.Penetration + Passive("pen"), 0, 1);
 
-    public double Damage => Spec.Damage + Passive("dmg");
+    public double Damage => Base.Damage + Passive("dmg");
 
-    public double AbnormalityRegist => Spec.AbnormalityRegist + Passive("abnorm_reg");
+    public double AbnormalityRegist => Base.AbnormalityRegist + Passive("abnorm_reg");
 
-    public double SkillChance => Spec.SkillChance + Passive("skill_prob");
+    public double SkillChance => Base.SkillChance + Passive("skill_prob");
 
     public bool IsStunned => State(AbnormalText.Stun) != null;
 

@@ -1,18 +1,20 @@
 using System.Text.Json.Nodes;
-using Bramquill.Server.Accounts;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.State;
 using Bramquill.Server.Views;
 
 namespace Bramquill.Server.Heroine;
 
-/// <summary>The heroine page and the heroine-request state.</summary>
+/// <summary>The heroine requests: the page, gifts, the hostess and the heroines' own requests.</summary>
 internal static class HeroineHandlers
 {
     public static void Register(HandlerTable t)
     {
         t.Player("heroine/HeroinePage", HeroinePage);
+        t.Player("heroine/HeroineGift", HeroineGift.Give);
+        t.Player("heroine/HeroineSetHostess", HeroineHostess.Set);
         t.Player("heroine/HeroineRequestInfo", HeroineRequestInfo);
+        t.Player("heroine/HeroineRequest", HeroineRequestAnswer.Answer);
     }
 
     private static JsonObject HeroinePage(GameRequest r) => new()
@@ -21,19 +23,9 @@ internal static class HeroineHandlers
         ["boutique"] = Boutique(r),
     };
 
-    /// <summary>The next arrival always lies ahead, or the client would ask again every second.</summary>
-    private static JsonObject HeroineRequestInfo(GameRequest r)
-    {
-        HeroineRequestRecord request = r.State.HeroineRequest;
-        if (request.NextRequestAt <= r.Now)
-        {
-            request.NextRequestAt = r.Now + HeroineRequests.IntervalSec;
-        }
+    private static JsonObject HeroineRequestInfo(GameRequest r) => new() { ["player_heroine_request"] = HeroineRequestBook.Node(r) };
 
-        return new JsonObject { ["player_heroine_request"] = Wire.Node(request) };
-    }
-
-    /// <summary>The boutique's offer runs to the end of the game day and is renewed after it.</summary>
+    /// <summary>The boutique's day runs to the end of the game day; a new one forgets the gold gifts given.</summary>
     public static JsonNode Boutique(GameRequest r)
     {
         BoutiqueRecord boutique = r.State.Boutique;
@@ -41,6 +33,7 @@ internal static class HeroineHandlers
         {
             boutique.UntilAt = GameTime.NextDayStart(r.Now);
             boutique.Count = 0;
+            (boutique.Heroine1, boutique.Heroine2, boutique.Heroine3, boutique.Heroine4) = (0, 0, 0, 0);
         }
 
         return Wire.Node(boutique);

@@ -16,6 +16,7 @@ internal static class Areas
         Heroine.HeroineHandlers.Register(table);
         Gacha.GachaHandlers.Register(table);
         Labyrinth.LabyrinthHandlers.Register(table);
+        Arena.ArenaHandlers.Register(table);
         Inapp.InappHandlers.Register(table);
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);

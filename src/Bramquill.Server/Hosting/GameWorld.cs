@@ -29,6 +29,7 @@ internal sealed class GameWorld
         Facts = facts;
         Quests = new QuestRules(tables, facts);
         NewPlayers = new NewPlayers(facts, StartPlan.From(tables, facts), Quests);
+        Bots = Bramquill.Server.Bots.BotRoster.From(tables);
     }
 
     public TableFacts Facts { get; }
@@ -36,6 +37,9 @@ internal sealed class GameWorld
     public QuestRules Quests { get; }
 
     public NewPlayers NewPlayers { get; }
+
+    /// <summary>The seeded other players.</summary>
+    public Bramquill.Server.Bots.BotRoster Bots { get; }
 
     /// <summary>The game server's address as "Check" hands it out, without "/game/".</summary>
     public string GameUrl { get; set; } = "";

@@ -15,6 +15,8 @@ internal sealed class TableFacts(ModelTables tables)
 
     public IEnumerable<JsonObject> Heroines => tables["heroine"].Root.List("heroine");
 
+    public JsonNode? HeroineTable => tables["heroine"].Root;
+
     public IEnumerable<JsonObject> Quests => tables["quest"].Root.List("quest");
 
     public JsonNode EquipmentConst => tables["equipment"].Root["const"] ?? new JsonObject();

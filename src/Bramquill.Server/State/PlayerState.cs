@@ -47,6 +47,8 @@ internal sealed class PlayerState
 
     public PlayerArenaRecord Arena { get; set; } = new();
 
+    public Arena.ArenaBook ArenaBook { get; set; } = new();
+
     public PlayerWarRecord War { get; set; } = new();
 
     public global::Bramquill.Server.War.WarMapState WarMap { get; set; } = new();

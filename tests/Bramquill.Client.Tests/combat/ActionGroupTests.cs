@@ -36,6 +36,16 @@ public sealed class ActionGroupTests
         Assert.Single(m.View(2, 1).Calls, c => c.Call == "doCastSkill(201)");
     }
 
+    [Fact]
+    public void A_banner_that_never_comes_up_holds_the_skill_two_seconds_at_most()
+    {
+        var p = new GroupPlayer();
+        p.View(1, 1).BannerStuck = true;
+        p.Play(Group(Act(1, 0, 1, 1, 2, 1, "skill", "attack", skill: 7)));
+
+        Assert.InRange(p.View(2, 1).TimeOf("doHurt"), 2.15f, 2.15f + (11 * GroupPlayer.Frame));
+    }
+
     [Theory]
     [InlineData("buff", 1, 0.6f)]
     [InlineData("buff", 2, 0f)]

@@ -69,7 +69,9 @@ public sealed class CombatKindTests : EngineFixture
         Assert.Equal((0, 30, 15), host.Gains);
         Assert.Equal(0, finished);
         host.Close!();
+        host.Close!();
         Assert.Equal(1, finished);
+        Assert.Single(host.Calls, c => c == "HideBattleWin");
     }
 
     [Fact]

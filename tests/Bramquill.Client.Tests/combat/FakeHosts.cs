@@ -65,3 +65,19 @@ internal sealed class FakeLeader : IBQWarLeaderCard
 
     public void SetCard_Hero_id(int nHeroId) => HeroId = nHeroId;
 }
+
+/// <summary>An arena screen playing a live fight or a replay.</summary>
+internal sealed class FakeArenaHost : IBQCombatArenaHost
+{
+    public bool ArenaResult_is_replay { get; set; }
+
+    public AudioClip? BattleStartNormal => null;
+
+    public int Results { get; private set; }
+
+    public void ShowBattleResult(bool bIsWin, Action onClose, Action onAgain) => Results++;
+
+    public void HideBattleResult()
+    {
+    }
+}

@@ -125,7 +125,10 @@ internal sealed class RecordingView(int slot, bool hasBanner = true) : IBQCombat
         bannerUp = true;
     }
 
-    public bool CombatObject_isCastSkillShowing() => !hasBanner || bannerUp;
+    public bool CombatObject_isCastSkillShowing() => !hasBanner || (bannerUp && !BannerStuck);
+
+    /// <summary>A faulty banner that never reports itself up.</summary>
+    public bool BannerStuck { get; set; }
 
     public void CombatObject_onCombatFinished() => Note("onCombatFinished");
 

@@ -66,6 +66,16 @@ public sealed class ReplayerTests : EngineFixture
     }
 
     [Fact]
+    public void A_group_logged_before_the_clock_starts_at_once_and_no_gauge_runs_back()
+    {
+        Start(Log([Obj(1, 1), Obj(2, 1), Obj(2, 2)], [Act(1, 1.0f, 1, 1, 2, 1, "attack"), Act(2, 0.4f, 2, 1, 1, 1, "attack")]));
+        RunToEnd();
+
+        Assert.Equal(1.0f, side2[1].Gauge, 3);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
     public void A_pause_holds_the_clocks_and_the_group_until_it_ends()
     {
         Start(Log([Obj(1, 1), Obj(2, 1)], [Act(1, 0.1f, 1, 1, 2, 1, "attack")]));

@@ -26,13 +26,13 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     public BQBuffManager_Player Buffs { get; private set; } = null!;
 
-    public float MaxHp { get; private set; }
+    public CombatHealth Health { get; } = new();
 
-    public float Hp { get; private set; }
+    public CombatTurnGauge TurnGauge { get; } = new();
 
-    public float Gauge { get; private set; }
+    public float MaxHp => Health.Max;
 
-    public float Delay { get; private set; } = 1;
+    public float Hp => Health.Current;
 
     public int Slot { get; set; }
 
@@ -45,7 +45,7 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     public string AttackEffect { get; set; } = "hack";
 
-    public bool IsDead => Hp <= 0;
+    public bool IsDead => Health.IsDead;
 
     /// <summary>Shows who the card stands for.</summary>
     public void Show(string name, string portraitKey)
@@ -70,11 +70,9 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     public void CombatObject_initialize(float fMaxHP, float fStartHP, float fAttackDelay, int nSlotID)
     {
-        MaxHp = fMaxHP;
-        Hp = fStartHP <= 0 ? 0 : fStartHP;
-        Delay = fAttackDelay > 0 ? fAttackDelay : 1;
+        Health.Initialize(fMaxHP, fStartHP);
+        TurnGauge.Initialize(fAttackDelay);
         Slot = nSlotID;
-        Gauge = 0;
         Buffs.OnStartCombat();
         EndTransients();
         turnFill.node.Parent!.SetActive(true);
@@ -85,18 +83,18 @@ public sealed partial class CombatCard : Component, IBQCombatObject
     {
         if (!IsDead)
         {
-            Gauge = Math.Min(1, Gauge + (fElapsedTime * Buffs.GetTimeRatio() / Delay));
+            TurnGauge.Elapse(fElapsedTime, Buffs.GetTimeRatio());
             Redraw();
         }
     }
 
     public void CombatObject_didAction()
     {
-        Gauge = 0;
+        TurnGauge.Empty();
         Redraw();
     }
 
-    public bool CombatObject_isAlive() => Hp > 0;
+    public bool CombatObject_isAlive() => !IsDead;
 
     public void CombatObject_doGoFront() => SetFront(true);
 
@@ -117,19 +115,14 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     public void CombatObject_doHurt(float fDamage, float fTime, bool bIsLastDamage)
     {
-        Hp -= fDamage;
-        if (Hp <= 0)
-        {
-            Hp = bIsLastDamage ? 0 : 0.01f;
-        }
-
+        Health.Hurt(fDamage, bIsLastDamage);
         hurtFlash = fTime;
         Redraw();
     }
 
     public void CombatObject_doHeal(float fHeal, float fTime)
     {
-        Hp = Math.Min(MaxHp, Hp + fHeal);
+        Health.Heal(fHeal);
         Redraw();
     }
 
@@ -224,8 +217,8 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     private void Redraw()
     {
-        hpFill.fillAmount = MaxHp > 0 ? Math.Clamp(Hp / MaxHp, 0, 1) : 0;
-        turnFill.fillAmount = Gauge;
+        hpFill.fillAmount = Health.Ratio;
+        turnFill.fillAmount = TurnGauge.Fill;
         portrait.grey = IsDead ? 1 : 0;
     }
 }

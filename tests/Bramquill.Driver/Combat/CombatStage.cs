@@ -17,6 +17,7 @@ public sealed class CombatStage : Component
     public const string SceneName = "CombatStage";
 
     private static CombatOutcome? pending;
+    private static string backdropKey = "art/place/arena";
 
     public StageCombat Combat { get; private set; } = null!;
 
@@ -31,9 +32,10 @@ public sealed class CombatStage : Component
     public int Finished { get; private set; }
 
     /// <summary>Loads the stage for an outcome; call <see cref="Play"/> to start it.</summary>
-    public static CombatStage Load(CombatOutcome outcome)
+    public static CombatStage Load(CombatOutcome outcome, string backdrop = "art/place/arena")
     {
         pending = outcome;
+        backdropKey = backdrop;
         RecordContext.Models = new SkillLookups(SkillLookups.TablesDirectory);
         SceneManager.Register(SceneName, s =>
         {
@@ -63,9 +65,8 @@ public sealed class CombatStage : Component
             Log.ReadFromJSON(doc.RootElement);
         }
 
-        var art = Resources.Exists("art/place/arena") ? "art/place/arena" : "art/title/backdrop";
-        var backdrop = Build.Picture(art, "Backdrop", nativeSize: false).Stretch();
-        var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.55f), "Dim").Stretch();
+        var backdrop = Build.Picture(backdropKey, "Backdrop", nativeSize: false).Stretch();
+        var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.35f), "Dim").Stretch();
         node.Add(backdrop, dim);
         for (var i = 0; i < 4; i++)
         {
@@ -94,7 +95,7 @@ public sealed class CombatStage : Component
         card.Slot = o?.slot ?? 0;
         if (o != null)
         {
-            card.Show(o.name, o.type == "hero" ? "art/hero/" + o.image : "art/combat/atk_physical");
+            card.Show(o.name, (o.type == "hero" ? "art/hero/" : "art/Monster/") + o.image);
             card.AttackEffect = RecordContext.Models?.FindHeroModel(o.id)?.attack_effect is { Length: > 0 } effect && o.type == "hero" ? effect : "stab";
             card.HasBanner = o.type == "hero";
         }

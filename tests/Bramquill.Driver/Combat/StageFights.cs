@@ -17,21 +17,21 @@ public static class StageFights
     {
         var random = new Random(seed);
         var heroes = Roster.HeroIds;
-        var specs = new List<CombatantSpec>();
+        var combatants = new List<CombatantSpec>();
         var count1 = random.Next(2, 5);
         for (var i = 1; i <= count1; i++)
         {
-            specs.Add(Roster.Hero(heroes[random.Next(heroes.Count)], 1, baseSlot + i, random.Next(1, 20), random.Next(0, 5), random.Next(0, 3), random.Next(6) == 0 ? 0.4 : 1, random.Next(1, 6)));
+            combatants.Add(Roster.Hero(heroes[random.Next(heroes.Count)], 1, baseSlot + i, random.Next(1, 20), random.Next(0, 5), random.Next(0, 3), random.Next(6) == 0 ? 0.4 : 1, random.Next(1, 6)));
         }
 
         var count2 = monsters ? random.Next(1, 4) : random.Next(2, 5);
         for (var i = 1; i <= count2; i++)
         {
-            specs.Add(monsters
+            combatants.Add(monsters
                 ? Roster.Monster(Roster.MonsterIds[random.Next(Roster.MonsterIds.Count)], random.Next(1, 10), 2, i)
                 : Roster.Hero(heroes[random.Next(heroes.Count)], 2, baseSlot + i, random.Next(1, 20), random.Next(0, 5), random.Next(0, 3), 1, random.Next(1, 6)));
         }
 
-        return CombatSimulator.Run(specs, Roster.Skills, seed);
+        return CombatSimulator.Run(combatants, Roster.Skills, seed);
     }
 }

@@ -1,5 +1,6 @@
 using Bramquill.Client.Combat;
 using Bramquill.Driver.Combat;
+using Bramquill.Engine;
 
 namespace Bramquill.Driver.Tour;
 
@@ -11,6 +12,24 @@ public static class CombatTour
     {
         yield return Stop("BQCombat-midBlow", seed: 3, monsters: false, turn: 14);
         yield return Stop("BQCombat-monsters", seed: 8, monsters: true, turn: 6);
+        yield return Landing("BQCombat-stateLanding", seed: 11);
+    }
+
+    /// <summary>A state or buff flying to its target: the moment is frozen with its trail in the air.</summary>
+    private static TourStop Landing(string name, int seed)
+    {
+        CombatStage? stage = null;
+        return new TourStop(
+            name,
+            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(seed, monsters: true), "art/DungeonBG/dungeon_04")),
+            game =>
+            {
+                stage!.Play();
+                game.StepUntil(() => stage.Combat.m_action.m_listSeqActions is { } group && stage.Combat.m_action.m_nNextActionIdx > 0
+                    && group[stage.Combat.m_action.m_nNextActionIdx - 1] is { action: "skill", sub_type: "abnormality" or "buff" or "debuff" or "shield", result: "hit" }, 60 * 60 * 5);
+                game.Step(10);
+                Time.timeScale = 0;
+            });
     }
 
     private static bool IsBlowWithMarks(CombatStage stage)
@@ -27,7 +46,7 @@ public static class CombatTour
         CombatStage? stage = null;
         return new TourStop(
             name,
-            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(seed, monsters))),
+            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(seed, monsters), monsters ? "art/DungeonBG/dungeon_02" : "art/place/arena")),
             game =>
             {
                 stage!.Play();

@@ -115,12 +115,17 @@ public sealed class CombatLogTests
         Assert.Equal(0, (double)entry["start_hp"]!);
         Assert.Equal(0, outcome.End(1, 2).EndHp);
         Assert.DoesNotContain(outcome.Log["action"]!.AsArray(), a => (int)a!["target_side"]! == 1 && (int)a["target_slot"]! == 2);
+
+        var routed = CombatSimulator.Run([fallen, roster.Monster(1, 1, 2, 1)], roster.Skills, 3);
+        Assert.False(routed.IsWin);
+        Assert.Empty(routed.Log["action"]!.AsArray());
     }
 
     [Fact]
-    public void Duplicate_places_and_unknown_sides_are_refused()
+    public void Duplicate_places_unknown_sides_and_empty_sides_are_refused()
     {
         var roster = SeededFights.Roster;
+        Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 2, 1)], roster.Skills, 1));
         Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 2, 1), roster.Monster(2, 1, 2, 1)], roster.Skills, 1));
         Assert.Throws<ArgumentException>(() => CombatSimulator.Run([roster.Monster(1, 1, 3, 1)], roster.Skills, 1));
     }
@@ -132,8 +137,9 @@ public sealed class CombatLogTests
         var buffs = new JsonArray(new JsonObject { ["type"] = "skill", ["value"] = 125 });
         var hero = roster.Hero(31, 1, 5);
         var carrying = new CombatantSpec { Side = 1, Slot = 6, MaxHp = 500, StartHp = 500, Atk = 50, Def = 20, Buffs = buffs };
-        var outcome = SeededFights.AsSent(CombatSimulator.Run([hero, carrying, roster.Hero(24, 2, 5)], roster.Skills, 11));
+        var outcome = SeededFights.AsSent(CombatSimulator.Run([hero, carrying, roster.Hero(24, 2, 5)], roster.Skills, 11, logSeq: 2));
 
+        Assert.Equal(2, (int)outcome.Log["seq"]!);
         var objects = outcome.Log["object"]!.AsArray();
         Assert.Equal([5, 6, 5], objects.Select(o => (int)o!["slot"]!));
         Assert.Equal(125, (int)objects[1]!["buff"]![0]!["value"]!);

@@ -25,9 +25,9 @@ public sealed class CombatantBuilderTests
     public void Each_evolve_step_unlocks_the_next_skill_at_the_heros_skill_level()
     {
         var hero = new HeroRecord { HeroId = 29, Enhance = 1, Evolve = 2, SkillLevel = 3 };
-        var spec = CombatantBuilder.FromHero(hero, new PlayerState(), Tables.Value, 1, 1);
+        var combatant = CombatantBuilder.FromHero(hero, new PlayerState(), Tables.Value, 1, 1);
 
-        Assert.Equal([(13, 3), (101, 3), (102, 3)], spec.Skills);
+        Assert.Equal([(13, 3), (101, 3), (102, 3)], combatant.Skills);
     }
 
     [Fact]

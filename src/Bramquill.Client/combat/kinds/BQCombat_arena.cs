@@ -21,8 +21,14 @@ public sealed class BQCombat_arena : BQCombat
 
     public void hideFightMark() => FightMark.Hide(m_CanvasRendererFight);
 
+    /// <summary>Only a fight that has reached its end finishes; a second press finds none.</summary>
     public void onBattleWinWindowClicked()
     {
+        if (m_state != eState.end)
+        {
+            return;
+        }
+
         Host?.HideBattleResult();
         doFinishCombat();
     }

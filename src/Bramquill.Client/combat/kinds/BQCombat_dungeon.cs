@@ -75,8 +75,14 @@ public sealed class BQCombat_dungeon : BQCombat
         }
     }
 
+    /// <summary>Only a fight that has reached its end finishes; a second press finds none.</summary>
     public void onBattleWinWindowClicked()
     {
+        if (m_state != eState.end)
+        {
+            return;
+        }
+
         Host?.HideBattleWin();
         doFinishCombat();
     }

@@ -11,9 +11,9 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce_Result
         root.Add(Theme.Dim());
         var stage = Theme.DarkPanel().Named("Stage").Size(600, 760).At(0, 0);
         var anvil = Theme.Picture("art/reinforce/anvil", 300, 170, "Image_Anvil").Anchor(0.5f, 0.5f, 0, -110);
-        var slot = BQUIItemSlot.SlotLayout(string.Empty, "ItemSlot_Result").Anchor(0.5f, 0.5f, 0, 40);
+        var slot = BQUIItemSlot.SlotLayout(string.Empty, "ItemSlot_Result").Anchor(0.5f, 0.5f, 0, 0);
         GrowthLayouts.ShowOnly(slot);
-        var hammer = Theme.Picture("art/reinforce/hammer", 170, 170, "Image_Hammer").Anchor(0.5f, 0.5f, 120, 150);
+        var hammer = Theme.Picture("art/reinforce/hammer", 170, 170, "Image_Hammer").Anchor(0.5f, 0.5f, 110, 120);
         hammer.pivot = new System.Numerics.Vector2(0.85f, 0.15f);
         var sparks = new Node("PS_Process").Size(10, 10).Anchor(0.5f, 0.5f, 0, 30);
         var ps = sparks.AddComponent<ParticleSystem>();

@@ -19,7 +19,7 @@ public sealed partial class BQUIWindow_Field_Hero
     /// A full-screen frame: count and help at the top, the job tabs under them, the party editor's tabs and cards
     /// behind the list, the list of hero cards sliding down to uncover them, and the bottom bars of the two modes.
     /// </summary>
-    public static BQUIWindow_Field_Hero Create(Node parent, BQUIField field)
+    public static BQUIWindow_Field_Hero Create(Node parent, Node? animFrom)
     {
         var count = Theme.Text("(0/0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_hero_card_count").Size(200, 56).Anchor(0, 1, 4, -4);
         var collection = Theme.Button("도감", nameof(OnButtonClick_collection), ButtonKind.Green, 120, 64, "Button_Collection").Anchor(1, 1, -220, 0);
@@ -67,7 +67,7 @@ public sealed partial class BQUIWindow_Field_Hero
         root.Find("Frame")!.anchoredPosition = new Vector2(0, -30);
 
         var window = root.AddComponent<BQUIWindow_Field_Hero>();
-        window.m_GO_FieldAnimFrom = field.node.FindDeep("Button_MainTab_hero");
+        window.m_GO_FieldAnimFrom = animFrom;
         window.m_Text_hero_card_count = count.GetComponent<Label>()!;
         window.m_card_0000 = card.GetComponent<BQUICard_hero>()!;
         window.m_category_hero = jobs;

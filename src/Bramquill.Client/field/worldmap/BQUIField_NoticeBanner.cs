@@ -14,7 +14,7 @@ public sealed partial class BQUIField_NoticeBanner : Component
 
     public Node m_RT_Mask = null!;
     public Label m_Text_Notice = null!;
-    public float m_fMoveSpeed;
+    public float m_fMoveSpeed = 100;
     public Color m_Color_tip = Color.white;
     public Color m_Color_notice = Color.white;
     public bool m_bPlaying;
@@ -47,8 +47,6 @@ public sealed partial class BQUIField_NoticeBanner : Component
     }
 
     public bool IsPlaying() => m_bPlaying;
-
-    protected override void Construct() => m_fMoveSpeed = 100;
 
     protected override void Update()
     {

@@ -17,9 +17,9 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
 
     public Image m_Image_Entry = null!;
     public TBXButton m_Button_Entry = null!;
-    public float m_fDIST_ONE_FOOTSTEP;
-    public float m_fDIST_BLANK_BEFORE;
-    public float m_fDIST_BLANK_AFTER;
+    public float m_fDIST_ONE_FOOTSTEP = 5;
+    public float m_fDIST_BLANK_BEFORE = 8;
+    public float m_fDIST_BLANK_AFTER = 8;
     public Image m_Image_Mission_Star_1 = null!;
     public Image m_Image_Mission_Star_2 = null!;
     public Image m_Image_Mission_Star_3 = null!;
@@ -181,7 +181,7 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
     {
         var list = new List<(float, bool)>();
         var length = fTotal - fBefore - fAfter;
-        if (fStep >= length)
+        if (fStep <= 0 || fStep >= length)
         {
             return list;
         }
@@ -203,12 +203,5 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
         }
 
         m_listFootprints.Clear();
-    }
-
-    protected override void Construct()
-    {
-        m_fDIST_ONE_FOOTSTEP = 5;
-        m_fDIST_BLANK_BEFORE = 8;
-        m_fDIST_BLANK_AFTER = 8;
     }
 }

@@ -1,0 +1,115 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The hero detail with its panels and sheets, the reinforce popup in its modes and its hammer, and the hero-detail popup, on a veteran.</summary>
+[TourArea]
+public static class GrowthTour
+{
+    private const string Hakken = "불멸의 군주 하켄";
+
+    private static StandInServer? server;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_Hero_Detail", _ => { });
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve", g => g.Tap("Button_Evolve"));
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve_Select", g =>
+        {
+            g.Tap("Button_Evolve");
+            g.Tap("Card_Ingredient_3");
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result", g =>
+        {
+            g.Tap("Button_Evolve");
+            g.Tap("Card_Ingredient_3");
+            g.Tap("Card_Select_0002");
+            g.Tap("Card_Ingredient_4");
+            g.Tap("Card_Select_0000");
+            g.Tap("Button_Evolve");
+            g.Expect("진화 성공!");
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp", g => g.Tap("Button_SkillPowerUp"));
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result", g =>
+        {
+            g.Tap("Button_SkillPowerUp");
+            g.Tap("Button_skillpowerup");
+            g.Expect("대지 가르기 Lv.4");
+        });
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange", g => g.Tap("Button_WEAPON"));
+        yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce", g =>
+        {
+            g.Tap("Button_WEAPON");
+            g.Step(5);
+            g.TapAt(HeadlessGame.CenterOf(Detail.m_UI_Inventory.m_EquipmentChange.m_EquipChange_Current.m_Button_Reinforce.node));
+            g.Expect("강화 성공 확률");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce-transcend", g =>
+        {
+            g.Tap("Button_WEAPON");
+            g.Step(5);
+            var row = Detail.m_UI_Inventory.m_EquipmentChange.m_listOthers.First(r => r.node.activeSelf);
+            g.TapAt(HeadlessGame.CenterOf(row.m_Button_Reinforce.node));
+            g.Expect("초월강화 성공 확률");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce_Result", g =>
+        {
+            g.Tap("Button_WEAPON");
+            g.Step(5);
+            g.TapAt(HeadlessGame.CenterOf(Detail.m_UI_Inventory.m_EquipmentChange.m_EquipChange_Current.m_Button_Reinforce.node));
+            g.Expect("강화 성공 확률");
+            g.Tap("Button_safereinforce");
+            g.Tap(BQUIMessageBox.DefaultOk);
+            g.Expect("강화 중...");
+            g.Step(40);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_HeroDetail", g =>
+        {
+            BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(41)!, null);
+            g.Step(30);
+        });
+    }
+
+    private static BQUIWindow_Field_Hero_Detail Detail => (BQUIWindow_Field_Hero_Detail)BQUIWindow_Field_Hero.Instance!.m_HeroDetail!;
+
+    /// <summary>A veteran in the field with the detail of its first warrior open, then <paramref name="stage"/>.</summary>
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect("브람퀼 공식 카페");
+        Quiet(g);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing("브람퀼 공식 카페"));
+        g.Tap("Button_MainTab_hero");
+        Quiet(g);
+        g.Step(30);
+        g.Tap(Hakken);
+        g.Step(20);
+        stage(g);
+        Quiet(g);
+        g.Step(10);
+    });
+
+    private static void Quiet(HeadlessGame g) =>
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-growth-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 3,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}

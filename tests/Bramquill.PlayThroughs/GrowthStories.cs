@@ -1,0 +1,112 @@
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Driver;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>A veteran grows a hero: level-up, both evolves and a skill power-up, each still there after a restart.</summary>
+public sealed class GrowthStories
+{
+    private const string Hakken = "불멸의 군주 하켄";
+    private const string Brunhilde = "용살자 브륀힐트";
+
+    internal static BQUIWindow_Field_Hero_Detail Detail => (BQUIWindow_Field_Hero_Detail)BQUIWindow_Field_Hero.Instance!.m_HeroDetail!;
+
+    /// <summary>From the hub into the detail of the hero named.</summary>
+    internal static void OpenHero(HeadlessGame game, string name)
+    {
+        game.Tap("Button_MainTab_hero");
+        StandInWorld.WaitForQuiet(game);
+
+        // The list's cards slide in with the window; a tap waits until they rest.
+        game.Step(30);
+        game.Tap(name);
+        Assert.True(game.StepUntil(() => Detail.IsShowing));
+        game.Step(10);
+    }
+
+    internal static void Settle(HeadlessGame game)
+    {
+        StandInWorld.WaitForQuiet(game);
+        game.Step(20);
+    }
+
+    [Fact]
+    public void A_hero_levels_up_for_gold_evolves_with_soul_stones_and_then_with_tickets_and_powers_up_its_skill()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        OpenHero(game, Hakken);
+        var hero = Detail.HeroData!;
+        var gold = BQGameData.Instance.PlayerData.Player.gold;
+
+        game.Tap("Button_Enhance");
+        Settle(game);
+        Assert.Equal(21, hero.enhance);
+        Assert.Equal(gold - 470, BQGameData.Instance.PlayerData.Player.gold);
+        game.Expect("공격력  +");
+
+        // Soul stones: the hero, its twin and two chosen heroes each pay.
+        game.Tap("Button_Evolve");
+        game.Expect("진화 재료");
+        game.Expect("60 / 40");
+        game.Tap("Button_Evolve");
+        game.Expect("진화에 필요한 재료가 부족합니다.");
+        game.Tap("Card_Ingredient_3");
+        game.Tap("Card_Select_0002");
+        game.Tap("Card_Ingredient_4");
+        game.Tap("Card_Select_0000");
+        game.Tap("Button_Evolve");
+        Settle(game);
+        game.Expect("진화 성공!");
+        Assert.Equal(3, hero.evolve);
+        Assert.Equal([20, 20, 20, 25], new[] { 37, 38, 39, 29 }.Select(id => BQGameData.Instance.PlayerData.FindHero(id)!.piece));
+        game.Tap("Button_Ok");
+
+        // Tickets alone for the last degree; the soul stones stay.
+        game.Tap("Button_Evolve");
+        game.Expect("10 / 8");
+        game.Tap("Button_SEvolve");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Settle(game);
+        game.Expect("진화 성공!");
+        Assert.Equal((4, 2, 20), (hero.evolve, BQGameData.Instance.PlayerData.Player.evolve_ticket, hero.piece));
+        game.Tap("Button_Ok");
+        Assert.Equal("MAX", Detail.m_UI_Growth.m_Text_ButtonEvolve.text);
+
+        // The first skill: 18 soul stones at level 3, then too few for level 4.
+        game.Tap("Button_SkillPowerUp");
+        game.Expect("영웅레벨 15 필요");
+        game.Tap("Button_skillpowerup");
+        Settle(game);
+        game.Expect("대지 가르기 Lv.4");
+        Assert.Equal((3, 2), (hero.skill_level, hero.piece));
+        game.Tap("Button_Ok");
+        game.Tap("Button_skillpowerup");
+        game.Expect("영혼석이 부족합니다.");
+        Assert.Empty(BQNetwork.Instance.Queue);
+        game.Tap("Button_cancel");
+
+        // Another hero's special evolve wants five tickets of the two left: the game's own word, and nothing sent.
+        game.Tap("Button_NextHero");
+        Assert.True(game.StepUntil(() => Detail.HeroData?.hero_id == 38));
+        game.Tap("Button_Evolve");
+        game.Tap("Button_SEvolve");
+        game.Expect("진화석이 부족합니다.");
+        Assert.Empty(BQNetwork.Instance.Queue);
+        game.AssertClean();
+
+        // A new session reads it all back from the server.
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        OpenHero(game, Hakken);
+        game.Expect("Lv.21");
+        game.Expect("전설 전사");
+        game.Expect("대지 가르기 Lv.4");
+        Assert.Equal((21, 4, 3, 2), (Detail.HeroData!.enhance, Detail.HeroData.evolve, Detail.HeroData.skill_level, Detail.HeroData.piece));
+        Assert.Equal(20, BQGameData.Instance.PlayerData.FindHero(39)!.piece);
+        game.AssertClean();
+    }
+}
