@@ -50,9 +50,9 @@ internal static class WarFights
     private static JsonObject Fight(GameRequest r, WarRules rules, WarCellRecord cell, int targetId, bool isRevenge)
     {
         int[] order = [r.Int("first_party"), r.Int("second_party"), r.Int("third_party")];
-        JsonObject bot = WarBots.Find(r.Tables, targetId) ?? throw Refusal.Because("no_target");
+        Bots.Bot bot = WarBots.Find(r, targetId) ?? throw Refusal.Because("no_target");
         WarOpponent me = WarOpponent.Of(r.State, r.Tables, rules);
-        WarOpponent oppo = WarOpponent.Bot(bot, r.Tables, rules);
+        WarOpponent oppo = WarOpponent.Bot(bot, r.State, r.Tables, rules);
         GameRequest.Require(WarBattle.CanFight(me, order, oppo), "invalid_party");
         WarBattle battle = WarBattle.Fight(me, order, oppo, r.Tables, r.Random);
         PlayerWarRecord war = r.State.War;

@@ -92,8 +92,8 @@ internal static class WarHandlers
         Season season = WarKeeper.Settle(r);
         GameRequest.Require(r.Now < season.CloseAt, "season_closed");
         SpendTicket(r, r.Bool("is_cash"));
-        JsonObject bot = WarBots.Draw(r.State, r.Tables, r.Random) ?? throw Refusal.Because("no_target");
-        r.State.WarMap.TargetBotId = WarOpponent.BotIdBase + bot.Int("id");
+        Bots.Bot bot = WarBots.Draw(r) ?? throw Refusal.Because("no_target");
+        r.State.WarMap.TargetBotId = bot.PlayerId;
         var reply = new JsonObject
         {
             ["player"] = Records.Player(r),
@@ -146,9 +146,9 @@ internal static class WarHandlers
             ["player_war"] = Wire.Node(r.State.War),
             ["combat"] = row.Rounds!.DeepClone(),
         };
-        if (WarBots.Find(r.Tables, row.OppoId) is { } bot)
+        if (WarBots.Find(r, row.OppoId) is { } bot)
         {
-            reply["target_war"] = WarOpponent.Bot(bot, r.Tables, new WarRules(r.Tables)).WarRecord(r.Now);
+            reply["target_war"] = WarOpponent.Bot(bot, r.State, r.Tables, new WarRules(r.Tables)).WarRecord(r.Now);
         }
 
         return reply;
@@ -172,8 +172,8 @@ internal static class WarHandlers
 
     public static void AddTarget(GameRequest r, JsonObject reply, int targetId)
     {
-        JsonObject bot = WarBots.Find(r.Tables, targetId) ?? throw Refusal.Because("no_target");
-        WarOpponent oppo = WarOpponent.Bot(bot, r.Tables, new WarRules(r.Tables));
+        Bots.Bot bot = WarBots.Find(r, targetId) ?? throw Refusal.Because("no_target");
+        WarOpponent oppo = WarOpponent.Bot(bot, r.State, r.Tables, new WarRules(r.Tables));
         reply["target_war"] = oppo.WarRecord(r.Now);
         reply["target_deploy"] = oppo.Deploys();
     }

@@ -61,7 +61,7 @@ internal static class WarKeeper
         }
 
         war.LeagueId = league;
-        war.Ranking = 1 + WarBots.All(r.Tables).Count(b => b.Int("war_score") > war.Score);
+        war.Ranking = 1 + WarBots.All(r).Count(b => b.WarScore > war.Score);
     }
 
     public static int MaxCell(WarRules rules, PlayerWarRecord war) => rules.League(war.LeagueId).Int("max_cell", 1);
@@ -115,11 +115,11 @@ internal static class WarKeeper
 
     private static WarSeasonWinnerRecord Winner(GameRequest r, int seasonId, PlayerWarRecord war)
     {
-        JsonObject? best = WarBots.All(r.Tables).OrderByDescending(b => b.Int("war_score")).FirstOrDefault();
+        Bots.Bot? best = WarBots.All(r).OrderByDescending(b => b.WarScore).FirstOrDefault();
         var rules = new WarRules(r.Tables);
-        return best is null || best.Int("war_score") <= war.Score
+        return best is null || best.WarScore <= war.Score
             ? new WarSeasonWinnerRecord { SeasonId = seasonId, WinnerId = war.PlayerId, WinnerName = war.Name, WinnerLeagueId = war.LeagueId, WinnerScore = war.Score }
-            : new WarSeasonWinnerRecord { SeasonId = seasonId, WinnerId = WarOpponent.BotIdBase + best.Int("id"), WinnerName = best.Text("nickname"), WinnerLeagueId = rules.LeagueFor(best.Int("war_score")).Int("id"), WinnerScore = best.Int("war_score") };
+            : new WarSeasonWinnerRecord { SeasonId = seasonId, WinnerId = best.PlayerId, WinnerName = best.Nickname, WinnerLeagueId = rules.LeagueFor(best.WarScore).Int("id"), WinnerScore = best.WarScore };
     }
 
     private static void EndOccupations(WarMapState map, long at)
@@ -137,12 +137,12 @@ internal static class WarKeeper
     {
         WarMapState map = r.State.WarMap;
         WarCellRecord? cell = map.Cells.Where(c => c.State == 2).OrderByDescending(c => WarGeometry.Ring(c.Pos)).ThenByDescending(c => c.Pos).FirstOrDefault();
-        if (cell is null || WarBots.Draw(r.State, r.Tables, r.Random) is not { } bot)
+        if (cell is null || WarBots.Draw(r) is not { } bot)
         {
             return;
         }
 
-        WarOpponent attacker = WarOpponent.Bot(bot, r.Tables, rules);
+        WarOpponent attacker = WarOpponent.Bot(bot, r.State, r.Tables, rules, rules.BotAttackLean);
         WarOpponent defender = WarOpponent.Of(r.State, r.Tables, rules);
         int[] order = [1, 2, 3];
         if (!WarBattle.CanFight(attacker, order, defender))

@@ -8,9 +8,6 @@ namespace Bramquill.Server.War;
 /// <summary>One side of a war fight: who it is and its three parties, each four slots (0 = empty).</summary>
 internal sealed class WarOpponent
 {
-    /// <summary>Seeded players' ids sit above every real player's.</summary>
-    public const int BotIdBase = 1_000_000;
-
     public int PlayerId { get; init; }
 
     public string Name { get; init; } = "";
@@ -43,21 +40,21 @@ internal sealed class WarOpponent
         };
     }
 
-    /// <summary>A seeded player: its party leads war1, and the same four in turned orders lead war2 and war3.</summary>
-    public static WarOpponent Bot(JsonObject bot, ModelTables tables, WarRules rules)
+    /// <summary>A seeded player (grown by <paramref name="lean"/> enhance more): its party leads war1, and the same four in turned orders lead war2 and war3.</summary>
+    public static WarOpponent Bot(Bots.Bot bot, PlayerState player, ModelTables tables, WarRules rules, int lean = 0)
     {
-        int[] party = [.. (bot["party"] as JsonArray ?? []).Select(n => n?.GetValue<int>() ?? 0).Take(4)];
-        int[][] parties = [.. Enumerable.Range(0, 3).Select(k => party.Skip(k).Concat(party.Take(k)).ToArray())];
-        int enhance = Math.Max(1, bot.Int("enhance", 1));
-        int evolve = bot.Int("evolve");
+        int[] party = [.. bot.Party.Concat([0, 0, 0, 0]).Take(4)];
+        int[][] parties = [.. Enumerable.Range(0, 3).Select(k => party.Take(bot.Party.Count).Skip(k).Concat(party.Take(bot.Party.Count).Take(k)).Concat([0, 0, 0, 0]).Take(4).ToArray())];
+        int enhance = Math.Max(1, WarBots.Enhance(bot, player) + lean);
+        int evolve = WarBots.Evolve(bot, player);
         var facts = new TableFacts(tables);
         return new WarOpponent
         {
-            PlayerId = BotIdBase + bot.Int("id"),
-            Name = bot.Text("nickname"),
-            Level = bot.Int("level", 1),
-            Score = bot.Int("war_score"),
-            LeagueId = rules.LeagueFor(bot.Int("war_score")).Int("id"),
+            PlayerId = bot.PlayerId,
+            Name = bot.Nickname,
+            Level = bot.Level,
+            Score = bot.WarScore,
+            LeagueId = rules.LeagueFor(bot.WarScore).Int("id"),
             Parties = parties,
             Combatant = (heroId, side, slot) => heroId > 0 && facts.Hero(heroId) is not null
                 ? CombatantBuilder.FromHero(new HeroRecord { HeroId = heroId, Enhance = enhance, Evolve = evolve }, new PlayerState(), tables, side, slot)

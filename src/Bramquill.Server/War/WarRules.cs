@@ -40,6 +40,9 @@ internal sealed class WarRules(ModelTables tables)
 
     public long RevengeSec => Math.Max(60, rules.Int("revenge_sec", 3600));
 
+    /// <summary>How much stronger a bot comes when it attacks the player's cells.</summary>
+    public int BotAttackLean => rules.Int("bot_attack_lean", 0);
+
     public int WinGold => rules.Int("win_gold", 1000);
 
     public IEnumerable<JsonObject> Leagues => model.List("league");
