@@ -11,6 +11,20 @@ public sealed class BQUIWar : BattleResultScreen
 
     public readonly List<BQServerDataType_CombatData.c_combat> m_listCombat = [];
 
+    public int WarResult_rewardgold { get; private set; }
+
+    public int WarResult_prev_league_id { get; private set; }
+
+    public int WarResult_prev_cell_type { get; private set; }
+
+    public void ReadyCombat() => (WarResult_rewardgold, WarResult_prev_league_id, WarResult_prev_cell_type) = (0, 0, 0);
+
+    public void SetPrevLeagueID(int id) => WarResult_prev_league_id = id;
+
+    public void SetPrevCellType(int type) => WarResult_prev_cell_type = type;
+
+    public void SetRewardGold(int gold) => WarResult_rewardgold = gold;
+
     static BQUIWar() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWar? Instance => m_instance == null ? null : m_instance;

@@ -36,6 +36,7 @@ public static class ShellScenes
         var shake = new Node("RT_Shake").Fill();
         screens.Add(shake);
         BQUIField.Create(shake);
+        WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);
         BattleResultScreen.Create<BQUIArena>(shake, "투기장", "art/place/arena");
         BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
