@@ -91,10 +91,7 @@ public sealed class FieldStories
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();
-        StandInWorld.ReachField(game);
-        game.Tap("Button_MainTab_hero");
-        var window = BQUIWindow_Field_Hero.Instance!;
-        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        var window = OpenHeroes(game);
 
         var main = Data.PlayerData.FindDeploy("main")!;
         int[] leaders = [.. new[] { main.slot1, main.slot2, main.slot3, main.slot4 }.Where(id => id != 0)];
@@ -121,11 +118,8 @@ public sealed class FieldStories
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();
-        StandInWorld.ReachField(game);
-        game.Tap("Button_MainTab_hero");
-        var window = BQUIWindow_Field_Hero.Instance!;
-        game.Tap("Button_Party");
-        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        var window = OpenHeroes(game);
+        EnterParty(game, window);
 
         // On each tab the first slot's hero leaves and the first candidate of the list takes the empty slot.
         var expected = new Dictionary<string, int[]>();
@@ -134,7 +128,7 @@ public sealed class FieldStories
             if (tab != "main")
             {
                 game.Tap("Tab_" + name);
-                Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+                Settle(game, window);
             }
 
             var pending = window.m_dictParty[tab];
@@ -163,11 +157,8 @@ public sealed class FieldStories
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();
-        StandInWorld.ReachField(game);
-        game.Tap("Button_MainTab_hero");
-        var window = BQUIWindow_Field_Hero.Instance!;
-        game.Tap("Button_Party");
-        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        var window = OpenHeroes(game);
+        EnterParty(game, window);
         game.Tap("PartyCard_0000");
         game.Tap("Card_hero_0000");
 
@@ -187,9 +178,7 @@ public sealed class FieldStories
         Assert.True(window.m_GO_Bottom_Heroes.activeSelf);
 
         // Accepted by the server, the same confirmation sounds and tells the tutorial.
-        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
-        game.Tap("Button_Party");
-        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
+        EnterParty(game, window);
         game.Tap("PartyCard_0000");
         game.Tap("Card_hero_0000");
         game.Tap("Button_PartyOk");
@@ -198,6 +187,47 @@ public sealed class FieldStories
         Client.Tutorial.BQTutorialManager.Instance!.m_bPlaying = false;
         game.AssertClean();
     }
+
+    [Fact]
+    public void The_back_key_steps_out_of_the_party_editor_then_closes_the_window_and_the_map_returns()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        var window = OpenHeroes(game);
+        Assert.False(BQUIField.Instance!.m_WorldMap.node.activeSelf);
+        EnterParty(game, window);
+        game.Tap("PartyCard_0000");
+
+        game.PressEscape();
+        Settle(game, window);
+        Assert.Equal(BQUIWindow_Field_Hero.eMode.heroes, window.m_currentMode);
+        Assert.Empty(window.m_listChangedOrder);
+        Assert.NotEqual(0, Data.PlayerData.FindDeploy("main")!.slot1);
+
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        Assert.True(BQUIField.Instance!.m_WorldMap.node.activeSelf);
+        game.AssertClean();
+    }
+
+    private static BQUIWindow_Field_Hero OpenHeroes(HeadlessGame game)
+    {
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_hero");
+        var window = BQUIWindow_Field_Hero.Instance!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        return window;
+    }
+
+    private static void EnterParty(HeadlessGame game, BQUIWindow_Field_Hero window)
+    {
+        Settle(game, window);
+        game.Tap("Button_Party");
+        Settle(game, window);
+    }
+
+    private static void Settle(HeadlessGame game, BQUIWindow_Field_Hero window) =>
+        Assert.True(game.StepUntil(() => window.m_currentAnimMode == BQUIWindow_Field_Hero.eAnimMode.none));
 
     private static List<int> Listed(BQUIWindow_Field_Hero window) =>
         [.. window.m_listCard.Where(c => c.node.activeSelf && c.HeroData != null).Select(c => c.HeroData!.hero_id)];

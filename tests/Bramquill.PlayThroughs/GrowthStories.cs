@@ -26,6 +26,13 @@ public sealed class GrowthStories
         game.Step(10);
     }
 
+    /// <summary>The hero window's back step, which closes the detail's top layer.</summary>
+    internal static void Back(HeadlessGame game)
+    {
+        BQUIWindow_Field_Hero.Instance!.OnButtonClick_Back(BQUIWindow_Field_Hero.Instance.node);
+        game.Step(5);
+    }
+
     internal static void Settle(HeadlessGame game)
     {
         StandInWorld.WaitForQuiet(game);
@@ -107,6 +114,42 @@ public sealed class GrowthStories
         game.Expect("대지 가르기 Lv.4");
         Assert.Equal((21, 4, 3, 2), (Detail.HeroData!.enhance, Detail.HeroData.evolve, Detail.HeroData.skill_level, Detail.HeroData.piece));
         Assert.Equal(20, BQGameData.Instance.PlayerData.FindHero(39)!.piece);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_back_step_closes_one_layer_at_a_time_and_the_collection_opens_the_hero_popup()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        OpenHero(game, Hakken);
+        game.Tap("Button_SkillPowerUp");
+        game.Tap("Button_skillpowerup");
+        Settle(game);
+        game.Expect("대지 가르기 Lv.4");
+
+        Back(game);
+        Assert.False(Detail.m_WinResult_SkillPowerUp.node.activeSelf);
+        Assert.True(Detail.m_UI_Growth.m_SkillPowerUp.m_bShow);
+        Back(game);
+        Assert.False(Detail.m_UI_Growth.m_SkillPowerUp.m_bShow);
+        Assert.True(Detail.IsShowing);
+        Back(game);
+        Assert.False(Detail.IsShowing);
+        Assert.True(BQUIWindow_Field_Hero.Instance!.m_HeroMain.activeSelf);
+
+        // A hero of the table, owned or not, in the read-only popup.
+        game.Tap("Button_Collection");
+        game.Step(30);
+        game.Tap("CollectionCard_0000");
+        game.Expect("영웅 정보");
+        var popup = BQUIField.Instance!.m_Window_HeroDetail!;
+        Assert.True(game.StepUntil(popup.IsShowing));
+        Assert.Contains("Lv.1", popup.m_Text_Skill.text, StringComparison.Ordinal);
+        Assert.DoesNotContain("%d", popup.m_Text_Skill.text, StringComparison.Ordinal);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !popup.IsShowing()));
         game.AssertClean();
     }
 }

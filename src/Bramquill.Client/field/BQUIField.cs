@@ -71,6 +71,7 @@ public sealed partial class BQUIField : ScreenRoot
         SwitchOn(() =>
         {
             m_NoticeBanner.StartUI();
+            FieldWindows.FieldStarted?.Invoke();
             BQGameMain.Instance?.OnFieldSendAutoPackets();
         });
     }

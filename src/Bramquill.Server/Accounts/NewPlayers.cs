@@ -148,6 +148,8 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             EquipmentRecord item = state.AddEquipment(spare.Int("model"));
             (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
         }
+        Inventory.VeteranBackpack.Fill(state, facts);
+        Mail.VeteranMailbox.Fill(state, now);
 
         state.Quests.Clear();
         quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Bramquill.Server.Hero;
+using Bramquill.Server.Heroine;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.Model;
 using Bramquill.Server.Rewards;
@@ -80,6 +81,11 @@ internal static class ReinforceHandlers
 
         reply["player_equipment"] = Records.Materials(r);
         reply["reinforce"] = result;
+        if (succeeded)
+        {
+            HeroineQuests.Count(r, "reinforce", reply);
+        }
+
         return reply;
     }
 

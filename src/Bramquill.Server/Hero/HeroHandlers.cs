@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bramquill.Server.Heroine;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.Model;
 using Bramquill.Server.State;
@@ -27,7 +28,9 @@ internal static class HeroHandlers
         GameRequest.Require(hero.Enhance < r.Facts.MaxEnhance(player.Level), "low_clan_level");
         player.Gold -= cost;
         hero.Enhance++;
-        return new JsonObject { ["player"] = Records.Player(r), ["hero"] = Records.Hero(r, hero) };
+        var reply = new JsonObject { ["player"] = Records.Player(r), ["hero"] = Records.Hero(r, hero) };
+        HeroineQuests.Count(r, "enhance_hero", reply);
+        return reply;
     }
 
     /// <summary>The first skill's level for the hero's own soul stones, once the hero is strong enough.</summary>

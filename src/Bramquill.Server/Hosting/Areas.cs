@@ -25,6 +25,11 @@ internal static class Areas
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);
         Equipment.EquipHandlers.Register(table);
+        Inventory.InventoryHandlers.Register(table);
+        Mail.MailHandlers.Register(table);
+        Tavern.TavernHandlers.Register(table);
+        Market.MarketHandlers.Register(table);
+        Shop.ShopHandlers.Register(table);
         War.WarHandlers.Register(table);
         return table;
     }

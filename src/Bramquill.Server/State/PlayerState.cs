@@ -37,6 +37,12 @@ internal sealed class PlayerState
 
     public PlayerGachaRecord Gacha { get; set; } = new();
 
+    public Tavern.TavernState Tavern { get; set; } = new();
+
+    public Market.MarketState Market { get; set; } = new();
+
+    public Shop.GoblinShopState Shops { get; set; } = new();
+
     public PlayerEquipmentRecord Materials { get; set; } = new();
 
     public BoutiqueRecord Boutique { get; set; } = new();

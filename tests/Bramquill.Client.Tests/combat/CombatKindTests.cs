@@ -1,6 +1,7 @@
 using Bramquill.Client.Combat;
 using Bramquill.Client.State;
 using Bramquill.Client.Tests.Toolkit;
+using Bramquill.Client.UI;
 using Bramquill.Engine;
 using static Bramquill.Client.Records.BQServerDataType_CombatData;
 using static Bramquill.Client.Tests.Combat.CombatLogs;
@@ -97,8 +98,17 @@ public sealed class CombatKindTests : EngineFixture
         var node = Make("War");
         var war = node.AddComponent<BQCombat_war>();
         war.Host = new FakeWarHost { Round = 1 };
-        var leaders1 = new[] { new FakeLeader(), new FakeLeader(), new FakeLeader() };
-        var leaders2 = new[] { new FakeLeader(), new FakeLeader(), new FakeLeader() };
+        var shared = new Material(Material.Greyscale);
+        BQUICard_hero Leader(string name)
+        {
+            var card = Make(name).AddComponent<BQUICard_hero>();
+            card.m_Image_pic = card.node.AddChild("Portrait").AddComponent<Image>();
+            card.m_Image_pic.material = shared;
+            return card;
+        }
+
+        var leaders1 = new[] { Leader("L1a"), Leader("L1b"), Leader("L1c") };
+        var leaders2 = new[] { Leader("L2a"), Leader("L2b"), Leader("L2c") };
         war.m_Array_LeaderCard_1 = leaders1;
         war.m_Array_LeaderCard_2 = leaders2;
         war.m_Image_Black = Make("Black").AddComponent<Image>();
@@ -111,7 +121,7 @@ public sealed class CombatKindTests : EngineFixture
         round2.combat_object[1].id = 24;
         war.StartNewWar();
         war.StartNewWar_Leader([Log([Obj(1, 1), Obj(2, 1)], []), round2]);
-        Assert.Equal((31, 24), (leaders1[1].HeroId, leaders2[1].HeroId));
+        Assert.Equal((31, 24), (leaders1[1].m_heroId, leaders2[1].m_heroId));
 
         side1[0].Slot = 5;
         side2[0].Slot = 5;
@@ -125,7 +135,9 @@ public sealed class CombatKindTests : EngineFixture
         Assert.Equal("2", war.m_Text_round_num.text);
         Assert.Equal("ROUND 2", war.m_Text_result_round.text);
         Assert.Equal("[푸른 늑대] 승리!", war.m_Text_result_clanname.text);
-        Assert.Equal((0f, 1f), (leaders1[1].Grey, leaders2[1].Grey));
+        float Grey(BQUICard_hero card) => card.m_Image_pic!.material!.GetFloat(Material.Progress);
+        Assert.Equal((0f, 1f, 0f), (Grey(leaders1[1]), Grey(leaders2[1]), Grey(leaders2[0])));
+        Assert.Equal(0, shared.GetFloat(Material.Progress));
         Assert.Equal(2, side1[0].Calls.Count(c => c.Call.StartsWith("initialize", StringComparison.Ordinal)));
     }
 

@@ -54,18 +54,6 @@ internal sealed class FakeWarHost : IBQCombatWarHost
     public AudioClip? BattleStartNormal => null;
 }
 
-/// <summary>A leader card that remembers its hero and greyness.</summary>
-internal sealed class FakeLeader : IBQWarLeaderCard
-{
-    public int HeroId { get; private set; }
-
-    public float Grey { get; private set; } = -1;
-
-    public float GreyProgress { set => Grey = value; }
-
-    public void SetCard_Hero_id(int nHeroId) => HeroId = nHeroId;
-}
-
 /// <summary>An arena screen playing a live fight or a replay.</summary>
 internal sealed class FakeArenaHost : IBQCombatArenaHost
 {

@@ -93,4 +93,19 @@ public sealed class HeroGrowthTests
         JsonObject reply = bench.Ok("hero/HeroSkillPowerUp", ("hero_id", Hero));
         Assert.Equal((skill + 1, 0), (reply["hero"]!["skill_level"]!.GetValue<int>(), reply["hero"]!["piece"]!.GetValue<int>()));
     }
+
+    [Fact]
+    public void An_enhance_and_a_successful_reinforce_count_toward_the_quests_that_ask_for_them()
+    {
+        using var bench = new GrowthBench();
+        bench.Edit(s => (s.FindQuest("main", 1)!.QuestId, s.FindQuest("main", 1)!.ConditionCount, s.FindQuest("main", 1)!.ConditionMax) = (4, 0, 1));
+        JsonObject enhanced = bench.Ok("hero/HeroEnhance", ("hero_id", Hero));
+        Assert.Equal(1, enhanced["updated_quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!["condition_count"]!.GetValue<int>());
+
+        bench.Edit(s => (s.FindQuest("main", 1)!.QuestId, s.FindQuest("main", 1)!.ConditionCount) = (5, 0));
+        int item = bench.State.Equipment.First(e => e.ModelId == 4201).Id;
+        JsonObject reinforced = bench.Ok("equipment/EquipmentReinforce", ("equip_id", item), ("is_safe", false), ("is_transcend", false));
+        Assert.Equal(1, bench.State.FindQuest("main", 1)!.ConditionCount);
+        Assert.NotNull(reinforced["updated_quest"]);
+    }
 }

@@ -44,7 +44,7 @@ public abstract class BQEffect_floating : Component
     protected abstract void ApplyColor(Color color);
 
     /// <summary>Places the effect and sets its drift; <paramref name="riseSpeed"/> is used without random rotation.</summary>
-    protected void Begin(Vector3 localPosition, bool randomRotate, float riseSpeed, float delay)
+    protected void Begin(Vector3 localPosition, bool randomRotate, float riseSpeed)
     {
         node.SetActive(true);
         m_vMoveStart = new Vector3(localPosition.X, localPosition.Y, 0);

@@ -12,7 +12,7 @@ public sealed class BQEffect_number : BQEffect_floating
 
     public void StartEffect(Vector3 localPosition, Sprite? sprite, Color tint, bool randomRotate, float delay)
     {
-        Begin(localPosition, randomRotate, 10, delay);
+        Begin(localPosition, randomRotate, 10);
         m_SR_effect.sprite = sprite;
         m_Color = tint;
         Arm(delay);

@@ -14,7 +14,7 @@ public sealed class BQEffect_text : BQEffect_floating
 
     public void StartEffect(Vector3 localPosition, string text, int fontSize, Color color, bool randomRotate, float riseSpeed, float delay)
     {
-        Begin(localPosition, randomRotate, riseSpeed, delay);
+        Begin(localPosition, randomRotate, riseSpeed);
         m_Text.text = text;
         m_Text.fontSize = fontSize;
         m_Color = color;

@@ -43,15 +43,8 @@ public sealed partial class BQCombat_war
         m_Array_LeaderOn_1[Round]?.node.SetActive(false);
         m_Array_LeaderOn_2[Round]?.node.SetActive(false);
         var win = m_currentCombat?.is_win == true;
-        if (m_Array_LeaderCard_1[Round] is { } own)
-        {
-            own.GreyProgress = win ? 0 : 1;
-        }
-
-        if (m_Array_LeaderCard_2[Round] is { } other)
-        {
-            other.GreyProgress = win ? 1 : 0;
-        }
+        SetGrey(m_grayMaterial_party_1, Round, win ? 0 : 1);
+        SetGrey(m_grayMaterial_party_2, Round, win ? 1 : 0);
 
         if (m_Text_result_round != null)
         {

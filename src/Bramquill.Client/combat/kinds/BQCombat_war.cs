@@ -15,8 +15,8 @@ public sealed partial class BQCombat_war : BQCombat
     public CanvasGroup? m_CanvasRendererFight;
     public Node? m_GO_Skip;
     public Image? m_Image_Black;
-    public IBQWarLeaderCard?[] m_Array_LeaderCard_1 = new IBQWarLeaderCard?[3];
-    public IBQWarLeaderCard?[] m_Array_LeaderCard_2 = new IBQWarLeaderCard?[3];
+    public BQUICard_hero?[] m_Array_LeaderCard_1 = new BQUICard_hero?[3];
+    public BQUICard_hero?[] m_Array_LeaderCard_2 = new BQUICard_hero?[3];
     public Image?[] m_Array_LeaderOn_1 = new Image?[3];
     public Image?[] m_Array_LeaderOn_2 = new Image?[3];
     public Node? m_GO_intro;
@@ -31,6 +31,8 @@ public sealed partial class BQCombat_war : BQCombat
     public Label? m_Text_result_clanname;
     public bool m_bShowFightMark;
     public float m_fStateTime;
+    public Material?[]? m_grayMaterial_party_1;
+    public Material?[]? m_grayMaterial_party_2;
 
     /// <summary>The war screen; set by it before its first battle.</summary>
     public IBQCombatWarHost? Host { get; set; }
@@ -47,6 +49,11 @@ public sealed partial class BQCombat_war : BQCombat
         m_GO_Skip?.SetActive(false);
         m_bShowFightMark = false;
         m_fStateTime = 0;
+        if (m_grayMaterial_party_1 == null || m_grayMaterial_party_2 == null)
+        {
+            m_grayMaterial_party_1 = OwnGreys(m_Array_LeaderCard_1);
+            m_grayMaterial_party_2 = OwnGreys(m_Array_LeaderCard_2);
+        }
     }
 
     /// <summary>Each round's leaders: the combatants of slot 4r + 1 on both sides.</summary>
@@ -55,16 +62,12 @@ public sealed partial class BQCombat_war : BQCombat
         for (var r = 0; r < Math.Min(3, listCombatData.Count); r++)
         {
             var slot = (4 * r) + 1;
-            foreach (var (cards, marks, side) in new[] { (m_Array_LeaderCard_1, m_Array_LeaderOn_1, 1), (m_Array_LeaderCard_2, m_Array_LeaderOn_2, 2) })
-            {
-                if (cards[r] is { } card)
-                {
-                    card.SetCard_Hero_id(listCombatData[r].FindCombatObject(side, slot)?.id ?? 0);
-                    card.GreyProgress = 0;
-                }
-
-                marks[r]?.node.SetActive(false);
-            }
+            m_Array_LeaderCard_1[r]?.SetCard_Hero_id(listCombatData[r].FindCombatObject(1, slot)?.id ?? 0);
+            m_Array_LeaderCard_2[r]?.SetCard_Hero_id(listCombatData[r].FindCombatObject(2, slot)?.id ?? 0);
+            SetGrey(m_grayMaterial_party_1, r, 0);
+            SetGrey(m_grayMaterial_party_2, r, 0);
+            m_Array_LeaderOn_1[r]?.node.SetActive(false);
+            m_Array_LeaderOn_2[r]?.node.SetActive(false);
         }
     }
 
@@ -152,6 +155,30 @@ public sealed partial class BQCombat_war : BQCombat
         if (m_Image_Black != null)
         {
             m_Image_Black.color = m_Image_Black.color.WithAlpha(alpha);
+        }
+    }
+
+    /// <summary>Each leader's portrait gets its own copy of its material, so one leader greys alone.</summary>
+    private static Material?[] OwnGreys(BQUICard_hero?[] cards) =>
+    [
+        .. cards.Select(card =>
+        {
+            if (card?.m_Image_pic is not { material: { } shared } portrait)
+            {
+                return null;
+            }
+
+            var copy = new Material(shared);
+            portrait.material = copy;
+            return copy;
+        }),
+    ];
+
+    private static void SetGrey(Material?[]? materials, int round, float progress)
+    {
+        if (materials != null && round < materials.Length)
+        {
+            materials[round]?.SetFloat(Material.Progress, progress);
         }
     }
 

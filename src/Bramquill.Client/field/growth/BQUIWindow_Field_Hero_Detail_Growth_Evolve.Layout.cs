@@ -30,7 +30,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
         heroes.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
         var skillIcon = Theme.Picture("art/skillicon/skill_0001", 72, 72, "Image_SkillIcon");
-        var skillText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill").Flexible().Height(96);
+        var skillText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill").Size(500, 96);
         var skill = Theme.DarkPanel().Named("Skill").Height(116);
         skill.Add(Build.Row(12, skillIcon, skillText).Fill(12, 10, 12, 10));
 

@@ -37,7 +37,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
     private static Node Skill(string name, out Image icon, out Label text)
     {
         var picture = Theme.Picture("art/skillicon/skill_0001", 88, 88, "Image_SkillIcon_" + name);
-        var words = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill_" + name).Flexible().Height(130);
+        var words = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill_" + name).Size(480, 130);
         icon = GrowthLayouts.I(picture);
         text = GrowthLayouts.L(words);
         var panel = Theme.DarkPanel().Named("Skill_" + name).Height(150);

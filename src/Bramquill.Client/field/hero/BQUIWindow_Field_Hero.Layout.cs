@@ -21,6 +21,7 @@ public sealed partial class BQUIWindow_Field_Hero
     /// </summary>
     public static BQUIWindow_Field_Hero Create(Node parent, Node? animFrom)
     {
+        var back = Theme.Button("뒤로", nameof(OnButtonClick_Back), ButtonKind.Grey, 116, 64, "Button_Back").Anchor(0, 1, 22, 10);
         var count = Theme.Text("(0/0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_hero_card_count").Size(200, 56).Anchor(0, 1, 4, -4);
         var collection = Theme.Button("도감", nameof(OnButtonClick_collection), ButtonKind.Green, 120, 64, "Button_Collection").Anchor(1, 1, -220, 0);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Blue, 100, 64, "btn_help").Anchor(1, 1, -110, 0);
@@ -65,6 +66,7 @@ public sealed partial class BQUIWindow_Field_Hero
         body.Add(main, collectionPanel.Hidden());
         var root = Theme.Window(Title, body, 716, 1190, name: nameof(BQUIWindow_Field_Hero));
         root.Find("Frame")!.anchoredPosition = new Vector2(0, -30);
+        root.Find("Frame")!.Add(back);
 
         var window = root.AddComponent<BQUIWindow_Field_Hero>();
         window.m_GO_FieldAnimFrom = animFrom;
@@ -91,7 +93,7 @@ public sealed partial class BQUIWindow_Field_Hero
         partyTabs.m_GO_Listener = root;
         window.m_WindowsAnim.m_RT_Window = root.Find("Frame");
         window.m_WindowsAnim.m_Image_Black = root.Find("Dim")?.GetComponent<Image>();
-        window.m_BackButton = root.FindDeep("Button_Close")?.GetComponent<TBXButton>();
+        window.m_BackButton = back.GetComponent<TBXButton>();
         ButtonFactory.Bind(collectionPanel, collectionPanel);
         ButtonFactory.Bind(root, root);
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, BQUIWindow_Field_Hero_Help.HeroTitle, BQUIWindow_Field_Hero_Help.HeroText, "Win_Help");

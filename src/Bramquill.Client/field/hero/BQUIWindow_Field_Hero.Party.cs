@@ -49,8 +49,14 @@ public sealed partial class BQUIWindow_Field_Hero
     /// <summary>The field tutorial waits for the party to be completed ("completeparty").</summary>
     public static Func<bool> TutorialWaitsForParty { get; set; } = () => false;
 
-    /// <summary>Tells the field tutorial that the party was completed.</summary>
+    /// <summary>Tells the field tutorial that the party was completed ("completeparty").</summary>
     public static Action? TutorialPartyCompleted { get; set; }
+
+    /// <summary>Tells the field tutorial that the party editor was opened from the list ("party").</summary>
+    public static Action? TutorialPartyOpened { get; set; }
+
+    /// <summary>Tells the field tutorial that a hero's detail was opened from the list ("selecthero").</summary>
+    public static Action? TutorialHeroSelected { get; set; }
 
     public void InitializePartyCards()
     {
@@ -237,7 +243,7 @@ public sealed partial class BQUIWindow_Field_Hero
         var box = BQUICommonUI.Instance?.m_MessageBox;
         var toast = BQUICommonUI.Instance?.m_ToastMessage;
         var pending = m_dictParty[tab.ToString()];
-        if (BQTutorialManager.Instance?.IsInTutorialMode() == true && TutorialWaitsForParty())
+        if (InTutorial() && TutorialWaitsForParty())
         {
             box?.ShowMessageBox_OneButton_AnimFrom(PartyTitle, PartyShortText, null, m_Button_PartyOk.node);
         }
@@ -297,7 +303,7 @@ public sealed partial class BQUIWindow_Field_Hero
         if (m_bDeployAllAccepted)
         {
             TBXSoundManager.Instance.PlayFX(m_AudioClip_PartyOk);
-            if (BQTutorialManager.Instance?.IsInTutorialMode() == true)
+            if (InTutorial())
             {
                 TutorialPartyCompleted?.Invoke();
             }

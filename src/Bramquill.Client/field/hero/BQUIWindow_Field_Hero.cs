@@ -46,6 +46,8 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         m_instance = null;
         TutorialWaitsForParty = () => false;
         TutorialPartyCompleted = null;
+        TutorialPartyOpened = null;
+        TutorialHeroSelected = null;
     };
 
     public static BQUIWindow_Field_Hero? Instance => m_instance == null ? null : m_instance;
@@ -131,6 +133,10 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         m_currentMode = eMode.hero_detail;
         m_HeroDetail?.ShowHeroDetail(hero);
         m_HeroMain.SetActive(false);
+        if (InTutorial())
+        {
+            TutorialHeroSelected?.Invoke();
+        }
     }
 
     public void OnButtonClick(Node sender)
@@ -145,6 +151,11 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
             case "Button_Party":
                 m_currentMode = eMode.party;
                 setPartyMode(true, 0.1f);
+                if (InTutorial())
+                {
+                    TutorialPartyOpened?.Invoke();
+                }
+
                 break;
             case "Button_PartyOk":
                 sendDeployPacket(sender);
@@ -299,6 +310,8 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         ShowWindow();
         hideHelp();
     }
+
+    private static bool InTutorial() => BQTutorialManager.Instance?.IsInTutorialMode() == true;
 
     private void hideHelp()
     {

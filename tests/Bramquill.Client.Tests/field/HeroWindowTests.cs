@@ -1,0 +1,69 @@
+using Bramquill.Client.Field;
+using Bramquill.Client.Records;
+using Bramquill.Client.Tests.UI.Widgets;
+using Bramquill.Client.UI;
+using Bramquill.Driver.Tour;
+
+namespace Bramquill.Client.Tests.Field;
+
+public sealed class HeroWindowTests : WidgetTest
+{
+    private BQUIWindow_Field_Hero window = null!;
+
+    [Fact]
+    public void Paging_wraps_round_the_listed_heroes_and_a_lone_hero_pages_to_itself()
+    {
+        Open();
+        window.ShowWindow_Field();
+        Game.Step(40);
+        var listed = window.m_listCard.Where(c => c.node.activeSelf).Select(c => c.HeroData!).ToList();
+        Assert.Same(listed[^1], window.GetPrevNextHeroData(listed[0], true));
+        Assert.Same(listed[0], window.GetPrevNextHeroData(listed[^1], false));
+        Assert.Same(listed[2], window.GetPrevNextHeroData(listed[1], false));
+
+        var job = listed[0].GetHeroModel()!.job;
+        Assert.Single(listed, h => h.GetHeroModel()!.job == job);
+        window.m_category_hero.SetCurCategory((int)Enum.Parse<BQUICategory_hero.eType>(job));
+        window.OnChangedCategory_Hero(window.m_category_hero);
+        var alone = window.m_listCard[0].HeroData!;
+        Assert.Same(alone, window.GetPrevNextHeroData(alone, true));
+        Assert.Same(alone, window.GetPrevNextHeroData(alone, false));
+    }
+
+    [Fact]
+    public void Closing_the_arena_party_reopens_the_lobby_and_a_run_heros_detail_keeps_the_new_marks()
+    {
+        Open();
+        var lobby = 0;
+        FieldWindows.PVP = () => lobby++;
+        window.ShowWindow_Field_onlypvp(null);
+        Game.Step(40);
+        Assert.Equal(BQUICategory_party.eType.pvp.ToString(), window.m_category_party.GetCurrentCategoryTypeName());
+        Assert.False(window.m_category_party.m_ListButtonCategory[0].IsInteractable);
+        window.OnButtonClick(window.node.FindDeep("Button_PartyCancel")!);
+        Game.Step(40);
+        Assert.Equal(1, lobby);
+
+        var marks = Data.ClientConfig.GetPlayerData().m_List_newHeroes;
+        marks.Add(12);
+        var run = new BQServerDataType_DungeonData.c_run_hero();
+        run.ReadFromJSON(JsonValues.Parse("{\"slot\":1,\"hero_id\":12,\"enhance\":5,\"stat\":{},\"final_stat\":{},\"buff\":[]}"));
+        window.ShowWindow_Dungeon(run, null);
+        Game.Step(40);
+        window.HideWindow();
+        Game.Step(40);
+        Assert.Equal([12], marks);
+
+        window.ShowWindow_Field();
+        Game.Step(40);
+        window.HideWindow();
+        Game.Step(40);
+        Assert.Empty(marks);
+    }
+
+    private void Open()
+    {
+        Start(_ => window = BQUIWindow_Field_Hero.Create(WidgetStage.Windows, null));
+        window.InitializeCard();
+    }
+}

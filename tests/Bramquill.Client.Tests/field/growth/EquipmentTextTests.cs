@@ -1,0 +1,55 @@
+using Bramquill.Client.Field;
+using static Bramquill.Client.Records.BQServerDataType_other;
+
+namespace Bramquill.Client.Tests.Field.Growth;
+
+public sealed class EquipmentTextTests
+{
+    private sealed class Options(params (string Type, float Value)[] options) : IEquipmentOption
+    {
+        public int GetOptionCount() => options.Length;
+
+        public string GetOptionType(int nIdx) => options[nIdx].Type;
+
+        public float GetOptionValue(int nIdx) => options[nIdx].Value;
+
+        public string GetOptionType_stringformat(int nIdx, float fValue) => GetStatValueString(options[nIdx].Type, fValue, false);
+
+        public bool IsBaseOption(int nIdx) => true;
+
+        public float GetOptionValueOfOtherReinforce(int nIdx, int nReinforce) => options[nIdx].Value;
+
+        public BQClientDataType_TypeValueList<float>.cType GetOptionTypeClass(int nIdx) => new(options[nIdx].Type, options[nIdx].Value);
+
+        public bool HasSpecialOption() => false;
+
+        public string GetSpecialOptionType_stringformat() => string.Empty;
+
+        public bool CanUseSpecialOption() => false;
+    }
+
+    private static string Green(string type, float v) => "<color=#00ff00ff>" + GetStatValueString(type, v, true) + "</color>";
+
+    private static string Red(string type, float v) => "<color=#ff0000ff>" + GetStatValueString(type, v, true) + "</color>";
+
+    [Fact]
+    public void A_candidate_lists_its_own_types_first_then_those_only_the_worn_item_has()
+    {
+        var text = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ac", 120), ("dc", 5)), new Options(("ac", 100), ("hc", 3)));
+        Assert.Equal(Green("ac", 20) + "  " + Green("dc", 5) + "  " + Red("hc", -3), text);
+    }
+
+    [Fact]
+    public void An_equal_option_shows_a_plain_signed_zero_and_nothing_worn_shows_the_whole_item()
+    {
+        Assert.Equal(GetStatValueString("ev", 0, true), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ev", 0.03f)), new Options(("ev", 0.03f))));
+        Assert.Equal(Green("ac", 20), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ac", 20)), null));
+    }
+
+    [Theory]
+    [InlineData(0.125f, 12)]
+    [InlineData(0.135f, 14)]
+    [InlineData(0.6f, 60)]
+    public void A_reinforce_chance_rounds_a_half_to_the_even_neighbour(float prob, int percent) =>
+        Assert.Equal(percent, BQUIWindow_FieldPopUp_EquipmentReinforce.RoundEven(prob * 100));
+}
