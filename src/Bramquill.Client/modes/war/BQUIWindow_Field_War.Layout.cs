@@ -14,8 +14,8 @@ public sealed partial class BQUIWindow_Field_War
         "<color=#a8703a>리그</color>: 점수에 따라 리그가 오르내리고, 리그마다 점령 가능한 칸 수와 거리가 다릅니다. 시즌이 끝나면 리그 보상이 우편으로 지급됩니다.";
 
     /// <summary>Map content size: the 44 hexes span 1206 units between cells 0 and 99.</summary>
-    public const float MapWidth = 700;
-    public const float MapHeight = 1400;
+    public const float MapWidth = 656;
+    public const float MapHeight = 1360;
 
     /// <summary>
     /// Season, league and cells over the scrolling map; the harvest counter and the party, history and help
@@ -45,15 +45,16 @@ public sealed partial class BQUIWindow_Field_War
         var content = new Node("Content").Size(MapWidth, MapHeight);
         content.anchorMin = content.anchorMax = new System.Numerics.Vector2(0.5f, 1);
         content.pivot = new System.Numerics.Vector2(0.5f, 1);
-        content.localScale = new System.Numerics.Vector3(0.88f, 0.88f, 1);
-        content.Add(Theme.Picture("art/place/war_1", MapWidth, MapHeight, "Image_MapGround").Fill());
-        var template = BQUIWindow_Field_War_cell.Layout("cell_99").Anchor(0.5f, 1, 0, -(BQUIWindow_Field_War_cell.Height / 2) - 40);
+        var ground = Theme.Picture("art/place/war_1", MapWidth, MapHeight, "Image_MapGround").Fill();
+        ground.GetComponent<Image>()!.preserveAspect = false;
+        content.Add(ground);
+        var template = BQUIWindow_Field_War_cell.Layout("cell_99").Anchor(0.5f, 1, 0, -(BQUIWindow_Field_War_cell.Height / 2) - 36);
         content.Add(template);
         content.SetParent(view);
         scroll.content = content;
         scroll.vertical = true;
         scroll.horizontal = false;
-        view.Flexible().Height(720);
+        view.Flexible().Height(936);
 
         var harvestText = T("Text_Harvest", Theme.SmallSize, TextAnchor.MiddleCenter);
         var harvestTime = T("Text_HarvestTime", 18, TextAnchor.MiddleCenter);
@@ -69,7 +70,8 @@ public sealed partial class BQUIWindow_Field_War
         buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         var body = Build.Column(8, info, view, buttons).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window("피의 점령전", body, 700, 1240, name: nameof(BQUIWindow_Field_War));
+        var layout = Theme.Window("피의 점령전", body, 720, 1240, name: nameof(BQUIWindow_Field_War));
+        layout.FindDeep("Button_Close")!.Anchor(1, 1, -24, 6);
         var window = Create<BQUIWindow_Field_War>(parent, layout);
         window.m_WarCell = template.GetComponent<BQUIWindow_Field_War_cell>()!;
         window.m_ScrollRect = scroll;

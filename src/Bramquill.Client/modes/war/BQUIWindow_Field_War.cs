@@ -159,6 +159,7 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
         base.onStartWindow();
         showContents();
         InvokeRepeating(ShowRemainTime, 1, 1);
+        Invoke(scrollToWayIn, 0.01f);
     }
 
     protected override void onPreEndWindow() => BQUIField.Instance?.ShowWorldMap();
@@ -174,9 +175,12 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
 
     protected override void onFinishedWindowAnimShow() => BQUIField.Instance?.HideWorldMap();
 
+    /// <summary>The map opens at its bottom, where cell 0 lies.</summary>
+    private void scrollToWayIn() => m_ScrollRect.verticalNormalizedPosition = 0;
+
     private void showwindow_war()
     {
-        m_ScrollRect.verticalNormalizedPosition = 0;
+        scrollToWayIn();
         if (!m_elapsedTime_warPage.CheckNeedRfresh() && RecordContext.Now < Data.WarData.WarSeason.end_at)
         {
             showWindow_checkWaitTime();

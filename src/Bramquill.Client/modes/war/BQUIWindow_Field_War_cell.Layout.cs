@@ -4,8 +4,8 @@ namespace Bramquill.Client.Modes;
 
 public sealed partial class BQUIWindow_Field_War_cell
 {
-    public const float Width = 224;
-    public const float Height = 130;
+    public const float Width = 196;
+    public const float Height = 114;
 
     /// <summary>A hex: the base with the growing overlay above it, the state or special picture, the stone mark and the timer.</summary>
     public static Node Layout(string name)
@@ -25,10 +25,10 @@ public sealed partial class BQUIWindow_Field_War_cell
         ps.color = new Color(1, 0.55f, 0.15f, 0.9f);
         ps.endColor = new Color(0.9f, 0.1f, 0.05f, 0);
         ps.spawnRadius = 30;
-        var state = Theme.Picture("art/ui_war/icon_attack", 64, 64, "Image_StateIcon").At(0, 6);
+        var state = Theme.Picture("art/ui_war/icon_attack", 56, 56, "Image_StateIcon").At(0, 6);
         var seize = Theme.Picture("art/ui_war/war_area_green", 40, 24, "Image_SeizeIcon").At(0, 36);
-        var special = Theme.Picture("art/ui_war/war_cell_01", 84, 84, "Image_Special").At(0, 6);
-        var stone = Theme.Picture("art/reward/green_stone", 40, 40, "Image_GreenStone").At(62, 24);
+        var special = Theme.Picture("art/ui_war/war_cell_01", 76, 76, "Image_Special").At(0, 6);
+        var stone = Theme.Picture("art/reward/green_stone", 40, 40, "Image_GreenStone").At(56, 22);
         var time = Theme.LightText(string.Empty, 18, TextAnchor.MiddleCenter, "Text_RemainTime").Size(160, 26).At(0, -36);
         cell.Add(base0, overlay, fire, state, seize, special, stone, time);
         component.m_Image_Cell = base0.GetComponent<Image>()!;
