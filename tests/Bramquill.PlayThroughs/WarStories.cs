@@ -11,12 +11,16 @@ public sealed class WarStories
 
     private static BQGameData Data => BQGameData.Instance;
 
-    public static BQUIWindow_Field_War OpenMap(HeadlessGame game)
+    public static BQUIWindow_Field_War OpenMap(HeadlessGame game, bool any = false)
     {
         game.Tap("피의 점령전");
         var map = WarWindows.Map!;
-        Assert.True(game.StepUntil(() => map.IsShowing() && Data.WarData.ListCell.Count == 44));
-        game.Expect("점령지 0 /");
+        Assert.True(game.StepUntil(() => map.m_windowState == BQUIwindow.eWindowState.show && Data.WarData.ListCell.Count == 44));
+        if (!any)
+        {
+            game.Expect("점령지 0 /");
+        }
+
         return map;
     }
 
@@ -46,4 +50,97 @@ public sealed class WarStories
         Assert.Equal(1, WarCells.Find(Data.WarData, 0)!.state);
         game.AssertClean();
     }
+
+    /// <summary>Fights at the way in until it is taken (a ticket a draw, diamonds when they run out).</summary>
+    private static void TakeWayIn(HeadlessGame game, BQUIWindow_Field_War map)
+    {
+        for (var attempt = 0; attempt < 4 && WarCells.Find(Data.WarData, 0)!.state == 0; attempt++)
+        {
+            game.Tap(WayIn);
+            game.Tap("전투 시작");
+            Assert.True(game.StepUntil(map.m_Window_WarStartCombat.IsShowing));
+            game.Step(30);
+            game.Tap("전투");
+            Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war));
+            game.Tap("확인");
+            Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field));
+            StandInWorld.WaitForQuiet(game);
+            map = OpenMap(game, any: true);
+        }
+
+        Assert.Equal(1, WarCells.Find(Data.WarData, 0)!.state);
+    }
+
+    [Fact]
+    public void A_held_cell_is_harvested_lost_to_a_bot_and_avenged()
+    {
+        using var world = new WarWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var map = OpenMap(game);
+        TakeWayIn(game, map);
+
+        // The occupation runs out: the cell is held and a harvest has come in.
+        world.Clock.Advance(TimeSpan.FromMinutes(61));
+        game = world.Boot();
+        StandInWorld.ReachField(game);
+        map = OpenMap(game, any: true);
+        Assert.Equal(2, WarCells.Find(Data.WarData, 0)!.state);
+        game.Expect("점령지 1 /");
+        var stones = Data.PlayerData.Player.green_stone;
+        game.Tap("Button_harvest");
+        Assert.True(game.StepUntil(() => Data.PlayerData.Player.green_stone > stones));
+
+        // Bots attack two hours after the map first opened and every two hours on; one takes the cell, and its
+        // revenge time of an hour starts.
+        for (var i = 0; i < 6 && WarCells.Find(Data.WarData, 0)!.state != 3; i++)
+        {
+            world.Clock.Advance(i == 0 ? TimeSpan.FromMinutes(65) : TimeSpan.FromHours(2));
+            game = world.Boot();
+            StandInWorld.ReachField(game);
+            map = OpenMap(game, any: true);
+        }
+
+        Assert.Equal(3, WarCells.Find(Data.WarData, 0)!.state);
+        game.Tap(WayIn);
+        Assert.True(game.StepUntil(map.m_Window_WarStartCombat.IsShowing));
+        game.Expect("반격");
+        game.Expect("남은 시간");
+        game.Step(30);
+        game.Tap("전투");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war));
+        Assert.Equal(2, WarCells.Find(Data.WarData, 0)!.state);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void On_a_moved_clock_the_season_settles_pays_its_reward_and_a_new_one_begins()
+    {
+        using var world = new WarWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var map = OpenMap(game);
+        var season = Data.WarData.WarSeason;
+        var (id, closeAt, endAt) = (season.id, season.close_at, season.end_at);
+
+        world.Clock.Set(closeAt + 60);
+        game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("피의 점령전");
+        game.Expect(BQUIWindow_FieldPopUp_WarWait.SettlingText);
+        Assert.False(WarWindows.Map!.IsShowing());
+
+        world.Clock.Set(endAt + 60);
+        game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("피의 점령전");
+        game.Expect("시즌 보상");
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Season {0:n0}", id));
+        Assert.True(Data.PlayerData.HaveNewMail || BQUIField.Instance!.m_Image_Mail_New!.node.activeSelf);
+        Assert.Equal(id + 1, Data.WarData.WarSeason.id);
+        game.Tap("Button_Ok");
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Season {0:n0}", id + 1));
+        game.AssertClean();
+    }
 }
+
