@@ -16,9 +16,12 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly List<string> problems = [];
     private bool disposed;
 
-    private HeadlessGame(string dataDir)
+    private readonly bool ownsDataDir;
+
+    private HeadlessGame(string dataDir, bool ownsDataDir)
     {
         DataDir = dataDir;
+        this.ownsDataDir = ownsDataDir;
     }
 
     /// <summary>The data folder this game writes to.</summary>
@@ -55,7 +58,7 @@ public sealed partial class HeadlessGame : IDisposable
         // Scores render when first asked for; tests rarely listen to a whole soundtrack.
         Synth.Register(warm: false);
 
-        var game = new HeadlessGame(dir);
+        var game = new HeadlessGame(dir, dataDir == null);
         Debug.MessageReceived += game.OnLog;
         boot();
         game.Step();
@@ -242,6 +245,17 @@ public sealed partial class HeadlessGame : IDisposable
         disposed = true;
         Debug.MessageReceived -= OnLog;
         EngineLoop.Reset();
+        if (ownsDataDir)
+        {
+            try
+            {
+                Directory.Delete(DataDir, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A file still held open is left for the system's temporary cleaning.
+            }
+        }
     }
 }
 

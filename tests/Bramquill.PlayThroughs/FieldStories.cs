@@ -41,6 +41,32 @@ public sealed class FieldStories
     }
 
     [Fact]
+    public void The_grade_switch_shows_the_elite_map_and_back_and_the_choice_outlasts_a_restart()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var map = BQUIField.Instance!.m_WorldMap;
+        Assert.True(Data.PlayerData.HaveEliteDungeon());
+        game.Expect(BQUIField.NormalGradeText);
+        game.Tap("Button_Grade");
+        game.Expect(BQUIField.EliteGradeText);
+        Assert.True(game.StepUntil(() => map.m_GO_EliteGrade.activeSelf && map.m_ListEntryPoint[0].m_dungeon_model!.IsEliteDungeon()));
+        Assert.Equal(1, Data.ClientConfig.GetPlayerData().m_nShowingDungeonGrade);
+        StandInWorld.WaitForQuiet(game);
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        map = BQUIField.Instance!.m_WorldMap;
+        Assert.True(map.m_GO_EliteGrade.activeSelf);
+        game.Tap("Button_Grade");
+        game.Expect(BQUIField.NormalGradeText);
+        Assert.True(game.StepUntil(() => !map.m_GO_EliteGrade.activeSelf && !map.m_ListEntryPoint[0].m_dungeon_model!.IsEliteDungeon()));
+        Assert.All(map.m_ListEntryPoint.Where(e => e.node.activeSelf), e => Assert.False(e.m_dungeon_model!.IsEliteDungeon()));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Food_is_bought_for_diamonds_and_is_still_there_after_a_restart()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);

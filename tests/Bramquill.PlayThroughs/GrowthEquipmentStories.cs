@@ -65,14 +65,21 @@ public sealed class GrowthEquipmentStories
 
         game.Tap("Button_HELMET");
         game.Expect("장착된 장비가 없습니다");
-        game.Tap("Button_Change");
+        game.Step(5);
+        Assert.Equal("장착", Row(Owned(5105)).m_Text_Change.text);
+        TapNode(game, Row(Owned(5105)).m_Button_Change.node);
         GrowthStories.Settle(game);
         Assert.False(Change.IsShowing);
         Assert.Equal(Owned(5105).id, hero.m_Equips.GetValue("2", 0));
 
-        // The weapon list offers the two free axes, the legend first; the sword is for swordsmen.
+        // The weapon list offers the free axes, best first; the sword is for swordsmen.
         game.Tap("Button_WEAPON");
-        Assert.Equal([5101, 4201], Change.m_listOthers.Where(r => r.node.activeSelf).Select(r => r.m_equipment!.model_id));
+        game.Step(5);
+        var offered = Change.m_listOthers.Where(r => r.node.activeSelf).Select(r => r.m_equipment!).ToList();
+        Assert.Contains(Owned(5101), offered);
+        Assert.Contains(Owned(4201), offered);
+        Assert.DoesNotContain(offered, e => e.model_id == 4102 || e.hero_id > 0 || e.GetEquipmentModel()!.part != "WEAPON");
+        Assert.Equal(offered.OrderByDescending(e => e.GetEquipmentModel()!.grade).ThenByDescending(e => e.GetEquipmentModel()!.level), offered);
         Assert.Equal("교체", Row(Owned(4201)).m_Text_Change.text);
         TapNode(game, Row(Owned(4201)).m_Button_Change.node);
         GrowthStories.Settle(game);
@@ -84,16 +91,22 @@ public sealed class GrowthEquipmentStories
         Assert.DoesNotContain(BQGameData.Instance.PlayerData.ListEquipment, e => e.hero_id == hero.hero_id);
         Assert.False(GrowthStories.Detail.m_UI_Inventory.m_ButtonAutoUnequip.IsInteractable);
 
+        // Auto-equip puts the best free wearable item in every part.
+        var best = BQGameData.Instance.PlayerData.ListEquipment
+            .Where(e => e.hero_id < 1 && BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange.Fits(e.GetEquipmentModel(), "WEAPON", "warrior"))
+            .OrderByDescending(e => (e.GetEquipmentModel()!.grade, e.GetEquipmentModel()!.level, e.reinforce, -e.model_id)).First();
         game.Tap("Button_AutoEquip");
         GrowthStories.Settle(game);
-        Assert.Equal((Owned(5101).id, Owned(5105).id), (hero.m_Equips.GetValue("1", 0), hero.m_Equips.GetValue("2", 0)));
+        Assert.Equal(best.id, hero.m_Equips.GetValue("1", 0));
+        Assert.All(Enumerable.Range(1, 6), part => Assert.True(hero.m_Equips.GetValue(part.ToString(System.Globalization.CultureInfo.InvariantCulture), 0) > 0));
         Assert.False(GrowthStories.Detail.m_UI_Inventory.m_ButtonAutoEquip.IsInteractable);
         game.AssertClean();
 
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
         GrowthStories.OpenHero(game, Hakken);
-        Assert.Equal($"1:{Owned(5101).id},2:{Owned(5105).id}", GrowthStories.Detail.HeroData!.equips);
+        Assert.Equal(best.id, GrowthStories.Detail.HeroData!.m_Equips.GetValue("1", 0));
+        Assert.Equal(6, GrowthStories.Detail.HeroData.equips.Split(',').Length);
     }
 
     [Fact]
@@ -157,7 +170,18 @@ public sealed class GrowthEquipmentStories
         game.Expect("초월강화 가능 횟수 3회");
         game.Tap("Button_transcend_reinforce");
         game.Expect("초월강화를 진행합니다.");
-        Assert.Equal("강화 성공!", Strike(game, true));
+        game.Tap(BQUIMessageBox.DefaultOk);
+        GrowthStories.Settle(game);
+
+        // The back key skips the hammer, and a second press closes the outcome.
+        game.Expect("강화 중...");
+        game.PressEscape();
+        game.Step(5);
+        game.Expect("강화 성공!");
+        game.PressEscape();
+        game.Step(30);
+        Assert.False(Reinforce.m_Win_Result.node.activeSelf);
+        Assert.True(Reinforce.IsShowing());
         Assert.Equal((13, 15, 1), (legend.reinforce, legend.reinforce_try, legend.transcend_try));
         game.Expect("초월강화 가능 횟수 2회");
         game.Tap("Button_expand");

@@ -26,10 +26,10 @@ public sealed class GrowthStories
         game.Step(10);
     }
 
-    /// <summary>The hero window's back step, which closes the detail's top layer.</summary>
+    /// <summary>The back key: the hero window's back button, which closes the detail's top layer.</summary>
     internal static void Back(HeadlessGame game)
     {
-        BQUIWindow_Field_Hero.Instance!.OnButtonClick_Back(BQUIWindow_Field_Hero.Instance.node);
+        game.PressEscape();
         game.Step(5);
     }
 
@@ -118,7 +118,7 @@ public sealed class GrowthStories
     }
 
     [Fact]
-    public void A_back_step_closes_one_layer_at_a_time_and_the_collection_opens_the_hero_popup()
+    public void The_back_key_closes_one_layer_at_a_time_and_the_collection_opens_the_hero_popup()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();

@@ -46,12 +46,43 @@ public sealed class WarStories
         game.Step(30);
         game.Tap("전투");
         Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war));
-        Assert.Equal(3, BQUIWar.Instance!.m_listCombat.Count);
+        var screen = BQUIWar.Instance!;
+        Assert.Equal(3, screen.m_listCombatData!.Count);
         Assert.Equal(1, WarCells.Find(Data.WarData, 0)!.state);
+
+        // Three rounds, each revealed on its own backdrop with its own slots, then the result and back to the map.
+        game.Expect("ROUND");
+        Assert.True(game.StepUntil(() => screen.Round == 1));
+        Assert.True(game.StepUntil(() => screen.m_Party_1.m_listCharacter[0].CombatObject_getSlot() == 5));
+        Assert.True(game.StepUntil(() => screen.Round == 2));
+        Assert.True(game.StepUntil(() => screen.m_Window_WarResult.IsShowing()));
+        var wins = screen.m_listCombatData.Count(r => r.is_win);
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}승 {1}패", wins, 3 - wins));
+        FinishBattle(game);
+        Assert.True(map.IsShowing());
+        game.Expect("점령지 0 /");
         game.AssertClean();
     }
 
     /// <summary>Fights at the way in until it is taken (a ticket a draw, diamonds when they run out).</summary>
+    /// <summary>The battle plays to its result window; its button goes back to the field and the map reopens.</summary>
+    private static void FinishBattle(HeadlessGame game)
+    {
+        var screen = BQUIWar.Instance!;
+        // A long round is skipped once its skip button shows.
+        while (game.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
+            && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
+        {
+            game.Tap(BQUIWar.SkipText);
+        }
+
+        Assert.Equal(BQUIwindow.eWindowState.show, screen.m_Window_WarResult.m_windowState);
+        game.Step(60);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field && WarWindows.Map!.m_windowState == BQUIwindow.eWindowState.show));
+        StandInWorld.WaitForQuiet(game);
+    }
+
     private static void TakeWayIn(HeadlessGame game, BQUIWindow_Field_War map)
     {
         for (var attempt = 0; attempt < 4 && WarCells.Find(Data.WarData, 0)!.state == 0; attempt++)
@@ -62,10 +93,7 @@ public sealed class WarStories
             game.Step(30);
             game.Tap("전투");
             Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war));
-            game.Tap("확인");
-            Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field));
-            StandInWorld.WaitForQuiet(game);
-            map = OpenMap(game, any: true);
+            FinishBattle(game);
         }
 
         Assert.Equal(1, WarCells.Find(Data.WarData, 0)!.state);
@@ -110,6 +138,8 @@ public sealed class WarStories
         game.Tap("전투");
         Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war));
         Assert.Equal(2, WarCells.Find(Data.WarData, 0)!.state);
+        FinishBattle(game);
+        game.Expect("점령지 1 /");
         game.AssertClean();
     }
 

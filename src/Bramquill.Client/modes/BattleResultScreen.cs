@@ -22,10 +22,17 @@ public abstract partial class BattleResultScreen : ScreenRoot
 
     public void OnButtonClick_ok(Node sender) => BQGameMain.Instance?.StartFieldUI();
 
+    /// <summary>Leaves the screen; safe on a screen that never started.</summary>
     public void EndUI()
     {
         m_strJson = string.Empty;
+        onEndUI();
         SwitchOff();
+    }
+
+    /// <summary>What a screen releases when it ends.</summary>
+    protected virtual void onEndUI()
+    {
     }
 
     protected void ShowResult(bool bIsWin, string strJson)

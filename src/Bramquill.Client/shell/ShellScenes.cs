@@ -36,10 +36,11 @@ public static class ShellScenes
         var shake = new Node("RT_Shake").Fill();
         screens.Add(shake);
         BQUIField.Create(shake);
+        ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);
-        BattleResultScreen.Create<BQUIArena>(shake, "투기장", "art/place/arena");
-        BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
+        BQUIArena.Create(shake);
+        BQUIWar.Create(shake);
         main.m_RT_Shake = shake;
         BQTutorialIntroManager.Create(screens, UILayers.Get(scene, eUILayer.WindowsAlwaysActive));
 

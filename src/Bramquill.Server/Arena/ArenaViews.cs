@@ -65,16 +65,23 @@ internal static class ArenaViews
         for (int season = currentSeason - 1; season > 0 && season >= currentSeason - count; season--)
         {
             ArenaWinnerRecord? own = r.State.ArenaBook.Winners.Find(w => w.SeasonId == season);
-            ArenaWinnerRecord winner = own ?? BotWinner(r, season);
-            list.Add(Wire.Node(winner));
+            if ((own ?? BotWinner(r, season)) is { } winner)
+            {
+                list.Add(Wire.Node(winner));
+            }
         }
 
         return list;
     }
 
-    private static ArenaWinnerRecord BotWinner(GameRequest r, int season)
+    private static ArenaWinnerRecord? BotWinner(GameRequest r, int season)
     {
-        Bot bot = r.World.Bots.Bots.OrderByDescending(b => ArenaFights.SeasonScore(b, season)).ThenBy(b => b.Id).First();
+        Bot? bot = r.World.Bots.Bots.OrderByDescending(b => ArenaFights.SeasonScore(b, season)).ThenBy(b => b.Id).FirstOrDefault();
+        if (bot is null)
+        {
+            return null;
+        }
+
         int score = ArenaFights.SeasonScore(bot, season);
         return new ArenaWinnerRecord
         {

@@ -61,6 +61,27 @@ public sealed class HeroWindowTests : WidgetTest
         Assert.Empty(marks);
     }
 
+    [Fact]
+    public void The_tutorial_points_at_the_first_hero_below_the_level_cap_with_every_job_listed()
+    {
+        Open();
+        window.ShowWindow_Field();
+        window.m_category_hero.SetCurCategory((int)BQUICategory_hero.eType.mage);
+        window.OnChangedCategory_Hero(window.m_category_hero);
+        var max = Data.PlayerData.GetHeroMaxEnhance();
+        var button = window.onTutorialInit_selecthero();
+        Assert.Equal("all", window.m_category_hero.GetCurrentCategoryTypeName());
+        var first = window.m_listCard.First(c => c.node.activeSelf && c.HeroData!.enhance < max);
+        Assert.Same(first.m_Button, button);
+
+        window.OnButtonClick(window.node.FindDeep("Button_Party")!);
+        Game.Step(20);
+        var usable = window.onTutorialInit_completeparty();
+        Assert.Contains(window.m_Button_PartyOk, usable);
+        Assert.Contains(window.m_listPartyCard[3].m_Button!, usable);
+        Assert.DoesNotContain(window.m_listPartyCard[4].m_Button!, usable);
+    }
+
     private void Open()
     {
         Start(_ => window = BQUIWindow_Field_Hero.Create(WidgetStage.Windows, null));

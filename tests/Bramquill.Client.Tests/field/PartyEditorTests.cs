@@ -57,6 +57,23 @@ public sealed class PartyEditorTests : WidgetTest
         Assert.Equal([1, 12], Listed()[..2]);
     }
 
+    [Fact]
+    public void Changing_to_the_war_tab_slides_the_list_from_four_cards_down_to_twelve()
+    {
+        Open();
+        var slide = window.m_RT_slide;
+        Assert.Equal(-window.m_fSlidePositionTop_Party_4, slide.offsetMax.Y, 2);
+        window.m_category_party.SetCurCategory((int)BQUICategory_party.eType.war);
+        window.OnChangedCategory_Party(window.m_category_party);
+        Assert.Equal(-window.m_fSlidePositionTop_Party_4, slide.offsetMax.Y, 2);
+        Game.Step(3);
+        Assert.InRange(-slide.offsetMax.Y, window.m_fSlidePositionTop_Party_4 + 1, window.m_fSlidePositionTop_Party_12 - 1);
+        Game.Step(10);
+        Assert.Equal(-window.m_fSlidePositionTop_Party_12, slide.offsetMax.Y, 2);
+        Assert.Equal(12, window.m_listPartyCard.Count(c => c.node.activeSelf));
+        Assert.True(window.m_GO_Party_Team_Mark_War.activeSelf);
+    }
+
     [Theory]
     [InlineData("labyrinth", new[] { 1, 12, 23, 31, 36, 40, 0, 0 }, BQUIWindow_Field_Hero.LabyrinthShortText)]
     [InlineData("war", new[] { 1, 12, 23, 31, 0, 36, 0, 0, 40, 0, 0, 0 }, BQUIWindow_Field_Hero.WarLeaderText)]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bramquill.Server.Model;
 using Bramquill.Server.State;
 
 namespace Bramquill.Server.Tests.Growth;
@@ -35,11 +36,16 @@ public sealed class EquipmentTests
     public void Auto_equip_fills_each_slot_with_the_best_free_item_and_taking_all_off_empties_the_hero()
     {
         using var bench = new GrowthBench();
-        int axe = Spare(bench, 5101);
-        int helm = Spare(bench, 5105);
+        (int Grade, int Level) Rank(EquipmentRecord e) => (bench.Facts.EquipmentModel(e.ModelId)!.Int("grade"), bench.Facts.EquipmentModel(e.ModelId)!.Int("level"));
+        List<EquipmentRecord> weapons = [.. bench.State.Equipment.Where(e => e.HeroId == 0 && bench.Facts.EquipmentModel(e.ModelId)!.Text("part") == "WEAPON"
+            && bench.Facts.CanWear(bench.Facts.EquipmentModel(e.ModelId)!.Text("type"), "warrior"))];
 
         JsonObject auto = bench.Ok("equipment/EquipmentAuto", ("hero_id", Warrior));
-        Assert.Equal($"1:{axe},2:{helm}", auto["hero"]!["equips"]!.GetValue<string>());
+        string[] worn = auto["hero"]!["equips"]!.GetValue<string>().Split(',');
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], worn.Select(w => w.Split(':')[0]));
+        EquipmentRecord weapon = bench.State.Equipment.Single(e => e.Id == int.Parse(worn[0].Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.DoesNotContain(weapons, e => Rank(e).CompareTo(Rank(weapon)) > 0);
+        Assert.Contains(weapon.Id, weapons.Select(e => e.Id));
         JsonObject again = bench.Ok("equipment/EquipmentAuto", ("hero_id", Warrior));
         Assert.Empty(again["equipment_list"]!.AsArray());
 

@@ -153,6 +153,9 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce : BQUIwindo
         Box?.ShowMoneyText(BQUIMessageBox.eMoneyType.expand_scroll, 1);
     }
 
+    /// <summary>What the field tutorial's "itemenhance_confirm" step points at: the reinforce button.</summary>
+    public TBXButton onTutorialInit_itemenhance_confirm() => m_Button_reinforce;
+
     public void OnButtonClick_result(Node sender) => FinishedShowResult();
 
     public void FinishedShowResult()

@@ -164,6 +164,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail : Component, IHeroDetai
         }
     }
 
+    /// <summary>What the field tutorial's "herolevelup" step points at: the level-up button.</summary>
+    public TBXButton onTutorialInit_herolevelup() => m_UI_Growth.m_Button_Enhance;
+
     public static string getStatString(float fStat) => SkillTexts.Format("{0:n0}", TBXGUtility.RoundToInt(fStat));
 
     public static string getAddStatString(float fFinalStat, float fStat)

@@ -8,13 +8,22 @@ public static class RunParty
 {
     public static bool IsLabyrinth => BQUIDungeon.Instance?.m_bIsLabyrinth == true;
 
-    /// <summary>The next (or previous) slot that holds a hero, wrapping between 0 and the highest slot; in the labyrinth only the hero's own party.</summary>
+    /// <summary>The next (or previous) hero of the running party, as the paging buttons walk it.</summary>
     public static RunHero? Step(RunHero current, bool bPrev)
     {
-        var party = (current as LabyrinthHero)?.party;
         List<RunHero> heroes = IsLabyrinth
             ? [.. BQGameData.Instance.LabyrinthData.ListLabyrinthHero]
             : [.. BQGameData.Instance.DungeonData.ListRunHero];
+        return Step(current, bPrev, heroes);
+    }
+
+    /// <summary>
+    /// The next (or previous) slot that holds a hero, wrapping between 0 and the highest slot of all the heroes;
+    /// a labyrinth hero only meets heroes of its own party. Back at the start, the current hero stays.
+    /// </summary>
+    public static RunHero Step(RunHero current, bool bPrev, IReadOnlyList<RunHero> heroes)
+    {
+        var party = (current as LabyrinthHero)?.party;
         var max = heroes.Count == 0 ? 0 : heroes.Max(h => h.slot);
         var slot = current.slot;
         while (true)
@@ -34,7 +43,7 @@ public static class RunParty
                 return current;
             }
 
-            var found = heroes.Find(h => h.slot == slot && (party == null || (h as LabyrinthHero)?.party == party));
+            var found = heroes.FirstOrDefault(h => h.slot == slot && (party == null || (h as LabyrinthHero)?.party == party));
             if (found != null)
             {
                 return found;

@@ -109,16 +109,17 @@ public sealed partial class BQUIWindow_Field_Hero
         var before = category_party.GetPrevCategoryIdx();
         if (now is 2 or 3 || before is 2 or 3)
         {
+            // The start is the previous tab's top, set before the first step so the list never jumps up.
             m_currentAnimMode = eAnimMode.anim_to_party;
             m_fModeAnimTime = 0;
             m_fModeAnimMult = 10;
-            onTick_anim(0);
             m_fSlidePositionTop_current = before switch
             {
                 3 => m_fSlidePositionTop_Party_12,
                 2 => m_fSlidePositionTop_Party_8,
                 _ => m_fSlidePositionTop_Party_4,
             };
+            onTick_anim(0);
         }
     }
 

@@ -50,7 +50,10 @@ public sealed partial class BQUIWindow_Field_Hero
                 ? [InDeploy(id, "main"), InDeploy(id, "pvp"), InDeploy(id, "labyrinth1", "labyrinth2"), showWar && InDeploy(id, "war1", "war2", "war3")]
                 : new[] { false, false, false, false };
             SetMarks(card, marks);
-            if (pending != null && Array.IndexOf(pending, id) >= 0)
+            // A hero already in the party being edited cannot be added twice: its card greys and takes no taps.
+            var member = pending != null && Array.IndexOf(pending, id) >= 0;
+            card.SetColorful(!member);
+            if (member)
             {
                 card.SetButtonEnable(false);
             }

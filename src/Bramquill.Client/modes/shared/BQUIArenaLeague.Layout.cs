@@ -1,0 +1,31 @@
+namespace Bramquill.Client.Modes;
+
+public sealed partial class BQUIArenaLeague
+{
+    /// <summary>A framed face with three stars over it and the name beneath.</summary>
+    public static Node Layout(float size = 120, string name = "ArenaLeague")
+    {
+        var root = new Node(name).Size(size + 40, size + 44);
+        var frame = Theme.Picture("art/ui/league_frame", size, size, "Image_Frame").At(0, 16);
+        var face = Theme.Picture("art/hero/h_073", size * 0.78f, size * 0.78f, "Image_Pic").At(0, 16);
+        var stars = Build.Row(2).Named("Stars").Size(size, 30).Anchor(0.5f, 1, 0, 0);
+        stars.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        stars.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var images = new Image[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var star = Theme.Picture("art/ui/icon_star_small", 28, 28, "Image_Star" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            images[i] = star.GetComponent<Image>()!;
+            stars.Add(star);
+        }
+
+        var label = Theme.Text(UnknownName, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_LeagueName").Size(size + 40, 30).Anchor(0.5f, 0, 0, 14);
+        root.Add(frame, face, stars, label);
+        var badge = root.AddComponent<BQUIArenaLeague>();
+        badge.m_Image_Pic = face.GetComponent<Image>()!;
+        badge.m_Image_Pic.material = new Material(Material.Greyscale);
+        badge.m_ArrayImage_Stars = images;
+        badge.m_Text_LeagueName = label.GetComponent<Label>()!;
+        return root;
+    }
+}
