@@ -44,6 +44,26 @@ public static class WarTour
             g.Tap("Button_Close");
             g.Expect(BQUIWindow_FieldPopUp_WarStartCombat.GiveUpTitle);
         });
+        yield return Stop("BQUIWar-round2", g =>
+        {
+            Attack(g);
+            g.Tap("전투");
+            g.StepUntil(() => BQUIWar.Instance!.Round == 1 && BQUIWar.Instance.m_Party_1.m_listCharacter[3].CombatObject_getSlot() > 4);
+            g.Step(40);
+        });
+        yield return Stop("BQUIWindow_War_WarResult", g =>
+        {
+            Attack(g);
+            g.Tap("전투");
+            var screen = BQUIWar.Instance!;
+            while (g.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
+                && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
+            {
+                g.Tap(BQUIWar.SkipText);
+            }
+
+            g.Step(90);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_WarWait", g =>
         {
             Map().m_Window_WarWait.ShowWindow();

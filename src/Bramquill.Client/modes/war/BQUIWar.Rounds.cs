@@ -6,13 +6,19 @@ namespace Bramquill.Client.Modes;
 
 public sealed partial class BQUIWar
 {
-    /// <summary>Fewer than three logs start nothing: the field comes back and the map opens again.</summary>
+    /// <summary>
+    /// Fewer than three logs start nothing: the field comes back and the map opens again, once the shell has
+    /// finished switching to this screen.
+    /// </summary>
     private void startUI_init(List<c_combat> listCombatData)
     {
         if (!WarFightReply.CanStartBattle(listCombatData))
         {
-            BQGameMain.Instance?.StartFieldUI();
-            WarWindows.Map?.ShowWindow_War();
+            TBXTweenManager.Instance.CreateDelay(0.01f, () =>
+            {
+                BQGameMain.Instance?.StartFieldUI();
+                WarWindows.Map?.ShowWindow_War();
+            });
             return;
         }
 
