@@ -16,7 +16,28 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly List<string> problems = [];
     private bool disposed;
 
+    private static readonly List<string> MadeFolders = [];
     private readonly bool ownsDataDir;
+
+    private static void RemoveMadeFolders()
+    {
+        lock (MadeFolders)
+        {
+            foreach (var dir in MadeFolders)
+            {
+                try
+                {
+                    Directory.Delete(dir, recursive: true);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    // Left for the system's temporary cleaning.
+                }
+            }
+
+            MadeFolders.Clear();
+        }
+    }
 
     private HeadlessGame(string dataDir, bool ownsDataDir)
     {
@@ -228,6 +249,12 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Fails when an error or exception was logged that no test tolerated.</summary>
     public void AssertClean()
     {
+        var missing = Resources.Missing.Where(k => !Tolerated.Any(t => k.Contains(t, StringComparison.Ordinal))).Order(StringComparer.Ordinal).ToList();
+        if (missing.Count > 0)
+        {
+            throw new GameTestException("Pictures or sounds asked for that do not ship:\n" + string.Join("\n", missing.Take(20)));
+        }
+
         var real = problems.Where(p => !Tolerated.Any(t => p.Contains(t, StringComparison.Ordinal))).ToList();
         if (real.Count > 0)
         {
@@ -247,13 +274,15 @@ public sealed partial class HeadlessGame : IDisposable
         EngineLoop.Reset();
         if (ownsDataDir)
         {
-            try
+            // A story may start the game again on the same folder, so folders go when the process ends.
+            lock (MadeFolders)
             {
-                Directory.Delete(DataDir, recursive: true);
-            }
-            catch (IOException)
-            {
-                // A file still held open is left for the system's temporary cleaning.
+                if (MadeFolders.Count == 0)
+                {
+                    AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveMadeFolders();
+                }
+
+                MadeFolders.Add(DataDir);
             }
         }
     }

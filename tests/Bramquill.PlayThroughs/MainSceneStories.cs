@@ -56,9 +56,9 @@ public sealed class MainSceneStories
         Assert.False(BQUIField.Instance!.IsRunning);
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();
-        game.Expect(BQUIDungeon.GiveUpMessage);
+        game.Expect(DungeonTexts.DungeonExitTitle);
         game.Tap(BQUIMessageBox.DefaultCancel);
-        game.ExpectGone(BQUIDungeon.GiveUpMessage);
+        game.ExpectGone(DungeonTexts.DungeonExitTitle);
 
         var log = new BQServerDataType_CombatData.c_combat();
         main.StartArenaUI(log, 1, 0, "{}");

@@ -13,6 +13,13 @@ internal static class TourCommand
             return 2;
         }
 
-        return TourRunner.Run(args[0], args.Length > 1 ? args[1] : null);
+        var result = TourRunner.Run(args[0], args.Length > 1 ? args[1] : null);
+        if (args.Length == 1)
+        {
+            // One sheet per picture set, to judge the art side by side.
+            ArtContactSheet.WriteAll(Path.Combine(args[0], "sheets"));
+        }
+
+        return result;
     }
 }

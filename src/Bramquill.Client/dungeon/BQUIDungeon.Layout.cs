@@ -1,26 +1,45 @@
-using Bramquill.Engine;
-
 namespace Bramquill.Client.Dungeon;
 
 public sealed partial class BQUIDungeon
 {
-    /// <summary>A dark hall with the run's place on a plate and the give-up button at the foot.</summary>
+    /// <summary>
+    /// The run screen, bottom up: the room with its monsters, the combat layer, the HUD plate with the minimap,
+    /// the turn buttons, the party row and the effects above it, then the run's windows.
+    /// </summary>
     public static BQUIDungeon Create(Node parent)
     {
+        DungeonRoomLayout.RegisterBackdrops();
         var screen = new Node(nameof(BQUIDungeon)).Fill();
         var dungeon = screen.AddComponent<BQUIDungeon>();
-        var where = Theme.Title(string.Empty, "Text_Where").Fill(10, 10, 10, 10);
-        var plate = Theme.DarkPanel().Named("WherePlate").Size(520, 90).Anchor(0.5f, 1, 0, -60);
-        plate.Add(where);
-        var giveUp = Theme.Button("포기", nameof(OnButtonClick_giveup), ButtonKind.Red, 200, 76, "Button_GiveUp").Anchor(0.5f, 0, 0, 60);
-        var background = Build.Picture("art/DungeonBG/dungeon_01", "Image_Background", nativeSize: false).Fill();
-        background.GetComponent<Image>()!.raycastTarget = false;
-        screen.Add(Build.Solid(ThemeColors.Night, "Image_Hall").Fill(), background, plate, giveUp);
-        dungeon.m_Text_Where = where.GetComponent<Label>()!;
-        dungeon.m_Image_Background = background.GetComponent<Image>()!;
+        var scene = DungeonRoomLayout.Scene(out dungeon.m_DungeonScene);
+        var combat = DungeonCombatLayout.Combat(out dungeon.m_Combat);
+        var hud = DungeonHudLayout.Hud(out dungeon.m_UI);
+        var minimap = DungeonMiniMapLayout.MiniMap(out dungeon.m_MiniMap);
+        var buttons = DungeonHudLayout.MoveButtons(out dungeon.m_MoveButtons);
+        var party = DungeonPartyLayout.Party(out dungeon.m_Party, out dungeon.m_PartyBuffs);
+        var windows = new Node("Windows").Fill();
+        screen.Add(scene, combat, hud, minimap, buttons, party, BQEffectManager.Build(), windows);
         ButtonFactory.Bind(screen, screen);
+        DungeonWindowsLayout.Windows(dungeon, windows);
+        dungeon.m_GO_HideInCombat = [hud, minimap];
+        dungeon.m_Sprite_buff = Resources.LoadSprite("art/combat/buff");
+        dungeon.m_Sprite_debuff = Resources.LoadSprite("art/combat/debuff");
+        dungeon.m_Sprite_mission_star = Resources.LoadSprite("art/world/mission_star");
+        dungeon.m_AudioClip_MoveStep = Clip("move_step");
+        dungeon.m_AudioClip_MoveFloor = Clip("move_floor");
+        dungeon.m_AudioClip_Chest = Clip("chest");
+        dungeon.m_AudioClip_Trap = Clip("trap");
+        dungeon.m_AudioClip_Shrine = Clip("shrine");
+        dungeon.m_AudioClip_Victory = Clip("victory");
+        dungeon.m_AudioClip_BattleVictory = Clip("battle_victory");
+        dungeon.m_AudioClip_BattleDefeat = Clip("battle_defeat");
+        dungeon.m_AudioClip_BattleStartNormal = Clip("battle_start_normal");
+        dungeon.m_AudioClip_BattleStartBoss = Clip("battle_start_boss");
         screen.SetActive(false);
         parent.Add(screen);
+        DungeonStartPopups.Create(parent.Scene is { } s ? UILayers.Get(s, eUILayer.Windows) : parent);
         return dungeon;
     }
+
+    private static AudioClip? Clip(string name) => Resources.LoadClip("sound/fx/" + name);
 }

@@ -122,6 +122,7 @@ public sealed partial class BQUIField
 
         field.m_Window_hero = BQUIWindow_Field_Hero.Create(UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive), bottom.Find("Button_MainTab_hero"));
         AttachGrowth(field, UILayers.Get(root.Scene!, eUILayer.WindowsAlwaysActive));
+        HeroineWindows.Attach(root.Scene!);
         return field;
     }
 

@@ -35,7 +35,8 @@ public static class ShellScenes
         var screens = UILayers.Get(scene, eUILayer.Screens);
         var shake = new Node("RT_Shake").Fill();
         screens.Add(shake);
-        BQUIField.Create(shake);
+        var field = BQUIField.Create(shake);
+        FieldServices.Create(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);

@@ -163,7 +163,7 @@ public sealed partial class BQGameData_DungeonData
         }
 
         FloorDecoder.ReadMap(m_listDungeonNode, m_runFloor.map);
-        FloorDecoder.ReadExplore(m_listDungeonNode, m_runFloor.explore, m_runFloor.GetPosition10());
+        FloorDecoder.ReadExplore(m_listDungeonNode, m_runFloor.explore, m_runFloor.size_x > 0 ? m_runFloor.GetPosition10() : 0);
         FloorDecoder.ReadData(m_listDungeonNode, m_runFloor.data, "data", "run_floor", DataLetters);
         FloorDecoder.ReadData(m_listDungeonNode, m_runFloor.data2, "data2", "run_floor", Data2Letters);
     }

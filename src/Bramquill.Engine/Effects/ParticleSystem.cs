@@ -90,9 +90,21 @@ public sealed class ParticleSystem : Graphic
         }
     }
 
-    protected internal override void Update()
+    protected internal override void Update() => Step(Time.deltaTime);
+
+    /// <summary>Plays from the start and runs the given time at once in fixed steps, so the effect is already in full flow.</summary>
+    public void Simulate(float seconds, float step = 1f / 30f)
     {
-        var dt = Time.deltaTime;
+        Clear();
+        Play();
+        for (var t = 0f; t < seconds; t += step)
+        {
+            Step(step);
+        }
+    }
+
+    private void Step(float dt)
+    {
         if (isPlaying)
         {
             elapsed += dt;

@@ -148,6 +148,7 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
             EquipmentRecord item = state.AddEquipment(spare.Int("model"));
             (item.Reinforce, item.ReinforceTry) = (spare.Int("reinforce"), spare.Int("reinforce_try"));
         }
+
         Inventory.VeteranBackpack.Fill(state, facts);
         Mail.VeteranMailbox.Fill(state, now);
 

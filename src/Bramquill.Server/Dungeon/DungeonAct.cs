@@ -54,13 +54,16 @@ internal static class DungeonAct
         }
     }
 
+    /// <summary>On to the next floor; leaving with the floor counted only where the next floor is a start floor.</summary>
     private static JsonObject Exit(GameRequest r, RunState run, DungeonRules rules)
     {
         int value = int.TryParse(r.TextOr("value", "1"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int v) ? v : 1;
         RunFloorState floor = run.Floor;
         floor.Current.Actioned = true;
         RunEnd.FloorCleared(r, run, floor.Number);
-        if (value == 0 || floor.Number >= rules.Floors)
+        JsonObject? model = r.Facts.Dungeons.FirstOrDefault(d => d.Int("id") == run.DungeonId);
+        bool canLeave = model is not null && DungeonHandlers.FloorWays(model).Skip(1).Contains(floor.Number + 1);
+        if ((value == 0 && canLeave) || floor.Number >= rules.Floors)
         {
             RunEnd.Close(r, run, "clear");
             return RunEnd.Reply(r, run);

@@ -82,7 +82,7 @@ internal static class DungeonHandlers
     }
 
     /// <summary>Food the party carries in: what the start cost, never less than enough to walk a floor.</summary>
-    private static int FoodAtStart(JsonObject model) => Math.Max(20, model.Int("req_food") * 3);
+    private static int FoodAtStart(JsonObject model) => Math.Max(40, model.Int("req_food") * 4);
 
     public static int BackpackSize(GameRequest r)
     {

@@ -44,4 +44,34 @@ public sealed class RunTests
         Assert.Equal(gold, giveup["player"]!["gold"]!.GetValue<long>());
         Assert.NotNull(giveup["reward"]!["exp"]);
     }
+
+    [Fact]
+    public async Task The_last_floor_clears_the_run_with_its_gold_items_and_a_floor_past_the_end()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "15"));
+        var walker = new RunWalker(device);
+        JsonObject last = await walker.PlayAsync(start);
+        Assert.Equal("clear", last["run"]!["state"]!.ToString());
+        Assert.Equal(16, last["run_floor"]!["floor"]!.GetValue<int>());
+        Assert.NotNull(last["equipment_list"]);
+        Assert.NotNull(last["dungeon_list"]);
+        Assert.Equal(0, last["player"]!["run_id"]!.GetValue<int>());
+        Assert.True(walker.BossActs >= 2, "the boss is fought and then its chest opened");
+    }
+
+    [Fact]
+    public async Task Leaving_is_honoured_only_before_a_start_floor_and_counts_the_floor_cleared()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        JsonObject last = await new RunWalker(device, exitValue: "0", explore: false).PlayAsync(start);
+        Assert.Equal("clear", last["run"]!["state"]!.ToString());
+        Assert.Equal(5, last["run_floor"]!["floor"]!.GetValue<int>());
+        Assert.Contains(last["dungeon_list"]!.AsArray(), d => d!["dungeon_id"]!.GetValue<int>() == 1 && d["last_floor"]!.GetValue<int>() >= 5);
+    }
 }

@@ -4,8 +4,10 @@ using System.Text.Json.Nodes;
 namespace Bramquill.Server.Tests.Dungeon;
 
 /// <summary>Plays a run by the rules a player sees: fight what blocks, open what stands, walk to what is unseen, then the exit.</summary>
-internal sealed class RunWalker(GameClient device)
+internal sealed class RunWalker(GameClient device, string exitValue = "1", bool explore = true)
 {
+    public int BossActs { get; private set; }
+
     public int Fights { get; private set; }
 
     public async Task<JsonObject> PlayAsync(JsonObject reply)
@@ -34,18 +36,20 @@ internal sealed class RunWalker(GameClient device)
             if (due)
             {
                 Fights++;
+                BossActs += mark == 8 ? 1 : 0;
                 reply = await device.OkAsync("dungeon/Act");
                 Assert.NotNull(reply["combat"]);
                 continue;
             }
 
-            if (act && (mark != 2 || floor.AllSeen()))
+            if (act && (explore ? mark != 2 || floor.AllSeen() : mark == 2))
             {
-                reply = await device.OkAsync("dungeon/Act", ("value", "1"));
+                BossActs += mark == 8 ? 1 : 0;
+                reply = await device.OkAsync("dungeon/Act", ("value", exitValue));
                 continue;
             }
 
-            int next = floor.StepTowards(floor.AllSeen() ? floor.End : -1);
+            int next = floor.StepTowards(!explore || floor.AllSeen() ? floor.End : -1);
             reply = await device.OkAsync("dungeon/Move", ("move_seq", next.ToString(CultureInfo.InvariantCulture)));
         }
 

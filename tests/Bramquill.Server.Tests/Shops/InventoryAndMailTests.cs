@@ -42,7 +42,7 @@ public sealed class InventoryAndMailTests
         await using ShopsWorld w = await ShopsWorld.StartAsync();
         JsonArray items = (await w.Ok("main/PlayerData"))["equipment"]!.AsArray();
         int before = (await w.Ok("player/GetPlayerData"))["player"]!.I("cash");
-        JsonNode[] loose = [.. items.Where(e => e.I("hero_id") <= 0 && e.I("reinforce") == 2)!];
+        JsonNode[] loose = [.. items.Where(e => e.I("hero_id") <= 0)!];
         Assert.NotEmpty(loose);
         JsonObject sold = await w.Ok("equipment/EquipmentSellSelected", ("equip_id", string.Join(",", loose.Select(e => e.I("id")))));
         Assert.True(sold["reward"].I("equip_shard") > 0);

@@ -69,3 +69,16 @@ public sealed class HandlerCheckTests
         Assert.Single(HandlerCheck.UnresolvedInScenes());
     }
 }
+
+public sealed class MissingResourceTests
+{
+    [Fact]
+    public void APictureThatDoesNotShipFailsTheGame()
+    {
+        using var game = HeadlessGame.Start(ShowcaseWindow.Boot);
+        game.AssertClean();
+        Assert.Null(Resources.LoadSprite("art/hero/h_999"));
+        var e = Assert.Throws<GameTestException>(game.AssertClean);
+        Assert.Contains("art/hero/h_999", e.Message);
+    }
+}

@@ -1,0 +1,208 @@
+using System.Numerics;
+
+namespace Bramquill.Client.Services;
+
+public sealed partial class BQUIWindow_Field_Heroine
+{
+    public const string Title = "히로인";
+    public const string RequestText = "부탁이 있어요!";
+    public const string HelpTitle = "히로인 도움말";
+
+    public const string HelpText =
+        "모험 중에 만난 히로인들이 이곳에 모입니다.\n\n" +
+        "<color=#a8703a>호감도</color>: 선물을 하거나 부탁을 들어주면 오릅니다. 호감도 단계가 오를수록 보물의 효과가 커집니다.\n\n" +
+        "<color=#a8703a>선물</color>: 골드 선물은 하루에 4명까지, 다이아와 광고 선물은 히로인마다 하루에 한 번 할 수 있습니다.\n\n" +
+        "<color=#a8703a>행운의 여신</color>: 한 명을 지정하면 그 히로인의 효과가 모험에 더해집니다.\n\n" +
+        "<color=#a8703a>보물</color>: 던전에서 조각을 모아 완성하면 파티 전원이 가호를 받습니다. 정예 던전에는 정예 보물이 있습니다.\n\n" +
+        "<color=#a8703a>부탁</color>: 시간이 지나면 히로인이 부탁을 합니다. 들어주면 호감도가 오릅니다.";
+
+    public const float CardWidth = 124;
+    public const float CardHeight = 150;
+    public const float StripHeight = 170;
+    public const float ProfileHeight = 300;
+
+    /// <summary>
+    /// Full screen, bottom up: the room, the heroine's art standing in it, and the controls over them: the title
+    /// bar, favour at the top left and the treasure at the top right, her request in a speech bubble, the profile
+    /// panel with the gift and hostess buttons, and the strip of cards along the foot.
+    /// </summary>
+    public static BQUIWindow_Field_Heroine Create(Node parent)
+    {
+        var root = new Node(nameof(BQUIWindow_Field_Heroine)).Fill();
+        root.AddComponent<CanvasGroup>();
+        var background = Theme.Picture(BackgroundKey, 720, 1280, "RawImage_BG").Fill();
+        background.GetComponent<Image>()!.preserveAspect = false;
+        background.GetComponent<Image>()!.raycastTarget = true;
+
+        var holder = new Node("HeroineImage").Size(HeroinePrefabs.Width, HeroinePrefabs.Height).Anchor(0.5f, 0, 0, StripHeight + 40);
+        holder.localScale = new Vector3(0.86f, 0.86f, 1);
+        var art = new Node("PrefabParent").Fill();
+        holder.Add(art);
+        var image = holder.AddComponent<BQUIHeroineImage>();
+        image.m_RT_PrefabParent = art;
+
+        var ui = new Node("UI").Fill();
+        var uiGroup = ui.AddComponent<CanvasGroup>();
+        var titleBar = Theme.DarkPanel().Named("TitleBar").Size(720, 84).Anchor(0.5f, 1, 0, 0);
+        titleBar.Add(Theme.Title(Title).Size(300, 60).Anchor(0.5f, 0.5f, 0, 0));
+        titleBar.Add(Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Blue, 120, 64, "btn_help").Anchor(0, 0.5f, 16, 0));
+        titleBar.Add(Theme.CloseButton().Anchor(1, 0.5f, -10, 0));
+
+        var center = new Node("GO_CenterOBJs").Fill();
+        var favour = FavourPanel(out var heart, out var explain, out var gauge, out var favourText).Anchor(0, 1, 12, -96);
+        var treasure = TreasurePanel(out var treasurePicture, out var treasureLines).Anchor(1, 1, -12, -96);
+        center.Add(favour, treasure);
+
+        var request = Theme.Sliced("speech_bubble", "Button_CurrentRequest").Size(230, 96).Anchor(0.5f, 0, -160, StripHeight + ProfileHeight + 420);
+        request.GetComponent<Image>()!.raycastTarget = true;
+        request.Add(Theme.Text(RequestText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Request").Fill(12, 8, 12, 22));
+        ButtonFactory.Attach(request, nameof(OnButtonClick_request));
+        var notice = Theme.Badge("Image_CurrentRequest_Notice", "!").Anchor(1, 1, 6, 6);
+        request.Add(notice);
+
+        var profile = ProfilePanel(out var profileInfo, out var boutique).Anchor(0.5f, 0, 0, StripHeight);
+        center.Add(boutique);
+        var strip = CardStrip(out var scroll, out var card);
+        ui.Add(titleBar, profile, center, request.Hidden(), strip);
+        root.Add(background, holder, ui);
+
+        var window = root.AddComponent<BQUIWindow_Field_Heroine>();
+        window.m_WindowsAnim.m_bUseFadeAnim = true;
+        window.m_WindowsAnim.m_fAnimTime_Show = 0.3f;
+        window.m_WindowsAnim.m_fAnimTime_Hide = 0.2f;
+        window.m_BackButton = root.FindDeep("Button_Close")?.GetComponent<TBXButton>();
+        window.m_heroine_card = card;
+        window.m_ScrollRect = scroll;
+        window.m_RawImage_BG = background.GetComponent<Image>()!;
+        window.m_HeroineImage = image;
+        window.m_CanvasGroup_UI = uiGroup;
+        window.m_Text_TresureOption = treasureLines;
+        window.m_ProfileInfo = profileInfo;
+        window.m_GO_CenterOBJs = center;
+        window.m_GO_Heart = heart;
+        window.m_Text_favorability_explain = explain;
+        window.m_Image_favorability = gauge;
+        window.m_Text_favorability = favourText;
+        window.m_HeroineTreasure = treasurePicture;
+        window.m_Image_CurrentRequest_Notice = notice.GetComponent<Image>()!;
+        window.m_Button_CurrentRequest = request.GetComponent<TBXButton>()!;
+        window.m_TutorialEvent_hostess_finishcommand = root.AddComponent<BQTutorialEvent>();
+        ButtonFactory.Bind(root, root);
+        parent.Add(root);
+        window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_HeroineHelp");
+        window.m_Window_Treasure = BQUIWindow_Field_Heroine_Treasure.Create(parent);
+        window.m_Window_Boutique = BQUIWindow_Field_Heroine_Boutique.Create(parent, window);
+        root.SetActive(false);
+        return window;
+    }
+
+    /// <summary>The stage name over the gauge, the pulsing heart at its left and the numbers on it.</summary>
+    private static Node FavourPanel(out Node heart, out Label explain, out Image gauge, out Label numbers)
+    {
+        var panel = Theme.DarkPanel().Named("Favorability").Size(404, 118);
+        heart = Theme.Picture("art/ui/icon_star_big", 72, 72, "GO_Heart").Anchor(0, 0.5f, 14, 0);
+        heart.GetComponent<Image>()!.color = ThemeColors.Red;
+        var stage = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_favorability_explain").Size(286, 36).Anchor(0, 1, 100, -12);
+        var stageLabel = stage.GetComponent<Label>()!;
+        stageLabel.color = ThemeColors.Gold;
+        stageLabel.resizeTextForBestFit = true;
+        stageLabel.resizeTextMinSize = Theme.SmallSize;
+        stageLabel.resizeTextMaxSize = Theme.BodySize;
+        var bar = Theme.Gauge(out gauge, "red", 280, 36, "Image_favorability").Anchor(0, 0, 100, 18);
+        var text = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_favorability").Fill(4, 2, 4, 4);
+        bar.Add(text);
+        panel.Add(heart, stage, bar);
+        explain = stage.GetComponent<Label>()!;
+        numbers = text.GetComponent<Label>()!;
+        return panel;
+    }
+
+    /// <summary>The treasure's picture, which opens the treasure window, over its effect lines.</summary>
+    private static Node TreasurePanel(out BQUIHeroineTreasure picture, out Label lines)
+    {
+        var panel = Theme.DarkPanel().Named("Treasure").Size(286, 340);
+        var label = Theme.LightText("보물", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_TreasureTitle").Size(250, 30).Anchor(0.5f, 1, 0, -10);
+        var button = new Node("Button_Treasure").Size(176, 176).Anchor(0.5f, 1, 0, -42);
+        var hit = button.AddComponent<Image>();
+        hit.color = Color.clear;
+        var treasure = HeroineLayouts.Treasure(176, out picture).At(0, 0);
+        button.Add(treasure);
+        ButtonFactory.Attach(button, nameof(OnButtonClick_Treasure));
+        var text = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperCenter, "Text_TresureOption").Fill(8, 226, 8, 8);
+        text.GetComponent<Label>()!.color = ThemeColors.Cyan;
+        panel.Add(label, button, text);
+        lines = text.GetComponent<Label>()!;
+        return panel;
+    }
+
+    /// <summary>Name, job and story, the hostess effect, and the hostess and gift buttons along its foot.</summary>
+    private static Node ProfilePanel(out BQUIWindow_Field_Heroine_profile profile, out Node boutique)
+    {
+        var panel = Theme.Panel().Named("ProfileInfo").Size(700, ProfileHeight);
+        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 34).Anchor(0, 1, 24, -18);
+        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var job = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Job").Size(240, 34).Anchor(1, 1, -24, -18);
+        var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Desc").Size(652, 88).Anchor(0, 1, 24, -58);
+        desc.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        var hostess = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption").Size(652, 30).Anchor(0, 1, 24, -150);
+        hostess.GetComponent<Label>()!.color = ThemeColors.Brown;
+        var hostess2 = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption2").Size(652, 30).Anchor(0, 1, 24, -180);
+        hostess2.GetComponent<Label>()!.color = ThemeColors.Brown;
+        var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, 260, 72, "Button_SetHostess").Anchor(0, 0, 24, 16);
+        panel.Add(name, job, desc, hostess, hostess2, setHostess);
+        profile = panel.AddComponent<BQUIWindow_Field_Heroine_profile>();
+        profile.m_Text_Name = name.GetComponent<Label>()!;
+        profile.m_Text_Job = job.GetComponent<Label>()!;
+        profile.m_Text_Desc = desc.GetComponent<Label>()!;
+        profile.m_Text_HostessOption = hostess.GetComponent<Label>()!;
+        profile.m_Text_HostessOption2 = hostess2.GetComponent<Label>()!;
+        profile.m_Button_SetHostess = setHostess;
+        boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, 240, 72, "Button_Boutique").Anchor(1, 0, -34, StripHeight + 16);
+        return panel;
+    }
+
+    /// <summary>The horizontal strip with the template card; unselected cards are dimmed and smaller.</summary>
+    private static Node CardStrip(out ScrollRect scroll, out BQUIWindow_Field_Heroine_card template)
+    {
+        var strip = Theme.DarkPanel().Named("Strip").Size(StripWidth, StripHeight).Anchor(0.5f, 0, 0, 0);
+        var view = new Node("ScrollView_Heroine").Fill(0, 8, 0, 8);
+        view.AddComponent<Image>().color = Color.clear;
+        view.AddComponent<RectMask>();
+        scroll = view.AddComponent<ScrollRect>();
+        scroll.horizontal = true;
+        scroll.vertical = false;
+        var content = new Node("Content") { anchorMin = new Vector2(0, 0.5f), anchorMax = new Vector2(0, 0.5f), pivot = new Vector2(0, 0.5f) };
+        content.SetSize(CardWidth, CardHeight);
+        var row = content.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 6;
+        row.padding = new RectOffset(10, 10, 0, 0);
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+        row.childAlignment = TextAnchor.MiddleLeft;
+        content.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
+        scroll.content = content;
+        view.Add(content);
+        strip.Add(view);
+
+        var card = new Node("Card_heroine_0000").Size(CardWidth, CardHeight);
+        card.AddComponent<Image>().color = Color.clear;
+        var scale = new Node("Transform_Scale").Fill();
+        var frame = Theme.IconFrame(120, "Frame").Anchor(0.5f, 0.5f, 0, 0);
+        var face = Theme.Picture("art/hero/h_096", 104, 104, "Image_face").At(0, 0);
+        var dim = Theme.Dim("Image_Unselected").Fill(8, 8, 8, 8);
+        dim.GetComponent<Image>()!.raycastTarget = false;
+        var mark = Theme.Badge("Image_Request_Notice", "!").Anchor(1, 1, 0, 0);
+        frame.Add(face, dim.Hidden());
+        scale.Add(frame, mark.Hidden());
+        card.Add(scale);
+        var button = ButtonFactory.Attach(card, nameof(BQUIWindow_Field_Heroine_card.OnButtonClick_heroine), toggleOn: dim);
+        button.m_GO_ClickEvent = card;
+        template = card.AddComponent<BQUIWindow_Field_Heroine_card>();
+        template.m_Image_face = face.GetComponent<Image>()!;
+        template.m_Button = button;
+        template.m_Transform_Scale = scale;
+        template.m_Image_Request_Notice = mark.GetComponent<Image>()!;
+        content.Add(card);
+        return strip;
+    }
+}

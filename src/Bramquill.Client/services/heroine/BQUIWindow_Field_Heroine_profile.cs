@@ -1,0 +1,55 @@
+using System.Globalization;
+using HeroineModel = Bramquill.Client.Records.BQServerDataType_ModelData.c_heroine;
+using HeroineRecord = Bramquill.Client.Records.BQServerDataType_PlayerData.c_heroine;
+
+namespace Bramquill.Client.Services;
+
+/// <summary>The profile panel: name, job, story and the hostess effect, with the button that names her hostess.</summary>
+public sealed class BQUIWindow_Field_Heroine_profile : Component
+{
+    public Label m_Text_Name = null!;
+    public Label m_Text_Job = null!;
+    public Label m_Text_Desc = null!;
+    public Label m_Text_HostessOption = null!;
+    public Label m_Text_HostessOption2 = null!;
+    public Node m_Button_SetHostess = null!;
+
+    public void SetHeroineProfile(HeroineModel model, HeroineRecord? record)
+    {
+        m_Text_Name.text = "이름 : " + model.name + (record is { is_hostess: true } ? BQUIWindow_Field_Heroine.HostessMark : string.Empty);
+        if (record == null)
+        {
+            m_Text_Job.text = "직업 : ?";
+            m_Text_Desc.text = string.Empty;
+            m_Text_HostessOption.text = string.Empty;
+            m_Text_HostessOption2.text = string.Empty;
+            m_Button_SetHostess.SetActive(false);
+            return;
+        }
+
+        m_Text_Job.text = "직업 : " + model.job;
+        m_Text_Desc.text = model.description;
+        (m_Text_HostessOption.text, m_Text_HostessOption2.text) = HostessLines(model, BQGameData.Instance.ModelData.Heroine_Model?._const.run_exp_mult ?? 1);
+        m_Button_SetHostess.SetActive(!record.is_hostess);
+    }
+
+    /// <summary>The hostess effect's two lines from the first option; a heroine without one shows none.</summary>
+    public static (string First, string Second) HostessLines(HeroineModel model, int runExpMult)
+    {
+        if (model.m_hostess_option.ListType.Count == 0)
+        {
+            return (string.Empty, string.Empty);
+        }
+
+        var option = model.m_hostess_option.ListType[0];
+        if (option.Type != "gain_player_exp")
+        {
+            return (BQUIWindow_Field_Heroine.HostessEffect + BQServerDataType_other.GetStatValueString(option.Type, option.Value, false), string.Empty);
+        }
+
+        var n = (int)MathF.Floor((option.Value * 100) + 0.5f);
+        return (
+            BQUIWindow_Field_Heroine.HostessEffect + string.Format(CultureInfo.InvariantCulture, BQUIWindow_Field_Heroine.ClanExpFormat, n * runExpMult),
+            string.Format(CultureInfo.InvariantCulture, BQUIWindow_Field_Heroine.SweepFormat, n));
+    }
+}

@@ -1,0 +1,71 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Services;
+
+public sealed partial class BQUIWindow_Field_Mail
+{
+    public const string Title = "우편함";
+    public const string NothingText = "받은 우편이 없습니다.";
+    public const float RowHeight = 136;
+
+    /// <summary>The list of mails filling the frame, the empty notice over it, and "모두 받기" at the foot.</summary>
+    public static BQUIWindow_Field_Mail Create(Node parent, Node alwaysActive)
+    {
+        var row = MailRow(out var content);
+        var list = Theme.PooledList(row, RowHeight, out var listBox, 10, "ScrollView_Mail").Fill(0, 0, 0, 96);
+        var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_Nothing").Fill(0, 0, 0, 96);
+        var claimAll = Theme.Button("모두 받기", nameof(OnButtonClick_claimall), ButtonKind.Gold, 260, 76, "Button_ClaimAll").Anchor(0.5f, 0, 0, 4);
+        var body = Build.Node("Body", list, nothing.Hidden(), claimAll);
+        var root = Theme.Window(Title, body, 680, 1060, name: nameof(BQUIWindow_Field_Mail));
+        var window = Create<BQUIWindow_Field_Mail>(parent, root);
+        window.m_ListBox = listBox;
+        window.m_GO_Nothing = nothing;
+        window.m_Window_selectHero = SelectHeroWindow(alwaysActive);
+        row.SetActive(false);
+        _ = content;
+        return window;
+    }
+
+    /// <summary>A mail: the reward in its frame at the left, title, body and date beside it, the claim button at the right.</summary>
+    private static Node MailRow(out BQUIWindow_Field_Mail_content content)
+    {
+        var row = Theme.Panel().Named("Mail_0000");
+        content = row.AddComponent<BQUIWindow_Field_Mail_content>();
+        var frame = Theme.IconFrame(100, "Image_RewardFrame").Anchor(0, 0.5f, 14, 0);
+        var reward = Theme.Picture("art/reward/gold", 75, 75, "Image_reward").At(0, 4);
+        var soul = Theme.Picture("art/money/soul", 34, 34, "Image_soulstone").Anchor(1, 1, -4, -4);
+        var amount = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerRight, "Text_reward").Fill(4, 60, 8, 4);
+        frame.Add(reward, soul.Hidden(), amount);
+        var title = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_title").Fill(128, 10, 170, 88);
+        title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var msg = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_msgbody").Fill(128, 48, 170, 34);
+        var date = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_date").Fill(128, 100, 170, 6);
+        date.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        var claim = Theme.Button("받기", nameof(BQUIWindow_Field_Mail_content.OnButtonClick_claim), ButtonKind.Green, 140, 72, "Button_Claim").Anchor(1, 0.5f, -14, 0);
+        var debug = Theme.Text("debug", Theme.SmallSize, TextAnchor.MiddleRight, "GO_Debug").Size(120, 24).Anchor(1, 1, -14, -4);
+        row.Add(frame, title, msg, date, claim, debug.Hidden());
+        content.m_Image_reward = reward.GetComponent<Image>()!;
+        content.m_Image_soulstone = soul;
+        content.m_Text_reward = amount.GetComponent<Label>()!;
+        content.m_Text_title = title.GetComponent<Label>()!;
+        content.m_Text_msgbody = msg.GetComponent<Label>()!;
+        content.m_Text_date = date.GetComponent<Label>()!;
+        content.m_Text_ClaimButton = claim.Find("Text")!.GetComponent<Label>()!;
+        content.m_GO_Debug = debug;
+        ButtonFactory.Bind(row, row);
+        return row;
+    }
+
+    /// <summary>The heroes of the mail's grade in a grid of cards.</summary>
+    private static BQUIWindow_Field_Mail_selecthero SelectHeroWindow(Node parent)
+    {
+        var grid = BQUIWindow_Field_Hero.CardGrid(out var cards, 3, BQUICard_hero.LargeWidth, BQUICard_hero.LargeHeight, "ScrollView_SelectHero").Fill();
+        var card = BQUICard_hero.LargeLayout(nameof(BQUIWindow_Field_Mail_selecthero.OnButtonClick_Hero), "HeroCard_0000");
+        cards.Add(card.Hidden());
+        var root = Theme.Window(BQUIWindow_Field_Mail_selecthero.AskTitle, Build.Node("Body", grid), 640, 900, name: nameof(BQUIWindow_Field_Mail_selecthero));
+        var window = Create<BQUIWindow_Field_Mail_selecthero>(parent, root);
+        window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
+        window.m_HeroCard_0000 = card.GetComponent<BQUICard_hero>()!;
+        return window;
+    }
+}

@@ -1,0 +1,111 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Services;
+
+public sealed partial class BQUIWindow_Field_Tavern
+{
+    public const string Title = "여관";
+    public const string BannerText = "오늘의 모험가들이 여관에 모였습니다.";
+    public const string HelpTitle = "여관 도움말";
+    public const string HelpText =
+        "여관에는 언제나 세 명의 영웅이 고용을 기다립니다.\n\n" +
+        "<color=#a8703a>고용</color>: 하루 한 번은 무료로, 그 뒤에는 영웅의 등급에 따른 다이아로 고용합니다. 이미 보유한 영웅은 영혼석이 됩니다.\n\n" +
+        "<color=#a8703a>일반모집</color>: 무료 모집 기회를 사용해 새 영웅들을 부릅니다. 기회는 시간이 지나면 다시 채워집니다.\n\n" +
+        "<color=#a8703a>특별모집</color>: 특별모집권이나 다이아로 3성 이상의 영웅들만 부릅니다.\n\n" +
+        "<color=#a8703a>마일리지</color>: 고용과 특별모집마다 쌓이며, 가득 차면 4~5성 영웅 모집권을 드립니다.";
+
+    /// <summary>The banner at the top, the three cards with their hire buttons, the mileage gauge and the two refreshes.</summary>
+    public static BQUIWindow_Field_Tavern Create(Node parent, BQUIField field, out BQUIWindow_Field_Tavern_Result result)
+    {
+        var bannerNormal = Theme.Picture("art/place/tavern_header", 620, 190, "GO_Banner_normal").Anchor(0.5f, 1, 0, 0);
+        bannerNormal.Add(Theme.LightText(BannerText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Banner").Fill(10, 140, 10, 6));
+        var bannerEvent = Theme.DarkPanel().Named("GO_Banner_event").Size(620, 190).Anchor(0.5f, 1, 0, 0);
+        var eventHero = Theme.Picture("art/hero/h_001", 160, 160, "Image_Event_hero").Anchor(0, 0.5f, 16, 0);
+        var eventTitle = Theme.LightText(string.Empty, 28, TextAnchor.MiddleLeft, "Text_Event_title").Fill(190, 30, 12, 90);
+        eventTitle.GetComponent<Label>()!.color = ThemeColors.Gold;
+        var eventTime = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Event_remainTime").Fill(190, 100, 12, 30);
+        bannerEvent.Add(eventHero, eventTitle, eventTime);
+
+        var cards = new cTavernCard[3];
+        var cardNodes = new Node[3];
+        for (var i = 0; i < 3; i++)
+        {
+            cardNodes[i] = CardColumn(i, out cards[i]);
+        }
+
+        var cardRow = Build.Row(18, cardNodes).Named("Cards").Size(620, 380).Anchor(0.5f, 1, 0, -206);
+        cardRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+
+        var gauge = Theme.Gauge(out var fill, "blue", 380, 30, "Gauge_Mileage");
+        var mileageText = Theme.Text("(0 / 0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40);
+        var mileage = Build.Row(10, Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40), gauge, mileageText).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
+        mileage.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+
+        var normal = Theme.Button("일반모집", nameof(OnButtonClick_Refresh_normal), ButtonKind.Blue, 290, 120, "Button_Refresh_normal").Anchor(0, 1, 20, -680);
+        normal.Find("Text")!.Fill(10, 8, 10, 50);
+        var normalCount = Theme.LightText("0/0", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Refresh_normal").Fill(10, 66, 10, 12);
+        normal.Add(normalCount);
+        var special = Theme.Button("특별모집", nameof(OnButtonClick_Refresh_special), ButtonKind.Gold, 290, 120, "Button_Refresh_special").Anchor(1, 1, -20, -680);
+        special.Find("Text")!.Fill(10, 8, 10, 50);
+        var cash = Price("art/money/cash", "Text_Refresh_special_cash");
+        var ticket = Price("art/reward/gacha_special_ticket", "Text_Refresh_special_ticket");
+        special.Add(cash.Anchor(0.5f, 0, 0, 12), ticket.Anchor(0.5f, 0, 0, 12));
+        var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 140, 64, "btn_help").Anchor(0.5f, 0, 0, 0);
+
+        var body = Build.Node("Body", bannerNormal, bannerEvent.Hidden(), cardRow, mileage, normal, special, help);
+        var root = Theme.Window(Title, body, 700, 1020, name: nameof(BQUIWindow_Field_Tavern));
+        var window = Create<BQUIWindow_Field_Tavern>(parent, root);
+        window.SetAnimFrom(field.node.FindDeep("Button_MainTab_tavern"));
+        (window.m_TavernCard_1, window.m_TavernCard_2, window.m_TavernCard_3) = (cards[0], cards[1], cards[2]);
+        window.m_Image_Mileage = fill;
+        window.m_Text_Mileage = mileageText.GetComponent<Label>()!;
+        window.m_Button_Refresh_normal = normal.GetComponent<TBXButton>()!;
+        window.m_Text_Refresh_normal = normalCount.GetComponent<Label>()!;
+        window.m_Button_Refresh_special = special.GetComponent<TBXButton>()!;
+        window.m_Text_Refresh_special_cash = cash.FindDeep("Text_Refresh_special_cash")!.GetComponent<Label>()!;
+        window.m_Text_Refresh_special_ticket = ticket.FindDeep("Text_Refresh_special_ticket")!.GetComponent<Label>()!;
+        window.m_AudioClip_RefreshNormal = Resources.LoadClip("sound/fx/refresh_normal");
+        window.m_AudioClip_RefreshSpecial = Resources.LoadClip("sound/fx/refresh_special");
+        window.m_TutorialEvent_hire_finishfocus = root.AddComponent<BQTutorialEvent>();
+        window.m_GO_Banner_normal = bannerNormal;
+        window.m_GO_Banner_event = bannerEvent;
+        window.m_Image_Event_hero = eventHero.GetComponent<Image>()!;
+        window.m_Text_Event_title = eventTitle.GetComponent<Label>()!;
+        window.m_Text_Event_remainTime = eventTime.GetComponent<Label>()!;
+        window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Tavern");
+        result = BQUIWindow_Field_Tavern_Result.Create(parent);
+        return window;
+    }
+
+    /// <summary>One card: the portrait (its name carries the card's digit at index 7), the hire buttons and the hired mark.</summary>
+    private static Node CardColumn(int index, out cTavernCard card)
+    {
+        var column = new Node("TavernCard" + (index + 1)).Size(190, 380);
+        var portrait = BQUICard_hero.LargeLayout(nameof(OnButtonClick_Hero), "Button_" + index + "Card").Anchor(0.5f, 1, 0, 0);
+        var free = Theme.Button("무료 고용", nameof(OnButtonClick), ButtonKind.Green, 180, 76, "Button_hire_free" + (index + 1)).Anchor(0.5f, 0, 0, 40);
+        var paid = Theme.Button(string.Empty, nameof(OnButtonClick), ButtonKind.Gold, 180, 76, "Button_hire_cash" + (index + 1)).Anchor(0.5f, 0, 0, 40);
+        paid.Find("Text")!.SetActive(false);
+        var price = Price("art/money/cash", "Text_hire_cash");
+        paid.Add(price.At(0, 4));
+        var hired = Theme.DarkPanel().Named("GO_hired").Size(180, 76).Anchor(0.5f, 0, 0, 40);
+        hired.Add(Theme.LightText("고용 완료", Theme.BodySize, TextAnchor.MiddleCenter, "Text_hired").Fill(4, 4, 4, 6));
+        column.Add(portrait, free, paid.Hidden(), hired.Hidden());
+        card = new cTavernCard
+        {
+            m_Card = portrait.GetComponent<BQUICard_hero>()!,
+            m_Button_hire_free = free.GetComponent<TBXButton>()!,
+            m_Button_hire_cash = paid.GetComponent<TBXButton>()!,
+            m_Text_hire_cash = price.FindDeep("Text_hire_cash")!.GetComponent<Label>()!,
+            m_GO_hired = hired,
+        };
+        return column;
+    }
+
+    /// <summary>A currency icon with an amount beside it.</summary>
+    private static Node Price(string icon, string textName)
+    {
+        var row = Build.Row(6, Theme.Picture(icon, 34, 34, "Image_Cost"), Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleLeft, textName).Size(100, 40)).Named("Price").Size(150, 44);
+        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        return row;
+    }
+}

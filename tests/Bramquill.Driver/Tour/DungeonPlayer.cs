@@ -1,0 +1,201 @@
+using Bramquill.Client.Dungeon;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using static Bramquill.Client.State.BQGameData_DungeonData;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>Plays a dungeon run by tapping what a player sees: the fight, the room's action, a door towards what is unseen.</summary>
+public sealed class DungeonPlayer(HeadlessGame game)
+{
+    public HeadlessGame Game { get; } = game;
+
+    public int Fights { get; private set; }
+
+    public List<eDungeonMark> Acted { get; } = [];
+
+    private void Require(bool ok, string why = "the game did not get there")
+    {
+        if (!ok)
+        {
+            Game.Fail(why);
+        }
+    }
+
+    private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
+    public static BQUIDungeon Screen => BQUIDungeon.Instance!;
+
+    /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
+    /// <summary>From the field hub: the first dungeon's entry on the map, its floor choice open.</summary>
+    public void OpenFirstDungeon()
+    {
+        for (var i = 0; i < 8 && Game.Find("EntryPoint_01") is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
+        {
+            Game.Drag(new System.Numerics.Vector2(360, 400), new System.Numerics.Vector2(360, 700), 20);
+            Game.Step(30);
+        }
+
+        // The first landmark sits low on the map; its top stands clear of the bottom menu.
+        var first = Game.Find("EntryPoint_01")!;
+        Game.TapAt(HeadlessGame.CenterOf(first) + new System.Numerics.Vector2(0, (first.size.Y / 2) - 12));
+        Game.Step(60);
+    }
+
+    public void EnterFirstDungeon(string floorRow = "1층으로 진입")
+    {
+        OpenFirstDungeon();
+        Game.Tap(floorRow);
+        Game.Step(90);
+        Game.Tap(DungeonStartPopups.StartText);
+        Require(Game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
+        WaitForTurn();
+    }
+
+    /// <summary>
+    /// Plays turns until <paramref name="done"/>: fights what blocks, opens what stands (closing the item window
+    /// and the boxes), walks to what is unseen and, once enough is seen or <paramref name="toExit"/>, takes the exit.
+    /// </summary>
+    public void Play(Func<bool> done, int maxTurns = 200, bool toExit = false)
+    {
+        for (var turn = 0; turn < maxTurns && !done(); turn++)
+        {
+            if (!Screen.IsRunning || BQGameMain.Instance?.GameMode != BQGameMain.eGameMode.dungeon)
+            {
+                return;
+            }
+
+            var here = Here;
+            if (here.CanDo_battle())
+            {
+                Fight();
+            }
+            else if (here.CanDo_action() && !Store.NeedToShowInventoryFull() && (!here.IsEndMark() || toExit || AllSeen()))
+            {
+                Act();
+                if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
+                {
+                    Game.Tap("Button_Ok");
+                }
+
+                Settle();
+            }
+            else
+            {
+                Walk(toExit || AllSeen());
+            }
+
+            if (Screen.IsRunning && !done())
+            {
+                Require(Game.StepUntil(() => TurnOpen() || done() || Store.Run.state != "progress" || !Screen.IsRunning), "no turn opened");
+            }
+        }
+    }
+
+    /// <summary>Waits out an act's animation and closes what it opened: the found item and a box.</summary>
+    public void Settle()
+    {
+        Require(Game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0));
+        for (var i = 0; i < 4; i++)
+        {
+            Game.Step(90);
+            if (Screen.m_Window_GetItem.IsShowing())
+            {
+                Game.Tap("Button_Close");
+            }
+
+            if (BQUICommonUI.Instance!.m_MessageBox.IsShowing() && !Game.IsShowing(DungeonTexts.FoodTitle))
+            {
+                Game.Tap(BQUIMessageBox.DefaultOneButton);
+            }
+        }
+    }
+
+    /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>
+    public void WaitForTurn() => Require(Game.StepUntil(TurnOpen), "no turn opened");
+
+    public bool TurnOpen()
+    {
+        if (BQNetwork.Instance.Queue.Count > 0 || Screen.m_DungeonScene.m_bMoving || !Screen.IsRunning)
+        {
+            return false;
+        }
+
+        var b = Screen.m_MoveButtons;
+        return new[] { b.m_Button_up, b.m_Button_down, b.m_Button_left, b.m_Button_right, b.m_Button_action, b.m_Button_battle }.Any(x => x.node.activeInHierarchy);
+    }
+
+    public cDungeonNode Here => Store.GetCurrentNode();
+
+    /// <summary>Taps the battle button and watches the fight to its end (skipping nothing); closes the won-battle window.</summary>
+    public void Fight()
+    {
+        Fights++;
+        Game.Tap(DungeonHudLayout.BattleText);
+        Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
+        if (Screen.m_Window_BattleWin.IsShowing())
+        {
+            // The replay ends on the share of HP the server kept for each hero (a level-up raises the maximum afterwards).
+            foreach (var card in Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null))
+            {
+                var hero = card.RunHeroData!;
+                var kept = Client.Toolkit.TBXGUtility.RoundToInt(card.m_fMaxHP * hero.hp_rate);
+                Require(Math.Abs(Client.Toolkit.TBXGUtility.RoundToInt(card.CurrentHP) - kept) <= 1, $"card {hero.slot} ends at {card.CurrentHP}, the server kept {kept}");
+            }
+
+            Require(Game.StepUntil(() => Screen.m_Window_BattleWin.m_nCurrentLevelupCount >= Screen.m_Window_BattleWin.m_nMaxLevelUpCount));
+
+            // A second press while the window shrinks away must not finish the fight again.
+            var close = HeadlessGame.CenterOf(Game.Find("확인")!);
+            Game.TapAt(close);
+            Game.TapAt(close);
+        }
+    }
+
+    /// <summary>The room's action; a found item's window is closed again, a box is answered.</summary>
+    public void Act()
+    {
+        Acted.Add(Here.m_mark);
+        Game.Tap(DungeonHudLayout.ActionText);
+    }
+
+    /// <summary>Through the door on a shortest way to the nearest unvisited room, or to the exit when all is seen.</summary>
+    public void Walk(bool toExit)
+    {
+        var direction = StepTowards(toExit ? Store.ListDungeonNode.FindIndex(n => n.IsEndMark()) : -1);
+        Game.Tap(direction switch { 1 => "Button_up", 2 => "Button_down", 4 => "Button_left", _ => "Button_right" });
+    }
+
+    public bool AllSeen() => Store.ListDungeonNode.All(n => n.m_bVisited) || Store.ListDungeonNode.Count(n => n.m_bVisited) >= 10;
+
+    private int StepTowards(int target)
+    {
+        var nodes = Store.ListDungeonNode;
+        var sizeX = Store.RunFloor.size_x;
+        var from = Store.RunFloor.position;
+        var first = new Dictionary<int, int> { [from] = 0 };
+        var queue = new Queue<int>([from]);
+        while (queue.Count > 0)
+        {
+            var c = queue.Dequeue();
+            if ((target < 0 && !nodes[c].m_bVisited) || c == target)
+            {
+                return first[c];
+            }
+
+            foreach (var (door, delta) in new[] { (1, -sizeX), (2, sizeX), (4, -1), (8, 1) })
+            {
+                var n = c + delta;
+                if ((nodes[c].m_nOpendDirections & door) != 0 && !first.ContainsKey(n))
+                {
+                    first[n] = c == from ? door : first[c];
+                    queue.Enqueue(n);
+                }
+            }
+        }
+
+        return StepTowards(nodes.FindIndex(n => n.IsEndMark()));
+    }
+}

@@ -1,0 +1,117 @@
+using Bramquill.Client;
+using Bramquill.Client.Combat;
+using Bramquill.Client.Dungeon;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>Dungeon runs against a stand-in server: the start popups, rooms, a fight in mid-blow and the run's windows.</summary>
+[TourArea]
+public static class DungeonTour
+{
+    private static StandInServer? server;
+
+    private static BQUIDungeon Screen => BQUIDungeon.Instance!;
+
+    private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_FieldPopUp_DungeonStart", (g, p) =>
+        {
+            Field(g);
+            p.OpenFirstDungeon();
+            g.Step(60);
+        }, enter: false);
+        yield return Stop("BQUIWindow_FieldPopUp_DungeonStartConfirm", (g, p) =>
+        {
+            Field(g);
+            p.OpenFirstDungeon();
+            g.Tap("1층으로 진입");
+            g.Step(60);
+        }, enter: false);
+        yield return Stop("BQUIDungeon-room", (_, _) => { });
+        yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
+        yield return Stop("BQUIDungeon-midBlow", (g, p) =>
+        {
+            p.Play(() => p.Here.CanDo_battle(), 80);
+            g.Tap(DungeonHudLayout.BattleText);
+            g.StepUntil(() => Screen.m_Combat.m_nCurrentCombatSeqIdx >= 3 && Screen.m_Combat.CombatState == BQCombat.eState.combat, 60 * 120);
+            g.Step(20);
+            Screen.m_Combat.m_bPause = true;
+        });
+        yield return Stop("BQUIWindow_Dungeon_BattleWin", (g, p) =>
+        {
+            p.Play(() => p.Here.CanDo_battle(), 80);
+            g.Tap(DungeonHudLayout.BattleText);
+            g.StepUntil(() => Screen.m_Window_BattleWin.IsShowing(), 60 * 240);
+            g.Step(90);
+        });
+        yield return Stop("BQUIWindow_Dungeon_GetItem", (g, p) =>
+        {
+            p.Play(() => Screen.m_Window_GetItem.IsShowing() || (p.Here.m_mark == BQGameData_DungeonData.eDungeonMark.Chest && p.Here.CanDo_action() && p.TurnOpen()), 150);
+            if (!Screen.m_Window_GetItem.IsShowing())
+            {
+                p.Act();
+                g.StepUntil(() => Screen.m_Window_GetItem.IsShowing(), 60 * 10);
+            }
+
+            g.Step(40);
+        });
+        yield return Stop("BQUIWindow_Dungeon_Inventory", (g, p) =>
+        {
+            p.Play(() => Store.CarriedCount() > 0 && p.TurnOpen(), 150);
+            g.Tap(DungeonHudLayout.InventoryText);
+            g.Step(60);
+        });
+        yield return Stop("BQUIWindow_Dungeon_DungeonDefeat", (g, _) =>
+        {
+            g.Tap(DungeonHudLayout.GiveUpText);
+            g.Step(30);
+            g.Tap("Button_Ok");
+            g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
+            g.Step(60);
+        });
+    }
+
+    private static TourStop Stop(string name, Action<HeadlessGame, DungeonPlayer> stage, bool enter = true) =>
+        new(name, Start, g =>
+        {
+            if (!enter)
+            {
+                stage(g, new DungeonPlayer(g));
+                return;
+            }
+
+            Field(g);
+            var player = new DungeonPlayer(g);
+            player.EnterFirstDungeon();
+            stage(g, player);
+        });
+
+    private static void Field(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false && BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field);
+        g.PressEscape();
+        g.Step(30);
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}

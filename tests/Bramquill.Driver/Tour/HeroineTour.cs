@@ -1,0 +1,134 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Records;
+using Bramquill.Client.Services;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Engine;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The heroine gallery, her treasure and the gift boutique, on a veteran's account and with heroines not yet met.</summary>
+[TourArea]
+public static class HeroineTour
+{
+    private static StandInServer? server;
+
+    private static BQGameData Data => BQGameData.Instance;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_Heroine", g => Open(g));
+        yield return Stop("BQUIWindow_Field_Heroine-notMet", g =>
+        {
+            Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id != 1);
+            Open(g);
+            g.Tap("Card_heroine_0005");
+            Settle(g, 5);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine-other", g =>
+        {
+            Open(g);
+            g.Tap("Card_heroine_0002");
+            Settle(g, 2);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine-help", g =>
+        {
+            Open(g);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_Heroine.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine-request", g =>
+        {
+            Open(g);
+            g.Tap("Button_CurrentRequest");
+            g.StepUntil(() => g.Find("GO_Talk") != null);
+            g.Step(90);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_Treasure", g =>
+        {
+            Open(g);
+            g.Tap("Button_Treasure");
+            g.Expect("로제타의 보물");
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_Treasure-incomplete", g =>
+        {
+            Open(g);
+            g.Tap("Card_heroine_0003");
+            Settle(g, 3);
+            g.Tap("Button_Treasure");
+            g.Expect("보물이 완성되지 않았습니다.");
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_Boutique", g =>
+        {
+            Open(g);
+            g.Tap("Button_Boutique");
+            g.Expect(BQUIWindow_Field_Heroine_Boutique.Title);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_Boutique-soldOut", g =>
+        {
+            var boutique = Data.PlayerData.PlayerBoutique;
+            boutique.count = 4;
+            var first = Data.PlayerData.FindHeroine(1)!;
+            (first.adv_gift_at, first.cash_gift_at) = (RecordContext.Now, RecordContext.Now);
+            Open(g);
+            g.Tap("Button_Boutique");
+            g.Expect(BQUIWindow_Field_Heroine_Boutique.SoldOutText);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_Boutique_ConfirmWindow", g =>
+        {
+            Open(g);
+            g.Tap("Button_Boutique");
+            g.Tap("Item4");
+            g.Expect("획득 호감도 +");
+        });
+    }
+
+    private static void Open(HeadlessGame g)
+    {
+        g.Tap("Button_MainTab_heroine");
+        Settle(g, null);
+    }
+
+    private static void Settle(HeadlessGame g, int? heroine) =>
+        g.StepUntil(() => Gallery() is { m_windowState: BQUIwindow.eWindowState.show } w && w.m_HeroineImage.IsShowing
+            && (heroine == null || w.GetCurrentHeroineCard().HeroineModel.id == heroine));
+
+    private static BQUIWindow_Field_Heroine Gallery() =>
+        SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_Field_Heroine>(includeInactive: true).Single();
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-heroine-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}

@@ -1,0 +1,148 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Services;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The hub's mailbox, inventory, tavern, market and goblin shop on a veteran's account, full and empty.</summary>
+[TourArea]
+public static class ShopsTour
+{
+    private static StandInServer? server;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_Mail", g => Open(g, "Button_Mail", () => FieldServices.Mail!));
+        yield return Stop("BQUIWindow_Field_Mail-empty", g =>
+        {
+            var mail = Open(g, "Button_Mail", () => FieldServices.Mail!);
+            g.Tap("Button_ClaimAll");
+            g.StepUntil(() => mail.m_listMail.Count == 1 && Quiet());
+            mail.m_listMail.Clear();
+            mail.ShowContents();
+        });
+        yield return Stop("BQUIWindow_Field_Mail_selecthero", g =>
+        {
+            var mail = Open(g, "Button_Mail", () => FieldServices.Mail!);
+            mail.m_Window_selectHero.ShowWindow_selectHero(4, mail.m_listMail.First(m => m.m_Reward.RewardType == Client.Records.BQClientDataType_Reward.eType.selecthero));
+            g.StepUntil(() => mail.m_Window_selectHero.m_windowState == BQUIwindow.eWindowState.show);
+        });
+        yield return Stop("BQUIWindow_Field_Inventory", g => Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!));
+        yield return Stop("BQUIWindow_Field_Inventory-empty", g =>
+        {
+            var inventory = Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!);
+            BQGameData.Instance.PlayerData.ListEquipment.RemoveAll(e => e.hero_id <= 0);
+            inventory.SetEquipmentContents();
+            g.Expect(BQUIWindow_Field_Inventory.NothingText);
+        });
+        yield return Stop("BQUIWindow_Field_Inventory-selectMode", g =>
+        {
+            var inventory = Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!);
+            g.Tap("Button_SellSelectedMode");
+            g.StepUntil(() => inventory.m_GO_Bottom_SelectMode.activeSelf);
+            g.Step(20);
+            var first = (BQUIWindow_Field_Inventory_Equipment)inventory.m_ListBox.ListContent.First(r => r.node.activeSelf && r.GetListBoxContentIndex() == 0);
+            g.TapAt(HeadlessGame.CenterOf(first.m_Button_Select.node));
+        });
+        yield return Stop("BQUIWindow_Field_Inventory-help", g =>
+        {
+            Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_Inventory.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Tavern", g => Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!));
+        yield return Stop("BQUIWindow_Field_Tavern_Result", g =>
+        {
+            Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
+            g.Tap("Button_hire_free1");
+            g.Expect(BQUIWindow_Field_Tavern_Result.Title);
+            g.Step(40);
+        });
+        yield return Stop("BQUIWindow_Field_Tavern-hired", g =>
+        {
+            var tavern = Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
+            g.Tap("Button_hire_free1");
+            g.Expect(BQUIWindow_Field_Tavern_Result.Title);
+            g.Tap("Button_Ok");
+            g.StepUntil(() => tavern.m_TavernCard_1.m_GO_hired.activeSelf && Quiet());
+        });
+        yield return Stop("BQUIWindow_Field_Tavern-help", g =>
+        {
+            Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_Tavern.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Market", g => Open(g, "Counter_gold", () => FieldServices.Market!));
+        yield return Stop("BQUIWindow_Field_Market-diamond", g =>
+        {
+            var market = Open(g, "Counter_cash", () => FieldServices.Market!);
+            g.StepUntil(() => market.m_GO_List_Diamond.activeSelf);
+        });
+        yield return Stop("BQUIWindow_Field_Market_MileageShop", g =>
+        {
+            var market = Open(g, "Button_MainTab_shop", () => FieldServices.Market!);
+            g.Tap("Button_MileageShop");
+            g.StepUntil(() => market.m_Window_MileageShop.m_windowState == BQUIwindow.eWindowState.show);
+        });
+        yield return Stop("BQUIWindow_Field_GoblinShop", g => Open(g, "Button_GoblinShop", () => FieldServices.GoblinShop!));
+        yield return Stop("BQUIWindow_Field_GoblinShop-greenstone", g =>
+        {
+            var shop = Open(g, "Button_GoblinShop", () => FieldServices.GoblinShop!);
+            g.Tap("Tab1");
+            g.StepUntil(() => shop.m_GO_greenstone.activeSelf);
+        });
+        yield return Stop("BQUIWindow_Field_GoblinShop-empty", g =>
+        {
+            var shop = Open(g, "Button_GoblinShop", () => FieldServices.GoblinShop!);
+            BQGameData.Instance.ShopData.ListHonorProductView?.Clear();
+            shop.ShowContents();
+        });
+    }
+
+    private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
+
+    private static T Open<T>(HeadlessGame g, string button, Func<T> window)
+        where T : BQUIwindow
+    {
+        g.Tap(button);
+        g.StepUntil(() => window().m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        return window();
+    }
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(Quiet);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-shops-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}

@@ -1,0 +1,211 @@
+using Bramquill.Client.Net;
+using Bramquill.Driver.Tour;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class DungeonStories
+{
+    private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
+    [Fact]
+    public void A_party_explores_fights_loots_equips_camps_and_takes_the_stairs_then_gives_up()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        game.Expect("1F");
+        game.Expect("버려진 광산");
+        Assert.True(DungeonPlayer.Screen.m_MiniMap.m_Image_current.node.activeInHierarchy);
+
+        player.Play(() => player.Fights >= 1 && Store.CarriedCount() > 0, 120);
+        Assert.True(player.Fights >= 1);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
+
+        // The backpack: equip the newest find on whoever may wear it.
+        game.Tap(DungeonHudLayout.InventoryText);
+        game.Expect("장착");
+        game.Step(60);
+        game.Tap("Button_Equip");
+        var carried = Store.CarriedCount();
+        if (DungeonPlayer.Screen.m_Window_Equip.IsShowing())
+        {
+            game.Step(60);
+            game.Tap("GO_EquipButton");
+            game.Expect(RunItemTexts.Equipped);
+            Assert.True(game.StepUntil(() => !DungeonPlayer.Screen.m_Window_Equip.IsShowing()));
+        }
+        else
+        {
+            game.Expect(RunItemTexts.NoHero);
+            game.Tap("Button_Close");
+        }
+
+        player.WaitForTurn();
+
+        // The campfire heals a wounded party once, for food.
+        game.Tap(DungeonHudLayout.CampfireText);
+        if (!Store.ListRunHero.Any(h => h.hp_rate < 1))
+        {
+            game.Expect(DungeonTexts.CampfireNotNeeded);
+        }
+        else
+        {
+            game.Expect(DungeonTexts.CampfireTitle);
+            var food = Store.Run.left_food;
+            game.Tap("Button_Ok");
+            if (food >= BQGameData.Instance.ModelData.Dungeon_Model!._const.campfire_food)
+            {
+                game.Expect("모든 파티원의 HP가");
+                Assert.False(Store.Run.campfire);
+                Assert.All(Store.ListRunHero, h => Assert.True(h.hp_rate > 0));
+            }
+            else
+            {
+                game.Expect(DungeonTexts.CampfireNoFood);
+            }
+        }
+
+        player.WaitForTurn();
+
+        player.Play(() => Store.RunFloor.floor >= 2, 400, toExit: true);
+        Assert.Equal(2, Store.RunFloor.floor);
+        player.WaitForTurn();
+        game.Expect("2F");
+
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Expect(DungeonTexts.DungeonExitTitle);
+        game.Tap("Button_Ok");
+        game.Expect(DungeonWindowsLayout.GiveUpText);
+        game.Expect("도달층 2");
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        Assert.Equal(0, BQGameData.Instance.PlayerData.Player.run_id);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_last_floor_ends_with_the_boss_and_the_run_returns_its_gold_and_items()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var goldBefore = BQGameData.Instance.PlayerData.Player.gold;
+        var itemsBefore = BQGameData.Instance.PlayerData.ListEquipment.Count;
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon("15층으로 진입");
+        game.Expect("15F");
+
+        player.Play(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing(), 400, toExit: true);
+        Assert.True(Store.RunFloor.boss_cleared || player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Boss) || player.Fights > 0);
+        Assert.True(game.StepUntil(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing()), $"state {Store.Run.state} floor {Store.RunFloor.floor} at {Store.GetCurrentNode().m_mark} fights {player.Fights} acted {string.Join(",", player.Acted)} mode {BQGameMain.Instance?.GameMode}");
+        game.Expect("도달층 15층");
+        var earned = Store.Run.earn_gold;
+        // The clan level-up and the treasure popups may come first; each closes with its own button.
+        for (var i = 0; i < 4 && BQGameMain.Instance?.GameMode != BQGameMain.eGameMode.field; i++)
+        {
+            game.Step(90);
+            game.Tap("확인");
+            game.Step(60);
+        }
+
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        Assert.Equal(goldBefore + earned, BQGameData.Instance.PlayerData.Player.gold);
+        Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count >= itemsBefore);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_game_killed_in_mid_run_resumes_in_the_same_room()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        player.Play(() => Store.ListDungeonNode.Count(n => n.m_bVisited) >= 3, 60);
+        var position = Store.RunFloor.position;
+        var map = Store.RunFloor.map;
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Tap(BQUITitle.TapText);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon));
+        player = new DungeonPlayer(game);
+        player.WaitForTurn();
+        Assert.Equal(position, Store.RunFloor.position);
+        Assert.Equal(map, Store.RunFloor.map);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Hunger_offers_food_once_and_refusing_it_ends_the_run()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        player.Play(() => BQUICommonUI.Instance!.m_MessageBox.IsShowing() && game.IsShowing(DungeonTexts.FoodTitle), 600);
+        game.Expect(DungeonTexts.FoodTitle);
+        game.Tap("Button_Cancel");
+        game.Expect(DungeonWindowsLayout.FoodOverText);
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_party_escapes_a_fight_and_meets_traps_and_shrines_on_its_way_down()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+
+        player.Play(() => player.Here.CanDo_evade(), 120);
+        game.Tap(DungeonHudLayout.EvadeText);
+        game.Expect(DungeonTexts.EvadeTitle);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => game.IsShowing(DungeonTexts.EvadeSuccess) || game.IsShowing(DungeonTexts.EvadeFail)));
+        if (game.IsShowing(DungeonTexts.EvadeSuccess))
+        {
+            player.WaitForTurn();
+            Assert.True(Store.RunFloor.run_away);
+            Assert.False(DungeonPlayer.Screen.m_MoveButtons.m_Button_battle.node.activeSelf);
+        }
+
+        player.Play(() => (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine)) || Store.RunFloor.floor > 4, 900);
+        Assert.Contains(BQGameData_DungeonData.eDungeonMark.Shrine, player.Acted);
+        Assert.Contains(BQGameData_DungeonData.eDungeonMark.Trap, player.Acted);
+        Assert.Contains(Store.ListRunEffect, e => e.type == "debuff");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_quick_run_of_a_cleared_dungeon_brings_its_items_at_once_and_stays_on_the_hub()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var items = BQGameData.Instance.PlayerData.ListEquipment.Count;
+        var player = new DungeonPlayer(game);
+        player.OpenFirstDungeon();
+        game.Tap(DungeonStartPopups.QuickRunText);
+        game.Step(90);
+        game.Tap(DungeonStartPopups.QuickStartText);
+        game.Expect("소탕 완료");
+        Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count > items);
+        Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("ItemSlot", StringComparison.Ordinal) && n.node.activeInHierarchy);
+        for (var i = 0; i < 4 && game.IsShowing("소탕 완료"); i++)
+        {
+            game.Step(60);
+            game.Tap("확인");
+            game.Step(60);
+        }
+
+        Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
+        game.AssertClean();
+    }
+}

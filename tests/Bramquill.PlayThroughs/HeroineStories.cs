@@ -1,0 +1,259 @@
+using Bramquill.Client.Net;
+using Bramquill.Client.Services;
+using Bramquill.Driver;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class HeroineStories
+{
+    private static BQGameData Data => BQGameData.Instance;
+
+    private static BQUIWindow_Field_Heroine OpenGallery(HeadlessGame game)
+    {
+        game.Tap("Button_MainTab_heroine");
+        var window = Gallery();
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && window.m_HeroineImage.IsShowing));
+        return window;
+    }
+
+    /// <summary>Taps a heroine's card and waits until her art is in.</summary>
+    private static void Select(HeadlessGame game, BQUIWindow_Field_Heroine window, int heroine)
+    {
+        game.Tap($"Card_heroine_{heroine:0000}");
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard().HeroineModel.id == heroine && window.m_HeroineImage.IsShowing));
+    }
+
+    private static BQUIWindow_Field_Heroine Gallery() =>
+        Bramquill.Engine.SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_Field_Heroine>(includeInactive: true).Single();
+
+    /// <summary>Taps through the story viewer until it has closed.</summary>
+    private static void ReadThrough(HeadlessGame game)
+    {
+        game.StepUntil(() => game.Find("Button_Click") != null, 120);
+        for (var i = 0; i < 40 && game.Find("Button_Click") != null; i++)
+        {
+            game.Tap("Button_Click");
+            game.Step(20);
+        }
+
+        Assert.Null(game.Find("Button_Click"));
+        StandInWorld.WaitForQuiet(game);
+    }
+
+    [Fact]
+    public void A_gold_gift_raises_her_favour_as_the_server_counts_it_and_sells_out_her_gold_gifts_for_the_day()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+
+        // The veteran's hostess is the first heroine, so the gallery opens on her.
+        game.Expect("로제타");
+        game.Expect("행운의 여신 효과 : ");
+        Select(game, window, 4);
+        var favour = Data.PlayerData.FindHeroine(4)!.favorability;
+        var gold = Data.PlayerData.Player.gold;
+
+        game.Tap("Button_Boutique");
+        game.Expect("에게 선물할 상품을 선택하세요.");
+        game.Tap("Item1");
+        game.Expect("획득 호감도 +10");
+        game.Tap("Button_GiftOk");
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(4)!.favorability == favour + 10));
+        Assert.Equal(gold - 500, Data.PlayerData.Player.gold);
+        ReadThrough(game);
+        game.Expect("10 / 50");
+
+        game.Tap("Button_Boutique");
+        game.Expect(BQUIWindow_Field_Heroine_Boutique.SoldOutText);
+        Assert.False(window.m_Window_Boutique.m_ArrayItems[0].m_bCanBuy);
+        game.PressEscape();
+
+        // The next boutique day opens her gold gifts again: the boutique reloads the heroines first.
+        world.Advance(TimeSpan.FromDays(1));
+        game.Step(70);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => window.m_Window_Boutique.m_ArrayItems[0].m_bCanBuy && Data.PlayerData.PlayerBoutique.count == 0));
+        game.PressEscape();
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.Equal((favour + 10, gold - 500), (Data.PlayerData.FindHeroine(4)!.favorability, Data.PlayerData.Player.gold));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_video_gift_skipped_sends_nothing_and_one_watched_is_given_and_comes_back_a_day_later()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var favour = Data.PlayerData.FindHeroine(1)!.favorability;
+        game.Tap("Button_Boutique");
+        var video = window.m_Window_Boutique.m_ArrayItems.Single(i => i.m_gift.type == "adv");
+
+        game.Tap(video.node.name);
+        game.Tap("Button_GiftOk");
+        game.Tap("건너뛰기");
+        Assert.True(game.StepUntil(() => !window.m_Window_Boutique.m_ConfirmWindow.IsShowing() && window.m_Window_Boutique.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
+        Assert.Equal(favour, Data.PlayerData.FindHeroine(1)!.favorability);
+
+        game.Tap(video.node.name);
+        game.Tap("Button_GiftOk");
+        game.Tap("보상 받기");
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(1)!.favorability == favour + video.m_gift.favorability));
+        ReadThrough(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => !video.m_bCanBuy && video.m_Text_SoldOut.node.activeSelf));
+        game.PressEscape();
+
+        world.Advance(TimeSpan.FromSeconds(86400));
+        game.Step(70);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Boutique");
+        Assert.True(game.StepUntil(() => video.m_bCanBuy));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Naming_a_hostess_shows_her_bonus_and_the_gallery_opens_on_her_after_a_restart()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        Select(game, window, 3);
+        Assert.True(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        game.Tap("Button_SetHostess");
+        game.Expect(BQUIWindow_Field_Heroine.HostessSetText);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 3));
+        Assert.False(Data.PlayerData.FindHeroine(1)!.is_hostess);
+        Assert.Contains("(행운의 여신)", window.m_ProfileInfo.m_Text_Name.text, StringComparison.Ordinal);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, window.m_ProfileInfo.m_Text_HostessOption.text, StringComparison.Ordinal);
+        Assert.False(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        window = OpenGallery(game);
+        Assert.Equal(3, window.GetCurrentHeroineCard().HeroineModel.id);
+        Assert.Equal([3], Data.PlayerData.ListHeroine.Where(h => h.is_hostess).Select(h => h.heroine_id));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_request_is_answered_and_new_ones_arrive_when_the_clock_moves_on()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var favour = Data.PlayerData.FindHeroine(1)!.favorability;
+        Assert.NotNull(Data.HeroineRequestData.GetHeroineRequest(1));
+
+        game.Tap("Button_CurrentRequest");
+        game.Expect("길드 장부 정리를 도와주실래요?");
+        ReadThrough(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(1) == null));
+        Assert.Equal(favour + 10, Data.PlayerData.FindHeroine(1)!.favorability);
+        Assert.False(window.m_Button_CurrentRequest.node.activeSelf);
+        Assert.True(game.StepUntil(() => window.m_CanvasGroup_UI.alpha == 1));
+
+        // Two intervals on, two heroines have asked something; the cards say who.
+        world.Advance(TimeSpan.FromHours(2));
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Length == 2 && window.m_listHeroineCard.Count(c => c.HaveRequest) == 2));
+        var asking = window.m_listHeroineCard.First(c => c.HaveRequest);
+        game.Tap(asking.node.name);
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard() == asking && window.m_Button_CurrentRequest.node.activeSelf));
+        game.Tap("Button_CurrentRequest");
+        ReadThrough(game);
+        if (game.IsShowing(BQUIWindow_Field_Heroine.AdvTitle))
+        {
+            game.Tap("Button_Cancel");
+        }
+
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Length == 1));
+        var left = Data.HeroineRequestData.PlayerHeroineRequest.request_list;
+
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.PlayerHeroineRequest.request_list == left));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_request_that_went_away_while_she_spoke_sends_nothing()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Button_CurrentRequest");
+        game.Expect("길드 장부 정리를 도와주실래요?");
+        var next = Data.HeroineRequestData.PlayerHeroineRequest.next_request_at;
+        Data.HeroineRequestData.SetPlayerHeroineRequest(JsonValues.Parse($"{{\"player_heroine_request\":{{\"request_list\":\"\",\"next_request_at\":{next}}}}}"));
+        ReadThrough(game);
+        Assert.Empty(BQNetwork.Instance.Queue);
+        Assert.True(game.StepUntil(() => window.m_CanvasGroup_UI.alpha == 1));
+
+        // The server still holds the request: nothing was answered.
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(1) != null));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_treasure_window_shows_the_pieces_found_and_both_editions()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        game.Tap("Button_Treasure");
+        game.Expect("로제타의 보물");
+        var treasure = window.m_Window_Treasure;
+        Assert.True(treasure.m_HeroineTreasure.m_GO_TreasurePiece[0]!.activeSelf);
+        Assert.Contains(treasure.m_Text_CurrentEffect.text.Split('\n'), l => l.Contains('+', StringComparison.Ordinal));
+        Assert.Equal(Data.ModelData.FindHeroineModel(1)!.treasure_description_after, treasure.m_Text_TreasureDescription.text);
+        game.PressEscape();
+
+        Select(game, window, 2);
+        game.Tap("Button_Treasure");
+        game.Expect("이솔데의 보물");
+        Assert.Equal(BQUIWindow_Field_Heroine_Treasure.NotCompleteText, treasure.m_Text_CurrentEffect.text);
+        Assert.True(treasure.m_HeroineTreasure.m_GO_TreasurePiece[0]!.activeSelf);
+        Assert.False(treasure.m_HeroineTreasure.m_GO_TreasurePiece[1]!.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void During_the_field_tutorial_the_gallery_opens_on_the_first_heroine_and_reports_the_hostess_once()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        Select(game, window, 3);
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+
+        var tutorial = Bramquill.Client.Tutorial.BQTutorialManager.Instance!;
+        tutorial.m_bPlaying = true;
+        var reported = 0;
+        window.m_TutorialEvent_hostess_finishcommand.SetEventDelegate_finishCommand("hostess", () => reported++);
+        window = OpenGallery(game);
+        Assert.Equal(0, window.m_nCurrentSelectedHeroineIdx);
+        Select(game, window, 2);
+        game.Tap("Button_SetHostess");
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 2));
+        StandInWorld.WaitForQuiet(game);
+        Assert.Equal(1, reported);
+        tutorial.m_bPlaying = false;
+        game.AssertClean();
+    }
+}

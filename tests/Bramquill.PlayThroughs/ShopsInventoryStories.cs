@@ -1,0 +1,113 @@
+using System.Numerics;
+using Bramquill.Client;
+using Bramquill.Client.Services;
+using Bramquill.Client.UI;
+using Bramquill.Driver;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>The inventory on a veteran carrying a dozen spare pieces: single and multiple sales, new marks and select mode.</summary>
+public sealed class ShopsInventoryStories
+{
+    private static readonly int[] Spares = [1101, 1106, 1111, 1202, 1207, 1212, 2101, 2107, 2205, 3101, 3107, 3205];
+
+    private static BQGameData Data => BQGameData.Instance;
+
+    [Fact]
+    public void A_new_piece_sold_after_scrolling_is_the_piece_that_was_tapped()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, WithSpares);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var loose = Data.PlayerData.ListEquipment.Where(e => e.hero_id <= 0).ToList();
+        Data.ClientConfig.GetPlayerData().m_List_newWeapons.AddRange(loose.Select(e => e.id));
+        game.Tap("Button_MainTab_inventory");
+        var window = FieldServices.Inventory!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Equal(loose.Count, window.m_listSortIdices.Count);
+        Assert.True(window.m_category_equipment.m_ArrayGoNew[BQUIWindow_Field_Inventory.AllTab]!.activeSelf);
+
+        // Scroll to the foot of the list, then sell the last row: the piece it showed is the one asked about and sold.
+        game.Drag(new Vector2(360, 300), new Vector2(360, 1100), 20);
+        game.Step(90);
+        var row = window.m_ListBox.ListContent.Cast<BQUIWindow_Field_Inventory_Equipment>()
+            .Where(r => r.node.activeSelf && r.Equipment != null && ShopsStories.Tappable(r.m_Button_Sell.node))
+            .OrderByDescending(r => r.GetListBoxContentIndex()).First();
+        Assert.True(row.GetListBoxContentIndex() >= 4, row.GetListBoxContentIndex().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var piece = row.Equipment!;
+        var name = Data.ModelData.FindEquipmentModel(piece.model_id)!.name;
+        var gold = Data.PlayerData.Player.gold;
+        StandInWorld.WaitForQuiet(game);
+        game.TapAt(HeadlessGame.CenterOf(row.m_Button_Sell.node));
+        game.Expect("[" + name + "]");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindEquipment(piece.id) == null));
+        Assert.Equal(gold + piece.GetSellCost(), Data.PlayerData.Player.gold);
+        Assert.Equal(loose.Count - 1, window.m_listSortIdices.Count);
+        Assert.DoesNotContain(piece.id, Data.ClientConfig.GetPlayerData().m_List_newWeapons);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Select_mode_sells_a_grade_at_once_and_the_back_key_only_leaves_the_mode()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, WithSpares);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_inventory");
+        var window = FieldServices.Inventory!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        game.Tap("무기");
+        var weapons = window.m_listSortIdices.Count;
+        Assert.All(Enumerable.Range(0, weapons), i => Assert.Equal("WEAPON", Data.ModelData.FindEquipmentModel(window.EquipmentAt(i)!.model_id)!.part));
+
+        game.Tap("전체");
+        game.Tap("Button_SellSelectedMode");
+        Assert.True(game.StepUntil(() => window.m_GO_Bottom_SelectMode.activeSelf));
+        game.Tap("Button_SellSelected");
+        game.Expect(BQUIWindow_Field_Inventory.NothingSelectedText);
+
+        game.Tap("Button_Grade1");
+        var gradeOne = Data.PlayerData.ListEquipment.Where(e => e.hero_id <= 0 && Data.ModelData.FindEquipmentModel(e.model_id)!.grade == 1).ToList();
+        game.Expect(gradeOne.Count + "개");
+        var gold = Data.PlayerData.Player.gold;
+        game.Tap("Button_SellSelected");
+        game.Expect(gradeOne.Count + "개의 장비를 판매합니다.");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.True(game.StepUntil(() => gradeOne.All(e => Data.PlayerData.FindEquipment(e.id) == null)));
+        Assert.Equal(gold + gradeOne.Sum(e => (long)e.GetSellCost()), Data.PlayerData.Player.gold);
+        Assert.True(game.StepUntil(() => window.m_GO_Bottom_NormalMode.activeSelf));
+
+        game.Tap("Button_SellSelectedMode");
+        Assert.True(game.StepUntil(() => window.m_bSellSelectedMode));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !window.m_bSellSelectedMode));
+        Assert.True(window.IsShowing());
+
+        var left = Data.PlayerData.ListEquipment.Count;
+        game = world.Boot(game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.Equal((left, gold + gradeOne.Sum(e => (long)e.GetSellCost())), (Data.PlayerData.ListEquipment.Count, Data.PlayerData.Player.gold));
+        game.AssertClean();
+    }
+
+    /// <summary>The veteran's spare pieces, with a dozen of grades 1 to 3 added.</summary>
+    internal static string WithSpares(string file, string text)
+    {
+        if (file != "start.json")
+        {
+            return text;
+        }
+
+        var json = System.Text.Json.Nodes.JsonNode.Parse(text)!.AsObject();
+        var spares = json["veteran_spare_equipment"]!.AsArray();
+        foreach (var id in Spares)
+        {
+            spares.Add(new System.Text.Json.Nodes.JsonObject { ["model"] = id, ["reinforce"] = 0, ["reinforce_try"] = 0 });
+        }
+
+        return json.ToJsonString();
+    }
+}

@@ -1,0 +1,68 @@
+using Bramquill.Client;
+using Bramquill.Client.Services;
+using Bramquill.Client.UI;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>The tavern on a veteran: a free and a paid hire, refreshes down to none and one back after the wait.</summary>
+public sealed class ShopsTavernStories
+{
+    private static BQGameData Data => BQGameData.Instance;
+
+    [Fact]
+    public void Hires_and_refreshes_spend_what_the_server_charges_and_a_refresh_comes_back_on_the_clock()
+    {
+        using var world = new ShopsWorld();
+        var game = world.Boot();
+        game.Tap("Button_MainTab_tavern");
+        var tavern = FieldServices.Tavern!;
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.show));
+        var max = Data.ModelData.Gacha_Model!._const.max_refresh_count;
+        Assert.Equal($"{max}/{max}", tavern.m_Text_Refresh_normal.text);
+        Assert.False(tavern.m_TavernCard_1.m_Button_hire_cash.node.activeSelf);
+
+        var first = Data.PlayerData.PlayerGacha.hero1;
+        game.Tap("Button_hire_free1");
+        game.Expect(BQUIWindow_Field_Tavern_Result.Title);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => tavern.m_TavernCard_1.m_GO_hired.activeSelf));
+        Assert.True(Data.PlayerData.FindHero(first) is { enhance: > 0 });
+        Assert.True(tavern.m_TavernCard_2.m_Button_hire_cash.node.activeSelf);
+
+        var cash = Data.PlayerData.Player.cash;
+        var price = Data.ModelData.FindGachaModel(Data.ModelData.FindHeroModel(Data.PlayerData.PlayerGacha.hero2)!.grade)!.cost;
+        game.Tap("Button_hire_cash2");
+        game.Expect(BQUIWindow_Field_Tavern.HireTitle);
+        game.Tap(BQUIMessageBox.DefaultOk);
+        game.Expect(BQUIWindow_Field_Tavern_Result.Title);
+        game.Tap("Button_Ok");
+        Assert.Equal(cash - price, Data.PlayerData.Player.cash);
+        Assert.Equal(BQUIWindow_Field_Tavern.MileageFill(Data.PlayerData.PlayerGacha.mileage, Data.ModelData.Gacha_Model._const.mileage_max), tavern.m_Image_Mileage.fillAmount);
+
+        for (var left = max; left > 0; left--)
+        {
+            StandInWorld.WaitForQuiet(game);
+            game.Tap("Button_Refresh_normal");
+            game.Step(10);
+            if (game.IsShowing(BQUIWindow_Field_Tavern.WarnTitle))
+            {
+                game.Tap(BQUIMessageBox.DefaultOk);
+            }
+
+            Assert.True(game.StepUntil(() => Data.PlayerData.PlayerGacha.refresh_count == left - 1));
+        }
+
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Refresh_normal");
+        game.Expect(BQUIWindow_Field_Tavern.NoRefreshText);
+        Assert.StartsWith($"0/{max}    (", tavern.m_Text_Refresh_normal.text, StringComparison.Ordinal);
+
+        world.Advance(TimeSpan.FromSeconds(Data.ModelData.Gacha_Model._const.ticket_refresh_sec));
+        Assert.StartsWith($"1/{max}    (", tavern.m_Text_Refresh_normal.text, StringComparison.Ordinal);
+
+        var (heroes, cashNow) = (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash);
+        game = world.Boot(game.DataDir);
+        Assert.Equal((heroes, cashNow, 1), (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.refresh_count));
+        game.AssertClean();
+    }
+}

@@ -1,0 +1,74 @@
+using Bramquill.Client;
+using Bramquill.Driver;
+using Bramquill.Engine;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>
+/// A veteran on a stand-in server whose clock is the game's own wall clock, so that moving the one moves the
+/// other; booted against it and brought to the hub.
+/// </summary>
+public sealed class ShopsWorld : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "bq-pt-shops-" + Guid.NewGuid().ToString("N")[..10]);
+
+    public ShopsWorld()
+    {
+        Server = StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(root, "save"),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 7,
+            Clock = new SharedClock(Clock),
+        }).GetAwaiter().GetResult();
+    }
+
+    public ManualWallClock Clock { get; } = new(DateTime.UtcNow);
+
+    public StandInServer Server { get; }
+
+    public HeadlessGame? Game { get; private set; }
+
+    public HeadlessGame Boot(string? dataDir = null)
+    {
+        Game?.Dispose();
+        Game = HeadlessGame.Start(
+            () =>
+            {
+                Time.WallClock = Clock;
+                GameBoot.Boot(new GameBootOptions(Server.LoginUrl));
+            },
+            dataDir);
+        Game.MaxWaitFrames = 60 * 600;
+        Game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        StandInWorld.ReachField(Game);
+        return Game;
+    }
+
+    /// <summary>Moves both clocks on and lets two one-second ticks run, so every window's refresh has seen the new time.</summary>
+    public void Advance(TimeSpan by)
+    {
+        Clock.Advance(by);
+        Game!.Step(130);
+    }
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        try
+        {
+            Directory.Delete(root, true);
+        }
+        catch (IOException)
+        {
+            // A folder still held by the closing server goes with the temp folder's own clean-up.
+        }
+    }
+
+    private sealed class SharedClock(ManualWallClock clock) : IServerClock
+    {
+        public DateTimeOffset UtcNow => new(clock.UtcNow, TimeSpan.Zero);
+    }
+}
