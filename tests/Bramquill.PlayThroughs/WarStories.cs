@@ -52,10 +52,10 @@ public sealed class WarStories
 
         // Three rounds, each revealed on its own backdrop with its own slots, then the result and back to the map.
         game.Expect("ROUND");
-        Assert.True(game.StepUntil(() => screen.Round == 1));
-        Assert.True(game.StepUntil(() => screen.m_Party_1.m_listCharacter[0].CombatObject_getSlot() == 5));
-        Assert.True(game.StepUntil(() => screen.Round == 2));
-        Assert.True(game.StepUntil(() => screen.m_Window_WarResult.IsShowing()));
+        PlayUntil(game, () => screen.Round == 1);
+        PlayUntil(game, () => screen.m_Party_1.m_listCharacter[0].CombatObject_getSlot() == 5);
+        PlayUntil(game, () => screen.Round == 2);
+        PlayUntil(game, () => screen.m_Window_WarResult.IsShowing());
         var wins = screen.m_listCombatData.Count(r => r.is_win);
         game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}승 {1}패", wins, 3 - wins));
         FinishBattle(game);
@@ -69,18 +69,23 @@ public sealed class WarStories
     private static void FinishBattle(HeadlessGame game)
     {
         var screen = BQUIWar.Instance!;
-        // A long round is skipped once its skip button shows.
-        while (game.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
-            && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
-        {
-            game.Tap(BQUIWar.SkipText);
-        }
-
-        Assert.Equal(BQUIwindow.eWindowState.show, screen.m_Window_WarResult.m_windowState);
+        PlayUntil(game, () => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show);
         game.Step(60);
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field && WarWindows.Map!.m_windowState == BQUIwindow.eWindowState.show));
         StandInWorld.WaitForQuiet(game);
+    }
+
+    /// <summary>Plays the battle on until the condition holds, skipping a long round once its skip button shows.</summary>
+    private static void PlayUntil(HeadlessGame game, Func<bool> condition)
+    {
+        var skip = BQUIWar.Instance!.m_CombatWar.m_GO_Skip!;
+        while (game.StepUntil(() => condition() || skip.activeSelf) && !condition())
+        {
+            game.Tap(BQUIWar.SkipText);
+        }
+
+        Assert.True(condition());
     }
 
     private static void TakeWayIn(HeadlessGame game, BQUIWindow_Field_War map)
