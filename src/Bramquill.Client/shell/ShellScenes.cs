@@ -38,9 +38,10 @@ public static class ShellScenes
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
         ModeWindows.Attach(scene);
+        WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);
         BQUIArena.Create(shake);
-        BattleResultScreen.Create<BQUIWar>(shake, "길드전", "art/place/war_1");
+        BQUIWar.Create(shake);
         main.m_RT_Shake = shake;
         BQTutorialIntroManager.Create(screens, UILayers.Get(scene, eUILayer.WindowsAlwaysActive));
 

@@ -31,6 +31,7 @@ internal static class Areas
         Tavern.TavernHandlers.Register(table);
         Market.MarketHandlers.Register(table);
         Shop.ShopHandlers.Register(table);
+        War.WarHandlers.Register(table);
         return table;
     }
 }

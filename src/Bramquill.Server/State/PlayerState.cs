@@ -57,6 +57,8 @@ internal sealed class PlayerState
 
     public PlayerWarRecord War { get; set; } = new();
 
+    public global::Bramquill.Server.War.WarMapState WarMap { get; set; } = new();
+
     /// <summary>The dungeon run in progress, if any.</summary>
     public Dungeon.RunState? Run { get; set; }
 

@@ -1,0 +1,135 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Modes;
+
+public sealed partial class BQUIWar
+{
+    public const string SkipText = "건너뛰기";
+    public const float CardSpacing = 168;
+
+    /// <summary>
+    /// The war ground: the opponent's strip and cards above, the player's below, each side's row of three round
+    /// leaders at the edge; over them the combat layer with its curtain, intro, round banner and round result.
+    /// </summary>
+    public static BQUIWar Create(Node parent)
+    {
+        var screen = new Node(nameof(BQUIWar)).Fill();
+        var war = screen.AddComponent<BQUIWar>();
+        var bg = Build.Picture("art/place/war_1", "RawImage_BG", nativeSize: false).Fill();
+        var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.3f), "Dim").Fill();
+        var party2 = Party(2, out war.m_Party_2).Anchor(0.5f, 1, 0, -250);
+        var party1 = Party(1, out war.m_Party_1).Anchor(0.5f, 0, 0, 250);
+        var leaders2 = Leaders(2, out var cards2, out var on2).Anchor(0.5f, 1, 0, -60);
+        var leaders1 = Leaders(1, out var cards1, out var on1).Anchor(0.5f, 0, 0, 60);
+        war.m_GO_EffectHome = new Node("EffectHome").Fill();
+        var combat = CombatLayer(out war.m_CombatWar);
+        war.m_Combat = war.m_CombatWar;
+        (war.m_CombatWar.m_Array_LeaderCard_1, war.m_CombatWar.m_Array_LeaderCard_2) = (cards1, cards2);
+        (war.m_CombatWar.m_Array_LeaderOn_1, war.m_CombatWar.m_Array_LeaderOn_2) = (on1, on2);
+        var windows = new Node("Windows").Fill();
+        screen.Add(bg, dim, party2, party1, leaders2, leaders1, war.m_GO_EffectHome, combat, windows);
+        war.m_RawImage_BG = bg.GetComponent<Image>()!;
+        war.m_Window_WarResult = BQUIWindow_War_WarResult.Create(windows);
+        war.m_AudioClip_BattleStartNormal = Resources.LoadClip("sound/fx/battle_start_normal");
+        screen.SetActive(false);
+        parent.Add(screen);
+        return war;
+    }
+
+    private static Node Party(int side, out BQUIWar_Party party)
+    {
+        var root = new Node("Party_" + side.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(720, 380);
+        party = root.AddComponent<BQUIWar_Party>();
+        var cards = Build.Row(CardSpacing - BQUIParty_Character.Width).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? 50 : -50);
+        var row = cards.GetComponent<HorizontalLayoutGroup>()!;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childControlWidth = false;
+        row.childControlHeight = false;
+        var template = BQUIParty_Character.Layout<BQUIWar_Party_Character>(side, "Character_0000");
+        cards.Add(template.node);
+        var strip = Theme.DarkPanel().Named("Strip").Size(660, 90).At(0, side == 1 ? -130 : 130);
+        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(110, 36).Anchor(0, 1, 80, -24);
+        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 36).Anchor(0, 1, 330, -24);
+        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 600, 24, "Image_TotalHP").Anchor(0.5f, 0, 0, 14);
+        strip.Add(level, name, total);
+        root.Add(cards, strip);
+        party.m_character_0000 = template;
+        party.m_Text_Level = level.GetComponent<Label>()!;
+        party.m_Text_Name = name.GetComponent<Label>()!;
+        party.m_Image_TotalHP = totalFill;
+        return root;
+    }
+
+    /// <summary>Three small leader cards, one a round, each with a marker that lights while its round plays.</summary>
+    private static Node Leaders(int side, out BQUICard_hero?[] cards, out Image?[] markers)
+    {
+        var row = Build.Row(24).Named("Leaders_" + side.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(480, BQUICard_hero.SmallSize);
+        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        cards = new BQUICard_hero?[3];
+        markers = new Image?[3];
+        for (var r = 0; r < 3; r++)
+        {
+            var holder = new Node("Leader_" + r.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(BQUICard_hero.SmallSize, BQUICard_hero.SmallSize);
+            var on = Theme.Sliced("list_row_selected", "Image_LeaderOn").Fill(-6, -6, -6, -6);
+            on.GetComponent<Image>()!.raycastTarget = false;
+            var card = BQUICard_hero.SmallLayout(string.Empty, "Card_leader").Fill();
+            holder.Add(on.Hidden(), card);
+            cards[r] = card.GetComponent<BQUICard_hero>();
+            markers[r] = on.GetComponent<Image>();
+            row.Add(holder);
+        }
+
+        return row;
+    }
+
+    private static Node CombatLayer(out BQCombat_war combat)
+    {
+        var root = new Node("Combat").Fill();
+        combat = root.AddComponent<BQCombat_war>();
+        var black = Build.Solid(Color.black.WithAlpha(0.85f), "Image_Black").Fill();
+        black.GetComponent<Image>()!.raycastTarget = false;
+        var block = new Node("GO_BlockTouch").Fill();
+        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
+        var group = mark.AddComponent<CanvasGroup>();
+        group.blocksRaycasts = false;
+        var skip = Theme.Button(SkipText, nameof(BQCombat_war.OnButtonClick_Skip), ButtonKind.Grey, 200, 70, "Button_Skip").Anchor(1, 0.5f, -120, 0);
+        ButtonFactory.Bind(skip, root);
+
+        var intro = new Node("GO_intro").Fill();
+        var name1 = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_intro_name_1").Size(420, 60).At(-186, -140);
+        var name2 = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_intro_name_2").Size(420, 60).At(189, 141);
+        var vs = Theme.Picture("art/ui/versus", 200, 140, "GO_intro_vs").At(0, 0);
+        intro.Add(name1, name2, vs);
+
+        var round = new Node("GO_round").Fill();
+        var roundText = Theme.LightText("ROUND", 56, TextAnchor.MiddleCenter, "Text_round").Size(400, 80).At(0, 40);
+        var roundNum = Theme.LightText("1", 96, TextAnchor.MiddleCenter, "Text_round_num").Size(200, 120).At(0, -60);
+        roundNum.GetComponent<Label>()!.color = ThemeColors.Gold;
+        round.Add(roundText, roundNum);
+
+        var result = new Node("GO_round_result").Fill();
+        var resultRound = Theme.LightText(string.Empty, 48, TextAnchor.MiddleCenter, "Text_result_round").Size(500, 70).At(0, 50);
+        var clan = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_result_clanname").Size(640, 70).At(0, -40);
+        clan.GetComponent<Label>()!.color = ThemeColors.Gold;
+        result.Add(resultRound, clan);
+
+        root.Add(black, intro.Hidden(), round.Hidden(), result.Hidden(), mark.Hidden(), block.Hidden(), skip.Hidden());
+        combat.m_Image_Black = black.GetComponent<Image>();
+        combat.m_GO_BlockTouch = block;
+        combat.m_CanvasRendererFight = group;
+        combat.m_GO_Skip = skip;
+        combat.m_GO_intro = intro;
+        combat.m_Text_intro_name_1 = name1.GetComponent<Label>();
+        combat.m_Text_intro_name_2 = name2.GetComponent<Label>();
+        combat.m_GO_intro_vs = vs;
+        combat.m_GO_round = round;
+        combat.m_Text_round = roundText.GetComponent<Label>();
+        combat.m_Text_round_num = roundNum.GetComponent<Label>();
+        combat.m_GO_round_result = result;
+        combat.m_Text_result_round = resultRound.GetComponent<Label>();
+        combat.m_Text_result_clanname = clan.GetComponent<Label>();
+        return root;
+    }
+}

@@ -1,0 +1,27 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Modes;
+
+public sealed partial class BQUIWindow_War_WarLeagueChanged
+{
+    public static BQUIWindow_War_WarLeagueChanged Create(Node parent)
+    {
+        var art = Theme.Picture("art/ui/league_frame", 150, 170, "Image_League");
+        art.Add(Theme.Picture("art/menu/war", 96, 96, "Image_LeagueFace").At(0, 6));
+        var score = Theme.Text(string.Empty, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_score").Height(48);
+        var names = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_laeguename").Height(40);
+        var cells = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_maxcell").Height(40);
+        var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 200, 72, "Button_Ok"), Build.Spacer()).Height(80);
+        var body = Build.Column(8, Build.Row(Build.Spacer(), art, Build.Spacer()).Height(176), score, names,
+            Build.Row(6, Build.Spacer(), Theme.Text("점령 가능", Theme.SmallSize, TextAnchor.MiddleRight, "Text_maxcell_label").Size(120, 40), cells.Width(200), Build.Spacer()).Height(40), ok).Named("Body");
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var layout = Theme.Window(PromotedTitle, body, 600, 620, name: nameof(BQUIWindow_War_WarLeagueChanged));
+        var window = Create<BQUIWindow_War_WarLeagueChanged>(parent, layout);
+        window.m_Text_title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
+        window.m_Image_League = art.GetComponent<Image>()!;
+        window.m_Text_score = score.GetComponent<Label>()!;
+        window.m_Text_laeguename = names.GetComponent<Label>()!;
+        window.m_Text_maxcell = cells.GetComponent<Label>()!;
+        return window;
+    }
+}

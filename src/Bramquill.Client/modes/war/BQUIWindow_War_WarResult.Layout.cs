@@ -1,0 +1,58 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Modes;
+
+public sealed partial class BQUIWindow_War_WarResult
+{
+    public static BQUIWindow_War_WarResult Create(Node parent)
+    {
+        var win = Theme.Picture("art/ui/result_win", 420, 150, "GO_Win");
+        var lose = Theme.Picture("art/ui/result_lose", 420, 150, "GO_Lose");
+        var banner = new Node("Banner").Height(150);
+        banner.Add(win.At(0, 0), lose.At(0, 0));
+        var replay = Theme.Sliced("button_grey", "GO_replay").Size(150, 40).Anchor(1, 1, -10, -10);
+        replay.Add(Theme.Text("리플레이", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_replay").Fill(4, 2, 4, 4));
+        banner.Add(replay);
+        Node Line(string label, string name, out Label value)
+        {
+            var v = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, name).Flexible().Height(40);
+            value = v.GetComponent<Label>()!;
+            return Build.Row(8, Theme.Text(label, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Label").Size(160, 40), v).Height(40);
+        }
+
+        var lines = Theme.Inset(Build.Column(6,
+            Line("시즌", "Text_seasonname", out var season),
+            Line("리그", "Text_LeagueName", out var league),
+            Line("전적", "Text_winlose", out var winlose),
+            Line("획득 골드", "Text_rewardgold", out var gold),
+            Line("순위", "Text_ranking", out var ranking)).Fill(16, 10, 16, 10)).Named("Lines").Height(240);
+        var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 220, 76, "Button_Ok"), Build.Spacer()).Height(84);
+        var body = Build.Column(12, banner, lines, ok).Named("Body");
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var layout = Theme.Window("전투 결과", body, 640, 680, name: nameof(BQUIWindow_War_WarResult));
+
+        var reward = Theme.Panel().Named("GO_RewardWindow").Size(460, 360).At(0, 0);
+        reward.GetComponent<Image>()!.raycastTarget = true;
+        var picture = Theme.Picture("art/reward/green_stone", 125, 125, "Image_Reward").At(0, 50);
+        var rewardText = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Reward").Size(400, 60).At(0, -50);
+        reward.Add(Theme.Text("점령 보상", Theme.TitleSize, TextAnchor.MiddleCenter, "Text_RewardTitle").Size(400, 44).Anchor(0.5f, 1, 0, -20),
+            picture, rewardText, Theme.Button("확인", nameof(OnButtonClick_RewardOk), ButtonKind.Gold, 200, 72, "Button_RewardOk").Anchor(0.5f, 0, 0, 20));
+        layout.Find("Frame")!.Add(reward.Hidden());
+        var window = Create<BQUIWindow_War_WarResult>(parent, layout);
+        window.m_GO_Win = win;
+        window.m_GO_Lose = lose;
+        window.m_GO_replay = replay;
+        window.m_Text_seasonname = season;
+        window.m_Text_LeagueName = league;
+        window.m_Text_winlose = winlose;
+        window.m_Text_rewardgold = gold;
+        window.m_Text_ranking = ranking;
+        window.m_GO_RewardWindow = reward;
+        window.m_Image_Reward = picture.GetComponent<Image>()!;
+        window.m_Text_Reward = rewardText.GetComponent<Label>()!;
+        window.m_AC_Reward = Resources.LoadClip("sound/fx/reward");
+        window.m_AC_Victory = Resources.LoadClip("sound/fx/battle_victory");
+        window.m_AC_BattleDefeat = Resources.LoadClip("sound/fx/battle_defeat");
+        return window;
+    }
+}

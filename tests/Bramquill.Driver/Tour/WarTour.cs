@@ -1,0 +1,134 @@
+using Bramquill.Client;
+using Bramquill.Client.Modes;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The war map, its popups and the war screen, reached by taps on a veteran's account where taps reach them.</summary>
+[TourArea]
+public static class WarTour
+{
+    /// <summary>Cell 0, the way in, is the last one made: its name counts the 43 before it.</summary>
+    public const string WayIn = "cell_43";
+
+    private static StandInServer? server;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_War", _ => { });
+        yield return Stop("BQUIWindow_Field_War-help", g => g.Tap("Button_help"));
+        yield return Stop("BQUIWindow_Field_War-harvestAll", g =>
+        {
+            g.Tap("Button_harvest_all");
+            g.StepUntil(() => BQUICommonUI.Instance!.m_MessageBox.IsShowing() || !g.IsShowing(BQUIWindow_Field_War.HarvestAllTitle));
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarCellInfo", g => g.Tap(Map().FindWarCell(11)!.node.name));
+        yield return Stop("BQUIWindow_FieldPopUp_WarStart", g =>
+        {
+            g.Tap(WayIn);
+            g.Expect("전투 시작");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat", g => Attack(g));
+        yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat-selected", g =>
+        {
+            Attack(g);
+            g.Tap("Party_B");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat-giveUp", g =>
+        {
+            Attack(g);
+            g.Tap("Button_Close");
+            g.Expect(BQUIWindow_FieldPopUp_WarStartCombat.GiveUpTitle);
+        });
+        yield return Stop("BQUIWar-round2", g =>
+        {
+            Attack(g);
+            g.Tap("전투");
+            g.StepUntil(() => BQUIWar.Instance!.Round == 1 && BQUIWar.Instance.m_Party_1.m_listCharacter[3].CombatObject_getSlot() > 4);
+            g.Step(40);
+        });
+        yield return Stop("BQUIWindow_War_WarResult", g =>
+        {
+            Attack(g);
+            g.Tap("전투");
+            var screen = BQUIWar.Instance!;
+            while (g.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
+                && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
+            {
+                g.Tap(BQUIWar.SkipText);
+            }
+
+            g.Step(90);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarWait", g =>
+        {
+            Map().m_Window_WarWait.ShowWindow();
+            g.Expect(BQUIWindow_FieldPopUp_WarWait.SettlingText);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarReward", g =>
+        {
+            var reward = Map().m_Window_WarReward;
+            reward.SetContents(12, "튜토리얼II  <color=#00FFFFFF>150</color>", 75, 40);
+            reward.ShowWindow();
+            g.Expect("Season 12");
+        });
+        yield return Stop("BQUIWindow_War_WarLeagueChanged", g =>
+        {
+            var popup = WarWindows.LeagueChanged!;
+            BQGameData.Instance.WarData.PlayerWar.score = 130;
+            if (popup.ShowWindow_leagueChanged(2))
+            {
+                popup.ShowWindow();
+            }
+
+            g.Expect("→");
+        });
+    }
+
+    public static BQUIWindow_Field_War Map() => WarWindows.Map!;
+
+    private static void Attack(HeadlessGame g)
+    {
+        g.Tap(WayIn);
+        g.Tap("전투 시작");
+        g.StepUntil(() => Map().m_Window_WarStartCombat.m_windowState == BQUIwindow.eWindowState.show);
+    }
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        g.Tap("피의 점령전");
+        g.StepUntil(() => Map().m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(Client.Field.BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-war-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}
