@@ -25,9 +25,9 @@ internal static class ArenaFights
         IReadOnlyList<int> party = Party(r.State);
         Bot bot = r.World.Bots.Near(b => SeasonScore(b, arena.SeasonId), arena.Score, r.Random, arena.LastTarget)
             ?? throw Refusal.Because("no_opponent");
-        var specs = PlayerSide(r, party, 1);
-        specs.AddRange(BotRoster.Party(bot, r.State, party, r.Tables, 2));
-        CombatOutcome outcome = CombatSimulator.Run(specs, SkillBook.From(r.Tables), r.Random.Next());
+        var fighters = PlayerSide(r, party, 1);
+        fighters.AddRange(BotRoster.Party(bot, r.State, party, r.Tables, 2));
+        CombatOutcome outcome = CombatSimulator.Run(fighters, SkillBook.From(r.Tables), r.Random.Next());
         arena.LastTarget = bot.PlayerId;
         return (outcome, bot);
     }
@@ -62,9 +62,9 @@ internal static class ArenaFights
             return;
         }
 
-        var specs = BotRoster.Party(bot, r.State, party, r.Tables, 1);
-        specs.AddRange(PlayerSide(r, party, 2));
-        CombatOutcome outcome = CombatSimulator.Run(specs, SkillBook.From(r.Tables), r.Random.Next());
+        var fighters = BotRoster.Party(bot, r.State, party, r.Tables, 1);
+        fighters.AddRange(PlayerSide(r, party, 2));
+        CombatOutcome outcome = CombatSimulator.Run(fighters, SkillBook.From(r.Tables), r.Random.Next());
         bool held = !outcome.IsWin;
         int change = held ? 0 : -Math.Min(arena.Score, ArenaLeagues.Const(r.Tables).Int("defence_defeat_score", 10));
         arena.Score += change;
@@ -94,16 +94,16 @@ internal static class ArenaFights
 
     private static List<CombatantSpec> PlayerSide(GameRequest r, IReadOnlyList<int> party, int side)
     {
-        var specs = new List<CombatantSpec>();
+        var fighters = new List<CombatantSpec>();
         int[] slots = r.State.Deploy("pvp").Slots();
         for (int i = 0; i < slots.Length; i++)
         {
             if (party.Contains(slots[i]) && r.State.FindHero(slots[i]) is { } hero)
             {
-                specs.Add(CombatantBuilder.FromHero(hero, r.State, r.Tables, side, i + 1));
+                fighters.Add(CombatantBuilder.FromHero(hero, r.State, r.Tables, side, i + 1));
             }
         }
 
-        return specs;
+        return fighters;
     }
 }

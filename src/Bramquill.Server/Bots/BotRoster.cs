@@ -47,7 +47,7 @@ internal sealed class BotRoster(IReadOnlyList<Bot> bots)
         int evolve = heroes.Count == 0 ? bot.Evolve : (int)Math.Round(heroes.Average(h => h.Evolve));
         int lean = (bot.Id % 5) - 2;
         var facts = new TableFacts(tables);
-        var specs = new List<CombatantSpec>();
+        var fighters = new List<CombatantSpec>();
         var owner = new PlayerState();
         for (int i = 0; i < bot.Party.Count && i < 4; i++)
         {
@@ -57,9 +57,9 @@ internal sealed class BotRoster(IReadOnlyList<Bot> bots)
             }
 
             var hero = new HeroRecord { HeroId = bot.Party[i], Enhance = Math.Max(1, Math.Max(Math.Min(bot.Enhance, enhance), enhance + lean)), Evolve = Math.Clamp(evolve, 0, 4) };
-            specs.Add(CombatantBuilder.FromHero(hero, owner, tables, side, i + 1));
+            fighters.Add(CombatantBuilder.FromHero(hero, owner, tables, side, i + 1));
         }
 
-        return specs;
+        return fighters;
     }
 }

@@ -130,15 +130,15 @@ internal static class DungeonAct
         RunCell here = floor.Current;
         DungeonRules rules = DungeonRules.Of(r.Tables, run.DungeonId);
         int level = rules.Level(floor.Number) + (here.Mark == Marks.Boss ? 2 : 0);
-        var specs = new List<CombatantSpec>();
-        specs.AddRange(run.Heroes.Select(h => RunStats.Combatant(r, run, h)));
+        var fighters = new List<CombatantSpec>();
+        fighters.AddRange(run.Heroes.Select(h => RunStats.Combatant(r, run, h)));
         int[] monsters = [.. here.Ids.Take(3)];
         for (int i = 0; i < monsters.Length; i++)
         {
-            specs.Add(CombatantBuilder.FromMonster(r.Tables, monsters[i], level, 2, i + 1));
+            fighters.Add(CombatantBuilder.FromMonster(r.Tables, monsters[i], level, 2, i + 1));
         }
 
-        CombatOutcome outcome = CombatSimulator.Run(specs, SkillBook.From(r.Tables), r.Random.Next());
+        CombatOutcome outcome = CombatSimulator.Run(fighters, SkillBook.From(r.Tables), r.Random.Next());
         run.FightCount++;
         foreach (RunHeroState h in run.Heroes)
         {

@@ -33,22 +33,22 @@ internal sealed record WarBattle(JsonArray Rounds, bool[] RoundWins, int[] Attac
         {
             int[] mine = attacker.Parties[order[r] - 1];
             int[] theirs = defender.Parties[r];
-            var specs = new List<CombatantSpec>();
+            var fighters = new List<CombatantSpec>();
             for (int k = 0; k < 4; k++)
             {
                 int slot = (4 * r) + k + 1;
                 if (attacker.Combatant(mine[k], 1, slot) is { } a)
                 {
-                    specs.Add(a);
+                    fighters.Add(a);
                 }
 
                 if (defender.Combatant(theirs[k], 2, slot) is { } d)
                 {
-                    specs.Add(d);
+                    fighters.Add(d);
                 }
             }
 
-            CombatOutcome outcome = CombatSimulator.Run(specs, skills, random.Next());
+            CombatOutcome outcome = CombatSimulator.Run(fighters, skills, random.Next());
             JsonObject log = outcome.Log;
             log["seq"] = r;
             rounds.Add(log);

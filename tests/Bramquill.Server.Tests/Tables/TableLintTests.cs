@@ -53,10 +53,10 @@ public sealed class TableLintTests
 
             foreach (var (e, i) in elements.Select((e, i) => (e, i)))
             {
-                foreach (var spec in keys.Split(' '))
+                foreach (var format in keys.Split(' '))
                 {
-                    var key = spec[..^2];
-                    var kind = spec[^1];
+                    var key = format[..^2];
+                    var kind = format[^1];
                     if (!e.TryGetProperty(key, out var v))
                     {
                         problems.Add($"{model}.{part}[{i}]: no {key}");
