@@ -14,7 +14,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class ArenaTour
 {
-    private static StandInServer? server;
 
     public static IEnumerable<TourStop> Stops()
     {
@@ -93,35 +92,8 @@ public static class ArenaTour
     private static void Settle(HeadlessGame g, BQUIwindow window) =>
         g.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
-    {
-        ReachField(g);
-        stage(g);
-    });
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("arena", name, stage);
 
-    private const string CommunityHome = "브람퀼 공식 카페";
 
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
 
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-arena-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
 }

@@ -12,7 +12,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class FieldTour
 {
-    private static StandInServer? server;
 
     public static IEnumerable<TourStop> Stops()
     {
@@ -110,36 +109,8 @@ public static class FieldTour
     private static void Settle(HeadlessGame g) =>
         g.StepUntil(() => BQUIWindow_Field_Hero.Instance is { m_currentAnimMode: BQUIWindow_Field_Hero.eAnimMode.none, m_windowState: BQUIwindow.eWindowState.show });
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
-    {
-        ReachField(g);
-        stage(g);
-    });
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("field", name, stage);
 
-    private const string CommunityHome = "브람퀼 공식 카페";
 
-    /// <summary>The title tapped, every automatic request answered, the community page that opens once closed.</summary>
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
 
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-field-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
 }

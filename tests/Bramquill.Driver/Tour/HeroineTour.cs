@@ -15,7 +15,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class HeroineTour
 {
-    private static StandInServer? server;
 
     private static BQGameData Data => BQGameData.Instance;
 
@@ -100,35 +99,8 @@ public static class HeroineTour
     private static BQUIWindow_Field_Heroine Gallery() =>
         SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_Field_Heroine>(includeInactive: true).Single();
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
-    {
-        ReachField(g);
-        stage(g);
-    });
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("heroine", name, stage);
 
-    private const string CommunityHome = "브람퀼 공식 카페";
 
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
 
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-heroine-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
 }

@@ -1,0 +1,52 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>Tour stops that picture a late-game account: one stand-in server per area, the field reached by taps.</summary>
+public static class VeteranTour
+{
+    private const string CommunityHome = "브람퀼 공식 카페";
+    private static readonly Dictionary<string, StandInServer> Servers = [];
+
+    /// <summary>A stop that starts on the field hub of the area's veteran account.</summary>
+    public static TourStop Stop(string area, string name, Action<HeadlessGame> stage) => new(name, () => Start(area), g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    /// <summary>The title tapped, every automatic request answered, the community page that opens once closed.</summary>
+    public static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    public static HeadlessGame Start(string area)
+    {
+        if (!Servers.TryGetValue(area, out var server))
+        {
+            server = StandInServer.StartAsync(new StandInServerOptions
+            {
+                DataDir = Path.Combine(Path.GetTempPath(), $"bq-tour-{area}-" + Guid.NewGuid().ToString("N")[..8]),
+                AccountMode = StandInAccountMode.Veteran,
+                Seed = 5,
+            }).GetAwaiter().GetResult();
+            Servers[area] = server;
+        }
+
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+}
