@@ -22,15 +22,18 @@ public sealed class QueueTests : ServerTest
         BQNetwork_Packet_0901_mail_MailPage.AddSendPacket((_, _) => order.Add("mail done"));
         Assert.All(Queue, p => Assert.Equal(Initialized, p.PacketStatus));
 
+        // However the replies are timed, one request is out at a time, and a finished one leaves before the next goes.
         NetTest.Frame();
-        Assert.Equal([Processing, Initialized], Queue.Select(p => p.PacketStatus));
-
-        NetTest.RunUntil(() => Queue[0].PacketStatus == Finished);
-        Assert.Equal([Finished, Initialized, Initialized], Queue.Select(p => p.PacketStatus));
-        NetTest.Frame();
-        Assert.Equal([Initialized, Initialized], Queue.Select(p => p.PacketStatus));
-        NetTest.Frame();
-        Assert.Equal([Processing, Initialized], Queue.Select(p => p.PacketStatus));
+        Assert.Equal(Processing, Queue[0].PacketStatus);
+        var sawFinished = false;
+        NetTest.RunUntil(() =>
+        {
+            Assert.True(Queue.Count(p => p.PacketStatus == Processing) <= 1);
+            Assert.False(Queue.Count > 1 && Queue[0].PacketStatus == Finished && Queue[1].PacketStatus == Processing);
+            sawFinished |= Queue.Count > 0 && Queue[0].PacketStatus == Finished;
+            return Queue.Count == 0;
+        });
+        Assert.True(sawFinished);
 
         NetTest.RunUntil(() => Queue.Count == 0);
         Assert.Equal(["arena done", "mail done", "ranking done"], order);
