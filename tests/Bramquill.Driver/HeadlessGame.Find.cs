@@ -93,6 +93,12 @@ public sealed partial class HeadlessGame
             return false;
         }
 
+        return TryResolveTap(n, out point, out why);
+    }
+
+    private static bool TryResolveTap(Node n, out Vector2 point, out string? why)
+    {
+        point = default;
         var handler = EventSystem.GetEventHandler<IPointerClickHandler>(n) ?? EventSystem.GetEventHandler<IPointerDownHandler>(n);
         if (handler == null)
         {

@@ -4,6 +4,7 @@ using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Bramquill.PlayThroughs;
 
@@ -12,10 +13,10 @@ public sealed class StandInWorld : IDisposable
 {
     private readonly string serverDir = Path.Combine(Path.GetTempPath(), "bq-pt-server-" + Guid.NewGuid().ToString("N")[..10]);
 
-    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran)
+    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran, Func<HttpContext, RequestDelegate, Task>? wrap = null)
     {
         ServerLog = [];
-        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add }).GetAwaiter().GetResult();
+        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add, Wrap = wrap }).GetAwaiter().GetResult();
     }
 
     public StandInServer Server { get; }
