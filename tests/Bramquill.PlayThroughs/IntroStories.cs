@@ -48,26 +48,26 @@ public sealed class IntroStories
     // its mark and with its won window held, the chest, the shrine, the boss's room, the exit under its timer,
     // and the talk after the cave. A tap given is made first, when the line is reached.
     [Theory]
-    [InlineData(2, null)]
-    [InlineData(5, null)]
-    [InlineData(10, null)]
-    [InlineData(17, null)]
-    [InlineData(37, null)]
-    [InlineData(43, "전투")]
-    [InlineData(46, null)]
-    [InlineData(53, null)]
-    [InlineData(62, null)]
-    [InlineData(78, "전투")]
-    [InlineData(81, null)]
-    [InlineData(87, "조사하기")]
-    [InlineData(92, null)]
-    public void The_intro_may_be_skipped_at_any_line_and_goes_straight_to_the_name(int nLine, string? tapFirst)
+    [InlineData("<i,waittouch,", null)]
+    [InlineData("어둠이 스민", null)]
+    [InlineData("<i,wait,1.2>", null)]
+    [InlineData("<i,talk,1>시간의 흐름", null)]
+    [InlineData("<i,room,2>", null)]
+    [InlineData("<i,start,aftercombat>", "전투")]
+    [InlineData("<i,wait,2>", null)]
+    [InlineData("<i,talk,1>저기 상자가", null)]
+    [InlineData("<i,room,5>", null)]
+    [InlineData("<i,title,4>'전투' 버튼을 눌러 동굴의", "전투")]
+    [InlineData("<i,room,7>", null)]
+    [InlineData("<i,end,dungeon>", "조사하기")]
+    [InlineData("<i,talk,1>동굴을 무너뜨린", null)]
+    public void The_intro_may_be_skipped_at_any_line_and_goes_straight_to_the_name(string line, string? tapFirst)
     {
         using var world = new StandInWorld(StandInAccountMode.Normal);
         var game = world.Boot();
         game.Tap(BQUITitle.TapText);
         var guide = new IntroGuide(game);
-        guide.PlayUntil(() => BQTutorialIntroManager.Instance?.CurrentLine >= nLine);
+        guide.PlayToLine(line);
         if (tapFirst != null)
         {
             game.Tap(tapFirst);
@@ -118,7 +118,7 @@ public sealed class IntroStories
         game = world.Boot(dataDir: game.DataDir);
         game.Tap(BQUITitle.TapText);
         guide = new IntroGuide(game);
-        guide.PlayUntil(() => BQTutorialIntroManager.Instance?.CurrentLine > 5);
+        guide.PlayToLine("<i,start,talk>");
         Assert.Empty(BQGameData.Instance.DungeonData.ListRunEquipment);
         guide.PlayToNaming();
         game.Tap("InputField");

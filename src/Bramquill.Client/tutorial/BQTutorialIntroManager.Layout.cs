@@ -15,6 +15,20 @@ public sealed partial class BQTutorialIntroManager
     /// three focus frames, the touch catcher, the blocker and the skip button; the nickname popup on the
     /// always-active window layer.
     /// </summary>
+    /// <summary>The title stands high over the story; in the cave it sits above the party cards, clear of the HUD and the doors.</summary>
+    public static void PlaceTitle(Node title, bool bInDungeon)
+    {
+        ArgumentNullException.ThrowIfNull(title);
+        if (bInDungeon)
+        {
+            title.Anchor(0.5f, 0, 0, 250);
+        }
+        else
+        {
+            title.Anchor(0.5f, 1, 0, -150);
+        }
+    }
+
     public static BQTutorialIntroManager Create(Node parent, Node alwaysActiveWindows)
     {
         var host = new Node(nameof(BQTutorialIntroManager)).Fill();
@@ -25,8 +39,8 @@ public sealed partial class BQTutorialIntroManager
         bgImage.raycastTarget = false;
         bgImage.preserveAspect = false;
 
-        var titleText = Theme.LightText(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleCenter, "Text_title_message").Fill(24, 10, 24, 14);
-        var title = Theme.DarkPanel().Named("GO_title_message").Size(660, 120).Anchor(0.5f, 1, 0, -150);
+        var titleText = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10);
+        var title = Theme.DarkPanel().Named("GO_title_message").Size(680, 82);
         title.GetComponent<Image>()!.raycastTarget = false;
         title.Add(titleText);
 

@@ -117,6 +117,7 @@ public sealed partial class BQTutorialIntroManager
 
     private void showTitle(string strText, float fClearAfter)
     {
+        PlaceTitle(m_GO_title_message, BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon);
         m_GO_title_message.SetActive(true);
         m_Text_title_message.text = strText;
         CancelInvoke(clear_title);

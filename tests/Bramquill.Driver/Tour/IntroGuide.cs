@@ -39,6 +39,11 @@ public sealed class IntroGuide(HeadlessGame game)
         }
     }
 
+    /// <summary>Plays until the first intro line that begins with <paramref name="start"/> has been run.</summary>
+    public void PlayToLine(string start) => PlayUntil(() => Intro?.m_listScript is { Count: > 0 } script
+        && script.FindIndex(l => l.script.StartsWith(start, StringComparison.Ordinal)) is var at and >= 0
+        && Intro.CurrentLine >= at);
+
     /// <summary>Plays up to the naming, with the nickname prompt on screen.</summary>
     public void PlayToNaming() => PlayUntil(() => Game.IsShowing(BQUIWindow_PopUp_CreateNickname.Prompt));
 

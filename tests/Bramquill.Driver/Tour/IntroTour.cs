@@ -13,32 +13,32 @@ public static class IntroTour
 
     public static IEnumerable<TourStop> Stops()
     {
-        yield return Stop(string.Empty, 2);
-        yield return Stop("-story", 4);
-        yield return Stop("-talk", 14);
-        yield return Stop("-dungeon", 37);
-        yield return Stop("-level", 46);
-        yield return Stop("-chest", 56);
-        yield return Stop("-event", 57, _ => Intro.ShowDungeonTalk_exit());
-        yield return Stop("-boss", 75);
-        yield return Stop("-skip", 17, g => g.Tap("Button_Skip"));
-        yield return Stop("-naming", 96);
+        yield return Stop(string.Empty, "<i,waittouch,");
+        yield return Stop("-story", "오래전");
+        yield return Stop("-talk", "<i,talk,1>모두 괜찮으세요");
+        yield return Stop("-dungeon", "<i,room,2>");
+        yield return Stop("-level", "<i,wait,2>", 30);
+        yield return Stop("-chest", "<i,room,4>");
+        yield return Stop("-event", "<i,room,4>", 150, _ => Intro.ShowDungeonTalk_exit());
+        yield return Stop("-boss", "<i,talk,1>녀석의 시간을");
+        yield return Stop("-skip", "<i,talk,1>시간의 흐름", 150, g => g.Tap("Button_Skip"));
+        yield return Stop("-naming", "<i,clanname,");
         yield return new TourStop(nameof(BQTutorialIntroManager) + "-welcome", NewPlayer, g =>
         {
-            var guide = Reach(g, 96);
+            var guide = Reach(g, "<i,clanname,");
             g.Tap("InputField");
             g.Type("등불지기");
             g.Tap("확인");
-            guide.PlayUntil(() => Intro.CurrentLine >= 98);
+            guide.PlayToLine("<i,talk,1>%n 님");
             g.Step(150);
         });
     }
 
-    private static TourStop Stop(string state, int nLine, Action<HeadlessGame>? then = null) =>
+    private static TourStop Stop(string state, string line, int settle = 150, Action<HeadlessGame>? then = null) =>
         new(nameof(BQTutorialIntroManager) + state, NewPlayer, g =>
         {
-            Reach(g, nLine);
-            g.Step(150);
+            Reach(g, line);
+            g.Step(settle);
             if (then != null)
             {
                 then(g);
@@ -46,11 +46,11 @@ public static class IntroTour
             }
         });
 
-    private static IntroGuide Reach(HeadlessGame g, int nLine)
+    private static IntroGuide Reach(HeadlessGame g, string line)
     {
         g.Tap(BQUITitle.TapText);
         var guide = new IntroGuide(g);
-        guide.PlayUntil(() => BQTutorialIntroManager.Instance?.CurrentLine >= nLine);
+        guide.PlayToLine(line);
         return guide;
     }
 
