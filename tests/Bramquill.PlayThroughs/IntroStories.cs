@@ -107,6 +107,38 @@ public sealed class IntroStories
     }
 
     [Fact]
+    public void Buttons_the_cave_does_not_offer_answer_with_talk_and_an_empty_larder_is_refilled_by_it()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToLine("<i,room,2>");
+        game.Step(60);
+
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Expect("입구는 바위로 막혔어요");
+        Assert.False(game.IsShowing(DungeonTexts.DungeonExitTitle));
+        game.Step(90);
+        game.Tap("GO_talks");
+        Assert.False(Intro.m_GO_talks.activeSelf);
+
+        var run = BQGameData.Instance.DungeonData.Run;
+        run.left_food = 0;
+        game.Tap("Image_area");
+        game.Expect("식량이 모두 떨어졌습니다.");
+        game.Expect("비상식량을 나눠 드릴게요");
+        Assert.Equal(10, run.left_food);
+        Assert.Equal(40, BQGameData.Instance.DungeonData.GetCurrentNode().m_nPos);
+        game.Step(90);
+        game.Tap("GO_talks");
+        game.Tap("Button_up");
+        Assert.True(game.StepUntil(() => BQGameData.Instance.DungeonData.GetCurrentNode().m_nPos == 30));
+        Assert.Equal(9, run.left_food);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_restart_in_the_middle_of_the_cave_begins_the_intro_again_and_it_still_ends_in_the_field()
     {
         using var world = new StandInWorld(StandInAccountMode.Normal);
