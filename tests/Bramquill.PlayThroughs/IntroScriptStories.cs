@@ -89,6 +89,19 @@ public sealed class IntroScriptStories : IDisposable
     }
 
     [Fact]
+    public void The_back_key_asks_to_skip_and_a_no_leaves_the_intro_where_it_was()
+    {
+        Play((0, "<i,start,talk>"), (0, "<i,waittouch,1>"), (0, "<i,end,intro>"));
+        game.PressEscape();
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
+        game.Tap(BQUIMessageBox.DefaultCancel);
+        game.ExpectGone(BQTutorialIntroManager.SkipTitle);
+        Assert.True(Intro.CanSkipIntro);
+        Assert.Equal(1, Intro.CurrentLine);
+        Assert.True(Intro.m_GO_WaitTouch.activeSelf);
+    }
+
+    [Fact]
     public void A_skip_cancels_a_running_wait_and_passes_the_lines_up_to_the_naming()
     {
         Play((0, "<i,start,talk>"), (0, "<i,title,0>남아 있으면 안 되는 제목"), (0, "<i,start,blocktouch>"), (0, "<i,wait,30>"), (0, "건너뛴 이야기"), (0, "<i,clanname,1>"), (0, "<i,end,intro>"));

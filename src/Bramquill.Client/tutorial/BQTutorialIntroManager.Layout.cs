@@ -8,6 +8,7 @@ public sealed partial class BQTutorialIntroManager
     public const string BackgroundKey = "art/DungeonBG/dungeon_01";
 
     public const string SkipLabel = "건너뛰기";
+    public const string NextSound = "sound/fx/tutorial_next";
     public const string WaitTouchHint = "화면을 터치하세요";
 
     /// <summary>
@@ -46,7 +47,7 @@ public sealed partial class BQTutorialIntroManager
 
         var talks = Build.Solid(Color.clear, "GO_talks").Fill();
         talks.GetComponent<Image>()!.raycastTarget = true;
-        ButtonFactory.Attach(talks, nameof(OnButtonClick_TalkClick)).m_ButtonType = TBXButton.eButtonType.None;
+        TapArea(talks, nameof(OnButtonClick_TalkClick));
         var faceTalk = BQTutorial_talk.Create(talks, true, "Talk_face_talk1");
         faceTalk.node.Anchor(0.5f, 0, 0, 150);
         var systemTalk = BQTutorial_talk.Create(talks, false, "Talk_system_message");
@@ -63,7 +64,7 @@ public sealed partial class BQTutorialIntroManager
 
         var waitTouch = Build.Solid(Color.clear, "GO_WaitTouch").Fill();
         waitTouch.GetComponent<Image>()!.raycastTarget = true;
-        ButtonFactory.Attach(waitTouch, nameof(OnButtonClick_WaitTouchClick)).m_ButtonType = TBXButton.eButtonType.None;
+        TapArea(waitTouch, nameof(OnButtonClick_WaitTouchClick));
         waitTouch.Add(Theme.LightText(WaitTouchHint, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_WaitTouch").Size(400, 60).Anchor(0.5f, 0, 0, 90));
 
         var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
@@ -90,5 +91,13 @@ public sealed partial class BQTutorialIntroManager
         intro.m_Window_CreateNickname = BQUIWindow_PopUp_CreateNickname.Create(alwaysActiveWindows);
         parent.Add(host);
         return intro;
+    }
+
+    /// <summary>A full-screen button that does not scale when pressed and sounds the story's page turn.</summary>
+    private static void TapArea(Node area, string handler)
+    {
+        var button = ButtonFactory.Attach(area, handler);
+        button.m_ButtonType = TBXButton.eButtonType.None;
+        button.m_AudioClip_ClickSound = Resources.LoadClip(NextSound);
     }
 }
