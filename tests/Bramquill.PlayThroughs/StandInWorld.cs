@@ -3,6 +3,7 @@ using Bramquill.Client.Net;
 using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Server;
 using Microsoft.AspNetCore.Http;
 
@@ -43,6 +44,18 @@ public sealed class StandInWorld : IDisposable
         game.PressEscape();
         game.ExpectGone(CommunityHome);
     }
+
+    /// <summary>A new player's intro skipped from where it begins, up to the naming.</summary>
+    public static void SkipIntro(HeadlessGame game)
+    {
+        game.Tap("Button_Skip");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+    }
+
+    /// <summary>After the naming: the intro's last talks tapped through, until the intro hands over.</summary>
+    public static void EndIntro(HeadlessGame game) =>
+        new IntroGuide(game).PlayUntil(() => Bramquill.Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>

@@ -150,12 +150,18 @@ public sealed partial class BQUIDungeon : ScreenRoot
         {
             checkShowDungeonStartScript();
         }
+
+        if (InIntro)
+        {
+            BQTutorialIntroManager.Instance?.OnDungeonStartTurn();
+        }
     }
 
     public void sendMovePacket(int nDirection)
     {
         if (InIntro)
         {
+            moveIntro(nDirection);
             return;
         }
 
@@ -209,6 +215,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_lastFloor = Data.DungeonData.RunFloor.floor;
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_action();
             return;
         }
 
@@ -226,6 +233,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_MoveButtons.HideButtons();
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_battle();
             return;
         }
 

@@ -595,7 +595,9 @@ public sealed class TableLintTests
         {
             var line = s.Str("script");
             var where = $"script {s.Str("type")} {s.Int("id")}/{s.Int("seq")}";
-            if (s.Int("heroine_id") != 0 && !heroines.Contains(s.Int("heroine_id")))
+            // Intro lines name a face picture instead; their own lint checks those.
+            var isIntro = s.Str("type") == "quest" && s.Int("id") == 1;
+            if (s.Int("heroine_id") != 0 && !isIntro && !heroines.Contains(s.Int("heroine_id")))
             {
                 problems.Add($"{where}: heroine {s.Int("heroine_id")}");
             }
