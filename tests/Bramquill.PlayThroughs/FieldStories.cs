@@ -30,6 +30,10 @@ public sealed class FieldStories
         Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("footprint_", StringComparison.Ordinal));
         Assert.Equal(Data.PlayerData.HaveNewMail, field.m_Image_Mail_New!.node.activeSelf);
 
+        // The requests came in before the hub was built; the badge shows them at once.
+        Assert.Contains(Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID, id => id > 0);
+        Assert.True(field.m_Image_HeroineRequest_New!.node.activeSelf);
+
         // The newest record sits at the top of the map, so the map starts scrolled to its top and drags down to the town.
         var content = map.m_ScrollRect.content!;
         var start = content.anchoredPosition.Y;
