@@ -118,6 +118,25 @@ public sealed class GrowthStories
     }
 
     [Fact]
+    public void A_level_up_dearer_than_the_gold_held_gets_the_games_message_and_sends_nothing()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, (file, text) =>
+            file == "hero.json" ? text.Replace("\"enhance\": 20,\n    \"cost\": 470", "\"enhance\": 20,\n    \"cost\": 900000", StringComparison.Ordinal) : text);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        OpenHero(game, Hakken);
+        var (gold, enhance) = (BQGameData.Instance.PlayerData.Player.gold, Detail.HeroData!.enhance);
+        Assert.True(gold < 900000);
+
+        game.Tap("Button_Enhance");
+        Assert.Empty(BQNetwork.Instance.Queue);
+        game.Expect("골드가 부족합니다.");
+        game.Step(30);
+        Assert.Equal((gold, enhance), (BQGameData.Instance.PlayerData.Player.gold, Detail.HeroData!.enhance));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void The_back_key_closes_one_layer_at_a_time_and_the_collection_opens_the_hero_popup()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
