@@ -12,6 +12,7 @@ public sealed partial class BQUIField : ScreenRoot
 
     public BQUIField_WorldMap m_WorldMap = null!;
     public BQUIWindow_Field_Hero m_Window_hero = null!;
+    public BQUIWindow_Field_Review? m_Window_RateReview;
     public Image? m_Image_Quest_New;
     public Image? m_Image_Mail_New;
     public Image? m_Image_HeroineRequest_New;
@@ -46,6 +47,7 @@ public sealed partial class BQUIField : ScreenRoot
         m_WorldMap.InitializeWorldMap();
         m_NoticeBanner.InitializeUI();
         m_Window_hero.InitializeCard();
+        m_Window_RateReview?.InitializeRateReview();
         SwitchOff();
     }
 

@@ -91,6 +91,15 @@ public static class Resources
         }
     }
 
+    /// <summary>Forgets a loaded picture, so its pixels go once no one holds it; the next load reads it again.</summary>
+    public static void UnloadSprite(string key)
+    {
+        lock (Sprites)
+        {
+            Sprites.Remove(key);
+        }
+    }
+
     public static AudioClip? LoadClip(string key)
     {
         lock (Clips)
