@@ -62,6 +62,8 @@ internal sealed class PlayerState
     /// <summary>The dungeon run in progress, if any.</summary>
     public Dungeon.RunState? Run { get; set; }
 
+    public Labyrinth.LabyrinthRunState? LabyrinthRun { get; set; }
+
     public bool IsLabyrinthOpen { get; set; }
 
     public bool IsWarOpen { get; set; }
