@@ -230,7 +230,8 @@ public sealed partial class BQUIWindow_Field_Labyrinth : BQUIwindow
     }
 
     public void OnButtonClick_scouting(Node goSender) => byPhase(() =>
-        BQUICommonUI.Instance?.m_MessageBox.ShowMessageBox_AnimFrom(LabyrinthTexts.ScoutTitle, LabyrinthTexts.ScoutText, () => doScoutingClick(goSender), null, goSender));
+        BQUICommonUI.Instance?.m_MessageBox.ShowMessageBox_with_buttontext_AnimFrom(
+            LabyrinthTexts.ScoutTitle, LabyrinthTexts.ScoutText, () => doScoutingClick(goSender), null, LabyrinthTexts.ConfirmText, LabyrinthTexts.CancelText, goSender));
 
     public void OnButtonClick_combat(Node goSender) => byPhase(() => doCombatClick_combat(goSender));
 

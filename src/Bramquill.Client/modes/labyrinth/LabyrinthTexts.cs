@@ -15,6 +15,8 @@ public static class LabyrinthTexts
     public const string RowOpenFormat = "<color=#F59301FF>B{0}</color>";
     public const string NotReadyText = "끝없는 미궁을 탐험하기 위한 준비가 되지 않았습니다.\n\nA,B 파티에 모든 파티원을 채워주세요.";
     public const string ScoutTitle = "정찰";
+    public const string ConfirmText = "확인";
+    public const string CancelText = "취소";
     public const string ScoutText = "티켓을 소모하여 도전횟수 보너스를 획득합니다.\n\n<color=#8E7344FF>(탐험 실패와 동일한 결과를 가집니다.)</color>";
     public const string BuyRunText = "탐험 기회가 부족합니다.\n다이아로 구매하고 진행하겠습니까?\n\n<size=20>일일 구매가능 : ({0}/{1})</size>";
     public const string BuyScoutText = "탐험 기회가 부족합니다.\n다이아로 구매하고 정찰하겠습니까?\n\n<size=20>일일 구매가능 : ({0}/{1})</size>";
