@@ -148,6 +148,75 @@ public sealed class LabyrinthStories
         game.AssertClean();
     }
 
+    [Fact]
+    public void The_window_and_result_windows_read_the_standing_at_the_edges_and_draw_blank_without_rows()
+    {
+        using var world = new ArenaWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = Open(game);
+        var player = Data.LabyrinthData.PlayerLabyrinth;
+        var rows = Data.ModelData.Labyrinth_Model!.labyrinth;
+        Assert.Equal(30, rows.Count);
+
+        // Floors below the player's are cleared, the player's is open, the rest closed; past the last, all cleared.
+        foreach (var (floor, current) in new[] { (5, 5), (31, 30) })
+        {
+            player.floor = floor;
+            window.makeListFloor(window.m_maxFloorCountFromData);
+            window.ShowContents();
+            var states = window.m_listFloor.Select(r => r.m_currentFloorState).ToList();
+            Assert.Equal(Math.Min(floor - 1, 30), states.Count(s => s == BQUIWindow_Field_Labyrinth_floor.eFloorState.cleared));
+            Assert.Equal(floor <= 30 ? 1 : 0, states.Count(s => s == BQUIWindow_Field_Labyrinth_floor.eFloorState.open));
+            Assert.Equal(LabyrinthTexts.F(LabyrinthTexts.FloorFormat, current), window.m_Text_Floor.text);
+            Assert.Equal(rows[current - 1].description, window.m_Text_BossDescription.text);
+        }
+
+        var first = window.m_listFloor[0];
+        Assert.True(first.m_GO_JournalSlot.activeSelf && first.m_GO_Shadow.activeSelf && !first.m_GO_RewardSlot.activeSelf);
+        Assert.Equal("<color=#676767FF>B1</color>", first.m_Text_Floor.text);
+        Assert.Equal(
+            [0, 1, 2, 0, 1, 2],
+            window.m_listFloor.Take(6).Select(r => Array.FindIndex(r.m_GO_DecoType, d => d.activeSelf)));
+
+        // A party of three: the not-ready toast, and nothing is sent.
+        var deploy = Data.PlayerData.FindDeploy("labyrinth2")!;
+        var kept = deploy.slot4;
+        deploy.slot4 = 0;
+        Assert.False(window.checkFullParty());
+        game.Expect("A,B 파티에 모든 파티원을 채워주세요.");
+        Assert.Empty(BQNetwork.Instance.Queue);
+        deploy.slot4 = kept;
+
+        // The win window shows the floor's reward only while floors are left; a run floor of 0 shows none.
+        var win = LabyrinthWindows.Win!;
+        var run = Data.LabyrinthData.Labyrinth;
+        foreach (var (runFloor, next, shown) in new[] { (7, 8, true), (30, 31, false), (0, 1, false) })
+        {
+            (run.floor, player.floor) = (runFloor, next);
+            win.m_Text_RewardGold.text = "-";
+            win.ShowWindow_LabyrinthWin(null);
+            Assert.Equal(shown, win.m_Text_Reward.node.activeSelf);
+            Assert.Equal(runFloor == 0 ? "-" : "골드\n0", win.m_Text_RewardGold.text);
+            win.HideWindowForce();
+        }
+
+        Assert.Equal(LabyrinthTexts.F(LabyrinthTexts.AmountFormat, rows[29].m_Reward.RewardAmount), win.m_Text_Reward.text);
+
+        // Without floor rows the window and the defeat window draw blank.
+        var saved = rows.ToList();
+        rows.Clear();
+        player.floor = 3;
+        window.HideWindowForce();
+        window.ShowWindow();
+        Assert.Equal(LabyrinthTexts.F(LabyrinthTexts.FloorFormat, 0), window.m_Text_Floor.text);
+        Assert.False(window.m_RawImage_Monster.node.activeSelf);
+        LabyrinthWindows.Defeat!.ShowWindow_LabyrinthDefeat(null);
+        game.Expect("끝없는 미궁: 지하 3층");
+        rows.AddRange(saved);
+        game.AssertClean();
+    }
+
     private static BQUIWindow_Field_Labyrinth Open(HeadlessGame game)
     {
         game.Tap("Button_Labyrinth");
