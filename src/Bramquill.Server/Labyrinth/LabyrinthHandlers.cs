@@ -10,8 +10,19 @@ internal static class LabyrinthHandlers
     public static void Register(HandlerTable t)
     {
         t.Player("labyrinth/LabyrinthPage", LabyrinthPage);
+        t.Player("labyrinth/LabyrinthSeasonHistory", SeasonHistory);
         LabyrinthScouting.Register(t);
         LabyrinthRuns.Register(t);
+    }
+
+    /// <summary>The ended seasons, latest first, each with the deepest floor reached in it.</summary>
+    private static JsonObject SeasonHistory(GameRequest r)
+    {
+        LabyrinthSeason.Settle(r, Seasons.Weekly(r.Now));
+        return new JsonObject
+        {
+            ["labyrinth_season_history"] = new JsonArray([.. r.State.LabyrinthSeasons.OrderByDescending(s => s.SeasonId).Select(s => Wire.Node(s))]),
+        };
     }
 
     private static JsonObject LabyrinthPage(GameRequest r)

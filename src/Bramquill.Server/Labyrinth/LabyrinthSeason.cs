@@ -48,6 +48,11 @@ internal static class LabyrinthSeason
     private static void Pay(GameRequest r, LabyrinthRules rules, PlayerLabyrinthRecord labyrinth)
     {
         int best = Math.Min(labyrinth.Floor - 1, rules.FloorCount);
+        if (best > 0)
+        {
+            r.State.LabyrinthSeasons.Add(new LabyrinthSeasonRecord { SeasonId = labyrinth.SeasonId, WinnerId = r.State.Player.Id, WinnerName = r.State.Player.Name, WinnerFloor = best });
+        }
+
         string reward = rules.SeasonReward(best);
         if (reward.Length > 0)
         {

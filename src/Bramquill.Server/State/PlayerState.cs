@@ -64,6 +64,9 @@ internal sealed class PlayerState
 
     public Labyrinth.LabyrinthRunState? LabyrinthRun { get; set; }
 
+    /// <summary>The best floor of each labyrinth season that ended.</summary>
+    public List<Labyrinth.LabyrinthSeasonRecord> LabyrinthSeasons { get; set; } = [];
+
     public bool IsLabyrinthOpen { get; set; }
 
     public bool IsWarOpen { get; set; }

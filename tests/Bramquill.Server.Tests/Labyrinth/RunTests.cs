@@ -145,5 +145,7 @@ public sealed class RunTests
         Assert.Contains("g0*5000", reward.ToJsonString(), StringComparison.Ordinal);
         JsonArray again = (await device.OkAsync("mail/MailPage"))["mail"]!.AsArray();
         Assert.Single(again, m => S(m!["title"]) == "끝없는 미궁 시즌 보상");
+        JsonNode past = Assert.Single((await device.OkAsync("labyrinth/LabyrinthSeasonHistory"))["labyrinth_season_history"]!.AsArray())!;
+        Assert.Equal((I(season["id"]), 1), (I(past["season_id"]), I(past["winner_floor"])));
     }
 }
