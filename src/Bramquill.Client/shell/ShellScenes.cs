@@ -39,6 +39,7 @@ public static class ShellScenes
         FieldServices.Create(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
+        LabyrinthWindows.Attach(scene);
         BQUIDungeon.Create(shake);
         BQUIArena.Create(shake);
         BQUIWar.Create(shake);
