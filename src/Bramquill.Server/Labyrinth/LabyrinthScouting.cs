@@ -25,13 +25,15 @@ internal static class LabyrinthScouting
         JsonNode? constants = r.Tables["labyrinth"].Root["const"];
         SpendTry(r, labyrinth, constants, isCash);
         labyrinth.TryCount++;
-        labyrinth.BuffCount++;
-        return new JsonObject
+        labyrinth.BuffCount += Event.EventCalendar.Of(r.Tables).Apply("labyrinth_buff", r.Now, 1);
+        var reply = new JsonObject
         {
             ["player"] = Records.Player(r),
             ["player_labyrinth"] = Wire.Node(labyrinth),
             ["reward"] = new Grant(r).ToJson(),
         };
+        Quest.QuestProgress.Count(r, "labyrinth", reply);
+        return reply;
     }
 
     /// <summary>A ticket, or a daily diamond purchase when bought.</summary>
