@@ -37,6 +37,7 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        QuestWindows.Attach(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);

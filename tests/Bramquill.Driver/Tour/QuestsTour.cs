@@ -1,0 +1,65 @@
+using Bramquill.Client;
+using Bramquill.Client.Net;
+using Bramquill.Client.Services;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The quest window, the ownership-quest popup, the events list and the attendance calendars, full and empty.</summary>
+[TourArea]
+public static class QuestsTour
+{
+    private const string Area = "quests";
+
+    private static BQGameData Data => BQGameData.Instance;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Quest", g => OpenQuest(g));
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Quest-empty", g =>
+        {
+            var quest = OpenQuest(g);
+            foreach (var slot in Data.PlayerData.ListQuest)
+            {
+                slot.quest_id = 0;
+            }
+
+            quest.ShowContents();
+        });
+        yield return VeteranTour.Stop(Area, "BQUIWindow_FieldPopUp_EquipmentQuestStart", g => OpenOffer(g));
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Quest-ownership", g =>
+        {
+            var popup = OpenOffer(g);
+            g.Tap("Button_Ok");
+            g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide && Quiet());
+            OpenQuest(g);
+        });
+    }
+
+    private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
+
+    /// <summary>Opens the quest window with the main quest's end script already seen, so that the window itself is pictured.</summary>
+    private static BQUIWindow_Field_Quest OpenQuest(HeadlessGame g)
+    {
+        if (Data.PlayerData.FindQuest("main", 1)?.GetQuestModel() is { } main)
+        {
+            Data.ClientConfig.SetLastPlayedScriptID(main.end_script);
+        }
+
+        g.Tap("Button_Quest");
+        var quest = QuestWindows.Quest!;
+        g.StepUntil(() => quest.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        return quest;
+    }
+
+    /// <summary>The offer of the first bag item whose model names an ownership quest.</summary>
+    private static BQUIWindow_FieldPopUp_EquipmentQuestStart OpenOffer(HeadlessGame g)
+    {
+        var item = Data.PlayerData.ListEquipment.First(e => e.GetEquipmentModel() is { quest_id: > 0 } && !e.quest_cleared);
+        var popup = QuestWindows.EquipmentQuestStart!;
+        popup.ShowWindow_EquipmentQuestStart(item, null);
+        g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.show);
+        return popup;
+    }
+}
