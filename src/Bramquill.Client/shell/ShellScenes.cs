@@ -38,6 +38,7 @@ public static class ShellScenes
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
         QuestWindows.Attach(scene, field);
+        EventWindows.Attach(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);

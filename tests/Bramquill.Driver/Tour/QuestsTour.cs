@@ -35,6 +35,25 @@ public static class QuestsTour
             g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide && Quiet());
             OpenQuest(g);
         });
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Event", g => OpenEvent(g));
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Event-empty", g =>
+        {
+            var events = Data.EventData;
+            events.SetNoDayEvent();
+            events.SetNoTimeEvent();
+            events.SetNoPeriodEvent();
+            events.CheckIsInEvent_DayOrTimeOrPeriod();
+            OpenEvent(g);
+        });
+    }
+
+    private static BQUIWindow_Field_Event OpenEvent(HeadlessGame g)
+    {
+        g.Tap("Button_Event");
+        var window = EventWindows.Event!;
+        g.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        g.Step(70);
+        return window;
     }
 
     private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
