@@ -37,10 +37,32 @@ public sealed class StandInWorld : IDisposable
         }
 
         game.Expect("브람퀼 마을");
+        CloseAttendance(game);
         game.Expect(CommunityHome);
         WaitForQuiet(game);
         game.PressEscape();
         game.ExpectGone(CommunityHome);
+    }
+
+    /// <summary>
+    /// On a new game day the field opens the attendance calendars before the community home: each is closed by
+    /// the back key, the first press taking down the day's reward popup.
+    /// </summary>
+    public static void CloseAttendance(HeadlessGame game)
+    {
+        var attend = Bramquill.Client.Services.AttendWindows.Attend;
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true));
+            if (attend?.IsShowing() != true)
+            {
+                return;
+            }
+
+            WaitForQuiet(game);
+            game.PressEscape();
+            game.Step(80);
+        }
     }
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>

@@ -39,6 +39,7 @@ public static class ShellScenes
         FieldServices.Create(scene, field);
         QuestWindows.Attach(scene, field);
         EventWindows.Attach(scene, field);
+        AttendWindows.Attach(scene);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);

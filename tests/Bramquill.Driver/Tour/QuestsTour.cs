@@ -45,6 +45,43 @@ public static class QuestsTour
             events.CheckIsInEvent_DayOrTimeOrPeriod();
             OpenEvent(g);
         });
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Attend", g => OpenAttend(g, today: true));
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Attend-stamped", g =>
+        {
+            var attend = OpenAttend(g, today: true);
+            g.Tap("Button_RewardOk");
+            g.Step(90);
+            _ = attend;
+        });
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Attend-event", g =>
+        {
+            var days = string.Join(',', Enumerable.Range(1, 7).Select(d => $"{{\"day\":{d},\"received\":{(d <= 3 ? "true" : "false")},\"shown\":{(d == 3 ? "true" : "false")},\"reward\":\"g0*{d * 1000}\"}}"));
+            using var reply = System.Text.Json.JsonDocument.Parse($"{{\"reward_remain\":true,\"attend_view\":[{days}]}}");
+            Data.AttendEventData.SetAttendEventData(reply.RootElement.Clone());
+            var attend = AttendWindows.Attend!;
+            attend.m_bIsEventAttend = true;
+            attend.ShowWindow();
+            g.StepUntil(() => attend.m_windowState == BQUIwindow.eWindowState.show);
+        });
+        yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Attend-empty", g =>
+        {
+            Data.AttendData.ListAttendView.Clear();
+            OpenAttend(g, today: false);
+        });
+    }
+
+    /// <summary>The daily calendar opened by hand; with <paramref name="today"/> the last received day is presented as just granted.</summary>
+    private static BQUIWindow_Field_Attend OpenAttend(HeadlessGame g, bool today)
+    {
+        if (today && Data.AttendData.ListAttendView.Find(d => d.m_IsToday) is { } last)
+        {
+            last.shown = true;
+        }
+
+        var attend = AttendWindows.Attend!;
+        attend.ShowWindow_Attend(false);
+        g.StepUntil(() => attend.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        return attend;
     }
 
     private static BQUIWindow_Field_Event OpenEvent(HeadlessGame g)
