@@ -30,8 +30,10 @@ public sealed partial class BQUIWindow_Field_Quest : BQUIwindow
 
     public void ShowContents()
     {
+        // A slot emptied in place (the chain's end, a daily slot dealt nothing) is drawn blank, so a stale quest
+        // never keeps a live reward button.
         var player = Data.PlayerData;
-        if (player.FindQuest("main", 1) is { quest_id: > 0 } main)
+        if (player.FindQuest("main", 1) is { } main)
         {
             m_Quest_Main.SetContent(main);
         }
@@ -46,7 +48,6 @@ public sealed partial class BQUIWindow_Field_Quest : BQUIwindow
             m_GO_EquipQuestRoot.SetActive(false);
         }
 
-        // A daily slot emptied in place is drawn blank, so a stale quest never keeps a live reward button.
         for (var i = 0; i < m_Array_Quest_Daily.Length; i++)
         {
             if (player.FindQuest("daily", i + 1) is { } daily)
