@@ -146,4 +146,47 @@ public sealed class QuestStories
         Close(game, quest);
         game.AssertClean();
     }
+
+    /// <summary>On 2027-01-20 the day deals the hire quest; a hire in the tavern meets it, and its reward is collected.</summary>
+    [Fact]
+    public void A_hire_in_the_tavern_meets_the_daily_hire_quest_which_pays_once()
+    {
+        using var world = new ShopsWorld();
+        world.Clock.UtcNow = QuestEventStories.WednesdayLunch;
+        var game = world.Boot();
+        var hire = Data.PlayerData.ListQuest.Single(q => q.type == "daily" && q.quest_id == 6);
+        Assert.Equal(0, hire.condition_count);
+
+        game.Tap("Button_MainTab_tavern");
+        var tavern = FieldServices.Tavern!;
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.show));
+        game.Tap("Button_hire_free1");
+        game.Expect(BQUIWindow_Field_Tavern_Result.Title);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => hire.condition_count == 1));
+        Close(game, tavern);
+
+        var quest = Open(game);
+        game.Step(30);
+        if (Viewer(game)?.IsShowing() == true)
+        {
+            ReadScript(game);
+        }
+
+        var row = quest.m_Array_Quest_Daily[hire.slot - 1];
+        Assert.Equal(TBXButton.eButtonState.Normal, row.m_Button_Reward!.m_ButtonState);
+        var tickets = Data.PlayerData.PlayerGacha.refresh_count;
+        StandInWorld.WaitForQuiet(game);
+        game.TapAt(HeadlessGame.CenterOf(row.m_Button_Reward.node));
+        Assert.True(game.StepUntil(() => hire.is_done && row.m_Go_RewardDone!.activeSelf));
+        Assert.Equal(tickets + 1, Data.PlayerData.PlayerGacha.refresh_count);
+        Assert.Equal(TBXButton.eButtonState.Disable, row.m_Button_Reward.m_ButtonState);
+        Close(game, quest);
+        game.AssertClean();
+
+        game = world.Boot(game.DataDir);
+        Assert.Equal(tickets + 1, Data.PlayerData.PlayerGacha.refresh_count);
+        Assert.True(Data.PlayerData.ListQuest.Single(q => q.type == "daily" && q.quest_id == 6).is_done);
+        game.AssertClean();
+    }
 }
