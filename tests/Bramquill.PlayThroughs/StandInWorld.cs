@@ -39,6 +39,7 @@ public sealed class StandInWorld : IDisposable
         }
 
         game.Expect("브람퀼 마을");
+        CloseAttendance(game);
         game.Expect(CommunityHome);
         WaitForQuiet(game);
         game.PressEscape();
@@ -56,6 +57,27 @@ public sealed class StandInWorld : IDisposable
     /// <summary>After the naming: the intro's last talks tapped through, until the intro hands over.</summary>
     public static void EndIntro(HeadlessGame game) =>
         new IntroGuide(game).PlayUntil(() => Bramquill.Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
+
+    /// <summary>
+    /// On a new game day the field opens the attendance calendars before the community home: each is closed by
+    /// the back key, the first press taking down the day's reward popup.
+    /// </summary>
+    public static void CloseAttendance(HeadlessGame game)
+    {
+        var attend = Bramquill.Client.Services.AttendWindows.Attend;
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true));
+            if (attend?.IsShowing() != true)
+            {
+                return;
+            }
+
+            WaitForQuiet(game);
+            game.PressEscape();
+            game.Step(80);
+        }
+    }
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>

@@ -34,7 +34,14 @@ public sealed class ServicesStoreUI(IStoreUI inner) : IStoreUI
 
     public void ShowNewHeroInventory() => inner.ShowNewHeroInventory();
 
-    public void RefreshQuestWindow() => inner.RefreshQuestWindow();
+    public void RefreshQuestWindow()
+    {
+        inner.RefreshQuestWindow();
+        if (QuestWindows.Quest is { } quest && quest.IsShowing())
+        {
+            quest.ShowContents();
+        }
+    }
 
     public void RefreshHeroineRequests() => inner.RefreshHeroineRequests();
 

@@ -37,6 +37,9 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        QuestWindows.Attach(scene, field);
+        EventWindows.Attach(scene, field);
+        AttendWindows.Attach(scene);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         LabyrinthWindows.Attach(scene);
