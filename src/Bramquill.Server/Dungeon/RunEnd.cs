@@ -47,6 +47,7 @@ internal static class RunEnd
             }
 
             Cleared(r, run, rules, extra);
+            TokenShop.TokenEvents.EarnForFloors(r, passed);
             run.Floor.Number++;
         }
 
@@ -76,6 +77,11 @@ internal static class RunEnd
         }
 
         reply["reward"] = reward;
+        if (TokenShop.TokenEvents.TellGain(r) is { } token)
+        {
+            reply["player_token"] = token;
+        }
+
         if (run.State == "clear")
         {
             reply["equipment_list"] = Records.Equipment(r);

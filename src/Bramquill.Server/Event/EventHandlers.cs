@@ -11,7 +11,5 @@ internal static class EventHandlers
         t.Player("event/CheckDayEvent", _ => throw Refusal.Because("no_day_event"));
         t.Player("event/CheckTimeEvent", _ => throw Refusal.Because("no_time_event"));
         t.Player("event/CheckPeriodEvent", _ => throw Refusal.Because("no_period_event"));
-        t.Player("event/TokenShopPage", _ => throw Refusal.Because("no_token_event"));
-        t.Player("event/TokenShopBuy", _ => throw Refusal.Because("no_token_event"));
     }
 }
