@@ -9,6 +9,7 @@ public static class ShellScenes
     {
         SceneManager.Register(BQTitle.SceneName, BuildTitle);
         SceneManager.Register(BQGameMain.SceneName, BuildMain);
+        BQUICommonUI.OptionWindowFactory = BQUIWindow_Field_Option.Create;
     }
 
     /// <summary>The controller first, so that its start-up (which makes the overlay) runs before the view's.</summary>
@@ -37,6 +38,7 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        HubPages.Create(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
         BQUIDungeon.Create(shake);
