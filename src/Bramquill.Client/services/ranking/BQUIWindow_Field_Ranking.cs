@@ -141,7 +141,8 @@ public sealed partial class BQUIWindow_Field_Ranking : BQUIwindow
 
             if (mine.node.activeSelf && row.BoundPlayerId != 0 && row.BoundPlayerId == mine.BoundPlayerId)
             {
-                mine.node.anchoredPosition = new System.Numerics.Vector2(row.node.anchoredPosition.X, PinnedY(offset + y, ownHeight, viewHeight));
+                // The own row spans the view's width, so only its height follows the list row.
+                mine.node.anchoredPosition = new System.Numerics.Vector2(0, PinnedY(offset + y, ownHeight, viewHeight));
             }
         }
     }
