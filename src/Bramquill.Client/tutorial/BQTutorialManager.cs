@@ -25,5 +25,22 @@ public sealed class BQTutorialManager : Component
     /// <summary>True while the tutorial runs and has not yet reached its reward stage.</summary>
     public bool IsInTutorialMode_untilReward() => m_bPlaying && m_bUntilReward;
 
+    /// <summary>A window over the tutorial stops it where it stands; all its state stays.</summary>
+    public void PauseTutorial()
+    {
+        if (m_bPlaying)
+        {
+            enabled = false;
+        }
+    }
+
+    public void ResumeTutorial()
+    {
+        if (m_bPlaying)
+        {
+            enabled = true;
+        }
+    }
+
     protected override void Construct() => m_instance = this;
 }
