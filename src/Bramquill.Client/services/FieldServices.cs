@@ -62,7 +62,6 @@ public static class FieldServices
 
     private static void Opening(Action open)
     {
-        ServicesStoreUI.Install();
         open();
     }
 }
