@@ -142,24 +142,6 @@ public sealed class SessionStories
         game.Expect("햇빛기사");
     }
 
-    [Fact]
-    public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
-    {
-        using var world = new StandInWorld();
-        var game = world.Boot();
-        StandInWorld.ReachField(game);
-        var main = BQGameMain.Instance!;
-        main.EndAllUI();
-        BQIAP.Instance.LocalHeldPurchases = 1;
-        main.OnFieldSendAutoPackets();
-        Assert.Equal(1, BQIAP.Instance.LocalHeldPurchases);
-
-        main.StartFieldUI();
-        Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
-        Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
-        game.AssertClean();
-    }
-
     private static void NameInIntro(Bramquill.Driver.HeadlessGame game, string name, bool tapTitle = true)
     {
         if (tapTitle)

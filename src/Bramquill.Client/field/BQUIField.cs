@@ -38,7 +38,6 @@ public sealed partial class BQUIField : ScreenRoot
 
     public void InitializeFieldUI()
     {
-        FieldStoreUI.Install();
         Data.PlayerData.ShowNewMail(Data.PlayerData.HaveNewMail);
         Data.PlayerData.CheckCompleteQuest();
 

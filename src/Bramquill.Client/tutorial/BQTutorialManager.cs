@@ -6,7 +6,7 @@ namespace Bramquill.Client.Tutorial;
 /// The field tutorial driven by the main quest chain. This form holds the state that the shell and the
 /// back key read; the focus frames, scripts and steps build on it.
 /// </summary>
-public sealed class BQTutorialManager : Component
+public sealed partial class BQTutorialManager : Component
 {
     private static BQTutorialManager? m_instance;
 
