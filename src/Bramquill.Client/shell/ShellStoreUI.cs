@@ -51,9 +51,7 @@ public sealed class ShellStoreUI : IStoreUI
     {
     }
 
-    public void CheckTutorialMode()
-    {
-    }
+    public void CheckTutorialMode() => BQTutorialManager.Instance?.CheckTutorialMode();
 
     public void ReportAchievementComplete(string strID) => BQGameService.Instance.ReportAchievementComplete(strID);
 
