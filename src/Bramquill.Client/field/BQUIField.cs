@@ -76,6 +76,7 @@ public sealed partial class BQUIField : ScreenRoot
         {
             m_NoticeBanner.StartUI();
             FieldWindows.FieldStarted?.Invoke();
+            BQTutorialManager.Instance?.On_fieldUI_start();
             BQGameMain.Instance?.OnFieldSendAutoPackets();
         });
     }

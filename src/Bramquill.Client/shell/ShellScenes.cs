@@ -55,10 +55,6 @@ public static class ShellScenes
         UILayers.Get(scene, eUILayer.Windows).Add(commonWindow.Hidden());
         main.m_UI_CommonWindow = commonWindow;
 
-        var tutorialNode = new Node(nameof(BQTutorialManager)).Fill();
-        var blocker = Build.Solid(Color.clear, "GO_blocktouch").Fill();
-        tutorialNode.Add(blocker.Hidden());
-        UILayers.Get(scene, eUILayer.Tutorial).Add(tutorialNode);
-        tutorialNode.AddComponent<BQTutorialManager>().m_GO_blocktouch = blocker;
+        TutorialTargets.Fill(BQTutorialManager.Create(UILayers.Get(scene, eUILayer.Tutorial)), scene);
     }
 }
