@@ -252,7 +252,7 @@ public sealed class FieldStories
         game.Tap("Card_hero_0000");
 
         var completed = 0;
-        window.m_TutorialEvent_CompleteParty!.SetEventDelegate_finishCommand("completeparty", () => completed++);
+        window.m_TutorialEvent_CompleteParty.SetEventDelegate_finishCommand(BQUIWindow_Field_Hero.HookCompleteParty, () => completed++);
         window.m_AudioClip_PartyOk ??= new AudioClip("party_ok", new float[64]);
         Client.Tutorial.BQTutorialManager.Instance!.m_bPlaying = true;
         var sounds = FxCount();

@@ -32,6 +32,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail : Component, IHeroDetai
     public BQUIWindow_Field_Hero_Detail_Growth m_UI_Growth = null!;
     public BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result m_WinResult_Evolve = null!;
     public BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result m_WinResult_SkillPowerUp = null!;
+    public BQTutorialEvent? m_TutorialEvent;
 
     public OwnedHero? HeroData => m_heroData;
 
@@ -154,12 +155,12 @@ public sealed partial class BQUIWindow_Field_Hero_Detail : Component, IHeroDetai
 
     public void OnChangedCategory_HeroDetail(BQUICategory_herodetail category) => startContents();
 
-    /// <summary>Reports a finished tutorial command through the hero window's hook, where the tutorial waits on it.</summary>
+    /// <summary>Reports a finished tutorial command to whoever waits on it.</summary>
     public void OnTutorialFinishCommand(string strCommand)
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode() == true)
         {
-            BQUIWindow_Field_Hero.Instance?.m_TutorialEvent_finishcommand?.CallEvent_FinishCommand(strCommand);
+            m_TutorialEvent?.CallEvent_FinishCommand(strCommand);
         }
     }
 

@@ -46,6 +46,7 @@ public sealed partial class BQUIWindow_Field_Hero
     /// <summary>Whether every request of the running confirmation was accepted.</summary>
     public bool m_bDeployAllAccepted;
 
+
     public void InitializePartyCards()
     {
         if (m_listPartyCard.Count > 0)
@@ -232,7 +233,7 @@ public sealed partial class BQUIWindow_Field_Hero
         var box = BQUICommonUI.Instance?.m_MessageBox;
         var toast = BQUICommonUI.Instance?.m_ToastMessage;
         var pending = m_dictParty[tab.ToString()];
-        if (InTutorial() && m_TutorialEvent_CompleteParty?.HaveFinishEvent("completeparty") == true)
+        if (InTutorial() && m_TutorialEvent_CompleteParty.HaveFinishEvent(HookCompleteParty))
         {
             box?.ShowMessageBox_OneButton_AnimFrom(PartyTitle, PartyShortText, null, m_Button_PartyOk.node);
         }
@@ -294,7 +295,7 @@ public sealed partial class BQUIWindow_Field_Hero
             TBXSoundManager.Instance.PlayFX(m_AudioClip_PartyOk);
             if (InTutorial())
             {
-                m_TutorialEvent_CompleteParty?.CallEvent_FinishCommand("completeparty");
+                m_TutorialEvent_CompleteParty.CallEvent_FinishCommand(HookCompleteParty);
             }
         }
 

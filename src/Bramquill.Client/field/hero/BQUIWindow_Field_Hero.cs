@@ -40,14 +40,8 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
     public readonly List<BQUICard_hero> m_listCard = [];
     public readonly List<int> m_listSortIdices = [];
     public eMode m_currentMode;
-    public BQTutorialEvent? m_TutorialEvent_finishcommand;
-    public BQTutorialEvent? m_TutorialEvent_CompleteParty;
-    public BQTutorialEvent? m_TutorialEvent_SelectHero;
 
-    static BQUIWindow_Field_Hero() => EngineLoop.ResetHooks += () =>
-    {
-        m_instance = null;
-    };
+    static BQUIWindow_Field_Hero() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWindow_Field_Hero? Instance => m_instance == null ? null : m_instance;
 
@@ -134,7 +128,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         m_HeroMain.SetActive(false);
         if (InTutorial())
         {
-            m_TutorialEvent_SelectHero?.CallEvent_FinishCommand("selecthero");
+            m_TutorialEvent_SelectHero.CallEvent_FinishCommand(HookSelectHero);
         }
     }
 
@@ -152,7 +146,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
                 setPartyMode(true, 0.1f);
                 if (InTutorial())
                 {
-                    m_TutorialEvent_finishcommand?.CallEvent_FinishCommand("party");
+                    m_TutorialEvent_finishcommand.CallEvent_FinishCommand(HookParty);
                 }
 
                 break;
