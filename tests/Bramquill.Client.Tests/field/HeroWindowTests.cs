@@ -103,16 +103,15 @@ public sealed class HeroWindowTests : WidgetTest
         foreach (var playing in new[] { false, true })
         {
             tutorial.m_bPlaying = playing;
-            window.m_TutorialEvent_SelectHero!.SetEventDelegate_finishCommand("selecthero", () => done.Add("selecthero"));
+            window.m_TutorialEvent_SelectHero.SetEventDelegate_finishCommand("selecthero", () => done.Add("selecthero"));
             window.ShowWindow_Field();
             Game.Step(40);
             window.OnButtonClick_hero(window.m_listCard[0].m_Button!.node);
             var detail = (BQUIWindow_Field_Hero_Detail)window.m_HeroDetail!;
-            window.m_TutorialEvent_finishcommand!.SetEventDelegate_finishCommand("herolevelup", () => done.Add("herolevelup"));
+            detail.m_TutorialEvent!.SetEventDelegate_finishCommand("herolevelup", () => done.Add("herolevelup"));
             detail.OnTutorialFinishCommand("herolevelup");
             window.OnButtonClick_Back(window.node);
             Game.Step(5);
-            // One finish command waits at a time on this hook: the level-up's, then the party's.
             window.m_TutorialEvent_finishcommand.SetEventDelegate_finishCommand("party", () => done.Add("party"));
             window.OnButtonClick(window.node.FindDeep("Button_Party")!);
             Game.Step(20);
