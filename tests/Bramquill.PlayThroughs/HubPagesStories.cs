@@ -142,6 +142,31 @@ public sealed class HubPagesStories
 
         Assert.True(ranking.m_war_mine.node.activeSelf);
         Assert.Equal(Data.PlayerData.Player.id, ranking.m_war_mine.BoundPlayerId);
+
+        // A league the tables lack reads "?" on both boards that show leagues.
+        Data.RankingData.List_ranker_war[0].league_id = 9999;
+        ranking.showContents_war();
+        Assert.Equal(BQUIWindow_Field_Ranking_war.UnknownLeague, ranking.m_list_war[0].m_Text_leaguename.text);
+        Data.RankingData.List_ranker_arena[0].league_id = 9999;
+        ranking.showContents_arena();
+        Assert.True(ranking.m_list_pvp[0].m_Text_noLeague.node.activeInHierarchy);
+
+        // Within the minute a reopening draws what it has; after it, the board is fetched again.
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_Ranking");
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Empty(BQNetwork.Instance.Queue);
+        Assert.True(ranking.m_GO_war.activeSelf);
+        Assert.Equal(BQUIWindow_Field_Ranking_war.UnknownLeague, ranking.m_list_war[0].m_Text_leaguename.text);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.hide));
+        world.Advance(TimeSpan.FromSeconds(61));
+        game.Tap("Button_Ranking");
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.show && ranking.m_GO_war.activeSelf
+            && ranking.m_list_war[0].m_Text_leaguename.text is { Length: > 0 } name && name != BQUIWindow_Field_Ranking_war.UnknownLeague));
         game.AssertClean();
     }
 
