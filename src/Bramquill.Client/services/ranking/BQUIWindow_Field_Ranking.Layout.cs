@@ -174,7 +174,7 @@ public sealed partial class BQUIWindow_Field_Ranking
         g.childAlignment = TextAnchor.UpperCenter;
         var card = BQUICard_hero.SmallLayout(nameof(BQUIWindow_Field_Ranking_detailwindow.OnButtonClick_Hero), "partycard_0000");
         grid.Add(card);
-        var height = cards > 4 ? 560 : 400;
+        var height = cards > 4 ? 480 : 340;
         var root = Theme.Window(title, Build.Node("Body", name, grid), 680, height, name: typeof(T).Name);
         var window = Create<T>(parent, root);
         window.m_Text_Name = name.GetComponent<Label>()!;
