@@ -24,6 +24,7 @@ internal static class Areas
         Ranking.RankingHandlers.Register(table);
         Attend.AttendHandlers.Register(table);
         Quest.QuestHandlers.Register(table);
+        Quest.EquipQuestHandlers.Register(table);
         Dungeon.DungeonHandlers.Register(table);
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);

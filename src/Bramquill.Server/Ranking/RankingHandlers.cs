@@ -44,7 +44,7 @@ internal static class RankingHandlers
     private static JsonObject Labyrinth(GameRequest r)
     {
         Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = LabyrinthHandlers.Settle(r, season);
+        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
         int floor = r.State.IsLabyrinthOpen ? Math.Max(0, labyrinth.Floor - 1) : 0;
         var entries = r.World.Bots.Bots
             .Select(b => new RankingEntry(b.PlayerId, b.Nickname, false, [BotStandings.LabyrinthFloor(b, season.Id)], Floor(BotStandings.LabyrinthFloor(b, season.Id))))

@@ -64,6 +64,11 @@ internal sealed class PlayerState
     /// <summary>The dungeon run in progress, if any.</summary>
     public Dungeon.RunState? Run { get; set; }
 
+    public Labyrinth.LabyrinthRunState? LabyrinthRun { get; set; }
+
+    /// <summary>The best floor of each labyrinth season that ended.</summary>
+    public List<Labyrinth.LabyrinthSeasonRecord> LabyrinthSeasons { get; set; } = [];
+
     public bool IsLabyrinthOpen { get; set; }
 
     public bool IsWarOpen { get; set; }
