@@ -42,9 +42,13 @@ public sealed class OptionsStories
         game.Tap("Button_PushNoti");
         game.Expect(BQUIWindow_Field_Option.PushOffToast);
         game.Expect("푸시알림 Off");
+
+        // The attendance entry leaves for the hub's attendance window, the settings saved on the way.
+        game.Tap("Button_Attend");
+        Assert.True(game.StepUntil(() => !Options.IsShowing() && AttendWindows.Attend!.IsShowing()));
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();
-        Assert.True(game.StepUntil(() => !Options.IsShowing()));
+        Assert.True(game.StepUntil(() => !AttendWindows.Attend!.IsShowing()));
 
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
@@ -77,8 +81,11 @@ public sealed class OptionsStories
         HubPagesStories.TapBoxOk(game);
         Assert.True(game.StepUntil(() => Application.isQuitting));
 
+        // A new player under the old name: the field tutorial starts again from its first step.
         game = world.Boot(dataDir: game.DataDir);
-        StandInWorld.ReachField(game);
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
+        StandInWorld.WaitForQuiet(game);
         Assert.NotEqual(id, Data.PlayerData.Player.id);
         Assert.Equal(name, Data.PlayerData.GetPlayerNickName());
         Assert.True(Data.PlayerData.Player.level < level);

@@ -99,7 +99,7 @@ public sealed partial class BQUIWindow_Field_Option : BQUIwindow
                 return;
             case "Button_Attend":
                 HideWindow();
-                FieldWindows.Menu.GetValueOrDefault("Button_Attend")?.Invoke(sender);
+                AttendWindows.Attend?.ShowWindow_Attend(false);
                 return;
             case "Button_Achievement":
                 BQGameService.Instance.ShowAchievementUI();
