@@ -43,6 +43,18 @@ public sealed class OptionsStories
         game.Expect(BQUIWindow_Field_Option.PushOffToast);
         game.Expect("푸시알림 Off");
 
+        // The support mail goes to the address of the settings, with who is asking in its body.
+        string? opened = null;
+        Application.UrlOpener = url => (opened = url) != null;
+        game.Tap("Button_Mail");
+        Assert.StartsWith("mailto:" + Bramquill.Client.State.ClientSettings.Current.SupportAddress + "?subject=", opened, StringComparison.Ordinal);
+        Assert.Contains(Uri.EscapeDataString(Data.PlayerData.GetPlayerNickName()), opened, StringComparison.Ordinal);
+
+        game.Tap("Button_LeaderBoard");
+        game.Expect("이 기기의 기록만 보입니다.");
+        game.PressEscape();
+        game.ExpectGone("이 기기의 기록만 보입니다.");
+
         // The attendance entry leaves for the hub's attendance window, the settings saved on the way.
         game.Tap("Button_Attend");
         Assert.True(game.StepUntil(() => !Options.IsShowing() && AttendWindows.Attend!.IsShowing()));
