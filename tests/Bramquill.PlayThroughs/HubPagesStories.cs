@@ -184,6 +184,27 @@ public sealed class HubPagesStories
         game.Expect("영웅 최대 레벨");
         Assert.Equal(Data.PlayerData.FindCurrentHostess() != null, clan.m_GO_heroine.activeSelf);
 
+        // With the diamonds: the page gives way to the rename popup, and the new name costs what the table says.
+        var cost = Data.ModelData.Player_Model!._const.change_name_cost;
+        var cash = Data.PlayerData.Player.cash;
+        game.Tap("Button_ChangeNickname");
+        game.Expect(BQUIWindow_Field_Clan.RenameText);
+        TapBoxOk(game);
+        Assert.True(game.StepUntil(() => !clan.IsShowing()));
+        game.Tap("InputField");
+        game.Type("새이름클랜");
+        game.Tap("확인");
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Changed);
+        Assert.Equal(("새이름클랜", cash - cost), (Data.PlayerData.GetPlayerNickName(), Data.PlayerData.Player.cash));
+
+        game = world.Boot(dataDir: game.DataDir);
+        Assert.Equal(("새이름클랜", cash - cost), (Data.PlayerData.GetPlayerNickName(), Data.PlayerData.Player.cash));
+        game.Tap("Button_Level");
+        clan = HubPages.Clan!;
+        Assert.True(game.StepUntil(() => clan.m_windowState == BQUIwindow.eWindowState.show));
+        game.Expect("새이름클랜 클랜");
+
+        // Without: the toast, and the page stays.
         Data.PlayerData.Player.cash = 0;
         game.Tap("Button_ChangeNickname");
         game.Expect(BQUIWindow_Field_Clan.RenameText);
