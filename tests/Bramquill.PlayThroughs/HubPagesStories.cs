@@ -142,6 +142,31 @@ public sealed class HubPagesStories
 
         Assert.True(ranking.m_war_mine.node.activeSelf);
         Assert.Equal(Data.PlayerData.Player.id, ranking.m_war_mine.BoundPlayerId);
+
+        // A league the tables lack reads "?" on both boards that show leagues.
+        Data.RankingData.List_ranker_war[0].league_id = 9999;
+        ranking.showContents_war();
+        Assert.Equal(BQUIWindow_Field_Ranking_war.UnknownLeague, ranking.m_list_war[0].m_Text_leaguename.text);
+        Data.RankingData.List_ranker_arena[0].league_id = 9999;
+        ranking.showContents_arena();
+        Assert.True(ranking.m_list_pvp[0].m_Text_noLeague.node.activeInHierarchy);
+
+        // Within the minute a reopening draws what it has; after it, the board is fetched again.
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_Ranking");
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Empty(BQNetwork.Instance.Queue);
+        Assert.True(ranking.m_GO_war.activeSelf);
+        Assert.Equal(BQUIWindow_Field_Ranking_war.UnknownLeague, ranking.m_list_war[0].m_Text_leaguename.text);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.hide));
+        world.Advance(TimeSpan.FromSeconds(61));
+        game.Tap("Button_Ranking");
+        Assert.True(game.StepUntil(() => ranking.m_windowState == BQUIwindow.eWindowState.show && ranking.m_GO_war.activeSelf
+            && ranking.m_list_war[0].m_Text_leaguename.text is { Length: > 0 } name && name != BQUIWindow_Field_Ranking_war.UnknownLeague));
         game.AssertClean();
     }
 
@@ -159,6 +184,27 @@ public sealed class HubPagesStories
         game.Expect("영웅 최대 레벨");
         Assert.Equal(Data.PlayerData.FindCurrentHostess() != null, clan.m_GO_heroine.activeSelf);
 
+        // With the diamonds: the page gives way to the rename popup, and the new name costs what the table says.
+        var cost = Data.ModelData.Player_Model!._const.change_name_cost;
+        var cash = Data.PlayerData.Player.cash;
+        game.Tap("Button_ChangeNickname");
+        game.Expect(BQUIWindow_Field_Clan.RenameText);
+        TapBoxOk(game);
+        Assert.True(game.StepUntil(() => !clan.IsShowing()));
+        game.Tap("InputField");
+        game.Type("새이름클랜");
+        game.Tap("확인");
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Changed);
+        Assert.Equal(("새이름클랜", cash - cost), (Data.PlayerData.GetPlayerNickName(), Data.PlayerData.Player.cash));
+
+        game = world.Boot(dataDir: game.DataDir);
+        Assert.Equal(("새이름클랜", cash - cost), (Data.PlayerData.GetPlayerNickName(), Data.PlayerData.Player.cash));
+        game.Tap("Button_Level");
+        clan = HubPages.Clan!;
+        Assert.True(game.StepUntil(() => clan.m_windowState == BQUIwindow.eWindowState.show));
+        game.Expect("새이름클랜 클랜");
+
+        // Without: the toast, and the page stays.
         Data.PlayerData.Player.cash = 0;
         game.Tap("Button_ChangeNickname");
         game.Expect(BQUIWindow_Field_Clan.RenameText);

@@ -42,9 +42,25 @@ public sealed class OptionsStories
         game.Tap("Button_PushNoti");
         game.Expect(BQUIWindow_Field_Option.PushOffToast);
         game.Expect("푸시알림 Off");
+
+        // The support mail goes to the address of the settings, with who is asking in its body.
+        string? opened = null;
+        Application.UrlOpener = url => (opened = url) != null;
+        game.Tap("Button_Mail");
+        Assert.StartsWith("mailto:" + Bramquill.Client.State.ClientSettings.Current.SupportAddress + "?subject=", opened, StringComparison.Ordinal);
+        Assert.Contains(Uri.EscapeDataString(Data.PlayerData.GetPlayerNickName()), opened, StringComparison.Ordinal);
+
+        game.Tap("Button_LeaderBoard");
+        game.Expect("이 기기의 기록만 보입니다.");
+        game.PressEscape();
+        game.ExpectGone("이 기기의 기록만 보입니다.");
+
+        // The attendance entry leaves for the hub's attendance window, the settings saved on the way.
+        game.Tap("Button_Attend");
+        Assert.True(game.StepUntil(() => !Options.IsShowing() && AttendWindows.Attend!.IsShowing()));
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();
-        Assert.True(game.StepUntil(() => !Options.IsShowing()));
+        Assert.True(game.StepUntil(() => !AttendWindows.Attend!.IsShowing()));
 
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
@@ -77,8 +93,11 @@ public sealed class OptionsStories
         HubPagesStories.TapBoxOk(game);
         Assert.True(game.StepUntil(() => Application.isQuitting));
 
+        // A new player under the old name: the field tutorial starts again from its first step.
         game = world.Boot(dataDir: game.DataDir);
-        StandInWorld.ReachField(game);
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
+        StandInWorld.WaitForQuiet(game);
         Assert.NotEqual(id, Data.PlayerData.Player.id);
         Assert.Equal(name, Data.PlayerData.GetPlayerNickName());
         Assert.True(Data.PlayerData.Player.level < level);
@@ -111,6 +130,69 @@ public sealed class OptionsStories
         game.Tap(BQUIMessageBox.DefaultOneButton);
         StandInWorld.ReachField(game, tap: false);
         Assert.Equal((id, gold), (Data.PlayerData.Player.id, Data.PlayerData.Player.gold));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void An_account_is_linked_once_rewarded_by_mail_and_unlinked_each_ending_the_game()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Assert.False(Data.PlayerData.AccountIsLinked);
+        game.Tap("Button_Option");
+        Assert.True(game.StepUntil(() => Options.IsShowing()));
+        Assert.True(Options.m_GO_RewardConnectAccount.activeInHierarchy);
+        game.Tap("Button_ConnectAccount");
+        game.Expect(BQUIWindow_Field_Option_connectaccount.LoginText);
+        game.Tap("Button_Login");
+        game.Expect("계정 연동에 성공하였습니다.");
+        HubPagesStories.TapBoxOk(game);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Expect(BQUITitle.TapText);
+        StandInWorld.ReachField(game);
+        Assert.True(Data.PlayerData.AccountIsLinked);
+        game.Tap("Button_Mail");
+        game.Expect("계정 연동 보상");
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        game.Tap("Button_Option");
+        Assert.True(game.StepUntil(() => Options.IsShowing()));
+        Assert.False(Options.m_GO_RewardConnectAccount.activeInHierarchy);
+        game.Tap("Button_ConnectAccount");
+        game.Expect(BQUIWindow_Field_Option_connectaccount.LinkedText);
+        game.Tap("Button_Logout");
+        game.Expect("계정 연동을 해제 하시겠습니까?");
+        HubPagesStories.TapBoxOk(game);
+        game.Expect("계정 연동을 해제하였습니다.");
+        HubPagesStories.TapBoxOk(game);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+
+        // The title offers the login of before again; as a guest the player declines.
+        game = world.Boot(dataDir: game.DataDir);
+        game.Expect("로그인 기록이 있습니다.");
+        game.TapAt(HeadlessGame.CenterOf(BQUICommonUI.Instance!.m_MessageBox.m_Button_Cancel.node));
+        StandInWorld.ReachField(game);
+        Assert.False(Data.PlayerData.AccountIsLinked);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void At_the_title_only_the_title_entries_show_and_closing_sends_nothing()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        game.Tap("Button_Option");
+        Assert.True(game.StepUntil(() => Options.IsShowing()));
+        Assert.Equal(["Button_Community", "Button_Mail", "Button_ConnectAccount"], Options.m_Array_Menu_all.Where(n => n.activeSelf).Select(n => n.name));
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !Options.IsShowing()));
+        Assert.Empty(Bramquill.Client.Net.BQNetwork.Instance.Queue);
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
         game.AssertClean();
     }
 }

@@ -1,11 +1,22 @@
 namespace Bramquill.Client.Records;
 
+/// <summary>What every leaderboard row offers, whatever its board: who, and in which place.</summary>
+public interface IBQRankingRecord
+{
+    int PlayerId { get; }
+
+    /// <summary>The place on the board; 0 or below is unranked.</summary>
+    int Place { get; }
+
+    string GetRankerName();
+}
+
 /// <summary>Ranking rows. A row without a name reads "0", so only an empty name shows the id.</summary>
 public static class BQServerDataType_RankingData
 {
     private const string MissingName = "0";
 
-    public sealed class c_ranker_hero_count : BQServerDataType
+    public sealed class c_ranker_hero_count : BQServerDataType, IBQRankingRecord
     {
         public int player_id;
         public string name = MissingName;
@@ -31,9 +42,13 @@ public static class BQServerDataType_RankingData
         }
 
         public string GetRankerName() => Regeneration.NameOrId(name, player_id);
+
+        int IBQRankingRecord.PlayerId => player_id;
+
+        int IBQRankingRecord.Place => ranking;
     }
 
-    public sealed class c_ranking_item_arena : BQServerDataType
+    public sealed class c_ranking_item_arena : BQServerDataType, IBQRankingRecord
     {
         public int player_id;
         public string name = MissingName;
@@ -51,9 +66,13 @@ public static class BQServerDataType_RankingData
         }
 
         public string GetRankerName() => Regeneration.NameOrId(name, player_id);
+
+        int IBQRankingRecord.PlayerId => player_id;
+
+        int IBQRankingRecord.Place => rank;
     }
 
-    public sealed class c_ranking_item_labyrinth : BQServerDataType
+    public sealed class c_ranking_item_labyrinth : BQServerDataType, IBQRankingRecord
     {
         public int player_id;
         public string name = MissingName;
@@ -69,9 +88,13 @@ public static class BQServerDataType_RankingData
         }
 
         public string GetRankerName() => Regeneration.NameOrId(name, player_id);
+
+        int IBQRankingRecord.PlayerId => player_id;
+
+        int IBQRankingRecord.Place => rank;
     }
 
-    public sealed class c_ranking_item_war : BQServerDataType
+    public sealed class c_ranking_item_war : BQServerDataType, IBQRankingRecord
     {
         public int player_id;
         public int rank;
@@ -89,5 +112,9 @@ public static class BQServerDataType_RankingData
         }
 
         public string GetRankerName() => Regeneration.NameOrId(name, player_id);
+
+        int IBQRankingRecord.PlayerId => player_id;
+
+        int IBQRankingRecord.Place => rank;
     }
 }

@@ -24,5 +24,10 @@ public sealed partial class BQGameMain
         {
             goblin.ShowRemainTime();
         }
+
+        if (HubPages.TokenEvent is { } token && token.IsShowing())
+        {
+            token.ShowRemainTime();
+        }
     }
 }

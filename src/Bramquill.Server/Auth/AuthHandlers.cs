@@ -22,6 +22,7 @@ internal static class AuthHandlers
     {
         string uid = Uid(r);
         PlayerState state = AccountBook.LogIn(r, uid);
+        AccountLink.Apply(r, state);
         r.NewSessionToken = r.Save.CreateSession(uid, r.Now);
         var reply = new JsonObject { ["server"] = new JsonObject { ["time"] = r.Now } };
         if (state.DeactivateAt > 0)
@@ -40,6 +41,9 @@ internal static class AuthHandlers
         r.Save.RetirePlayer(old.Player.Id, r.Now);
         PlayerState fresh = AccountBook.Create(r, r.Uid!, name, StandInAccountMode.Normal);
         fresh.DidInapp = old.DidInapp;
+
+        // The link stays with the device's login, and its reward is not given twice.
+        (fresh.LinkedId, fresh.LinkRewarded) = (old.LinkedId, old.LinkRewarded);
         return new JsonObject { ["player_id"] = fresh.Player.Id };
     }
 

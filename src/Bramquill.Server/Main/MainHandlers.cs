@@ -14,7 +14,7 @@ internal static class MainHandlers
     {
         ["did_inapp"] = r.State.DidInapp,
         ["new_mail"] = r.State.Mails.Exists(m => m.ExpireAt > r.Now),
-        ["is_linked"] = false,
+        ["is_linked"] = r.State.LinkedId.Length > 0,
         ["is_labyrinth_open"] = r.State.IsLabyrinthOpen,
         ["player"] = Records.Player(r),
         ["hero"] = Records.Heroes(r),

@@ -75,6 +75,11 @@ internal sealed class PlayerState
 
     public bool DidInapp { get; set; }
 
+    /// <summary>The hash of the community id the account is linked to; empty for a guest.</summary>
+    public string LinkedId { get; set; } = "";
+
+    public bool LinkRewarded { get; set; }
+
     /// <summary>Set when the account was withdrawn: the Unix time after which it can no longer be restored.</summary>
     public long DeactivateAt { get; set; }
 

@@ -13,8 +13,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class HubPagesTour
 {
-    private static StandInServer? server;
-
     private static BQGameData Data => BQGameData.Instance;
 
     public static IEnumerable<TourStop> Stops()
@@ -120,38 +118,7 @@ public static class HubPagesTour
         return window();
     }
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
-    {
-        ReachField(g);
-        stage(g);
-    });
-
-    private const string CommunityHome = "브람퀼 공식 카페";
-
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(Quiet);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
-
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-hubpages-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-            Clock = new TuesdayClock(),
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("hubpages", name, stage, new TuesdayClock());
 
     /// <summary>The real clock moved to a Tuesday of the same time of day, so that the week's token event is on.</summary>
     private sealed class TuesdayClock : IServerClock

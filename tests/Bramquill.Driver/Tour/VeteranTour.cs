@@ -13,8 +13,8 @@ public static class VeteranTour
     private const string CommunityHome = "브람퀼 공식 카페";
     private static readonly Dictionary<string, StandInServer> Servers = [];
 
-    /// <summary>A stop that starts on the field hub of the area's veteran account.</summary>
-    public static TourStop Stop(string area, string name, Action<HeadlessGame> stage) => new(name, () => Start(area), g =>
+    /// <summary>A stop that starts on the field hub of the area's veteran account; the area's server may run on its own clock.</summary>
+    public static TourStop Stop(string area, string name, Action<HeadlessGame> stage, IServerClock? clock = null) => new(name, () => Start(area, clock), g =>
     {
         ReachField(g);
         stage(g);
@@ -31,7 +31,7 @@ public static class VeteranTour
         g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
 
-    public static HeadlessGame Start(string area)
+    public static HeadlessGame Start(string area, IServerClock? clock = null)
     {
         if (!Servers.TryGetValue(area, out var server))
         {
@@ -40,6 +40,7 @@ public static class VeteranTour
                 DataDir = Path.Combine(Path.GetTempPath(), $"bq-tour-{area}-" + Guid.NewGuid().ToString("N")[..8]),
                 AccountMode = StandInAccountMode.Veteran,
                 Seed = 5,
+                Clock = clock ?? SystemServerClock.Instance,
             }).GetAwaiter().GetResult();
             Servers[area] = server;
         }

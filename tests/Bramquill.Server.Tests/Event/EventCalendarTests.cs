@@ -68,6 +68,8 @@ public sealed class EventCalendarTests
         Assert.Equal(120000, time["time_event_detail"]![0]!["start_time"]!.GetValue<int>());
         JsonObject period = await device.OkAsync("event/CheckPeriodEvent");
         Assert.Equal(3, period["period_event_list"]!.AsArray().Count);
+        JsonObject token = await device.OkAsync("event/TokenShopPage");
+        Assert.True(token["token_event"]!["start_at"]!.GetValue<long>() <= now && now < token["token_event"]!["end_at"]!.GetValue<long>());
     }
 
     [Fact]

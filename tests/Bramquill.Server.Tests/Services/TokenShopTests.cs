@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Bramquill.Server.Tests.Dungeon;
 using Bramquill.Server.Tests.Shops;
 
 namespace Bramquill.Server.Tests.Services;
@@ -68,5 +69,27 @@ public sealed class TokenShopTests
         Assert.Equal(300, fresh["player_token"].I("token"));
         Assert.Equal(0, Product(fresh, 5).I("purchase_count"));
         Assert.True(fresh["token_event"].I("id") > next["token_event"].I("id"));
+    }
+
+    [Theory]
+    [InlineData(0, 310)]
+    [InlineData(4, 0)]
+    public async Task A_floor_cleared_during_the_event_earns_tokens_told_once_with_the_runs_end(int daysOn, int expected)
+    {
+        await using ShopsWorld w = await ShopsWorld.StartAsync();
+        w.Server.Clock.Advance(TimeSpan.FromDays(daysOn));
+        JsonObject start = await w.Ok("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "15"));
+        JsonObject last = await new RunWalker(w.Device).PlayAsync(start);
+        Assert.Equal("clear", last["run"]!["state"]!.ToString());
+        if (expected == 0)
+        {
+            Assert.Null(last["player_token"]);
+            return;
+        }
+
+        Assert.Equal(expected, last["player_token"].I("token"));
+        Assert.Equal(10, last["player_token"].I("added_token"));
+        Assert.Equal(expected, (await w.Ok("event/TokenShopPage"))["player_token"].I("token"));
+        Assert.Null((await w.Ok("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")))["player_token"]);
     }
 }

@@ -27,6 +27,11 @@ public sealed partial class BQUIWindow_Field_Option
         connectOn.SetSiblingIndex(0);
         var reward = Build.Row(4, Theme.Picture("art/money/cash", 30, 30, "Image_Reward"), Theme.LightText(LinkRewardText, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_RewardConnectAccount").Size(70, 30)).Named("GO_RewardConnectAccount").Size(110, 34).Anchor(1, 1, 4, 14);
         reward.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        reward.GetComponent<HorizontalLayoutGroup>()!.padding = new RectOffset(6, 4, 2, 2);
+        var plate = reward.AddComponent<Image>();
+        plate.spriteKey = Theme.Art + "panel_dark";
+        plate.type = ImageType.Sliced;
+        plate.raycastTarget = false;
         connect.Add(reward);
         var reset = Menu("계정 초기화", "Button_Reset", ButtonKind.Red);
         var deactivate = Menu("회원 탈퇴", "Button_Deactivate", ButtonKind.Red);

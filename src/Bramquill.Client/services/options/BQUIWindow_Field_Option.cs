@@ -99,7 +99,7 @@ public sealed partial class BQUIWindow_Field_Option : BQUIwindow
                 return;
             case "Button_Attend":
                 HideWindow();
-                FieldWindows.Menu.GetValueOrDefault("Button_Attend")?.Invoke(sender);
+                AttendWindows.Attend?.ShowWindow_Attend(false);
                 return;
             case "Button_Achievement":
                 BQGameService.Instance.ShowAchievementUI();
@@ -183,6 +183,7 @@ public sealed partial class BQUIWindow_Field_Option : BQUIwindow
     private static void Switch(TBXButton button, Label text, bool on, string caption)
     {
         button.m_GO_ToggleOnImage?.SetActive(on);
+        Theme.SetTabOn(button.node, on);
         text.text = caption + (on ? " On" : " Off");
     }
 }

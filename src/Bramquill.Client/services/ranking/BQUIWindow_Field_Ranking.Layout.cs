@@ -117,7 +117,7 @@ public sealed partial class BQUIWindow_Field_Ranking
             content.Add(g);
         }
 
-        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_party.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
+        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
         (c.m_Text_grad_4, c.m_Text_grad_3, c.m_Text_grad_2, c.m_Text_grad_1) = (grades[0], grades[1], grades[2], grades[3]);
         ButtonFactory.Bind(c.node, c.node);
         return c.node;
@@ -142,7 +142,7 @@ public sealed partial class BQUIWindow_Field_Ranking
         var floor = Theme.Text("B0F", Theme.BodySize, TextAnchor.MiddleCenter, "Text_floor").Size(120, 50).Anchor(0, 0.5f, 370, 0);
         floor.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         content.Add(player.Anchor(0, 0.5f, 120, 0), floor);
-        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_party.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
+        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
         c.m_Text_floor = floor.GetComponent<Label>()!;
         ButtonFactory.Bind(c.node, c.node);
         return c.node;
@@ -174,7 +174,7 @@ public sealed partial class BQUIWindow_Field_Ranking
         g.childAlignment = TextAnchor.UpperCenter;
         var card = BQUICard_hero.SmallLayout(nameof(BQUIWindow_Field_Ranking_detailwindow.OnButtonClick_Hero), "partycard_0000");
         grid.Add(card);
-        var height = cards > 4 ? 560 : 400;
+        var height = cards > 4 ? 480 : 340;
         var root = Theme.Window(title, Build.Node("Body", name, grid), 680, height, name: typeof(T).Name);
         var window = Create<T>(parent, root);
         window.m_Text_Name = name.GetComponent<Label>()!;

@@ -13,7 +13,7 @@ public abstract class BQUIWindow_Field_Ranking_detailwindow : BQUIwindow
 
     protected abstract int CardCount { get; }
 
-    protected abstract BQUIWindow_Field_Ranking_party? Row { get; }
+    protected abstract IBQRankingPartyRow? Row { get; }
 
     /// <summary>The template first, then copies named by their index.</summary>
     public void makeListPartyCard()
@@ -68,12 +68,7 @@ public abstract class BQUIWindow_Field_Ranking_detailwindow : BQUIwindow
             return;
         }
 
-        m_Text_Name.text = row switch
-        {
-            BQUIWindow_Field_Ranking_hero h => h.RankData?.GetRankerName() ?? string.Empty,
-            BQUIWindow_Field_Ranking_labyrinth l => l.RankData?.GetRankerName() ?? string.Empty,
-            _ => string.Empty,
-        };
+        m_Text_Name.text = row.RankerName;
         showParties();
     }
 
@@ -90,7 +85,7 @@ public sealed class BQUIWindow_Field_Ranking_hero_detailwindow : BQUIWindow_Fiel
 
     protected override int CardCount => 4;
 
-    protected override BQUIWindow_Field_Ranking_party? Row => m_window_ranking_hero;
+    protected override IBQRankingPartyRow? Row => m_window_ranking_hero;
 
     public void ShowWindow_HeroDetail(BQUIWindow_Field_Ranking_hero? row)
     {
@@ -111,7 +106,7 @@ public sealed class BQUIWindow_Field_Ranking_labyrinth_detailwindow : BQUIWindow
 
     protected override int CardCount => 8;
 
-    protected override BQUIWindow_Field_Ranking_party? Row => m_window_ranking_labyrinth;
+    protected override IBQRankingPartyRow? Row => m_window_ranking_labyrinth;
 
     public void ShowWindow_LabyrinthDetail(BQUIWindow_Field_Ranking_labyrinth? row)
     {

@@ -6,38 +6,17 @@ using static Bramquill.Client.Records.BQServerDataType_RankingData;
 namespace Bramquill.Client.Services;
 
 /// <summary>A row of the hero-collection board: heroes by evolve grade 4 down to 1, and the main party on a tap.</summary>
-public sealed class BQUIWindow_Field_Ranking_hero : BQUIWindow_Field_Ranking_party
+public sealed class BQUIWindow_Field_Ranking_hero : BQUIWindow_Field_Ranking_party<c_ranker_hero_count>
 {
     public Label m_Text_grad_4 = null!;
     public Label m_Text_grad_3 = null!;
     public Label m_Text_grad_2 = null!;
     public Label m_Text_grad_1 = null!;
-    public c_ranker_hero_count? m_rank_data;
     public Records.BQServerDataType_PlayerData.c_deploy m_detail_deploy = new();
-
-    public c_ranker_hero_count? RankData => m_rank_data;
 
     public Records.BQServerDataType_PlayerData.c_deploy Detail_Deploy => m_detail_deploy;
 
-    public override int BoundPlayerId => m_rank_data?.player_id ?? 0;
-
-    public void SetContent(c_ranker_hero_count record)
-    {
-        keepDetailFor(BoundPlayerId, record.player_id, m_rank_data != null);
-        m_rank_data = record;
-        hideContent();
-    }
-
-    public override void ClearContent()
-    {
-        m_rank_data = null;
-        hideContent();
-        dropDetail();
-    }
-
     public override void showTeam(Node sender) => BQUIWindow_Field_Ranking.Instance?.ShowHeroTeam(this, sender);
-
-    protected override (int Rank, string Name) RankAndName() => (m_rank_data?.ranking ?? 0, m_rank_data?.GetRankerName() ?? string.Empty);
 
     protected override void fillTexts()
     {

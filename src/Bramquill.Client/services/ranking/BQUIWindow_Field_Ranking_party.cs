@@ -8,7 +8,8 @@ namespace Bramquill.Client.Services;
 /// A row that also shows its ranker's party: fetched on the first tap and kept while the row stays bound to the
 /// same player. A failed fetch or a reply without its parties leaves nothing kept, so the next tap asks again.
 /// </summary>
-public abstract class BQUIWindow_Field_Ranking_party : BQUIWindow_Field_Ranking_row
+public abstract class BQUIWindow_Field_Ranking_party<T> : BQUIWindow_Field_Ranking_row<T>, IBQRankingPartyRow
+    where T : class, IBQRankingRecord
 {
     public bool m_bHaveDetailData;
     public List<OwnedHero> m_list_detail_hero = [];
@@ -62,15 +63,17 @@ public abstract class BQUIWindow_Field_Ranking_party : BQUIWindow_Field_Ranking_
     protected abstract bool readParties(JsonElement jo);
 
     /// <summary>Drops the kept party unless the row stays bound to the same player.</summary>
-    protected void keepDetailFor(int oldPlayerId, int newPlayerId, bool hadRecord)
+    protected override void onRebind(T? previous, T record)
     {
-        if (!hadRecord || oldPlayerId != newPlayerId)
+        if (previous == null || previous.PlayerId != record.PlayerId)
         {
             dropDetail();
         }
     }
 
-    protected void dropDetail()
+    protected override void onCleared() => dropDetail();
+
+    private void dropDetail()
     {
         m_bHaveDetailData = false;
         m_list_detail_hero.Clear();
@@ -89,4 +92,12 @@ public abstract class BQUIWindow_Field_Ranking_party : BQUIWindow_Field_Ranking_
 
     private static int IntOf(JsonElement h, string key) =>
         h.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var n) ? n : 0;
+}
+
+/// <summary>What a party window needs of the row it shows, whatever its board.</summary>
+public interface IBQRankingPartyRow
+{
+    string RankerName { get; }
+
+    List<OwnedHero> Detail_ListHero { get; }
 }

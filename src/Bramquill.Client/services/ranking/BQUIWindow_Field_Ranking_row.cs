@@ -50,6 +50,9 @@ public abstract class BQUIWindow_Field_Ranking_row : Component
 
     public void OnScroll_Hide() => m_GO_content.SetActive(false);
 
+    /// <summary>The bound ranker's display name, empty when bound to nothing.</summary>
+    public string RankerName => RankAndName().Name;
+
     public abstract void ClearContent();
 
     protected abstract (int Rank, string Name) RankAndName();

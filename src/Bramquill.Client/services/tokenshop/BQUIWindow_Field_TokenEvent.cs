@@ -86,13 +86,10 @@ public sealed partial class BQUIWindow_Field_TokenEvent : BQUIwindow
     {
         m_Win_Help.HideWindowForce();
         ShowContents();
-        CancelInvoke(ShowRemainTime);
-        InvokeRepeating(ShowRemainTime, 1, 1);
     }
 
     protected override void onEndWindow()
     {
-        CancelInvoke(ShowRemainTime);
         m_Win_Help.HideWindowForce();
         BQGameMain.Instance?.OnFieldSendAutoPackets();
     }
