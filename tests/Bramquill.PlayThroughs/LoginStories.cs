@@ -33,7 +33,9 @@ public sealed class LoginStories
         game.Tap(answer);
         game.Expect(BQUITitle.TapText);
         Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
-        Assert.Equal(loggedIn, game.IsShowing(BQTitle.CommunityLoggedIn));
+
+        // The store is ready at once, so the tap may be asked for while the toast still fades in.
+        Assert.Equal(loggedIn, game.StepUntil(() => game.IsShowing(BQTitle.CommunityLoggedIn), 60));
         Assert.Equal(loggedIn, BQTitle.Instance!.m_UITitle.m_GO_NaverMark.activeSelf);
         game.AssertClean();
     }
