@@ -142,6 +142,12 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
 
     public void showContent_day(BQGameData_AttendData attendData)
     {
+        // The template is slot 0 even for an empty calendar, so that it is hidden with the other surplus slots.
+        if (m_list_Day.Count == 0)
+        {
+            addContentList();
+        }
+
         var views = attendData.ListAttendView;
         for (var i = 0; i < views.Count; i++)
         {
