@@ -5,11 +5,22 @@ namespace Bramquill.Client.Shell;
 public sealed partial class BQGameMain
 {
     /// <summary>
-    /// Whenever the player is back on the field hub: settle held store purchases (in field mode only, since
-    /// settling calls this again), then the due notices and events, then the daily attendance.
+    /// Whenever the player is back on the field hub: a due rating prompt first (its end calls this again), then
+    /// held store purchases (in field mode only, since settling calls this again), then the due notices and
+    /// events, then the daily attendance.
     /// </summary>
     public void OnFieldSendAutoPackets()
     {
+        if (BQUIField.Instance?.m_Window_RateReview is { } review && review.NeedShow())
+        {
+            if (!review.IsShowing())
+            {
+                review.ShowWindow();
+            }
+
+            return;
+        }
+
         if (GameMode == eGameMode.field && BQIAP.Instance.HavePurchasedProduct())
         {
             BQIAP.Instance.MyProcessPurchasedProduct(OnFieldSendAutoPackets);

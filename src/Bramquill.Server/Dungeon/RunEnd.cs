@@ -60,6 +60,7 @@ internal static class RunEnd
             }
 
             Cleared(r, run, rules, extra);
+            TokenShop.TokenEvents.EarnForFloors(r, passed);
             run.Floor.Number++;
         }
 
@@ -89,6 +90,11 @@ internal static class RunEnd
         }
 
         reply["reward"] = reward;
+        if (TokenShop.TokenEvents.TellGain(r) is { } token)
+        {
+            reply["player_token"] = token;
+        }
+
         if (run.State == "clear")
         {
             reply["equipment_list"] = Records.Equipment(r);

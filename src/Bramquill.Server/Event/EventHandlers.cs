@@ -5,7 +5,7 @@ namespace Bramquill.Server.Event;
 
 /// <summary>
 /// The day, time and period events of the calendar; a kind the calendar lacks is refused with the key that says
-/// so. No token event runs on the stand-in.
+/// so. The token event has its own shop handlers.
 /// </summary>
 internal static class EventHandlers
 {
@@ -14,8 +14,6 @@ internal static class EventHandlers
         t.Player("event/CheckDayEvent", DayEvent);
         t.Player("event/CheckTimeEvent", TimeEvent);
         t.Player("event/CheckPeriodEvent", PeriodEvent);
-        t.Player("event/TokenShopPage", _ => throw Refusal.Because("no_token_event"));
-        t.Player("event/TokenShopBuy", _ => throw Refusal.Because("no_token_event"));
     }
 
     private static JsonObject DayEvent(GameRequest r)

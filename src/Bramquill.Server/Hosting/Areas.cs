@@ -20,6 +20,8 @@ internal static class Areas
         Inapp.InappHandlers.Register(table);
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);
+        TokenShop.TokenShopHandlers.Register(table);
+        Ranking.RankingHandlers.Register(table);
         Attend.AttendHandlers.Register(table);
         Quest.QuestHandlers.Register(table);
         Quest.EquipQuestHandlers.Register(table);

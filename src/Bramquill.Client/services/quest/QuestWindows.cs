@@ -17,11 +17,7 @@ public static class QuestWindows
         var quest = BQUIWindow_Field_Quest.Create(windows, field);
         var popup = BQUIWindow_FieldPopUp_EquipmentQuestStart.Create(windows);
         (Quest, EquipmentQuestStart) = (quest, popup);
-        FieldWindows.Menu["Button_Quest"] = _ =>
-        {
-            ServicesStoreUI.Install();
-            quest.ShowWindow();
-        };
+        FieldWindows.Menu["Button_Quest"] = _ => quest.ShowWindow();
         WidgetHooks.ShowEquipmentQuestStart = popup.ShowWindow_EquipmentQuestStart;
         FieldWindows.EndField.Add(popup.HideWindowForce);
     }
