@@ -240,8 +240,10 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
         image.node.SetSize(size.X * scale, size.Y * scale);
     }
 
+    /// <summary>A running field tutorial waits while the calendar is up.</summary>
     protected override void onStartWindow()
     {
+        BQTutorialManager.Instance?.PauseTutorial();
         showContent();
         CancelInvoke(ShowNextAttendTime);
         InvokeRepeating(ShowNextAttendTime, 1, 1);
@@ -251,6 +253,7 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
     protected override void onEndWindow()
     {
         CancelInvoke(ShowNextAttendTime);
+        BQTutorialManager.Instance?.ResumeTutorial();
         if (m_bIsEventAttend)
         {
             onAttendFinished();
