@@ -40,6 +40,13 @@ public sealed class StandInWorld : IDisposable
 
         game.Expect("브람퀼 마을");
         CloseAttendance(game);
+        if (InFieldTutorial())
+        {
+            // Until its reward step the field tutorial holds back the attendance and the community home.
+            WaitForQuiet(game);
+            return;
+        }
+
         game.Expect(CommunityHome);
         WaitForQuiet(game);
         game.PressEscape();
@@ -67,7 +74,7 @@ public sealed class StandInWorld : IDisposable
         var attend = Bramquill.Client.Services.AttendWindows.Attend;
         for (var i = 0; i < 6; i++)
         {
-            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true));
+            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true || InFieldTutorial()), string.Join(" | ", game.VisibleTexts().Concat(game.Trail.TakeLast(6))));
             if (attend?.IsShowing() != true)
             {
                 return;
@@ -78,6 +85,8 @@ public sealed class StandInWorld : IDisposable
             game.Step(80);
         }
     }
+
+    private static bool InFieldTutorial() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true;
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>

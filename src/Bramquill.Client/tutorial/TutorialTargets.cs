@@ -46,6 +46,9 @@ public static class TutorialTargets
             contribute(set);
         }
 
+        // Contributions name the windows of the scene being built; the next scene adds its own.
+        Contributions.Clear();
+
         manager.m_Data_Open = [.. set.Open];
         manager.m_Data_Close = [.. set.Close];
         manager.m_Data_Click = [.. set.Click];

@@ -1,3 +1,4 @@
+using Bramquill.Client.Tutorial;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Services;
@@ -19,6 +20,11 @@ public static class QuestWindows
         (Quest, EquipmentQuestStart) = (quest, popup);
         FieldWindows.Menu["Button_Quest"] = _ => quest.ShowWindow();
         WidgetHooks.ShowEquipmentQuestStart = popup.ShowWindow_EquipmentQuestStart;
+        if (quest.m_Button_Close is { } close && quest.m_Quest_Main.m_Button_Reward is { } reward)
+        {
+            TutorialTargets.AddQuestWindow(quest, close, reward, quest.m_TutorialEvent_reward_finishcommand);
+        }
+
         FieldWindows.EndField.Add(popup.HideWindowForce);
     }
 }
