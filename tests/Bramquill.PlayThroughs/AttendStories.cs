@@ -72,6 +72,21 @@ public sealed class AttendStories
         Assert.False(AttendWindows.Attend!.IsShowing());
         Assert.Equal((gold, cash), (Data.PlayerData.Player.gold, Data.PlayerData.Player.cash));
         Assert.True(Data.PlayerData.Player.food >= food);
+
+        // Opened by hand from the options, the daily calendar shows with nothing new to present.
+        game.Tap("Button_Option");
+        Assert.True(game.StepUntil(() => game.Find("Button_Attend") is { activeInHierarchy: true }));
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Attend");
+        var manual = AttendWindows.Attend!;
+        Assert.True(game.StepUntil(() => manual.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.False(manual.m_GO_RewardWindow.activeSelf || manual.m_bIsEventAttend);
+        Assert.True(manual.m_list_Day[received].m_GO_AlreadyGet.activeSelf);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !manual.IsShowing()));
+        game.Step(30);
+        Assert.False(manual.IsShowing());
         game.AssertClean();
     }
 }

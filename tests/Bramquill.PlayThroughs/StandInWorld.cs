@@ -40,9 +40,10 @@ public sealed class StandInWorld : IDisposable
 
         game.Expect("브람퀼 마을");
         CloseAttendance(game);
-        if (InTutorial())
+        if (InFieldTutorial())
         {
-            // A new player's tutorial leads from here; the community home and attendance wait for its end.
+            // Until its reward step the field tutorial holds back the attendance and the community home.
+            WaitForQuiet(game);
             return;
         }
 
@@ -51,8 +52,6 @@ public sealed class StandInWorld : IDisposable
         game.PressEscape();
         game.ExpectGone(CommunityHome);
     }
-
-    private static bool InTutorial() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode() == true;
 
     /// <summary>A new player's intro skipped from where it begins, up to the naming.</summary>
     public static void SkipIntro(HeadlessGame game)
@@ -83,11 +82,7 @@ public sealed class StandInWorld : IDisposable
         var attend = Bramquill.Client.Services.AttendWindows.Attend;
         for (var i = 0; i < 6; i++)
         {
-            if (!game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true || InTutorial()))
-            {
-                game.Fail($"Neither the community home nor attendance came up. On screen: {string.Join(" | ", game.VisibleTexts().Take(30))}");
-            }
-
+            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true || InFieldTutorial()), string.Join(" | ", game.VisibleTexts().Concat(game.Trail.TakeLast(6))));
             if (attend?.IsShowing() != true)
             {
                 return;
@@ -98,6 +93,8 @@ public sealed class StandInWorld : IDisposable
             game.Step(80);
         }
     }
+
+    private static bool InFieldTutorial() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true;
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Bramquill.Server.Tests.Quest;
 
-/// <summary>The ownership quest: taken up from an owned item, one at a time, and advanced by play.</summary>
+/// <summary>The ownership quest, taken up from an owned item one at a time, and quests advanced by play.</summary>
 public sealed class EquipQuestTests
 {
     private static int Int(JsonNode? node) => node!.GetValue<int>();
@@ -76,5 +76,25 @@ public sealed class EquipQuestTests
         JsonObject fight = await device.OkAsync("arena/ArenaCombat", ("is_cash", "False"));
         JsonNode updated = fight["updated_quest"]!.AsArray().Single(q => Int(q!["slot"]) == Int(arena!["slot"]))!;
         Assert.Equal(1, Int(updated["condition_count"]));
+    }
+
+    [Fact]
+    public async Task The_party_quest_counts_the_heroes_standing_in_the_main_party()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        await device.OkAsync("gacha/Hire", ("slot", "1"));
+        JsonObject done = await device.OkAsync("quest/QuestComplete", Form("slot", 1), Form("type", "main"));
+        Assert.Equal(2, Int(done["quest_list"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!["quest_id"]));
+
+        int[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => Int(h!["hero_id"])).Take(4)];
+        Assert.Equal(4, heroes.Length);
+        JsonObject two = await device.OkAsync("player/Deploy", Form("type", "main"), Form("slot1", heroes[0]), Form("slot2", heroes[1]), Form("slot3", 0), Form("slot4", 0));
+        Assert.Equal(2, Int(two["updated_quest"]![0]!["condition_count"]));
+        JsonObject four = await device.OkAsync("player/Deploy", Form("type", "main"), Form("slot1", heroes[0]), Form("slot2", heroes[1]), Form("slot3", heroes[2]), Form("slot4", heroes[3]));
+        Assert.Equal(4, Int(four["updated_quest"]![0]!["condition_count"]));
+        JsonObject again = await device.OkAsync("player/Deploy", Form("type", "main"), Form("slot1", heroes[0]), Form("slot2", 0), Form("slot3", 0), Form("slot4", 0));
+        Assert.Null(again["updated_quest"]);
     }
 }

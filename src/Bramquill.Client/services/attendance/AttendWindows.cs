@@ -2,7 +2,7 @@ using Bramquill.Engine;
 
 namespace Bramquill.Client.Services;
 
-/// <summary>Builds the attendance window into the field hub; the shell's automatic flow and the options open it.</summary>
+/// <summary>Builds the attendance window into the field hub; the shell's automatic flow and the options' attendance button open it.</summary>
 public static class AttendWindows
 {
     static AttendWindows() => EngineLoop.ResetHooks += () => Attend = null;
@@ -13,6 +13,7 @@ public static class AttendWindows
     {
         var window = BQUIWindow_Field_Attend.Create(UILayers.Get(scene, eUILayer.Windows));
         Attend = window;
+        FieldWindows.Menu["Button_Attend"] = _ => window.ShowWindow_Attend(false);
         FieldWindows.EndField.Add(window.HideWindowForce);
     }
 }

@@ -21,13 +21,16 @@ public sealed partial class BQUIWindow_Field_Attend
         goalFrame.Add(goalIcon);
         var goal = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_GoalReward").Anchor(0, 1, 118, -70).Size(490, 56);
         goal.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var next = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_NextAttendTime").Anchor(0, 1, 118, -122).Size(490, 40);
+        // The countdown's own gold reads on a dark plate, not on parchment.
+        var nextPlate = Theme.DarkPanel().Named("NextAttendPlate").Anchor(0, 1, 118, -120).Size(490, 46);
+        var next = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_NextAttendTime").Fill(10, 2, 10, 2);
+        nextPlate.Add(next);
         var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
         var day = DaySlot();
         cells.Add(day);
         var popup = RewardPopup(out var todayIcon, out var todayText);
         var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(0, 186, 0, 0);
-        var body = Build.Node("Body", normal, eventBanner.Hidden(), goalFrame, goal, next, grid, empty.Hidden(), popup.Hidden());
+        var body = Build.Node("Body", normal, eventBanner.Hidden(), goalFrame, goal, nextPlate, grid, empty.Hidden(), popup.Hidden());
         var root = Theme.Window(Title, body, 680, 1160, name: nameof(BQUIWindow_Field_Attend));
         var window = Create<BQUIWindow_Field_Attend>(parent, root);
         window.m_GO_normalAttend = normal;
@@ -76,7 +79,7 @@ public sealed partial class BQUIWindow_Field_Attend
         var stampImage = stamp.GetComponent<Image>()!;
         stampImage.type = ImageType.Filled;
         stampImage.fillMethod = FillMethod.Vertical;
-        var today = Theme.LightText("오늘", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_today").Anchor(1, 1, -2, -2).Size(56, 28);
+        var today = Theme.LightText("오늘", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_today").Anchor(1, 0, -2, 2).Size(56, 28);
         today.GetComponent<Label>()!.color = ThemeColors.Gold;
         got.Add(stamp, today.Hidden());
         cell.Add(dayText, icon, name, amount, got.Hidden());

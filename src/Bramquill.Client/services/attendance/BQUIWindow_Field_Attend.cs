@@ -142,6 +142,12 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
 
     public void showContent_day(BQGameData_AttendData attendData)
     {
+        // The template is slot 0 even for an empty calendar, so that it is hidden with the other surplus slots.
+        if (m_list_Day.Count == 0)
+        {
+            addContentList();
+        }
+
         var views = attendData.ListAttendView;
         for (var i = 0; i < views.Count; i++)
         {
@@ -234,8 +240,10 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
         image.node.SetSize(size.X * scale, size.Y * scale);
     }
 
+    /// <summary>A running field tutorial waits while the calendar is up.</summary>
     protected override void onStartWindow()
     {
+        BQTutorialManager.Instance?.PauseTutorial();
         showContent();
         CancelInvoke(ShowNextAttendTime);
         InvokeRepeating(ShowNextAttendTime, 1, 1);
@@ -245,6 +253,7 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
     protected override void onEndWindow()
     {
         CancelInvoke(ShowNextAttendTime);
+        BQTutorialManager.Instance?.ResumeTutorial();
         if (m_bIsEventAttend)
         {
             onAttendFinished();

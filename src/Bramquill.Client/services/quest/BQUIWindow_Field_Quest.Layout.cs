@@ -7,6 +7,7 @@ public sealed partial class BQUIWindow_Field_Quest
     public const string Title = "퀘스트";
     public const int DailyRowCount = 3;
     public const float RowHeight = 150;
+    public const string ClaimText = "받기";
     public const string EmptyRowText = "진행 중인 퀘스트가 없습니다.";
 
     /// <summary>The main quest on top, the ownership quest under it while one runs, then the day's quests under their countdown.</summary>
@@ -73,7 +74,10 @@ public sealed partial class BQUIWindow_Field_Quest
         var soul = Theme.Picture("art/money/soul", 30, 30, "Go_RewardSoulstone").Anchor(0, 0, 8, 8);
         var amount = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerCenter, "Text_Reward").Fill(4, 70, 4, 6);
         var done = Theme.Picture(Theme.Art + "checkbox_on", 64, 64, "Go_RewardDone").At(0, 0);
-        reward.Add(rewardIcon, soul.Hidden(), amount, done.Hidden());
+        var claim = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "Image_Claim").Size(84, 34).Anchor(0.5f, 1, 0, 14);
+        claim.Add(Theme.Text(ClaimText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Claim").Fill(4, 2, 4, 4));
+        reward.Add(rewardIcon, soul.Hidden(), amount, done.Hidden(), claim.Hidden());
+        c.ClaimMark = claim;
         ButtonFactory.Attach(reward, nameof(BQUIWindow_Field_Quest_quest.OnButtonClick_reward));
         var empty = Theme.Text(EmptyRowText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(20, 10, 20, 10);
         empty.GetComponent<Label>()!.color = ThemeColors.InkSoft;

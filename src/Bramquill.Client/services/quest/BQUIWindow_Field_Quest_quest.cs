@@ -34,6 +34,9 @@ public sealed partial class BQUIWindow_Field_Quest_quest : Component
     /// <summary>Shown in place of the row's frames while the slot is empty, so an empty row reads as such.</summary>
     public Node? EmptyNotice { get; set; }
 
+    /// <summary>Marks the reward button while the reward waits to be collected, so a ready quest stands out.</summary>
+    public Node? ClaimMark { get; set; }
+
     /// <summary>The frames around the face and the reward, hidden with the buttons while the slot is empty.</summary>
     public Node[] Frames { get; set; } = [];
 
@@ -78,6 +81,7 @@ public sealed partial class BQUIWindow_Field_Quest_quest : Component
         var bMet = m_quest_data.condition_count >= m_quest_data.condition_max;
         SetButton(m_Button_Reward, bMet && !m_quest_data.is_done);
         m_Go_RewardDone?.SetActive(bMet && m_quest_data.is_done);
+        ClaimMark?.SetActive(bMet && !m_quest_data.is_done);
     }
 
     public void showEmptyQuest()
@@ -93,6 +97,7 @@ public sealed partial class BQUIWindow_Field_Quest_quest : Component
         SetText(m_Text_Reward, string.Empty);
         m_Go_RewardSoulstone?.SetActive(false);
         m_Go_RewardDone?.SetActive(false);
+        ClaimMark?.SetActive(false);
         ShowFrames(false);
     }
 

@@ -1,3 +1,4 @@
+using Bramquill.Client.Tutorial;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Services;
