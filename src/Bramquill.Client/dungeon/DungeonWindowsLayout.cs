@@ -140,7 +140,7 @@ public static class DungeonWindowsLayout
     {
         var root = new Node(nameof(BQUIWindow_Dungeon_Equip)).Fill();
         var fade = Theme.Dim("GO_Fade_SelectHero");
-        var top = Theme.Panel().Named("Frame").Size(640, 300).Anchor(0.5f, 1, 0, -200);
+        var top = Theme.Panel().Named("Frame").Size(640, 300).Anchor(0.5f, 1, 0, -130);
         var slot = BQUIItemSlot.DetailLayout("ItemSlot").At(0, 10);
         top.Add(Theme.Text(EquipTitle, 28, TextAnchor.MiddleCenter, "Text_Title").Size(600, 40).Anchor(0.5f, 1, 0, -8), slot, Theme.CloseButton().Anchor(1, 1, 18, 18));
         var panels = new Node("Panels").Fill();
