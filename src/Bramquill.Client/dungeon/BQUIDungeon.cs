@@ -151,12 +151,18 @@ public sealed partial class BQUIDungeon : ScreenRoot
         {
             checkShowDungeonStartScript();
         }
+
+        if (InIntro)
+        {
+            BQTutorialIntroManager.Instance?.OnDungeonStartTurn();
+        }
     }
 
     public void sendMovePacket(int nDirection)
     {
         if (InIntro)
         {
+            moveIntro(nDirection);
             return;
         }
 
@@ -210,6 +216,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_lastFloor = Data.DungeonData.RunFloor.floor;
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_action();
             return;
         }
 
@@ -227,6 +234,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_MoveButtons.HideButtons();
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_battle();
             return;
         }
 

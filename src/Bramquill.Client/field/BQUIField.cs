@@ -38,9 +38,11 @@ public sealed partial class BQUIField : ScreenRoot
 
     public void InitializeFieldUI()
     {
-        FieldStoreUI.Install();
         Data.PlayerData.ShowNewMail(Data.PlayerData.HaveNewMail);
         Data.PlayerData.CheckCompleteQuest();
+
+        // The requests arrived before the hub could show them; without this the badge waits for the next poll.
+        StoreUI.Current.ShowFieldMark(FieldMark.HeroineRequest, Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Any(id => id > 0));
         m_WorldMap.InitializeWorldMap();
         m_NoticeBanner.InitializeUI();
         m_Window_hero.InitializeCard();

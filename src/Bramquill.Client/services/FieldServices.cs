@@ -63,7 +63,6 @@ public static class FieldServices
 
     private static void Opening(Action open)
     {
-        ServicesStoreUI.Install();
         open();
     }
 }

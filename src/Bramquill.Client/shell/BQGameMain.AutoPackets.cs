@@ -81,7 +81,7 @@ public sealed partial class BQGameMain
         BQUIField.Instance?.CheckDungeonGradeTutorial();
     }
 
-    /// <summary>The automatic attendance: with no attendance window in the hub there is nothing to show, so it ends at once.</summary>
+    /// <summary>The automatic attendance, which hands back through <see cref="OnAutoAttendFinished"/>; not before the tutorial's reward step.</summary>
     private void AutoAttend()
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
@@ -89,7 +89,14 @@ public sealed partial class BQGameMain
             return;
         }
 
-        OnAutoAttendFinished();
+        if (AttendWindows.Attend is { } attend)
+        {
+            attend.ShowWindow_Attend(true);
+        }
+        else
+        {
+            OnAutoAttendFinished();
+        }
     }
 
     private static void SendEventPackets()

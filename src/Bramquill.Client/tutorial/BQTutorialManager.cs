@@ -6,7 +6,7 @@ namespace Bramquill.Client.Tutorial;
 /// The field tutorial driven by the main quest chain. This form holds the state that the shell and the
 /// back key read; the focus frames, scripts and steps build on it.
 /// </summary>
-public sealed class BQTutorialManager : Component
+public sealed partial class BQTutorialManager : Component
 {
     private static BQTutorialManager? m_instance;
 
@@ -24,6 +24,23 @@ public sealed class BQTutorialManager : Component
 
     /// <summary>True while the tutorial runs and has not yet reached its reward stage.</summary>
     public bool IsInTutorialMode_untilReward() => m_bPlaying && m_bUntilReward;
+
+    /// <summary>A window over the tutorial stops it where it stands; all its state stays.</summary>
+    public void PauseTutorial()
+    {
+        if (m_bPlaying)
+        {
+            enabled = false;
+        }
+    }
+
+    public void ResumeTutorial()
+    {
+        if (m_bPlaying)
+        {
+            enabled = true;
+        }
+    }
 
     protected override void Construct() => m_instance = this;
 }

@@ -69,11 +69,13 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_TextTouch?.SetActive(false);
     }
 
-    /// <summary>The intro's skip ends a running fight at once.</summary>
+    /// <summary>The intro's skip ends its fight at once, also under the fight mark or the won window, so none is left to resume later.</summary>
     public void tutorial_stopBattle()
     {
-        if (m_state == eState.combat)
+        if (m_state is eState.start or eState.combat or eState.end)
         {
+            HideFightMark();
+            Host?.HideBattleWin();
             doFinishCombat();
         }
     }

@@ -40,14 +40,13 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
     public readonly List<BQUICard_hero> m_listCard = [];
     public readonly List<int> m_listSortIdices = [];
     public eMode m_currentMode;
+    public BQTutorialEvent? m_TutorialEvent_finishcommand;
+    public BQTutorialEvent? m_TutorialEvent_CompleteParty;
+    public BQTutorialEvent? m_TutorialEvent_SelectHero;
 
     static BQUIWindow_Field_Hero() => EngineLoop.ResetHooks += () =>
     {
         m_instance = null;
-        TutorialWaitsForParty = () => false;
-        TutorialPartyCompleted = null;
-        TutorialPartyOpened = null;
-        TutorialHeroSelected = null;
     };
 
     public static BQUIWindow_Field_Hero? Instance => m_instance == null ? null : m_instance;
@@ -135,7 +134,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         m_HeroMain.SetActive(false);
         if (InTutorial())
         {
-            TutorialHeroSelected?.Invoke();
+            m_TutorialEvent_SelectHero?.CallEvent_FinishCommand("selecthero");
         }
     }
 
@@ -153,7 +152,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
                 setPartyMode(true, 0.1f);
                 if (InTutorial())
                 {
-                    TutorialPartyOpened?.Invoke();
+                    m_TutorialEvent_finishcommand?.CallEvent_FinishCommand("party");
                 }
 
                 break;
