@@ -34,6 +34,15 @@ public static class DungeonTour
             g.Tap("1층으로 진입");
             g.Step(60);
         }, enter: false);
+        yield return Stop("BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite", (g, p) =>
+        {
+            Field(g);
+            var elite = BQGameData.Instance.ModelData.Dungeon_Model!.dungeon.First(d => d.IsEliteDungeon());
+            Client.Field.FieldWindows.DungeonStart_Elite?.Invoke(elite, Client.Field.BQUIField.Instance!.node);
+            g.Step(60);
+            g.Tap("1층으로 진입");
+            g.Step(60);
+        }, enter: false);
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
