@@ -158,7 +158,8 @@ public static class DungeonWindowsLayout
     {
         var root = new Node("window_equip_hero_0000").Size(DungeonPartyLayout.CardWidth, 420);
         var window = root.AddComponent<BQUIWindow_Dungeon_Equip_hero>();
-        var show = Theme.DarkPanel().Named("GO_show").Size(DungeonPartyLayout.CardWidth + 4, 300).Anchor(0.5f, 1, 0, 0);
+        // The choice stands above its card, so the hero it offers stays in sight.
+        var show = Theme.DarkPanel().Named("GO_show").Size(DungeonPartyLayout.CardWidth + 4, 300).Anchor(0.5f, 1, 0, 250);
         var have = new Node("GO_have_current").Size(150, 150).Anchor(0.5f, 1, 0, -10);
         var current = BQUIItemSlot.SlotLayout("OnButtonClick", "ItemSlot").At(0, 0);
         have.Add(current);
