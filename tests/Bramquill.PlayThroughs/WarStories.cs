@@ -197,16 +197,31 @@ public sealed class WarStories
         game.Expect(BQUIWindow_FieldPopUp_WarWait.SettlingText);
         Assert.False(WarWindows.Map!.IsShowing());
 
+        // The mailbox, looked at just before, is asked again once the season's reward has gone to it.
         world.Clock.Set(endAt + 60);
         game = world.Boot();
         StandInWorld.ReachField(game);
+        game.Tap("Button_Mail");
+        var mail = Client.Services.BQUIWindow_Field_Mail.Instance!;
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
+        StandInWorld.WaitForQuiet(game);
+        Assert.False(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => !mail.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
         game.Tap("피의 점령전");
         game.Expect("시즌 보상");
+        Assert.True(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
         game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Season {0:n0}", id));
         Assert.True(Data.PlayerData.HaveNewMail || BQUIField.Instance!.m_Image_Mail_New!.node.activeSelf);
         Assert.Equal(id + 1, Data.WarData.WarSeason.id);
         game.Tap("Button_Ok");
         game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Season {0:n0}", id + 1));
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => !WarWindows.Map!.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Mail");
+        game.Expect("피의 점령전 시즌 보상");
         game.AssertClean();
     }
 }

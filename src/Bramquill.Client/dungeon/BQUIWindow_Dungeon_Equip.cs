@@ -30,11 +30,6 @@ public sealed partial class BQUIWindow_Dungeon_Equip : BQUIwindow
                 copy.localScale = System.Numerics.Vector3.One;
                 m_list_window_equip_hero.Add(copy.GetComponent<BQUIWindow_Dungeon_Equip_hero>()!);
             }
-
-            foreach (var panel in m_list_window_equip_hero)
-            {
-                panel.IniializeUI();
-            }
         }
 
         m_runEquipment = item;
@@ -52,6 +47,12 @@ public sealed partial class BQUIWindow_Dungeon_Equip : BQUIwindow
         for (var i = 0; i < cards.Count && i < m_list_window_equip_hero.Count; i++)
         {
             m_list_window_equip_hero[i].Prepare(cards[i], CanWear(cards[i]) ? item : null);
+        }
+
+        // A panel's pop returns to where it stood when it was first set up: over its card, so only after moving there.
+        foreach (var panel in m_list_window_equip_hero)
+        {
+            panel.IniializeUI();
         }
 
         dungeon.m_Window_inventory.HideWindow();

@@ -22,7 +22,8 @@ public sealed partial class BQUIWindow_Dungeon_Equip_hero : BQUIwindow
     {
         m_character = card;
         m_runNewEquipment = offered;
-        node.position = card.node.position;
+        // Centred on the card itself, whatever point the card is placed by.
+        node.position = card.node.TransformPoint(new System.Numerics.Vector3(card.node.rect.center, 0));
     }
 
     public void OnButtonClick(Node sender) => OnSelectHero();

@@ -208,7 +208,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm : BQUIwind
     }
 
     /// <summary>The quick run's reward: every item joins the store and is marked new; the first four are shown.</summary>
-    private void onQuickRun(int nErrorCode, string strData)
+    internal void onQuickRun(int nErrorCode, string strData)
     {
         if (nErrorCode != 200 || !ReplyJson.TryParse(strData, out var jo))
         {

@@ -140,7 +140,7 @@ public static class DungeonWindowsLayout
     {
         var root = new Node(nameof(BQUIWindow_Dungeon_Equip)).Fill();
         var fade = Theme.Dim("GO_Fade_SelectHero");
-        var top = Theme.Panel().Named("Frame").Size(640, 300).Anchor(0.5f, 1, 0, -200);
+        var top = Theme.Panel().Named("Frame").Size(640, 300).Anchor(0.5f, 1, 0, -130);
         var slot = BQUIItemSlot.DetailLayout("ItemSlot").At(0, 10);
         top.Add(Theme.Text(EquipTitle, 28, TextAnchor.MiddleCenter, "Text_Title").Size(600, 40).Anchor(0.5f, 1, 0, -8), slot, Theme.CloseButton().Anchor(1, 1, 18, 18));
         var panels = new Node("Panels").Fill();
@@ -158,7 +158,8 @@ public static class DungeonWindowsLayout
     {
         var root = new Node("window_equip_hero_0000").Size(DungeonPartyLayout.CardWidth, 420);
         var window = root.AddComponent<BQUIWindow_Dungeon_Equip_hero>();
-        var show = Theme.DarkPanel().Named("GO_show").Size(DungeonPartyLayout.CardWidth + 4, 300).Anchor(0.5f, 1, 0, 0);
+        // The choice stands above its card, so the hero it offers stays in sight.
+        var show = Theme.DarkPanel().Named("GO_show").Size(DungeonPartyLayout.CardWidth + 4, 300).Anchor(0.5f, 1, 0, 250);
         var have = new Node("GO_have_current").Size(150, 150).Anchor(0.5f, 1, 0, -10);
         var current = BQUIItemSlot.SlotLayout("OnButtonClick", "ItemSlot").At(0, 0);
         have.Add(current);

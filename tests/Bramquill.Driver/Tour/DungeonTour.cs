@@ -34,6 +34,15 @@ public static class DungeonTour
             g.Tap("1층으로 진입");
             g.Step(60);
         }, enter: false);
+        yield return Stop("BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite", (g, p) =>
+        {
+            Field(g);
+            var elite = BQGameData.Instance.ModelData.Dungeon_Model!.dungeon.First(d => d.IsEliteDungeon());
+            Client.Field.FieldWindows.DungeonStart_Elite?.Invoke(elite, Client.Field.BQUIField.Instance!.node);
+            g.Step(60);
+            g.Tap("1층으로 진입");
+            g.Step(60);
+        }, enter: false);
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
@@ -68,6 +77,33 @@ public static class DungeonTour
             g.Tap(DungeonHudLayout.InventoryText);
             g.Step(60);
         });
+        yield return Stop("BQUIWindow_Dungeon_Equip", (g, p) =>
+        {
+            p.Play(() => Store.CarriedCount() > 0 && p.TurnOpen(), 150);
+            g.Tap(DungeonHudLayout.InventoryText);
+            g.Step(60);
+            g.Tap("Button_Equip");
+            g.StepUntil(() => Screen.m_Window_Equip.m_windowState == BQUIwindow.eWindowState.show || !Screen.m_Window_inventory.IsShowing(), 60 * 5);
+            g.Step(30);
+        });
+        yield return Stop("BQUIWindow_Dungeon_HeroTalk", (g, _) =>
+        {
+            Screen.m_Window_HeroTalk.ShowWindow_HeroTalk(Screen.m_Party.ListCharacter[0], DungeonTexts.TrapHint);
+            g.Step(60);
+        });
+        yield return Stop("BQUIWindow_Dungeon_DungeonWin", (g, _) =>
+        {
+            Screen.m_Window_DungeonWin.ShowWindow_DungeonWin(1250, 480, [.. BQGameData.Instance.PlayerData.ListEquipment.Take(3).Select(e => e.id)], null);
+            g.Step(120);
+        });
+        yield return Stop("BQUIWindow_Field_Review", (g, _) =>
+        {
+            Field(g);
+            var review = Client.Field.BQUIField.Instance!.m_Window_RateReview!;
+            review.m_nNeedShow_step = 2;
+            review.ShowWindow();
+            g.Step(60);
+        }, enter: false);
         yield return Stop("BQUIWindow_Dungeon_DungeonDefeat", (g, _) =>
         {
             g.Tap(DungeonHudLayout.GiveUpText);

@@ -280,6 +280,7 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
             return;
         }
 
+        BQUIWindow_Field_Mail.Instance?.ResetLastMailPageTime();
         Data.PlayerData.ShowNewMail(true);
         m_Window_WarReward.SetContents(snapshot.season_id, string.Format(CultureInfo.InvariantCulture, LeagueFormat, league.GetLeagueName(), snapshot.score), stones, cash);
         m_Window_WarReward.ShowWindow();

@@ -67,6 +67,7 @@ public sealed partial class BQUIWindow_War_WarResult : BQUIwindow
             return;
         }
 
+        BQUIWindow_Field_Mail.Instance?.ResetLastMailPageTime();
         BQGameData.Instance.PlayerData.ShowNewMail(true);
         BQUICommonUI.Instance?.m_WaitServer.BlockTouch(0.5f);
         TBXTweenManager.Instance.CreateDelay(0.5f, () =>
