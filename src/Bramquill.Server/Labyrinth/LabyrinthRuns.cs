@@ -48,6 +48,7 @@ internal static class LabyrinthRuns
         bool isCash = r.Bool("is_cash");
         Season season = Seasons.Weekly(r.Now);
         PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
+        GameRequest.Require(r.State.IsLabyrinthOpen, "labyrinth_locked");
         GameRequest.Require(r.Now < season.CloseAt, "season_closed");
         GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
         int[][] parties = [r.State.Deploy("labyrinth1").Slots(), r.State.Deploy("labyrinth2").Slots()];

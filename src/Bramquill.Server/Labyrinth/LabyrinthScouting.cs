@@ -21,6 +21,7 @@ internal static class LabyrinthScouting
         bool isCash = r.Bool("is_cash");
         Season season = Seasons.Weekly(r.Now);
         PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
+        GameRequest.Require(r.State.IsLabyrinthOpen, "labyrinth_locked");
         GameRequest.Require(r.Now < season.CloseAt, "season_closed");
         GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
         var rules = new LabyrinthRules(r.Tables);
