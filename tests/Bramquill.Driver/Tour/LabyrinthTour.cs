@@ -67,6 +67,13 @@ public static class LabyrinthTour
             Run(g);
             g.Step(30);
         });
+        yield return Stop("labyrinth-swap", "BQUIDungeon-LabyrinthRun-partyB", g =>
+        {
+            Run(g);
+            g.Tap(DungeonHudLayout.ChangePartyText);
+            g.StepUntil(() => BQGameData.Instance.LabyrinthData.Labyrinth.curr_party == 2 && BQNetwork.Instance.Queue.Count == 0);
+            g.Step(60);
+        });
         yield return Stop("labyrinth-win", "BQUIWindow_Dungeon_LabyrinthWin", g => Win(g, 1, 2));
         yield return Stop("labyrinth-last", "BQUIWindow_Dungeon_LabyrinthWin-last", g => Win(g, 30, 31));
         yield return Stop("labyrinth-defeat", "BQUIWindow_Dungeon_LabyrinthDefeat", g =>
