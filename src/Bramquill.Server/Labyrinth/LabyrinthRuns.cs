@@ -46,11 +46,7 @@ internal static class LabyrinthRuns
     private static JsonObject Start(GameRequest r)
     {
         bool isCash = r.Bool("is_cash");
-        Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
-        GameRequest.Require(r.State.IsLabyrinthOpen, "labyrinth_locked");
-        GameRequest.Require(r.Now < season.CloseAt, "season_closed");
-        GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
+        PlayerLabyrinthRecord labyrinth = LabyrinthScouting.BeginTry(r, out Season season);
         int[][] parties = [r.State.Deploy("labyrinth1").Slots(), r.State.Deploy("labyrinth2").Slots()];
         GameRequest.Require(parties.All(p => p.Length == 4 && p.All(id => id > 0 && r.State.FindHero(id) is not null)), "party_not_full");
         var rules = new LabyrinthRules(r.Tables);
