@@ -23,15 +23,17 @@ internal static class LabyrinthScouting
         var rules = new LabyrinthRules(r.Tables);
         SpendTry(r, labyrinth, rules, isCash);
         labyrinth.TryCount++;
-        labyrinth.BuffCount++;
+        labyrinth.BuffCount += Event.EventCalendar.Of(r.Tables).Apply("labyrinth_buff", r.Now, 1);
         int gold = rules.GoldPerLevel * rules.Floor(labyrinth.Floor).Int("monster_level", 1) * rules.ScoutFights;
         var grant = new Grant(r).AddAll(string.Create(CultureInfo.InvariantCulture, $"g0*{gold}"));
-        return new JsonObject
+        var reply = new JsonObject
         {
             ["player"] = Records.Player(r),
             ["player_labyrinth"] = Wire.Node(labyrinth),
             ["reward"] = grant.ToJson(),
         };
+        Quest.QuestProgress.Count(r, "labyrinth", reply);
+        return reply;
     }
 
     /// <summary>The season brought up to now, and a try allowed: the labyrinth open, exploring time left, no run out.</summary>

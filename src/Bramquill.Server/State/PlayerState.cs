@@ -43,6 +43,8 @@ internal sealed class PlayerState
 
     public Shop.GoblinShopState Shops { get; set; } = new();
 
+    public TokenShop.TokenShopState TokenShop { get; set; } = new();
+
     public PlayerEquipmentRecord Materials { get; set; } = new();
 
     public BoutiqueRecord Boutique { get; set; } = new();
