@@ -73,7 +73,9 @@ internal static class LabyrinthRuns
         r.State.LabyrinthRun = run;
         r.State.Player.RunId = run.Id;
         r.State.Player.RunType = "labyrinth";
-        return LabyrinthViews.Whole(r, run);
+        JsonObject reply = LabyrinthViews.Whole(r, run);
+        Quest.QuestProgress.Count(r, "labyrinth", reply);
+        return reply;
     }
 
     private static JsonObject Resume(GameRequest r) => LabyrinthViews.Whole(r, Current(r));
