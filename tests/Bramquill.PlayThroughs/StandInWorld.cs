@@ -40,11 +40,19 @@ public sealed class StandInWorld : IDisposable
 
         game.Expect("브람퀼 마을");
         CloseAttendance(game);
+        if (InTutorial())
+        {
+            // A new player's tutorial leads from here; the community home and attendance wait for its end.
+            return;
+        }
+
         game.Expect(CommunityHome);
         WaitForQuiet(game);
         game.PressEscape();
         game.ExpectGone(CommunityHome);
     }
+
+    private static bool InTutorial() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode() == true;
 
     /// <summary>A new player's intro skipped from where it begins, up to the naming.</summary>
     public static void SkipIntro(HeadlessGame game)
@@ -67,7 +75,11 @@ public sealed class StandInWorld : IDisposable
         var attend = Bramquill.Client.Services.AttendWindows.Attend;
         for (var i = 0; i < 6; i++)
         {
-            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true));
+            if (!game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true || InTutorial()))
+            {
+                game.Fail($"Neither the community home nor attendance came up. On screen: {string.Join(" | ", game.VisibleTexts().Take(30))}");
+            }
+
             if (attend?.IsShowing() != true)
             {
                 return;

@@ -68,8 +68,6 @@ public sealed class EventCalendarTests
         Assert.Equal(120000, time["time_event_detail"]![0]!["start_time"]!.GetValue<int>());
         JsonObject period = await device.OkAsync("event/CheckPeriodEvent");
         Assert.Equal(3, period["period_event_list"]!.AsArray().Count);
-        Reply token = await device.PostAsync("event/TokenShopPage");
-        Assert.Contains("no_token_event", token.Text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -167,7 +167,13 @@ public sealed class BQNaver : Component, INaverCommunityEvents
         }
     }
 
-    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase.
-    private static void SendActivity(string type, int target_id) =>
-        BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
+    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase. Before the game has
+    // logged in (the title's options open the community too) there is no server to tell.
+    private static void SendActivity(string type, int target_id)
+    {
+        if (BQGameData.Instance.IsLoggedIn())
+        {
+            BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
+        }
+    }
 }
