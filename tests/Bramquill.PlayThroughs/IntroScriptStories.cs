@@ -73,6 +73,20 @@ public sealed class IntroScriptStories : IDisposable
     }
 
     [Fact]
+    public void Event_lines_without_a_face_follow_one_another_as_titles_and_the_last_stays_three_seconds()
+    {
+        Play((0, "<i,event,evade>첫째 안내"), (0, "<i,event,evade>둘째 안내"), (0, "<i,waittouch,1>"));
+        Intro.ShowDungeonTalk_evade();
+        Assert.Equal("둘째 안내", Intro.m_Text_title_message.text);
+        Assert.Null(Intro.m_current_wait_talk);
+        Assert.False(Intro.m_GO_talks.activeSelf);
+        Seconds(2.9f);
+        Assert.True(Intro.m_GO_title_message.activeSelf);
+        Seconds(0.2f);
+        Assert.False(Intro.m_GO_title_message.activeSelf);
+    }
+
+    [Fact]
     public void A_shake_after_talk_runs_once_as_soon_as_the_bubble_is_complete()
     {
         Play((0, "<i,start,talk>"), (0, "<i,shakeaftertalk,0.5>"), (96, "<i,talk,1>바닥이 울리고 있어요. 무언가 다가오고 있어요!"), (96, "<i,talk,1>조심하세요."));

@@ -38,14 +38,14 @@ public sealed class IntroStories
         game.Tap("확인");
         guide.PlayUntil(() => game.IsShowing("등불지기 님"));
         guide.PlayUntil(() => !Intro.IsInIntroMode());
-        StandInWorld.ReachField(game, tap: false);
+        StandInWorld.ReachFieldAsNewPlayer(game);
         game.Expect("등불지기");
         Assert.False(Intro.m_GO_intro.activeInHierarchy);
         game.AssertClean();
     }
 
     // Lines of the story and its touch catcher and blocker, a talk, the cave's first room, the first fight under
-    // its mark and with its won window held, the chest, the shrine, the boss's room, the exit under its timer,
+    // its mark, with its won window held and then open, the chest, the shrine, the boss's room, the exit under its timer,
     // and the talk after the cave. A tap given is made first, when the line is reached.
     [Theory]
     [InlineData("<i,waittouch,", null)]
@@ -55,6 +55,7 @@ public sealed class IntroStories
     [InlineData("<i,room,2>", null)]
     [InlineData("<i,start,aftercombat>", "전투")]
     [InlineData("<i,wait,2>", null)]
+    [InlineData("<i,room,3>", null)]
     [InlineData("<i,talk,1>저기 상자가", null)]
     [InlineData("<i,room,5>", null)]
     [InlineData("<i,title,4>'전투' 버튼을 눌러 동굴의", "전투")]
@@ -87,7 +88,7 @@ public sealed class IntroStories
         game.Type("건너뛴자");
         game.Tap("확인");
         guide.PlayUntil(() => !Intro.IsInIntroMode());
-        StandInWorld.ReachField(game, tap: false);
+        StandInWorld.ReachFieldAsNewPlayer(game);
         game.AssertClean();
     }
 
@@ -157,7 +158,7 @@ public sealed class IntroStories
         game.Type("다시온자");
         game.Tap("확인");
         guide.PlayUntil(() => !Intro.IsInIntroMode());
-        StandInWorld.ReachField(game, tap: false);
+        StandInWorld.ReachFieldAsNewPlayer(game);
         game.AssertClean();
     }
 }

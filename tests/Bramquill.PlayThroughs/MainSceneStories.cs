@@ -87,7 +87,7 @@ public sealed class MainSceneStories
         game.Type("시계지기");
         game.Tap("확인");
         StandInWorld.EndIntro(game);
-        StandInWorld.ReachField(game, tap: false);
+        StandInWorld.ReachFieldAsNewPlayer(game);
         var player = BQGameData.Instance.PlayerData.Player;
         var refresh = BQGameData.Instance.ModelData.Player_Model!._const.food_refresh_sec;
         Assert.True(player.GetCurrentFood() + 2 <= player.max_food);

@@ -66,6 +66,14 @@ public sealed class StandInWorld : IDisposable
     public static void EndIntro(HeadlessGame game) =>
         new IntroGuide(game).PlayUntil(() => Bramquill.Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
 
+    /// <summary>A new player's arrival in the field hub after the intro, where the field tutorial takes over.</summary>
+    public static void ReachFieldAsNewPlayer(HeadlessGame game)
+    {
+        game.Expect("브람퀼 마을");
+        Assert.True(game.StepUntil(() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode() == true));
+        Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
+    }
+
     /// <summary>
     /// On a new game day the field opens the attendance calendars before the community home: each is closed by
     /// the back key, the first press taking down the day's reward popup.

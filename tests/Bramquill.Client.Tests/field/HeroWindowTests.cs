@@ -1,8 +1,10 @@
 using Bramquill.Client.Field;
 using Bramquill.Client.Records;
 using Bramquill.Client.Tests.UI.Widgets;
+using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
 using Bramquill.Driver.Tour;
+using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.Field;
 
@@ -80,6 +82,42 @@ public sealed class HeroWindowTests : WidgetTest
         Assert.Contains(window.m_Button_PartyOk, usable);
         Assert.Contains(window.m_listPartyCard[3].m_Button!, usable);
         Assert.DoesNotContain(window.m_listPartyCard[4].m_Button!, usable);
+    }
+
+    [Fact]
+    public void In_the_tutorial_the_windows_hooks_finish_the_party_hero_and_level_up_steps_and_outside_it_nothing()
+    {
+        BQTutorialManager tutorial = null!;
+        Start(content =>
+        {
+            var holder = new Node("Tutorial");
+            content.Add(holder);
+            tutorial = holder.AddComponent<BQTutorialManager>();
+            tutorial.m_GO_blocktouch = holder;
+            window = BQUIWindow_Field_Hero.Create(WidgetStage.Windows, null);
+            BQUIWindow_Field_Hero_Detail.Attach(window);
+        });
+        window.InitializeCard();
+        var done = new List<string>();
+
+        foreach (var playing in new[] { false, true })
+        {
+            tutorial.m_bPlaying = playing;
+            window.m_TutorialEvent_SelectHero.SetEventDelegate_finishCommand("selecthero", () => done.Add("selecthero"));
+            window.ShowWindow_Field();
+            Game.Step(40);
+            window.OnButtonClick_hero(window.m_listCard[0].m_Button!.node);
+            var detail = (BQUIWindow_Field_Hero_Detail)window.m_HeroDetail!;
+            detail.m_TutorialEvent!.SetEventDelegate_finishCommand("herolevelup", () => done.Add("herolevelup"));
+            detail.OnTutorialFinishCommand("herolevelup");
+            window.OnButtonClick_Back(window.node);
+            Game.Step(5);
+            window.m_TutorialEvent_finishcommand.SetEventDelegate_finishCommand("party", () => done.Add("party"));
+            window.OnButtonClick(window.node.FindDeep("Button_Party")!);
+            Game.Step(20);
+            window.HideWindowForce();
+            Assert.Equal(playing ? ["selecthero", "herolevelup", "party"] : [], done);
+        }
     }
 
     private void Open()

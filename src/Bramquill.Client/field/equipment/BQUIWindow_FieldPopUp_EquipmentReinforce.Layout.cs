@@ -20,8 +20,8 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
     {
         var shard = GrowthLayouts.IconText("art/money/equip_shard", "Text_EquipShard", out var shardText, 40).Size(200, 40);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Blue, 120, 64, "btn_help");
-        var top = Build.Row(10, shard, Build.Spacer(), help).Named("Top").Height(64);
-        top.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var top = new Node("Top").Height(64);
+        top.Add(shard.Anchor(0, 0.5f, 0, 0), help.Anchor(1, 0.5f, 0, 0));
         var current = BQUIItemSlot.DetailLayout("ItemSlot_current");
         var arrow = Theme.Text("↓", 40, TextAnchor.MiddleCenter, "Text_Arrow").Height(40);
         var next = BQUIItemSlot.DetailLayout("ItemSlot_new");

@@ -60,6 +60,9 @@ public sealed partial class BQUIWindow_FieldPopUp_HeroDetail : BQUIwindow
             : SkillTexts.Format("<size=20><color=#FFE952FF>{0}</color></size>\n{1}", skill.name, desc);
     }
 
+    /// <summary>A table stat as the general format writes it: up to seven significant digits, no separators.</summary>
+    public static string StatText(float fStat) => fStat.ToString("G7", CultureInfo.InvariantCulture);
+
     protected override void onStartWindow()
     {
         m_Win_HelpStat.HideWindowForce();
@@ -85,7 +88,7 @@ public sealed partial class BQUIWindow_FieldPopUp_HeroDetail : BQUIwindow
         float[] stats = [hero.atk, hero.speed, hero.def, hero.hp];
         for (var i = 0; i < stats.Length; i++)
         {
-            m_ArrayText_Stat[i].text = stats[i].ToString(CultureInfo.InvariantCulture);
+            m_ArrayText_Stat[i].text = StatText(stats[i]);
         }
 
         for (var i = 0; i < 5; i++)

@@ -14,8 +14,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
         var level = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_needlevel").Height(44);
         var cancel = Theme.Button("취소", nameof(OnButtonClick_cancel), ButtonKind.Grey, 220, 80, "Button_cancel");
         var powerUp = Theme.Button("파워업", nameof(OnButtonClick_SkillPowerUp), ButtonKind.Gold, 240, 80, "Button_skillpowerup");
-        var buttons = Build.Row(20, Build.Spacer(), cancel, powerUp, Build.Spacer()).Named("Buttons").Height(84);
+        var buttons = Build.Row(20, cancel, powerUp).Named("Buttons").Height(84);
         buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         var needs = Theme.Inset(Theme.Text("필요 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_NeedCaption").Height(36), soul, level).Named("Needs").Height(170);
         var body = Build.Column(12, from, arrow, to, needs, Build.Spacer(), buttons).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;

@@ -47,15 +47,16 @@ public sealed partial class BQUIWindow_Field_Hero
         slide.Add(list, nothing.Hidden());
 
         var partyButton = Theme.Button("파티 편성", nameof(OnButtonClick), ButtonKind.Gold, 240, 76, "Button_Party");
-        var bottomHeroes = Build.Row(12, Build.Spacer(), partyButton).Named("GO_Bottom_Heroes").Height(84).Anchor(0.5f, 0, 0, 0);
+        var bottomHeroes = Build.Row(12, partyButton).Named("GO_Bottom_Heroes").Height(84).Anchor(0.5f, 0, 0, 0);
         bottomHeroes.Width(640);
         var cancel = Theme.Button("취소", nameof(OnButtonClick), ButtonKind.Grey, 200, 76, "Button_PartyCancel");
         var ok = Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Gold, 240, 76, "Button_PartyOk");
-        var bottomParty = Build.Row(12, Build.Spacer(), cancel, ok).Named("GO_Bottom_Party").Height(84).Anchor(0.5f, 0, 0, 0);
+        var bottomParty = Build.Row(12, cancel, ok).Named("GO_Bottom_Party").Height(84).Anchor(0.5f, 0, 0, 0);
         bottomParty.Width(640);
         foreach (var row in new[] { bottomHeroes, bottomParty })
         {
             row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+            row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleRight;
         }
 
         var main = new Node("HeroMain").Fill();
@@ -87,7 +88,7 @@ public sealed partial class BQUIWindow_Field_Hero
         window.m_GO_Bottom_Party = bottomParty;
         window.m_GO_Party_Team_Mark_Labyrinth = teamLabyrinth;
         window.m_GO_Party_Team_Mark_War = teamWar;
-        window.m_Button_PartyOk = ok.GetComponent<TBXButton>()!;
+        window.m_Button_PartyOk = GrowthLayouts.Dimmed(ok);
         window.m_AudioClip_PartyOk = Resources.LoadClip("sound/fx/party_ok");
         window.m_TutorialEvent_finishcommand = root.AddComponent<BQTutorialEvent>();
         window.m_TutorialEvent_CompleteParty = root.AddComponent<BQTutorialEvent>();

@@ -46,7 +46,6 @@ public sealed partial class BQUIWindow_Field_Hero
     /// <summary>Whether every request of the running confirmation was accepted.</summary>
     public bool m_bDeployAllAccepted;
 
-
     public void InitializePartyCards()
     {
         if (m_listPartyCard.Count > 0)

@@ -171,7 +171,7 @@ public sealed class BQNaver : Component, INaverCommunityEvents
     // logged in (the title's options open the community too) there is no server to tell.
     private static void SendActivity(string type, int target_id)
     {
-        if (BQGameData.Instance.IsLoggedIn())
+        if (NetworkAddress.IsAllowed(BQNetwork_http.Instance.GAME_SERVER))
         {
             BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
         }

@@ -87,4 +87,12 @@ public sealed class GrowthTextTests
         Assert.Equal("<size=20><color=#FF8400FF>스킬1</color><color=#FF5050FF> Lv.1</color></size>\n피해 130%", BQUIWindow_FieldPopUp_HeroDetail.SkillDescription(hero, 0));
         Assert.Equal("<size=20><color=#FFE952FF>스킬101</color></size>\n{0} 반격 130", BQUIWindow_FieldPopUp_HeroDetail.SkillDescription(hero, 1));
     }
+
+    [Theory]
+    [InlineData(128f, "128")]
+    [InlineData(0.125f, "0.125")]
+    [InlineData(12345.67f, "12345.67")]
+    [InlineData(100.123456f, "100.1235")]
+    public void The_hero_popup_writes_a_stat_plainly_with_seven_significant_digits_at_most(float stat, string shown) =>
+        Assert.Equal(shown, BQUIWindow_FieldPopUp_HeroDetail.StatText(stat));
 }
