@@ -179,6 +179,20 @@ public sealed class LabyrinthStories
             [0, 1, 2, 0, 1, 2],
             window.m_listFloor.Take(6).Select(r => Array.FindIndex(r.m_GO_DecoType, d => d.activeSelf)));
 
+        // The party button hands over to the hero window's labyrinth parties, which hand back when closed.
+        game.Tap("Button_party");
+        var heroes = BQUIField.Instance!.m_Window_hero;
+        Assert.True(game.StepUntil(() => heroes.m_windowState == BQUIwindow.eWindowState.show && !window.IsShowing()));
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && !heroes.IsShowing()));
+
+        // While the labyrinth's lesson plays, the window cannot be closed.
+        window.m_bTutorial = true;
+        window.OnButtonClick_Close(window.node);
+        window.OnButtonClick_Back(window.node);
+        Assert.True(window.IsShowing());
+        window.m_bTutorial = false;
+
         // A party of three: the not-ready toast, and nothing is sent.
         var deploy = Data.PlayerData.FindDeploy("labyrinth2")!;
         var kept = deploy.slot4;

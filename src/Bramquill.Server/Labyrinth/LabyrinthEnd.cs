@@ -9,7 +9,7 @@ namespace Bramquill.Server.Labyrinth;
 
 /// <summary>
 /// The end of a labyrinth run. Every end keeps the gold its fights earned; a clear of the player's floor also
-/// pays that floor's reward and opens the next; a loss or a give-up counts a try, which raises the try bonus.
+/// pays that floor's reward and opens the next; a loss or a give-up counts a try, which raises the try bonus (twice during its event).
 /// </summary>
 internal static class LabyrinthEnd
 {
@@ -37,7 +37,7 @@ internal static class LabyrinthEnd
         else if (state is "defeat" or "giveup" && thisSeason)
         {
             labyrinth.TryCount++;
-            labyrinth.BuffCount++;
+            labyrinth.BuffCount += Event.EventCalendar.Of(r.Tables).Apply("labyrinth_buff", r.Now, 1);
         }
 
         run.Reward = grant.ToJson();

@@ -46,10 +46,7 @@ internal static class LabyrinthRuns
     private static JsonObject Start(GameRequest r)
     {
         bool isCash = r.Bool("is_cash");
-        Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
-        GameRequest.Require(r.Now < season.CloseAt, "season_closed");
-        GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
+        PlayerLabyrinthRecord labyrinth = LabyrinthScouting.BeginTry(r, out Season season);
         int[][] parties = [r.State.Deploy("labyrinth1").Slots(), r.State.Deploy("labyrinth2").Slots()];
         GameRequest.Require(parties.All(p => p.Length == 4 && p.All(id => id > 0 && r.State.FindHero(id) is not null)), "party_not_full");
         var rules = new LabyrinthRules(r.Tables);
@@ -76,7 +73,9 @@ internal static class LabyrinthRuns
         r.State.LabyrinthRun = run;
         r.State.Player.RunId = run.Id;
         r.State.Player.RunType = "labyrinth";
-        return LabyrinthViews.Whole(r, run);
+        JsonObject reply = LabyrinthViews.Whole(r, run);
+        Quest.QuestProgress.Count(r, "labyrinth", reply);
+        return reply;
     }
 
     private static JsonObject Resume(GameRequest r) => LabyrinthViews.Whole(r, Current(r));

@@ -19,10 +19,7 @@ internal static class LabyrinthScouting
     private static JsonObject QuickRun(GameRequest r)
     {
         bool isCash = r.Bool("is_cash");
-        Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
-        GameRequest.Require(r.Now < season.CloseAt, "season_closed");
-        GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
+        PlayerLabyrinthRecord labyrinth = BeginTry(r, out _);
         var rules = new LabyrinthRules(r.Tables);
         SpendTry(r, labyrinth, rules, isCash);
         labyrinth.TryCount++;
@@ -37,6 +34,17 @@ internal static class LabyrinthScouting
         };
         Quest.QuestProgress.Count(r, "labyrinth", reply);
         return reply;
+    }
+
+    /// <summary>The season brought up to now, and a try allowed: the labyrinth open, exploring time left, no run out.</summary>
+    public static PlayerLabyrinthRecord BeginTry(GameRequest r, out Season season)
+    {
+        season = Seasons.Weekly(r.Now);
+        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
+        GameRequest.Require(r.State.IsLabyrinthOpen, "labyrinth_locked");
+        GameRequest.Require(r.Now < season.CloseAt, "season_closed");
+        GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
+        return labyrinth;
     }
 
     /// <summary>A ticket, or a daily diamond purchase when bought.</summary>

@@ -67,12 +67,15 @@ public static class LabyrinthTour
             Run(g);
             g.Step(30);
         });
-        yield return Stop("labyrinth-win", "BQUIWindow_Dungeon_LabyrinthWin", g =>
+        yield return Stop("labyrinth-swap", "BQUIDungeon-LabyrinthRun-partyB", g =>
         {
             Run(g);
-            LabyrinthWindows.Win!.ShowWindow_LabyrinthWin(null);
-            Settle(g, LabyrinthWindows.Win);
+            g.Tap(DungeonHudLayout.ChangePartyText);
+            g.StepUntil(() => BQGameData.Instance.LabyrinthData.Labyrinth.curr_party == 2 && BQNetwork.Instance.Queue.Count == 0);
+            g.Step(60);
         });
+        yield return Stop("labyrinth-win", "BQUIWindow_Dungeon_LabyrinthWin", g => Win(g, 1, 2));
+        yield return Stop("labyrinth-last", "BQUIWindow_Dungeon_LabyrinthWin-last", g => Win(g, 30, 31));
         yield return Stop("labyrinth-defeat", "BQUIWindow_Dungeon_LabyrinthDefeat", g =>
         {
             Run(g);
@@ -82,6 +85,17 @@ public static class LabyrinthTour
     }
 
     private static BQUIWindow_Field_Labyrinth Window() => BQUIWindow_Field_Labyrinth.Instance!;
+
+    /// <summary>The win window over a run, as a clear of the run's floor with some gold would leave it.</summary>
+    private static void Win(HeadlessGame g, int runFloor, int next)
+    {
+        Run(g);
+        var data = BQGameData.Instance.LabyrinthData;
+        (data.Labyrinth.floor, data.PlayerLabyrinth.floor) = (runFloor, next);
+        BQUIDungeon.Instance!.m_nDungeonReward_gold = 1240;
+        LabyrinthWindows.Win!.ShowWindow_LabyrinthWin(null);
+        Settle(g, LabyrinthWindows.Win);
+    }
 
     /// <summary>Seven floors cleared and three tries on the eighth, as the window would read them from a page.</summary>
     private static void Deep(HeadlessGame g)

@@ -9,8 +9,8 @@ public sealed class RunTests
 
     private static string S(JsonNode? n) => n!.GetValue<string>();
 
-    /// <summary>Shipped tables with every floor's monsters at one level.</summary>
-    private static string Tables(int monsterLevel)
+    /// <summary>Shipped tables with every floor's monsters at one level, the first floor as long as asked.</summary>
+    private static string Tables(int monsterLevel, int firstLength = 4)
     {
         string tables = TableCopy.Make(ServerFixture.ShippedTables);
         string path = Path.Combine(tables, "labyrinth.json");
@@ -20,13 +20,15 @@ public sealed class RunTests
             floor!["monster_level"] = monsterLevel;
         }
 
+        json["labyrinth_model"]!["labyrinth"]![0]!["length"] = firstLength;
+
         File.WriteAllText(path, json.ToJsonString());
         return tables;
     }
 
-    private static async Task<(ServerFixture Server, GameClient Device)> Start(int monsterLevel)
+    private static async Task<(ServerFixture Server, GameClient Device)> Start(int monsterLevel, int firstLength = 4, StandInAccountMode mode = StandInAccountMode.Veteran)
     {
-        ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, Tables(monsterLevel));
+        ServerFixture server = await ServerFixture.StartAsync(mode, Tables(monsterLevel, firstLength));
         GameClient device = server.NewDevice();
         await device.LogInAsync();
         return (server, device);
@@ -147,5 +149,45 @@ public sealed class RunTests
         Assert.Single(again, m => S(m!["title"]) == "끝없는 미궁 시즌 보상");
         JsonNode past = Assert.Single((await device.OkAsync("labyrinth/LabyrinthSeasonHistory"))["labyrinth_season_history"]!.AsArray())!;
         Assert.Equal((I(season["id"]), 1), (I(past["season_id"]), I(past["winner_floor"])));
+    }
+
+    [Fact]
+    public async Task A_long_floor_has_a_shrine_whose_buff_wears_off_by_fights_and_a_move_after_the_close_ends_the_run()
+    {
+        var (server, device) = await Start(1, firstLength: 6);
+        await using ServerFixture _ = server;
+        using GameClient __ = device;
+        JsonObject season = (await device.OkAsync("labyrinth/LabyrinthPage"))["labyrinth_season"]!.AsObject();
+        await device.OkAsync("labyrinth/StartRun", ("is_cash", "False"));
+        for (int room = 0; room < 3; room++)
+        {
+            await device.OkAsync("labyrinth/Act");
+            await device.OkAsync("labyrinth/Move", ("move_seq", "2"));
+        }
+
+        JsonObject shrine = await device.OkAsync("labyrinth/Act");
+        Assert.False(shrine.ContainsKey("combat"));
+        JsonNode buff = Assert.Single(shrine["labyrinth_shrine"]!.AsArray())!;
+        Assert.Equal((3, 20), (I(buff["shrine_id"]), I(buff["left_turn"])));
+        Assert.Contains("nothing_to_do", (await device.PostAsync("labyrinth/Act")).Text, StringComparison.Ordinal);
+        await device.OkAsync("labyrinth/Move", ("move_seq", "2"));
+        JsonObject fought = await device.OkAsync("labyrinth/Act");
+        Assert.Equal(19, I(fought["labyrinth_shrine"]![0]!["left_turn"]));
+
+        server.Clock.UtcNow = DateTimeOffset.FromUnixTimeSeconds(I(season["close_at"]) + 1);
+        JsonObject moved = await device.OkAsync("labyrinth/Move", ("move_seq", "2"));
+        Assert.Equal(("season_end", 4), (S(moved["labyrinth"]!["state"]), I(moved["labyrinth"]!["position"])));
+        Assert.Equal(0, I(moved["player_labyrinth"]!["try_count"]));
+    }
+
+    [Fact]
+    public async Task A_player_who_has_not_opened_the_labyrinth_can_neither_run_nor_scout()
+    {
+        var (server, device) = await Start(1, mode: StandInAccountMode.Normal);
+        await using ServerFixture _ = server;
+        using GameClient __ = device;
+        Assert.Contains("labyrinth_locked", (await device.PostAsync("labyrinth/StartRun", ("is_cash", "False"))).Text, StringComparison.Ordinal);
+        Assert.Contains("labyrinth_locked", (await device.PostAsync("labyrinth/QuickRun", ("is_cash", "False"))).Text, StringComparison.Ordinal);
+        Assert.Contains("no_run", (await device.PostAsync("labyrinth/RunData")).Text, StringComparison.Ordinal);
     }
 }

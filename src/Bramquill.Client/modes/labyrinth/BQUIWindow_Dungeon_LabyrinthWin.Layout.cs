@@ -17,6 +17,7 @@ public sealed partial class BQUIWindow_Dungeon_LabyrinthWin
         window.m_Image_Reward = icon.GetComponent<Image>()!;
         window.m_Text_Reward = amount;
         window.m_Text_RewardGold = goldText;
+        window.m_GO_RewardSlot = reward;
         window.IniializeUI();
         return window;
     }

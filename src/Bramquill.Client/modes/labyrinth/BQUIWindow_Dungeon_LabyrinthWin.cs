@@ -8,6 +8,9 @@ public sealed partial class BQUIWindow_Dungeon_LabyrinthWin : LabyrinthResultWin
     public Label m_Text_Reward = null!;
     public Label m_Text_RewardGold = null!;
 
+    /// <summary>The slot that frames the reward; it goes with the reward so that no empty frame stays.</summary>
+    public Node? m_GO_RewardSlot;
+
     public void ShowWindow_LabyrinthWin(windowDelegate? delegateOnFinished)
     {
         m_delegateFinished = delegateOnFinished;
@@ -17,14 +20,12 @@ public sealed partial class BQUIWindow_Dungeon_LabyrinthWin : LabyrinthResultWin
         var rows = data.ModelData.Labyrinth_Model?.labyrinth ?? [];
         if (f - 1 < 0)
         {
-            m_Image_Reward.node.SetActive(false);
-            m_Text_Reward.node.SetActive(false);
+            showReward(false);
         }
         else
         {
             var shown = data.LabyrinthData.PlayerLabyrinth.floor <= rows.Count && f - 1 < rows.Count;
-            m_Image_Reward.node.SetActive(shown);
-            m_Text_Reward.node.SetActive(shown);
+            showReward(shown);
             if (f - 1 < rows.Count)
             {
                 var reward = rows[f - 1].m_Reward;
@@ -36,6 +37,13 @@ public sealed partial class BQUIWindow_Dungeon_LabyrinthWin : LabyrinthResultWin
         }
 
         ShowWindow();
+    }
+
+    private void showReward(bool shown)
+    {
+        m_Image_Reward.node.SetActive(shown);
+        m_Text_Reward.node.SetActive(shown);
+        m_GO_RewardSlot?.SetActive(shown);
     }
 
     protected override void onStartWindow()

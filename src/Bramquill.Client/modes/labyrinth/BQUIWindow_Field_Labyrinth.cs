@@ -302,14 +302,13 @@ public sealed partial class BQUIWindow_Field_Labyrinth : BQUIwindow
 
     public void showTutorial()
     {
-        var lines = Data.ModelData.FindScriptModelList("quest", TutorialScript).OrderBy(l => l.seq).ToList();
-        if (lines.Count == 0 || Field.FieldWindows.ScriptViewer is not { } viewer)
+        if (BQTutorialManager.Instance is not { } tutorial)
         {
             return;
         }
 
         m_bTutorial = true;
-        viewer(lines, () =>
+        tutorial.ShowExtraTutorial(Data.ModelData.FindScriptModelList("quest", TutorialScript), () =>
         {
             m_bTutorial = false;
             Data.ClientConfig.SetLabyrinthTutorial(1);
