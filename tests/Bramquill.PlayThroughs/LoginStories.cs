@@ -33,7 +33,8 @@ public sealed class LoginStories
         game.Tap(answer);
         game.Expect(BQUITitle.TapText);
         Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
-        Assert.Equal(loggedIn, game.IsShowing(BQTitle.CommunityLoggedIn));
+        // The toast fades in; the tap text may come up in the same frame.
+        Assert.Equal(loggedIn, game.StepUntil(() => game.IsShowing(BQTitle.CommunityLoggedIn), 30));
         Assert.Equal(loggedIn, BQTitle.Instance!.m_UITitle.m_GO_NaverMark.activeSelf);
         game.AssertClean();
     }
