@@ -82,9 +82,11 @@ public sealed class MainSceneStories
         var clock = new ManualWallClock(DateTime.UtcNow);
         var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
         game.Tap(BQUITitle.TapText);
+        StandInWorld.SkipIntro(game);
         game.Tap("InputField");
         game.Type("시계지기");
         game.Tap("확인");
+        StandInWorld.EndIntro(game);
         StandInWorld.ReachField(game, tap: false);
         var player = BQGameData.Instance.PlayerData.Player;
         var refresh = BQGameData.Instance.ModelData.Player_Model!._const.food_refresh_sec;

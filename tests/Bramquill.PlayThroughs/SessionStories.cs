@@ -104,7 +104,7 @@ public sealed class SessionStories
         using var world = new StandInWorld(StandInAccountMode.Normal);
         var game = world.Boot();
         game.Tap(BQUITitle.TapText);
-        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+        StandInWorld.SkipIntro(game);
 
         // The popup cannot be closed by the key during the intro; the key asks about quitting instead.
         game.PressEscape();
@@ -119,6 +119,7 @@ public sealed class SessionStories
         game.Tap("InputField");
         game.Type("별빛용사");
         game.Tap("확인");
+        StandInWorld.EndIntro(game);
         game.Expect("브람퀼 마을");
         game.Expect("별빛용사");
         game.AssertClean();
@@ -130,6 +131,7 @@ public sealed class SessionStories
         using var world = new StandInWorld(StandInAccountMode.Normal);
         var game = world.Boot();
         NameInIntro(game, "달빛기사");
+        StandInWorld.EndIntro(game);
         game.Expect("브람퀼 마을");
 
         game = world.Boot();
@@ -145,6 +147,7 @@ public sealed class SessionStories
         if (tapTitle)
         {
             game.Tap(BQUITitle.TapText);
+            StandInWorld.SkipIntro(game);
         }
 
         game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);

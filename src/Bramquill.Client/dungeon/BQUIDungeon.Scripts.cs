@@ -92,6 +92,12 @@ public sealed partial class BQUIDungeon
             return;
         }
 
+        if (BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode())
+        {
+            tutorial.ShowDungeonTutorial(lines, null);
+            return;
+        }
+
         Field.FieldWindows.ScriptViewer?.Invoke(lines, () => { });
     }
 }

@@ -5,6 +5,8 @@ namespace Bramquill.Client.Dungeon;
 /// <summary>The turn's buttons: an arrow for each door that bobs outwards, and the action, battle and escape buttons.</summary>
 public sealed class BQUIDungeon_MoveButtons : Component
 {
+    public const string TutorialHook = "dungeonmove";
+
     public TBXButton m_Button_up = null!;
     public TBXButton m_Button_left = null!;
     public TBXButton m_Button_right = null!;
@@ -24,6 +26,7 @@ public sealed class BQUIDungeon_MoveButtons : Component
     public Vector2 m_vMovePos_left;
     public Vector2 m_vMovePos_right;
     public Vector2 m_vMovePos_down;
+    public BQTutorialEvent m_TutorialEvent_DungeonMove = null!;
     public bool m_bShow;
     public float m_fTime;
 
@@ -106,7 +109,24 @@ public sealed class BQUIDungeon_MoveButtons : Component
         }
     }
 
-    private static void Move(int direction) => BQUIDungeon.Instance?.sendMovePacket(direction);
+    /// <summary>The tutorial's move step points at every arrow that is shown.</summary>
+    public void onTutorialInit_dungeonmove()
+    {
+        foreach (var arrow in new[] { m_Button_up, m_Button_left, m_Button_right, m_Button_down }.Where(b => b.node.activeInHierarchy))
+        {
+            BQTutorialManager.Instance?.AddFocusClickButton(arrow);
+        }
+    }
+
+    private void Move(int direction)
+    {
+        if (BQTutorialManager.Instance?.IsInTutorialMode() == true)
+        {
+            m_TutorialEvent_DungeonMove.CallEvent_FinishCommand(TutorialHook);
+        }
+
+        BQUIDungeon.Instance?.sendMovePacket(direction);
+    }
 
     private void Bob(float dt)
     {

@@ -11,7 +11,10 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart : BQUIwindow
     public Image m_Image_TreasureBase = null!;
     public Node[] m_GO_TreasurePiece = [];
     public Image[] m_Array_Treasure = [];
+    public const string TutorialHook = "dungeonstart";
+
     public TBXButton m_Button_QuickRun = null!;
+    public BQTutorialEvent m_TutorialEvent_DungeonStart = null!;
     public Image? m_Image_EliteMissionStar_1;
     public Image? m_Image_EliteMissionStar_2;
     public Image? m_Image_EliteMissionStar_3;
@@ -119,6 +122,15 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart : BQUIwindow
             {
                 m_Array_Treasure[i].sprite = sprite;
             }
+        }
+    }
+
+    /// <summary>The tutorial's dungeon-start step points at the first floor.</summary>
+    public void onTutorialInit_dungeonstart()
+    {
+        if (m_listFloor.FirstOrDefault(f => f.Floor == 1) is { } first)
+        {
+            BQTutorialManager.Instance?.AddFocusClickButton(first.m_Button);
         }
     }
 }

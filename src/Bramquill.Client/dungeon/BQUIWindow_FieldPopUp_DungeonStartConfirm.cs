@@ -50,7 +50,14 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm : BQUIwind
         }
 
         ShowWindow();
+        if (InTutorial() && DungeonStartPopups.Ordinary?.m_TutorialEvent_DungeonStart.HaveFinishEvent(BQUIWindow_FieldPopUp_DungeonStart.TutorialHook) == true)
+        {
+            BQTutorialManager.Instance!.ClearAllFocusAndPassthrough();
+            BQTutorialManager.Instance.AddFocusClickButton(m_Button_Start);
+        }
     }
+
+    private static bool InTutorial() => BQTutorialManager.Instance?.IsInTutorialMode() == true;
 
     public void OnButtonClick(Node sender)
     {
@@ -161,6 +168,10 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm : BQUIwind
         }
 
         BQNetwork_Packet_0402_dungeon_StartRun.AddSendPacket(onStarted, m_dungeon_model.id, m_nFloor);
+        if (InTutorial())
+        {
+            DungeonStartPopups.Ordinary?.m_TutorialEvent_DungeonStart.CallEvent_FinishCommand(BQUIWindow_FieldPopUp_DungeonStart.TutorialHook);
+        }
     }
 
     private void sendStartQuickRunPacket()

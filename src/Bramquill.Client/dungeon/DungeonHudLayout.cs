@@ -51,6 +51,8 @@ public static class DungeonHudLayout
     {
         var root = new Node("MoveButtons").Fill();
         buttons = root.AddComponent<BQUIDungeon_MoveButtons>();
+        buttons.m_TutorialEvent_DungeonMove = root.AddComponent<BQTutorialEvent>();
+        buttons.m_TutorialEvent_DungeonMove.SetEventDelegate_init(BQUIDungeon_MoveButtons.TutorialHook, buttons.onTutorialInit_dungeonmove);
         var up = Arrow("up", DungeonRoomLayout.DoorUp, out buttons.m_RT_move_up);
         var left = Arrow("left", DungeonRoomLayout.DoorLeft, out buttons.m_RT_move_left);
         var right = Arrow("right", DungeonRoomLayout.DoorRight, out buttons.m_RT_move_right);

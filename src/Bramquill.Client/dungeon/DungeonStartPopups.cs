@@ -12,6 +12,7 @@ public static class DungeonStartPopups
     public const string StartText = "입장";
     public const string QuickStartText = "소탕 시작";
     public const string CancelText = "취소";
+    public const string NormalName = "DungeonStart";
 
     private static BQUIWindow_FieldPopUp_DungeonStart? start;
     private static BQUIWindow_FieldPopUp_DungeonStart? startElite;
@@ -19,6 +20,9 @@ public static class DungeonStartPopups
     private static BQUIWindow_FieldPopUp_DungeonStartConfirm? confirmElite;
 
     static DungeonStartPopups() => EngineLoop.ResetHooks += () => (start, startElite, confirm, confirmElite) = (null, null, null, null);
+
+    /// <summary>The ordinary floor choice, whose hook the tutorial's dungeon-start step waits on.</summary>
+    public static BQUIWindow_FieldPopUp_DungeonStart? Ordinary => start;
 
     public static BQUIWindow_FieldPopUp_DungeonStartConfirm? Confirm(BQServerDataType_ModelData.c_dungeon model) =>
         model.IsEliteDungeon() ? confirmElite : confirm;
@@ -81,13 +85,15 @@ public static class DungeonStartPopups
         }
 
         ButtonFactory.Bind(row.node, row.node);
-        var window = BQUIwindow.Create<BQUIWindow_FieldPopUp_DungeonStart>(layer, Theme.Window("던전 선택", body, 620, 980, name: elite ? "DungeonStart_Elite" : "DungeonStart"));
+        var window = BQUIwindow.Create<BQUIWindow_FieldPopUp_DungeonStart>(layer, Theme.Window("던전 선택", body, 620, 980, name: elite ? "DungeonStart_Elite" : NormalName));
         window.m_Text_DungeonName = name.GetComponent<Label>()!;
         window.m_floor = row;
         window.m_Image_TreasureBase = treasureBase.GetComponent<Image>()!;
         window.m_GO_TreasurePiece = [.. pieces];
         window.m_Array_Treasure = [.. pieceImages];
         window.m_Button_QuickRun = quick.GetComponent<TBXButton>()!;
+        window.m_TutorialEvent_DungeonStart = window.node.AddComponent<BQTutorialEvent>();
+        window.m_TutorialEvent_DungeonStart.SetEventDelegate_init(BQUIWindow_FieldPopUp_DungeonStart.TutorialHook, window.onTutorialInit_dungeonstart);
         if (elite)
         {
             (window.m_Image_EliteMissionStar_1, window.m_Image_EliteMissionStar_2, window.m_Image_EliteMissionStar_3) = (starImages[0], starImages[1], starImages[2]);

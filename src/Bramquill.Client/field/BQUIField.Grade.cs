@@ -83,12 +83,6 @@ public sealed partial class BQUIField
     private static bool hasFreshEliteDungeon() =>
         Data.ModelData.FindDungeonModel_byPosition(1, true) is { } elite && Data.PlayerData.FindDungeon(elite.id) is { last_floor: 1 };
 
-    private static void playScript(int id, Action onFinished)
-    {
-        var lines = Data.ModelData.FindScriptModelList("quest", id);
-        if (FieldWindows.ScriptViewer is { } viewer)
-        {
-            viewer(lines, onFinished);
-        }
-    }
+    private static void playScript(int id, Action onFinished) =>
+        BQTutorialManager.Instance?.ShowExtraTutorial(Data.ModelData.FindScriptModelList("quest", id), () => onFinished());
 }

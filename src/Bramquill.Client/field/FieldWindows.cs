@@ -24,6 +24,9 @@ public static class FieldWindows
     /// <summary>Plays a list of script lines in the script viewer and then calls back.</summary>
     public static Action<IReadOnlyList<Records.BQServerDataType_ModelData.c_script_model>, Action>? ScriptViewer { get; set; }
 
+    /// <summary>Whether the story viewer is up; the tutorial holds the back key while it is.</summary>
+    public static Func<bool> IsScriptViewerShowing { get; set; } = () => false;
+
     /// <summary>Reopens the arena lobby after its party was edited.</summary>
     public static Action? PVP { get; set; }
 
@@ -52,6 +55,7 @@ public static class FieldWindows
         DungeonStart_Elite = null;
         Market = null;
         ScriptViewer = null;
+        IsScriptViewerShowing = () => false;
         PVP = null;
         Labyrinth = null;
         IsWarWindowShowing = () => false;

@@ -10,7 +10,8 @@ public sealed partial class BQGameMain
 
     /// <summary>The field tutorial holds the key while it shows a focus frame or has its touch blocker up, in field mode.</summary>
     public bool IsTutorialHoldingBackKey() =>
-        GameMode == eGameMode.field && BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode() && tutorial.m_GO_blocktouch.activeSelf;
+        GameMode == eGameMode.field && BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode() && !tutorial.IsPausing()
+        && (tutorial.IsInFocusMode() || tutorial.m_GO_blocktouch.activeSelf || FieldWindows.IsScriptViewerShowing());
 
     public bool IsInTutorialMode_untilReward() => BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true;
 
@@ -28,6 +29,10 @@ public sealed partial class BQGameMain
                 if (dungeon.m_Combat is { CombatState: BQCombat.eState.start or BQCombat.eState.combat } dungeonCombat)
                 {
                     dungeonCombat.OnBackButtonClicked();
+                }
+                else if (BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode() && tutorial.IsCurrentCommand1IsShow())
+                {
+                    tutorial.OnDungeonShowClick();
                 }
                 else
                 {

@@ -9,6 +9,7 @@ public static class ShellScenes
     {
         SceneManager.Register(BQTitle.SceneName, BuildTitle);
         SceneManager.Register(BQGameMain.SceneName, BuildMain);
+        BQUICommonUI.OptionWindowFactory = BQUIWindow_Field_Option.Create;
     }
 
     /// <summary>The controller first, so that its start-up (which makes the overlay) runs before the view's.</summary>
@@ -37,8 +38,13 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        QuestWindows.Attach(scene, field);
+        EventWindows.Attach(scene, field);
+        AttendWindows.Attach(scene);
+        HubPages.Create(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
+        LabyrinthWindows.Attach(scene);
         BQUIDungeon.Create(shake);
         BQUIArena.Create(shake);
         BQUIWar.Create(shake);
@@ -49,10 +55,6 @@ public static class ShellScenes
         UILayers.Get(scene, eUILayer.Windows).Add(commonWindow.Hidden());
         main.m_UI_CommonWindow = commonWindow;
 
-        var tutorialNode = new Node(nameof(BQTutorialManager)).Fill();
-        var blocker = Build.Solid(Color.clear, "GO_blocktouch").Fill();
-        tutorialNode.Add(blocker.Hidden());
-        UILayers.Get(scene, eUILayer.Tutorial).Add(tutorialNode);
-        tutorialNode.AddComponent<BQTutorialManager>().m_GO_blocktouch = blocker;
+        TutorialTargets.Fill(BQTutorialManager.Create(UILayers.Get(scene, eUILayer.Tutorial)), scene);
     }
 }

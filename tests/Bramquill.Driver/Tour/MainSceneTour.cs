@@ -42,11 +42,6 @@ public static class MainSceneTour
             ReachField(g);
             BQGameMain.Instance!.StartWarUI([], "{}", false);
         });
-        yield return new TourStop("BQTutorialIntroManager", () => Start(StandInAccountMode.Normal), g =>
-        {
-            g.Tap(BQUITitle.TapText);
-            g.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
-        });
     }
 
     private static void ReachField(HeadlessGame g)
@@ -60,7 +55,7 @@ public static class MainSceneTour
 
     private static HeadlessGame Veteran() => Start(StandInAccountMode.Veteran);
 
-    private static HeadlessGame Start(StandInAccountMode mode)
+    internal static HeadlessGame Start(StandInAccountMode mode)
     {
         if (!Servers.TryGetValue(mode, out var server))
         {

@@ -595,7 +595,9 @@ public sealed class TableLintTests
         {
             var line = s.Str("script");
             var where = $"script {s.Str("type")} {s.Int("id")}/{s.Int("seq")}";
-            if (s.Int("heroine_id") != 0 && !heroines.Contains(s.Int("heroine_id")))
+            // Intro lines name a face picture instead; their own lint checks those.
+            var isIntro = s.Str("type") == "quest" && s.Int("id") == 1;
+            if (s.Int("heroine_id") != 0 && !isIntro && !heroines.Contains(s.Int("heroine_id")))
             {
                 problems.Add($"{where}: heroine {s.Int("heroine_id")}");
             }
@@ -628,11 +630,31 @@ public sealed class TableLintTests
             Assert.Contains(intro, l => l.StartsWith(needed, StringComparison.Ordinal));
         }
 
-        // A tutorial quest opens its start script with a command line; the last of them is the arena's.
+        // A tutorial quest opens its start script with a command line; the last of them is the second dungeon's end.
         var quests = Rows("quest", "quest").Where(q => q.Str("type") == "main").ToArray();
         var tutorial = quests.Where(q => scripts.Any(s => s.Str("type") == "quest" && s.Int("id") == q.Int("start_script") && s.Int("seq") == 1
             && s.Str("script").StartsWith("<t", StringComparison.Ordinal))).Select(q => q.Int("id")).ToArray();
-        Assert.Equal(9, tutorial.Max());
+        Assert.Equal(11, tutorial.Max());
+
+        // A restart replays a script from its first line with no window open: each opens one itself, and an end
+        // script's last step collects the reward, which moves the chain on.
+        string[] Lines(int id) => [.. scripts.Where(s => s.Str("type") == "quest" && s.Int("id") == id).OrderBy(s => s.Int("seq")).Select(s => s.Str("script"))];
+        foreach (var q in quests.Where(q => q.Int("id") <= tutorial.Max()))
+        {
+            foreach (var (key, lines) in new[] { ("start_script", Lines(q.Int("start_script"))), ("end_script", Lines(q.Int("end_script"))) })
+            {
+                if (lines.Length == 0 || !lines[0].StartsWith("<t,open,", StringComparison.Ordinal))
+                {
+                    problems.Add($"main quest {q.Int("id")}: {key} must begin with an open step");
+                }
+            }
+
+            if (Lines(q.Int("end_script")) is not [.., var last] || !last.StartsWith("<t,click,reward>", StringComparison.Ordinal))
+            {
+                problems.Add($"main quest {q.Int("id")}: end script must end with the reward");
+            }
+        }
+
         foreach (var menu in new[] { "tavern", "hero", "inventory", "heroine", "pvp" })
         {
             Assert.Contains(quests, q => scripts.Any(s => s.Str("type") == "quest" && s.Int("id") == q.Int("start_script") && s.Str("script").StartsWith($"<t,open,{menu}>", StringComparison.Ordinal)));
@@ -716,6 +738,16 @@ public sealed class TableLintTests
         var labRules = Rules("labyrinth").GetProperty("floors").EnumerateArray().ToArray();
         Assert.Equal(floors.Select(f => f.Int("floor")), labRules.Select(r => r.Int("floor")));
         Assert.All(labRules, r => Assert.All(r.GetProperty("monsters").EnumerateArray().Append(r.GetProperty("boss")), m => Assert.Contains(m.GetInt32(), monsters)));
+        foreach (var row in Rules("labyrinth").GetProperty("season_rewards").EnumerateArray())
+        {
+            foreach (var reward in row.Str("reward").Split(','))
+            {
+                Check($"labyrinth season reward {row.Int("floor")}", reward);
+            }
+        }
+
+        var shrines = Rows("dungeon", "shrine").Select(s => s.Int("id")).ToHashSet();
+        Assert.All(Rules("labyrinth").GetProperty("shrines").EnumerateArray(), s => Assert.Contains(s.GetInt32(), shrines));
         Assert.Empty(problems);
     }
 

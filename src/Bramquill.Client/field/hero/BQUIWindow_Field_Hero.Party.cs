@@ -46,17 +46,6 @@ public sealed partial class BQUIWindow_Field_Hero
     /// <summary>Whether every request of the running confirmation was accepted.</summary>
     public bool m_bDeployAllAccepted;
 
-    /// <summary>The field tutorial waits for the party to be completed ("completeparty").</summary>
-    public static Func<bool> TutorialWaitsForParty { get; set; } = () => false;
-
-    /// <summary>Tells the field tutorial that the party was completed ("completeparty").</summary>
-    public static Action? TutorialPartyCompleted { get; set; }
-
-    /// <summary>Tells the field tutorial that the party editor was opened from the list ("party").</summary>
-    public static Action? TutorialPartyOpened { get; set; }
-
-    /// <summary>Tells the field tutorial that a hero's detail was opened from the list ("selecthero").</summary>
-    public static Action? TutorialHeroSelected { get; set; }
 
     public void InitializePartyCards()
     {
@@ -244,7 +233,7 @@ public sealed partial class BQUIWindow_Field_Hero
         var box = BQUICommonUI.Instance?.m_MessageBox;
         var toast = BQUICommonUI.Instance?.m_ToastMessage;
         var pending = m_dictParty[tab.ToString()];
-        if (InTutorial() && TutorialWaitsForParty())
+        if (InTutorial() && m_TutorialEvent_CompleteParty.HaveFinishEvent(HookCompleteParty))
         {
             box?.ShowMessageBox_OneButton_AnimFrom(PartyTitle, PartyShortText, null, m_Button_PartyOk.node);
         }
@@ -306,7 +295,7 @@ public sealed partial class BQUIWindow_Field_Hero
             TBXSoundManager.Instance.PlayFX(m_AudioClip_PartyOk);
             if (InTutorial())
             {
-                TutorialPartyCompleted?.Invoke();
+                m_TutorialEvent_CompleteParty.CallEvent_FinishCommand(HookCompleteParty);
             }
         }
 

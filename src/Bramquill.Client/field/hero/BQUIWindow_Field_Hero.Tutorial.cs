@@ -2,6 +2,34 @@ namespace Bramquill.Client.Field;
 
 public sealed partial class BQUIWindow_Field_Hero
 {
+    public const string HookParty = "party";
+    public const string HookCompleteParty = "completeparty";
+    public const string HookSelectHero = "selecthero";
+    public const string HookHeroLevelUp = "herolevelup";
+
+    public BQTutorialEvent m_TutorialEvent_finishcommand = null!;
+    public BQTutorialEvent m_TutorialEvent_CompleteParty = null!;
+    public BQTutorialEvent m_TutorialEvent_SelectHero = null!;
+
+    /// <summary>The window's own frames for the tutorial's hero and party steps, registered once with the window.</summary>
+    public void RegisterTutorialHooks()
+    {
+        m_TutorialEvent_SelectHero.SetEventDelegate_init(HookSelectHero, () =>
+        {
+            if (onTutorialInit_selecthero() is { } card)
+            {
+                BQTutorialManager.Instance?.AddFocusClickButton_noscroll(card);
+            }
+        });
+        m_TutorialEvent_CompleteParty.SetEventDelegate_init(HookCompleteParty, () =>
+        {
+            foreach (var button in onTutorialInit_completeparty())
+            {
+                BQTutorialManager.Instance?.AddPassthroughButton(button);
+            }
+        });
+    }
+
     /// <summary>
     /// What the field tutorial's "selecthero" step points at: with every job listed, the first card, in display
     /// order, whose hero can still be enhanced at the player's level; none when every hero is at the top.

@@ -41,14 +41,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
     public readonly List<int> m_listSortIdices = [];
     public eMode m_currentMode;
 
-    static BQUIWindow_Field_Hero() => EngineLoop.ResetHooks += () =>
-    {
-        m_instance = null;
-        TutorialWaitsForParty = () => false;
-        TutorialPartyCompleted = null;
-        TutorialPartyOpened = null;
-        TutorialHeroSelected = null;
-    };
+    static BQUIWindow_Field_Hero() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWindow_Field_Hero? Instance => m_instance == null ? null : m_instance;
 
@@ -135,7 +128,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
         m_HeroMain.SetActive(false);
         if (InTutorial())
         {
-            TutorialHeroSelected?.Invoke();
+            m_TutorialEvent_SelectHero.CallEvent_FinishCommand(HookSelectHero);
         }
     }
 
@@ -153,7 +146,7 @@ public sealed partial class BQUIWindow_Field_Hero : BQUIwindow
                 setPartyMode(true, 0.1f);
                 if (InTutorial())
                 {
-                    TutorialPartyOpened?.Invoke();
+                    m_TutorialEvent_finishcommand.CallEvent_FinishCommand(HookParty);
                 }
 
                 break;

@@ -158,6 +158,7 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
     {
         base.onStartWindow();
         showContents();
+        showTutorial();
         InvokeRepeating(ShowRemainTime, 1, 1);
         Invoke(scrollToWayIn, 0.01f);
     }

@@ -34,6 +34,7 @@ public static class HeroineWindows
         {
             var viewer = BQUIWindow_Common_ScriptViewer.Create(alwaysActive);
             FieldWindows.ScriptViewer = (lines, onFinished) => viewer.ShowWindow_ScriptViewer_withScriptList([.. lines], () => onFinished());
+            FieldWindows.IsScriptViewerShowing = viewer.IsShowing;
         }
 
         return gallery;
