@@ -10,14 +10,10 @@ namespace Bramquill.Client.Tutorial;
 
 /// <summary>
 /// The tutorial's target entries, the names its scripts point at. The windows of the main scene are found once
-/// the scene is built; a window built elsewhere adds its own entries here before that.
+/// the scene is built.
 /// </summary>
 public static class TutorialTargets
 {
-    private static readonly List<Action<TargetSet>> Contributions = [];
-
-    static TutorialTargets() => EngineLoop.ResetHooks += Contributions.Clear;
-
     /// <summary>Every name each command may target; the table check holds the scripts to these.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> Names = new Dictionary<string, string[]>
     {
@@ -28,24 +24,11 @@ public static class TutorialTargets
         ["wait"] = ["completeparty", "selecthero", "dungeonstart", "dungeonmove", "pvpfinish"],
     };
 
-    /// <summary>The quest window's entries: it opens from the hub's quest button, and its main row's reward ends a script.</summary>
-    public static void AddQuestWindow(BQUIwindow window, TBXButton closeButton, TBXButton rewardButton, BQTutorialEvent rewardHook) =>
-        Contributions.Add(set =>
-        {
-            set.Window("quest", set.Menu("Button_Quest"), window, closeButton);
-            set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [rewardButton], event_finishCommand = rewardHook });
-        });
-
     public static void Fill(BQTutorialManager manager, Scene scene)
     {
         var set = new TargetSet(scene);
         AddFieldWindows(set);
         AddDungeon(set);
-        foreach (var contribute in Contributions)
-        {
-            contribute(set);
-        }
-
         manager.m_Data_Open = [.. set.Open];
         manager.m_Data_Close = [.. set.Close];
         manager.m_Data_Click = [.. set.Click];
@@ -55,6 +38,16 @@ public static class TutorialTargets
 
     private static void AddFieldWindows(TargetSet set)
     {
+        // The quest window opens from the hub's quest button, and its main row's reward ends a script.
+        if (set.Find<BQUIWindow_Field_Quest>() is { } quest)
+        {
+            set.Window("quest", set.Menu("Button_Quest"), quest, quest.m_Button_Close);
+            if (quest.m_Quest_Main.m_Button_Reward is { } reward)
+            {
+                set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [reward], event_finishCommand = quest.m_TutorialEvent_reward_finishcommand });
+            }
+        }
+
         if (set.Find<BQUIWindow_Field_Tavern>() is { } tavern)
         {
             set.Window("tavern", set.Menu("Button_MainTab_tavern"), tavern, tavern.m_BackButton);
