@@ -167,7 +167,16 @@ public sealed class BQNaver : Component, INaverCommunityEvents
         }
     }
 
-    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase.
-    private static void SendActivity(string type, int target_id) =>
+    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase. Before the game login
+    // (the community opened from the title) there is no game server to tell.
+    private static void SendActivity(string type, int target_id)
+    {
+        if (!BQGameData.Instance.IsLoggedIn())
+        {
+            Debug.Log($"community activity {type} before the game login is not reported");
+            return;
+        }
+
         BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
+    }
 }
