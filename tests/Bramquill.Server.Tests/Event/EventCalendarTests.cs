@@ -68,8 +68,9 @@ public sealed class EventCalendarTests
         Assert.Equal(120000, time["time_event_detail"]![0]!["start_time"]!.GetValue<int>());
         JsonObject period = await device.OkAsync("event/CheckPeriodEvent");
         Assert.Equal(3, period["period_event_list"]!.AsArray().Count);
-        Reply token = await device.PostAsync("event/TokenShopPage");
-        Assert.Contains("no_token_event", token.Text, StringComparison.Ordinal);
+        // The weekly token event runs beside the calendar's events.
+        JsonObject token = await device.OkAsync("event/TokenShopPage");
+        Assert.True(token["token_event"]!["start_at"]!.GetValue<long>() <= now);
     }
 
     [Fact]
