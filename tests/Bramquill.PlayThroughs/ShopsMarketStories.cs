@@ -51,8 +51,8 @@ public sealed class ShopsMarketStories
 
         game.Tap("Tab1");
         Assert.True(game.StepUntil(() => market.m_GO_List_Diamond.activeSelf));
-        game.Expect("₩1,200");
-        ShopsStories.TapRowButton(game, market, "다이아몬드 60개", "Button_Buy");
+        game.Expect("₩3,300");
+        ShopsStories.TapRowButton(game, market, "다이아몬드 300개", "Button_Buy");
         game.Expect(Bramquill.Client.Platform.BQUILocalStore.NoChargeText);
         game.Tap(Bramquill.Client.Platform.BQUILocalStore.CancelText);
         game.ExpectGone(Bramquill.Client.Platform.BQUILocalStore.NoChargeText);

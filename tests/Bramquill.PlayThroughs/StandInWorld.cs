@@ -39,6 +39,14 @@ public sealed class StandInWorld : IDisposable
         }
 
         game.Expect("브람퀼 마을");
+
+        // A new player's field tutorial holds back the attendance and the community home until its reward step.
+        if (Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
+        {
+            WaitForQuiet(game);
+            return;
+        }
+
         CloseAttendance(game);
         if (InFieldTutorial())
         {

@@ -23,17 +23,19 @@ public sealed class StoreStories
         var cash = Data.PlayerData.Player.cash;
 
         OpenDiamondTab(game);
-        game.Expect("₩5,900");
-        Buy(game, "다이아몬드 330개");
-        game.Expect("다이아몬드 330개 구입 완료\n\n다이아 +330");
+        game.Expect("₩6,600");
+        Buy(game, "다이아몬드 620개");
+        game.Expect("다이아몬드 620개 구입 완료\n\n다이아 +620");
         CloseBox(game);
-        Assert.Equal(cash + 330, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 620, Data.PlayerData.Player.cash);
         Assert.Empty(LocalStore.Pending);
+        Assert.Contains("FR_buy_cash620", LocalEventLog.Of(LocalFirebaseAnalytics.Outlet));
+        Assert.Contains(LocalEventLog.Of(LocalAttribution.Outlet), e => e.StartsWith("AF_inapp_purchase", StringComparison.Ordinal) && e.Contains("6600", StringComparison.Ordinal));
 
         // The server grants, but the store never hears the confirmation: it offers the purchase at the next start.
         Store.LoseConfirmations = true;
-        Buy(game, "다이아몬드 60개");
-        game.Expect("다이아 +60");
+        Buy(game, "다이아몬드 300개");
+        game.Expect("다이아 +300");
         CloseBox(game);
         Assert.Single(LocalStore.Pending);
         game = Restart(world, game);
@@ -41,24 +43,24 @@ public sealed class StoreStories
         CloseBox(game);
         StandInWorld.ReachField(game, tap: false);
         Assert.Empty(LocalStore.Pending);
-        Assert.Equal(cash + 390, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 920, Data.PlayerData.Player.cash);
 
         // Paid, and the process dies before the purchase reaches the game: the next start settles it.
         OpenDiamondTab(game);
         Store.DeliveryAnswer = Client.Platform.StandInAnswer.Silent;
-        Buy(game, "다이아몬드 60개");
+        Buy(game, "다이아몬드 300개");
         game.Step(30);
-        Assert.Equal(cash + 390, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 920, Data.PlayerData.Player.cash);
         Assert.Single(LocalStore.Pending);
         game = Restart(world, game);
-        game.Expect("다이아몬드 60개 구입 완료\n\n다이아 +60");
+        game.Expect("다이아몬드 300개 구입 완료\n\n다이아 +300");
         CloseBox(game);
         StandInWorld.ReachField(game, tap: false);
         Assert.Empty(LocalStore.Pending);
-        Assert.Equal(cash + 450, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 1220, Data.PlayerData.Player.cash);
 
         game = world.Boot(game.DataDir);
-        Assert.Equal(cash + 450, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 1220, Data.PlayerData.Player.cash);
         game.AssertClean();
     }
 
@@ -91,7 +93,7 @@ public sealed class StoreStories
         var game = world.Boot();
         var cash = Data.PlayerData.Player.cash;
         OpenDiamondTab(game);
-        Buy(game, "다이아몬드 60개", BQUILocalStore.CancelText);
+        Buy(game, "다이아몬드 300개", BQUILocalStore.CancelText);
         game.Step(30);
         Assert.Empty(LocalStore.Pending);
         Assert.False(BQIAP.Instance.HavePurchasedProduct());
@@ -100,8 +102,8 @@ public sealed class StoreStories
         var other = System.Security.Cryptography.RSA.Create(2048);
         var key = Convert.ToBase64String(other.ExportPkcs8PrivateKey());
         LocalStoreCatalog.Current = LocalStoreCatalog.Parse(ShippedCatalog().Replace(LocalStoreCatalog.Current.SigningKey, key, StringComparison.Ordinal));
-        Buy(game, "다이아몬드 60개");
-        game.Expect("다이아몬드 60개 구입 실패");
+        Buy(game, "다이아몬드 300개");
+        game.Expect("다이아몬드 300개 구입 실패");
         CloseBox(game);
         Assert.Empty(LocalStore.Pending);
         Assert.Equal(cash, Data.PlayerData.Player.cash);
@@ -116,7 +118,7 @@ public sealed class StoreStories
         var cash = Data.PlayerData.Player.cash;
         OpenDiamondTab(game);
         Store.DeliveryAnswer = Client.Platform.StandInAnswer.Success(1);
-        Buy(game, "다이아몬드 60개");
+        Buy(game, "다이아몬드 300개");
         var main = BQGameMain.Instance!;
         main.EndAllUI();
         game.Step(90);
@@ -126,10 +128,10 @@ public sealed class StoreStories
         Assert.Equal(cash, Data.PlayerData.Player.cash);
 
         main.StartFieldUI();
-        game.Expect("다이아 +60");
+        game.Expect("다이아 +300");
         CloseBox(game);
         Assert.False(BQIAP.Instance.HavePurchasedProduct());
-        Assert.Equal(cash + 60, Data.PlayerData.Player.cash);
+        Assert.Equal(cash + 300, Data.PlayerData.Player.cash);
         game.AssertClean();
     }
 

@@ -42,15 +42,15 @@ public static class FieldServices
         var review = field.m_Window_RateReview = BQUIWindow_Field_Review.Create(windows);
         (Inventory, Mail, Tavern, TavernResult, Market, GoblinShop) = (inventory, mail, tavern, result, market, goblin);
 
-        FieldWindows.Menu["Button_MainTab_inventory"] = _ => Opening(() => inventory.ShowWindow_Inventory(inventory.m_WindowsAnim.m_GO_ShowFrom));
-        FieldWindows.Menu["Button_Mail"] = sender => Opening(() => mail.ShowWindow_Mail(sender));
-        FieldWindows.Menu["Button_MainTab_tavern"] = _ => Opening(tavern.ShowWindow_tavern);
-        FieldWindows.Menu["Button_GoblinShop"] = _ => Opening(goblin.ShowWindow_GoblinShop);
-        FieldWindows.Market = (tab, from) => Opening(() =>
+        FieldWindows.Menu["Button_MainTab_inventory"] = _ => inventory.ShowWindow_Inventory(inventory.m_WindowsAnim.m_GO_ShowFrom);
+        FieldWindows.Menu["Button_Mail"] = sender => mail.ShowWindow_Mail(sender);
+        FieldWindows.Menu["Button_MainTab_tavern"] = _ => tavern.ShowWindow_tavern();
+        FieldWindows.Menu["Button_GoblinShop"] = _ => goblin.ShowWindow_GoblinShop();
+        FieldWindows.Market = (tab, from) =>
         {
             market.SetAnimFrom(from ?? field.node.FindDeep("Button_MainTab_shop"));
             market.ShowWindow_Market(tab);
-        });
+        };
         BQUIwindow[] all = [inventory, mail, mail.m_Window_selectHero, tavern, result, market, market.m_Window_MileageShop, goblin, review];
         FieldWindows.EndField.Add(() =>
         {
@@ -59,10 +59,5 @@ public static class FieldServices
                 window.HideWindowForce();
             }
         });
-    }
-
-    private static void Opening(Action open)
-    {
-        open();
     }
 }

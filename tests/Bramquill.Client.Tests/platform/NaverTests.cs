@@ -97,7 +97,7 @@ public sealed class NaverTests : PlatformFixture
     }
 
     [Fact]
-    public void Activity_on_the_community_home_page_goes_to_the_server_one_request_each()
+    public void Activity_on_the_community_home_page_goes_to_the_server_one_request_each_once_logged_in()
     {
         BQNaver.Instance.ShowHome();
         var before = PlatformLayer.Find<BQUINaverHome>()!;
@@ -109,6 +109,12 @@ public sealed class NaverTests : PlatformFixture
         var home = PlatformLayer.Find<BQUINaverHome>()!;
         Assert.True(home.IsShowing());
         Assert.Equal(30570000, community.CafeId);
+
+        // Opened from the title, before the game login: there is no game server to tell.
+        home.OnButtonClick_Vote(home.m_GO_ListContent.FindDeep("Article1002")!);
+        Assert.Empty(BQNetwork.Instance.Queue);
+        BQGameData.Instance.ServerData.time = 1767700000;
+        BQNetwork_http.Instance.setCookie("bq_session=abc; Path=/; HttpOnly");
 
         home.OnButtonClick_Comment(home.m_GO_ListContent.FindDeep("Article1003")!.FindDeep("Button_Comment")!);
         home.OnButtonClick_Comment(home.m_GO_ListContent.FindDeep("Article1001")!.FindDeep("Button_Comment")!);

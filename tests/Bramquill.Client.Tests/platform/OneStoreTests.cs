@@ -8,7 +8,7 @@ namespace Bramquill.Client.Tests.Platform;
 
 public sealed class OneStoreTests : PlatformFixture
 {
-    private static readonly string[] Codes = ["bramquill.dia.60", "bramquill.dia.330", "bramquill.pack.limit3"];
+    private static readonly string[] Codes = ["bramquill.cash300", "bramquill.cash620", "bramquill.pack.limit3"];
 
     private readonly LocalOneStorePlugin plugin = new();
     private readonly BQUICommonUI overlay;
@@ -52,7 +52,7 @@ public sealed class OneStoreTests : PlatformFixture
     {
         plugin.Unlisted.Add("bramquill.pack.limit3");
         Connect();
-        backend.BuyProductID("bramquill.dia.60");
+        backend.BuyProductID("bramquill.cash300");
         Wait(0.2f);
         Assert.False(backend.m_bHaveProductList);
         Assert.Null(backend.m_onProductList);
@@ -61,8 +61,8 @@ public sealed class OneStoreTests : PlatformFixture
 
         // Once the list is whole the purchase flow starts by itself, and waiting purchases are fetched.
         plugin.Unlisted.Clear();
-        plugin.Unconsumed.Add(new OneStorePurchase("OS.old", "com.bramquill.game", "bramquill.dia.330", 1, "old", "", 0, -1));
-        backend.BuyProductID("bramquill.dia.60");
+        plugin.Unconsumed.Add(new OneStorePurchase("OS.old", "com.bramquill.game", "bramquill.cash620", 1, "old", "", 0, -1));
+        backend.BuyProductID("bramquill.cash300");
         Wait(0.2f);
         Assert.True(backend.m_bHaveProductList);
         Assert.Contains("launchPurchaseFlow", plugin.Calls);
@@ -75,22 +75,22 @@ public sealed class OneStoreTests : PlatformFixture
     {
         Connect();
         backend.InitializePurchasing();
-        plugin.Unconsumed.Add(new OneStorePurchase("OS.old", "com.bramquill.game", "bramquill.dia.330", 1, "old", "", 0, -1));
+        plugin.Unconsumed.Add(new OneStorePurchase("OS.old", "com.bramquill.game", "bramquill.cash620", 1, "old", "", 0, -1));
         backend.InitializePurchasing();
         Wait(0.2f);
         backend.BuyProductID("bramquill.pack.limit3");
         var dialog = PlatformLayer.Find<BQUILocalStore>()!;
         dialog.OnButtonClick_Buy(dialog.node);
         Wait(0.1f);
-        Assert.Equal(["bramquill.pack.limit3", "bramquill.dia.330"], backend.m_listPurchase.Select(p => p.productId));
+        Assert.Equal(["bramquill.pack.limit3", "bramquill.cash620"], backend.m_listPurchase.Select(p => p.productId));
         Assert.True(backend.HavePurchasedProduct());
 
         var receipt = BQIAP_Onestore.Receipt(backend.m_listPurchase[1]);
         Assert.Equal(
-            """{"orderId":"OS.old","packageName":"com.bramquill.game","productId":"bramquill.dia.330","purchaseTime":1,"purchaseId":"old","developerPayload":"","purchaseState":0,"recurringState":-1}""",
+            """{"orderId":"OS.old","packageName":"com.bramquill.game","productId":"bramquill.cash620","purchaseTime":1,"purchaseId":"old","developerPayload":"","purchaseState":0,"recurringState":-1}""",
             receipt);
 
-        backend.DoConsume("bramquill.dia.330");
+        backend.DoConsume("bramquill.cash620");
         Assert.DoesNotContain(plugin.Unconsumed, p => p.purchaseId == "old");
     }
 
@@ -100,7 +100,7 @@ public sealed class OneStoreTests : PlatformFixture
         Connect();
         var calls = 0;
         backend.MyProcessPurchasedProduct(() => calls++);
-        plugin.Unconsumed.Add(new OneStorePurchase("OS.1", "com.bramquill.game", "bramquill.dia.60", 1, "p1", "", 0, -1));
+        plugin.Unconsumed.Add(new OneStorePurchase("OS.1", "com.bramquill.game", "bramquill.cash300", 1, "p1", "", 0, -1));
         backend.InitializePurchasing();
         Wait(0.2f);
         backend.MyProcessPurchasedProduct(() => calls++);
@@ -113,8 +113,8 @@ public sealed class OneStoreTests : PlatformFixture
     [InlineData("무료", "무료")]
     public void Prices_read_as_whole_won_are_grouped_and_others_shown_as_they_are(string price, string shown)
     {
-        backend.m_listProduct.Add(new OneStoreProductDetail("bramquill.dia.60", "inapp", price, "다이아"));
-        Assert.Equal(shown, backend.GetPriceStringFromProductID("bramquill.dia.60"));
+        backend.m_listProduct.Add(new OneStoreProductDetail("bramquill.cash300", "inapp", price, "다이아"));
+        Assert.Equal(shown, backend.GetPriceStringFromProductID("bramquill.cash300"));
         Assert.Equal(string.Empty, backend.GetPriceStringFromProductID("bramquill.nowhere"));
         Assert.Equal("bramquill.nowhere", backend.GetTitleFromProductID("bramquill.nowhere"));
     }
@@ -125,7 +125,7 @@ public sealed class OneStoreTests : PlatformFixture
     public void A_store_that_cannot_sell_says_why_in_the_top_box(bool needUpdate, bool needLogin, string text)
     {
         (backend.m_bNeedUpdate, backend.m_bNeedLogin) = (needUpdate, needLogin);
-        backend.BuyProductID("bramquill.dia.60");
+        backend.BuyProductID("bramquill.cash300");
         Assert.Equal(text, overlay.m_MessageBox_top.m_Text_Message.text);
     }
 
@@ -135,13 +135,13 @@ public sealed class OneStoreTests : PlatformFixture
         plugin.BillingAnswer = "onErrorIapResult: 10";
         Connect();
         plugin.LoginAnswer = "onCancel";
-        backend.BuyProductID("bramquill.dia.60");
+        backend.BuyProductID("bramquill.cash300");
         Wait(0.2f);
         Assert.False(backend.m_bCanUsePurchase);
         Assert.DoesNotContain("getProductDetails", plugin.Calls);
 
         plugin.LoginAnswer = "onSuccess";
-        backend.BuyProductID("bramquill.dia.60");
+        backend.BuyProductID("bramquill.cash300");
         Wait(0.3f);
         Assert.True(backend.m_bCanUsePurchase);
         Assert.Contains("launchPurchaseFlow", plugin.Calls);

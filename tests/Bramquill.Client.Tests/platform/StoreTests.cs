@@ -47,15 +47,15 @@ public sealed class StoreTests : PlatformFixture
     [Fact]
     public void A_paid_purchase_stays_open_on_disk_and_is_delivered_again_by_the_next_store_until_confirmed()
     {
-        var store = Connect("bramquill.dia.60", "bramquill.dia.330", "bramquill.nowhere");
+        var store = Connect("bramquill.cash300", "bramquill.cash620", "bramquill.nowhere");
         Assert.Null(store.FindProduct("bramquill.nowhere"));
-        var product = store.FindProduct("bramquill.dia.60")!;
-        Assert.Equal(("다이아몬드 60개", "₩1,200", 1200m, "KRW"), (product.Metadata.LocalizedTitle, product.Metadata.LocalizedPriceString, product.Metadata.LocalizedPrice, product.Metadata.IsoCurrencyCode));
+        var product = store.FindProduct("bramquill.cash300")!;
+        Assert.Equal(("다이아몬드 300개", "₩3,300", 3300m, "KRW"), (product.Metadata.LocalizedTitle, product.Metadata.LocalizedPriceString, product.Metadata.LocalizedPrice, product.Metadata.IsoCurrencyCode));
 
         store.InitiatePurchase(product);
         Answer(buy: true);
         var delivered = Assert.Single(listener.Delivered);
-        Assert.Equal("bramquill.dia.60", delivered.Product);
+        Assert.Equal("bramquill.cash300", delivered.Product);
         Assert.Single(LocalStore.Pending);
 
         // A second purchase of the same product waits for the first to be confirmed, as on a phone.
@@ -64,13 +64,13 @@ public sealed class StoreTests : PlatformFixture
         Assert.Equal(PurchaseFailureReason.ExistingPurchasePending, Assert.Single(listener.Failures));
 
         listener.Delivered.Clear();
-        Connect("bramquill.dia.60", "bramquill.dia.330");
+        Connect("bramquill.cash300", "bramquill.cash620");
         Assert.Equal(delivered, Assert.Single(listener.Delivered));
 
-        listener.Controller!.ConfirmPendingPurchase(listener.Controller.FindProduct("bramquill.dia.60")!);
+        listener.Controller!.ConfirmPendingPurchase(listener.Controller.FindProduct("bramquill.cash300")!);
         Assert.Empty(LocalStore.Pending);
         listener.Delivered.Clear();
-        Connect("bramquill.dia.60");
+        Connect("bramquill.cash300");
         Assert.Empty(listener.Delivered);
     }
 
@@ -110,7 +110,7 @@ public sealed class StoreTests : PlatformFixture
         var iap = BQIAP.Instance;
         Assert.False(iap.HavePurchasedProduct());
         Assert.False(iap.IsProcessingPurchase());
-        Assert.Equal(string.Empty, iap.GetPriceStringFromProductID("bramquill.dia.60"));
+        Assert.Equal(string.Empty, iap.GetPriceStringFromProductID("bramquill.cash300"));
         var calls = 0;
         iap.InitializeIAP(() => calls++);
         var backend = iap.m_currentIAP;
@@ -120,8 +120,8 @@ public sealed class StoreTests : PlatformFixture
         Assert.Same(backend, iap.m_currentIAP);
 
         // Not connected: the title is the id, the price empty, and settling goes on at once.
-        Assert.Equal("bramquill.dia.60", backend!.GetTitleFromProductID("bramquill.dia.60"));
-        Assert.Equal(string.Empty, backend.GetPriceStringFromProductID("bramquill.dia.60"));
+        Assert.Equal("bramquill.cash300", backend!.GetTitleFromProductID("bramquill.cash300"));
+        Assert.Equal(string.Empty, backend.GetPriceStringFromProductID("bramquill.cash300"));
         iap.MyProcessPurchasedProduct(() => calls++);
         Assert.Equal(3, calls);
     }
@@ -130,7 +130,7 @@ public sealed class StoreTests : PlatformFixture
     [InlineData("bramquill.pack.limit1", BQAnalytics.eEvent.buy_pack_limit1)]
     [InlineData("bramquill.pack.daily2", BQAnalytics.eEvent.buy_pack_daily2)]
     [InlineData("bramquill.cash15000", BQAnalytics.eEvent.buy_cash15000)]
-    [InlineData("bramquill.dia.60", null)]
+    [InlineData("bramquill.pack.starter", null)]
     public void Products_have_their_own_analytics_event_only_when_named(string id, BQAnalytics.eEvent? expected) =>
         Assert.Equal(expected, BQIAP.ProductEvent(id));
 

@@ -21,7 +21,7 @@ public static class PlatformTour
         yield return Stop("BQUIRewardedVideo", g => StartVideo(g, 1.5f));
         yield return Stop("BQUIRewardedVideo-finished", g => StartVideo(g, LocalRewardedAds.c_fVideoSeconds + 0.5f));
         yield return Stop("BQUILocalStore", _ => BQUILocalStore.Open(Listed("bramquill.pack.limit3"), _ => { }));
-        yield return Stop("BQUILocalStore-long-title", _ => BQUILocalStore.Open(Listed("bramquill.dia.1500"), _ => { }));
+        yield return Stop("BQUILocalStore-diamonds", _ => BQUILocalStore.Open(Listed("bramquill.cash3900"), _ => { }));
         yield return Stop("BQUIWebview", _ => BQWebview.Instance.ShowWebPage("https://community.bramquill.example/notice/12"));
     }
 

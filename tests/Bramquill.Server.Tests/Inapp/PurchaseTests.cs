@@ -12,24 +12,24 @@ public sealed class PurchaseTests
     {
         await using ShopsWorld w = await ShopsWorld.StartAsync();
         int cash = (await w.Player()).I("cash");
-        string data1 = SignedReceipts.Data1("order-1", "bramquill.dia.330");
+        string data1 = SignedReceipts.Data1("order-1", "bramquill.cash620");
 
         JsonObject first = await w.Ok("inapp/Purchase", SignedReceipts.Form(data1));
-        Assert.Equal(cash + 330, first["player"].I("cash"));
+        Assert.Equal(cash + 620, first["player"].I("cash"));
         Assert.True(first["did_inapp"]!.GetValue<bool>());
-        Assert.Equal(60, first["player_mileage"].I("mileage"));
-        Assert.Equal(60, first["player_monthly_mileage"].I("monthly_mileage"));
+        Assert.Equal(66, first["player_mileage"].I("mileage"));
+        Assert.Equal(66, first["player_monthly_mileage"].I("monthly_mileage"));
         Assert.NotNull(first["market_diamond_product_view"]);
 
         // The client lost the reply before confirming: the store offers the receipt again, after a restart too.
         await w.RestartAsync();
         JsonObject again = await w.Ok("inapp/Purchase", SignedReceipts.Form(data1));
-        Assert.Equal(cash + 330, again["player"].I("cash"));
-        Assert.Equal(60, again["player_mileage"].I("mileage"));
+        Assert.Equal(cash + 620, again["player"].I("cash"));
+        Assert.Equal(66, again["player_mileage"].I("mileage"));
 
-        JsonObject second = await w.Ok("inapp/Purchase", SignedReceipts.Form(SignedReceipts.Data1("order-2", "bramquill.dia.60")));
-        Assert.Equal(cash + 390, second["player"].I("cash"));
-        Assert.Equal(72, second["player_mileage"].I("mileage"));
+        JsonObject second = await w.Ok("inapp/Purchase", SignedReceipts.Form(SignedReceipts.Data1("order-2", "bramquill.cash300")));
+        Assert.Equal(cash + 920, second["player"].I("cash"));
+        Assert.Equal(99, second["player_mileage"].I("mileage"));
     }
 
     [Fact]
@@ -49,10 +49,10 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("bad signature", "order-x", "bramquill.dia.60", "com.bramquill.game", true)]
-    [InlineData("other game", "order-x", "bramquill.dia.60", "com.other.game", false)]
-    [InlineData("unknown product", "order-x", "bramquill.dia.9", "com.bramquill.game", false)]
-    [InlineData("no order id", "", "bramquill.dia.60", "com.bramquill.game", false)]
+    [InlineData("bad signature", "order-x", "bramquill.cash300", "com.bramquill.game", true)]
+    [InlineData("other game", "order-x", "bramquill.cash300", "com.other.game", false)]
+    [InlineData("unknown product", "order-x", "bramquill.cash9", "com.bramquill.game", false)]
+    [InlineData("no order id", "", "bramquill.cash300", "com.bramquill.game", false)]
     public async Task A_receipt_the_store_did_not_sign_for_this_game_is_invalid_and_grants_nothing(string why, string order, string product, string package, bool otherKey)
     {
         await using ShopsWorld w = await ShopsWorld.StartAsync();
@@ -81,7 +81,7 @@ public sealed class PurchaseTests
     public async Task Another_stores_receipt_is_refused_without_calling_it_invalid_and_another_device_cannot_reuse_one()
     {
         await using ShopsWorld w = await ShopsWorld.StartAsync();
-        string data1 = SignedReceipts.Data1("order-shared", "bramquill.dia.60");
+        string data1 = SignedReceipts.Data1("order-shared", "bramquill.cash300");
         Reply other = await w.Post("inapp/Purchase", SignedReceipts.Form(data1, "onestore"));
         Assert.Equal(HttpStatusCode.Forbidden, other.Status);
         Assert.DoesNotContain("invalid_receipt", other.Text, StringComparison.Ordinal);

@@ -114,7 +114,7 @@ public sealed class BQIAP_Purchasing : Component, IBQIAP, IStoreListener
         {
             Debug.Log("RestorePurchases FAIL. Not initialized.");
         }
-        else if (Application.platform is "iphone" or "macos")
+        else if (IsApple)
         {
             Debug.Log("RestorePurchases started ...");
             ExtensionProvider!.RestoreTransactions(result =>
@@ -160,6 +160,9 @@ public sealed class BQIAP_Purchasing : Component, IBQIAP, IStoreListener
         BQNetwork.Instance.CheckWaitServer();
         Debug.Log($"OnPurchaseFailed: FAIL. Product: '{product.Definition.StoreSpecificId}', PurchaseFailureReason: {reason}");
     }
+
+    private static bool IsApple =>
+        string.Equals(Application.platform, "iPhone", StringComparison.OrdinalIgnoreCase) || string.Equals(Application.platform, "macOS", StringComparison.OrdinalIgnoreCase);
 
     private StoreProduct? Find(string productId) => IsInitialized ? StoreController!.FindProduct(productId) : null;
 
