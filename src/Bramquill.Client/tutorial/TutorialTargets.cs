@@ -89,16 +89,6 @@ public static class TutorialTargets
             }
         }
 
-        // The quest window opens from the hub's quest button, and its main row's reward ends a script.
-        if (set.Find<BQUIWindow_Field_Quest>() is { } quest)
-        {
-            set.Window("quest", set.Menu("Button_Quest"), quest, quest.m_Button_Close);
-            if (quest.m_Quest_Main.m_Button_Reward is { } reward)
-            {
-                set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [reward], event_finishCommand = quest.m_TutorialEvent_reward_finishcommand });
-            }
-        }
-
         if (set.Find<BQUIWindow_Field_Inventory>() is { } inventory)
         {
             set.Window("inventory", set.Menu("Button_MainTab_inventory"), inventory, inventory.m_BackButton);
