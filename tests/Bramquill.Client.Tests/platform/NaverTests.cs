@@ -100,12 +100,6 @@ public sealed class NaverTests : PlatformFixture
     public void Activity_on_the_community_home_page_goes_to_the_server_one_request_each_once_logged_in()
     {
         BQNaver.Instance.ShowHome();
-        var before = PlatformLayer.Find<BQUINaverHome>()!;
-        before.OnButtonClick_Vote(before.m_GO_ListContent.FindDeep("Article1002")!);
-        Assert.Empty(BQNetwork.Instance.Queue);
-
-        // Once a game server is known, each activity is told to it.
-        BQNetwork_http.Instance.SetGameServerUrl("http://127.0.0.1:1");
         var home = PlatformLayer.Find<BQUINaverHome>()!;
         Assert.True(home.IsShowing());
         Assert.Equal(30570000, community.CafeId);

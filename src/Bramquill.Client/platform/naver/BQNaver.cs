@@ -167,13 +167,16 @@ public sealed class BQNaver : Component, INaverCommunityEvents
         }
     }
 
-    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase. Before the game has
-    // logged in (the title's options open the community too) there is no server to tell.
+    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase. Before the game login
+    // (the community opened from the title) there is no game server to tell.
     private static void SendActivity(string type, int target_id)
     {
-        if (NetworkAddress.IsAllowed(BQNetwork_http.Instance.GAME_SERVER))
+        if (!BQGameData.Instance.IsLoggedIn())
         {
-            BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
+            Debug.Log($"community activity {type} before the game login is not reported");
+            return;
         }
+
+        BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
     }
 }
