@@ -83,6 +83,9 @@ public sealed partial class HeadlessGame
             ?? nodes.LastOrDefault(n => n.GetComponent<Label>() is { } l && RichText.Strip(l.text).Contains(target, StringComparison.Ordinal));
     }
 
+    /// <summary>Whether a tap on the target would reach it now: on screen, enabled and not covered.</summary>
+    public bool CanTap(string target) => TryResolveTap(target, out _, out _);
+
     private bool TryResolveTap(string target, out Vector2 point, out string? why)
     {
         point = default;
@@ -93,6 +96,12 @@ public sealed partial class HeadlessGame
             return false;
         }
 
+        return TryResolveTap(n, out point, out why);
+    }
+
+    private static bool TryResolveTap(Node n, out Vector2 point, out string? why)
+    {
+        point = default;
         var handler = EventSystem.GetEventHandler<IPointerClickHandler>(n) ?? EventSystem.GetEventHandler<IPointerDownHandler>(n);
         if (handler == null)
         {

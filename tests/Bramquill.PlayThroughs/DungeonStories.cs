@@ -1,5 +1,6 @@
 using Bramquill.Client.Net;
 using Bramquill.Driver.Tour;
+using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
 
@@ -152,6 +153,34 @@ public sealed class DungeonStories
         game.Expect(DungeonWindowsLayout.FoodOverText);
         game.Tap("확인");
         Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_party_that_falls_in_a_skipped_fight_ends_the_run_with_its_cards_at_zero()
+    {
+        // Monsters a hundred times as hardy and as strong: the first fight kills the party.
+        using var world = new FieldWorld(StandInAccountMode.Veteran, (file, text) => file == "monsters.json"
+            ? System.Text.RegularExpressions.Regex.Replace(text, "\"(hp|atk)\": (\\d+)", m => $"\"{m.Groups[1].Value}\": " + (int.Parse(m.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture) * 100).ToString(System.Globalization.CultureInfo.InvariantCulture))
+            : text);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        player.Play(() => player.Here.CanDo_battle(), 120);
+        game.Tap(DungeonHudLayout.BattleText);
+        var combat = DungeonPlayer.Screen.m_Combat;
+        // The skip shows over the faded HUD, whose buttons take no taps while the fight runs.
+        Assert.True(game.StepUntil(() => combat.m_GO_Skip!.activeSelf, 60 * 240));
+        game.Tap(DungeonCombatLayout.SkipText);
+
+        game.Expect(DungeonWindowsLayout.DeadText);
+        Assert.All(DungeonPlayer.Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null), c => Assert.Equal(0, c.CurrentHP));
+        Assert.All(Store.ListRunHero, h => Assert.Equal(0, h.hp_rate));
+        game.Step(60);
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        Assert.Equal(0, BQGameData.Instance.PlayerData.Player.run_id);
         game.AssertClean();
     }
 

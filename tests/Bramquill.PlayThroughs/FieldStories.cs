@@ -30,6 +30,10 @@ public sealed class FieldStories
         Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("footprint_", StringComparison.Ordinal));
         Assert.Equal(Data.PlayerData.HaveNewMail, field.m_Image_Mail_New!.node.activeSelf);
 
+        // The requests came in before the hub was built; the badge shows them at once.
+        Assert.Contains(Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID, id => id > 0);
+        Assert.True(field.m_Image_HeroineRequest_New!.node.activeSelf);
+
         // The newest record sits at the top of the map, so the map starts scrolled to its top and drags down to the town.
         var content = map.m_ScrollRect.content!;
         var start = content.anchoredPosition.Y;
@@ -64,6 +68,65 @@ public sealed class FieldStories
         Assert.True(game.StepUntil(() => !map.m_GO_EliteGrade.activeSelf && !map.m_ListEntryPoint[0].m_dungeon_model!.IsEliteDungeon()));
         Assert.All(map.m_ListEntryPoint.Where(e => e.node.activeSelf), e => Assert.False(e.m_dungeon_model!.IsEliteDungeon()));
         game.AssertClean();
+    }
+
+    [Fact]
+    public void A_fresh_first_elite_dungeon_teaches_the_elite_map_once_and_its_missions_at_the_first_switch()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, FreshFirstElite);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        static int Taught() => Data.ClientConfig.GetPlayerData().m_nEliteModeTutorial;
+        game.Expect("정예 던전이 열렸어요!");
+        TalkThrough(game, () => Taught() == 1);
+        StandInWorld.WaitForQuiet(game);
+
+        game.Tap("Button_Grade");
+        game.Expect("정예 던전에는 세 가지 임무가 있어요.");
+        TalkThrough(game, () => Taught() == 2);
+        game.Tap("Button_Grade");
+        game.Step(60);
+        Assert.False(game.IsShowing("정예 던전에는"));
+
+        // Both lessons are kept in the settings: a restart teaches nothing again.
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        game.Step(60);
+        Assert.False(game.IsShowing("정예 던전이 열렸어요!"));
+        Assert.Equal(2, Taught());
+        game.AssertClean();
+    }
+
+    /// <summary>Taps the story talk on until <paramref name="done"/> holds.</summary>
+    private static void TalkThrough(HeadlessGame game, Func<bool> done)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            game.Step(30);
+            if (done())
+            {
+                return;
+            }
+
+            game.Tap("Button_Click");
+        }
+
+        Assert.Fail("The talk did not end.");
+    }
+
+    /// <summary>The first elite dungeon has a single floor, so the veteran's record of it reads as just opened.</summary>
+    private static string FreshFirstElite(string file, string text)
+    {
+        if (file != "dungeon.json")
+        {
+            return text;
+        }
+
+        var root = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+        var dungeons = root["dungeon_model"]!["dungeon"]!.AsArray();
+        var first = dungeons.Where(d => (int)d!["mission1"]! > 0).OrderBy(d => (int)d!["id"]!).First()!;
+        first["floor_way"] = "1";
+        return root.ToJsonString();
     }
 
     [Fact]

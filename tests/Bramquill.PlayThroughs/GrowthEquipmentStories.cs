@@ -200,4 +200,30 @@ public sealed class GrowthEquipmentStories
         Assert.Null(BQGameData.Instance.PlayerData.FindEquipment(axeId));
         Assert.True(Owned(4201).reinforce >= 3);
     }
+
+    [Fact]
+    public void A_piece_reinforced_from_the_inventory_shows_its_new_step_in_the_list()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_MainTab_inventory");
+        var window = Bramquill.Client.Services.FieldServices.Inventory!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        var rows = () => window.m_ListBox.ListContent.Cast<Bramquill.Client.Services.BQUIWindow_Field_Inventory_Equipment>().Where(r => r.node.activeSelf);
+        var sure = BQGameData.Instance.ModelData.Equipment_Model!._const.max_safe_reinforce;
+        var piece = rows().Select(r => r.Equipment).First(e => e != null && e.reinforce < sure)!;
+        var step = piece.reinforce + 1;
+        Bramquill.Client.Services.BQUIWindow_Field_Inventory_Equipment RowOf() => rows().Single(r => r.Equipment == piece);
+
+        TapNode(game, RowOf().m_Button_Reinforce.node);
+        game.Expect("강화 성공 확률 100%");
+        game.Tap("Button_reinforce");
+        Assert.Equal("강화 성공!", Strike(game, false));
+        game.Tap("Button_Close");
+        game.Step(30);
+        Assert.Equal(step, piece.reinforce);
+        Assert.Equal($"<color=#EEC44FFF>+{step}</color>", RowOf().m_ItemSlot.m_Text_reinforce!.text);
+        game.AssertClean();
+    }
 }

@@ -118,6 +118,25 @@ public sealed class GrowthStories
     }
 
     [Fact]
+    public void A_level_up_dearer_than_the_gold_held_gets_the_games_message_and_sends_nothing()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Veteran, (file, text) =>
+            file == "hero.json" ? text.Replace("\"enhance\": 20,\n    \"cost\": 470", "\"enhance\": 20,\n    \"cost\": 900000", StringComparison.Ordinal) : text);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        OpenHero(game, Hakken);
+        var (gold, enhance) = (BQGameData.Instance.PlayerData.Player.gold, Detail.HeroData!.enhance);
+        Assert.True(gold < 900000);
+
+        game.Tap("Button_Enhance");
+        Assert.Empty(BQNetwork.Instance.Queue);
+        game.Expect("골드가 부족합니다.");
+        game.Step(30);
+        Assert.Equal((gold, enhance), (BQGameData.Instance.PlayerData.Player.gold, Detail.HeroData!.enhance));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void The_back_key_closes_one_layer_at_a_time_and_the_collection_opens_the_hero_popup()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
@@ -150,6 +169,70 @@ public sealed class GrowthStories
         Assert.DoesNotContain("%d", popup.m_Text_Skill.text, StringComparison.Ordinal);
         game.PressEscape();
         Assert.True(game.StepUntil(() => !popup.IsShowing()));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_run_hero_opens_from_its_party_card_pages_through_the_party_refuses_growth_and_takes_off_a_run_item()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var run = BQGameData.Instance.DungeonData;
+        new Bramquill.Driver.Tour.DungeonPlayer(game).EnterFirstDungeon();
+        var newHeroes = BQGameData.Instance.ClientConfig.GetPlayerData().m_List_newHeroes;
+        newHeroes.Add(BQGameData.Instance.PlayerData.ListHero[0].hero_id);
+
+        var card = Bramquill.Driver.Tour.DungeonPlayer.Screen.m_Party.ListCharacter.First(c => c.m_runHeroData != null);
+        var first = card.m_runHeroData!;
+        game.TapAt(HeadlessGame.CenterOf(card.node));
+        var window = BQUIWindow_Field_Hero.Instance!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.True(window.IsInDungeonMode());
+        Assert.Same(first, Detail.RunHeroData);
+        Assert.Equal((false, true), (Detail.m_GO_piece.activeSelf, Detail.m_GO_Level.activeSelf));
+        Assert.Equal(first.level.ToString(System.Globalization.CultureInfo.InvariantCulture), Detail.m_Text_Level.text);
+
+        // Growth belongs to the hub: in a run its three buttons are off.
+        var growth = Detail.m_UI_Growth;
+        Assert.All(new[] { growth.m_Button_Enhance, growth.m_Button_Evolve, growth.m_Button_SkillPowerUp }, b => Assert.False(b.IsInteractable));
+
+        // Paging walks the run party by slot and comes back round to the first hero.
+        var seen = new List<int> { first.slot };
+        for (var i = 1; i < run.ListRunHero.Count; i++)
+        {
+            game.Tap("Button_NextHero");
+            game.Step(5);
+            seen.Add(Detail.RunHeroData!.slot);
+        }
+
+        Assert.Equal(run.ListRunHero.Select(h => h.slot).Order(), seen.Order());
+        game.Tap("Button_NextHero");
+        game.Step(5);
+        Assert.Same(first, Detail.RunHeroData);
+
+        // The worn weapon comes off into the backpack through the run's own request.
+        var weapon = first.m_Equips.GetValue("1", 0);
+        Assert.NotEqual(0, weapon);
+        var carried = run.CarriedCount();
+        game.Tap("Button_WEAPON");
+        game.Step(10);
+        game.Tap("Button_Unequip");
+        Settle(game);
+        Assert.Equal(0, first.m_Equips.GetValue("1", 0));
+        Assert.Equal(carried + 1, run.CarriedCount());
+        Assert.Contains(run.ListRunEquipment, e => e.id == weapon && e.hero_id <= 0);
+
+        // Back closes the detail and the window; the run goes on and the hub's new marks are left alone.
+        while (window.m_windowState == BQUIwindow.eWindowState.show)
+        {
+            Back(game);
+            game.Step(20);
+        }
+
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        Assert.NotEmpty(newHeroes);
+        Assert.Equal(Bramquill.Client.Shell.BQGameMain.eGameMode.dungeon, Bramquill.Client.Shell.BQGameMain.Instance!.GameMode);
         game.AssertClean();
     }
 }

@@ -120,6 +120,44 @@ public sealed class HeroineStories
     }
 
     [Fact]
+    public void With_no_video_at_hand_the_video_gift_and_a_request_are_given_with_the_toast_that_says_so()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        ((Bramquill.Client.Platform.LocalRewardedAds)Bramquill.Client.Platform.PlatformBackends.Ads).HasVideo = false;
+        var window = OpenGallery(game);
+        var favour = Data.PlayerData.FindHeroine(1)!.favorability;
+        game.Tap("Button_Boutique");
+        var video = window.m_Window_Boutique.m_ArrayItems.Single(i => i.m_gift.type == "adv");
+        game.Tap(video.node.name);
+        game.Tap("Button_GiftOk");
+        game.Expect(BQUIWindow_Field_Heroine.NoVideoText);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(1)!.favorability == favour + video.m_gift.favorability));
+        ReadThrough(game);
+        game.PressEscape();
+
+        // A request whose extra is offered for a video: granted as if watched.
+        world.Advance(TimeSpan.FromHours(2));
+        Assert.True(game.StepUntil(() => window.m_listHeroineCard.Any(c => c.HaveRequest)));
+        var asking = window.m_listHeroineCard.First(c => c.HaveRequest);
+        game.Tap(asking.node.name);
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard() == asking && window.m_Button_CurrentRequest.node.activeSelf));
+        var id = asking.HeroineModel.id;
+        game.Tap("Button_CurrentRequest");
+        ReadThrough(game);
+        Assert.True(game.StepUntil(() => game.IsShowing(BQUIWindow_Field_Heroine.AdvTitle) || Data.HeroineRequestData.GetHeroineRequest(id) == null));
+        if (game.IsShowing(BQUIWindow_Field_Heroine.AdvTitle))
+        {
+            game.Tap("Button_Ok");
+            game.Expect(BQUIWindow_Field_Heroine.NoVideoText);
+        }
+
+        Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(id) == null));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Naming_a_hostess_shows_her_bonus_and_the_gallery_opens_on_her_after_a_restart()
     {
         using var world = new HeroineWorld();

@@ -82,9 +82,11 @@ public sealed class MainSceneStories
         var clock = new ManualWallClock(DateTime.UtcNow);
         var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
         game.Tap(BQUITitle.TapText);
+        StandInWorld.SkipIntro(game);
         game.Tap("InputField");
         game.Type("시계지기");
         game.Tap("확인");
+        StandInWorld.EndIntro(game);
 
         // A new player's field opens on the tutorial's first step, with no community home over it.
         game.Expect("브람퀼 마을");

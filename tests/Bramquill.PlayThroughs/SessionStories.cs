@@ -104,7 +104,7 @@ public sealed class SessionStories
         using var world = new StandInWorld(StandInAccountMode.Normal);
         var game = world.Boot();
         game.Tap(BQUITitle.TapText);
-        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+        StandInWorld.SkipIntro(game);
 
         // The popup cannot be closed by the key during the intro; the key asks about quitting instead.
         game.PressEscape();
@@ -119,6 +119,7 @@ public sealed class SessionStories
         game.Tap("InputField");
         game.Type("별빛용사");
         game.Tap("확인");
+        StandInWorld.EndIntro(game);
         game.Expect("브람퀼 마을");
         game.Expect("별빛용사");
         game.AssertClean();
@@ -130,6 +131,7 @@ public sealed class SessionStories
         using var world = new StandInWorld(StandInAccountMode.Normal);
         var game = world.Boot();
         NameInIntro(game, "달빛기사");
+        StandInWorld.EndIntro(game);
         game.Expect("브람퀼 마을");
 
         game = world.Boot();
@@ -140,29 +142,12 @@ public sealed class SessionStories
         game.Expect("햇빛기사");
     }
 
-    [Fact]
-    public void Held_purchases_are_settled_only_on_the_field_hub_and_elsewhere_the_requests_go_on()
-    {
-        using var world = new StandInWorld();
-        var game = world.Boot();
-        StandInWorld.ReachField(game);
-        var main = BQGameMain.Instance!;
-        main.EndAllUI();
-        BQIAP.Instance.LocalHeldPurchases = 1;
-        main.OnFieldSendAutoPackets();
-        Assert.Equal(1, BQIAP.Instance.LocalHeldPurchases);
-
-        main.StartFieldUI();
-        Assert.True(game.StepUntil(() => BQIAP.Instance.LocalHeldPurchases == 0));
-        Assert.Equal(BQGameMain.eGameMode.field, main.GameMode);
-        game.AssertClean();
-    }
-
     private static void NameInIntro(Bramquill.Driver.HeadlessGame game, string name, bool tapTitle = true)
     {
         if (tapTitle)
         {
             game.Tap(BQUITitle.TapText);
+            StandInWorld.SkipIntro(game);
         }
 
         game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);

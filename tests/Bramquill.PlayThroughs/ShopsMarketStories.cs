@@ -10,7 +10,7 @@ public sealed class ShopsMarketStories
     private static BQGameData Data => BQGameData.Instance;
 
     [Fact]
-    public void Market_items_are_bought_for_diamonds_and_shards_the_mileage_shop_refuses_and_a_pack_finds_the_store_closed()
+    public void Market_items_are_bought_for_diamonds_and_shards_the_mileage_shop_refuses_and_a_cancelled_pack_costs_nothing()
     {
         using var world = new ShopsWorld();
         var game = world.Boot();
@@ -51,12 +51,11 @@ public sealed class ShopsMarketStories
 
         game.Tap("Tab1");
         Assert.True(game.StepUntil(() => market.m_GO_List_Diamond.activeSelf));
-        game.Expect("\\1,200");
+        game.Expect("₩1,200");
         ShopsStories.TapRowButton(game, market, "다이아몬드 60개", "Button_Buy");
-        game.Expect(StoreWithoutCashProducts.ClosedText);
-        StandInWorld.WaitForQuiet(game);
-        game.PressEscape();
-        game.ExpectGone(StoreWithoutCashProducts.ClosedText);
+        game.Expect(Bramquill.Client.Platform.BQUILocalStore.NoChargeText);
+        game.Tap(Bramquill.Client.Platform.BQUILocalStore.CancelText);
+        game.ExpectGone(Bramquill.Client.Platform.BQUILocalStore.NoChargeText);
         Assert.Equal(cash - 20, Data.PlayerData.Player.cash);
 
         // Food counts against the day's supplies; the next game day brings them back.

@@ -30,19 +30,25 @@ public sealed class ShopsWorld : IDisposable
 
     public HeadlessGame? Game { get; private set; }
 
-    public HeadlessGame Boot(string? dataDir = null)
+    /// <summary>Boots (after <paramref name="beforeBoot"/>) and, unless <paramref name="reachField"/> is false, brings the game to the hub.</summary>
+    public HeadlessGame Boot(string? dataDir = null, bool reachField = true, Action? beforeBoot = null)
     {
         Game?.Dispose();
         Game = HeadlessGame.Start(
             () =>
             {
                 Time.WallClock = Clock;
+                beforeBoot?.Invoke();
                 GameBoot.Boot(new GameBootOptions(Server.LoginUrl));
             },
             dataDir);
         Game.MaxWaitFrames = 60 * 600;
         Game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        StandInWorld.ReachField(Game);
+        if (reachField)
+        {
+            StandInWorld.ReachField(Game);
+        }
+
         return Game;
     }
 

@@ -3,7 +3,9 @@ using Bramquill.Client.Net;
 using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Bramquill.PlayThroughs;
 
@@ -12,10 +14,10 @@ public sealed class StandInWorld : IDisposable
 {
     private readonly string serverDir = Path.Combine(Path.GetTempPath(), "bq-pt-server-" + Guid.NewGuid().ToString("N")[..10]);
 
-    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran)
+    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran, Func<HttpContext, RequestDelegate, Task>? wrap = null)
     {
         ServerLog = [];
-        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add }).GetAwaiter().GetResult();
+        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add, Wrap = wrap }).GetAwaiter().GetResult();
     }
 
     public StandInServer Server { get; }
@@ -37,10 +39,44 @@ public sealed class StandInWorld : IDisposable
         }
 
         game.Expect("브람퀼 마을");
+        CloseAttendance(game);
         game.Expect(CommunityHome);
         WaitForQuiet(game);
         game.PressEscape();
         game.ExpectGone(CommunityHome);
+    }
+
+    /// <summary>A new player's intro skipped from where it begins, up to the naming.</summary>
+    public static void SkipIntro(HeadlessGame game)
+    {
+        game.Tap("Button_Skip");
+        game.Tap(BQUIMessageBox.DefaultOk);
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+    }
+
+    /// <summary>After the naming: the intro's last talks tapped through, until the intro hands over.</summary>
+    public static void EndIntro(HeadlessGame game) =>
+        new IntroGuide(game).PlayUntil(() => Bramquill.Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
+
+    /// <summary>
+    /// On a new game day the field opens the attendance calendars before the community home: each is closed by
+    /// the back key, the first press taking down the day's reward popup.
+    /// </summary>
+    public static void CloseAttendance(HeadlessGame game)
+    {
+        var attend = Bramquill.Client.Services.AttendWindows.Attend;
+        for (var i = 0; i < 6; i++)
+        {
+            Assert.True(game.StepUntil(() => game.IsShowing(CommunityHome) || attend?.IsShowing() == true));
+            if (attend?.IsShowing() != true)
+            {
+                return;
+            }
+
+            WaitForQuiet(game);
+            game.PressEscape();
+            game.Step(80);
+        }
     }
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>

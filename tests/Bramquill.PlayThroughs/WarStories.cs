@@ -145,7 +145,39 @@ public sealed class WarStories
         Assert.Equal(2, WarCells.Find(Data.WarData, 0)!.state);
         FinishBattle(game);
         game.Expect("점령지 1 /");
+
+        // The history shows the counterattack with its mark, and the lost defence replays with the player attacking.
+        var history = OpenHistory(game);
+        var rows = history.m_History.m_ListBox.node.GetComponentsInChildren<BQUIWindow_FieldPopUp_WarHistory_history_content>()
+            .Where(r => r.node.activeInHierarchy && r.m_battleHistory != null).ToList();
+        var counter = Assert.Single(rows, r => r.m_battleHistory!.is_revenge);
+        Assert.True(counter.m_GO_Counter.activeSelf);
+        Assert.False(counter.m_GO_Attack.activeSelf);
+        Assert.True(counter.m_Image_Leader_1.node.activeSelf);
+        var defence = rows.First(r => !r.m_battleHistory!.is_attacker);
+        Assert.True(defence.m_GO_Defence.activeSelf);
+        game.TapAt(HeadlessGame.CenterOf(defence.node.FindDeep("Button_replay")!));
+        Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.war_replay));
+        var screen = BQUIWar.Instance!;
+        var lost = defence.m_battleHistory!;
+        Assert.False(lost.is_win);
+        Assert.Equal(lost.is_win, screen.m_listCombatData!.Count(r => r.is_win) >= 2);
+        PlayUntil(game, () => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show);
+        game.Step(60);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field && history.m_windowState == BQUIwindow.eWindowState.show));
         game.AssertClean();
+    }
+
+    /// <summary>The history button of the map, until its fights have come.</summary>
+    private static BQUIWindow_FieldPopUp_WarHistory OpenHistory(HeadlessGame game)
+    {
+        game.Tap("기록");
+        var history = BQUIWindow_FieldPopUp_WarHistory.Instance!;
+        Assert.True(game.StepUntil(() => history.m_windowState == BQUIwindow.eWindowState.show));
+        StandInWorld.WaitForQuiet(game);
+        game.Step(10);
+        return history;
     }
 
     [Fact]

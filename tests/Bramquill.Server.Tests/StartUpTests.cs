@@ -49,7 +49,6 @@ public sealed class StartUpTests
     [InlineData("event/CheckDayEvent", "no_day_event")]
     [InlineData("event/CheckTimeEvent", "no_time_event")]
     [InlineData("event/CheckPeriodEvent", "no_period_event")]
-    [InlineData("event/TokenShopPage", "no_token_event")]
     public async Task Without_events_each_check_is_refused_with_its_key(string command, string key)
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

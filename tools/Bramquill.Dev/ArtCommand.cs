@@ -19,6 +19,7 @@ internal static class ArtCommand
         ArtWorld.Write();
         ArtPlaces.Write();
         ArtEffects.Write();
+        ArtDeco.Write();
         Console.WriteLine($"art: {ArtOut.Written} pictures under {Path.Combine(ArtOut.Root, "assets", "art")}");
         return 0;
     }

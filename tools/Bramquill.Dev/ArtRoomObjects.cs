@@ -64,6 +64,7 @@ internal static class ArtRoomObjects
         });
         Minimap();
         Labyrinth();
+        ArtLabyrinth.Write();
     }
 
     private static void Save(string key, double w, double h, Action<ArtSvg> draw)

@@ -17,6 +17,10 @@ internal static class DevCommands
                 return ServeCommand.Run(args[1..]);
             case "tour":
                 return TourCommand.Run(args[1..]);
+            case "bench":
+                return BenchCommand.Run(args[1..]);
+            case "monkey":
+                return MonkeyCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
             case "scores":

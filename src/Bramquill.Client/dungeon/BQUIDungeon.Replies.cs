@@ -86,6 +86,7 @@ public sealed partial class BQUIDungeon
             m_Window_DungeonWin.ShowWindow_DungeonWin(m_nDungeonReward_gold, m_nDungeonReward_exp, null, fadeOut_enddungeon);
         }
 
+        BQUIField.Instance?.m_Window_RateReview?.CheckNeedShow_fromDungeonWin();
     }
 
     public void showDefeat() => showDefeatKind(BQUIWindow_Dungeon_DungeonDefeat.eDefeatType.dead);

@@ -71,10 +71,13 @@ public sealed partial class BQUIDungeon
             return;
         }
 
-        if (!InIntro)
+        if (wounded && canMove)
         {
-            Toast(wounded ? DungeonTexts.CampfireNotNow : DungeonTexts.CampfireNotNeeded);
+            BQTutorialIntroManager.Instance?.ShowDungeonTalk_campfire();
+            return;
         }
+
+        Toast(wounded ? DungeonTexts.CampfireNotNow : DungeonTexts.CampfireNotNeeded);
     }
 
     public void sendPacket_campfire()
@@ -90,7 +93,13 @@ public sealed partial class BQUIDungeon
 
     public void OnButtonClick_evade(Node sender)
     {
-        if (m_bIsLabyrinth || InIntro)
+        if (InIntro)
+        {
+            BQTutorialIntroManager.Instance?.ShowDungeonTalk_evade();
+            return;
+        }
+
+        if (m_bIsLabyrinth)
         {
             return;
         }
@@ -118,6 +127,7 @@ public sealed partial class BQUIDungeon
     {
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.ShowDungeonTalk_exit();
             return;
         }
 

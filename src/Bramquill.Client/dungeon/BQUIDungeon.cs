@@ -78,6 +78,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         DungeonPartyLayout.PlaceCards(m_Party);
         m_Combat.Host = this;
         m_Combat.m_ArrayGraphic_HideInCombat = [.. m_GO_HideInCombat.SelectMany(n => n.GetComponentsInChildren<Graphic>(true))];
+        m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
         foreach (BQUIwindow window in new BQUIwindow[] { m_Window_inventory, m_Window_GetItem, m_Window_Equip, m_Window_HeroTalk, m_Window_BattleWin, m_Window_DungeonWin, m_Window_DungeonDefeat })
         {
             window.IniializeUI();
@@ -150,12 +151,18 @@ public sealed partial class BQUIDungeon : ScreenRoot
         {
             checkShowDungeonStartScript();
         }
+
+        if (InIntro)
+        {
+            BQTutorialIntroManager.Instance?.OnDungeonStartTurn();
+        }
     }
 
     public void sendMovePacket(int nDirection)
     {
         if (InIntro)
         {
+            moveIntro(nDirection);
             return;
         }
 
@@ -209,6 +216,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_lastFloor = Data.DungeonData.RunFloor.floor;
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_action();
             return;
         }
 
@@ -226,6 +234,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_MoveButtons.HideButtons();
         if (InIntro)
         {
+            BQTutorialIntroManager.Instance?.DoIntro_battle();
             return;
         }
 

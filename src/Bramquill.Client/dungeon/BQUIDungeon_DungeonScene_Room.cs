@@ -63,6 +63,14 @@ public sealed class BQUIDungeon_DungeonScene_Room : Component
                     m_MonsterParty.ShowMonster(current.m_aDataID);
                 }
             }
+            else if (current.m_mark == eDungeonMark.Boss && current.IsLabyrinth)
+            {
+                // A labyrinth boss leaves no chest: once beaten its room stands empty.
+                if (!current.m_bActioned)
+                {
+                    m_MonsterParty.ShowMonster(current.m_aDataID);
+                }
+            }
             else if (current.m_mark == eDungeonMark.Boss && !bossCleared)
             {
                 m_MonsterParty.ShowMonster(current.m_aDataID);

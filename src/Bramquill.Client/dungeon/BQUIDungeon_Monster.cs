@@ -24,8 +24,6 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
 
     public float m_fMaxHP;
     public float m_fHP;
-    public float m_fTurnDelay;
-    public float m_fCurrentTurnDelay;
     public Vector3 m_vRawImagePosition;
     public bool m_bIsInFront;
     public bool m_bHurt;
@@ -35,11 +33,11 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
     public bool m_bDeadAnim;
     public float m_fDeadAnimMaxTime = 0.5f;
     public float m_fDeadCurTime;
-    public bool m_bShowGaugeAction;
-    public float m_fGaugeActionMaxTime = 0.3f;
-    public float m_fGaugeActionCurTime;
-    public Vector3 m_vGaugeActionScaleMax = new(1.25f, 10, 1);
     public int m_nSlotID;
+    private TurnGauge? m_turnGauge;
+
+    /// <summary>The turn gauge drawn on <see cref="m_Image_delayGauge"/>; a clone draws its own.</summary>
+    public TurnGauge DelayGauge => m_turnGauge is { } gauge && gauge.Image == m_Image_delayGauge ? gauge : m_turnGauge = new TurnGauge(m_Image_delayGauge);
 
     private static readonly Random Shake = new(23);
 
@@ -87,9 +85,7 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
         m_GO_Gauge.SetActive(true);
         m_GO_delayGauge.SetActive(true);
         m_Gauge.fillAmount = 1;
-        m_fTurnDelay = 100;
-        m_fCurrentTurnDelay = 0;
-        m_Image_delayGauge.fillAmount = 0;
+        DelayGauge.Begin(100);
         m_Animator.Play("wait");
         m_BuffManager.node.SetActive(true);
         m_BuffManager.ClearAllBuffs();
@@ -105,9 +101,7 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
         m_bDeadAnim = false;
         m_fDeadAnimMaxTime = 0.5f;
         m_fDeadCurTime = 0;
-        m_bShowGaugeAction = false;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
+        DelayGauge.StopAction();
         m_RT_MoveScript.anchoredPosition = Vector2.Zero;
         m_RT_MoveScript.localScale = Vector3.One;
         m_RawImage_Monster.color = Color.white;
@@ -161,20 +155,7 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
             StepDeath(dt);
         }
 
-        if (m_bShowGaugeAction)
-        {
-            m_fGaugeActionCurTime = Math.Clamp(m_fGaugeActionCurTime + (dt / m_fGaugeActionMaxTime), 0, 1);
-            m_Image_delayGauge.node.localScale = Vector3.Lerp(Vector3.One, m_vGaugeActionScaleMax, m_fGaugeActionCurTime);
-            m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1 - m_fGaugeActionCurTime);
-            if (m_fGaugeActionCurTime >= 1)
-            {
-                m_bShowGaugeAction = false;
-                m_fGaugeActionCurTime = 0;
-                m_Image_delayGauge.node.localScale = Vector3.One;
-                m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
-                m_Image_delayGauge.fillAmount = m_fTurnDelay > 0 ? m_fCurrentTurnDelay / m_fTurnDelay : 0;
-            }
-        }
+        DelayGauge.Tick(dt);
     }
 
     private void StepDeath(float dt)

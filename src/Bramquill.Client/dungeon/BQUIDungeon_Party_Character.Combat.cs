@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Bramquill.Client.Dungeon;
@@ -23,15 +22,10 @@ public sealed partial class BQUIDungeon_Party_Character
     {
         m_fMaxHP = fMaxHP;
         m_fHP = fStartHP;
-        m_fTurnDelay = fAttackDelay;
-        m_fCurrentTurnDelay = 0;
-        m_bShowGaugeAction = false;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
+        DelayGauge.Begin(fAttackDelay);
         m_nSlotID = nSlotID;
         setHPGauge();
         m_GO_delayGauge.SetActive(m_fHP > 0);
-        m_Image_delayGauge.fillAmount = 0;
         showDeadOrAlive();
         m_BuffManager.OnStartCombat();
         clearCombatObjectDatas(nSlotID);
@@ -44,27 +38,10 @@ public sealed partial class BQUIDungeon_Party_Character
             return;
         }
 
-        m_fCurrentTurnDelay += fElapsedTime * m_BuffManager.GetTimeRatio();
-        if (m_fCurrentTurnDelay > m_fTurnDelay)
-        {
-            Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "[1-{0}] m_fCurrentTurnDelay > {1} : {2}", m_nSlotID, m_fTurnDelay, m_fCurrentTurnDelay));
-        }
-
-        if (!m_bShowGaugeAction)
-        {
-            m_Image_delayGauge.fillAmount = m_fTurnDelay > 0 ? m_fCurrentTurnDelay / m_fTurnDelay : 0;
-        }
+        DelayGauge.Advance(fElapsedTime, m_BuffManager.GetTimeRatio(), 1, m_nSlotID);
     }
 
-    public void CombatObject_didAction()
-    {
-        m_Image_delayGauge.fillAmount = 1;
-        m_bShowGaugeAction = true;
-        m_fGaugeActionCurTime = 0;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
-        m_fCurrentTurnDelay = 0;
-    }
+    public void CombatObject_didAction() => DelayGauge.DidAction();
 
     public bool CombatObject_isAlive() => m_fHP > 0;
 

@@ -32,21 +32,19 @@ public sealed partial class BQUIDungeon_Party_Character : Component, IBQCombatOb
     public float m_fMaxHP;
     public float m_fHP;
     public float m_fStoredHP;
-    public float m_fTurnDelay;
-    public float m_fCurrentTurnDelay;
     public bool m_bIsInFront;
     public bool m_bHurt;
     public float m_fHurtMaxTime = 1;
     public float m_fHurtCurTime;
     public float m_fShakeTime;
-    public bool m_bShowGaugeAction;
-    public float m_fGaugeActionMaxTime = 0.3f;
-    public float m_fGaugeActionCurTime;
-    public Vector3 m_vGaugeActionScaleMax = new(1.25f, 10, 1);
     public bool m_bShowCastSkill;
     public int m_nCastSkillId;
     public int m_nSlotID;
     public Vector2 m_vFront = new(0, 50);
+    private TurnGauge? m_turnGauge;
+
+    /// <summary>The turn gauge drawn on <see cref="m_Image_delayGauge"/>; a clone draws its own.</summary>
+    public TurnGauge DelayGauge => m_turnGauge is { } gauge && gauge.Image == m_Image_delayGauge ? gauge : m_turnGauge = new TurnGauge(m_Image_delayGauge);
 
     private static readonly Random Shake = new(17);
 
@@ -166,10 +164,7 @@ public sealed partial class BQUIDungeon_Party_Character : Component, IBQCombatOb
         m_fHurtMaxTime = 1;
         m_fHurtCurTime = 0;
         m_fShakeTime = 0;
-        m_bShowGaugeAction = false;
-        m_fGaugeActionCurTime = 0;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
+        DelayGauge.StopAction();
         TBXTweenManager.Instance.ClearUIAutoMove(m_RT_Move);
         m_RT_Move.anchoredPosition = Vector2.Zero;
         m_Image_pic.color = Color.white;
@@ -234,20 +229,7 @@ public sealed partial class BQUIDungeon_Party_Character : Component, IBQCombatOb
             }
         }
 
-        if (m_bShowGaugeAction)
-        {
-            m_fGaugeActionCurTime = Math.Clamp(m_fGaugeActionCurTime + (dt / m_fGaugeActionMaxTime), 0, 1);
-            m_Image_delayGauge.node.localScale = Vector3.Lerp(Vector3.One, m_vGaugeActionScaleMax, m_fGaugeActionCurTime);
-            m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1 - m_fGaugeActionCurTime);
-            if (m_fGaugeActionCurTime >= 1)
-            {
-                m_bShowGaugeAction = false;
-                m_fGaugeActionCurTime = 0;
-                m_Image_delayGauge.node.localScale = Vector3.One;
-                m_Image_delayGauge.color = m_Image_delayGauge.color.WithAlpha(1);
-                m_Image_delayGauge.fillAmount = m_fTurnDelay > 0 ? m_fCurrentTurnDelay / m_fTurnDelay : 0;
-            }
-        }
+        DelayGauge.Tick(dt);
     }
 
     private static Vector2 UnitDisc()

@@ -22,6 +22,12 @@ public sealed partial class BQUIWindow_Dungeon_BattleWin : BQUIwindow
         m_delegateFinished = delegateOnFinished;
         m_delegateFinishedDebugAgain = delegateOnFinishedDebugAgain;
         TBXSoundManager.Instance.StopBGM();
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.OnDungeonBattleWin(showStep);
+            return;
+        }
+
         showStep();
     }
 

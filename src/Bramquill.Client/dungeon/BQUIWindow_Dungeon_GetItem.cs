@@ -27,6 +27,12 @@ public sealed partial class BQUIWindow_Dungeon_GetItem : BQUIwindow
 
     public void OnButtonClick_Discard(Node sender)
     {
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.ShowDungeonTalk_inventory();
+            return;
+        }
+
         if (m_ItemSlot.RunEquipment is { } item)
         {
             RunItemTexts.AskDiscard(item, sender, HideWindow);

@@ -65,6 +65,12 @@ public sealed partial class BQUIWindow_Dungeon_Inventory : BQUIwindow
 
     public void OnButtonClick_backpack(Node sender)
     {
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.ShowDungeonTalk_inventory();
+            return;
+        }
+
         var cost = BQGameData.Instance.PlayerData.GetBackpackUpgradeCost();
         if (cost <= 0)
         {

@@ -26,6 +26,12 @@ public sealed class BQUIWindow_Dungeon_Inventory_Equipment : Component
 
     public void OnButtonClick_Equip(Node sender)
     {
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.ShowDungeonTalk_inventory();
+            return;
+        }
+
         if (m_equipment != null)
         {
             BQUIDungeon.Instance?.m_Window_Equip.ShowWindow_Equip(m_equipment);
@@ -34,6 +40,12 @@ public sealed class BQUIWindow_Dungeon_Inventory_Equipment : Component
 
     public void OnButtonClick_Discard(Node sender)
     {
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.ShowDungeonTalk_inventory();
+            return;
+        }
+
         if (m_equipment is not { } item)
         {
             return;

@@ -12,6 +12,7 @@ public sealed partial class BQUIField : ScreenRoot
 
     public BQUIField_WorldMap m_WorldMap = null!;
     public BQUIWindow_Field_Hero m_Window_hero = null!;
+    public BQUIWindow_Field_Review? m_Window_RateReview;
     public Image? m_Image_Quest_New;
     public Image? m_Image_Mail_New;
     public Image? m_Image_HeroineRequest_New;
@@ -37,12 +38,15 @@ public sealed partial class BQUIField : ScreenRoot
 
     public void InitializeFieldUI()
     {
-        FieldStoreUI.Install();
         Data.PlayerData.ShowNewMail(Data.PlayerData.HaveNewMail);
         Data.PlayerData.CheckCompleteQuest();
+
+        // The requests arrived before the hub could show them; without this the badge waits for the next poll.
+        StoreUI.Current.ShowFieldMark(FieldMark.HeroineRequest, Data.HeroineRequestData.PlayerHeroineRequest.m_ArrayQuestID.Any(id => id > 0));
         m_WorldMap.InitializeWorldMap();
         m_NoticeBanner.InitializeUI();
         m_Window_hero.InitializeCard();
+        m_Window_RateReview?.InitializeRateReview();
         SwitchOff();
     }
 

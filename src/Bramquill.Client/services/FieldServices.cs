@@ -4,7 +4,7 @@ namespace Bramquill.Client.Services;
 
 /// <summary>
 /// Builds the hub's shop and mailbox windows with the main scene and plugs their openings into the hub's menu:
-/// inventory, mail, tavern, market (menu, gold and diamond counters) and goblin shop.
+/// inventory, mail, tavern, market (menu, gold and diamond counters) and goblin shop; and the rating prompt.
 /// </summary>
 public static class FieldServices
 {
@@ -39,6 +39,7 @@ public static class FieldServices
         var tavern = BQUIWindow_Field_Tavern.Create(windows, field, out var result);
         var market = BQUIWindow_Field_Market.Create(windows);
         var goblin = BQUIWindow_Field_GoblinShop.Create(windows, field);
+        var review = field.m_Window_RateReview = BQUIWindow_Field_Review.Create(windows);
         (Inventory, Mail, Tavern, TavernResult, Market, GoblinShop) = (inventory, mail, tavern, result, market, goblin);
 
         FieldWindows.Menu["Button_MainTab_inventory"] = _ => Opening(() => inventory.ShowWindow_Inventory(inventory.m_WindowsAnim.m_GO_ShowFrom));
@@ -50,7 +51,7 @@ public static class FieldServices
             market.SetAnimFrom(from ?? field.node.FindDeep("Button_MainTab_shop"));
             market.ShowWindow_Market(tab);
         });
-        BQUIwindow[] all = [inventory, mail, mail.m_Window_selectHero, tavern, result, market, market.m_Window_MileageShop, goblin];
+        BQUIwindow[] all = [inventory, mail, mail.m_Window_selectHero, tavern, result, market, market.m_Window_MileageShop, goblin, review];
         FieldWindows.EndField.Add(() =>
         {
             foreach (var window in all)
@@ -62,7 +63,6 @@ public static class FieldServices
 
     private static void Opening(Action open)
     {
-        ServicesStoreUI.Install();
         open();
     }
 }

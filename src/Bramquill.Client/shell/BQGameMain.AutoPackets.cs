@@ -5,11 +5,22 @@ namespace Bramquill.Client.Shell;
 public sealed partial class BQGameMain
 {
     /// <summary>
-    /// Whenever the player is back on the field hub: settle held store purchases (in field mode only, since
-    /// settling calls this again), then the due notices and events, then the daily attendance.
+    /// Whenever the player is back on the field hub: a due rating prompt first (its end calls this again), then
+    /// held store purchases (in field mode only, since settling calls this again), then the due notices and
+    /// events, then the daily attendance.
     /// </summary>
     public void OnFieldSendAutoPackets()
     {
+        if (BQUIField.Instance?.m_Window_RateReview is { } review && review.NeedShow())
+        {
+            if (!review.IsShowing())
+            {
+                review.ShowWindow();
+            }
+
+            return;
+        }
+
         if (GameMode == eGameMode.field && BQIAP.Instance.HavePurchasedProduct())
         {
             BQIAP.Instance.MyProcessPurchasedProduct(OnFieldSendAutoPackets);
@@ -70,7 +81,7 @@ public sealed partial class BQGameMain
         BQUIField.Instance?.CheckDungeonGradeTutorial();
     }
 
-    /// <summary>The automatic attendance: with no attendance window in the hub there is nothing to show, so it ends at once.</summary>
+    /// <summary>The automatic attendance, which hands back through <see cref="OnAutoAttendFinished"/>; not before the tutorial's reward step.</summary>
     private void AutoAttend()
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
@@ -78,7 +89,14 @@ public sealed partial class BQGameMain
             return;
         }
 
-        OnAutoAttendFinished();
+        if (AttendWindows.Attend is { } attend)
+        {
+            attend.ShowWindow_Attend(true);
+        }
+        else
+        {
+            OnAutoAttendFinished();
+        }
     }
 
     private static void SendEventPackets()

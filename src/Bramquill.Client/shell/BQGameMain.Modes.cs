@@ -31,7 +31,7 @@ public sealed partial class BQGameMain
     /// <summary>Ends all four screens and stops the music; the intro plays its own staged run meanwhile.</summary>
     public void EndAllUI() => SwitchTo(null, () => { }, -1, eGameMode.none);
 
-    private void startLabyrinthUI() => SwitchTo(BQUIDungeon.Instance, () => BQUIDungeon.Instance?.StartUI_labyrinth(), BgmLabyrinth, eGameMode.labyrinth);
+    public void startLabyrinthUI() => SwitchTo(BQUIDungeon.Instance, () => BQUIDungeon.Instance?.StartUI_labyrinth(), BgmLabyrinth, eGameMode.labyrinth);
 
     /// <summary>Visits field, dungeon, arena and war in that order, starting the chosen one and ending the rest.</summary>
     private void SwitchTo(ScreenRoot? chosen, Action start, int nBgm, eGameMode mode)

@@ -89,7 +89,7 @@ public sealed partial class BQGameMain
     {
         if (BQGameData.Instance.PlayerData.Player.name.Length == 0 && BQTutorialIntroManager.Instance is { } intro)
         {
-            intro.StartIntro(false);
+            intro.StartIntro();
             return;
         }
 

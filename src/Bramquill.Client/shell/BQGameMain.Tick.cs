@@ -2,7 +2,7 @@ namespace Bramquill.Client.Shell;
 
 public sealed partial class BQGameMain
 {
-    /// <summary>Once a second in every mode: clock and game day, food, heroine requests and the field's event marks. It sends nothing.</summary>
+    /// <summary>Once a second in every mode: clock and game day, food, heroine requests, the field's event marks and the countdowns of its open windows. It sends nothing.</summary>
     private void onTickOneSecond()
     {
         var data = BQGameData.Instance;
@@ -40,5 +40,7 @@ public sealed partial class BQGameMain
                 field.TurnOff_TokenEvent();
             }
         }
+
+        RefreshCountdowns();
     }
 }

@@ -9,6 +9,7 @@ public static class ShellScenes
     {
         SceneManager.Register(BQTitle.SceneName, BuildTitle);
         SceneManager.Register(BQGameMain.SceneName, BuildMain);
+        BQUICommonUI.OptionWindowFactory = BQUIWindow_Field_Option.Create;
     }
 
     /// <summary>The controller first, so that its start-up (which makes the overlay) runs before the view's.</summary>
@@ -37,8 +38,13 @@ public static class ShellScenes
         screens.Add(shake);
         var field = BQUIField.Create(shake);
         FieldServices.Create(scene, field);
+        QuestWindows.Attach(scene, field);
+        EventWindows.Attach(scene, field);
+        AttendWindows.Attach(scene);
+        HubPages.Create(scene, field);
         ModeWindows.Attach(scene);
         WarWindows.Attach(scene);
+        LabyrinthWindows.Attach(scene);
         BQUIDungeon.Create(shake);
         BQUIArena.Create(shake);
         BQUIWar.Create(shake);

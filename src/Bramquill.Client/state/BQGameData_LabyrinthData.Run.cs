@@ -13,13 +13,18 @@ public sealed partial class BQGameData_LabyrinthData
 
     public List<cDungeonNode> ListDungeonNode => m_listDungeonNode;
 
-    /// <summary>Every labyrinth reply: the run, its heroes, items and shrines, then the corridor anew.</summary>
+    /// <summary>
+    /// Every labyrinth reply: the run, its heroes, items and shrines, then the corridor anew. The player's
+    /// standing comes along too, so that a run's last reply leaves the floor and bonus its result shows.
+    /// </summary>
     public void SetRunDatas(JsonElement jo)
     {
         if (jo.Field("labyrinth").ValueKind == JsonValueKind.Object)
         {
             m_labyrinth.ReadFromJSON(jo.Field("labyrinth"));
         }
+
+        SetData_PlayerLabyrinth(jo);
 
         SetRunData_HeroAndEquipment(jo);
         RebuildNodes();

@@ -4,22 +4,100 @@ namespace Bramquill.Client.Tutorial;
 
 public sealed partial class BQTutorialIntroManager
 {
-    public const string StoryText = "오래전, 브람퀼의 땅 아래에서 깨어난 어둠이 마을들을 삼키기 시작했습니다.\n\n길드는 새로운 모험가를 기다리고 있습니다.";
+    /// <summary>The picture behind the story: the cave of the first dungeon.</summary>
+    public const string BackgroundKey = "art/DungeonBG/dungeon_01";
 
-    /// <summary>The intro's story plate over the night sky, and the nickname popup on the always-active window layer.</summary>
+    public const string SkipLabel = "건너뛰기";
+    public const string NextSound = "sound/fx/tutorial_next";
+    public const string WaitTouchHint = "화면을 터치하세요";
+
+    /// <summary>
+    /// Over the screens: the background, the title box, the talks (a full-screen tap area holding the bubbles),
+    /// three focus frames, the touch catcher, the blocker and the skip button; the nickname popup on the
+    /// always-active window layer.
+    /// </summary>
+    /// <summary>The title stands high over the story; in the cave it sits above the party cards, clear of the HUD and the doors.</summary>
+    public static void PlaceTitle(Node title, bool bInDungeon)
+    {
+        ArgumentNullException.ThrowIfNull(title);
+        if (bInDungeon)
+        {
+            title.Anchor(0.5f, 0, 0, 250);
+        }
+        else
+        {
+            title.Anchor(0.5f, 1, 0, -150);
+        }
+    }
+
     public static BQTutorialIntroManager Create(Node parent, Node alwaysActiveWindows)
     {
         var host = new Node(nameof(BQTutorialIntroManager)).Fill();
         var intro = host.AddComponent<BQTutorialIntroManager>();
-        var art = Build.Picture("art/title/backdrop", "Image_Sky", nativeSize: false).Fill();
-        art.GetComponent<Image>()!.raycastTarget = false;
-        var story = Theme.DarkPanel(Theme.LightText(StoryText, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_Story").Height(200))
-            .Named("StoryPlate").Size(640, 260).Anchor(0.5f, 1, 0, -120);
-        var scene = Build.Node("GO_Intro", Build.Solid(ThemeColors.Night, "Image_Night").Fill(), art, story).Fill();
+
+        var bg = Build.Solid(Color.white, "RawImage_BG").Fill();
+        var bgImage = bg.GetComponent<Image>()!;
+        bgImage.raycastTarget = false;
+        bgImage.preserveAspect = false;
+
+        var titleText = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10);
+        var title = Theme.DarkPanel().Named("GO_title_message").Size(680, 82);
+        title.GetComponent<Image>()!.raycastTarget = false;
+        title.Add(titleText);
+
+        var talks = Build.Solid(Color.clear, "GO_talks").Fill();
+        talks.GetComponent<Image>()!.raycastTarget = true;
+        TapArea(talks, nameof(OnButtonClick_TalkClick));
+        var faceTalk = BQTutorial_talk.Create(talks, true, "Talk_face_talk1");
+        faceTalk.node.Anchor(0.5f, 0, 0, 150);
+        var systemTalk = BQTutorial_talk.Create(talks, false, "Talk_system_message");
+        systemTalk.node.Anchor(0.5f, 0.5f, 0, -120);
+        var dungeonTalk = BQTutorial_talk.Create(talks, true, "Talk_dungeon_talk");
+        dungeonTalk.node.Anchor(0.5f, 0.5f, 0, 60);
+
+        var frames = new Node("Focus_intro").Fill();
+        var focus = new BQTutorial_focus[3];
+        for (var i = 0; i < focus.Length; i++)
+        {
+            focus[i] = BQTutorial_focus.Create(frames, "Focus_intro" + (i + 1));
+        }
+
+        var waitTouch = Build.Solid(Color.clear, "GO_WaitTouch").Fill();
+        waitTouch.GetComponent<Image>()!.raycastTarget = true;
+        TapArea(waitTouch, nameof(OnButtonClick_WaitTouchClick));
+        waitTouch.Add(Theme.LightText(WaitTouchHint, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_WaitTouch").Size(400, 60).Anchor(0.5f, 0, 0, 90));
+
+        var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
+        block.GetComponent<Image>()!.raycastTarget = true;
+
+        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 180, 68, "Button_Skip").Anchor(1, 1, -24, -24);
+
+        var scene = Build.Node("GO_intro", bg, title, talks, frames, waitTouch, block, skip).Fill();
+        ButtonFactory.Bind(scene, host);
         host.Add(scene.Hidden());
-        intro.m_GO_Intro = scene;
+
+        intro.m_GO_intro = scene;
+        intro.m_RawImage_BG = bgImage;
+        intro.m_GO_title_message = title.Hidden();
+        intro.m_Text_title_message = titleText.GetComponent<Label>()!;
+        intro.m_GO_talks = talks.Hidden();
+        intro.m_Talk_face_talk = [faceTalk];
+        intro.m_Talk_system_message = systemTalk;
+        intro.m_Talk_dungeon_talk = dungeonTalk;
+        intro.m_Focus_intro = focus;
+        intro.m_GO_WaitTouch = waitTouch.Hidden();
+        intro.m_GO_BlockTouch = block.Hidden();
+        intro.m_Button_Skip = skip.Hidden().GetComponent<TBXButton>()!;
         intro.m_Window_CreateNickname = BQUIWindow_PopUp_CreateNickname.Create(alwaysActiveWindows);
         parent.Add(host);
         return intro;
+    }
+
+    /// <summary>A full-screen button that does not scale when pressed and sounds the story's page turn.</summary>
+    private static void TapArea(Node area, string handler)
+    {
+        var button = ButtonFactory.Attach(area, handler);
+        button.m_ButtonType = TBXButton.eButtonType.None;
+        button.m_AudioClip_ClickSound = Resources.LoadClip(NextSound);
     }
 }

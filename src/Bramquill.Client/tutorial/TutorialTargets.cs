@@ -9,15 +9,11 @@ using static Bramquill.Client.Tutorial.BQTutorialManager;
 namespace Bramquill.Client.Tutorial;
 
 /// <summary>
-/// The tutorial's target entries, the names its scripts point at. The windows of the main scene are found once
-/// the scene is built; a window built elsewhere adds its own entries here before that.
+/// The tutorial's target entries, the names its scripts point at, found among the windows of the main scene once
+/// it is built.
 /// </summary>
 public static class TutorialTargets
 {
-    private static readonly List<Action<TargetSet>> Contributions = [];
-
-    static TutorialTargets() => EngineLoop.ResetHooks += Contributions.Clear;
-
     /// <summary>Every name each command may target; the table check holds the scripts to these.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> Names = new Dictionary<string, string[]>
     {
@@ -28,23 +24,11 @@ public static class TutorialTargets
         ["wait"] = ["completeparty", "selecthero", "dungeonstart", "dungeonmove", "pvpfinish"],
     };
 
-    /// <summary>The quest window's entries: it opens from the hub's quest button, and its main row's reward ends a script.</summary>
-    public static void AddQuestWindow(BQUIwindow window, TBXButton closeButton, TBXButton rewardButton, BQTutorialEvent rewardHook) =>
-        Contributions.Add(set =>
-        {
-            set.Window("quest", set.Menu("Button_Quest"), window, closeButton);
-            set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [rewardButton], event_finishCommand = rewardHook });
-        });
-
     public static void Fill(BQTutorialManager manager, Scene scene)
     {
         var set = new TargetSet(scene);
         AddFieldWindows(set);
         AddDungeon(set);
-        foreach (var contribute in Contributions)
-        {
-            contribute(set);
-        }
 
         manager.m_Data_Open = [.. set.Open];
         manager.m_Data_Close = [.. set.Close];
@@ -122,6 +106,12 @@ public static class TutorialTargets
                 click_buttons = [.. new[] { heroine.m_ProfileInfo.m_Button_SetHostess.GetComponent<TBXButton>() }.OfType<TBXButton>()],
                 event_finishCommand = heroine.m_TutorialEvent_hostess_finishcommand,
             });
+        }
+
+        if (set.Find<BQUIWindow_Field_Quest>() is { m_Button_Close: { } questClose, m_Quest_Main.m_Button_Reward: { } reward } quest)
+        {
+            set.Window("quest", set.Menu("Button_Quest"), quest, questClose);
+            set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [reward], event_finishCommand = quest.m_TutorialEvent_reward_finishcommand });
         }
 
         if (set.Find<BQUIWindow_Field_PVP>() is { } pvp)

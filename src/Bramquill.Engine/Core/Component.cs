@@ -12,6 +12,10 @@ public abstract class Component
     private bool _enabled = true;
     internal bool constructed, awoken, enabledCalled, started;
     internal List<Timer>? timers;
+
+    /// <summary>The frame in which the loop last walked this component, and whether it is on the timed list.</summary>
+    internal int walkedFrame = -1;
+    internal bool noted;
     internal List<Routine>? routines;
 
     public Node node { get; internal set; } = null!;
@@ -94,10 +98,18 @@ public abstract class Component
     // ---------- delayed and repeating calls ----------
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of scaled time.</summary>
-    public void Invoke(Action action, float delay) => (timers ??= []).Add(new Timer(action, delay, -1));
+    public void Invoke(Action action, float delay)
+    {
+        (timers ??= []).Add(new Timer(action, delay, -1));
+        EngineLoop.NoteTimed(this);
+    }
 
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/>, then every <paramref name="rate"/> seconds.</summary>
-    public void InvokeRepeating(Action action, float delay, float rate) => (timers ??= []).Add(new Timer(action, delay, Math.Max(rate, 0.0001f)));
+    public void InvokeRepeating(Action action, float delay, float rate)
+    {
+        (timers ??= []).Add(new Timer(action, delay, Math.Max(rate, 0.0001f)));
+        EngineLoop.NoteTimed(this);
+    }
 
     public void CancelInvoke() => timers?.Clear();
 

@@ -33,20 +33,21 @@ public static class EngineLoop
             if (!c.started)
             {
                 c.started = true;
-                Lifecycle.Safe(c, c.Start);
+                Lifecycle.Safe(c, static x => x.Start());
                 if (!c.isActiveAndEnabled)
                 {
                     continue;
                 }
             }
 
-            Lifecycle.Safe(c, c.Update);
+            Lifecycle.Safe(c, static x => x.Update());
             if (c is Graphic g)
             {
                 g.AdvanceCrossFade();
             }
         }
 
+        var frame = Time.frameCount;
         foreach (var c in Walk)
         {
             if (c.IsDestroyed)
@@ -54,19 +55,22 @@ public static class EngineLoop
                 continue;
             }
 
-            // Delayed calls keep running on inactive objects, as long as the object lives.
-            Lifecycle.Safe(c, c.RunTimers);
+            c.walkedFrame = frame;
+            Lifecycle.Safe(c, static x => x.RunTimers());
             if (c.isActiveAndEnabled && c.started)
             {
-                Lifecycle.Safe(c, c.RunRoutines);
+                Lifecycle.Safe(c, static x => x.RunRoutines());
             }
         }
+
+        // Delayed calls keep running on inactive objects, as long as the object lives; the walk skips those.
+        RunHiddenTimers(frame);
 
         foreach (var c in Walk)
         {
             if (!c.IsDestroyed && c.isActiveAndEnabled && c.started)
             {
-                Lifecycle.Safe(c, c.LateUpdate);
+                Lifecycle.Safe(c, static x => x.LateUpdate());
             }
         }
 
@@ -122,8 +126,48 @@ public static class EngineLoop
         CollectTree(SceneManager.Persistent.Root);
     }
 
+    /// <summary>Components that were given a delayed call, so that timers on inactive objects still run.</summary>
+    private static readonly List<Component> Timed = [];
+    private static readonly List<Component> TimedNow = [];
+
+    internal static void NoteTimed(Component c)
+    {
+        if (!c.noted)
+        {
+            c.noted = true;
+            Timed.Add(c);
+        }
+    }
+
+    private static void RunHiddenTimers(int frame)
+    {
+        TimedNow.Clear();
+        TimedNow.AddRange(Timed);
+        foreach (var c in TimedNow)
+        {
+            if (c.walkedFrame != frame && !c.IsDestroyed)
+            {
+                Lifecycle.Safe(c, static x => x.RunTimers());
+            }
+        }
+
+        Timed.RemoveAll(static c =>
+        {
+            var done = c.IsDestroyed || c.timers is not { Count: > 0 };
+            c.noted = !done;
+            return done;
+        });
+        TimedNow.Clear();
+    }
+
     private static void CollectTree(Node n)
     {
+        // Inactive objects neither update nor run routines; their timers run from the timed list.
+        if (!n.activeSelf)
+        {
+            return;
+        }
+
         foreach (var c in n.Components)
         {
             Walk.Add(c);
@@ -166,6 +210,8 @@ public static class EngineLoop
         Time.Reset();
         ResetHooks?.Invoke();
         Resources.Reset();
+        RasterCache.Clear();
+        Timed.Clear();
         Input.Reset();
         EventSystem.Reset();
         AudioMixer.Reset();

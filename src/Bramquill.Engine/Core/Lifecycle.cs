@@ -135,6 +135,19 @@ internal static class Lifecycle
         c.routines = null;
     }
 
+    /// <summary>Runs one step of a component with no delegate made per call: the loop runs these for every component each frame.</summary>
+    public static void Safe(Component c, Action<Component> step)
+    {
+        try
+        {
+            step(c);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
     public static void Safe(Component c, Action a)
     {
         try

@@ -9,7 +9,11 @@ public sealed class DrawContext
     {
         Canvas = canvas;
         PixelsPerUnit = pixelsPerUnit;
+        BaseScale = pixelsPerUnit;
     }
+
+    /// <summary>Device pixels per canvas unit of the whole frame, before any node's own scale.</summary>
+    public float BaseScale { get; }
 
     /// <summary>Transformed so that one unit is one canvas unit, y up, origin at the node's pivot.</summary>
     public SKCanvas Canvas { get; }

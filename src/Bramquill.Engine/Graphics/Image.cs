@@ -90,6 +90,9 @@ public class Image : Graphic
     // Pictures are rasterised near the size they are drawn at, so plain linear filtering is enough.
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    // Prepared rasters land on whole pixels at their own size: nothing to filter.
+    private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
     protected internal override void Draw(DrawContext context, float alpha)
     {
         var r = node.rect;
@@ -153,12 +156,19 @@ public class Image : Graphic
             return;
         }
 
-        using var paint = DrawContext.TintPaint(color, a, grey);
         var dst = r;
         if (preserveAspect && type == ImageType.Simple)
         {
             dst = Fit(r, sprite.size);
         }
+
+        if (d <= 0 && type != ImageType.Tiled && uvOffset == Vector2.Zero && TryDrawPrepared(context, img, dst, a))
+        {
+            canvas.Restore();
+            return;
+        }
+
+        using var paint = DrawContext.TintPaint(color, a, grey);
 
         if (type == ImageType.Sliced && sprite.HasBorder)
         {
@@ -184,6 +194,58 @@ public class Image : Graphic
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// An image placed without rotation, mirroring or a scale of its own is copied from a raster prepared at its
+    /// pixel size and tint; only its alpha is applied per frame. Edges snap to whole pixels.
+    /// </summary>
+    private bool TryDrawPrepared(DrawContext context, SKImage img, Rect dst, float alpha)
+    {
+        var canvas = context.Canvas;
+        var m = canvas.TotalMatrix;
+        var s = context.BaseScale;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0
+            || MathF.Abs(m.ScaleX - s) > 1e-4f || MathF.Abs(m.ScaleY + s) > 1e-4f)
+        {
+            return false;
+        }
+
+        var left = MathF.Round(m.TransX + (dst.xMin * m.ScaleX));
+        var top = MathF.Round(m.TransY + (dst.yMax * m.ScaleY));
+        var w = (int)MathF.Round(m.TransX + (dst.xMax * m.ScaleX) - left);
+        var h = (int)MathF.Round(m.TransY + (dst.yMin * m.ScaleY) - top);
+        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        {
+            return false;
+        }
+
+        var sliced = type == ImageType.Sliced && sprite!.HasBorder;
+        var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
+        var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
+        var prepared = RasterCache.Get(key, c =>
+        {
+            // The same drawing as an unprepared frame, into a canvas where the target fills the raster.
+            c.Scale(w / dst.width, -h / dst.height);
+            c.Translate(-dst.xMin, -dst.yMax);
+            var offscreen = new DrawContext(c, s);
+            using var paint = DrawContext.TintPaint(new Color(color.r, color.g, color.b, 1), 1, grey);
+            if (sliced)
+            {
+                DrawSliced(offscreen, img, dst, paint);
+            }
+            else
+            {
+                offscreen.Upright(dst, (cc, rr) => cc.DrawImage(img, rr, Sampling, paint));
+            }
+        });
+
+        using var copy = new SKPaint { Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255)) };
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(prepared, left, top, CopySampling, copy);
+        canvas.Restore();
+        return true;
     }
 
     // Cuts the picture away where a fixed noise lies below the dissolve amount, so it crumbles rather than fades.

@@ -12,6 +12,7 @@ public static class Resources
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Func<Node>> Prefabs = new(StringComparer.Ordinal);
     private static readonly List<Func<string, string, AudioClip?>> ClipDecoders = [];
+    private static readonly List<Func<string, bool>> ClipPending = [];
 
     /// <summary>The folder the index was built from.</summary>
     public static string? Root { get; private set; }
@@ -64,6 +65,9 @@ public static class Resources
     /// <summary>Registers a decoder that turns a file of some kind into a clip (the synthesiser's scores).</summary>
     public static void AddClipDecoder(Func<string, string, AudioClip?> decoder) => ClipDecoders.Add(decoder);
 
+    /// <summary>Tells <see cref="LoadClipAsync"/> which files a slow decoder has not made yet.</summary>
+    public static void AddClipPending(Func<string, bool> isPending) => ClipPending.Add(isPending);
+
     /// <summary>Registers code that builds a template object under a key.</summary>
     public static void RegisterPrefab(string key, Func<Node> build) => Prefabs[key] = build;
 
@@ -87,26 +91,44 @@ public static class Resources
         }
     }
 
+    /// <summary>Forgets a loaded picture, so its pixels go once no one holds it; the next load reads it again.</summary>
+    public static void UnloadSprite(string key)
+    {
+        lock (Sprites)
+        {
+            Sprites.Remove(key);
+        }
+    }
+
     public static AudioClip? LoadClip(string key)
     {
         lock (Clips)
         {
-            if (Clips.TryGetValue(key, out var c))
+            if (Clips.TryGetValue(key, out var cached))
             {
-                return c;
+                return cached;
             }
+        }
 
-            c = null;
-            if (Files.TryGetValue(key, out var file))
+        // Decoded outside the lock: a long score being made must not hold up a short sound asked for meanwhile.
+        AudioClip? c = null;
+        if (Files.TryGetValue(key, out var file))
+        {
+            foreach (var d in ClipDecoders)
             {
-                foreach (var d in ClipDecoders)
+                c = d(key, file);
+                if (c != null)
                 {
-                    c = d(key, file);
-                    if (c != null)
-                    {
-                        break;
-                    }
+                    break;
                 }
+            }
+        }
+
+        lock (Clips)
+        {
+            if (Clips.TryGetValue(key, out var first))
+            {
+                return first;
             }
 
             if (c == null)
@@ -117,6 +139,25 @@ public static class Resources
             Clips[key] = c;
             return c;
         }
+    }
+
+    /// <summary>The clip at once when it is ready, otherwise made on a worker so that no frame waits for it.</summary>
+    public static Task<AudioClip?> LoadClipAsync(string key)
+    {
+        lock (Clips)
+        {
+            if (Clips.TryGetValue(key, out var c))
+            {
+                return Task.FromResult(c);
+            }
+        }
+
+        if (Files.TryGetValue(key, out var file) && ClipPending.Any(p => p(file)))
+        {
+            return Task.Run(() => LoadClip(key));
+        }
+
+        return Task.FromResult(LoadClip(key));
     }
 
     /// <summary>Builds a new object from a registered template; null when none has that key.</summary>

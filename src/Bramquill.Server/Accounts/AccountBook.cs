@@ -34,6 +34,11 @@ internal static class AccountBook
         PlayerState state = mode == StandInAccountMode.Veteran
             ? r.World.NewPlayers.Veteran(id, r.Now)
             : r.World.NewPlayers.Starting(id, name, r.Now);
+        if (mode == StandInAccountMode.Veteran)
+        {
+            Attend.AttendHandlers.SeedVeteran(state, r.Tables, r.Now);
+        }
+
         if (mode == StandInAccountMode.Veteran && r.Save.NameTaken(state.Player.Name, id))
         {
             state.Player.Name = "";

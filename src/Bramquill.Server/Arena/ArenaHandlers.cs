@@ -71,7 +71,7 @@ internal static class ArenaHandlers
         {
             change = constants.Int("attack_win_score", 25);
             arena.Win++;
-            grant.AddAll(ArenaLeagues.Find(r.Tables, arena.LeagueId).Text("win_reward"));
+            grant.AddAll(Event.EventCalendar.Of(r.Tables).ScaleReward("pvp_honor", r.Now, ArenaLeagues.Find(r.Tables, arena.LeagueId).Text("win_reward"), 'o'));
         }
         else
         {
@@ -91,6 +91,7 @@ internal static class ArenaHandlers
             ["reward"] = grant.ToJson(),
         };
         TakeChecked(r.State.ArenaBook, reply);
+        Quest.QuestProgress.Count(r, "arena", reply);
         return reply;
     }
 

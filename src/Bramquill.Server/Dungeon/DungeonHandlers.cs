@@ -47,7 +47,8 @@ internal static class DungeonHandlers
         GameRequest.Require(r.State.Player.EquipCount < r.Facts.PlayerConst.Int("max_inventory", 200), "inventory_full");
         int[] party = [.. r.State.Deploy("main").Slots().Where(id => id > 0 && r.State.FindHero(id) is not null)];
         GameRequest.Require(party.Length > 0, "no_party");
-        Counters.SpendFood(r.State.Player, r.Facts, r.Now, model!.Int("req_food"));
+        int food = Event.EventCalendar.Of(r.Tables).FoodCost(r.Now, model!.Int("req_food"));
+        Counters.SpendFood(r.State.Player, r.Facts, r.Now, food);
 
         DungeonRules rules = DungeonRules.Of(r.Tables, dungeonId);
         var run = new RunState
@@ -78,7 +79,9 @@ internal static class DungeonHandlers
         r.State.Player.RunId = run.Id;
         r.State.Player.RunType = "dungeon";
         r.State.Player.LastDungeon = dungeonId;
-        return RunViews.Whole(r, run);
+        JsonObject reply = RunViews.Whole(r, run);
+        Quest.QuestProgress.Count(r, "food_use", reply, food);
+        return reply;
     }
 
     /// <summary>Food the party carries in: what the start cost, never less than enough to walk a floor.</summary>

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Bramquill.Server.Event;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.Model;
+using Bramquill.Server.Quest;
 using Bramquill.Server.Rewards;
 using Bramquill.Server.State;
 using Bramquill.Server.Views;
@@ -23,10 +25,16 @@ internal static class RunEnd
         }
 
         Quest(r, run, "floor", run.DungeonId, q => q.ConditionCount = Math.Max(q.ConditionCount, floor));
+        Quest(r, run, "floor_move", run.DungeonId, q => q.ConditionCount++);
     }
 
-    public static void Killed(GameRequest r, RunState run, int count) =>
+    /// <summary>Kills count for kill quests, and for the ownership quest while its item's wearer is in the party.</summary>
+    public static void Killed(GameRequest r, RunState run, int count)
+    {
         Quest(r, run, "kill", run.DungeonId, q => q.ConditionCount += count);
+        Quest(r, run, "kill_wearing", run.DungeonId, q => q.ConditionCount += count, q =>
+            r.State.Equipment.Find(e => e.Id == q.EquipId) is { HeroId: > 0 } item && run.Heroes.Any(h => h.HeroId == item.HeroId));
+    }
 
     public static void Close(GameRequest r, RunState run, string state)
     {
@@ -38,15 +46,21 @@ internal static class RunEnd
         int passed = Math.Max(0, run.Floor.Number - run.StartFloor + (state == "clear" ? 1 : 0));
         int exp = (rules.PlayerExpPerFloor * passed) + (run.SlainMonster * Math.Max(1, rules.ExpPerMonster / 4));
         var extra = new JsonObject();
+        var events = EventCalendar.Of(r.Tables);
         if (state == "clear")
         {
+            // The day's gold bonus is part of what the run earned, so the reply's earn_gold is what is paid.
+            run.EarnGold = events.Apply("dungeon_clear_gold", r.Now, run.EarnGold);
             grant.AddAll(string.Create(CultureInfo.InvariantCulture, $"g0*{run.EarnGold}"));
+            Quest(r, run, "gold_earn", run.DungeonId, q => q.ConditionCount += run.EarnGold);
+            exp = events.Apply("dungeon_clear_exp", r.Now, exp);
             foreach (RunItemState item in run.Items.Where(i => i.EquipId == 0 && !i.IsDiscarded))
             {
                 r.State.AddEquipment(item.ModelId);
             }
 
             Cleared(r, run, rules, extra);
+            TokenShop.TokenEvents.EarnForFloors(r, passed);
             run.Floor.Number++;
         }
 
@@ -76,6 +90,11 @@ internal static class RunEnd
         }
 
         reply["reward"] = reward;
+        if (TokenShop.TokenEvents.TellGain(r) is { } token)
+        {
+            reply["player_token"] = token;
+        }
+
         if (run.State == "clear")
         {
             reply["equipment_list"] = Records.Equipment(r);
@@ -151,17 +170,6 @@ internal static class RunEnd
         }
     }
 
-    private static void Quest(GameRequest r, RunState run, string kind, int dungeonId, Action<QuestRecord> count)
-    {
-        foreach (QuestRecord q in r.State.Quests.Where(q => q.QuestId > 0 && !q.IsDone && !q.IsGiveup && q.ConditionCount < q.ConditionMax))
-        {
-            JsonNode? rule = r.Tables.Rule("quests")?[q.Type]?[q.QuestId.ToString(CultureInfo.InvariantCulture)];
-            if (rule.Text("kind") == kind && (rule.Int("dungeon") == 0 || rule.Int("dungeon") == dungeonId))
-            {
-                count(q);
-                run.ChangedQuests.Add(q);
-                q.ConditionCount = Math.Min(q.ConditionCount, q.ConditionMax);
-            }
-        }
-    }
+    private static void Quest(GameRequest r, RunState run, string kind, int dungeonId, Action<QuestRecord> count, Func<QuestRecord, bool>? applies = null) =>
+        run.ChangedQuests.AddRange(QuestProgress.Advance(r, kind, dungeonId, count, applies));
 }

@@ -20,8 +20,11 @@ internal static class Areas
         Inapp.InappHandlers.Register(table);
         Notice.NoticeHandlers.Register(table);
         Event.EventHandlers.Register(table);
+        TokenShop.TokenShopHandlers.Register(table);
+        Ranking.RankingHandlers.Register(table);
         Attend.AttendHandlers.Register(table);
         Quest.QuestHandlers.Register(table);
+        Quest.EquipQuestHandlers.Register(table);
         Dungeon.DungeonHandlers.Register(table);
         RunEquipment.RunEquipmentHandlers.Register(table);
         Hero.HeroHandlers.Register(table);

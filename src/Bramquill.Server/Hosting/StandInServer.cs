@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
@@ -58,7 +59,8 @@ public sealed class StandInServer : IAsyncDisposable
                 kestrel.Limits.MaxRequestBodySize = 256 * 1024;
             });
             WebApplication app = builder.Build();
-            app.Run(pipeline.HandleAsync);
+            RequestDelegate handle = pipeline.HandleAsync;
+            app.Run(options.Wrap is { } wrap ? http => wrap(http, handle) : handle);
             await app.StartAsync(cancel);
 
             string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();

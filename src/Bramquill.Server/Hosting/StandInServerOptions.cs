@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Bramquill.Server;
 
 /// <summary>How to run the stand-in server.</summary>
@@ -21,4 +23,7 @@ public sealed record StandInServerOptions
 
     /// <summary>Receives one line per request failure that is the server's own fault.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>Runs around every request with the real handler as the second argument; lets a test slow, drop or damage replies.</summary>
+    public Func<HttpContext, RequestDelegate, Task>? Wrap { get; init; }
 }

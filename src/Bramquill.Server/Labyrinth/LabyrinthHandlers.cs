@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Bramquill.Server.Hosting;
-using Bramquill.Server.Model;
 using Bramquill.Server.State;
 
 namespace Bramquill.Server.Labyrinth;
@@ -11,13 +10,25 @@ internal static class LabyrinthHandlers
     public static void Register(HandlerTable t)
     {
         t.Player("labyrinth/LabyrinthPage", LabyrinthPage);
+        t.Player("labyrinth/LabyrinthSeasonHistory", SeasonHistory);
         LabyrinthScouting.Register(t);
+        LabyrinthRuns.Register(t);
+    }
+
+    /// <summary>The ended seasons, latest first, each with the deepest floor reached in it.</summary>
+    private static JsonObject SeasonHistory(GameRequest r)
+    {
+        LabyrinthSeason.Settle(r, Seasons.Weekly(r.Now));
+        return new JsonObject
+        {
+            ["labyrinth_season_history"] = new JsonArray([.. r.State.LabyrinthSeasons.OrderByDescending(s => s.SeasonId).Select(s => Wire.Node(s))]),
+        };
     }
 
     private static JsonObject LabyrinthPage(GameRequest r)
     {
         Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = Settle(r, season);
+        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
         return new JsonObject
         {
             ["player_labyrinth"] = Wire.Node(labyrinth),
@@ -30,34 +41,5 @@ internal static class LabyrinthHandlers
                 ["state"] = r.Now < season.CloseAt ? "open" : "closing",
             },
         };
-    }
-
-    /// <summary>A new season starts the climb again; tickets regenerate as the client counts them.</summary>
-    public static PlayerLabyrinthRecord Settle(GameRequest r, Season season)
-    {
-        PlayerLabyrinthRecord labyrinth = r.State.Labyrinth;
-        JsonNode? constants = r.Tables["labyrinth"].Root["const"];
-        int max = constants.Int("max_ticket", 5);
-        if (labyrinth.SeasonId != season.Id)
-        {
-            labyrinth.SeasonId = season.Id;
-            labyrinth.Floor = 1;
-            labyrinth.TryCount = 0;
-            labyrinth.BuffCount = 0;
-            labyrinth.Ticket = Math.Max(labyrinth.Ticket, max);
-            labyrinth.TicketUpdatedAt = r.Now;
-        }
-
-        if (!GameTime.SameDay(labyrinth.CashUsedAt, r.Now))
-        {
-            labyrinth.CashTicket = constants.Int("max_cash_ticket");
-            labyrinth.CashUsedAt = r.Now;
-        }
-
-        (labyrinth.Ticket, labyrinth.TicketUpdatedAt) =
-            Counters.Regenerate(labyrinth.Ticket, labyrinth.TicketUpdatedAt, max, constants.Int("ticket_refresh_sec", 3600), r.Now);
-        labyrinth.PlayerId = r.State.Player.Id;
-        labyrinth.Name = r.State.Player.Name;
-        return labyrinth;
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.Model;
@@ -9,7 +10,7 @@ namespace Bramquill.Server.Labyrinth;
 
 /// <summary>
 /// Scouting: a run settled at once as a failed one. It costs what a run costs and counts as a try, so the next
-/// real run gets one more step of the try bonus; the floor stays where it is.
+/// real run gets one more step of the try bonus, and brings a little gold; the floor stays where it is.
 /// </summary>
 internal static class LabyrinthScouting
 {
@@ -19,27 +20,31 @@ internal static class LabyrinthScouting
     {
         bool isCash = r.Bool("is_cash");
         Season season = Seasons.Weekly(r.Now);
-        PlayerLabyrinthRecord labyrinth = LabyrinthHandlers.Settle(r, season);
+        PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
         GameRequest.Require(r.Now < season.CloseAt, "season_closed");
-        GameRequest.Require(r.State.Run is null, "run_in_progress");
-        JsonNode? constants = r.Tables["labyrinth"].Root["const"];
-        SpendTry(r, labyrinth, constants, isCash);
+        GameRequest.Require(r.State.Player.RunId <= 0, "run_in_progress");
+        var rules = new LabyrinthRules(r.Tables);
+        SpendTry(r, labyrinth, rules, isCash);
         labyrinth.TryCount++;
-        labyrinth.BuffCount++;
-        return new JsonObject
+        labyrinth.BuffCount += Event.EventCalendar.Of(r.Tables).Apply("labyrinth_buff", r.Now, 1);
+        int gold = rules.GoldPerLevel * rules.Floor(labyrinth.Floor).Int("monster_level", 1) * rules.ScoutFights;
+        var grant = new Grant(r).AddAll(string.Create(CultureInfo.InvariantCulture, $"g0*{gold}"));
+        var reply = new JsonObject
         {
             ["player"] = Records.Player(r),
             ["player_labyrinth"] = Wire.Node(labyrinth),
-            ["reward"] = new Grant(r).ToJson(),
+            ["reward"] = grant.ToJson(),
         };
+        Quest.QuestProgress.Count(r, "labyrinth", reply);
+        return reply;
     }
 
     /// <summary>A ticket, or a daily diamond purchase when bought.</summary>
-    public static void SpendTry(GameRequest r, PlayerLabyrinthRecord labyrinth, JsonNode? constants, bool isCash)
+    public static void SpendTry(GameRequest r, PlayerLabyrinthRecord labyrinth, LabyrinthRules rules, bool isCash)
     {
         if (isCash)
         {
-            int cost = constants.Int("cash_start_cost", 30);
+            int cost = rules.CashCost;
             GameRequest.Require(labyrinth.CashTicket > 0, "no_cash_ticket");
             GameRequest.Require(r.State.Player.Cash >= cost, "not_enough_cash");
             r.State.Player.Cash -= cost;
@@ -48,6 +53,6 @@ internal static class LabyrinthScouting
         }
 
         (labyrinth.Ticket, labyrinth.TicketUpdatedAt) = Counters.Spend(
-            labyrinth.Ticket, labyrinth.TicketUpdatedAt, constants.Int("max_ticket", 3), 1, r.Now, "not_enough_ticket");
+            labyrinth.Ticket, labyrinth.TicketUpdatedAt, rules.MaxTicket, 1, r.Now, "not_enough_ticket");
     }
 }

@@ -15,7 +15,7 @@ internal static class MarketViews
     public const string DailyPackPrefix = "bramquill.pack.limit";
     public const string StarterPack = "bramquill.pack.starter";
 
-    /// <summary>Won per mileage point a pack grants.</summary>
+    /// <summary>Won per mileage point of a pack the store rules give no mileage of.</summary>
     public const int WonPerMileage = 100;
 
     public static void AddTo(JsonObject reply, GameRequest r)
@@ -83,7 +83,7 @@ internal static class MarketViews
         }
 
         JsonObject view = View(r, product, product.Int("id"), cost, "inapp", purchasable);
-        view["mileage"] = cost / WonPerMileage;
+        view["mileage"] = Inapp.StoreProducts.Find(r.Tables, key) is { } store ? store.Int("mileage") : cost / WonPerMileage;
         view["tag"] = tag;
         view["next_purchase_time"] = next;
         view["available_end_time"] = end;

@@ -27,7 +27,13 @@ internal static class DeployHandlers
         GameRequest.Require(slots.Any(id => id != 0), "empty_party");
         Check(r, slots);
         r.State.Deploy(type).SetSlots(slots);
-        return new JsonObject { ["deploy"] = Wire.Node(r.State.Deploy(type)) };
+        var reply = new JsonObject { ["deploy"] = Wire.Node(r.State.Deploy(type)) };
+        if (type == "main")
+        {
+            Quest.QuestProgress.Set(r, "party", reply, slots.Count(id => id != 0));
+        }
+
+        return reply;
     }
 
     private static JsonObject DeployLabyrinth(GameRequest r)

@@ -43,6 +43,8 @@ internal sealed class PlayerState
 
     public Shop.GoblinShopState Shops { get; set; } = new();
 
+    public TokenShop.TokenShopState TokenShop { get; set; } = new();
+
     public PlayerEquipmentRecord Materials { get; set; } = new();
 
     public BoutiqueRecord Boutique { get; set; } = new();
@@ -61,6 +63,11 @@ internal sealed class PlayerState
 
     /// <summary>The dungeon run in progress, if any.</summary>
     public Dungeon.RunState? Run { get; set; }
+
+    public Labyrinth.LabyrinthRunState? LabyrinthRun { get; set; }
+
+    /// <summary>The best floor of each labyrinth season that ended.</summary>
+    public List<Labyrinth.LabyrinthSeasonRecord> LabyrinthSeasons { get; set; } = [];
 
     public bool IsLabyrinthOpen { get; set; }
 

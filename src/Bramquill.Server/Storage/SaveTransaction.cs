@@ -69,6 +69,14 @@ internal sealed class SaveTransaction : IDisposable
     public string? SessionAccount(string token) =>
         Scalar("SELECT uid FROM sessions WHERE token_hash = $hash;", ("$hash", Hash(token))) as string;
 
+    /// <summary>The device account a store transaction was granted to; null while it never was.</summary>
+    public string? ReceiptAccount(string transactionId) =>
+        Scalar("SELECT uid FROM receipts WHERE transaction_id = $id;", ("$id", transactionId)) as string;
+
+    public void AddReceipt(string transactionId, string uid, string product, long now) => Run(
+        "INSERT INTO receipts (transaction_id, uid, product, granted_at) VALUES ($id, $uid, $product, $now);",
+        ("$id", transactionId), ("$uid", uid), ("$product", product), ("$now", now));
+
     /// <summary>Tokens are kept only as hashes, so a copied save holds no live session.</summary>
     private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 

@@ -131,7 +131,7 @@ internal static class WarHandlers
     private static JsonObject SeasonHistory(GameRequest r)
     {
         WarKeeper.Settle(r);
-        return new JsonObject { ["war_season_history"] = new JsonArray([.. r.State.WarMap.SeasonWinners.Select(w => Wire.Node(w))]) };
+        return new JsonObject { ["war_season_history"] = WarWinners.Past(r) };
     }
 
     private static JsonObject Replay(GameRequest r)

@@ -1,3 +1,4 @@
+using Bramquill.Client.Platform;
 using Bramquill.Client.Services;
 using Bramquill.Client.Tests.Records;
 using Bramquill.Client.Toolkit;
@@ -56,4 +57,28 @@ public sealed class QuestRowTests
         Assert.Null(row.m_quest_model);
         Assert.Equal(("", TBXButton.eButtonState.Disable), (row.m_Text_Name.text, row.m_Button_Reward!.m_ButtonState));
     }
+
+    [Fact]
+    public void A_hero_piece_reward_shows_its_marker_and_its_amount_after_four_blanks()
+    {
+        using var scope = new RecordScope();
+        scope.Models.Quest_Model = RecordScope.Read<c_quest_model>(
+            "{\"quest\":[{\"type\":\"daily\",\"id\":4,\"title\":\"영혼\",\"content\":\"모으세요.\",\"reward\":\"p41*5\"},{\"type\":\"daily\",\"id\":5,\"title\":\"골드\",\"content\":\"모으세요.\",\"reward\":\"g0*1200\"}],\"const\":{\"daily_quest_count\":3}}");
+        BQUIWindow_Field_Quest_quest row = Row();
+        row.m_Go_RewardSoulstone = new Node("Soul");
+        row.SetContent(RecordScope.Read<c_quest>("{\"type\":\"daily\",\"slot\":1,\"quest_id\":4,\"condition_count\":0,\"condition_max\":3}"));
+        Assert.Equal(("    5", true), (row.m_Text_Reward!.text, row.m_Go_RewardSoulstone.activeSelf));
+        row.SetContent(RecordScope.Read<c_quest>("{\"type\":\"daily\",\"slot\":1,\"quest_id\":5,\"condition_count\":3,\"condition_max\":3,\"is_done\":true,\"is_refreshed\":false}"));
+        Assert.Equal(("1,200", false, true), (row.m_Text_Reward.text, row.m_Go_RewardSoulstone.activeSelf, row.m_Go_RewardDone!.activeSelf));
+        Assert.False(row.m_Button_refresh!.node.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, BQAnalytics.eEvent.tutorial_recruit)]
+    [InlineData(6, BQAnalytics.eEvent.tutorial_main_heroine)]
+    [InlineData(11, BQAnalytics.eEvent.second_dungeon_15f)]
+    [InlineData(12, null)]
+    [InlineData(0, null)]
+    public void A_main_quest_reports_the_event_of_its_own_id_up_to_eleven(int completed, BQAnalytics.eEvent? expected) =>
+        Assert.Equal(expected, BQUIWindow_Field_Quest_quest.MainQuestEvent(completed));
 }

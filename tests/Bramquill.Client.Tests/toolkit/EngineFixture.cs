@@ -46,6 +46,13 @@ public abstract class EngineFixture : IDisposable
         return buffer[0];
     }
 
+    /// <summary>An error the test provokes on purpose: it must have been logged, and it does not fail the test.</summary>
+    protected void ExpectFault(string text)
+    {
+        Assert.Contains(faults, f => f.Contains(text, StringComparison.Ordinal));
+        faults.RemoveAll(f => f.Contains(text, StringComparison.Ordinal));
+    }
+
     public void Dispose()
     {
         EngineLoop.Reset();

@@ -16,15 +16,20 @@ public static class StageFights
     public static CombatOutcome Fight(int seed, bool monsters = false, int baseSlot = 0)
     {
         var random = new Random(seed);
+        return Fight(seed, random.Next(2, 5), monsters ? random.Next(1, 4) : random.Next(2, 5), monsters, baseSlot, random);
+    }
+
+    /// <summary>A fight of the seed with exactly <paramref name="count1"/> heroes against <paramref name="count2"/> foes.</summary>
+    public static CombatOutcome Fight(int seed, int count1, int count2, bool monsters, int baseSlot = 0, Random? random = null)
+    {
+        random ??= new Random(seed);
         var heroes = Roster.HeroIds;
         var combatants = new List<CombatantSpec>();
-        var count1 = random.Next(2, 5);
         for (var i = 1; i <= count1; i++)
         {
             combatants.Add(Roster.Hero(heroes[random.Next(heroes.Count)], 1, baseSlot + i, random.Next(1, 20), random.Next(0, 5), random.Next(0, 3), random.Next(6) == 0 ? 0.4 : 1, random.Next(1, 6)));
         }
 
-        var count2 = monsters ? random.Next(1, 4) : random.Next(2, 5);
         for (var i = 1; i <= count2; i++)
         {
             combatants.Add(monsters

@@ -16,15 +16,23 @@ public sealed class ShowcaseWindow : Component
     private TextField field = null!;
     private Label status = null!;
     private Node title = null!;
+    private static int entries = 40;
 
     public List<string> Picked { get; } = [];
 
     /// <summary>The status line as it reads now.</summary>
     public string Status => status.text;
 
+    /// <summary>The pooled list, for scrolling it from outside.</summary>
+    public TBXListBox List => list;
+
     /// <summary>Registers and loads the showcase scene.</summary>
-    public static void Boot()
+    public static void Boot() => Boot(40);
+
+    /// <summary>Registers and loads the showcase scene with <paramref name="count"/> rows in its list.</summary>
+    public static void Boot(int count)
     {
+        entries = count;
         SceneManager.Register(SceneName, s =>
         {
             var host = new Node("ShowcaseWindow").Fill();
@@ -57,7 +65,7 @@ public sealed class ShowcaseWindow : Component
     {
         // The pooled list measures its view, so lay the window out first.
         Layout.ForceRebuildLayoutImmediate(node);
-        list.InitializeListBox(40, (i, content) =>
+        list.InitializeListBox(entries, (i, content) =>
         {
             content.node.FindDeep("Text_Name")!.GetComponent<Label>()!.text = string.Format(CultureInfo.InvariantCulture, "용사 {0}호", i + 1);
         });

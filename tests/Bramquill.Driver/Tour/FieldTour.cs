@@ -66,6 +66,14 @@ public static class FieldTour
             BQUIWindow_Field_Hero.Instance!.ShowWindow_Field_onlypvp(null);
             Settle(g);
         });
+        yield return Stop("BQUIWindow_Field_Hero_Detail-run", g =>
+        {
+            new DungeonPlayer(g).EnterFirstDungeon();
+            var card = DungeonPlayer.Screen.m_Party.ListCharacter.First(c => c.m_runHeroData != null);
+            g.TapAt(HeadlessGame.CenterOf(card.node));
+            g.StepUntil(() => BQUIWindow_Field_Hero.Instance is { m_windowState: BQUIwindow.eWindowState.show });
+            g.Step(20);
+        });
         yield return Stop("BQUIWindow_Field_Hero_Collection", g =>
         {
             OpenHeroes(g);

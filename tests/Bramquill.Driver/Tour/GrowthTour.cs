@@ -69,11 +69,67 @@ public static class GrowthTour
             g.Expect("강화 중...");
             g.Step(40);
         });
+        yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce-help", g =>
+        {
+            OpenWornWeapon(g);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_FieldPopUp_EquipmentReinforce.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce_Result-succeeded", g =>
+        {
+            g.Tap("Button_WEAPON");
+            g.Step(5);
+            var sure = Detail.m_UI_Inventory.m_EquipmentChange.m_listOthers.First(r => r.node.activeSelf && r.m_equipment!.reinforce < 3);
+            g.TapAt(HeadlessGame.CenterOf(sure.m_Button_Reinforce.node));
+            g.Expect("강화 성공 확률 100%");
+            g.Tap("Button_reinforce");
+            g.Expect("강화 중...");
+            g.Tap("Button_skip");
+            g.Expect("강화 성공!");
+        });
+        foreach (var (outcome, words) in new[] { ("failed", "강화 실패"), ("destroyed", "장비 파괴") })
+        {
+            // The server decides the outcome; the panel is shown each way over the worn weapon.
+            yield return Stop("BQUIWindow_FieldPopUp_EquipmentReinforce_Result-" + outcome, g =>
+            {
+                OpenWornWeapon(g);
+                var popup = BQUIField.Instance!.m_Window_EquipmentReinforce!;
+                popup.m_Win_Result.SetEquipment(popup, popup.m_equipment!);
+                if (outcome == "failed")
+                {
+                    popup.m_Win_Result.ShowFailed();
+                }
+                else
+                {
+                    popup.m_Win_Result.ShowDestroyed(120);
+                }
+
+                g.Tap("Button_skip");
+                g.Step(70);
+                g.Expect(words);
+            });
+        }
+
+        yield return Stop("BQUIWindow_FieldPopUp_HeroDetail-statHelp", g =>
+        {
+            BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(41)!, null);
+            g.Step(30);
+            g.Tap("btn_help_stat");
+            g.Step(30);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_HeroDetail", g =>
         {
             BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(41)!, null);
             g.Step(30);
         });
+    }
+
+    private static void OpenWornWeapon(HeadlessGame g)
+    {
+        g.Tap("Button_WEAPON");
+        g.Step(5);
+        g.TapAt(HeadlessGame.CenterOf(Detail.m_UI_Inventory.m_EquipmentChange.m_EquipChange_Current.m_Button_Reinforce.node));
+        g.Expect("강화 성공 확률");
     }
 
     private static BQUIWindow_Field_Hero_Detail Detail => (BQUIWindow_Field_Hero_Detail)BQUIWindow_Field_Hero.Instance!.m_HeroDetail!;

@@ -42,11 +42,6 @@ public static class MainSceneTour
             ReachField(g);
             BQGameMain.Instance!.StartWarUI([], "{}", false);
         });
-        yield return new TourStop("BQTutorialIntroManager", () => Start(StandInAccountMode.Normal), g =>
-        {
-            g.Tap(BQUITitle.TapText);
-            g.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
-        });
         yield return new TourStop("BQTutorialManager", () => Start(StandInAccountMode.Normal), g => FirstTutorialFrame(g, "여관지기"));
         yield return new TourStop("BQTutorialManager-talk", () => Start(StandInAccountMode.Normal), g =>
         {
@@ -74,9 +69,12 @@ public static class MainSceneTour
     private static void FirstTutorialFrame(HeadlessGame g, string name)
     {
         g.Tap(BQUITitle.TapText);
+        g.Tap("Button_Skip");
+        g.Tap(BQUIMessageBox.DefaultOk);
         g.Tap("InputField");
         g.Type(name);
         g.Tap("확인");
+        new IntroGuide(g).PlayUntil(() => Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
         g.Expect("여관 버튼을 눌러 보세요.");
         g.Step(40);
     }
@@ -92,7 +90,7 @@ public static class MainSceneTour
 
     private static HeadlessGame Veteran() => Start(StandInAccountMode.Veteran);
 
-    private static HeadlessGame Start(StandInAccountMode mode)
+    internal static HeadlessGame Start(StandInAccountMode mode)
     {
         if (!Servers.TryGetValue(mode, out var server))
         {

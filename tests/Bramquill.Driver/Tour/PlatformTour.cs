@@ -20,6 +20,8 @@ public static class PlatformTour
         });
         yield return Stop("BQUIRewardedVideo", g => StartVideo(g, 1.5f));
         yield return Stop("BQUIRewardedVideo-finished", g => StartVideo(g, LocalRewardedAds.c_fVideoSeconds + 0.5f));
+        yield return Stop("BQUILocalStore", _ => BQUILocalStore.Open(Listed("bramquill.pack.limit3"), _ => { }));
+        yield return Stop("BQUILocalStore-long-title", _ => BQUILocalStore.Open(Listed("bramquill.dia.1500"), _ => { }));
         yield return Stop("BQUIWebview", _ => BQWebview.Instance.ShowWebPage("https://community.bramquill.example/notice/12"));
     }
 
@@ -40,6 +42,16 @@ public static class PlatformTour
         local.ReportScore(27, PlayGamesCatalog.Current.IdOf(BQGameService.c_strClanLevel), _ => { });
         game.Step(2);
         return local;
+    }
+
+    /// <summary>A product of the local store's listing, as the store hands it to its dialog.</summary>
+    private static StoreProduct Listed(string id)
+    {
+        var listed = LocalStoreCatalog.Current.Find(id)!;
+        return new StoreProduct(
+            new StoreProductDefinition(id, id, StoreProductType.Consumable),
+            new StoreProductMetadata(listed.Title, LocalStore.PriceText(listed.Price), listed.Price, "KRW", listed.Description),
+            availableToPurchase: true);
     }
 
     private static void StartVideo(HeadlessGame game, float seconds)

@@ -83,6 +83,15 @@ public static class ShopsTour
             var market = Open(g, "Counter_cash", () => FieldServices.Market!);
             g.StepUntil(() => market.m_GO_List_Diamond.activeSelf);
         });
+        yield return Stop("BQUIWindow_Field_Market-bought", g =>
+        {
+            var market = Open(g, "Counter_cash", () => FieldServices.Market!);
+            g.StepUntil(() => market.m_windowState == BQUIwindow.eWindowState.show && market.m_GO_List_Diamond.activeSelf);
+            g.TapAt(HeadlessGame.CenterOf(market.m_listDiamond[1].m_Button_Buy.node));
+            g.Tap(Client.Platform.BQUILocalStore.BuyText);
+            g.Expect(Client.Platform.BQIAP.DoneTitle);
+            g.Step(40);
+        });
         yield return Stop("BQUIWindow_Field_Market_MileageShop", g =>
         {
             var market = Open(g, "Button_MainTab_shop", () => FieldServices.Market!);

@@ -55,15 +55,12 @@ public static class WarTour
         {
             Attack(g);
             g.Tap("전투");
-            var screen = BQUIWar.Instance!;
-            while (g.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
-                && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
-            {
-                g.Tap(BQUIWar.SkipText);
-            }
-
+            PlayToResult(g);
             g.Step(90);
         });
+        yield return Stop("BQUIWindow_FieldPopUp_WarHistory", g => History(g, null));
+        yield return Stop("BQUIWindow_FieldPopUp_WarHistory-league", g => History(g, "리그 정보"));
+        yield return Stop("BQUIWindow_FieldPopUp_WarHistory-fame", g => History(g, "명예의 전당"));
         yield return Stop("BQUIWindow_FieldPopUp_WarWait", g =>
         {
             Map().m_Window_WarWait.ShowWindow();
@@ -90,6 +87,37 @@ public static class WarTour
     }
 
     public static BQUIWindow_Field_War Map() => WarWindows.Map!;
+
+    /// <summary>The history over the map, after one fight at the way in so that a row shows.</summary>
+    private static void History(HeadlessGame g, string? tab)
+    {
+        Attack(g);
+        g.Tap("전투");
+        PlayToResult(g);
+        g.Step(60);
+        g.Tap("Button_Ok");
+        g.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field && Map().m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
+        g.Tap("기록");
+        g.StepUntil(() => BQUIWindow_FieldPopUp_WarHistory.Instance!.m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
+        if (tab != null)
+        {
+            g.Tap(tab);
+            g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0);
+        }
+
+        g.Step(10);
+    }
+
+    /// <summary>The battle plays on, its long rounds skipped, until the result window stands.</summary>
+    private static void PlayToResult(HeadlessGame g)
+    {
+        var screen = BQUIWar.Instance!;
+        while (g.StepUntil(() => screen.m_Window_WarResult.m_windowState == BQUIwindow.eWindowState.show || screen.m_CombatWar.m_GO_Skip!.activeSelf)
+            && screen.m_Window_WarResult.m_windowState != BQUIwindow.eWindowState.show)
+        {
+            g.Tap(BQUIWar.SkipText);
+        }
+    }
 
     private static void Attack(HeadlessGame g)
     {

@@ -595,7 +595,9 @@ public sealed class TableLintTests
         {
             var line = s.Str("script");
             var where = $"script {s.Str("type")} {s.Int("id")}/{s.Int("seq")}";
-            if (s.Int("heroine_id") != 0 && !heroines.Contains(s.Int("heroine_id")))
+            // Intro lines name a face picture instead; their own lint checks those.
+            var isIntro = s.Str("type") == "quest" && s.Int("id") == 1;
+            if (s.Int("heroine_id") != 0 && !isIntro && !heroines.Contains(s.Int("heroine_id")))
             {
                 problems.Add($"{where}: heroine {s.Int("heroine_id")}");
             }
@@ -736,6 +738,16 @@ public sealed class TableLintTests
         var labRules = Rules("labyrinth").GetProperty("floors").EnumerateArray().ToArray();
         Assert.Equal(floors.Select(f => f.Int("floor")), labRules.Select(r => r.Int("floor")));
         Assert.All(labRules, r => Assert.All(r.GetProperty("monsters").EnumerateArray().Append(r.GetProperty("boss")), m => Assert.Contains(m.GetInt32(), monsters)));
+        foreach (var row in Rules("labyrinth").GetProperty("season_rewards").EnumerateArray())
+        {
+            foreach (var reward in row.Str("reward").Split(','))
+            {
+                Check($"labyrinth season reward {row.Int("floor")}", reward);
+            }
+        }
+
+        var shrines = Rows("dungeon", "shrine").Select(s => s.Int("id")).ToHashSet();
+        Assert.All(Rules("labyrinth").GetProperty("shrines").EnumerateArray(), s => Assert.Contains(s.GetInt32(), shrines));
         Assert.Empty(problems);
     }
 

@@ -60,6 +60,11 @@ public sealed class WarClockTests
         Assert.NotNull(next["player_war_snapshot"]);
         Assert.All(next["war_cell"]!.AsArray(), c => Assert.Equal(0, I(c!["state"])));
         Assert.Null((await device.OkAsync("war/WarPage"))["player_war_snapshot"]);
-        Assert.Single((await device.OkAsync("war/WarSeasonHistory"))["war_season_history"]!.AsArray());
+
+        // The hall of fame: the season just ended comes first, from its kept record; bots won the seasons before.
+        JsonArray fame = (await device.OkAsync("war/WarSeasonHistory"))["war_season_history"]!.AsArray();
+        int ended = I(page["war_season"]!["id"]);
+        Assert.Equal(Enumerable.Range(0, Math.Min(10, ended)).Select(i => ended - i), fame.Select(w => I(w!["season_id"])));
+        Assert.All(fame, w => Assert.True(I(w!["winner_league_id"]) > 0 && w["winner_name"]!.ToString().Length > 0));
     }
 }

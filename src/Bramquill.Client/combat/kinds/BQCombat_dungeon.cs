@@ -14,6 +14,9 @@ public sealed class BQCombat_dungeon : BQCombat
     public Sprite? m_Spr_Boss;
     public Node? m_GO_TextTouch;
     public Graphic[] m_ArrayGraphic_HideInCombat = [];
+
+    /// <summary>The groups of what fades out in a fight: faded, it takes no taps, so the skip under it can.</summary>
+    public CanvasGroup[] m_ArrayGroup_HideInCombat = [];
     public Node? m_GO_Skip;
     public float m_fStateTime;
     public int m_beforeCombatStats_food;
@@ -66,11 +69,13 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_TextTouch?.SetActive(false);
     }
 
-    /// <summary>The intro's skip ends a running fight at once.</summary>
+    /// <summary>The intro's skip ends its fight at once, also under the fight mark or the won window, so none is left to resume later.</summary>
     public void tutorial_stopBattle()
     {
-        if (m_state == eState.combat)
+        if (m_state is eState.start or eState.combat or eState.end)
         {
+            HideFightMark();
+            Host?.HideBattleWin();
             doFinishCombat();
         }
     }
@@ -110,6 +115,11 @@ public sealed class BQCombat_dungeon : BQCombat
             g.CrossFadeAlpha(0, 0.5f);
         }
 
+        foreach (var group in m_ArrayGroup_HideInCombat)
+        {
+            group.blocksRaycasts = false;
+        }
+
         TBXSoundManager.Instance.StopBGM();
         m_GO_Skip?.SetActive(false);
     }
@@ -120,6 +130,11 @@ public sealed class BQCombat_dungeon : BQCombat
         foreach (var g in m_ArrayGraphic_HideInCombat)
         {
             g.CrossFadeAlpha(1, 0.5f);
+        }
+
+        foreach (var group in m_ArrayGroup_HideInCombat)
+        {
+            group.blocksRaycasts = true;
         }
 
         TBXSoundManager.Instance.PlayBGM(Host?.IsLabyrinth == true ? 30 : 20);

@@ -40,12 +40,15 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), ButtonKind.Gold, 190, 80, "Button_reinforce");
         var transcend = ScrollButton("초월 강화", nameof(OnButtonClick_transcend_reinforce), "Button_transcend_reinforce", "art/money/transcend_scroll", out var transcendText);
         var expand = ScrollButton("횟수 추가", nameof(OnButtonClick_expand), "Button_expand", "art/money/expand_scroll", out var expandText);
-        var actions = Build.Row(12, Build.Spacer(), safe, reinforce, transcend.Hidden(), expand.Hidden(), Build.Spacer()).Named("Actions").Height(84);
+        var actions = Build.Row(12, safe, reinforce, transcend.Hidden(), expand.Hidden()).Named("Actions").Height(84);
         actions.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+
+        // Two or three of the four show at a time; they stay centred whichever.
+        actions.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
 
         var body = Build.Column(8, top, current, arrow, next, chance, costs, actions).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window("장비 강화", body, 690, 1200, name: nameof(BQUIWindow_FieldPopUp_EquipmentReinforce));
+        var layout = Theme.Window("장비 강화", body, 690, 1040, name: nameof(BQUIWindow_FieldPopUp_EquipmentReinforce));
         var result = BQUIWindow_FieldPopUp_EquipmentReinforce_Result.Layout();
         layout.Find("Frame")!.Add(result.Hidden());
         ButtonFactory.Bind(result, result);
@@ -58,11 +61,11 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         window.m_Text_needGold = goldText;
         window.m_Text_safe_cash = GrowthLayouts.L(safeText);
         window.m_Image_safe_costType = GrowthLayouts.I(safeIcon);
-        window.m_Button_safereinforce = GrowthLayouts.B(safe);
-        window.m_Button_reinforce = GrowthLayouts.B(reinforce);
-        window.m_Button_transcend_reinforce = GrowthLayouts.B(transcend);
+        window.m_Button_safereinforce = GrowthLayouts.Dimmed(safe);
+        window.m_Button_reinforce = GrowthLayouts.Dimmed(reinforce);
+        window.m_Button_transcend_reinforce = GrowthLayouts.Dimmed(transcend);
         window.m_Text_transcend_buttontext = transcendText;
-        window.m_Button_expand = GrowthLayouts.B(expand);
+        window.m_Button_expand = GrowthLayouts.Dimmed(expand);
         window.m_Text_expand_buttontext = expandText;
         window.m_TutorialEvent_itemenhance_confirm = layout.AddComponent<BQTutorialEvent>();
         window.m_Win_Result = result.GetComponent<BQUIWindow_FieldPopUp_EquipmentReinforce_Result>()!;

@@ -282,6 +282,11 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce : BQUIwindo
             detail.ShowContents();
             detail.m_UI_Inventory.m_EquipmentChange.RefreshEquips();
         }
+
+        if (BQUIWindow_Field_Inventory.Instance is { } inventory && inventory.IsShowing())
+        {
+            inventory.SetEquipmentContents();
+        }
     }
 
     private bool checkReinforce(bool bSafe)

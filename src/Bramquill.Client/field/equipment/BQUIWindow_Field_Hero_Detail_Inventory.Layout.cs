@@ -37,12 +37,15 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
 
         var auto = Theme.Button("자동 장착", nameof(OnButtonClick_AutoEquip), ButtonKind.Green, 220, 64, "Button_AutoEquip");
         var unequip = Theme.Button("모두 해제", nameof(OnButtonClick_AutoUnequip), ButtonKind.Grey, 220, 64, "Button_AutoUnequip");
-        var buttons = Build.Row(20, Build.Spacer(), unequip, auto, Build.Spacer()).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 10);
+        var buttons = Build.Row(20, unequip, auto).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 10);
         buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+
+        // In a run only the automatic one shows; it stays centred.
+        buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         root.Add(grid, buttons);
         inventory.m_ArrayItemSlot = slots;
-        inventory.m_ButtonAutoEquip = GrowthLayouts.B(auto);
-        inventory.m_ButtonAutoUnequip = GrowthLayouts.B(unequip);
+        inventory.m_ButtonAutoEquip = GrowthLayouts.Dimmed(auto);
+        inventory.m_ButtonAutoUnequip = GrowthLayouts.Dimmed(unequip);
         ButtonFactory.Bind(root, root);
 
         sheets = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange.Layout(inventory).Hidden();

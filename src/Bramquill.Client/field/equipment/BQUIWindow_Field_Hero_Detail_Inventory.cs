@@ -89,7 +89,13 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory : Component
     /// <summary>A slot: its button's name carries the part from its eighth character on.</summary>
     public void OnButtonClick_equipment(Node sender)
     {
-        if (BQTutorialIntroManager.Instance?.IsInIntroMode() == true || (IsRun && RunParty.IsLabyrinth))
+        if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+        {
+            intro.ShowDungeonTalk_heroequip();
+            return;
+        }
+
+        if (IsRun && RunParty.IsLabyrinth)
         {
             return;
         }
@@ -106,7 +112,11 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory : Component
     {
         if (IsRun)
         {
-            if (BQTutorialIntroManager.Instance?.IsInIntroMode() != true && m_HeroDetail.m_runHeroData is { } runHero)
+            if (BQTutorialIntroManager.Instance is { } intro && intro.IsInIntroMode())
+            {
+                intro.ShowDungeonTalk_autoequip();
+            }
+            else if (m_HeroDetail.m_runHeroData is { } runHero)
             {
                 BQNetwork_Packet_0514_equipment_RunEquipmentAuto.AddSendPacket(onCompleteAutoRunEquip, runHero.slot);
             }

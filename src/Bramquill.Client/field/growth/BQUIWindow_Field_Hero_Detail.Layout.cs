@@ -15,7 +15,6 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
     {
         var root = new Node("HeroDetail").Fill();
         var detail = root.AddComponent<BQUIWindow_Field_Hero_Detail>();
-        detail.m_TutorialEvent = root.AddComponent<BQTutorialEvent>();
 
         var header = Header(detail).Named("Header").Height(300);
         var tabs = CategoryLayouts.HeroDetail(220).Named("Category_herodetail").Height(70);

@@ -28,7 +28,7 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
     public AudioClip? m_AudioClip_BattleDefeat;
     public AudioClip? m_AudioClip_BattleStartNormal;
 
-    private Node? effectOwner;
+    private readonly EffectLoan effects = new();
 
     static BQUIArena() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -158,7 +158,7 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
         m_Party_2.EndParty();
         m_combatData = null;
         m_Window_BattleResult.HideWindowForce();
-        returnEffects();
+        effects.Return(m_GO_EffectHome);
     }
 
     protected override void Construct() => m_instance = this;
@@ -167,7 +167,7 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
     {
         m_combatData = combatData;
         node.SetActive(true);
-        borrowEffects();
+        effects.Borrow(m_GO_EffectHome);
         m_Party_1.StartParty(1);
         m_Party_2.StartParty(2);
         m_CombatArena.Host = this;
@@ -221,28 +221,5 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
         {
             BQUIWindow_FieldPopUp_PVPHistory.Instance?.ShowWindow();
         }
-    }
-
-    /// <summary>
-    /// The hit and number effects live in one pool that the dungeon screen holds; while the arena fights it
-    /// is carried over here so that its effects draw over these cards.
-    /// </summary>
-    private void borrowEffects()
-    {
-        if (BQEffectManager.Instance is { } pool && pool.node.Parent != m_GO_EffectHome)
-        {
-            effectOwner = pool.node.Parent;
-            pool.node.SetParent(m_GO_EffectHome);
-        }
-    }
-
-    private void returnEffects()
-    {
-        if (effectOwner != null && BQEffectManager.Instance is { } pool && pool.node.Parent == m_GO_EffectHome)
-        {
-            pool.node.SetParent(effectOwner);
-        }
-
-        effectOwner = null;
     }
 }

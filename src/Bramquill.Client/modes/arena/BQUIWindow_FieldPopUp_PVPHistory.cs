@@ -1,11 +1,10 @@
 namespace Bramquill.Client.Modes;
 
 /// <summary>The arena's past in three tabs: this season's fights with replays, the leagues, and past winners.</summary>
-public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BQUIwindow
+public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BattleHistoryPopup
 {
     private static BQUIWindow_FieldPopUp_PVPHistory? m_instance;
 
-    public BQUICategory_string m_Category = null!;
     public BQUIWindow_FieldPopUp_PVPHistory_history m_History = null!;
     public BQUIWindow_FieldPopUp_PVPHistory_leagueinfo m_LeagueInfo = null!;
     public BQUIWindow_FieldPopUp_PVPHistory_halloffame m_HallOfFame = null!;
@@ -14,32 +13,11 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BQUIwindow
 
     public static BQUIWindow_FieldPopUp_PVPHistory? Instance => m_instance == null ? null : m_instance;
 
-    public void showUI()
-    {
-        switch (m_Category.GetCurrentCategoryIdx())
-        {
-            case 0:
-                m_LeagueInfo.HideUI();
-                m_HallOfFame.HideUI();
-                m_History.ShowUI();
-                break;
-            case 1:
-                m_History.HideUI();
-                m_HallOfFame.HideUI();
-                m_LeagueInfo.ShowUI();
-                break;
-            case 2:
-                m_History.HideUI();
-                m_LeagueInfo.HideUI();
-                m_HallOfFame.ShowUI();
-                break;
-        }
-    }
-
-    public void OnChangedCategory(BQUICategory category) => showUI();
+    protected override IBattleHistoryTab[] HistoryTabs => [m_History, m_LeagueInfo, m_HallOfFame];
 
     public void ResetHistoryCheckTime() => m_History.ResetHistoryCheckTime();
 
+    /// <summary>The arena popup hands back to the lobby it came from.</summary>
     public override void OnButtonClick_Close(Node sender)
     {
         HideWindow();
@@ -49,14 +27,4 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BQUIwindow
     public override void OnButtonClick_Back(Node sender) => OnButtonClick_Close(sender);
 
     protected override void Construct() => m_instance = this;
-
-    protected override void onStartWindow()
-    {
-        m_Category.StartCategory();
-        showUI();
-    }
-
-    protected override void onEndWindow()
-    {
-    }
 }

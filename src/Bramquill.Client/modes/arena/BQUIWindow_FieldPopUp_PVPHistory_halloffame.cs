@@ -1,64 +1,26 @@
+using System.Text.Json;
+using static Bramquill.Client.Records.BQServerDataType_PVPData;
+
 namespace Bramquill.Client.Modes;
 
 /// <summary>The hall-of-fame tab: past seasons' winners, fetched again when the season changes.</summary>
-public sealed class BQUIWindow_FieldPopUp_PVPHistory_halloffame : Component
+public sealed class BQUIWindow_FieldPopUp_PVPHistory_halloffame : HallOfFameTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame_content, c_arena_season_history>
 {
-    public BQUIWindow_FieldPopUp_PVPHistory_halloffame_content m_content = null!;
-    public List<BQUIWindow_FieldPopUp_PVPHistory_halloffame_content> m_listContents = [];
-    public bool m_bHasData;
-    public int m_nCurrentSeason;
-
     private static BQGameData Data => BQGameData.Instance;
 
-    public void ShowUI()
-    {
-        node.SetActive(true);
-        if (!m_bHasData || needGetNewArenaPage())
-        {
-            sendPacket();
-        }
-    }
+    protected override string ListKey => "arena_season_history";
 
-    public void HideUI() => node.SetActive(false);
+    protected override int CurrentSeasonId => Data.PVPData.ArenaSeason.id;
 
-    public bool needGetNewArenaPage() => m_nCurrentSeason != Data.PVPData.ArenaSeason.id;
+    protected override IReadOnlyList<c_arena_season_history> Records => Data.PVPData.ListSeasonHistory;
 
-    public void sendPacket() => BQNetwork_Packet_1002_arena_ArenaSeasonHistory.AddSendPacket(onComplete);
+    public bool needGetNewArenaPage() => m_nCurrentSeason != CurrentSeasonId;
 
-    public void makeContents()
-    {
-        var list = Data.PVPData.ListSeasonHistory;
-        for (var i = 0; i < list.Count; i++)
-        {
-            var row = addContentList(i);
-            row.node.SetActive(true);
-            row.SetContent(list[i]);
-        }
+    public override void sendPacket() => BQNetwork_Packet_1002_arena_ArenaSeasonHistory.AddSendPacket(onComplete);
 
-        for (var i = list.Count; i < m_listContents.Count; i++)
-        {
-            m_listContents[i].node.SetActive(false);
-            m_listContents[i].clearContent();
-        }
-    }
+    protected override void SetRow(BQUIWindow_FieldPopUp_PVPHistory_halloffame_content row, c_arena_season_history record) => row.SetContent(record);
 
-    public BQUIWindow_FieldPopUp_PVPHistory_halloffame_content addContentList(int index) => PooledRows.Next(m_content, m_listContents, index);
+    protected override void ClearRow(BQUIWindow_FieldPopUp_PVPHistory_halloffame_content row) => row.clearContent();
 
-
-    private void onComplete(int nErrorCode, string strJson)
-    {
-        m_nCurrentSeason = 0;
-        if (nErrorCode == 200 && ReplyJson.TryParse(strJson, out var jo) && jo.TryGetProperty("arena_season_history", out var list))
-        {
-            m_bHasData = true;
-            Data.PVPData.SetArenaSeasonHistory(list);
-            m_nCurrentSeason = Data.PVPData.ArenaSeason.id;
-        }
-        else
-        {
-            Data.PVPData.SetArenaSeasonHistory(default);
-        }
-
-        makeContents();
-    }
+    protected override void StoreList(JsonElement list) => Data.PVPData.SetArenaSeasonHistory(list);
 }

@@ -5,53 +5,24 @@ using static Bramquill.Client.Records.BQServerDataType_PVPData;
 namespace Bramquill.Client.Modes;
 
 /// <summary>The history tab: the player's fights of the season, fetched at most once a minute.</summary>
-public sealed class BQUIWindow_FieldPopUp_PVPHistory_history : Component
+public sealed class BQUIWindow_FieldPopUp_PVPHistory_history : BattleHistoryTab
 {
-    public const long PageInterval = 60;
-
-    public TBXListBox m_ListBox = null!;
-    public BQClientDataType_ElapsedTime m_elapsedTime_historyPage = new(PageInterval);
-
     private static BQGameData Data => BQGameData.Instance;
 
-    public void ShowUI()
-    {
-        node.SetActive(true);
-        if (!needGetNewArenaPage() && RecordContext.Now < Data.PVPData.ArenaSeason.end_at)
-        {
-            return;
-        }
+    protected override string ListKey => "arena_battle_history";
 
-        sendPacket();
-    }
+    protected override long SeasonEndAt => Data.PVPData.ArenaSeason.end_at;
 
-    public void HideUI() => node.SetActive(false);
+    protected override int RecordCount => Data.PVPData.ListBattleHistory.Count;
 
     public bool needGetNewArenaPage() => m_elapsedTime_historyPage.CheckNeedRfresh();
 
-    public void ResetHistoryCheckTime() => m_elapsedTime_historyPage.ResetLastRefreshedTime();
+    public override void sendPacket() => BQNetwork_Packet_1003_arena_ArenaBattleHistory.AddSendPacket(onCompleteHistory);
 
-    public void sendPacket() => BQNetwork_Packet_1003_arena_ArenaBattleHistory.AddSendPacket(onCompleteHistory);
-
-    public void makeContents() => m_ListBox.InitializeListBox(Data.PVPData.ListBattleHistory.Count, onSetListBoxContent);
-
-    public void onSetListBoxContent(int nIdx, TBXListBox_content content) =>
+    public override void onSetListBoxContent(int nIdx, TBXListBox_content content) =>
         (content as BQUIWindow_FieldPopUp_PVPHistory_history_content)?.SetContent(Data.PVPData.ListBattleHistory[nIdx]);
 
-    private void onCompleteHistory(int nErrorCode, string strJson)
-    {
-        if (nErrorCode == 200 && ReplyJson.TryParse(strJson, out var jo) && jo.TryGetProperty("arena_battle_history", out var list))
-        {
-            m_elapsedTime_historyPage.OnRefreshed();
-            Data.PVPData.SetArenaBattleHistory(list);
-        }
-        else
-        {
-            Data.PVPData.SetArenaBattleHistory(default);
-        }
-
-        makeContents();
-    }
+    protected override void StoreList(System.Text.Json.JsonElement list) => Data.PVPData.SetArenaBattleHistory(list);
 
     /// <summary>
     /// A replay reply acts only when it carries a log; a refused one (whose body may not even be JSON) does
@@ -64,8 +35,8 @@ public sealed class BQUIWindow_FieldPopUp_PVPHistory_history : Component
             return;
         }
 
-        c_player_arena? player = Read(jo, "player_arena");
-        c_player_arena? target = Read(jo, "target_arena");
+        var player = ReplayReply.Record<c_player_arena>(jo, "player_arena");
+        var target = ReplayReply.Record<c_player_arena>(jo, "target_arena");
         if (BQUIWindow_Field_PVP.Sub(jo, "combat") is not { } combatJson)
         {
             return;
@@ -80,17 +51,5 @@ public sealed class BQUIWindow_FieldPopUp_PVPHistory_history : Component
         }
 
         BQUICommonUI.Instance?.FadeOut_All(Color.black, ShellTexts.FadeTime, () => BQGameMain.Instance?.StartArenaUI_replay(combat, player, target, history, strJson));
-    }
-
-    private static c_player_arena? Read(System.Text.Json.JsonElement jo, string name)
-    {
-        if (BQUIWindow_Field_PVP.Sub(jo, name) is not { } element)
-        {
-            return null;
-        }
-
-        var record = new c_player_arena();
-        record.ReadFromJSON(element);
-        return record;
     }
 }

@@ -1,34 +1,11 @@
+using static Bramquill.Client.Records.BQServerDataType_ModelData;
+
 namespace Bramquill.Client.Modes;
 
-/// <summary>The league tab: every league, best first, built once from the table.</summary>
-public sealed class BQUIWindow_FieldPopUp_PVPHistory_leagueinfo : Component
+/// <summary>The league tab: every arena league, best first, built once from the table.</summary>
+public sealed class BQUIWindow_FieldPopUp_PVPHistory_leagueinfo : LeagueInfoTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content, c_league>
 {
-    public BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content m_content = null!;
-    public List<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content> m_listContents = [];
+    protected override IEnumerable<c_league> Leagues => (BQGameData.Instance.ModelData.Arena_Model?.league ?? []).OrderByDescending(l => l.id);
 
-    public void ShowUI()
-    {
-        node.SetActive(true);
-        if (m_listContents.Count == 0)
-        {
-            makeContents();
-        }
-    }
-
-    public void HideUI() => node.SetActive(false);
-
-    public void makeContents()
-    {
-        var leagues = BQGameData.Instance.ModelData.Arena_Model?.league ?? [];
-        foreach (var league in leagues.OrderByDescending(l => l.id))
-        {
-            var row = addContentList();
-            row.node.SetActive(true);
-            row.SetContent(league);
-        }
-    }
-
-    public BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content addContentList() =>
-        PooledRows.Next(m_content, m_listContents, m_listContents.Count);
-
+    protected override void SetRow(BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content row, c_league league) => row.SetContent(league);
 }

@@ -39,20 +39,18 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
     public c_hero? m_hero_model;
     public float m_fMaxHP;
     public float m_fHP;
-    public float m_fTurnDelay;
-    public float m_fCurrentTurnDelay;
     public Vector2 m_vFront = new(0, 50);
     public bool m_bIsInFront;
     public bool m_bHurt;
     public float m_fHurtMaxTime = 1;
     public float m_fHurtCurTime;
     public float m_fShakeTime;
-    public bool m_bShowGaugeAction;
-    public float m_fGaugeActionMaxTime = 0.3f;
-    public float m_fGaugeActionCurTime;
-    public Vector3 m_vGaugeActionScaleMax = new(1.25f, 10, 1);
     public bool m_bShowCastSkill;
     public int m_nCastSkillId;
+    private TurnGauge? m_turnGauge;
+
+    /// <summary>The turn gauge drawn on <see cref="m_Image_delayGauge"/>; a clone draws its own.</summary>
+    public TurnGauge DelayGauge => m_turnGauge is { } gauge && gauge.Image == m_Image_delayGauge ? gauge : m_turnGauge = new TurnGauge(m_Image_delayGauge);
 
     public float MaxHP => m_fMaxHP;
 
@@ -130,12 +128,9 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
     {
         m_fMaxHP = fMaxHP;
         m_fHP = fStartHP;
-        m_fTurnDelay = fAttackDelay;
-        m_fCurrentTurnDelay = 0;
-        stopGaugeAction();
+        DelayGauge.Begin(fAttackDelay);
         showHP();
         m_GO_delayGauge.SetActive(m_fHP > 0);
-        showTurnGauge();
         showDeath();
         m_BuffManager.OnStartCombat();
         clearTransients();
@@ -148,19 +143,10 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             return;
         }
 
-        m_fCurrentTurnDelay += fElapsedTime * m_BuffManager.GetTimeRatio();
-        showTurnGauge();
+        DelayGauge.Advance(fElapsedTime, m_BuffManager.GetTimeRatio());
     }
 
-    public void CombatObject_didAction()
-    {
-        m_Image_delayGauge.fillAmount = 1;
-        m_bShowGaugeAction = true;
-        m_fGaugeActionCurTime = 0;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        SetAlpha(m_Image_delayGauge, 1);
-        m_fCurrentTurnDelay = 0;
-    }
+    public void CombatObject_didAction() => DelayGauge.DidAction();
 
     public bool CombatObject_isAlive() => m_fHP > 0;
 
@@ -293,10 +279,7 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             tickHurt(Time.deltaTime);
         }
 
-        if (m_bShowGaugeAction)
-        {
-            tickGaugeAction(Time.deltaTime);
-        }
+        DelayGauge.Tick(Time.deltaTime);
     }
 
     private void tickHurt(float dt)
@@ -327,25 +310,6 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
         }
     }
 
-    private void tickGaugeAction(float dt)
-    {
-        m_fGaugeActionCurTime = Math.Clamp(m_fGaugeActionCurTime + (dt / m_fGaugeActionMaxTime), 0, 1);
-        m_Image_delayGauge.node.localScale = Vector3.Lerp(Vector3.One, m_vGaugeActionScaleMax, m_fGaugeActionCurTime);
-        SetAlpha(m_Image_delayGauge, 1 - m_fGaugeActionCurTime);
-        if (m_fGaugeActionCurTime >= 1)
-        {
-            stopGaugeAction();
-            showTurnGauge();
-        }
-    }
-
-    private void stopGaugeAction()
-    {
-        m_bShowGaugeAction = false;
-        m_Image_delayGauge.node.localScale = Vector3.One;
-        SetAlpha(m_Image_delayGauge, 1);
-    }
-
     private void endTurn()
     {
         if (m_bIsInFront)
@@ -371,7 +335,7 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
         m_fHurtMaxTime = 1;
         m_fHurtCurTime = 0;
         m_fShakeTime = 0;
-        stopGaugeAction();
+        DelayGauge.StopAction();
         m_RT_Move.anchoredPosition = Vector2.Zero;
         m_Image_pic.color = Color.white;
         clearBanner();
@@ -391,14 +355,6 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
     {
         m_Image_gauge.fillAmount = m_fMaxHP > 0 ? m_fHP / m_fMaxHP : 0;
         m_Text_hp.text = Format("{0:n0} / {1:n0}", TBXGUtility.RoundToInt(m_fHP), TBXGUtility.RoundToInt(m_fMaxHP));
-    }
-
-    private void showTurnGauge()
-    {
-        if (!m_bShowGaugeAction)
-        {
-            m_Image_delayGauge.fillAmount = m_fTurnDelay > 0 ? m_fCurrentTurnDelay / m_fTurnDelay : 0;
-        }
     }
 
     private void showDeath() => m_Image_dead.node.SetActive(m_fHP <= 0);

@@ -25,7 +25,7 @@ public sealed partial class BQUIWar
         m_listCombatData = listCombatData;
         m_nRound = 0;
         node.SetActive(true);
-        borrowEffects();
+        effects.Borrow(m_GO_EffectHome);
         m_Party_1.EmptyParty(1);
         m_Party_2.EmptyParty(2);
         m_CombatWar.StartNewWar_Leader(listCombatData);
@@ -107,24 +107,5 @@ public sealed partial class BQUIWar
         {
             WarWindows.Map?.ShowWindow_War_withHistory();
         }
-    }
-
-    private void borrowEffects()
-    {
-        if (BQEffectManager.Instance is { } pool && pool.node.Parent != m_GO_EffectHome)
-        {
-            effectOwner = pool.node.Parent;
-            pool.node.SetParent(m_GO_EffectHome);
-        }
-    }
-
-    private void returnEffects()
-    {
-        if (effectOwner != null && BQEffectManager.Instance is { } pool && pool.node.Parent == m_GO_EffectHome)
-        {
-            pool.node.SetParent(effectOwner);
-        }
-
-        effectOwner = null;
     }
 }

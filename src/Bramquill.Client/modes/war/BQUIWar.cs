@@ -26,7 +26,7 @@ public sealed partial class BQUIWar : BattleResultScreen, IBQCombatWarHost
     public bool m_bIsReplay;
     public Sprite? m_texture_BG;
     public AudioClip? m_AudioClip_BattleStartNormal;
-    private Node? effectOwner;
+    private readonly EffectLoan effects = new();
 
     static BQUIWar() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -136,6 +136,6 @@ public sealed partial class BQUIWar : BattleResultScreen, IBQCombatWarHost
         m_Party_1.EndParty();
         m_Party_2.EndParty();
         m_listCombatData = null;
-        returnEffects();
+        effects.Return(m_GO_EffectHome);
     }
 }

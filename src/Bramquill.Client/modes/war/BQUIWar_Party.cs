@@ -16,19 +16,7 @@ public sealed class BQUIWar_Party : Component, IBQUIWarParty
     public List<BQUIWar_Party_Character> m_listCharacter = [];
     public int m_nSide;
 
-    public void InitializeParty()
-    {
-        m_listCharacter.Clear();
-        m_listCharacter.Add(m_character_0000);
-        var template = m_character_0000.node;
-        var stem = template.name[..^4];
-        for (var i = 1; i < 4; i++)
-        {
-            var clone = Objects.Instantiate(template, template.Parent);
-            clone.name = stem + string.Format(CultureInfo.InvariantCulture, "{0:0000}", i);
-            m_listCharacter.Add(clone.GetComponent<BQUIWar_Party_Character>()!);
-        }
-    }
+    public void InitializeParty() => ModePartyCards.Make(m_character_0000, m_listCharacter);
 
     public void EmptyParty(int nSide)
     {
@@ -88,25 +76,9 @@ public sealed class BQUIWar_Party : Component, IBQUIWarParty
         });
     }
 
-    public void EndParty()
-    {
-        foreach (var card in m_listCharacter)
-        {
-            card.EndDungeon();
-        }
-    }
+    public void EndParty() => ModePartyCards.End(m_listCharacter);
 
-    public void showTotalHP()
-    {
-        float hp = 0, max = 0;
-        foreach (var card in m_listCharacter)
-        {
-            hp += card.CurrentHP;
-            max += card.MaxHP;
-        }
-
-        m_Image_TotalHP.fillAmount = max > 0 ? hp / max : 0;
-    }
+    public void showTotalHP() => m_Image_TotalHP.fillAmount = ModePartyCards.HpShare(m_listCharacter);
 
     public void onHurt(BQUIWar_Party_Character card) => showTotalHP();
 

@@ -13,13 +13,21 @@ public static class WarWindows
 
     public static BQUIWindow_War_WarLeagueChanged? LeagueChanged { get; private set; }
 
-    static WarWindows() => EngineLoop.ResetHooks += () => (Map, LeagueChanged) = (null, null);
+    static WarWindows() => EngineLoop.ResetHooks += () =>
+    {
+        (Map, LeagueChanged) = (null, null);
+        BQUIWindow_Field_War.ShowHistory = null;
+        BQUIWindow_Field_War.ResetHistoryCheckTime = null;
+    };
 
     public static void Attach(Scene scene)
     {
         var always = UILayers.Get(scene, eUILayer.WindowsAlwaysActive);
         var map = BQUIWindow_Field_War.Create(always);
         var league = BQUIWindow_War_WarLeagueChanged.Create(always);
+        var history = BQUIWindow_FieldPopUp_WarHistory.Create(always);
+        BQUIWindow_Field_War.ShowHistory = history.ShowWindow;
+        BQUIWindow_Field_War.ResetHistoryCheckTime = history.ResetHistoryCheckTime;
         map.m_Win_LeagueChanged = league;
         Map = map;
         LeagueChanged = league;
@@ -38,6 +46,7 @@ public static class WarWindows
             map.m_Window_WarStartCombat.HideWindowForce();
             map.m_Window_WarWait.HideWindowForce();
             map.m_Window_WarReward.HideWindowForce();
+            history.HideWindowForce();
         });
     }
 }

@@ -47,7 +47,7 @@ public sealed class PlayGamesCatalog
 
     private static PlayGamesCatalog Load()
     {
-        var text = Resources.LoadText(ResourceKey) ?? FindShipped();
+        var text = ShippedConfig.Read(ResourceKey);
         if (text == null)
         {
             Debug.LogWarning("The games-service registration (config/playgames) is missing; nothing will be reported.");
@@ -55,20 +55,6 @@ public sealed class PlayGamesCatalog
         }
 
         return Parse(text);
-    }
-
-    private static string? FindShipped()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            var candidate = Path.Combine(d.FullName, "assets", "config", "playgames.json");
-            if (File.Exists(candidate))
-            {
-                return File.ReadAllText(candidate);
-            }
-        }
-
-        return null;
     }
 
     private static List<PlayGamesEntry> Entries(JsonElement root, string name)

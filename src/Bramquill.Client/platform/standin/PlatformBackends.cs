@@ -26,6 +26,11 @@ public static class PlatformBackends
 
     public static IRewardedAds Ads { get; set; } = new LocalRewardedAds();
 
+    public static IPurchasingService Store { get; set; } = new LocalStore();
+
+    /// <summary>The One Store billing plugin, for a build whose facade makes that backend.</summary>
+    public static IOneStorePlugin OneStore { get; set; } = new LocalOneStorePlugin();
+
     /// <summary>The notification plugin the device has, if any; reached through its class name.</summary>
     public static INotificationPlugin? NotificationPlugin { get; set; } = new LocalNotificationPlugin();
 
@@ -40,5 +45,7 @@ public static class PlatformBackends
         AppEvents = new LocalAppEvents();
         NotificationPlugin = new LocalNotificationPlugin();
         Ads = new LocalRewardedAds();
+        Store = new LocalStore();
+        OneStore = new LocalOneStorePlugin();
     }
 }

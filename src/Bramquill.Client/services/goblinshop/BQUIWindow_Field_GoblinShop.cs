@@ -140,13 +140,10 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
     {
         m_Category.StartCategory();
         ShowContents();
-        CancelInvoke(ShowRemainTime);
-        InvokeRepeating(ShowRemainTime, 1, 1);
     }
 
     protected override void onEndWindow()
     {
-        CancelInvoke(ShowRemainTime);
         BQGameMain.Instance?.OnFieldSendAutoPackets();
     }
 

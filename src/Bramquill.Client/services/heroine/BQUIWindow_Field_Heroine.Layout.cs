@@ -100,8 +100,7 @@ public sealed partial class BQUIWindow_Field_Heroine
     private static Node FavourPanel(out Node heart, out Label explain, out Image gauge, out Label numbers)
     {
         var panel = Theme.DarkPanel().Named("Favorability").Size(404, 118);
-        heart = Theme.Picture("art/ui/icon_star_big", 72, 72, "GO_Heart").Anchor(0, 0.5f, 14, 0);
-        heart.GetComponent<Image>()!.color = ThemeColors.Red;
+        heart = Theme.Picture("art/ui/icon_heart", 72, 72, "GO_Heart").Anchor(0, 0.5f, 14, 0);
         var stage = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_favorability_explain").Size(286, 36).Anchor(0, 1, 100, -12);
         var stageLabel = stage.GetComponent<Label>()!;
         stageLabel.color = ThemeColors.Gold;

@@ -3,11 +3,23 @@ namespace Bramquill.Client.Services;
 /// <summary>Builds the heroine windows into the field hub and plugs the menu's heroine button into the gallery.</summary>
 public static class HeroineWindows
 {
+    static HeroineWindows() => EngineLoop.ResetHooks += () => Gallery = null;
+
+    /// <summary>The live scene's gallery; the stores redraw its request marks through it.</summary>
+    public static BQUIWindow_Field_Heroine? Gallery
+    {
+        get => live != null ? live : null;
+        private set => live = value;
+    }
+
+    private static BQUIWindow_Field_Heroine? live;
+
     public static BQUIWindow_Field_Heroine Attach(Scene scene)
     {
         var windows = UILayers.Get(scene, eUILayer.Windows);
         var alwaysActive = UILayers.Get(scene, eUILayer.WindowsAlwaysActive);
         var gallery = BQUIWindow_Field_Heroine.Create(windows);
+        Gallery = gallery;
         FieldWindows.Menu["Button_MainTab_heroine"] = _ => gallery.ShowWindow();
         FieldWindows.EndField.Add(() =>
         {

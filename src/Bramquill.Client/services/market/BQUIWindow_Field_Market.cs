@@ -103,8 +103,6 @@ public sealed partial class BQUIWindow_Field_Market : BQUIwindow
     protected override void onStartWindow()
     {
         ShowContents();
-        CancelInvoke(ShowRemainTime);
-        InvokeRepeating(ShowRemainTime, 1, 1);
     }
 
     protected override void onFinishedWindowAnimShow() => BQUIField.Instance?.HideWorldMap();
@@ -113,7 +111,6 @@ public sealed partial class BQUIWindow_Field_Market : BQUIwindow
 
     protected override void onEndWindow()
     {
-        CancelInvoke(ShowRemainTime);
         BQGameMain.Instance?.OnFieldSendAutoPackets();
     }
 

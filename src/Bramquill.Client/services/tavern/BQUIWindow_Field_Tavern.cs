@@ -210,8 +210,6 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         setCardContentsAll();
         ShowRefreshTime();
         m_Win_Help.HideWindowForce();
-        CancelInvoke(ShowRefreshTime);
-        InvokeRepeating(ShowRefreshTime, 1, 1);
     }
 
     protected override void onFinishedWindowAnimShow() => BQUIField.Instance?.HideWorldMap();
@@ -220,7 +218,6 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
 
     protected override void onEndWindow()
     {
-        CancelInvoke(ShowRefreshTime);
         BQGameMain.Instance?.OnFieldSendAutoPackets();
     }
 

@@ -13,6 +13,7 @@ public sealed class TBXSoundManager : Component
 
     public float BGM_VOL = 0.5f;
     public AudioSource m_AudioSource_BGM = null!;
+    private Task<AudioClip?>? m_pendingBgm;
     public int m_nCurrentBgmIdx = -1;
     public int m_nNextBgmIdx = -1;
     public float m_fFadeOutTime;
@@ -111,6 +112,12 @@ public sealed class TBXSoundManager : Component
 
     protected override void Update()
     {
+        if (m_pendingBgm is { IsCompleted: true } ready)
+        {
+            m_pendingBgm = null;
+            startBgm(ready.Result);
+        }
+
         if (!m_bStopBgm && m_nNextBgmIdx < 0)
         {
             return;
@@ -133,6 +140,7 @@ public sealed class TBXSoundManager : Component
     /// <summary>(Re)starts the current track from its beginning, at full volume and only with music on.</summary>
     private void doPlayBgm()
     {
+        m_pendingBgm = null;
         if (m_AudioSource_BGM.clip != null)
         {
             m_AudioSource_BGM.Stop();
@@ -144,7 +152,21 @@ public sealed class TBXSoundManager : Component
             return;
         }
 
-        m_AudioSource_BGM.clip = Resources.LoadClip(BgmKey(m_nCurrentBgmIdx));
+        // A track still being made starts when it is ready; the frame goes on meanwhile.
+        var clip = Resources.LoadClipAsync(BgmKey(m_nCurrentBgmIdx));
+        if (clip.IsCompleted)
+        {
+            startBgm(clip.Result);
+        }
+        else
+        {
+            m_pendingBgm = clip;
+        }
+    }
+
+    private void startBgm(AudioClip? clip)
+    {
+        m_AudioSource_BGM.clip = clip;
         m_AudioSource_BGM.volume = BGM_VOL;
         m_AudioSource_BGM.loop = true;
         m_AudioSource_BGM.Play();

@@ -27,6 +27,8 @@ public static class Synth
         if (Interlocked.Exchange(ref registered, 1) == 0)
         {
             Resources.AddClipDecoder(static (key, file) => file.EndsWith(".score", StringComparison.OrdinalIgnoreCase) ? Load(key, file) : null);
+            Resources.AddClipPending(static file => file.EndsWith(".score", StringComparison.OrdinalIgnoreCase)
+                && !(Cache.TryGetValue(file, out var made) && made.IsValueCreated));
         }
 
         if (warm)

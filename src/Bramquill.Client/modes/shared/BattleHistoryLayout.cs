@@ -1,0 +1,95 @@
+namespace Bramquill.Client.Modes;
+
+/// <summary>What the arena and war history popups draw alike: the frame with its tab bar, a fight row, a scrolled tab.</summary>
+public static class BattleHistoryLayout
+{
+    public static readonly string[] Tabs = ["전투 기록", "리그 정보", "명예의 전당"];
+    public const float FightRowHeight = 110;
+
+    /// <summary>The window with the tab bar over the three pages (the first showing); the tabs are wired to the window.</summary>
+    public static T Popup<T>(Node parent, string title, Component history, Component league, Component fame)
+        where T : BattleHistoryPopup, new()
+    {
+        var bar = CategoryLayouts.Strings(Tabs, 3, 184, "Category");
+        var barRow = Build.Row(bar).Named("Tabs").Height(CategoryLayouts.TabHeight);
+        barRow.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        barRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var pages = new Node("Pages").Size(612, 780);
+        pages.Add(history.node, league.node.Hidden(), fame.node.Hidden());
+        var body = Build.Column(10, barRow, pages).Named("Body");
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var layout = Theme.Window(title, body, 680, 1000, name: typeof(T).Name);
+        var window = BQUIwindow.Create<T>(parent, layout);
+        window.m_Category = bar.GetComponent<BQUICategory_string>()!;
+        window.m_Category.m_GO_Listener = layout;
+        return window;
+    }
+
+    /// <summary>
+    /// A fight row (marks, result, opponent, age, score and the replay button) with its row component, and the
+    /// pooled list tab around it. <paramref name="extend"/> adds the mode's own parts before the row is pooled.
+    /// </summary>
+    public static TTab FightTab<TTab, TRow>(string replayHandler, Action<Node, TRow>? extend = null)
+        where TTab : BattleHistoryTab, new()
+        where TRow : BattleHistoryRow, new()
+    {
+        var row = Theme.Sliced("list_row", "Content_history").Height(FightRowHeight);
+        var content = row.AddComponent<TRow>();
+        var attack = Mark("GO_Attack", "공격");
+        var defence = Mark("GO_Defence", "방어");
+        var win = Theme.Picture("art/ui/result_win", 100, 44, "GO_Win").Anchor(0, 0, 14, 12);
+        var lose = Theme.Picture("art/ui/result_lose", 100, 44, "GO_Lose").Anchor(0, 0, 14, 12);
+        var oppo = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_oppo").Size(200, 36).Anchor(0, 1, 126, -14);
+        var elapsed = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_elapsedtime").Size(200, 30).Anchor(0, 0, 126, 16);
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(90, 36).Anchor(1, 1, -172, -14);
+        var replay = Theme.Button("다시 보기", replayHandler, ButtonKind.Blue, 150, 70, "Button_replay").Anchor(1, 0.5f, -14, 0);
+        row.Add(attack, defence, win, lose, oppo, elapsed, score, replay);
+        content.m_GO_Attack = attack;
+        content.m_GO_Defence = defence;
+        content.m_GO_Win = win;
+        content.m_GO_Lose = lose;
+        content.m_Text_oppo = oppo.GetComponent<Label>()!;
+        content.m_Text_elapsedtime = elapsed.GetComponent<Label>()!;
+        content.m_Text_score = score.GetComponent<Label>()!;
+        extend?.Invoke(row, content);
+        ButtonFactory.Bind(row, row);
+        var list = Theme.PooledList(row, FightRowHeight, out var box, 8, "ListBox").Fill();
+        var tab = new Node("History").Fill();
+        tab.Add(list);
+        var component = tab.AddComponent<TTab>();
+        component.m_ListBox = box;
+        row.SetActive(false);
+        return component;
+    }
+
+    /// <summary>A fight's kind at the row's top left: a dark plate with its word.</summary>
+    public static Node Mark(string name, string text)
+    {
+        var mark = Theme.Sliced("panel_dark", name).Size(100, 36).Anchor(0, 1, 14, -14);
+        mark.Add(Theme.LightText(text, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mark").Fill());
+        return mark;
+    }
+
+    /// <summary>A tab that scrolls its rows, the template row first and hidden.</summary>
+    public static TTab ScrolledTab<TTab>(string name, Node templateRow)
+        where TTab : Component, new()
+    {
+        var scroll = Build.ScrollColumn(out var rows, 8, "Scroll").Fill();
+        rows.Add(templateRow.Hidden());
+        var tab = new Node(name).Fill();
+        tab.Add(scroll);
+        return tab.AddComponent<TTab>();
+    }
+
+    /// <summary>A caption, a small picture and its amount, side by side.</summary>
+    public static Node Icon(string picture, string caption, string name, out Label text)
+    {
+        var node = Build.Row(4,
+            Theme.Text(caption, Theme.SmallSize, TextAnchor.MiddleLeft, "Caption").Size(50, 30),
+            Theme.Picture(picture, 30, 30, "Icon"),
+            Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, name).Size(90, 30)).Named("Row_" + name).Size(180, 34);
+        node.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        text = node.Find(name)!.GetComponent<Label>()!;
+        return node;
+    }
+}

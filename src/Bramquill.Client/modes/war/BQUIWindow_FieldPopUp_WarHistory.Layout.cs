@@ -1,0 +1,82 @@
+namespace Bramquill.Client.Modes;
+
+public sealed partial class BQUIWindow_FieldPopUp_WarHistory
+{
+    public const string Title = "점령전 기록";
+    public const float LeaderSize = 40;
+
+    public static BQUIWindow_FieldPopUp_WarHistory Create(Node parent)
+    {
+        var history = HistoryTab();
+        var league = LeagueTab();
+        var fame = FameTab();
+        var window = BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_WarHistory>(parent, Title, history, league, fame);
+        window.m_History = history;
+        window.m_LeagueInfo = league;
+        window.m_HallOfFame = fame;
+        window.IniializeUI();
+        return window;
+    }
+
+    /// <summary>The shared fight row with the counter mark over the attack mark and the three round leaders after the age.</summary>
+    private static BQUIWindow_FieldPopUp_WarHistory_history HistoryTab() =>
+        BattleHistoryLayout.FightTab<BQUIWindow_FieldPopUp_WarHistory_history, BQUIWindow_FieldPopUp_WarHistory_history_content>(
+            nameof(BQUIWindow_FieldPopUp_WarHistory_history_content.OnButtonClick_replay),
+            (row, content) =>
+            {
+                var counter = BattleHistoryLayout.Mark("GO_Counter", "반격");
+                row.Add(counter);
+                content.m_GO_Counter = counter;
+                content.m_Text_elapsedtime.node.Size(100, 30).Anchor(0, 0, 126, 16);
+                var leaders = new Image[3];
+                for (var i = 0; i < leaders.Length; i++)
+                {
+                    var frame = Theme.IconFrame(LeaderSize + 4, "Frame_Leader_" + (i + 1)).Anchor(0, 0, 232 + (i * (LeaderSize + 8)), 10);
+                    var portrait = Theme.Picture("art/hero/h_001", LeaderSize, LeaderSize, "Image_Leader_" + (i + 1)).At(0, 0);
+                    frame.Add(portrait);
+                    row.Add(frame);
+                    leaders[i] = portrait.GetComponent<Image>()!;
+                }
+
+                (content.m_Image_Leader_1, content.m_Image_Leader_2, content.m_Image_Leader_3) = (leaders[0], leaders[1], leaders[2]);
+            });
+
+    private static BQUIWindow_FieldPopUp_WarHistory_leagueinfo LeagueTab()
+    {
+        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
+        var content = row.AddComponent<BQUIWindow_FieldPopUp_WarHistory_leagueinfo_content>();
+        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 24, -16);
+        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 32).Anchor(0, 1, 24, -58);
+        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(170, 30).Anchor(0, 0, 24, 18);
+        var cells = BattleHistoryLayout.Icon("art/ui_war/war_area", "점령", "Text_maxcell", out var cellText).Anchor(0, 0, 200, 16);
+        var gem = BattleHistoryLayout.Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
+        var stone = BattleHistoryLayout.Icon("art/money/greenstone", "시즌", "Text_seasongreenstone", out var stoneText).Anchor(1, 0, -16, 24);
+        row.Add(name, score, ranking, cells, gem, stone);
+        content.m_Text_name = name.GetComponent<Label>()!;
+        content.m_Text_score = score.GetComponent<Label>()!;
+        content.m_Text_ranking = ranking.GetComponent<Label>()!;
+        content.m_Text_maxcell = cellText;
+        content.m_Text_seasongem = gemText;
+        content.m_Text_seasongreenstone = stoneText;
+        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_WarHistory_leagueinfo>("LeagueInfo", row);
+        tab.m_content = content;
+        return tab;
+    }
+
+    private static BQUIWindow_FieldPopUp_WarHistory_halloffame FameTab()
+    {
+        var row = Theme.Sliced("list_row", "Content_fame0000").Height(120);
+        var content = row.AddComponent<BQUIWindow_FieldPopUp_WarHistory_halloffame_content>();
+        var season = Theme.Title(string.Empty, "Text_season").Size(140, 50).Anchor(0, 0.5f, 40, 0);
+        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 260, -20);
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(300, 36).Anchor(0, 0, 260, 20);
+        row.Add(season, name, score);
+        content.m_Text_season = season.GetComponent<Label>()!;
+        content.m_Text_name = name.GetComponent<Label>()!;
+        content.m_Text_score = score.GetComponent<Label>()!;
+        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_WarHistory_halloffame>("HallOfFame", row);
+        tab.m_content = content;
+        return tab;
+    }
+}

@@ -1,0 +1,116 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Services;
+
+public sealed partial class BQUIWindow_Field_Attend
+{
+    public const string Title = "출석 체크";
+    public const string NormalLine = "매일 접속하고 출석 보상을 받으세요!";
+    public const string EventLine = "출석 이벤트 진행 중!";
+    public const string TodayTitle = "오늘의 출석 보상";
+    public const string MailedLine = "보상은 우편함으로 지급되었습니다.";
+    public const string EmptyText = "지금은 받을 수 있는 출석 보상이 없습니다.";
+
+    /// <summary>The calendar's banner, the goal reward and countdown, a scrolling grid of days, and today's reward over it.</summary>
+    public static BQUIWindow_Field_Attend Create(Node parent)
+    {
+        var normal = Banner(NormalLine, "GO_normalAttend", ThemeColors.Light);
+        var eventBanner = Banner(EventLine, "GO_eventAttend", ThemeColors.Gold);
+        var goalFrame = Theme.IconFrame(96, "GoalFrame").Anchor(0, 1, 8, -70);
+        var goalIcon = Theme.Picture("art/reward/cash", 75, 75, "Image_GoalReward").At(0, 0);
+        goalFrame.Add(goalIcon);
+        var goal = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_GoalReward").Anchor(0, 1, 118, -70).Size(490, 56);
+        goal.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var next = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_NextAttendTime").Anchor(0, 1, 118, -122).Size(490, 40);
+        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
+        var day = DaySlot();
+        cells.Add(day);
+        var popup = RewardPopup(out var todayIcon, out var todayText);
+        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(0, 186, 0, 0);
+        var body = Build.Node("Body", normal, eventBanner.Hidden(), goalFrame, goal, next, grid, empty.Hidden(), popup.Hidden());
+        var root = Theme.Window(Title, body, 680, 1160, name: nameof(BQUIWindow_Field_Attend));
+        var window = Create<BQUIWindow_Field_Attend>(parent, root);
+        window.m_GO_normalAttend = normal;
+        window.m_GO_eventAttend = eventBanner;
+        window.m_Image_GoalReward = goalIcon.GetComponent<Image>()!;
+        window.m_Text_GoalReward = goal.GetComponent<Label>()!;
+        window.m_Text_NextAttendTime = next.GetComponent<Label>()!;
+        window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
+        window.m_Day_0000 = day.GetComponent<BQUIDaySlot>()!;
+        window.m_GO_RewardWindow = popup;
+        window.EmptyNotice = empty;
+        window.m_Image_TodayResultReward = todayIcon;
+        window.m_Text_TodayResultReward = todayText;
+        window.m_AC_Reward = Resources.LoadClip("sound/fx/reward");
+        return window;
+    }
+
+    private static Node Banner(string text, string name, Color color)
+    {
+        var banner = Theme.DarkPanel().Named(name).Anchor(0.5f, 1, 0, 0).Size(612, 60);
+        var label = Theme.LightText(text, 24, TextAnchor.MiddleCenter, "Text").Fill(10, 4, 10, 4);
+        label.GetComponent<Label>()!.color = color;
+        banner.Add(label);
+        return banner;
+    }
+
+    /// <summary>A day: its number, the reward picture, name and amount; received days are dimmed with the stamp over them.</summary>
+    private static Node DaySlot()
+    {
+        var cell = Theme.Panel().Named("Day_0000");
+        var slot = cell.AddComponent<BQUIDaySlot>();
+        var dayText = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_day").Anchor(0.5f, 1, 0, -6).Size(130, 28);
+        dayText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var icon = Theme.Picture("art/reward/gold", 75, 75, "Icon_reward").Anchor(0.5f, 1, 0, -36);
+        var name = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_rewardName").Anchor(0.5f, 0, 0, 36).Size(132, 28);
+        var nameLabel = name.GetComponent<Label>()!;
+        nameLabel.resizeTextForBestFit = true;
+        nameLabel.resizeTextMinSize = 14;
+        nameLabel.resizeTextMaxSize = Theme.SmallSize;
+        var amount = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward").Anchor(0.5f, 0, 0, 8).Size(132, 28);
+        amount.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+
+        var got = Build.Solid(new Color(0.1f, 0.07f, 0.16f, 0.55f), "GO_AlreadyGet").Fill(6, 6, 6, 6);
+        var group = got.AddComponent<CanvasGroup>();
+        var stamp = Theme.Picture(Theme.Art + "checkbox_on", 84, 84, "Image_checked").At(0, 6);
+        var stampImage = stamp.GetComponent<Image>()!;
+        stampImage.type = ImageType.Filled;
+        stampImage.fillMethod = FillMethod.Vertical;
+        var today = Theme.LightText("오늘", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_today").Anchor(1, 1, -2, -2).Size(56, 28);
+        today.GetComponent<Label>()!.color = ThemeColors.Gold;
+        got.Add(stamp, today.Hidden());
+        cell.Add(dayText, icon, name, amount, got.Hidden());
+
+        slot.m_Text_day = dayText.GetComponent<Label>()!;
+        slot.m_Icon_reward = icon.GetComponent<Image>()!;
+        slot.m_Text_rewardName = nameLabel;
+        slot.m_Text_reward = amount.GetComponent<Label>()!;
+        slot.m_GO_AlreadyGet = got;
+        slot.m_CanvasGroup_AlreadyGet = group;
+        slot.m_GO_today = today;
+        slot.m_Image_checked = stampImage;
+        return cell;
+    }
+
+    /// <summary>Today's reward over the calendar, with the note that it went to the mailbox and its OK button.</summary>
+    private static Node RewardPopup(out Image icon, out Label text)
+    {
+        var shade = Build.Solid(new Color(0.03f, 0.02f, 0.08f, 0.6f), "GO_RewardWindow").Fill(-20, -20, -20, -20);
+        shade.GetComponent<Image>()!.raycastTarget = true;
+        var panel = Theme.Panel().Named("RewardPanel").Size(520, 470).At(0, 40);
+        var title = Theme.Text(TodayTitle, 28, TextAnchor.MiddleCenter, "Text_TodayTitle").Anchor(0.5f, 1, 0, -20).Size(480, 44);
+        title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var frame = Theme.IconFrame(150, "TodayFrame").Anchor(0.5f, 1, 0, -76);
+        var picture = Theme.Picture("art/reward/gold", 125, 125, "Image_TodayResultReward").At(0, 0);
+        frame.Add(picture);
+        var desc = Theme.Text(string.Empty, 26, TextAnchor.MiddleCenter, "Text_TodayResultReward").Anchor(0.5f, 1, 0, -240).Size(480, 44);
+        var mailed = Theme.Text(MailedLine, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mailed").Anchor(0.5f, 1, 0, -290).Size(480, 34);
+        mailed.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        var ok = Theme.Button("확인", nameof(OnButtonClick_RewardOk), ButtonKind.Gold, 220, 76, "Button_RewardOk").Anchor(0.5f, 0, 0, 24);
+        panel.Add(title, frame, desc, mailed, ok);
+        shade.Add(panel);
+        icon = picture.GetComponent<Image>()!;
+        text = desc.GetComponent<Label>()!;
+        return shade;
+    }
+}

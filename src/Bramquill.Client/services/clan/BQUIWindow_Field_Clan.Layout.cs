@@ -1,0 +1,51 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Services;
+
+public sealed partial class BQUIWindow_Field_Clan
+{
+    public const string Title = "클랜 정보";
+    public const string NoHeroineText = "행운의 여신이 없습니다.\n\n히로인 메뉴에서 행운의 여신을 지정하면 클랜에 효과가 더해집니다.";
+
+    /// <summary>The name and level with the gauge, the level's caps, the hostess panel, the bonus mark and the rename button.</summary>
+    public static BQUIWindow_Field_Clan Create(Node parent, BQUIField field)
+    {
+        var name = Theme.Text(string.Empty, 30, TextAnchor.MiddleCenter, "Text_ClanName").Anchor(0.5f, 1, 0, -6).Size(560, 56);
+        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var level = Theme.Text(string.Empty, 28, TextAnchor.MiddleLeft, "Text_Level").Size(200, 50).Anchor(0, 1, 10, -80);
+        level.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var exp = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, "Text_Exp").Size(330, 50).Anchor(1, 1, -10, -80);
+        var gauge = Theme.Gauge(out var fill, "gold", 560, 30, "ExpGauge").Anchor(0.5f, 1, 0, -140);
+        var caps = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_LevelDescription").Size(580, 60).Anchor(0.5f, 1, 0, -186);
+
+        var bonus = Theme.Button("신규 보너스", nameof(OnButtonClick_bonusExp), ButtonKind.Green, 220, 64, "GO_BonusEXP").Anchor(0, 1, 10, -262);
+        var rename = Theme.Button("닉네임 변경", nameof(OnButtonClick_changeNickname), ButtonKind.Blue, 240, 72, "Button_ChangeNickname").Anchor(1, 1, -10, -258);
+
+        var face = Theme.Picture("art/reward/none", 200, 200, "Image_Heroine_face").Anchor(0, 0.5f, 16, 0);
+        var frame = Theme.IconFrame(220, "FaceFrame").Anchor(0, 0.5f, 6, 0);
+        var desc = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Heroine_Description").Fill(246, 16, 16, 16);
+        var heroine = Theme.Inset().Named("GO_heroine").Size(600, 260).Anchor(0.5f, 0, 0, 20);
+        heroine.Add(frame, face, desc);
+        var none = Theme.Inset().Named("GO_no_heroine").Size(600, 260).Anchor(0.5f, 0, 0, 20);
+        none.Add(Theme.Text(NoHeroineText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_NoHeroine").Fill(24, 16, 24, 16));
+        var caption = Theme.Text("행운의 여신", Theme.BodySize, TextAnchor.MiddleLeft, "Text_HeroineCaption").Size(300, 40).Anchor(0, 0, 10, 290);
+        caption.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+
+        var body = Build.Node("Body", name, level, exp, gauge, caps, bonus, rename, caption, heroine, none.Hidden());
+        var root = Theme.Window(Title, body, 680, 760, name: nameof(BQUIWindow_Field_Clan));
+        var window = Create<BQUIWindow_Field_Clan>(parent, root);
+        window.SetAnimFrom(field.node.FindDeep("Button_Level"));
+        window.m_Text_ClanName = name.GetComponent<Label>()!;
+        window.m_Text_Level = level.GetComponent<Label>()!;
+        window.m_Text_Exp = exp.GetComponent<Label>()!;
+        window.m_Image_ExpGauge = fill;
+        window.m_Text_LevelDescription = caps.GetComponent<Label>()!;
+        window.m_GO_heroine = heroine;
+        window.m_GO_no_heroine = none;
+        window.m_Image_Heroine_face = face.GetComponent<Image>()!;
+        window.m_Text_Heroine_Description = desc.GetComponent<Label>()!;
+        window.m_Button_ChangeNickname = rename.GetComponent<TBXButton>()!;
+        window.m_GO_BonusEXP = bonus;
+        return window;
+    }
+}

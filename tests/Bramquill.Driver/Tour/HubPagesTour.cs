@@ -1,0 +1,163 @@
+using Bramquill.Client;
+using Bramquill.Client.Field;
+using Bramquill.Client.Net;
+using Bramquill.Client.Services;
+using Bramquill.Client.Shell;
+using Bramquill.Client.State;
+using Bramquill.Client.UI;
+using Bramquill.Server;
+
+namespace Bramquill.Driver.Tour;
+
+/// <summary>The hub's token shop, rankings, clan page and options window on a veteran's account, full and empty.</summary>
+[TourArea]
+public static class HubPagesTour
+{
+    private static StandInServer? server;
+
+    private static BQGameData Data => BQGameData.Instance;
+
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return Stop("BQUIWindow_Field_TokenEvent", g => OpenToken(g));
+        yield return Stop("BQUIWindow_Field_TokenEvent-empty", g =>
+        {
+            var shop = OpenToken(g);
+            Data.EventData.ListTokenProduct.Clear();
+            shop.ShowContents();
+        });
+        yield return Stop("BQUIWindow_Field_TokenEvent-help", g =>
+        {
+            OpenToken(g);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_TokenEvent.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Ranking", g => OpenRanking(g, 0));
+        yield return Stop("BQUIWindow_Field_Ranking-arena", g => OpenRanking(g, 1));
+        yield return Stop("BQUIWindow_Field_Ranking-labyrinth", g => OpenRanking(g, 2));
+        yield return Stop("BQUIWindow_Field_Ranking-war", g => OpenRanking(g, 3));
+        yield return Stop("BQUIWindow_Field_Ranking-empty", g =>
+        {
+            var ranking = OpenRanking(g, 1);
+            Data.RankingData.List_ranker_arena.Clear();
+            Data.RankingData.My_ranker_arena.rank = 0;
+            ranking.showContents_arena();
+        });
+        yield return Stop("BQUIWindow_Field_Ranking_hero_detailwindow", g =>
+        {
+            var ranking = OpenRanking(g, 0);
+            g.TapAt(HeadlessGame.CenterOf(ranking.m_list_hero[1].node.FindDeep("Button_team")!));
+            g.StepUntil(() => ranking.m_HeroDetailWindow.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        });
+        yield return Stop("BQUIWindow_Field_Ranking_labyrinth_detailwindow", g =>
+        {
+            var ranking = OpenRanking(g, 2);
+            g.TapAt(HeadlessGame.CenterOf(ranking.m_list_labyrinth[0].node.FindDeep("Button_team")!));
+            g.StepUntil(() => ranking.m_LabyrinthDetailWindow.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        });
+        yield return Stop("BQUIWindow_Field_Ranking-help", g =>
+        {
+            OpenRanking(g, 0);
+            g.Tap("btn_help");
+            g.Expect(BQUIWindow_Field_Ranking.HelpTitle);
+        });
+        yield return Stop("BQUIWindow_Field_Clan", g => Open(g, "Button_Level", () => HubPages.Clan!));
+        yield return Stop("BQUIWindow_Field_Clan-nohostess", g =>
+        {
+            foreach (var heroine in Data.PlayerData.ListHeroine)
+            {
+                heroine.is_hostess = false;
+            }
+
+            Open(g, "Button_Level", () => HubPages.Clan!);
+        });
+        yield return Stop("BQUIWindow_Field_Option", g => Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!));
+        yield return Stop("BQUIWindow_Field_Option_connectaccount", g =>
+        {
+            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            g.Tap("Button_ConnectAccount");
+            g.StepUntil(() => options.m_Window_connectaccount.m_windowState == BQUIwindow.eWindowState.show);
+        });
+        yield return Stop("BQUIWindow_Field_Option_number_reset", g =>
+        {
+            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            options.m_Window_reset.ShowWindow();
+            g.StepUntil(() => options.m_Window_reset.m_windowState == BQUIwindow.eWindowState.show);
+            g.Tap("Button_Key4");
+            g.Tap("Button_Key2");
+            g.Step(20);
+        });
+    }
+
+    private static BQUIWindow_Field_TokenEvent OpenToken(HeadlessGame g)
+    {
+        g.StepUntil(() => BQUIField.Instance?.m_GO_TokenEvent.activeSelf == true && Quiet());
+        g.Step(20);
+        return Open(g, "Button_TokenEvent", () => HubPages.TokenEvent!);
+    }
+
+    private static BQUIWindow_Field_Ranking OpenRanking(HeadlessGame g, int tab)
+    {
+        Data.PlayerData.SetIsLabyrinthOpen(System.Text.Json.JsonDocument.Parse("{\"is_labyrinth_open\":true}").RootElement);
+        var ranking = Open(g, "Button_Ranking", () => HubPages.Ranking!);
+        if (tab > 0)
+        {
+            g.TapAt(HeadlessGame.CenterOf(ranking.m_Category.m_ListButtonCategory[tab].node));
+        }
+
+        g.StepUntil(() => ranking.m_Category.GetCurrentCategoryIdx() == tab && Quiet());
+        g.Step(10);
+        return ranking;
+    }
+
+    private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
+
+    private static T Open<T>(HeadlessGame g, string button, Func<T> window)
+        where T : BQUIwindow
+    {
+        g.Tap(button);
+        g.StepUntil(() => window().m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        return window();
+    }
+
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    {
+        ReachField(g);
+        stage(g);
+    });
+
+    private const string CommunityHome = "브람퀼 공식 카페";
+
+    private static void ReachField(HeadlessGame g)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Expect(BQUIField.Welcome);
+        g.Expect(CommunityHome);
+        g.StepUntil(Quiet);
+        g.PressEscape();
+        g.StepUntil(() => !g.IsShowing(CommunityHome));
+    }
+
+    private static HeadlessGame Start()
+    {
+        server ??= StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-hubpages-" + Guid.NewGuid().ToString("N")[..8]),
+            AccountMode = StandInAccountMode.Veteran,
+            Seed = 5,
+            Clock = new TuesdayClock(),
+        }).GetAwaiter().GetResult();
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        game.MaxWaitFrames = 60 * 600;
+        game.MaxWaitWall = TimeSpan.FromSeconds(30);
+        return game;
+    }
+
+    /// <summary>The real clock moved to a Tuesday of the same time of day, so that the week's token event is on.</summary>
+    private sealed class TuesdayClock : IServerClock
+    {
+        private static readonly TimeSpan Shift = TimeSpan.FromDays((((int)DayOfWeek.Tuesday - (int)DateTime.UtcNow.AddHours(9).DayOfWeek) + 7) % 7);
+
+        public DateTimeOffset UtcNow => DateTimeOffset.UtcNow + Shift;
+    }
+}

@@ -1,0 +1,77 @@
+using Bramquill.Client;
+using Bramquill.Client.Services;
+using Bramquill.Client.UI;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>Attendance on a moved clock: the next game day's calendars come up by themselves, and their rewards arrive by mail.</summary>
+public sealed class AttendStories
+{
+    private static BQGameData Data => BQGameData.Instance;
+
+    [Fact]
+    public void A_new_day_brings_the_daily_and_the_event_calendar_each_with_its_reward_in_the_mailbox()
+    {
+        using var world = new ShopsWorld();
+        world.Clock.UtcNow = QuestEventStories.WednesdayLunch;
+        var game = world.Boot();
+        var attend = AttendWindows.Attend!;
+        Assert.False(attend.IsShowing());
+        var received = Data.AttendData.LastReceivedDay;
+
+        // The day turns while the player is on the field; the next window that closes brings the calendar.
+        world.Advance(TimeSpan.FromDays(1));
+        Assert.True(Data.AttendData.NeedRefreshData());
+        game.Tap("Button_Event");
+        Assert.True(game.StepUntil(() => EventWindows.Event!.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => attend.IsShowing() && attend.m_GO_RewardWindow.activeSelf));
+        Assert.False(attend.m_bIsEventAttend);
+        Assert.Equal(received + 1, Data.AttendData.GetShownDay()!.day);
+        game.Expect(BQUIWindow_Field_Attend.TodayTitle);
+        game.Expect(Data.AttendData.GetShownDay()!.m_Reward.GetRewardDescription());
+        Assert.True(Data.PlayerData.HaveNewMail);
+
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_RewardOk");
+        var slot = attend.m_list_Day[received];
+        Assert.True(game.StepUntil(() => !slot.m_bShowingTodayAnimation && slot.m_Image_checked.fillAmount >= 1));
+        Assert.Null(Data.AttendData.GetShownDay());
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+
+        // Closing the daily calendar shows the event's, whose second day was just taken.
+        Assert.True(game.StepUntil(() => attend.IsShowing() && attend.m_bIsEventAttend && attend.m_GO_RewardWindow.activeSelf));
+        Assert.Equal(2, Data.AttendEventData.GetShownDay()!.day);
+        game.Expect(BQUIWindow_Field_Attend.EventLine);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.False(attend.m_GO_RewardWindow.activeSelf);
+        game.Step(80);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !attend.IsShowing()));
+
+        // Both rewards wait in the mailbox; claimed, the balances survive a restart, and the calendars stay quiet.
+        game.Tap("Button_Mail");
+        var mail = FieldServices.Mail!;
+        Assert.True(game.StepUntil(() => mail.IsShowing() && mail.m_listMail.Count > 0));
+        Assert.Contains(mail.m_listMail, m => m.title == "출석 이벤트 보상");
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_ClaimAll");
+        Assert.True(game.StepUntil(() => mail.m_listMail.All(m => m.title != "출석 이벤트 보상")));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !mail.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
+        var (gold, cash, food) = (Data.PlayerData.Player.gold, Data.PlayerData.Player.cash, Data.PlayerData.Player.food);
+        game.AssertClean();
+
+        game = world.Boot(game.DataDir);
+        Assert.False(AttendWindows.Attend!.IsShowing());
+        Assert.Equal((gold, cash), (Data.PlayerData.Player.gold, Data.PlayerData.Player.cash));
+        Assert.True(Data.PlayerData.Player.food >= food);
+        game.AssertClean();
+    }
+}

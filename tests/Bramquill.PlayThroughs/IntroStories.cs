@@ -1,0 +1,163 @@
+using Bramquill.Client.Combat;
+using Bramquill.Client.Tutorial;
+using Bramquill.Driver;
+using Bramquill.Driver.Tour;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+public sealed class IntroStories
+{
+    private static BQTutorialIntroManager Intro => BQTutorialIntroManager.Instance!;
+
+    [Fact]
+    public void A_new_player_follows_the_highlights_through_the_story_and_the_cave_then_names_themself()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon);
+        game.Expect("이름 없는 동굴");
+        var requests = world.ServerLog.Count;
+
+        // The first fight: every hero comes out of it at level 2, with one more food than before.
+        guide.PlayUntil(() => BQUIDungeon.Instance!.m_Window_BattleWin.IsShowing());
+        var run = BQGameData.Instance.DungeonData;
+        Assert.All(run.ListRunHero, h => Assert.Equal((2, 1, 100), (h.level, h.combat_level_up, h.exp)));
+        guide.PlayUntil(() => run.ListRunEffect.Count > 0);
+        Assert.Equal(20, run.ListRunEffect[0].left_turn);
+        guide.PlayUntil(() => run.RunFloor.boss_cleared);
+        guide.PlayToNaming();
+        Assert.Equal(2, run.ListRunEquipment.Count);
+        Assert.All(run.ListRunHero, h => Assert.Equal(200, h.exp));
+        Assert.Equal(requests, world.ServerLog.Count);
+
+        game.Tap("InputField");
+        game.Type("등불지기");
+        game.Tap("확인");
+        guide.PlayUntil(() => game.IsShowing("등불지기 님"));
+        guide.PlayUntil(() => !Intro.IsInIntroMode());
+        StandInWorld.ReachField(game, tap: false);
+        game.Expect("등불지기");
+        Assert.False(Intro.m_GO_intro.activeInHierarchy);
+        game.AssertClean();
+    }
+
+    // Lines of the story and its touch catcher and blocker, a talk, the cave's first room, the first fight under
+    // its mark and with its won window held, the chest, the shrine, the boss's room, the exit under its timer,
+    // and the talk after the cave. A tap given is made first, when the line is reached.
+    [Theory]
+    [InlineData("<i,waittouch,", null)]
+    [InlineData("어둠이 스민", null)]
+    [InlineData("<i,wait,1.2>", null)]
+    [InlineData("<i,talk,1>시간의 흐름", null)]
+    [InlineData("<i,room,2>", null)]
+    [InlineData("<i,start,aftercombat>", "전투")]
+    [InlineData("<i,wait,2>", null)]
+    [InlineData("<i,talk,1>저기 상자가", null)]
+    [InlineData("<i,room,5>", null)]
+    [InlineData("<i,title,4>'전투' 버튼을 눌러 동굴의", "전투")]
+    [InlineData("<i,room,7>", null)]
+    [InlineData("<i,end,dungeon>", "조사하기")]
+    [InlineData("<i,talk,1>동굴을 무너뜨린", null)]
+    public void The_intro_may_be_skipped_at_any_line_and_goes_straight_to_the_name(string line, string? tapFirst)
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToLine(line);
+        if (tapFirst != null)
+        {
+            game.Tap(tapFirst);
+            game.Step(10);
+        }
+
+        game.Tap("Button_Skip");
+        game.Expect(BQTutorialIntroManager.SkipTitle);
+        game.Tap(BQUIMessageBox.DefaultOk);
+        game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
+        Assert.False(Intro.CanSkipIntro);
+        Assert.False(Intro.m_GO_BlockTouch.activeSelf || Intro.m_GO_WaitTouch.activeSelf || Intro.m_GO_talks.activeSelf);
+        Assert.Equal(BQCombat.eState.none, BQUIDungeon.Instance!.m_Combat.CombatState);
+        Assert.False(BQUIDungeon.Instance.m_Window_BattleWin.IsShowing());
+
+        game.Tap("InputField");
+        game.Type("건너뛴자");
+        game.Tap("확인");
+        guide.PlayUntil(() => !Intro.IsInIntroMode());
+        StandInWorld.ReachField(game, tap: false);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_yes_to_the_skip_that_comes_after_the_naming_began_leaves_the_naming_alone()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayUntil(() => BQTutorialIntroManager.Instance?.m_strCurrentCommand_1 == "clanname");
+        BQUICommonUI.Instance!.m_MessageBox.ShowMessageBox(BQTutorialIntroManager.SkipTitle, BQTutorialIntroManager.SkipMessage, null, null);
+        Intro.OnButtonClick_Skip(Intro.m_Button_Skip.node);
+        game.Step(30);
+        Assert.True(game.IsShowing(BQUIWindow_PopUp_CreateNickname.Prompt));
+        Assert.Equal("clanname", Intro.m_strCurrentCommand_1);
+    }
+
+    [Fact]
+    public void Buttons_the_cave_does_not_offer_answer_with_talk_and_an_empty_larder_is_refilled_by_it()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToLine("<i,room,2>");
+        game.Step(60);
+
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Expect("입구는 바위로 막혔어요");
+        Assert.False(game.IsShowing(DungeonTexts.DungeonExitTitle));
+        game.Step(90);
+        game.Tap("GO_talks");
+        Assert.False(Intro.m_GO_talks.activeSelf);
+
+        var run = BQGameData.Instance.DungeonData.Run;
+        run.left_food = 0;
+        game.Tap("Image_area");
+        game.Expect("식량이 모두 떨어졌습니다.");
+        game.Expect("비상식량을 나눠 드릴게요");
+        Assert.Equal(10, run.left_food);
+        Assert.Equal(40, BQGameData.Instance.DungeonData.GetCurrentNode().m_nPos);
+        game.Step(90);
+        game.Tap("GO_talks");
+        game.Tap("Button_up");
+        Assert.True(game.StepUntil(() => BQGameData.Instance.DungeonData.GetCurrentNode().m_nPos == 30));
+        Assert.Equal(9, run.left_food);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_restart_in_the_middle_of_the_cave_begins_the_intro_again_and_it_still_ends_in_the_field()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayUntil(() => BQGameData.Instance.DungeonData.ListRunEquipment.Count > 0);
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Tap(BQUITitle.TapText);
+        guide = new IntroGuide(game);
+        guide.PlayToLine("<i,start,talk>");
+        Assert.Empty(BQGameData.Instance.DungeonData.ListRunEquipment);
+        guide.PlayToNaming();
+        game.Tap("InputField");
+        game.Type("다시온자");
+        game.Tap("확인");
+        guide.PlayUntil(() => !Intro.IsInIntroMode());
+        StandInWorld.ReachField(game, tap: false);
+        game.AssertClean();
+    }
+}

@@ -1,0 +1,17 @@
+using Bramquill.Driver.Monkey;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>A short random session in each form; the long ones are run with <c>./dev monkey</c>.</summary>
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void Random_play_on_a_new_and_a_veteran_account_never_fails_or_gets_stuck(int seed, bool faults)
+    {
+        var report = new StringWriter();
+        var result = MonkeyRun.Run(new MonkeyOptions(seed, 400, faults) { Out = report, RestartEvery = 150 });
+        Assert.True(result == 0, report.ToString());
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Globalization;
+using Bramquill.Driver;
+using Bramquill.Driver.Combat;
+using Bramquill.Driver.Fixture;
+using Bramquill.Driver.Tour;
+using Bramquill.Engine;
+using SkiaSharp;
+
+namespace Bramquill.Dev;
+
+/// <summary>
+/// <c>dev bench [--json]</c>: frame times of the heaviest screens, drawn in software at 720 × 1280, each
+/// against a plain Skia frame measured in the same run.
+/// </summary>
+internal static class BenchCommand
+{
+    public const int Width = 720;
+    public const int Height = 1280;
+    private const int WarmFrames = 60;
+    private const int Frames = 300;
+
+    public static int Run(string[] args)
+    {
+        var json = args.Contains("--json");
+        if (args.Any(a => a != "--json"))
+        {
+            Console.Error.WriteLine("usage: dev bench [--json]");
+            return 2;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        BenchReference.Measure(surface, WarmFrames);
+        var reference = BenchReference.Measure(surface, Frames);
+        reference.Sort();
+        var referenceP50 = reference[reference.Count / 2];
+
+        var results = new List<BenchResult>
+        {
+            BenchResult.From("reference", reference, 0, referenceP50),
+        };
+        foreach (var scene in Scenes())
+        {
+            results.Add(Measure(scene, surface, referenceP50));
+        }
+
+        if (json)
+        {
+            Console.WriteLine("[" + string.Join(",\n ", results.Select(r => r.Json())) + "]");
+        }
+        else
+        {
+            Console.WriteLine($"{"scene",-12} {"p50_ms",8} {"p99_ms",8} {"alloc_bytes",12} {"ratio",7}");
+            results.ForEach(r => Console.WriteLine(r.Row()));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0));
+        }
+
+        return 0;
+    }
+
+    private static IEnumerable<BenchScene> Scenes()
+    {
+        var stops = TourCatalog.All();
+        BenchScene FromTour(string scene, string stop)
+        {
+            var s = stops.First(x => x.Name == stop);
+            return new BenchScene(scene, s.Start, s.Stage);
+        }
+
+        yield return FromTour("hub", "BQUIField");
+        foreach (var count in new[] { 300, 30, 3000 })
+        {
+            yield return List(count == 300 ? "list" : $"list{count}", count);
+        }
+
+        yield return FromTour("heroes", "BQUIWindow_Field_Hero");
+        yield return Fight();
+        yield return FromTour("war_map", "BQUIWindow_Field_War");
+    }
+
+    /// <summary>The showcase's pooled list, scrolled end to end and back while measured.</summary>
+    private static BenchScene List(string name, int count)
+    {
+        ShowcaseWindow? window = null;
+        return new BenchScene(
+            name,
+            () => HeadlessGame.Start(() => ShowcaseWindow.Boot(count)),
+            g =>
+            {
+                g.Step(5);
+                window = SceneManager.Active!.Root.GetComponentInChildren<ShowcaseWindow>();
+            },
+            f => window!.List.m_ScrollRect.verticalNormalizedPosition = 0.5f + (0.5f * MathF.Cos(f * 0.02f)));
+    }
+
+    /// <summary>Four heroes against three monsters, played from the seeded simulator's log.</summary>
+    private static BenchScene Fight()
+    {
+        CombatStage? stage = null;
+        return new BenchScene(
+            "fight",
+            () => HeadlessGame.Start(() => stage = CombatStage.Load(StageFights.Fight(21, 4, 3, monsters: true), "art/DungeonBG/dungeon_02")),
+            _ => stage!.Play());
+    }
+
+    private static BenchResult Measure(BenchScene scene, SKSurface surface, double referenceP50)
+    {
+        using var game = scene.Start();
+        scene.Stage(game);
+        var canvas = surface.Canvas;
+        for (var f = 0; f < WarmFrames; f++)
+        {
+            Frame(scene, game, canvas, f);
+        }
+
+        var times = new List<double>(Frames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var f = 0; f < Frames; f++)
+        {
+            var sw = Stopwatch.StartNew();
+            Frame(scene, game, canvas, WarmFrames + f);
+            times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+
+        var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        return BenchResult.From(scene.Name, times, alloc, referenceP50);
+    }
+
+    private static void Frame(BenchScene scene, HeadlessGame game, SKCanvas canvas, int f)
+    {
+        scene.EachFrame?.Invoke(f);
+        game.Step();
+        Renderer.Render(canvas, Width, Height);
+        canvas.Flush();
+    }
+}

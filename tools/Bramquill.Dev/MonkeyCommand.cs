@@ -1,0 +1,42 @@
+using System.Globalization;
+using Bramquill.Driver.Monkey;
+
+namespace Bramquill.Dev;
+
+/// <summary><c>dev monkey --seed N --taps N [--faults]</c>: random play on a new and a veteran account.</summary>
+internal static class MonkeyCommand
+{
+    public static int Run(string[] args)
+    {
+        int? seed = null;
+        var taps = 2000;
+        var faults = false;
+        var verbose = false;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var s):
+                    seed = s;
+                    i++;
+                    break;
+                case "--taps" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var t) && t > 0:
+                    taps = t;
+                    i++;
+                    break;
+                case "--faults":
+                    faults = true;
+                    break;
+                case "--verbose":
+                    verbose = true;
+                    break;
+                default:
+                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--verbose]");
+                    return 2;
+            }
+        }
+
+        var chosen = seed ?? Random.Shared.Next();
+        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose });
+    }
+}
