@@ -75,7 +75,7 @@ public static class TutorialTargets
                 {
                     strCommand2 = "herolevelup",
                     click_buttons = [detail.onTutorialInit_herolevelup()],
-                    event_finishCommand = detail.m_TutorialEvent,
+                    event_finishCommand = hero.m_TutorialEvent_finishcommand,
                 });
             }
         }
