@@ -236,6 +236,7 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
 
     protected override void onStartWindow()
     {
+        BQTutorialManager.Instance?.PauseTutorial();
         showContent();
         CancelInvoke(ShowNextAttendTime);
         InvokeRepeating(ShowNextAttendTime, 1, 1);
@@ -245,6 +246,7 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
     protected override void onEndWindow()
     {
         CancelInvoke(ShowNextAttendTime);
+        BQTutorialManager.Instance?.ResumeTutorial();
         if (m_bIsEventAttend)
         {
             onAttendFinished();
