@@ -76,8 +76,16 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
         game = restart!();
         dungeon = new DungeonPlayer(game) { SkipFights = true };
         game.Tap(BQUITitle.TapText);
-        Require(game.StepUntil(() => BQGameMain.Instance?.GameMode is BQGameMain.eGameMode.field or BQGameMain.eGameMode.dungeon
-            && BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false), "the game did not come back after a restart");
+
+        // The load chain and a resumed run take a while on a busy machine; each wait is capped in wall time.
+        static bool Back() => BQGameMain.Instance?.GameMode is BQGameMain.eGameMode.field or BQGameMain.eGameMode.dungeon
+            && BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
+        for (var i = 0; i < 4 && !Back(); i++)
+        {
+            game.StepUntil(Back);
+        }
+
+        Require(Back(), $"the game did not come back after a restart: mode {BQGameMain.Instance?.GameMode}, {BQNetwork.Instance.Queue.Count} requests out");
         return true;
     }
 

@@ -303,13 +303,13 @@ public sealed partial class BQUIWindow_Field_Labyrinth : BQUIwindow
     public void showTutorial()
     {
         var lines = Data.ModelData.FindScriptModelList("quest", TutorialScript).OrderBy(l => l.seq).ToList();
-        if (lines.Count == 0 || Field.FieldWindows.ScriptViewer is not { } viewer)
+        if (lines.Count == 0 || BQTutorialManager.Instance is not { } tutorial)
         {
             return;
         }
 
         m_bTutorial = true;
-        viewer(lines, () =>
+        tutorial.ShowExtraTutorial(lines, () =>
         {
             m_bTutorial = false;
             Data.ClientConfig.SetLabyrinthTutorial(1);
