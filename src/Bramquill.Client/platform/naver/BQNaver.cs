@@ -167,7 +167,15 @@ public sealed class BQNaver : Component, INaverCommunityEvents
         }
     }
 
-    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase.
-    private static void SendActivity(string type, int target_id) =>
+    // Nothing is shown and nothing is retried: the activity is a bonus, not a purchase. On the title, before a game
+    // server is chosen, there is nowhere to report it.
+    private static void SendActivity(string type, int target_id)
+    {
+        if (BQNetwork_http.Instance.GAME_SERVER.Length == 0)
+        {
+            return;
+        }
+
         BQNetwork_Packet_9001_plugin_NaverPlug.AddSendPacket((_, _) => { }, type, target_id);
+    }
 }
