@@ -87,7 +87,10 @@ public sealed class MainSceneStories
         game.Type("시계지기");
         game.Tap("확인");
         StandInWorld.EndIntro(game);
-        StandInWorld.ReachFieldAsNewPlayer(game);
+
+        // A new player's field opens on the tutorial's first step, with no community home over it.
+        game.Expect("브람퀼 마을");
+        StandInWorld.WaitForQuiet(game);
         var player = BQGameData.Instance.PlayerData.Player;
         var refresh = BQGameData.Instance.ModelData.Player_Model!._const.food_refresh_sec;
         Assert.True(player.GetCurrentFood() + 2 <= player.max_food);

@@ -30,7 +30,10 @@ public sealed class StandInWorld : IDisposable
     /// <summary>What the community home page shows; it opens once per main scene.</summary>
     public const string CommunityHome = "브람퀼 공식 카페";
 
-    /// <summary>Taps the title and waits for the field hub, closing the community home page with the back key.</summary>
+    /// <summary>
+    /// Taps the title and waits for the field hub, closing the community home page with the back key. A new player
+    /// meets the tutorial's first steps there instead, which hold the calendars and the community home back.
+    /// </summary>
     public static void ReachField(HeadlessGame game, bool tap = true)
     {
         if (tap)
@@ -39,11 +42,9 @@ public sealed class StandInWorld : IDisposable
         }
 
         game.Expect("브람퀼 마을");
-
-        // A new player's field tutorial holds back the attendance and the community home until its reward step.
+        WaitForQuiet(game);
         if (Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
         {
-            WaitForQuiet(game);
             return;
         }
 

@@ -7,6 +7,10 @@ public sealed partial class BQTutorialManager
 {
     public const string ShowClickSound = "sound/fx/click";
 
+    /// <summary>The caption's distance from the top (under the counters) or from the bottom (over the menu).</summary>
+    public const float CaptionHigh = 196;
+    public const float CaptionLow = 270;
+
     /// <summary>
     /// The tutorial layer, bottom up: the clear full-screen blocker, the caption plate near the top, then the
     /// pass-through and focus templates, so frames and pass-throughs sit over the blocker.
@@ -20,7 +24,7 @@ public sealed partial class BQTutorialManager
         button.m_AudioClip_ClickSound = null;
         button.m_GO_ClickEvent = root;
         var text = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_CommandScript").Fill(24, 14, 24, 14);
-        var caption = Theme.DarkPanel().Named("GO_CommandScript").Size(660, 120).Anchor(0.5f, 1, 0, -196);
+        var caption = Theme.DarkPanel().Named("GO_CommandScript").Size(660, 120).Anchor(0.5f, 1, 0, -CaptionHigh);
         caption.Add(text);
         foreach (var graphic in caption.GetComponentsInChildren<Graphic>(includeInactive: true))
         {

@@ -182,6 +182,15 @@ public sealed partial class BQTutorialManager
         m_strCurrentCommandScript = caption;
         m_Text_CommandScript.text = caption;
         m_GO_CommandScript.SetActive(caption.Length > 0);
+        runCommand(command, target, caption);
+        if (m_strCurrentCommand1 == command && m_strCurrentCommand2 == target)
+        {
+            placeCaption();
+        }
+    }
+
+    private void runCommand(string command, string target, string caption)
+    {
         switch (command)
         {
             case "intro":
@@ -206,6 +215,14 @@ public sealed partial class BQTutorialManager
                 Debug.LogError(string.Format(System.Globalization.CultureInfo.InvariantCulture, "tutorial unknown command : {0}, {1}, {2}", command, target, caption));
                 return;
         }
+    }
+
+    /// <summary>The caption keeps clear of what the step frames: low on the screen when a frame sits in the upper half.</summary>
+    private void placeCaption()
+    {
+        var upper = m_listTutorialFocus.Any(f => f.node.activeSelf && f.m_rtTarget is { } t
+            && node.InverseTransformPoint(t.TransformPoint(new System.Numerics.Vector3(t.rect.center, 0))).Y > node.rect.center.Y);
+        m_GO_CommandScript.Anchor(0.5f, upper ? 0 : 1, 0, upper ? CaptionLow : -CaptionHigh);
     }
 
     /// <summary>The intro's own marker: nothing happens until the list is rebuilt.</summary>

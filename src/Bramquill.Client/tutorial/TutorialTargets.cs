@@ -9,8 +9,8 @@ using static Bramquill.Client.Tutorial.BQTutorialManager;
 namespace Bramquill.Client.Tutorial;
 
 /// <summary>
-/// The tutorial's target entries, the names its scripts point at. The windows of the main scene are found once
-/// the scene is built.
+/// The tutorial's target entries, the names its scripts point at, found among the windows of the main scene once
+/// it is built.
 /// </summary>
 public static class TutorialTargets
 {
@@ -29,6 +29,7 @@ public static class TutorialTargets
         var set = new TargetSet(scene);
         AddFieldWindows(set);
         AddDungeon(set);
+
         manager.m_Data_Open = [.. set.Open];
         manager.m_Data_Close = [.. set.Close];
         manager.m_Data_Click = [.. set.Click];
@@ -38,16 +39,6 @@ public static class TutorialTargets
 
     private static void AddFieldWindows(TargetSet set)
     {
-        // The quest window opens from the hub's quest button, and its main row's reward ends a script.
-        if (set.Find<BQUIWindow_Field_Quest>() is { } quest)
-        {
-            set.Window("quest", set.Menu("Button_Quest"), quest, quest.m_Button_Close);
-            if (quest.m_Quest_Main.m_Button_Reward is { } reward)
-            {
-                set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [reward], event_finishCommand = quest.m_TutorialEvent_reward_finishcommand });
-            }
-        }
-
         if (set.Find<BQUIWindow_Field_Tavern>() is { } tavern)
         {
             set.Window("tavern", set.Menu("Button_MainTab_tavern"), tavern, tavern.m_BackButton);
@@ -84,7 +75,7 @@ public static class TutorialTargets
                 {
                     strCommand2 = "herolevelup",
                     click_buttons = [detail.onTutorialInit_herolevelup()],
-                    event_finishCommand = detail.m_TutorialEvent,
+                    event_finishCommand = hero.m_TutorialEvent_finishcommand,
                 });
             }
         }
@@ -115,6 +106,12 @@ public static class TutorialTargets
                 click_buttons = [.. new[] { heroine.m_ProfileInfo.m_Button_SetHostess.GetComponent<TBXButton>() }.OfType<TBXButton>()],
                 event_finishCommand = heroine.m_TutorialEvent_hostess_finishcommand,
             });
+        }
+
+        if (set.Find<BQUIWindow_Field_Quest>() is { m_Button_Close: { } questClose, m_Quest_Main.m_Button_Reward: { } reward } quest)
+        {
+            set.Window("quest", set.Menu("Button_Quest"), quest, questClose);
+            set.Click.Add(new cTutorialObject_Click { strCommand2 = "reward", click_buttons = [reward], event_finishCommand = quest.m_TutorialEvent_reward_finishcommand });
         }
 
         if (set.Find<BQUIWindow_Field_PVP>() is { } pvp)

@@ -108,7 +108,7 @@ public sealed class HeroWindowTests : WidgetTest
             Game.Step(40);
             window.OnButtonClick_hero(window.m_listCard[0].m_Button!.node);
             var detail = (BQUIWindow_Field_Hero_Detail)window.m_HeroDetail!;
-            detail.m_TutorialEvent!.SetEventDelegate_finishCommand("herolevelup", () => done.Add("herolevelup"));
+            window.m_TutorialEvent_finishcommand.SetEventDelegate_finishCommand("herolevelup", () => done.Add("herolevelup"));
             detail.OnTutorialFinishCommand("herolevelup");
             window.OnButtonClick_Back(window.node);
             Game.Step(5);

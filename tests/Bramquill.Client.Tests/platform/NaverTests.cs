@@ -99,6 +99,7 @@ public sealed class NaverTests : PlatformFixture
     [Fact]
     public void Activity_on_the_community_home_page_goes_to_the_server_one_request_each_once_logged_in()
     {
+        BQNetwork_http.Instance.SetGameServerUrl("http://127.0.0.1:1");
         BQNaver.Instance.ShowHome();
         var home = PlatformLayer.Find<BQUINaverHome>()!;
         Assert.True(home.IsShowing());

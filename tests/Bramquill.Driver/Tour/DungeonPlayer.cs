@@ -14,6 +14,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public int Fights { get; private set; }
 
+    /// <summary>Whether fights are skipped to their end rather than watched.</summary>
+    public bool SkipFights { get; set; }
+
     public List<eDungeonMark> Acted { get; } = [];
 
     private void Require(bool ok, string why = "the game did not get there")
@@ -67,30 +70,35 @@ public sealed class DungeonPlayer(HeadlessGame game)
                 return;
             }
 
-            var here = Here;
-            if (here.CanDo_battle())
-            {
-                Fight();
-            }
-            else if (here.CanDo_action() && !Store.NeedToShowInventoryFull() && (!here.IsEndMark() || toExit || AllSeen()))
-            {
-                Act();
-                if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
-                {
-                    Game.Tap("Button_Ok");
-                }
-
-                Settle();
-            }
-            else
-            {
-                Walk(toExit || AllSeen());
-            }
-
+            PlayTurn(toExit);
             if (Screen.IsRunning && !done())
             {
                 Require(Game.StepUntil(() => TurnOpen() || done() || Store.Run.state != "progress" || !Screen.IsRunning), "no turn opened");
             }
+        }
+    }
+
+    /// <summary>One turn: fights what blocks, opens what stands, else walks on (to the exit when all is seen or asked).</summary>
+    public void PlayTurn(bool toExit)
+    {
+        var here = Here;
+        if (here.CanDo_battle())
+        {
+            Fight();
+        }
+        else if (here.CanDo_action() && !Store.NeedToShowInventoryFull() && (!here.IsEndMark() || toExit || AllSeen()))
+        {
+            Act();
+            if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
+            {
+                Game.Tap("Button_Ok");
+            }
+
+            Settle();
+        }
+        else
+        {
+            Walk(toExit || AllSeen());
         }
     }
 
@@ -134,6 +142,12 @@ public sealed class DungeonPlayer(HeadlessGame game)
     {
         Fights++;
         Game.Tap(DungeonHudLayout.BattleText);
+        if (SkipFights && Game.StepUntil(() => Game.CanTap("Button_Skip") || Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end, 60 * 10)
+            && Game.CanTap("Button_Skip"))
+        {
+            Game.Tap("Button_Skip");
+        }
+
         Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
         if (Screen.m_Window_BattleWin.IsShowing())
         {

@@ -42,6 +42,41 @@ public static class MainSceneTour
             ReachField(g);
             BQGameMain.Instance!.StartWarUI([], "{}", false);
         });
+        yield return new TourStop("BQTutorialManager", () => Start(StandInAccountMode.Normal), g => FirstTutorialFrame(g, "여관지기"));
+        yield return new TourStop("BQTutorialManager-talk", () => Start(StandInAccountMode.Normal), g =>
+        {
+            FirstTutorialFrame(g, "이야기꾼");
+            g.Tap("Image_area");
+            g.Expect("길드를 다시 일으키려면");
+        });
+        yield return new TourStop("BQTutorialManager-hire", () => Start(StandInAccountMode.Normal), g =>
+        {
+            FirstTutorialFrame(g, "모집관");
+            g.Tap("Image_area");
+            for (var i = 0; i < 4 && !g.IsShowing("무료 모집 버튼을"); i++)
+            {
+                g.Expect("길드");
+                g.Step(40);
+                g.Tap("Button_Click");
+            }
+
+            g.Expect("무료 모집 버튼을");
+            g.Step(40);
+        });
+    }
+
+    /// <summary>A new player named in the intro, on the field with the tutorial's first frame settled on its button.</summary>
+    private static void FirstTutorialFrame(HeadlessGame g, string name)
+    {
+        g.Tap(BQUITitle.TapText);
+        g.Tap("Button_Skip");
+        g.Tap(BQUIMessageBox.DefaultOk);
+        g.Tap("InputField");
+        g.Type(name);
+        g.Tap("확인");
+        new IntroGuide(g).PlayUntil(() => Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
+        g.Expect("여관 버튼을 눌러 보세요.");
+        g.Step(40);
     }
 
     private static void ReachField(HeadlessGame g)

@@ -15,7 +15,6 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
     {
         var root = new Node("HeroDetail").Fill();
         var detail = root.AddComponent<BQUIWindow_Field_Hero_Detail>();
-        detail.m_TutorialEvent = root.AddComponent<BQTutorialEvent>();
 
         var header = Header(detail).Named("Header").Height(300);
         var tabs = CategoryLayouts.HeroDetail(220).Named("Category_herodetail").Height(70);
@@ -57,7 +56,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         var card = GrowthLayouts.ShowOnly(BQUICard_hero.LargeLayout(string.Empty, "Card_hero_detail")).Anchor(0, 1, 78, -14);
 
         var piece = GrowthLayouts.IconText("art/money/soul", "Text_piece", out var pieceText, 40, light: true).Named("GO_piece").Size(170, 40).Anchor(0, 0, 78, 8);
-        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level");
+        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level");
         var levelGroup = Build.Row(4, Theme.LightText("Lv.", Theme.BodySize, TextAnchor.MiddleRight, "Text_Lv").Size(60, 40), level.Size(100, 40)).Named("GO_Level").Size(170, 40).Anchor(0, 0, 78, 8);
 
         var stats = Build.Column(2).Named("Stats");

@@ -32,7 +32,6 @@ public sealed partial class BQUIWindow_Field_Hero_Detail : Component, IHeroDetai
     public BQUIWindow_Field_Hero_Detail_Growth m_UI_Growth = null!;
     public BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result m_WinResult_Evolve = null!;
     public BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result m_WinResult_SkillPowerUp = null!;
-    public BQTutorialEvent? m_TutorialEvent;
 
     public OwnedHero? HeroData => m_heroData;
 
@@ -155,12 +154,12 @@ public sealed partial class BQUIWindow_Field_Hero_Detail : Component, IHeroDetai
 
     public void OnChangedCategory_HeroDetail(BQUICategory_herodetail category) => startContents();
 
-    /// <summary>Reports a finished tutorial command to whoever waits on it.</summary>
+    /// <summary>Reports a finished tutorial command through the hero window's hook, where the tutorial waits on it.</summary>
     public void OnTutorialFinishCommand(string strCommand)
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode() == true)
         {
-            m_TutorialEvent?.CallEvent_FinishCommand(strCommand);
+            BQUIWindow_Field_Hero.Instance?.m_TutorialEvent_finishcommand.CallEvent_FinishCommand(strCommand);
         }
     }
 

@@ -90,9 +90,6 @@ public sealed partial class BQUIWindow_Field_Hero
         window.m_GO_Party_Team_Mark_War = teamWar;
         window.m_Button_PartyOk = GrowthLayouts.Dimmed(ok);
         window.m_AudioClip_PartyOk = Resources.LoadClip("sound/fx/party_ok");
-        window.m_TutorialEvent_finishcommand = root.AddComponent<BQTutorialEvent>();
-        window.m_TutorialEvent_CompleteParty = root.AddComponent<BQTutorialEvent>();
-        window.m_TutorialEvent_SelectHero = root.AddComponent<BQTutorialEvent>();
         jobs.m_GO_Listener = root;
         partyTabs.m_GO_Listener = root;
         window.m_WindowsAnim.m_RT_Window = root.Find("Frame");

@@ -302,13 +302,14 @@ public sealed partial class BQUIWindow_Field_Labyrinth : BQUIwindow
 
     public void showTutorial()
     {
-        if (BQTutorialManager.Instance is not { } tutorial)
+        var lines = Data.ModelData.FindScriptModelList("quest", TutorialScript).OrderBy(l => l.seq).ToList();
+        if (lines.Count == 0 || BQTutorialManager.Instance is not { } tutorial)
         {
             return;
         }
 
         m_bTutorial = true;
-        tutorial.ShowExtraTutorial(Data.ModelData.FindScriptModelList("quest", TutorialScript), () =>
+        tutorial.ShowExtraTutorial(lines, () =>
         {
             m_bTutorial = false;
             Data.ClientConfig.SetLabyrinthTutorial(1);

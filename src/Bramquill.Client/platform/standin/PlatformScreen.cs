@@ -20,6 +20,19 @@ public abstract class PlatformScreen : BQUIwindow
         return (root, screen);
     }
 
+    /// <summary>Over a running tutorial it stands above the tutorial's blocker, as the service's own screen would.</summary>
+    protected override void onStartWindow()
+    {
+        base.onStartWindow();
+        BQTutorialManager.Instance?.PauseTutorial();
+    }
+
+    protected override void onEndWindow()
+    {
+        base.onEndWindow();
+        BQTutorialManager.Instance?.ResumeTutorial();
+    }
+
     protected static Label LabelOf(Node root, string name) =>
         root.FindDeep(name)?.GetComponent<Label>() ?? throw new InvalidOperationException($"No text named {name}.");
 }
