@@ -192,8 +192,20 @@ public static partial class Theme
         }
 
         n.Add(label);
-        ButtonFactory.Attach(n, handler);
+        DarkenWhenDisabled(ButtonFactory.Attach(n, handler));
         return n;
+    }
+
+    /// <summary>
+    /// The game-wide look of a button that cannot be pressed: its plate darkened, so a refused action reads as
+    /// refused before it is tapped. The press still scales it.
+    /// </summary>
+    public static TBXButton DarkenWhenDisabled(TBXButton button)
+    {
+        button.m_ButtonType = TBXButton.eButtonType.SpriteScaleAndColorTint;
+        button.m_ButtonColorTint.m_ColorDown = new Color32(235, 235, 235, 255);
+        button.m_ButtonColorTint.m_ColorDisable = new Color32(120, 120, 120, 255);
+        return button;
     }
 
     public static string ButtonSprite(ButtonKind kind) => kind switch
