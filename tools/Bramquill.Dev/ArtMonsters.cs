@@ -10,7 +10,7 @@ namespace Bramquill.Dev;
 /// Monster pictures, 320 x 320, standing on the bottom edge. Humanoids reuse the portrait layers on a body with
 /// legs; beasts have body plans of their own. Bosses fill the picture and carry a dark aura.
 /// </summary>
-internal static class ArtMonsters
+internal static partial class ArtMonsters
 {
     private const double W = 320;
 
@@ -309,25 +309,6 @@ internal static class ArtMonsters
         {
             s.Ellipse(160 + side * 14, 146, 5, 8, "#1a3a6a");
         }
-    }
-
-    private static void Yeti(ArtSvg s)
-    {
-        var fur = s.Linear(0, 0, 1, 1, "0:#ffffff", "0.6:#d8e4f0", "1:#8aa0b8");
-        s.Path("M 70 300 Q 50 200 80 140 Q 110 70 160 64 Q 210 70 240 140 Q 270 200 250 300 Z", fur, Ink, 4);
-        foreach (var side in new[] { -1, 1 })
-        {
-            s.Path(I($"M {160 + side * 80} 140 Q {160 + side * 130} 190 {160 + side * 120} 260 L {160 + side * 96} 258 Q {160 + side * 100} 200 {160 + side * 70} 170 Z"), fur, Ink, 3.5);
-            Claws(s, 160 + side * 110, 268, 14, "#5a9ad8");
-        }
-
-        s.Path("M 120 110 Q 160 90 200 110 Q 206 160 160 170 Q 114 160 120 110 Z", "#8aa8c8", Ink, 3);
-        foreach (var side in new[] { -1, 1 })
-        {
-            s.Circle(160 + side * 16, 124, 6, "#1a2a4a");
-        }
-
-        s.Path("M 140 150 Q 160 140 180 150 L 176 160 L 170 150 L 164 162 L 158 150 L 152 162 L 146 150 Z", "#fffaf0", Ink, 2);
     }
 
     private static void Scorpion(ArtSvg s, string[] c)
