@@ -137,7 +137,7 @@ internal static class ArtRewards
         s.Path(I($"M {cx - r * 1.1} {cy + r * 1.2} Q {cx - r * 1.05} {cy + r * 0.3} {cx} {cy + r * 0.25} Q {cx + r * 1.05} {cy + r * 0.3} {cx + r * 1.1} {cy + r * 1.2} Z"), fill);
         s.Circle(cx, cy - r * 0.3, r * 0.52, fill);
         s.Path(I($"M {cx - r * 0.62} {cy - r * 0.3} Q {cx} {cy - r * 1.35} {cx + r * 0.62} {cy - r * 0.3} Z"), fill);
-        s.Path(I($"M {cx} {cy - r * 1.05} L {cx + r * 0.2} {cy - r * 1.45} L {cx + r * 0.05} {cy - r * 0.95}"), fill);
+        s.Path(I($"M {cx - r * 0.1} {cy - r * 0.95} Q {cx + r * 0.05} {cy - r * 1.55} {cx + r * 0.75} {cy - r * 1.5} Q {cx + r * 0.4} {cy - r * 1.3} {cx + r * 0.35} {cy - r * 0.85} Z"), fill);
     }
 
     private static void SelectHero(ArtSvg s)
