@@ -41,7 +41,15 @@ internal static class ArtRewards
         ["transcend_scroll"] = s => { Glow(s, 48, 50, 46, "#ffb040", 0.45); Scroll(s, 48, 50, 76, Red); },
         ["expand_scroll"] = s => Scroll(s, 48, 50, 76, Green),
         ["green_stone"] = s => { Glow(s, 48, 56, 42, "#60ff90", 0.45); Crystals(s, 48, 84, 62, Green); },
-        ["war_ticket"] = s => { Horn(s, 48, 54, 84, Red); Sparkle(s, 22, 24, 6); },
+        ["war_ticket"] = s => Ticket(s, 48, 50, 80, Green, (t, x, y, q) =>
+        {
+            // the war map's banner, so the ticket reads with its mode like the other entry tickets
+            var r = q * 1.3;
+            t.Path(I($"M {x - r * 0.6} {y + r * 1.05} V {y - r * 1.05}"), "none", Ink, r * 0.3);
+            t.Path(I($"M {x - r * 0.6} {y + r * 1.05} V {y - r * 1.05}"), "none", WoodLight, r * 0.14);
+            t.Path(I($"M {x - r * 0.5} {y - r} Q {x + r * 0.2} {y - r * 1.2} {x + r * 0.95} {y - r * 0.6} Q {x + r * 0.2} {y - r * 0.3} {x - r * 0.5} {y - r * 0.05} Z"), Tone(t, Red), Ink, r * 0.1);
+            Star(t, x + r * 0.05, y - r * 0.58, r * 0.26, GoldTone, r * 0.06);
+        }),
         ["none"] = s => s.Circle(48, 48, 30, "none", "#8a7a9a", 4, "stroke-dasharray=\"8 6\" opacity=\"0.6\""),
     };
 
