@@ -15,6 +15,9 @@ internal static partial class ArtMonsters
         var fur = s.Linear(0.2, 0, 0.8, 1, "0:#ffffff", "0.55:#d6e2ee", "1:#7f96b0");
         var deep = s.Linear(0, 0, 1, 1, "0:#c4d2e2", "1:#5e7490");
         var skin = Tone(s, FrostSkin);
+
+        // drawn a little under full size so it stands with the other field beasts, not the bosses
+        s.Group("transform=\"translate(160 306) scale(0.88) translate(-160 -306)\"");
         Glow(s, 160, 170, 150, "#c8ecff", 0.35);
 
         // short thick legs with wide feet, behind the body
@@ -51,6 +54,7 @@ internal static partial class ArtMonsters
         Head(s, fur, skin);
         Sparkle(s, 62, 84, 9, "#e8f8ff");
         Sparkle(s, 262, 64, 7, "#e8f8ff");
+        s.End();
     }
 
     private static void Head(ArtSvg s, string fur, string skin)
