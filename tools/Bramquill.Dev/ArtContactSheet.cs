@@ -23,6 +23,12 @@ internal static class ArtContactSheet
         }
 
         var folder = args.Length > 1 && Path.IsPathRooted(args[1]) ? args[1] : Path.Combine(ArtOut.Root, "assets", args.Length > 1 ? args[1] : "art");
+        if (!Directory.Exists(folder))
+        {
+            Console.Error.WriteLine($"contact sheet: no picture folder at {folder}");
+            return 2;
+        }
+
         var cell = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 200;
         Write(folder, args[0], cell);
         return 0;

@@ -10,7 +10,7 @@ namespace Bramquill.Dev;
 /// Monster pictures, 320 x 320, standing on the bottom edge. Humanoids reuse the portrait layers on a body with
 /// legs; beasts have body plans of their own. Bosses fill the picture and carry a dark aura.
 /// </summary>
-internal static class ArtMonsters
+internal static partial class ArtMonsters
 {
     private const double W = 320;
 
@@ -248,34 +248,6 @@ internal static class ArtMonsters
         s.Path(I($"M 148 {cy + 30 * k} q -6 14 4 20 M 172 {cy + 30 * k} q 6 14 -4 20"), "none", Ink, 5 * k);
     }
 
-    private static void Wolf(ArtSvg s)
-    {
-        var fur = s.Linear(0, 0, 1, 1, "0:#e0e0ea", "0.5:#8a8a9c", "1:#3a3a4c");
-        var far = s.Linear(0, 0, 1, 1, "0:#a0a0b0", "1:#2a2a3a");
-        // far legs first, then the body, the near legs, the raised tail and the head
-        s.Path("M 100 220 L 92 300 H 112 L 118 226 Z M 214 220 L 222 300 H 242 L 236 220 Z", far, Ink, 3);
-        s.Path("M 50 200 Q 30 140 80 126 Q 150 110 220 128 Q 262 140 262 190 Q 250 236 200 236 L 110 236 Q 60 236 50 200 Z", fur, Ink, 3.5);
-        s.Path("M 126 226 L 116 300 H 138 L 146 230 Z M 232 220 L 246 300 H 268 L 254 214 Z", fur, Ink, 3);
-        s.Path("M 56 170 Q 10 150 14 90 Q 30 130 60 140 Q 40 110 50 84 Q 66 130 80 140 Z", fur, Ink, 3);
-        // a ruff of fur at the neck, then the head with its long snout
-        s.Path("M 196 130 L 206 112 L 214 128 L 226 106 L 232 130 L 246 112 L 248 140 L 262 132 L 254 170 L 236 184 L 210 180 Z", fur, Ink, 3);
-        s.Path("M 240 96 L 244 58 L 266 90 Z M 262 92 L 278 60 L 286 98 Z", fur, Ink, 3);
-        s.Path("M 248 88 L 250 70 L 260 88 Z", "#e8b0a0");
-        s.Circle(264, 118, 32, fur, Ink, 3.5);
-        s.Path("M 276 104 L 314 116 Q 320 124 314 132 L 300 140 L 278 142 Z", fur, Ink, 3.5);
-        s.Path("M 312 114 Q 320 116 318 124 L 310 124 Z", Ink);
-        s.Path("M 280 140 L 312 134 M 292 138 l 3 8 l 3 -8 M 302 136 l 3 7 l 3 -8", "none", Ink, 2);
-        s.Path("M 292 138 l 3 8 l 3 -8 M 302 136 l 3 7 l 3 -8", "#fffaf0", Ink, 1.2);
-        Glow(s, 268, 110, 12, "#f0d020", 0.9);
-        s.Path("M 260 110 Q 268 103 276 108 Q 268 114 260 110 Z", "#fff8c0", Ink, 1.5);
-        s.Path("M 256 100 L 278 104", "none", Ink, 3);
-        s.Path("M 90 140 Q 140 126 190 134", "none", "#ffffff", 3, "opacity=\"0.45\"");
-        foreach (var (x, y) in new[] { (70.0, 290.0), (170, 296), (260, 290) })
-        {
-            s.Path(I($"M {x - 50} {y} Q {x - 20} {y - 18} {x} {y - 4} Q {x + 24} {y - 20} {x + 50} {y}"), "none", "#d8e0f0", 6, "opacity=\"0.35\"");
-        }
-    }
-
     private static void Slime(ArtSvg s, string[] c)
     {
         s.Path("M 50 300 Q 40 220 90 170 Q 130 120 160 110 Q 190 120 230 170 Q 280 220 270 300 Z", s.Radial(0.4, 0.3, 0.8, $"0:{c[0]}:0.95", $"0.6:{c[1]}:0.95", $"1:{c[2]}:0.95"), Ink, 4);
@@ -309,25 +281,6 @@ internal static class ArtMonsters
         {
             s.Ellipse(160 + side * 14, 146, 5, 8, "#1a3a6a");
         }
-    }
-
-    private static void Yeti(ArtSvg s)
-    {
-        var fur = s.Linear(0, 0, 1, 1, "0:#ffffff", "0.6:#d8e4f0", "1:#8aa0b8");
-        s.Path("M 70 300 Q 50 200 80 140 Q 110 70 160 64 Q 210 70 240 140 Q 270 200 250 300 Z", fur, Ink, 4);
-        foreach (var side in new[] { -1, 1 })
-        {
-            s.Path(I($"M {160 + side * 80} 140 Q {160 + side * 130} 190 {160 + side * 120} 260 L {160 + side * 96} 258 Q {160 + side * 100} 200 {160 + side * 70} 170 Z"), fur, Ink, 3.5);
-            Claws(s, 160 + side * 110, 268, 14, "#5a9ad8");
-        }
-
-        s.Path("M 120 110 Q 160 90 200 110 Q 206 160 160 170 Q 114 160 120 110 Z", "#8aa8c8", Ink, 3);
-        foreach (var side in new[] { -1, 1 })
-        {
-            s.Circle(160 + side * 16, 124, 6, "#1a2a4a");
-        }
-
-        s.Path("M 140 150 Q 160 140 180 150 L 176 160 L 170 150 L 164 162 L 158 150 L 152 162 L 146 150 Z", "#fffaf0", Ink, 2);
     }
 
     private static void Scorpion(ArtSvg s, string[] c)

@@ -41,7 +41,15 @@ internal static class ArtRewards
         ["transcend_scroll"] = s => { Glow(s, 48, 50, 46, "#ffb040", 0.45); Scroll(s, 48, 50, 76, Red); },
         ["expand_scroll"] = s => Scroll(s, 48, 50, 76, Green),
         ["green_stone"] = s => { Glow(s, 48, 56, 42, "#60ff90", 0.45); Crystals(s, 48, 84, 62, Green); },
-        ["war_ticket"] = s => { Horn(s, 48, 54, 84, Red); Sparkle(s, 22, 24, 6); },
+        ["war_ticket"] = s => Ticket(s, 48, 50, 80, Green, (t, x, y, q) =>
+        {
+            // the war map's banner, so the ticket reads with its mode like the other entry tickets
+            var r = q * 1.3;
+            t.Path(I($"M {x - r * 0.6} {y + r * 1.05} V {y - r * 1.05}"), "none", Ink, r * 0.3);
+            t.Path(I($"M {x - r * 0.6} {y + r * 1.05} V {y - r * 1.05}"), "none", WoodLight, r * 0.14);
+            t.Path(I($"M {x - r * 0.5} {y - r} Q {x + r * 0.2} {y - r * 1.2} {x + r * 0.95} {y - r * 0.6} Q {x + r * 0.2} {y - r * 0.3} {x - r * 0.5} {y - r * 0.05} Z"), Tone(t, Red), Ink, r * 0.1);
+            Star(t, x + r * 0.05, y - r * 0.58, r * 0.26, GoldTone, r * 0.06);
+        }),
         ["none"] = s => s.Circle(48, 48, 30, "none", "#8a7a9a", 4, "stroke-dasharray=\"8 6\" opacity=\"0.6\""),
     };
 
@@ -137,7 +145,7 @@ internal static class ArtRewards
         s.Path(I($"M {cx - r * 1.1} {cy + r * 1.2} Q {cx - r * 1.05} {cy + r * 0.3} {cx} {cy + r * 0.25} Q {cx + r * 1.05} {cy + r * 0.3} {cx + r * 1.1} {cy + r * 1.2} Z"), fill);
         s.Circle(cx, cy - r * 0.3, r * 0.52, fill);
         s.Path(I($"M {cx - r * 0.62} {cy - r * 0.3} Q {cx} {cy - r * 1.35} {cx + r * 0.62} {cy - r * 0.3} Z"), fill);
-        s.Path(I($"M {cx} {cy - r * 1.05} L {cx + r * 0.2} {cy - r * 1.45} L {cx + r * 0.05} {cy - r * 0.95}"), fill);
+        s.Path(I($"M {cx - r * 0.1} {cy - r * 0.95} Q {cx + r * 0.05} {cy - r * 1.55} {cx + r * 0.75} {cy - r * 1.5} Q {cx + r * 0.4} {cy - r * 1.3} {cx + r * 0.35} {cy - r * 0.85} Z"), fill);
     }
 
     private static void SelectHero(ArtSvg s)

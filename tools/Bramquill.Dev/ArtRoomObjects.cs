@@ -130,7 +130,14 @@ internal static class ArtRoomObjects
         Save("art/minimap/mark_chest", 32, 32, s => Chest(s, 16, 28, 26, false, GoldTone));
         Save("art/minimap/mark_trap", 32, 32, s => { for (var i = 0; i < 3; i++) { s.Path(I($"M {6 + i * 9} 28 L {10 + i * 9} 6 L {14 + i * 9} 28 Z"), Tone(s, Steel), Ink, 1.8); } });
         Save("art/minimap/mark_shrine", 32, 32, s => { Glow(s, 16, 16, 16, "#80d0ff", 0.7); Gem(s, 16, 16, 12, ["#e0f8ff", "#5ac0ff", "#1a4a8a"]); });
-        Save("art/minimap/mark_goal", 32, 32, s => MagicCircle(s, 16, 18, 14, "#80e0ff"));
+        Save("art/minimap/mark_goal", 32, 32, s =>
+        {
+            // the room's magic circle is a smudge at this size, so the mark is a glowing seal instead
+            Glow(s, 16, 16, 16, "#80e0ff", 0.6);
+            s.Circle(16, 16, 11.5, s.Radial(0.4, 0.35, 0.7, "0:#f0fcff", "0.55:#6ac8f0", "1:#1e4a8a"), Ink, 2.2);
+            s.Circle(16, 16, 8, "none", "#ffffff", 1.1, "opacity=\"0.7\"");
+            Sparkle(s, 16, 16, 7.5, "#ffffff");
+        });
         Save("art/minimap/mark_monster", 32, 32, s => Skull(s, 16, 16, 12));
         Save("art/minimap/mark_boss", 32, 32, s => { Glow(s, 16, 16, 16, "#ff3a2a", 0.7); Skull(s, 16, 18, 12, Blood); s.Path("M 8 8 L 10 2 L 13 6 L 16 0 L 19 6 L 22 2 L 24 8 Z", Tone(s, GoldTone), Ink, 1.2); });
         Save("art/minimap/mark_party", 32, 32, s => { s.Circle(16, 16, 12, Tone(s, ["#b8f08a", "#5cc24a", "#2f8a34"]), Ink, 2.5); s.Path("M 16 8 L 22 20 H 10 Z", "#ffffff"); });

@@ -23,7 +23,7 @@ internal static class ArtTreasures
         [5] = s => { for (var i = 0; i < 3; i++) { s.Rect(26 + i * 8, 18 + i * 4, 34, 52, 5, i == 2 ? "#fff6e0" : "#e0d0f8", Ink, 3, I($"transform=\"rotate({(i - 1) * 16} {43 + i * 8} 70)\"")); } s.Path(StarPath(58, 46, 11), "#8a3ad0", Ink, 2, "transform=\"rotate(16 59 70)\""); },
         [15] = s => { Glow(s, 48, 44, 38, "#c080ff", 0.7); s.Path("M 30 80 L 36 66 H 60 L 66 80 Z", Tone(s, GoldTone), Ink, 3); s.Circle(48, 42, 26, s.Radial(0.35, 0.3, 0.8, "0:#f8e8ff", "0.5:#a060e8", "1:#3a0a6a"), Ink, 3); Sparkle(s, 42, 36, 7); Sparkle(s, 56, 50, 4); },
         [6] = s => Potion(s, 48, 52, 30, ["#d0fff0", "#3ad0b0", "#0e6a58"]),
-        [16] = s => { s.Circle(40, 58, 22, Tone(s, GoldTone), Ink, 3); s.Path("M 48 40 Q 66 20 84 30 L 80 36 Q 66 30 56 46", Tone(s, GoldTone), Ink, 3); s.Path("M 30 80 H 50 L 46 74 H 34 Z", Ink); Flame(s, 40, 88, 6); },
+        [16] = Alembic,
         [7] = s => { ArtKit.Shield(s, 48, 48, 36, ["#ff9a8a", "#c82a2a", "#5a0a0a"], SilverTone); Sun(s, 48, 46, 10); },
         [17] = s => { s.Rect(38, 18, 20, 34, 6, Tone(s, GoldTone), Ink, 3); s.Path("M 22 58 H 74 L 70 80 H 26 Z", Tone(s, GoldTone), Ink, 3); s.Path("M 34 70 L 40 62 L 48 70 L 56 62 L 62 70", "none", "#8a5a10", 3); s.Circle(48, 14, 7, "#d8302a", Ink, 2); },
         [8] = s => { Book(s, 44, 50, 32, ["#c8a070", "#8a5a30", "#3a2410"]); Key(s, 68, 56, 34, -20, SilverTone); },
@@ -95,6 +95,24 @@ internal static class ArtTreasures
         draw(s);
         s.End();
         return s;
+    }
+
+    /// <summary>A glass still with gold fittings over a small flame, its spout dripping into a vial.</summary>
+    private static void Alembic(ArtSvg s)
+    {
+        Glow(s, 44, 58, 38, "#ffe080", 0.5);
+        s.Path("M 26 90 L 32 78 M 54 90 L 48 78 M 24 80 H 56", "none", Ink, 3);
+        Flame(s, 40, 84, 7);
+        s.Path("M 50 24 Q 70 28 80 54", "none", Ink, 7);
+        s.Path("M 50 24 Q 70 28 80 54", "none", GoldTone[1], 3.5);
+        s.Circle(40, 58, 20, s.Radial(0.35, 0.3, 0.8, "0:#ffffff:0.9", "0.6:#d8ecff:0.6", "1:#8aa8c8:0.7"), Ink, 3);
+        s.Path("M 21 62 Q 40 68 59 62 Q 56 78 40 78 Q 24 78 21 62 Z", s.Vertical("0:#fff0a0", "1:#e09020"));
+        s.Rect(34, 30, 12, 12, 3, Tone(s, GoldTone), Ink, 2.5);
+        s.Path("M 28 32 Q 30 14 40 14 Q 50 14 52 32 Z", Tone(s, GoldTone), Ink, 2.5);
+        s.Rect(74, 58, 14, 22, 4, s.Vertical("0:#ffffff:0.8", "1:#b8d0e8:0.7"), Ink, 2.5);
+        s.Rect(76, 68, 10, 10, 3, "#f0b030");
+        Drop(s, 80, 60, 3, GoldTone);
+        s.Path("M 28 50 Q 32 42 40 40", "none", "#ffffff", 3, "opacity=\"0.8\"");
     }
 
     private static void Lantern(ArtSvg s)

@@ -42,12 +42,17 @@ public static class DungeonPartyLayout
         var dead = Build.Solid(new Color(0.05f, 0.03f, 0.08f, 0.7f), "Image_dead").Size(132, 132).Anchor(0.5f, 1, 0, -12);
         dead.Add(Theme.Picture("art/combat/atk_none", 80, 80, "Mark").At(0, 0));
         var job = Theme.Picture("art/ui/icon_class_warrior", 40, 40, "Image_job").Anchor(0, 1, 8, -8);
-        var heart = Theme.Picture("art/minimap/mark_party", 34, 34, "Image_Heart").Anchor(0, 0, 10, 58);
-        heart.GetComponent<Image>()!.color = ThemeColors.Red;
+        var heart = Theme.Picture("art/ui/icon_heart", 34, 34, "Image_Heart").Anchor(0, 0, 10, 58);
         var level = Theme.LightText("1", 24, TextAnchor.MiddleLeft, "Text_level").Size(60, 34).Anchor(0, 0, 44, 58);
         level.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var hp = Theme.Gauge(out card.m_Image_gauge, "green", 150, 22, "Gauge_HP").Anchor(0.5f, 0, 0, 30);
-        var hpText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_hp").Fill(0, -2, 0, 0);
+        var hpText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_hp").Fill(8, -2, 8, 0);
+        var hpLabel = hpText.GetComponent<Label>()!;
+
+        // Large parties reach seven digits on each side of the slash; shrink rather than run past the gauge.
+        hpLabel.resizeTextForBestFit = true;
+        hpLabel.resizeTextMinSize = 14;
+        hpLabel.resizeTextMaxSize = Theme.SmallSize;
         hp.Add(hpText);
         var delay = Theme.Gauge(out card.m_Image_delayGauge, "gold", 150, 10, "GO_delayGauge").Anchor(0.5f, 0, 0, 12);
         exist.Add(back, pic, dead, job, heart, level, hp, delay);

@@ -61,11 +61,11 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         window.m_Text_needGold = goldText;
         window.m_Text_safe_cash = GrowthLayouts.L(safeText);
         window.m_Image_safe_costType = GrowthLayouts.I(safeIcon);
-        window.m_Button_safereinforce = GrowthLayouts.Dimmed(safe);
-        window.m_Button_reinforce = GrowthLayouts.Dimmed(reinforce);
-        window.m_Button_transcend_reinforce = GrowthLayouts.Dimmed(transcend);
+        window.m_Button_safereinforce = GrowthLayouts.B(safe);
+        window.m_Button_reinforce = GrowthLayouts.B(reinforce);
+        window.m_Button_transcend_reinforce = GrowthLayouts.B(transcend);
         window.m_Text_transcend_buttontext = transcendText;
-        window.m_Button_expand = GrowthLayouts.Dimmed(expand);
+        window.m_Button_expand = GrowthLayouts.B(expand);
         window.m_Text_expand_buttontext = expandText;
         window.m_TutorialEvent_itemenhance_confirm = layout.AddComponent<BQTutorialEvent>();
         window.m_Win_Result = result.GetComponent<BQUIWindow_FieldPopUp_EquipmentReinforce_Result>()!;

@@ -44,8 +44,8 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
         buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         root.Add(grid, buttons);
         inventory.m_ArrayItemSlot = slots;
-        inventory.m_ButtonAutoEquip = GrowthLayouts.Dimmed(auto);
-        inventory.m_ButtonAutoUnequip = GrowthLayouts.Dimmed(unequip);
+        inventory.m_ButtonAutoEquip = GrowthLayouts.B(auto);
+        inventory.m_ButtonAutoUnequip = GrowthLayouts.B(unequip);
         ButtonFactory.Bind(root, root);
 
         sheets = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange.Layout(inventory).Hidden();

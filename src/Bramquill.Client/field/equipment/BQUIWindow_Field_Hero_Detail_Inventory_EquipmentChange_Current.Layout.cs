@@ -17,8 +17,8 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChan
         root.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
         var current = root.AddComponent<BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Current>();
         current.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
-        current.m_Button_Unequip = GrowthLayouts.Dimmed(unequip);
-        current.m_Button_Reinforce = GrowthLayouts.Dimmed(reinforce);
+        current.m_Button_Unequip = GrowthLayouts.B(unequip);
+        current.m_Button_Reinforce = GrowthLayouts.B(reinforce);
         return root;
     }
 }

@@ -29,9 +29,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChan
         itemSlot.m_Text_name = GrowthLayouts.L(name);
         other.m_ItemSlot = itemSlot;
         other.m_Text_Stat_Diff = GrowthLayouts.L(diff);
-        other.m_Button_Change = GrowthLayouts.Dimmed(change);
+        other.m_Button_Change = GrowthLayouts.B(change);
         other.m_Text_Change = GrowthLayouts.L(change.Find("Text")!);
-        other.m_Button_Reinforce = GrowthLayouts.Dimmed(reinforce);
+        other.m_Button_Reinforce = GrowthLayouts.B(reinforce);
         return row;
     }
 }

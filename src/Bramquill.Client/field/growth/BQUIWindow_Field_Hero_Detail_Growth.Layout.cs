@@ -58,14 +58,14 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
         growth.m_Array_Image_SkillIcon = icons;
         growth.m_Array_Go_SkillDisable = locks;
         growth.m_Text_Skill = GrowthLayouts.L(text);
-        growth.m_Button_Enhance = GrowthLayouts.Dimmed(enhance);
+        growth.m_Button_Enhance = GrowthLayouts.B(enhance);
         growth.m_Text_ButtonEnhance = GrowthLayouts.L(enhance.Find("Text")!);
         growth.m_GO_EnhanceGold = gold;
         growth.m_Text_EnhanceGold = goldText;
         goldText.color = ThemeColors.Ink;
-        growth.m_Button_Evolve = GrowthLayouts.Dimmed(evolve);
+        growth.m_Button_Evolve = GrowthLayouts.B(evolve);
         growth.m_Text_ButtonEvolve = GrowthLayouts.L(evolve.Find("Text")!);
-        growth.m_Button_SkillPowerUp = GrowthLayouts.Dimmed(skillUp);
+        growth.m_Button_SkillPowerUp = GrowthLayouts.B(skillUp);
         growth.m_Text_ButtonSkillPowerUp = GrowthLayouts.L(skillUp.Find("Text")!);
         growth.m_AudioClip_Levelup = Resources.LoadClip("sound/fx/level_up");
         ButtonFactory.Bind(root, root);

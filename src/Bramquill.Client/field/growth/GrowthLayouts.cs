@@ -9,19 +9,6 @@ public static class GrowthLayouts
 
     public static TBXButton B(Node n) => n.GetComponent<TBXButton>()!;
 
-    /// <summary>
-    /// The button of a themed node, its plate darkened while it cannot be pressed, so that a refused action reads
-    /// as refused before it is tapped. The press still scales it.
-    /// </summary>
-    public static TBXButton Dimmed(Node n)
-    {
-        var button = B(n);
-        button.m_ButtonType = TBXButton.eButtonType.SpriteScaleAndColorTint;
-        button.m_ButtonColorTint.m_ColorDown = new Color32(235, 235, 235, 255);
-        button.m_ButtonColorTint.m_ColorDisable = new Color32(120, 120, 120, 255);
-        return button;
-    }
-
     public static Image I(Node n) => n.GetComponent<Image>()!;
 
     /// <summary>A parchment sheet over the whole detail, its title plate on top and a close button when it has a handler.</summary>

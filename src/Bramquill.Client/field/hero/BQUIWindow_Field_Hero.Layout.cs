@@ -88,7 +88,7 @@ public sealed partial class BQUIWindow_Field_Hero
         window.m_GO_Bottom_Party = bottomParty;
         window.m_GO_Party_Team_Mark_Labyrinth = teamLabyrinth;
         window.m_GO_Party_Team_Mark_War = teamWar;
-        window.m_Button_PartyOk = GrowthLayouts.Dimmed(ok);
+        window.m_Button_PartyOk = GrowthLayouts.B(ok);
         window.m_AudioClip_PartyOk = Resources.LoadClip("sound/fx/party_ok");
         jobs.m_GO_Listener = root;
         partyTabs.m_GO_Listener = root;

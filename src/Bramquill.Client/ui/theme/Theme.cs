@@ -192,8 +192,20 @@ public static partial class Theme
         }
 
         n.Add(label);
-        ButtonFactory.Attach(n, handler);
+        DarkenWhenDisabled(ButtonFactory.Attach(n, handler));
         return n;
+    }
+
+    /// <summary>
+    /// The game-wide look of a button that cannot be pressed: its plate darkened, so a refused action reads as
+    /// refused before it is tapped. The press still scales it.
+    /// </summary>
+    public static TBXButton DarkenWhenDisabled(TBXButton button)
+    {
+        button.m_ButtonType = TBXButton.eButtonType.SpriteScaleAndColorTint;
+        button.m_ButtonColorTint.m_ColorDown = new Color32(235, 235, 235, 255);
+        button.m_ButtonColorTint.m_ColorDisable = new Color32(120, 120, 120, 255);
+        return button;
     }
 
     public static string ButtonSprite(ButtonKind kind) => kind switch
@@ -205,6 +217,9 @@ public static partial class Theme
         _ => "button_blue",
     };
 
+    /// <summary>How far a tab's title sits below its top: the unselected plate starts lower than the selected one.</summary>
+    public const float TabTextTop = 12;
+
     /// <summary>A tab; its on look is shown while it is selected.</summary>
     public static Node Tab(string text, string handler, float width = 150, float height = 70, string? name = null)
     {
@@ -213,8 +228,10 @@ public static partial class Theme
         var on = Sliced("tab_on", "On").Fill();
         on.GetComponent<Image>()!.raycastTarget = false;
         n.Add(on.Hidden());
-        var label = LightText(text, BodySize, TextAnchor.MiddleCenter, "Text").Fill(6, 4, 6, 6);
-        label.GetComponent<Label>()!.resizeTextForBestFit = true;
+        var label = LightText(text, BodySize, TextAnchor.MiddleCenter, "Text").Fill(10, TabTextTop, 10, 6);
+        var l = label.GetComponent<Label>()!;
+        l.resizeTextForBestFit = true;
+        l.resizeTextMaxSize = BodySize;
         n.Add(label);
         ButtonFactory.Attach(n, handler, toggleOn: on);
         return n;

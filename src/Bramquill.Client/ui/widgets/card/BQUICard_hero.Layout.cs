@@ -33,7 +33,7 @@ public sealed partial class BQUICard_hero
         card.m_Text_name.resizeTextMaxSize = Theme.SmallSize;
         card.m_Text_Evolve = Part<Label>(plate, Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Evolve").Fill(6, 34, 6, 4));
         card.m_Text_Evolve.fontStyle = FontStyle.Bold;
-        card.m_Array_Image_grade = Stars(exist, 22, 0, 1, 12, -12);
+        card.m_Array_Image_grade = Stars(exist, 20, 0, 1, 14, -12);
         card.m_Image_job = Part(exist, Theme.Picture("art/ui/icon_class_warrior", 44, 44, "Image_job").Anchor(1, 1, -8, -8));
         card.m_Image_evolve_icon = Part(exist, Theme.Picture("art/ui/evolve_grade_02", 44, 44, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 4));
         card.m_Text_enhance = Part<Label>(exist, LevelText().Size(96, 30).Anchor(1, 0, -12, LargeHeight - pic));

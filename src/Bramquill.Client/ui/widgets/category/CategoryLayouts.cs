@@ -27,13 +27,13 @@ public static class CategoryLayouts
         {
             var icon = Theme.Picture("art/ui/icon_class_warrior", 40, 40, "Image_class").Anchor(0, 0.5f, 8, 0);
             button.node.Add(icon.Free());
-            button.node.Find("Text")!.Fill(46, 4, 6, 6);
+            button.node.Find("Text")!.Fill(46, Theme.TabTextTop, 6, 6);
             category.m_ListClassImage.Add(icon.GetComponent<Image>());
         }
 
         // The first tab shows every class: it keeps its title alone.
         category.m_ListClassImage[0]!.node.SetActive(false);
-        category.m_ListButtonCategory[0].node.Find("Text")!.Fill(6, 4, 6, 6);
+        category.m_ListButtonCategory[0].node.Find("Text")!.Fill(10, Theme.TabTextTop, 10, 6);
         category.m_ListClassImage[0] = null;
         return bar;
     }
@@ -64,7 +64,7 @@ public static class CategoryLayouts
         {
             var tab = category.m_ListButtonCategory[i].node;
             tab.Add(Theme.Picture(pictures[i], 44, 44, "Image_tab").Anchor(0, 0.5f, 14, 0).Free());
-            var text = tab.Find("Text")!.Fill(62, 4, 8, 6);
+            var text = tab.Find("Text")!.Fill(62, Theme.TabTextTop, 8, 6);
             text.GetComponent<Label>()!.text = captions[i];
         }
 

@@ -1,0 +1,28 @@
+using Bramquill.Client.Tests.Toolkit;
+using Bramquill.Client.Toolkit;
+using Bramquill.Client.UI;
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Tests.UI.Theme;
+
+public sealed class ThemeButtonTests : EngineFixture
+{
+    [Theory]
+    [InlineData(ButtonKind.Blue)]
+    [InlineData(ButtonKind.Gold)]
+    [InlineData(ButtonKind.Grey)]
+    public void A_disabled_themed_button_darkens_its_plate_and_enabling_restores_it(ButtonKind kind)
+    {
+        var node = Client.UI.Theme.Button("확인", "OnButtonClick", kind);
+        node.SetParent(Scene.Root);
+        Step(0.016f);
+        var plate = node.GetComponent<Image>()!;
+        var button = node.GetComponent<TBXButton>()!;
+
+        button.SetButtonEnableDisable(false);
+        Assert.True(plate.color.r < 0.6f && plate.color.a > 0.99f, $"disabled plate {plate.color}");
+
+        button.SetButtonEnableDisable(true);
+        Assert.Equal(Color.white, plate.color);
+    }
+}
