@@ -55,6 +55,7 @@ public static class ShellScenes
         UILayers.Get(scene, eUILayer.Windows).Add(commonWindow.Hidden());
         main.m_UI_CommonWindow = commonWindow;
 
+        field.BindWindows(scene);
         TutorialTargets.Fill(BQTutorialManager.Create(UILayers.Get(scene, eUILayer.Tutorial)), scene);
     }
 }
