@@ -149,7 +149,8 @@ public sealed class HubPagesStories
         Assert.Equal(BQUIWindow_Field_Ranking_war.UnknownLeague, ranking.m_list_war[0].m_Text_leaguename.text);
         Data.RankingData.List_ranker_arena[0].league_id = 9999;
         ranking.showContents_arena();
-        Assert.True(ranking.m_list_pvp[0].m_Text_noLeague.node.activeInHierarchy);
+        Assert.Equal(Bramquill.Client.Modes.BQUIArenaLeague.UnknownName, ranking.m_list_pvp[0].m_ArenaLeague.m_Text_LeagueName.text);
+        Assert.True(ranking.m_list_pvp[0].m_ArenaLeague.m_Text_LeagueName.node.activeInHierarchy);
 
         // Within the minute a reopening draws what it has; after it, the board is fetched again.
         StandInWorld.WaitForQuiet(game);

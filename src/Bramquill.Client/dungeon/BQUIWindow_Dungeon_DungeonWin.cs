@@ -11,6 +11,10 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
     public Label m_Text_ClanExp = null!;
     public Node m_GO_Event = null!;
     public BQUIItemSlot[] m_ArrayItemSlot = [];
+
+    /// <summary>The row of item slots; while it is empty the window frame gives back its height and the gap above.</summary>
+    public Node? m_GO_Items;
+    public float m_fItemsGap;
     public BQUIWindow_Dungeon_GetItem? m_Window_GetItem;
     public bool m_bNewTreasure;
     public int m_nNewTreasure_grade;
@@ -52,6 +56,8 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
                 }
             }
         }
+
+        collapseItems(m_ArrayItemSlot.Any(s => s.node.activeSelf));
 
         var events = BQGameData.Instance.EventData;
         var bonus = BQUIField.IsInBonusEXP();
@@ -99,6 +105,19 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
     {
         BQUIField.Instance?.m_WorldMap?.ShowDugenonState();
         m_bNewTreasure = false;
+    }
+
+    private void collapseItems(bool bShow)
+    {
+        var frame = m_WindowsAnim.m_RT_Window;
+        if (m_GO_Items == null || frame == null || m_GO_Items.activeSelf == bShow)
+        {
+            return;
+        }
+
+        m_GO_Items.SetActive(bShow);
+        var height = m_GO_Items.size.Y + m_fItemsGap;
+        frame.SetSize(frame.size.X, frame.size.Y + (bShow ? height : -height));
     }
 
     private void treasureStep()

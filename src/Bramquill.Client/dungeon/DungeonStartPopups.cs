@@ -189,6 +189,7 @@ public static class DungeonStartPopups
             Build.Row(8, Theme.Picture("art/reward/exp", 44, 44, "Icon"), exp).Height(56),
             mark, slots, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonWin>(layer, Theme.Window("소탕 완료", body, 640, 820, name: "QuickRunWin"));
+        (window.m_GO_Items, window.m_fItemsGap) = (slots, 12);
         window.m_Text_Gold = gold.GetComponent<Label>()!;
         window.m_Text_ClanExp = exp.GetComponent<Label>()!;
         window.m_GO_Event = mark;

@@ -61,7 +61,7 @@ public static class DungeonWindowsLayout
         var mark = Theme.LightText("이벤트 보너스", Theme.BodySize, TextAnchor.MiddleCenter, "GO_Event").Height(34);
         mark.GetComponent<Label>()!.color = ThemeColors.Cyan;
         var body = Build.Column(12, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), floor, monster, gold, exp, mark, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
-        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonWin>(parent, Theme.Window(DungeonWinTitle, body, 600, 860, name: nameof(BQUIWindow_Dungeon_DungeonWin)));
+        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonWin>(parent, Theme.Window(DungeonWinTitle, body, 600, 740, name: nameof(BQUIWindow_Dungeon_DungeonWin)));
         window.m_Text_Floor = floor.GetComponent<Label>();
         window.m_Text_Monster = monsterText;
         window.m_Text_Gold = goldText;

@@ -115,6 +115,7 @@ internal static class RunEnd
 
         record.State = Math.Max(record.State, 1);
         r.State.IsLabyrinthOpen |= run.DungeonId == Labyrinth.LabyrinthRules.OpeningDungeon;
+        r.State.IsWarOpen |= run.DungeonId == War.WarHandlers.OpeningDungeon;
         if (r.Facts.IsEliteDungeon(model))
         {
             record.Mission1 |= Mission(r, run, model.Int("mission1"));

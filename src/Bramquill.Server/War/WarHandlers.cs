@@ -13,18 +13,29 @@ namespace Bramquill.Server.War;
 /// </summary>
 internal static class WarHandlers
 {
+    /// <summary>Clearing this dungeon opens the war.</summary>
+    public const int OpeningDungeon = 20;
+
     public static void Register(HandlerTable t)
     {
-        t.Player("war/WarPage", Page);
-        t.Player("war/WarHarvest", Harvest);
-        t.Player("war/WarRefreshTarget", RefreshTarget);
-        t.Player("war/WarRefreshTargetInfo", RefreshTargetInfo);
-        t.Player("war/WarRevengeInfo", RevengeInfo);
-        t.Player("war/WarCombat", WarFights.Combat);
-        t.Player("war/WarRevenge", WarFights.Revenge);
-        t.Player("war/WarBattleHistory", BattleHistory);
-        t.Player("war/WarSeasonHistory", SeasonHistory);
-        t.Player("war/WarReplay", Replay);
+        void Gated(string command, Handler handler) => t.Player(command, r =>
+        {
+            // Saves from before the flag was kept may have cleared the dungeon already.
+            r.State.IsWarOpen |= r.State.Dungeons.Any(d => d.DungeonId == OpeningDungeon && d.State > 0);
+            GameRequest.Require(r.State.IsWarOpen, "war_locked");
+            return handler(r);
+        });
+
+        Gated("war/WarPage", Page);
+        Gated("war/WarHarvest", Harvest);
+        Gated("war/WarRefreshTarget", RefreshTarget);
+        Gated("war/WarRefreshTargetInfo", RefreshTargetInfo);
+        Gated("war/WarRevengeInfo", RevengeInfo);
+        Gated("war/WarCombat", WarFights.Combat);
+        Gated("war/WarRevenge", WarFights.Revenge);
+        Gated("war/WarBattleHistory", BattleHistory);
+        Gated("war/WarSeasonHistory", SeasonHistory);
+        Gated("war/WarReplay", Replay);
     }
 
     public static JsonArray Cells(GameRequest r) => [.. r.State.WarMap.Cells.OrderBy(c => c.Pos).Select(c => Wire.Node(c))];

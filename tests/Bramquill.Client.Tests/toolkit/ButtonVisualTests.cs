@@ -195,4 +195,23 @@ public sealed class ButtonVisualTests : ButtonFixture
         cover.OnPointerClick(Pointer);
         Assert.Single(Target.Calls);
     }
+
+    [Fact]
+    public void A_pass_through_hands_no_tap_to_a_button_hidden_since_it_was_laid()
+    {
+        var (_, button) = ButtonInScrollView();
+        var cover = Make("Cover").AddComponent<TBXButton_passthrough>();
+        cover.SetButton_noscroll(button);
+        button.node.SetActive(false);
+        cover.OnPointerDown(Pointer);
+        cover.OnPointerUp(Pointer);
+        cover.OnPointerClick(Pointer);
+        Assert.Empty(Target.Calls);
+
+        button.node.SetActive(true);
+        cover.OnPointerDown(Pointer);
+        cover.OnPointerUp(Pointer);
+        cover.OnPointerClick(Pointer);
+        Assert.Single(Target.Calls);
+    }
 }

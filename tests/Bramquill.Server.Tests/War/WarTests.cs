@@ -13,6 +13,24 @@ public sealed class WarTests
         [("cell_pos", "0"), ("first_party", a.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("second_party", b.ToString(System.Globalization.CultureInfo.InvariantCulture)), ("third_party", c.ToString(System.Globalization.CultureInfo.InvariantCulture))];
 
     [Fact]
+    public async Task The_war_stays_shut_until_the_opening_dungeon_is_cleared()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        foreach (string command in new[] { "war/WarPage", "war/WarRefreshTarget", "war/WarCombat", "war/WarBattleHistory" })
+        {
+            Assert.Contains("war_locked", (await device.PostAsync(command, Order(1, 2, 3))).Text, StringComparison.Ordinal);
+        }
+
+        using var bench = new Growth.GrowthBench();
+        bench.Edit(s => (s.IsWarOpen, s.Dungeons.Single(d => d.DungeonId == 20).State) = (false, 0));
+        Assert.Equal("war_locked", bench.Refused("war/WarPage"));
+        bench.Edit(s => s.Dungeons.Single(d => d.DungeonId == 20).State = 1);
+        Assert.Equal(44, bench.Ok("war/WarPage")["war_cell"]!.AsArray().Count);
+    }
+
+    [Fact]
     public async Task The_page_holds_all_44_cells_the_draw_spends_a_ticket_and_a_fight_is_three_rounds()
     {
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);

@@ -11,24 +11,25 @@ public sealed partial class BQUIArenaLeague : Component
     public Image[] m_ArrayImage_Stars = [];
     public Label m_Text_LeagueName = null!;
 
-    /// <summary>A league row, or none: then the badge hides and its name reads "?".</summary>
+    /// <summary>A league row, or none: then the face and stars hide and the name reads "?".</summary>
     public void ShowArenaLeague(c_league? arenaLeagueModel)
     {
-        if (arenaLeagueModel == null)
-        {
-            node.SetActive(false);
-            m_Text_LeagueName.text = UnknownName;
-            return;
-        }
-
         node.SetActive(true);
-        arenaLeagueModel.GetLeagueFaceAndName(out var nStarCount, out var strFace, out var strName);
+        var nStarCount = 0;
+        var strName = UnknownName;
+        string? strFace = null;
+        arenaLeagueModel?.GetLeagueFaceAndName(out nStarCount, out strFace, out strName);
         for (var i = 0; i < m_ArrayImage_Stars.Length; i++)
         {
             m_ArrayImage_Stars[i].node.SetActive(i < nStarCount);
         }
 
-        m_Image_Pic.sprite = BQUIDatas.Instance?.GetSprite("hero", strFace);
+        m_Image_Pic.node.SetActive(strFace != null);
+        if (strFace != null)
+        {
+            m_Image_Pic.sprite = BQUIDatas.Instance?.GetSprite("hero", strFace);
+        }
+
         m_Text_LeagueName.text = strName;
     }
 

@@ -127,11 +127,9 @@ public sealed partial class BQUIWindow_Field_Ranking
     {
         var c = Row<BQUIWindow_Field_Ranking_pvp>(name, out var content, out _, out _, out var player, 230);
         var badge = BQUIArenaLeague.Layout(52, "ArenaLeague").Anchor(0, 0.5f, 110, -2);
-        var unknown = Theme.Text(BQUIArenaLeague.UnknownName, 30, TextAnchor.MiddleCenter, "Text_noLeague").Size(92, 60).Anchor(0, 0.5f, 110, 0);
         var score = Theme.Text("0", Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(120, 50).Anchor(1, 0.5f, -16, 0);
-        content.Add(badge, unknown.Hidden(), player.Anchor(0, 0.5f, 220, 0), score);
+        content.Add(badge, player.Anchor(0, 0.5f, 220, 0), score);
         c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        c.m_Text_noLeague = unknown.GetComponent<Label>()!;
         c.m_Text_score = score.GetComponent<Label>()!;
         return c.node;
     }

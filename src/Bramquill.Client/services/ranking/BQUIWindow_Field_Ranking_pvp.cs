@@ -10,14 +10,9 @@ public sealed class BQUIWindow_Field_Ranking_pvp : BQUIWindow_Field_Ranking_row<
     public Label m_Text_score = null!;
     public BQUIArenaLeague m_ArenaLeague = null!;
 
-    /// <summary>Stands in for the badge, which hides itself, when the tables lack the league.</summary>
-    public Label m_Text_noLeague = null!;
-
     protected override void fillTexts()
     {
         m_Text_score.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", m_rank_data?.score ?? 0);
-        var league = BQGameData.Instance.ModelData.FindArenaLeagueModel(m_rank_data?.league_id ?? 0);
-        m_ArenaLeague.ShowArenaLeague(league);
-        m_Text_noLeague.node.SetActive(league == null);
+        m_ArenaLeague.ShowArenaLeague(BQGameData.Instance.ModelData.FindArenaLeagueModel(m_rank_data?.league_id ?? 0));
     }
 }

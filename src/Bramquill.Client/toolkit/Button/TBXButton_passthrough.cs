@@ -23,11 +23,11 @@ public sealed class TBXButton_passthrough : Component,
         m_bUseDrag = false;
     }
 
-    public void OnPointerClick(PointerEventData eventData) => m_button?.OnPointerClick(eventData);
+    public void OnPointerClick(PointerEventData eventData) => Shown()?.OnPointerClick(eventData);
 
-    public void OnPointerDown(PointerEventData eventData) => m_button?.OnPointerDown(eventData);
+    public void OnPointerDown(PointerEventData eventData) => Shown()?.OnPointerDown(eventData);
 
-    public void OnPointerUp(PointerEventData eventData) => m_button?.OnPointerUp(eventData);
+    public void OnPointerUp(PointerEventData eventData) => Shown()?.OnPointerUp(eventData);
 
     public void OnPointerEnter(PointerEventData eventData)
     {
@@ -50,4 +50,7 @@ public sealed class TBXButton_passthrough : Component,
     public void OnInitializePotentialDrag(PointerEventData eventData) => Drag()?.OnInitializePotentialDrag(eventData);
 
     private TBXButton? Drag() => m_bUseDrag ? m_button : null;
+
+    // A button hidden since the cover was laid (a list card filtered away) may still hold its old data.
+    private TBXButton? Shown() => m_button is { node.activeInHierarchy: true } ? m_button : null;
 }
