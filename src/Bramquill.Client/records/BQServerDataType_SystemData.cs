@@ -34,9 +34,6 @@ public static class BQServerDataType_SystemData
             m_lCurrentTimeStamp = time;
             m_dt_utc_server_start = DateTime.UnixEpoch.AddSeconds(time);
             m_dt_utc_server_now = m_dt_utc_server_start;
-
-            // Readers of the day must not wait for the first tick after a login.
-            m_strDayOfWeek = DayNames[(int)ToLocal(m_dt_utc_server_now).DayOfWeek];
         }
 
         /// <summary>Advances to the present; reports whether the game-local day of month changed.</summary>

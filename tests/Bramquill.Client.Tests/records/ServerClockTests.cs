@@ -6,18 +6,18 @@ public sealed class ServerClockTests
         new DateTimeOffset(2026, 3, 10, hour, minute, second, TimeSpan.Zero).ToUnixTimeSeconds();
 
     [Fact]
-    public void LoginSetsTheTimeAndTheDayAtOnceAndEveryLoginMovesTheDay()
+    public void LoginSetsTheTimeAndTheDayWaitsForTheFirstAdvance()
     {
         using var scope = new RecordScope(Stamp(12, 0, 0));
         var clock = RecordContext.ServerClock;
         Assert.Equal(Stamp(12, 0, 0), clock.GetCurrentTimeStamp());
-        Assert.Equal("TUE", clock.GetDayOfWeek());
+        Assert.Equal(string.Empty, clock.GetDayOfWeek());
         Assert.False(clock.IsWeekend());
 
         clock.CalcServerTimeNow(out _);
         Assert.Equal("TUE", clock.GetDayOfWeek());
-        scope.SetServerTime(Stamp(16, 0, 0));
-        Assert.Equal("WED", clock.GetDayOfWeek());
+        scope.SetServerTime(Stamp(13, 0, 0));
+        Assert.Equal("TUE", clock.GetDayOfWeek());
     }
 
     [Theory]
