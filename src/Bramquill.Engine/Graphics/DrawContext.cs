@@ -21,6 +21,15 @@ public sealed class DrawContext
     /// <summary>Device pixels per canvas unit at the current node, for rasterising sharp images.</summary>
     public float PixelsPerUnit { get; internal set; }
 
+    /// <summary>Whether the canvas is unrotated, unmirrored and at the frame's own scale, so pixels can be copied.</summary>
+    internal bool IsUpright(out SKMatrix m)
+    {
+        m = Canvas.TotalMatrix;
+        var s = BaseScale;
+        return m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0
+            && MathF.Abs(m.ScaleX - s) <= 1e-4f && MathF.Abs(m.ScaleY + s) <= 1e-4f;
+    }
+
     /// <summary>Runs <paramref name="draw"/> in a y-down frame, given the upright rectangle to draw into.</summary>
     public void Upright(Rect r, Action<SKCanvas, SKRect> draw)
     {

@@ -112,7 +112,7 @@ public class Image : Graphic
 
         var d = Math.Clamp(dissolve, 0, 1);
         var a = alpha;
-        if (a <= 0.001f || d >= 1)
+        if (a * color.a <= 0.001f || d >= 1)
         {
             return;
         }
@@ -203,10 +203,8 @@ public class Image : Graphic
     private bool TryDrawPrepared(DrawContext context, SKImage img, Rect dst, float alpha)
     {
         var canvas = context.Canvas;
-        var m = canvas.TotalMatrix;
         var s = context.BaseScale;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0
-            || MathF.Abs(m.ScaleX - s) > 1e-4f || MathF.Abs(m.ScaleY + s) > 1e-4f)
+        if (!context.IsUpright(out var m))
         {
             return false;
         }
@@ -223,7 +221,26 @@ public class Image : Graphic
         var sliced = type == ImageType.Sliced && sprite!.HasBorder;
         var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
         var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
-        var prepared = RasterCache.Get(key, c =>
+        if (!RasterCache.Images.TryGet(key, out var prepared))
+        {
+            prepared = Prepare(key, img, dst, context.BaseScale);
+        }
+
+        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(prepared, left, top, CopySampling, CopyPaint);
+        canvas.Restore();
+        return true;
+    }
+
+    private static readonly SKPaint CopyPaint = new();
+
+    // Apart from the hit path, whose closure would otherwise be made every frame.
+    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s)
+    {
+        var (w, h, sliced) = (key.Width, key.Height, key.Sliced);
+        return RasterCache.Get(key, c =>
         {
             // The same drawing as an unprepared frame, into a canvas where the target fills the raster.
             c.Scale(w / dst.width, -h / dst.height);
@@ -239,13 +256,6 @@ public class Image : Graphic
                 offscreen.Upright(dst, (cc, rr) => cc.DrawImage(img, rr, Sampling, paint));
             }
         });
-
-        using var copy = new SKPaint { Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255)) };
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(prepared, left, top, CopySampling, copy);
-        canvas.Restore();
-        return true;
     }
 
     // Cuts the picture away where a fixed noise lies below the dissolve amount, so it crumbles rather than fades.

@@ -161,16 +161,6 @@ public class Label : Graphic
 
         var l = Layout(out _);
         var r = node.rect;
-        var col = (int)alignment % 3;
-        var row = (int)alignment / 3;
-        var top = row switch
-        {
-            0 => r.yMax,
-            1 => r.center.Y + l.height / 2,
-            _ => r.yMin + l.height,
-        };
-
-        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
         var canvas = context.Canvas;
         canvas.Save();
         if (!verticalOverflow)
@@ -178,18 +168,106 @@ public class Label : Graphic
             canvas.ClipRect(new SKRect(r.xMin - 4, r.yMin - 4, r.xMax + 4, r.yMax + 4));
         }
 
+        if (!TryDrawPrepared(context, l, r, alpha))
+        {
+            DrawLetters(canvas, l, r, alpha);
+        }
+
+        canvas.Restore();
+    }
+
+    private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private static readonly SKPaint CopyPaint = new();
+
+    /// <summary>
+    /// Shaping and drawing letters costs far more than copying them: an upright label at the frame's own scale
+    /// is drawn once into a raster, with its origin on a whole pixel, and copied on later frames.
+    /// </summary>
+    private bool TryDrawPrepared(DrawContext context, TextLayout l, Rect r, float alpha)
+    {
+        var canvas = context.Canvas;
+        var s = context.BaseScale;
+        if (!context.IsUpright(out var m))
+        {
+            return false;
+        }
+
+        var top = Top(l, r);
+        var minX = float.PositiveInfinity;
+        var maxX = float.NegativeInfinity;
+        var tallest = 0f;
+        foreach (var line in l.lines)
+        {
+            var x = LineX(line, r);
+            minX = Math.Min(minX, x);
+            maxX = Math.Max(maxX, x + line.width);
+            tallest = Math.Max(tallest, line.height);
+        }
+
+        // Room for what reaches past the line boxes: descenders, accents, outline and shadow.
+        var pad = (tallest * 0.2f) + (outlineColor != null ? outlineWidth * 2 : 0) + (shadowColor != null ? 3 : 0) + 2;
+        var ox = MathF.Round(m.TransX);
+        var oy = MathF.Round(m.TransY);
+        var left = MathF.Floor(ox + ((minX - pad) * s));
+        var topPx = MathF.Floor(oy - ((top + pad) * s));
+        var w = (int)MathF.Ceiling(ox + ((maxX + pad) * s) - left);
+        var h = (int)MathF.Ceiling(oy - ((top - l.height - pad) * s) - topPx);
+        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        {
+            return false;
+        }
+
+        var key = new LabelRasterKey(
+            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
+            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
+            outlineWidth, shadowColor, grey, s);
+        if (!RasterCache.Labels.TryGet(key, out var prepared))
+        {
+            prepared = Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
+        }
+
+        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255));
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(prepared, left, topPx, CopySampling, CopyPaint);
+        canvas.Restore();
+        return true;
+    }
+
+    // Apart from the hit path, whose closure would otherwise be made every frame.
+    private SKImage Prepare(LabelRasterKey key, int w, int h, SKPoint origin, TextLayout l, Rect r) =>
+        RasterCache.Labels.Get(key, w, h, c =>
+        {
+            c.Translate(origin.X, origin.Y);
+            c.Scale(key.Scale, -key.Scale);
+            DrawLetters(c, l, r, 1);
+        });
+
+    private float Top(TextLayout l, Rect r) => ((int)alignment / 3) switch
+    {
+        0 => r.yMax,
+        1 => r.center.Y + (l.height / 2),
+        _ => r.yMin + l.height,
+    };
+
+    private float LineX(TextLayout.Line line, Rect r) => ((int)alignment % 3) switch
+    {
+        0 => r.xMin,
+        1 => r.center.X - (line.width / 2),
+        _ => r.xMax - line.width,
+    };
+
+    private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha)
+    {
+        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
+        canvas.Save();
         canvas.Scale(1, -1);
-        var y = -top;
+        var y = -Top(l, r);
         using var paint = new SKPaint { IsAntialias = true };
         using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outlineWidth * 2 };
         foreach (var line in l.lines)
         {
-            var x = col switch
-            {
-                0 => r.xMin,
-                1 => r.center.X - line.width / 2,
-                _ => r.xMax - line.width,
-            };
+            var x = LineX(line, r);
             // Centre the letters in the line box: the cap height sits about 0.36 of the ascent below the middle.
             var baseline = y + line.height / 2 + line.ascent * 0.36f;
             foreach (var p in line.pieces)

@@ -121,6 +121,7 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
 
         m_bAnimation = true;
         m_fAnimationTime = 0;
+        shownFrame = -1;
         onTick(0);
         m_Image_Entry.SetNativeSize();
     }
@@ -142,9 +143,20 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
         }
     }
 
+    private int shownFrame = -1;
+
     private void onTick(float fDeltaTime)
     {
         m_fAnimationTime += fDeltaTime;
+
+        // The flag turns a frame only every so often; looking its sprite up by name each tick made garbage.
+        var frame = ((int)(m_fAnimationTime / m_fAnimation_frametime) % FlagFrames) + (m_nAnimType * FlagFrames);
+        if (frame == shownFrame)
+        {
+            return;
+        }
+
+        shownFrame = frame;
         var atlas = m_dungeon_model?.IsEliteDungeon() == true ? "ui_flag2" : "ui_flag";
         m_Image_Entry.sprite = BQUIDatas.Instance?.GetSprite(atlas, FlagSpriteName(m_nAnimType, m_fAnimationTime));
     }
