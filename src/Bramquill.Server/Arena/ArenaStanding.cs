@@ -81,10 +81,10 @@ internal static class ArenaStanding
         Rank(r, arena);
         book.Snapshot = new ArenaSnapshotRecord { PlayerId = arena.PlayerId, SeasonId = arena.SeasonId, LeagueId = arena.LeagueId, Score = arena.Score };
         JsonObject? league = ArenaLeagues.Find(r.Tables, arena.LeagueId);
-        string rewards = string.Join(',', new[] { league.Text("season_reward1"), league.Text("season_reward2") }.Where(t => t.Length > 0));
-        if (rewards.Length > 0)
+        // A mail carries one reward: each of the league's season rewards comes in its own.
+        foreach (string reward in new[] { league.Text("season_reward1"), league.Text("season_reward2") }.Where(t => t.Length > 0))
         {
-            r.State.SendMail(SeasonRewardTitle, $"시즌 {arena.SeasonId} 보상입니다.", rewards, r.Now);
+            r.State.SendMail(SeasonRewardTitle, $"시즌 {arena.SeasonId} 보상입니다.", reward, r.Now);
         }
 
         if (arena.Ranking == 1)

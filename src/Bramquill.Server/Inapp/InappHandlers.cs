@@ -71,13 +71,13 @@ internal static class InappHandlers
         string code = product.Text("code");
         if (code.StartsWith(StoreProducts.PackagePrefix, StringComparison.Ordinal))
         {
+            // A mail carries one reward, so a package arrives as one mail for each of its parts.
             string reward = StoreProducts.PackageReward(product);
             foreach (string text in reward.Split(',', StringSplitOptions.RemoveEmptyEntries))
             {
                 _ = RewardText.Parse(text);
+                state.SendMail(product.Text("title"), PackageMailContent, text, r.Now);
             }
-
-            state.SendMail(product.Text("title"), PackageMailContent, reward, r.Now);
         }
         else
         {

@@ -43,9 +43,14 @@ public sealed class PurchaseTests
         Assert.False(view["purchasable"]!.GetValue<bool>());
         Assert.True(view.L("next_purchase_time") > 0);
 
+        // One mail for each part: a mail carries one reward, and claiming them all takes every part.
         JsonArray mail = (await w.Ok("mail/MailPage"))["mail"]!.AsArray();
-        JsonNode pack = mail.Single(m => m!["title"]!.GetValue<string>() == "보름달 꾸러미")!;
-        Assert.Equal("$0*1200,h4*1,q0*5", pack["reward"]!.GetValue<string>());
+        var parts = mail.Where(m => m!["title"]!.GetValue<string>() == "보름달 꾸러미").Select(m => m!["reward"]!.GetValue<string>()).Order(StringComparer.Ordinal);
+        Assert.Equal(["$0*1200", "h4*1", "q0*5"], parts);
+        int mailedDiamonds = mail.Select(m => m!["reward"]!.GetValue<string>()).Where(t => t.StartsWith("$0*", StringComparison.Ordinal)).Sum(t => int.Parse(t[3..], System.Globalization.CultureInfo.InvariantCulture));
+        await w.Ok("mail/MailReceiveAll");
+        Assert.Equal(cash + mailedDiamonds, (await w.Player()).I("cash"));
+        Assert.DoesNotContain((await w.Ok("mail/MailPage"))["mail"]!.AsArray(), m => m!["title"]!.GetValue<string>() == "보름달 꾸러미");
     }
 
     [Theory]
