@@ -93,22 +93,26 @@ public sealed partial class BQUIWindow_Field_Hero
     {
         setPartyCards();
         sortHeroes_process(true);
-        var now = category_party.GetCurrentCategoryIdx();
-        var before = category_party.GetPrevCategoryIdx();
-        if (now is 2 or 3 || before is 2 or 3)
+        if (category_party.GetCurrentCategoryIdx() is 2 or 3 || category_party.GetPrevCategoryIdx() is 2 or 3)
         {
-            // The start is the previous tab's top, set before the first step so the list never jumps up.
-            m_currentAnimMode = eAnimMode.anim_to_party;
-            m_fModeAnimTime = 0;
-            m_fModeAnimMult = 10;
-            m_fSlidePositionTop_current = before switch
-            {
-                3 => m_fSlidePositionTop_Party_12,
-                2 => m_fSlidePositionTop_Party_8,
-                _ => m_fSlidePositionTop_Party_4,
-            };
-            onTick_anim(0);
+            setPartyModeChangedAnimation();
         }
+    }
+
+    /// <summary>A tab of another party size slides the list from the previous tab's top to the new one's.</summary>
+    public void setPartyModeChangedAnimation()
+    {
+        // The start is the previous tab's top, set before the first step so the list never jumps up.
+        m_currentAnimMode = eAnimMode.anim_to_party;
+        m_fModeAnimTime = 0;
+        m_fModeAnimMult = 10;
+        m_fSlidePositionTop_current = m_category_party.GetPrevCategoryIdx() switch
+        {
+            3 => m_fSlidePositionTop_Party_12,
+            2 => m_fSlidePositionTop_Party_8,
+            _ => m_fSlidePositionTop_Party_4,
+        };
+        onTick_anim(0);
     }
 
     /// <summary>Loads the current tab from the stored parties on first sight, then draws its cards.</summary>
