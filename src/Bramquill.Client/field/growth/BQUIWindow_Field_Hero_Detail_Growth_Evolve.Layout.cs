@@ -91,9 +91,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
         panel.m_ArrayText_Stat = gainTexts;
         panel.m_Image_SkillIcon = GrowthLayouts.I(skillIcon);
         panel.m_Text_Skill = GrowthLayouts.L(skillText);
-        panel.m_CardIngredient = cards;
-        panel.m_Text_IngredientPiece = pieces;
-        panel.m_Go_Disable_IngredientPiece = overlays;
+        (panel.m_CardIngredient_1, panel.m_CardIngredient_2, panel.m_CardIngredient_3, panel.m_CardIngredient_4) = (cards[0], cards[1], cards[2], cards[3]);
+        (panel.m_Text_IngredientPiece_1, panel.m_Text_IngredientPiece_2, panel.m_Text_IngredientPiece_3, panel.m_Text_IngredientPiece_4) = (pieces[0], pieces[1], pieces[2], pieces[3]);
+        (panel.m_Go_Disable_IngredientPiece_1, panel.m_Go_Disable_IngredientPiece_2, panel.m_Go_Disable_IngredientPiece_3, panel.m_Go_Disable_IngredientPiece_4) = (overlays[0], overlays[1], overlays[2], overlays[3]);
         panel.m_Button_Evolve = GrowthLayouts.B(evolve);
         panel.m_Text_ButtonEvolve = GrowthLayouts.L(evolve.Find("Text")!);
         panel.m_Button_SEvolve = GrowthLayouts.B(special);

@@ -23,9 +23,18 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve : Compone
     public Image m_Image_SkillIcon = null!;
     public Label m_Text_Skill = null!;
     public Label[] m_ArrayText_Stat = [];
-    public BQUICard_hero[] m_CardIngredient = [];
-    public Label[] m_Text_IngredientPiece = [];
-    public Node[] m_Go_Disable_IngredientPiece = [];
+    public BQUICard_hero m_CardIngredient_1 = null!;
+    public BQUICard_hero m_CardIngredient_2 = null!;
+    public BQUICard_hero m_CardIngredient_3 = null!;
+    public BQUICard_hero m_CardIngredient_4 = null!;
+    public Label m_Text_IngredientPiece_1 = null!;
+    public Label m_Text_IngredientPiece_2 = null!;
+    public Label m_Text_IngredientPiece_3 = null!;
+    public Label m_Text_IngredientPiece_4 = null!;
+    public Node m_Go_Disable_IngredientPiece_1 = null!;
+    public Node m_Go_Disable_IngredientPiece_2 = null!;
+    public Node m_Go_Disable_IngredientPiece_3 = null!;
+    public Node m_Go_Disable_IngredientPiece_4 = null!;
     public bool m_bShow;
     public int m_nHeroID_Slot3;
     public int m_nHeroID_Slot4;
@@ -261,19 +270,22 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve : Compone
         m_nNeedTicket = row == null ? 0 : g == 5 ? row.ticket5 : row.ticket4;
 
         int[] ids = [model.id, model.ingredient_hero, m_nHeroID_Slot3, m_nHeroID_Slot4];
+        BQUICard_hero[] cards = [m_CardIngredient_1, m_CardIngredient_2, m_CardIngredient_3, m_CardIngredient_4];
+        Label[] pieces = [m_Text_IngredientPiece_1, m_Text_IngredientPiece_2, m_Text_IngredientPiece_3, m_Text_IngredientPiece_4];
+        Node[] shortages = [m_Go_Disable_IngredientPiece_1, m_Go_Disable_IngredientPiece_2, m_Go_Disable_IngredientPiece_3, m_Go_Disable_IngredientPiece_4];
         for (var i = 0; i < 4; i++)
         {
-            m_CardIngredient[i].SetCard_EvolveIngredient_Hero_id(ids[i], i < 3 ? g : g - 1);
+            cards[i].SetCard_EvolveIngredient_Hero_id(ids[i], i < 3 ? g : g - 1);
             var need = i < 3 ? m_nNeedPiece_main : m_nNeedPiece_sub;
             if (Data.PlayerData.FindHero(ids[i]) is { } owned)
             {
-                m_Go_Disable_IngredientPiece[i].SetActive(owned.piece < need);
-                m_Text_IngredientPiece[i].text = SkillTexts.Format(owned.piece < need ? "<color=#ff3030ff>{0} / {1}</color>" : "{0} / {1}", owned.piece, need);
+                shortages[i].SetActive(owned.piece < need);
+                pieces[i].text = SkillTexts.Format(owned.piece < need ? "<color=#ff3030ff>{0} / {1}</color>" : "{0} / {1}", owned.piece, need);
             }
             else
             {
-                m_Go_Disable_IngredientPiece[i].SetActive(true);
-                m_Text_IngredientPiece[i].text = SkillTexts.Format("<color=#ff3030ff>0 / {0}</color>", need);
+                shortages[i].SetActive(true);
+                pieces[i].text = SkillTexts.Format("<color=#ff3030ff>0 / {0}</color>", need);
             }
         }
 
