@@ -28,10 +28,19 @@ public sealed class TutorialStories
         return rules.ToJsonString();
     }
 
-    private static void Name(HeadlessGame game, string name)
+    /// <summary>Through the intro to the name: followed frame by frame, or skipped where it begins.</summary>
+    private static void Name(HeadlessGame game, string name, bool playIntro = false)
     {
         game.Tap(BQUITitle.TapText);
-        StandInWorld.SkipIntro(game);
+        if (playIntro)
+        {
+            new Bramquill.Driver.Tour.IntroGuide(game).PlayToNaming();
+        }
+        else
+        {
+            StandInWorld.SkipIntro(game);
+        }
+
         game.Tap("InputField");
         game.Type(name);
         game.Tap("확인");
@@ -82,7 +91,8 @@ public sealed class TutorialStories
         try
         {
             var game = world.Boot(data);
-            Name(game, "첫걸음");
+            // Without restarts the whole first half hour is played from the empty folder: the intro, the name, the quests.
+            Name(game, "첫걸음", playIntro: !restartAtEveryStep);
             var player = new TutorialPlayer(game, restartAtEveryStep ? () => game = world.Boot(data) : null);
             player.PlayUntil(() => TutorialPlayer.MainQuest >= 12 && !TutorialPlayer.Tutorial.IsInTutorialMode(), 4000);
             Assert.False(TutorialPlayer.Tutorial.node.activeSelf);
