@@ -339,7 +339,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
 
         if (state is not ("food_over" or "season_end"))
         {
-            Debug.LogWarning("dungeon move reply with the run state " + state);
+            Debug.LogError("dungeon move reply with the run state " + state);
         }
 
         gotoNextState();
