@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
+using Bramquill.Client.Services;
 using Bramquill.Driver;
 using Bramquill.Driver.Tour;
 
@@ -101,6 +102,24 @@ public sealed class LabyrinthStories
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => BQUIWindow_Field_Labyrinth.Instance!.IsShowing() && BQNetwork.Instance.Queue.Count == 0));
         game.Expect("도전 횟수 : 1");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_run_started_on_a_new_day_leaves_the_attendance_for_the_field()
+    {
+        using var world = new ShopsWorld();
+        world.Clock.UtcNow = QuestEventStories.WednesdayLunch;
+        var game = world.Boot();
+        Open(game);
+        world.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.StepUntil(Data.AttendData.NeedRefreshData));
+
+        // The window hides because the field ends, not because the player left it: no calendar over the run.
+        StartRun(game);
+        game.Step(120);
+        Assert.False(AttendWindows.Attend!.IsShowing());
+        Assert.True(Data.AttendData.NeedRefreshData());
         game.AssertClean();
     }
 

@@ -3,6 +3,7 @@ using Bramquill.Client.Modes;
 using Bramquill.Client.Tests.UI.Widgets;
 using Bramquill.Client.Toolkit;
 using Bramquill.Engine;
+using static Bramquill.Client.Records.BQServerDataType_CombatData;
 
 namespace Bramquill.Client.Tests.Modes.War;
 
@@ -24,6 +25,8 @@ public sealed class WarWindowTests : WidgetTest
         holder.SetActive(true);
         return made;
     }
+
+    private (T1, T2) Build<T1, T2>(Func<Node, T1> first, Func<Node, T2> second) => Build(holder => (first(holder), second(holder)));
 
     [Fact]
     public void Closing_the_attack_popup_stops_its_selection_so_the_reopened_popup_stays_still()
@@ -68,6 +71,29 @@ public sealed class WarWindowTests : WidgetTest
         var cell = map.FindWarCell(1)!;
         Assert.Equal(0, cell.getCellState());
         Assert.True(cell.m_Image_StateIcon.node.activeSelf);
+        Game.AssertClean();
+    }
+
+    [Fact]
+    public void Heroes_skills_and_leagues_without_rows_draw_blank()
+    {
+        var (card, league) = Build(
+            holder =>
+            {
+                var made = BQUIParty_Character.Layout<BQUIWar_Party_Character>(1, "Character0000");
+                holder.Add(made.node);
+                return made;
+            },
+            BQUIWindow_War_WarLeagueChanged.Create);
+        card.SetCombatObject(new c_combat_object { side = 1, slot = 1, id = 99999, max_hp = 100, start_hp = 100 }, null);
+        card.CombatObject_doCastSkill(99999);
+        Game.Step(30);
+        Assert.False(card.m_Image_job.node.activeSelf);
+        Assert.Equal(string.Empty, card.m_Text_SkillName.text);
+        Assert.Equal(string.Empty, card.CombatObject_getAttackEffectName());
+
+        Data.WarData.SetPlayerWar(Json("""{"league_id":999}"""));
+        Assert.False(league.ShowWindow_leagueChanged(1));
         Game.AssertClean();
     }
 }
