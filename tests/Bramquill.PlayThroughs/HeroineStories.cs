@@ -184,6 +184,46 @@ public sealed class HeroineStories
     }
 
     [Fact]
+    public void The_profile_tells_her_whole_story_and_names_her_hostess_from_its_own_box()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var profile = window.m_Window_Profile;
+        game.Tap("Button_Profile");
+        game.Expect(BQUIWindow_Field_Heroine_profileWindow.HostessHeading);
+        Assert.Equal(Data.ModelData.FindHeroineModel(1)!.description, profile.m_Text_Story.text);
+        Assert.False(profile.m_GO_NotHostess.activeSelf);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, profile.m_Text_HostessOption_1.text, StringComparison.Ordinal);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !profile.IsShowing()));
+
+        Select(game, window, 3);
+        game.Tap("Button_Profile");
+        game.Expect(BQUIWindow_Field_Heroine_profileWindow.NotHostessHeading);
+        Assert.Equal(Data.ModelData.FindHeroineModel(3)!.description, profile.m_Text_Story.text);
+        Assert.Equal(string.Empty, profile.m_Text_HostessOption_1.text);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, profile.m_Text_NotHostessOption_1.text, StringComparison.Ordinal);
+        game.Tap("Button_SetHostess_profile");
+        game.Expect(BQUIWindow_Field_Heroine.HostessSetText);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 3 && profile.m_GO_Hostess.activeSelf));
+        Assert.False(profile.m_GO_NotHostess.activeSelf);
+        Assert.False(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        // A heroine not met has no profile: the button goes with her other details.
+        Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id == 5);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !profile.IsShowing()));
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        window = OpenGallery(game);
+        Select(game, window, 5);
+        Assert.Null(game.Find("Button_Profile"));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_request_is_answered_and_new_ones_arrive_when_the_clock_moves_on()
     {
         using var world = new HeroineWorld();

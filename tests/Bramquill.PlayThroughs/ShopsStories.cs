@@ -44,6 +44,7 @@ public sealed class ShopsStories
         game.Expect(BQUIWindow_Field_Mail_selecthero.AskTitle);
         game.Tap("선택");
         Assert.True(game.StepUntil(() => mail.m_listMail.Count == 0 && mail.m_GO_Nothing.activeSelf));
+        Assert.False(game.CanTap("Button_ClaimAll"));
         Assert.True(Data.PlayerData.FindHero(chosen) is { enhance: > 0 });
         game.Expect(BQUIWindow_Field_Tavern_Result.Title);
         game.Tap("Button_Ok");

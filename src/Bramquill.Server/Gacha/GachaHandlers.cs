@@ -31,6 +31,7 @@ internal static class GachaHandlers
         return new JsonObject { ["player_gacha"] = Records.Gacha(r) };
     }
 
-    /// <summary>No tavern event runs: an empty reply clears the client's.</summary>
-    private static JsonObject CheckGachaEvent(GameRequest r) => [];
+    /// <summary>The calendar's rate-up turn while it runs; between turns an empty reply clears the client's.</summary>
+    private static JsonObject CheckGachaEvent(GameRequest r) =>
+        Event.RateUpEvent.At(r.Tables, r.Now) is { } rateUp ? new JsonObject { ["gacha_event"] = rateUp.Record(r.Facts) } : [];
 }

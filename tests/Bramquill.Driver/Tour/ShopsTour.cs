@@ -71,6 +71,15 @@ public static class ShopsTour
             g.Tap("Button_Ok");
             g.StepUntil(() => tavern.m_TavernCard_1.m_GO_hired.activeSelf && Quiet());
         });
+        yield return Stop("BQUIWindow_Field_Tavern-rateUp", g =>
+        {
+            var tavern = Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
+            var now = Client.Records.RecordContext.Now;
+            BQGameData.Instance.EventData.SetGachaEventData(Client.Records.JsonValues.Parse(
+                $"{{\"gacha_event\":{{\"id\":1,\"start_at\":{now - 3600},\"end_at\":{now + 200000},\"hero_id_list\":\"[41]\"}}}}"));
+            tavern.ShowRefreshTime();
+            g.Expect("확률업!");
+        });
         yield return Stop("BQUIWindow_Field_Tavern-help", g =>
         {
             Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);

@@ -32,7 +32,7 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
     public AudioClip? m_AudioClip_RefreshNormal;
     public AudioClip? m_AudioClip_RefreshSpecial;
     public BQTutorialEvent m_TutorialEvent_hire_finishfocus = null!;
-    public BQUIwindow m_Win_Help = null!;
+    public BQUIWindow_Field_Tavern_Help m_Win_Help = null!;
     public Node m_GO_Banner_normal = null!;
     public Node m_GO_Banner_event = null!;
     public Image m_Image_Event_hero = null!;
