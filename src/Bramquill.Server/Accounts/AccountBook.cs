@@ -27,6 +27,27 @@ internal static class AccountBook
         return Create(r, uid, "", r.World.Mode);
     }
 
+    /// <summary>
+    /// The player a community login is linked to, when another than the device's: a new install signed in with
+    /// the same profile takes that account over, as a guest on another device would.
+    /// </summary>
+    public static PlayerState? LinkedElsewhere(GameRequest r, string uid, string linkHash)
+    {
+        if (linkHash.Length == 0 || r.Save.LinkedPlayer(linkHash) is not int id || id == r.Save.AccountPlayer(uid))
+        {
+            return null;
+        }
+
+        (PlayerState linked, _) = r.Save.LoadPlayer(id);
+        if (linked.DeactivateAt > 0 && r.Now >= linked.DeactivateAt)
+        {
+            return null;
+        }
+
+        r.Save.SetAccountPlayer(uid, id, r.Now);
+        return linked;
+    }
+
     /// <summary>A new player for the device; the old one, if any, is retired and its id never reused.</summary>
     public static PlayerState Create(GameRequest r, string uid, string name, StandInAccountMode mode)
     {
