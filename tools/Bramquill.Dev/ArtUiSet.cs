@@ -93,13 +93,14 @@ internal static class ArtUiSet
         s.Path("M 30 160 Q 36 124 64 114 L 96 114 Q 126 124 132 160 Z", shade, Ink, 3);
         s.Circle(80, 64, 28, shade, Ink, 3);
         s.Path("M 104 48 Q 112 64 104 84 M 118 112 Q 128 126 128 150", "none", "#9a7ad8", 3, "opacity=\"0.7\"");
-        Glow(s, 80, 78, 34, "#f4c13a", 0.35);
-        const string mark = "M 66 64 Q 66 46 80 46 Q 95 46 95 60 Q 95 70 84 75 Q 80 78 80 88";
-        s.Path(mark, "none", Ink, 13);
-        s.Path(mark, "none", GoldTone[1], 7);
-        s.Path("M 70 60 Q 72 51 80 50", "none", GoldTone[0], 2.5);
-        s.Circle(80, 104, 7, GoldTone[1], Ink, 3);
-        s.Circle(78, 102, 2.2, GoldTone[0]);
+        // not met yet: a heart-shaped padlock on the shadow, rather than a face
+        Glow(s, 80, 112, 40, "#f4c13a", 0.4);
+        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", Ink, 9);
+        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", SilverTone[1], 4.5);
+        ArtMotifs.Heart(s, 80, 116, 24, GoldTone);
+        s.Circle(80, 111, 4.5, Ink);
+        s.Path("M 78 113 L 76 124 H 84 L 82 113 Z", Ink);
+        Sparkle(s, 106, 96, 6, GoldTone[0]);
     }
 
     /// <summary>A hexagon in the job colour with the job's weapon.</summary>
