@@ -5,8 +5,8 @@ namespace Bramquill.PlayThroughs;
 
 /// <summary>
 /// The game with its stand-in server in one process, played at random on one data folder and killed outright
-/// at random moments: while a request is on the way, as a file of the data folder is being replaced, or at
-/// any other time. Each next start must find every acknowledged change in the save and come to the title.
+/// at random moments: while it starts, while a request is on the way, as a file of the data folder is being
+/// replaced, or at any other time. Each next start must find every acknowledged change in the save and come to the title.
 /// </summary>
 public sealed class KilledProcessStories : IDisposable
 {
@@ -27,11 +27,20 @@ public sealed class KilledProcessStories : IDisposable
         Directory.CreateDirectory(dir);
         List<string>? before = null;
         var story = new List<string>();
-        for (var run = 0; run < 9; run++)
+        for (var run = 0; run < 12; run++)
         {
-            var moment = (KillMoment)(run % 3);
+            var moment = (KillMoment)(run % 4);
             using var child = GameProcess.Start(dir, seed: 300 + run, taps: 1_000_000);
-            var started = child.WaitFor(l => l.StartsWith(SaveWitness.Prefix + "start ", StringComparison.Ordinal), TimeSpan.FromSeconds(60));
+            if (moment == KillMoment.WhileStarting)
+            {
+                Thread.Sleep(random.Next(0, 2500));
+                child.Kill();
+                story.Add($"run {run}: killed {moment}");
+                before = child.Lines.Any(IsStart) ? child.Lines : before;
+                continue;
+            }
+
+            var started = child.WaitFor(IsStart, TimeSpan.FromSeconds(60));
             Assert.True(started != null, Report(story, child, "the save was never opened"));
             if (before != null)
             {
@@ -48,11 +57,12 @@ public sealed class KilledProcessStories : IDisposable
         using var last = GameProcess.Start(dir, seed: 399, taps: 60);
         Assert.True(last.WaitForExit(TimeSpan.FromSeconds(180)), Report(story, last, "the last start did not finish"));
         Assert.True(last.ExitCode == 0, Report(story, last, "the last start failed"));
-        AssertKept(before!, last.Lines.First(l => l.StartsWith(SaveWitness.Prefix + "start ", StringComparison.Ordinal)), Report(story, last, "the save lost what it had acknowledged"));
+        AssertKept(before!, last.Lines.First(IsStart), Report(story, last, "the save lost what it had acknowledged"));
     }
 
     private enum KillMoment
     {
+        WhileStarting,
         DuringARequest,
         WhileAFileIsReplaced,
         AtAnyTime,
@@ -84,6 +94,8 @@ public sealed class KilledProcessStories : IDisposable
 
         child.Kill();
     }
+
+    private static bool IsStart(string line) => line.StartsWith(SaveWitness.Prefix + "start ", StringComparison.Ordinal);
 
     /// <summary>The save at a start is the last acknowledged state or one committed after it, never an older one.</summary>
     private static void AssertKept(List<string> before, string started, string report)

@@ -172,7 +172,7 @@ public sealed class MonkeyRun
         game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)), dataDir);
         game.MaxWaitWall = TimeSpan.FromSeconds(10);
         Debug.EchoToConsole = options.Verbose;
-        secrets.Listen();
+        secrets.Listen(options.EveryLogLine);
         seenProblems = 0;
         if (options.DataDir != null)
         {
@@ -201,7 +201,7 @@ public sealed class MonkeyRun
 
     private void Act(int index)
     {
-        if (options.Verbose || options.EveryLogLine)
+        if (options.Verbose)
         {
             // The game raises its own filter once it has booted.
             Debug.Filter = LogLevel.Log;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Bramquill.Client.Platform;
+using Bramquill.Client.State;
 using Bramquill.Engine;
 using Microsoft.AspNetCore.Http;
 using Debug = Bramquill.Engine.Debug;
@@ -8,8 +9,8 @@ namespace Bramquill.Driver.Monkey;
 
 /// <summary>
 /// Learns the values that must never reach a log (session cookies, store receipts and their signatures, the
-/// store's signing key, the device id) from the traffic itself, and names the first log line that holds one.
-/// Lines are kept for a while, since a value may be logged before the server first sees it.
+/// store's signing key, the local files' keys, the device id), most from the traffic itself, and names the
+/// first log line that holds one. Lines are kept for a while: a value may be logged before the server sees it.
 /// </summary>
 public sealed class SecretWatch : IDisposable
 {
@@ -24,6 +25,15 @@ public sealed class SecretWatch : IDisposable
 
     public SecretWatch()
     {
+        var settings = ClientSettings.Current;
+        foreach (var (kind, key) in new[] { ("the settings file's key", settings.ConfigAesKey), ("the table cache's key", settings.ModelDataAesKey) })
+        {
+            Learn(kind, Convert.ToBase64String(key));
+            Learn(kind, Convert.ToHexString(key));
+            Learn(kind, Convert.ToHexStringLower(key));
+        }
+
+        Learn("a platform secret", settings.GetPlatformId("naver_client_secret"));
         if (ShippedConfig.Read(LocalStoreCatalog.ResourceKey) is { } catalog)
         {
             var key = LocalStoreCatalog.Parse(catalog).SigningKey;
@@ -40,14 +50,41 @@ public sealed class SecretWatch : IDisposable
     /// <summary>The first line found holding a secret, with the secret masked; null while clean.</summary>
     public string? Leak { get; private set; }
 
-    /// <summary>Hears the engine log from now on; call it again after the engine was reset.</summary>
-    public void Listen()
+    /// <summary>The kinds of secret seen so far, to show the watch was looking.</summary>
+    public IReadOnlyCollection<string> Kinds
+    {
+        get
+        {
+            lock (gate)
+            {
+                return secrets.Values.Distinct().ToList();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Hears the engine log from now on; call it again after the engine was reset. With
+    /// <paramref name="everyLine"/> it also hears the plain diagnostic lines that the game's own filter drops.
+    /// </summary>
+    public void Listen(bool everyLine = false)
     {
         Debug.MessageReceived -= OnLog;
         Debug.MessageReceived += OnLog;
+        EngineLoop.BeforeUpdate -= LowerFilter;
+        if (everyLine)
+        {
+            Debug.Filter = LogLevel.Log;
+            EngineLoop.BeforeUpdate += LowerFilter;
+        }
     }
 
-    public void Dispose() => Debug.MessageReceived -= OnLog;
+    public void Dispose()
+    {
+        Debug.MessageReceived -= OnLog;
+        EngineLoop.BeforeUpdate -= LowerFilter;
+    }
+
+    private static void LowerFilter() => Debug.Filter = LogLevel.Log;
 
     /// <summary>Runs around the stand-in's handler, reading what the request and its reply carry.</summary>
     public async Task Wrap(HttpContext http, RequestDelegate next)
