@@ -2,6 +2,7 @@ using Bramquill.Client;
 using Bramquill.Driver;
 using Bramquill.Engine;
 using Bramquill.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Bramquill.PlayThroughs;
 
@@ -13,7 +14,7 @@ public sealed class ShopsWorld : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "bq-pt-shops-" + Guid.NewGuid().ToString("N")[..10]);
 
-    public ShopsWorld()
+    public ShopsWorld(Func<HttpContext, RequestDelegate, Task>? wrap = null)
     {
         Server = StandInServer.StartAsync(new StandInServerOptions
         {
@@ -21,6 +22,7 @@ public sealed class ShopsWorld : IDisposable
             AccountMode = StandInAccountMode.Veteran,
             Seed = 7,
             Clock = new SharedClock(Clock),
+            Wrap = wrap,
         }).GetAwaiter().GetResult();
     }
 
