@@ -18,7 +18,7 @@ public sealed partial class BQGameData_LabyrinthData
     private readonly List<c_labyrinth_hero> m_listLabyrinthHero = [];
     private readonly List<c_labyrinth_equipment> m_listLabyrinthEquipment = [];
     private readonly List<c_labyrinth_shrine> m_listLabyrinthShrine = [];
-    private readonly BQClientDataType_ElapsedTime m_elapsedTime_page = new(600);
+    private readonly BQClientDataType_ElapsedTime m_elapsedTime_labyrinth_page = new(600);
 
     public c_player_labyrinth PlayerLabyrinth => m_playerLabyrinth;
 
@@ -32,7 +32,7 @@ public sealed partial class BQGameData_LabyrinthData
 
     public List<c_labyrinth_shrine> ListLabyrinthShrine => m_listLabyrinthShrine;
 
-    public bool NeedRefresh_PageData() => m_elapsedTime_page.CheckNeedRfresh();
+    public bool NeedRefresh_PageData() => m_elapsedTime_labyrinth_page.CheckNeedRfresh();
 
     public void ClearRunListDatas()
     {
@@ -53,7 +53,7 @@ public sealed partial class BQGameData_LabyrinthData
 
     public void SetLabyrinthPageData(JsonElement jo)
     {
-        m_elapsedTime_page.OnRefreshed();
+        m_elapsedTime_labyrinth_page.OnRefreshed();
         SetData_PlayerLabyrinth(jo);
         var season = jo.Field("labyrinth_season");
         if (season.IsNothing())
