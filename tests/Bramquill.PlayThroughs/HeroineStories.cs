@@ -213,8 +213,9 @@ public sealed class HeroineStories
 
         // A heroine not met has no profile: the button goes with her other details.
         Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id == 5);
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
         game.PressEscape();
-        Assert.True(game.StepUntil(() => !profile.IsShowing()));
+        Assert.True(game.StepUntil(() => profile.m_windowState == BQUIwindow.eWindowState.hide));
         game.Tap("Button_Close");
         Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
         window = OpenGallery(game);
