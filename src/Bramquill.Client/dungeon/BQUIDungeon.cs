@@ -337,7 +337,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
             return;
         }
 
-        if (state is not ("food_over" or "season_end"))
+        if (state != (m_bIsLabyrinth ? "season_end" : "food_over"))
         {
             Debug.LogError("dungeon move reply with the run state " + state);
         }

@@ -14,6 +14,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public int Fights { get; private set; }
 
+    /// <summary>Fights whose skip button was tapped.</summary>
+    public int Skipped { get; private set; }
+
     /// <summary>Whether fights are skipped to their end rather than watched.</summary>
     public bool SkipFights { get; set; }
 
@@ -149,6 +152,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
             && Game.CanTap("Button_Skip"))
         {
             Game.Tap("Button_Skip");
+            Skipped++;
         }
 
         Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
