@@ -39,6 +39,15 @@ public static class WarTour
             g.Tap(WayIn);
             g.Expect("전투 시작");
         });
+        yield return Stop("BQUIWindow_FieldPopUp_WarStart-buy", g =>
+        {
+            // No ticket left: the start offers one for diamonds with today's purchases left.
+            var war = BQGameData.Instance.WarData.PlayerWar;
+            (war.ticket, war.ticket_updated_at) = (0, RecordContext.Now);
+            g.Tap(WayIn);
+            g.Tap("전투 시작");
+            g.Expect(WarTicketPurchase.Title);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat", g => Attack(g));
         yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat-selected", g =>
         {
