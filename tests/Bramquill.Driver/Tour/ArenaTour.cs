@@ -38,6 +38,15 @@ public static class ArenaTour
             BQUIWindow_Field_PVP.Instance!.showReward(200, 40);
             Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_NewSeasonSimple);
         });
+        yield return Stop("BQUIWindow_FieldPopUp_PVPNewSeason-previous", g =>
+        {
+            // After a season the player finished in a league: the popup with both titles.
+            Lobby(g);
+            var data = BQGameData.Instance.PVPData;
+            data.SetSnapshot(System.Text.Json.JsonDocument.Parse("{\"league_id\":5,\"score\":420}").RootElement.Clone());
+            BQUIWindow_Field_PVP.Instance!.showReward(200, 40);
+            Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_NewSeason);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_PVPLeagueChanged", g =>
         {
             Lobby(g);
