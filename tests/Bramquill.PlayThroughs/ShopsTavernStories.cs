@@ -60,9 +60,20 @@ public sealed class ShopsTavernStories
         world.Advance(TimeSpan.FromSeconds(Data.ModelData.Gacha_Model._const.ticket_refresh_sec));
         Assert.StartsWith($"1/{max}    (", tavern.m_Text_Refresh_normal.text, StringComparison.Ordinal);
 
+        // The next game day the tavern, opened again, offers the day's free hire.
+        Assert.False(tavern.m_TavernCard_1.m_Button_hire_free.node.activeSelf);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.hide));
+        world.Advance(TimeSpan.FromDays(1));
+        game.Tap("Button_MainTab_tavern");
+        Assert.True(game.StepUntil(() => tavern.IsShowing() && tavern.m_TavernCard_1.m_Button_hire_free.node.activeSelf));
+        Assert.False(tavern.m_TavernCard_1.m_Button_hire_cash.node.activeSelf);
+
         var (heroes, cashNow) = (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash);
         game = world.Boot(game.DataDir);
-        Assert.Equal((heroes, cashNow, 1), (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.refresh_count));
+        Assert.Equal((heroes, cashNow, max), (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.refresh_count));
+        Assert.True(Data.PlayerData.PlayerGacha.free_available);
         game.AssertClean();
     }
 

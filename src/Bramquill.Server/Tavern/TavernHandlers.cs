@@ -80,8 +80,8 @@ internal static class TavernHandlers
         return Reply(r, grant);
     }
 
-    /// <summary>A new game day brings back the free hire.</summary>
-    private static void SettleFree(GameRequest r)
+    /// <summary>A new game day brings back the free hire; every tavern record sent is settled first.</summary>
+    internal static void SettleFree(GameRequest r)
     {
         long today = GameTime.DayOf(r.Now);
         if (r.State.Tavern.FreeHireDay == long.MinValue)

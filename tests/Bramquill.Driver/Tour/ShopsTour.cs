@@ -107,6 +107,20 @@ public static class ShopsTour
             g.Tap("Button_MileageShop");
             g.StepUntil(() => market.m_Window_MileageShop.m_windowState == BQUIwindow.eWindowState.show);
         });
+        yield return Stop("BQUIWindow_Field_Market-empty", g =>
+        {
+            var market = Open(g, "Counter_gold", () => FieldServices.Market!);
+            BQGameData.Instance.MarketData.ListProductView_Item.Clear();
+            market.ShowContents();
+            g.Expect(BQUIWindow_Field_Market.NothingText);
+        });
+        yield return Stop("BQUIWindow_Field_Market_MileageShop-empty", g =>
+        {
+            var market = Open(g, "Button_MainTab_shop", () => FieldServices.Market!);
+            BQGameData.Instance.MarketData.ListProductView_Mileage.Clear();
+            g.Tap("Button_MileageShop");
+            g.StepUntil(() => market.m_Window_MileageShop.m_windowState == BQUIwindow.eWindowState.show);
+        });
         yield return Stop("BQUIWindow_Field_GoblinShop", g => Open(g, "Button_GoblinShop", () => FieldServices.GoblinShop!));
         yield return Stop("BQUIWindow_Field_GoblinShop-greenstone", g =>
         {

@@ -70,6 +70,8 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         {
             if (nErrorCode == 200 && ReplyJson.TryParse(strJson, out var jo))
             {
+                // A tavern record with the check is the day's own: after midnight it brings the free hire back.
+                ServiceReplies.StorePlayer(jo);
                 Data.EventData.SetGachaEventData(jo);
                 ShowWindow();
             }
