@@ -6,8 +6,8 @@ namespace Bramquill.Server.Accounts;
 /// <summary>Devices and their current players.</summary>
 internal static class AccountBook
 {
-    /// <summary>Days a withdrawn account can still be restored.</summary>
-    public const int RestoreDays = 7;
+    /// <summary>Days a withdrawn account can still be restored, as the withdrawal box tells the player.</summary>
+    public const int RestoreDays = 14;
 
     /// <summary>The device's player, made when the device is new or its withdrawn account has expired.</summary>
     public static PlayerState LogIn(GameRequest r, string uid)
