@@ -131,15 +131,22 @@ public sealed class StandInWorld : IDisposable
 
     public void Dispose()
     {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        // the game fails the story on a resource that does not ship; the server and folder go all the same
         try
         {
-            Directory.Delete(serverDir, true);
+            Game?.Dispose();
         }
-        catch (IOException)
+        finally
         {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
+            Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            try
+            {
+                Directory.Delete(serverDir, true);
+            }
+            catch (IOException)
+            {
+                // A folder still held by the closing server goes with the temp folder's own clean-up.
+            }
         }
     }
 }
