@@ -51,26 +51,7 @@ public sealed class HeroineWorld : IDisposable
         gameClock?.Advance(by);
     }
 
-    public void Dispose()
-    {
-        // the game fails the story on a resource that does not ship; the server and folder go all the same
-        try
-        {
-            Game?.Dispose();
-        }
-        finally
-        {
-            Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            try
-            {
-                Directory.Delete(root, true);
-            }
-            catch (IOException)
-            {
-                // A folder still held by the closing server goes with the temp folder's own clean-up.
-            }
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, root);
 
     private sealed class MovableClock : IServerClock
     {
