@@ -46,10 +46,10 @@ public sealed partial class BQUIArena
         var template = BQUIParty_Character.Layout<BQUIArena_Party_Character>(side, "Character_0000");
         cards.Add(template.node);
         var strip = Theme.DarkPanel().Named("Strip").Size(660, 130).At(0, side == 1 ? -140 : 140);
-        var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 70, 0);
+        var badge = BQUIArenaLeague.Layout(80, onDark: true).Anchor(0, 0.5f, 70, 0);
         var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(120, 36).Anchor(0, 1, 210, -30);
         var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(320, 36).Anchor(0, 1, 340, -30);
-        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 420, 26, "Image_TotalHP").Anchor(0, 0, 360, 34);
+        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 290, 26, "Image_TotalHP").Anchor(0, 0, 340, 34);
         strip.Add(badge, level, name, total);
         root.Add(cards, strip);
         party.m_character_0000 = template;
