@@ -111,10 +111,10 @@ internal static class ArtHeroineCuts
                 foreach (var side in new[] { -1, 1 })
                 {
                     var x = 280 + side * 178;
-                    s.Ellipse(x, 548, 70, 58, ArtKit.Tone(s, c), I($"stroke=\"{Ink}\" stroke-width=\"5\""));
-                    s.Path(I($"M {x - 40} 530 q 40 30 80 0 M {x - 34} 570 q 34 22 68 0"), "none", c[2], 3, "opacity=\"0.6\"");
-                    s.Path(I($"M {x - 52} 590 q 52 26 104 0"), "none", f.TrimColours[0], 8);
-                    s.Path(I($"M {x - 52} 590 q 52 26 104 0"), "none", Ink, 2);
+                    s.Ellipse(x, 552, 60, 50, ArtKit.Tone(s, c), I($"stroke=\"{Ink}\" stroke-width=\"5\""));
+                    s.Path(I($"M {x - 34} 536 q 34 26 68 0 M {x - 28} 570 q 28 18 56 0"), "none", c[2], 3, "opacity=\"0.6\"");
+                    s.Path(I($"M {x - 44} 588 q 44 22 88 0"), "none", f.TrimColours[0], 8);
+                    s.Path(I($"M {x - 44} 588 q 44 22 88 0"), "none", Ink, 2);
                 }
 
                 break;

@@ -246,9 +246,13 @@ internal static class ArtUiSet
 
     private static void LeagueFrame(ArtSvg s)
     {
-        s.Path("M 64 4 L 120 24 Q 122 92 64 124 Q 6 92 8 24 Z", Tone(s, [BrassLight, Brass, BrassDark]), Ink, 4);
-        s.Path("M 64 16 L 108 32 Q 108 86 64 112 Q 20 86 20 32 Z", s.Radial(0.5, 0.4, 0.7, "0:#4a4680", $"1:{Night}"), BrassDark, 2);
-        s.Path("M 30 30 Q 64 18 98 30", "none", "#ffffff", 3, "opacity=\"0.4\"");
+        // a broad shield whose upper part holds a square window: the league's face sits in it, the point below
+        s.Path("M 64 2 L 124 14 V 72 Q 124 110 64 126 Q 4 110 4 72 V 14 Z", Tone(s, [BrassLight, Brass, BrassDark]), Ink, 4);
+        s.Path("M 64 10 L 116 20 V 72 Q 116 104 64 118 Q 12 104 12 72 V 20 Z", s.Radial(0.5, 0.4, 0.7, "0:#4a4680", $"1:{Night}"), BrassDark, 2);
+        s.Rect(19, 13, 90, 90, 6, "none", Ink, 6);
+        s.Rect(19, 13, 90, 90, 6, "none", BrassLight, 3);
+        s.Path("M 52 108 L 64 116 L 76 108 L 64 102 Z", Tone(s, GoldTone), Ink, 2);
+        s.Path("M 10 18 Q 64 4 118 18", "none", "#ffffff", 3, "opacity=\"0.4\"");
     }
 
     private static void Ribbon(string key, string mid, string dark, string text)

@@ -36,10 +36,10 @@ public sealed partial class BQUIArena
     private static Node Party(int side, out BQUIArena_Party party)
     {
         var root = ModeScreenLayout.Side(side, 420, 60, new System.Numerics.Vector2(660, 130), 140, out party, out BQUIArena_Party_Character template, out var strip);
-        var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 70, 0);
+        var badge = BQUIArenaLeague.Layout(80, onDark: true).Anchor(0, 0.5f, 70, 0);
         var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(120, 36).Anchor(0, 1, 210, -30);
         var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(320, 36).Anchor(0, 1, 340, -30);
-        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 420, 26, "Image_TotalHP").Anchor(0, 0, 360, 34);
+        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 290, 26, "Image_TotalHP").Anchor(0, 0, 340, 34);
         strip.Add(badge, level, name, total);
         party.m_character_0000 = template;
         party.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
