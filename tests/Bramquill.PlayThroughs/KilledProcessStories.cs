@@ -5,8 +5,8 @@ namespace Bramquill.PlayThroughs;
 
 /// <summary>
 /// The game with its stand-in server in one process, played at random on one data folder and killed outright
-/// at random moments: while it starts, while a request is on the way, as a file of the data folder is being
-/// replaced, or at any other time. Each next start must find every acknowledged change in the save and come to the title.
+/// at random moments: while it starts, while it caches the tables, while a request is on the way, as a file of
+/// the data folder is being replaced, or at any other time. Each next start must find every acknowledged change in the save and come to the title.
 /// </summary>
 public sealed class KilledProcessStories : IDisposable
 {
@@ -27,13 +27,38 @@ public sealed class KilledProcessStories : IDisposable
         Directory.CreateDirectory(dir);
         List<string>? before = null;
         var story = new List<string>();
-        for (var run = 0; run < 12; run++)
+        for (var run = 0; run < 15; run++)
         {
-            var moment = (KillMoment)(run % 4);
-            using var child = GameProcess.Start(dir, seed: 300 + run, taps: 1_000_000);
-            if (moment == KillMoment.WhileStarting)
+            var moment = (KillMoment)(run % 5);
+            if (moment == KillMoment.WhileTheTablesAreCached)
             {
-                Thread.Sleep(random.Next(0, 2500));
+                // The next start fetches them all again, one at a time.
+                foreach (var cached in Directory.EnumerateFiles(dir, "data*.dat"))
+                {
+                    File.Delete(cached);
+                }
+            }
+
+            using var watcher = Replacing("*.tmp");
+            using var child = GameProcess.Start(dir, seed: 300 + run, taps: 1_000_000);
+            if (moment is KillMoment.WhileStarting or KillMoment.WhileTheTablesAreCached)
+            {
+                if (moment == KillMoment.WhileStarting)
+                {
+                    Thread.Sleep(random.Next(0, 2500));
+                }
+                else
+                {
+                    // Killed while fetching the tables, or just as the last has come and they are being written.
+                    var fetched = random.Next(1, 17);
+                    child.WaitFor(l => l == SaveWitness.Prefix + "begin /game/model/Detail" && --fetched == 0, TimeSpan.FromSeconds(60));
+                    if (fetched == 0 && random.Next(2) == 0)
+                    {
+                        child.WaitFor(l => l.StartsWith(SaveWitness.Prefix + "ack ", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
+                        Thread.Sleep(random.Next(0, 120));
+                    }
+                }
+
                 child.Kill();
                 story.Add($"run {run}: killed {moment}");
                 before = child.Lines.Any(IsStart) ? child.Lines : before;
@@ -49,7 +74,8 @@ public sealed class KilledProcessStories : IDisposable
 
             Assert.True(child.WaitFor(l => l == MonkeyRun.TitleReached, TimeSpan.FromSeconds(120)) != null, Report(story, child, "the start never reached the title"));
             story.Add($"run {run}: killed {moment}");
-            KillAt(child, moment, random);
+            watcher.Replaced.Reset();
+            KillAt(child, moment, watcher.Replaced, random);
             before = child.Lines;
             Assert.False(child.Lines.Any(l => l.StartsWith("monkey: failed", StringComparison.Ordinal)), Report(story, child, "the monkey failed"));
         }
@@ -60,15 +86,39 @@ public sealed class KilledProcessStories : IDisposable
         AssertKept(before!, last.Lines.First(IsStart), Report(story, last, "the save lost what it had acknowledged"));
     }
 
+    /// <summary>Every file of the data folder is replaced through a temporary beside it: this sees one appear.</summary>
+    private Watcher Replacing(string pattern) => new(dir, pattern);
+
+    private sealed class Watcher : IDisposable
+    {
+        private readonly FileSystemWatcher watcher;
+
+        public Watcher(string dir, string pattern)
+        {
+            watcher = new FileSystemWatcher(dir, pattern) { IncludeSubdirectories = true };
+            watcher.Created += (_, _) => Replaced.Set();
+            watcher.EnableRaisingEvents = true;
+        }
+
+        public ManualResetEventSlim Replaced { get; } = new();
+
+        public void Dispose()
+        {
+            watcher.Dispose();
+            Replaced.Dispose();
+        }
+    }
+
     private enum KillMoment
     {
         WhileStarting,
+        WhileTheTablesAreCached,
         DuringARequest,
         WhileAFileIsReplaced,
         AtAnyTime,
     }
 
-    private void KillAt(GameProcess child, KillMoment moment, Random random)
+    private static void KillAt(GameProcess child, KillMoment moment, ManualResetEventSlim replaced, Random random)
     {
         switch (moment)
         {
@@ -77,15 +127,7 @@ public sealed class KilledProcessStories : IDisposable
                 child.WaitFor(l => l.StartsWith(SaveWitness.Prefix + "begin ", StringComparison.Ordinal) && --skip == 0, TimeSpan.FromSeconds(20));
                 break;
             case KillMoment.WhileAFileIsReplaced:
-                // Every file of the data folder is replaced through a temporary beside it.
-                using (var watcher = new FileSystemWatcher(dir, "*.tmp") { IncludeSubdirectories = true })
-                {
-                    var replaced = new ManualResetEventSlim();
-                    watcher.Created += (_, _) => replaced.Set();
-                    watcher.EnableRaisingEvents = true;
-                    replaced.Wait(TimeSpan.FromSeconds(20));
-                }
-
+                replaced.Wait(TimeSpan.FromSeconds(20));
                 break;
             case KillMoment.AtAnyTime:
                 Thread.Sleep(random.Next(50, 4000));

@@ -5,7 +5,8 @@ namespace Bramquill.Dev;
 
 /// <summary>
 /// <c>dev monkey --seed N --taps N [--faults] [--data-dir DIR]</c>: random play on a new and a veteran account,
-/// or with a data folder, on one account whose folder lasts from run to run and whose save is reported.
+/// or with a data folder, on one account whose folder lasts from run to run and whose save is reported;
+/// <c>--all-logs</c> looks for secrets in the plain diagnostic lines too.
 /// </summary>
 internal static class MonkeyCommand
 {
@@ -15,6 +16,7 @@ internal static class MonkeyCommand
         var taps = 2000;
         var faults = false;
         var verbose = false;
+        var allLogs = false;
         string? dataDir = null;
         for (var i = 0; i < args.Length; i++)
         {
@@ -34,16 +36,19 @@ internal static class MonkeyCommand
                 case "--data-dir" when i + 1 < args.Length:
                     dataDir = args[++i];
                     break;
+                case "--all-logs":
+                    allLogs = true;
+                    break;
                 case "--verbose":
                     verbose = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--data-dir DIR] [--verbose]");
+                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--data-dir DIR] [--all-logs] [--verbose]");
                     return 2;
             }
         }
 
         var chosen = seed ?? Random.Shared.Next();
-        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose, DataDir = dataDir });
+        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose, DataDir = dataDir, EveryLogLine = allLogs });
     }
 }
