@@ -150,5 +150,6 @@ public sealed partial class BQUIField : ScreenRoot
         WidgetHooks.ShowsLabyrinthButton = CheckShowLabyrinthButton;
         WidgetHooks.ShowsWarParty = CheckShowWarParty;
         WidgetHooks.CheckShowBonusEXP = CheckShowBonusEXP;
+        WidgetHooks.IsHeroineWindowShowing = () => m_Window_heroine is { m_windowState: BQUIwindow.eWindowState.show_anim or BQUIwindow.eWindowState.show };
     }
 }
