@@ -75,7 +75,6 @@ public sealed partial class BQUIField : ScreenRoot
         SwitchOn(() =>
         {
             m_NoticeBanner.StartUI();
-            FieldWindows.FieldStarted?.Invoke();
             BQTutorialManager.Instance?.On_fieldUI_start();
             BQGameMain.Instance?.OnFieldSendAutoPackets();
         });
