@@ -62,6 +62,11 @@ public sealed class HeroineStories
         game.Tap("Button_GiftOk");
         Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(4)!.favorability == favour + 10));
         Assert.Equal(gold - 500, Data.PlayerData.Player.gold);
+
+        // The gallery already shows her, so her thanks come without a second picture of her.
+        var viewer = BQUIField.Instance!.m_Window_Common_ScriptViewer!;
+        Assert.True(game.StepUntil(() => game.Find("Button_Click") != null, 120));
+        Assert.Equal("", viewer.m_HeroineImage.GetCurrentPrefabName());
         ReadThrough(game);
         game.Expect("10 / 50");
 

@@ -38,8 +38,9 @@ public sealed class RequestRouteTests
             using var http = new HttpClient(new HttpClientHandler { UseProxy = false });
             var missed = new List<string>();
             string cookie = "";
+            // Runs are given up only after the other run requests have read their fields, and the account goes last.
             var requests = ClientRequests().Where(r => !Unsent.Contains(r.Command))
-                .OrderBy(r => r.Command.StartsWith("auth/", StringComparison.Ordinal) ? 1 : 0);
+                .OrderBy(r => r.Command.StartsWith("auth/", StringComparison.Ordinal) ? 2 : r.Command.EndsWith("Giveup", StringComparison.Ordinal) || r.Command.EndsWith("GiveupRun", StringComparison.Ordinal) ? 1 : 0);
             foreach (var (command, form) in requests)
             {
                 if (cookie.Length == 0 && !command.Contains('/', StringComparison.Ordinal))
@@ -48,7 +49,13 @@ public sealed class RequestRouteTests
                     continue;
                 }
 
-                cookie = cookie.Length > 0 ? cookie : await LogInAsync(http, server.LoginUrl);
+                if (cookie.Length == 0)
+                {
+                    // A run in progress, so that the run requests get past "no run" to their own fields.
+                    cookie = await LogInAsync(http, server.LoginUrl);
+                    Assert.Null((await PostAsync(http, server.LoginUrl, "dungeon/StartRun", [new("dungeon_id", "1"), new("floor", "1")], cookie)).Error);
+                }
+
                 var (_, error) = await PostAsync(http, server.LoginUrl, command, form, cookie);
                 // A field that was sent but empty may be refused as missing too; only an unsent one is a mismatch.
                 if (error != null && error.StartsWith("missing_", StringComparison.Ordinal) && !form.Any(f => "missing_" + f.Key == error))
