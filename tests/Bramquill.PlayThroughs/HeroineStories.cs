@@ -114,13 +114,11 @@ public sealed class HeroineStories
         ReadThrough(game);
         game.Tap("Button_Boutique");
         Assert.True(game.StepUntil(() => !video.m_bCanBuy && video.m_Text_SoldOut.node.activeSelf));
-        game.PressEscape();
 
+        // The boutique left open sees the day pass: the video gift opens again by itself.
         world.Advance(TimeSpan.FromSeconds(86400));
-        game.Step(70);
-        StandInWorld.WaitForQuiet(game);
-        game.Tap("Button_Boutique");
-        Assert.True(game.StepUntil(() => video.m_bCanBuy));
+        Assert.True(game.StepUntil(() => video.m_bCanBuy && !video.m_Text_SoldOut.node.activeSelf && video.m_GO_Adv.activeSelf));
+        Assert.True(window.m_Window_Boutique.IsShowing());
         game.AssertClean();
     }
 

@@ -60,6 +60,26 @@ public sealed class ShopsTavernStories
         world.Advance(TimeSpan.FromSeconds(Data.ModelData.Gacha_Model._const.ticket_refresh_sec));
         Assert.StartsWith($"1/{max}    (", tavern.m_Text_Refresh_normal.text, StringComparison.Ordinal);
 
+        // With no ticket a special refresh asks for its diamonds and earns the special mileage.
+        var (cashBefore, mileageBefore) = (Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.mileage);
+        var refreshCost = Data.ModelData.Gacha_Model._const.refresh_cost;
+        Assert.Equal(0, Data.PlayerData.PlayerGacha.special_refresh_ticket);
+        Assert.Equal(refreshCost.ToString(System.Globalization.CultureInfo.InvariantCulture), tavern.m_Text_Refresh_special_cash.text);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Refresh_special");
+        game.Step(10);
+        if (game.IsShowing(BQUIWindow_Field_Tavern.WarnTitle))
+        {
+            game.Tap(BQUIMessageBox.DefaultOk);
+            game.Step(10);
+        }
+
+        game.Expect(BQUIWindow_Field_Tavern.SpecialTitle);
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.True(game.StepUntil(() => Data.PlayerData.Player.cash == cashBefore - refreshCost));
+        Assert.Equal((mileageBefore + Data.ModelData.Gacha_Model._const.special_mileage) % Data.ModelData.Gacha_Model._const.mileage_max, Data.PlayerData.PlayerGacha.mileage);
+        Assert.All([Data.PlayerData.PlayerGacha.hero1, Data.PlayerData.PlayerGacha.hero2, Data.PlayerData.PlayerGacha.hero3], id => Assert.True(Data.ModelData.FindHeroModel(id)!.grade >= 3));
+
         // The next game day the tavern, opened again, offers the day's free hire.
         Assert.False(tavern.m_TavernCard_1.m_Button_hire_free.node.activeSelf);
         StandInWorld.WaitForQuiet(game);

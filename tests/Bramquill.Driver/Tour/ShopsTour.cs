@@ -29,7 +29,9 @@ public static class ShopsTour
         yield return Stop("BQUIWindow_Field_Mail_selecthero", g =>
         {
             var mail = Open(g, "Button_Mail", () => FieldServices.Mail!);
-            mail.m_Window_selectHero.ShowWindow_selectHero(4, mail.m_listMail.First(m => m.m_Reward.RewardType == Client.Records.BQClientDataType_Reward.eType.selecthero));
+            var row = mail.m_ListBox.ListContent.Cast<BQUIWindow_Field_Mail_content>()
+                .First(r => r.node.activeSelf && r.m_maildata?.m_Reward.RewardType == Client.Records.BQClientDataType_Reward.eType.selecthero);
+            g.TapAt(HeadlessGame.CenterOf(row.node.FindDeep("Button_Claim")!));
             g.StepUntil(() => mail.m_Window_selectHero.m_windowState == BQUIwindow.eWindowState.show);
         });
         yield return Stop("BQUIWindow_Field_Inventory", g => Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!));

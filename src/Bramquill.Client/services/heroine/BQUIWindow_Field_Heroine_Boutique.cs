@@ -40,7 +40,49 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
         m_ConfirmWindow.ShowWindow_GiftConfirm(item.m_nSlotID, item.m_gift, sender);
     }
 
-    protected override void onStartWindow() => ShowContents();
+    protected override void onStartWindow()
+    {
+        ShowContents();
+        CancelInvoke(tickOneSecond);
+        InvokeRepeating(tickOneSecond, 1, 1);
+    }
+
+    protected override void onEndWindow() => CancelInvoke(tickOneSecond);
+
+    /// <summary>
+    /// The boutique's own second: a gift whose day has passed opens while the boutique shows, and once the boutique
+    /// day is over the heroine data is reloaded, once for each day that ends.
+    /// </summary>
+    private void tickOneSecond()
+    {
+        if (m_Gallery.GetCurrentHeroineCard().HeroinePlayerData is not { } record)
+        {
+            return;
+        }
+
+        var until = Data.PlayerData.PlayerBoutique.until_at;
+        if (RecordContext.Now >= until)
+        {
+            if (m_reloadedFor != until)
+            {
+                m_reloadedFor = until;
+                Data.DoGetHeroineData(draw);
+            }
+
+            return;
+        }
+
+        foreach (var item in m_ArrayItems)
+        {
+            if (item.node.activeSelf && item.m_gift != null
+                && item.m_bCanBuy != BQUIWindow_Field_Heroine_Boutique_item.checkCanBuyItem(item.m_gift.type, record, Data.PlayerData.PlayerBoutique, RecordContext.Now))
+            {
+                item.ShowItem(item.m_gift, item.m_nSlotID);
+            }
+        }
+    }
+
+    private long m_reloadedFor = -1;
 
     private void draw()
     {
