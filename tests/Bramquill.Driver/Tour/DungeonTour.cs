@@ -149,15 +149,30 @@ public static class DungeonTour
 
     private static HeadlessGame Start()
     {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
+        if (server == null)
         {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
+            var dir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]);
+            server = StandInServer.StartAsync(new StandInServerOptions { DataDir = dir, AccountMode = StandInAccountMode.Veteran, Seed = 5 }).GetAwaiter().GetResult();
+
+            // The server lives as long as the process; its save goes with it.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);
+        }
+
         var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
         game.MaxWaitFrames = 60 * 600;
         game.MaxWaitWall = TimeSpan.FromSeconds(30);
         return game;
+    }
+
+    private static void DeleteSave(string dir)
+    {
+        try
+        {
+            Directory.Delete(dir, true);
+        }
+        catch (IOException)
+        {
+            // A save still held at exit goes with the temp folder's own clean-up.
+        }
     }
 }
