@@ -31,6 +31,13 @@ public sealed class LoginStories
         BQGameData.Instance.ClientConfig.LogoutNaver();
         game.Expect(BQTitle.CommunityOfferMessage);
         game.Tap(answer);
+        if (loggedIn)
+        {
+            // The login screen suggests the profile of before.
+            game.Expect(Bramquill.Client.Platform.LocalNaverLogin.ProfileId);
+            game.Tap("Button_NaverLogin");
+        }
+
         game.Expect(BQUITitle.TapText);
         Assert.Equal(loggedIn, BQGameData.Instance.ClientConfig.NLoginCurrent);
 

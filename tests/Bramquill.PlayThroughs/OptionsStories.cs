@@ -28,6 +28,23 @@ public sealed class OptionsStories
         game.Tap("Button_Ok");
     }
 
+    /// <summary>Options, account link, and the login screen answered with <paramref name="profile"/> or its suggestion.</summary>
+    private static void LinkAs(HeadlessGame game, string? profile)
+    {
+        game.Tap("Button_Option");
+        game.Tap("Button_ConnectAccount");
+        game.Expect(BQUIWindow_Field_Option_connectaccount.LoginText);
+        game.Tap("Button_Login");
+        if (profile != null)
+        {
+            game.Tap("InputField");
+            game.Type(profile);
+        }
+
+        game.Tap("Button_NaverLogin");
+        game.Expect("계정 연동에 성공하였습니다.");
+    }
+
     [Fact]
     public void The_switches_are_kept_over_a_restart_and_turning_push_off_says_events_still_come()
     {
@@ -39,6 +56,16 @@ public sealed class OptionsStories
         game.Expect("Version " + TBXVersion.Version);
         game.Tap("Button_BGM");
         game.Expect("배경 음악 Off");
+
+        // The music stops at the tap, and comes back at the next one.
+        var music = TBXSoundManager.Instance.m_AudioSource_BGM;
+        Assert.False(music.isPlaying);
+        game.Tap("Button_BGM");
+        game.Expect("배경 음악 On");
+        Assert.True(game.StepUntil(() => music.isPlaying && music.volume == 0.5f, 600));
+        game.Tap("Button_BGM");
+        game.Expect("배경 음악 Off");
+        Assert.False(music.isPlaying);
         game.Tap("Button_PushNoti");
         game.Expect(BQUIWindow_Field_Option.PushOffToast);
         game.Expect("푸시알림 Off");
@@ -146,6 +173,7 @@ public sealed class OptionsStories
         game.Tap("Button_ConnectAccount");
         game.Expect(BQUIWindow_Field_Option_connectaccount.LoginText);
         game.Tap("Button_Login");
+        game.Tap("Button_NaverLogin");
         game.Expect("계정 연동에 성공하였습니다.");
         HubPagesStories.TapBoxOk(game);
         Assert.True(game.StepUntil(() => Application.isQuitting));
@@ -176,6 +204,48 @@ public sealed class OptionsStories
         game.TapAt(HeadlessGame.CenterOf(BQUICommonUI.Instance!.m_MessageBox.m_Button_Cancel.node));
         StandInWorld.ReachField(game);
         Assert.False(Data.PlayerData.AccountIsLinked);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_linked_account_is_taken_up_again_on_a_new_install_logged_in_with_the_same_profile()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var (id, gold) = (Data.PlayerData.Player.id, Data.PlayerData.Player.gold);
+        LinkAs(game, "hong.gildong");
+        HubPagesStories.TapBoxOk(game);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+
+        // The server learns of the link at the restart.
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.True(Data.PlayerData.AccountIsLinked);
+        var firstDevice = game.DataDir;
+
+        // A new install: its own device id, and the guest account the server makes for it on a plain start.
+        game = world.Boot();
+        Assert.NotEqual(firstDevice, game.DataDir);
+        game.Expect(BQUITitle.TapText);
+        LinkAs(game, "hong.gildong");
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !Options.IsShowing()));
+        StandInWorld.ReachField(game);
+        Assert.Equal((id, gold), (Data.PlayerData.Player.id, Data.PlayerData.Player.gold));
+        Assert.True(Data.PlayerData.AccountIsLinked);
+
+        // A third install, logged in with the profile it suggests, is an account of its own.
+        game = world.Boot();
+        LinkAs(game, null);
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !Options.IsShowing()));
+        game.Tap(BQUITitle.TapText);
+        game.Expect("브람퀼 마을");
+        StandInWorld.WaitForQuiet(game);
+        Assert.NotEqual(id, Data.PlayerData.Player.id);
         game.AssertClean();
     }
 

@@ -101,6 +101,26 @@ public sealed class QuestStories
     }
 
     [Fact]
+    public void A_slot_that_a_reply_empties_is_drawn_blank_in_the_open_window()
+    {
+        using var world = new ShopsWorld();
+        var game = world.Boot();
+        var quest = Open(game);
+        ReadScript(game);
+        var row = quest.m_Array_Quest_Daily[0];
+        Assert.NotEqual(string.Empty, row.m_Text_Name!.text);
+
+        // As a reply's quest list redraws the showing window: the slot stays, its quest is gone.
+        Data.PlayerData.SetQuestDatas(Bramquill.Client.Records.JsonValues.Parse(
+            """[{"type":"daily","slot":1,"quest_id":0,"condition_count":0,"condition_max":0,"is_done":false,"is_refreshed":false}]"""));
+        quest.ShowContents();
+        Assert.Equal(string.Empty, row.m_Text_Name.text);
+        Assert.Equal(TBXButton.eButtonState.Disable, row.m_Button_Reward!.m_ButtonState);
+        Assert.False(row.m_Button_refresh!.node.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void An_ownership_quest_is_taken_up_from_an_item_in_the_bag_and_given_up_in_the_quest_window()
     {
         using var world = new ShopsWorld();

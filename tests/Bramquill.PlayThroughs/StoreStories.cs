@@ -135,6 +135,110 @@ public sealed class StoreStories
         game.AssertClean();
     }
 
+    [Fact]
+    public void A_purchase_killed_at_the_store_dialog_charges_nothing_and_one_killed_with_its_grant_in_flight_is_granted_once()
+    {
+        var loseReply = false;
+        using var world = new StandInWorld(wrap: async (http, next) =>
+        {
+            if (!loseReply || !(http.Request.Path.Value ?? "").EndsWith("inapp/Purchase", StringComparison.Ordinal))
+            {
+                await next(http);
+                return;
+            }
+
+            // The server grants and answers, and the answer never reaches the game.
+            loseReply = false;
+            http.Response.Body = new MemoryStream();
+            await next(http);
+            http.Abort();
+        });
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var cash = Data.PlayerData.Player.cash;
+
+        OpenDiamondTab(game);
+        ShopsStories.TapRowButton(game, FieldServices.Market!, "다이아몬드 300개", "Button_Buy");
+        game.Expect(BQUILocalStore.NoChargeText);
+        game = world.Boot(dataDir: game.DataDir);
+        StandInWorld.ReachField(game);
+        Assert.Empty(LocalStore.Pending);
+        Assert.False(BQIAP.Instance.HavePurchasedProduct());
+        Assert.Equal(cash, Data.PlayerData.Player.cash);
+
+        OpenDiamondTab(game);
+        loseReply = true;
+        Buy(game, "다이아몬드 300개");
+        Assert.True(game.StepUntil(() => !loseReply && BQUICommonUI.Instance?.m_MessageBox_top.IsShowing() == true));
+        Assert.Single(LocalStore.Pending);
+        game = world.Boot(dataDir: game.DataDir);
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQIAP.DoneWithoutGain);
+        CloseBox(game);
+        StandInWorld.ReachField(game, tap: false);
+        Assert.Empty(LocalStore.Pending);
+        Assert.Equal(cash + 300, Data.PlayerData.Player.cash);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_settlement_asked_for_while_a_receipt_is_out_sends_it_no_second_time()
+    {
+        var sent = 0;
+        using var world = new StandInWorld(wrap: async (http, next) =>
+        {
+            if ((http.Request.Path.Value ?? "").EndsWith("inapp/Purchase", StringComparison.Ordinal))
+            {
+                Interlocked.Increment(ref sent);
+                await Task.Delay(300);
+            }
+
+            await next(http);
+        });
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var cash = Data.PlayerData.Player.cash;
+        OpenDiamondTab(game);
+        Buy(game, "다이아몬드 300개");
+        Assert.True(game.StepUntil(() => Volatile.Read(ref sent) == 1));
+        var flows = 0;
+        BQIAP.Instance.MyProcessPurchasedProduct(() => flows++);
+        BQIAP.Instance.MyProcessPurchasedProduct(() => flows++);
+        game.Expect("다이아 +300");
+        Assert.Equal(0, flows);
+        CloseBox(game);
+        Assert.True(game.StepUntil(() => flows == 2));
+        game.Step(60);
+        Assert.Equal((1, cash + 300), (Volatile.Read(ref sent), Data.PlayerData.Player.cash));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_one_store_backend_in_the_field_goes_on_after_a_cancelled_purchase_and_with_nothing_to_settle()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var backend = BQIAP.Instance.node.AddComponent<BQIAP_Onestore>();
+        var connected = false;
+        backend.InitializeIAP(() => connected = true);
+        Assert.True(game.StepUntil(() => connected && backend.m_bCanUsePurchase));
+
+        var finished = 0;
+        backend.MyProcessPurchasedProduct(() => finished++);
+        Assert.Equal(1, finished);
+
+        // A cancelled store dialog settles nothing, and a settlement asked for later is not left waiting on it.
+        backend.BuyProductID("bramquill.cash300");
+        game.Expect(BQUILocalStore.NoChargeText);
+        game.Tap(BQUILocalStore.CancelText);
+        game.ExpectGone(BQUILocalStore.NoChargeText);
+        backend.MyProcessPurchasedProduct(() => finished++);
+        Assert.Equal(2, finished);
+        Assert.False(backend.HavePurchasedProduct());
+        game.AssertClean();
+    }
+
     /// <summary>Starts the game again on the same data and taps the title; a held purchase is settled as the hub comes up.</summary>
     private static HeadlessGame Restart(ShopsWorld world, HeadlessGame game)
     {

@@ -37,6 +37,8 @@ public sealed class AccountTests
         Assert.True(deadline > server.Clock.Unix);
         Assert.Contains("deactivated_player", (await device.PostAsync("main/PlayerData")).Text, StringComparison.Ordinal);
 
+        // The withdrawal box promises up to fourteen days.
+        server.Clock.Advance(TimeSpan.FromDays(13));
         await device.OkAsync("auth/Activate", device.LoginForm());
         Assert.Equal(id, (await device.OkAsync("main/PlayerData"))["player"]!["id"]!.GetValue<int>());
         Assert.DoesNotContain("deactivated_player", (await device.PostAsync("auth/Login", device.LoginForm())).Text, StringComparison.Ordinal);
@@ -51,7 +53,7 @@ public sealed class AccountTests
         int id = (await device.OkAsync("main/PlayerData"))["player"]!["id"]!.GetValue<int>();
         await device.OkAsync("auth/Deactivate");
         await device.LogInAsync();
-        server.Clock.Advance(TimeSpan.FromDays(8));
+        server.Clock.Advance(TimeSpan.FromDays(15));
 
         Reply late = await device.PostAsync("auth/Activate", device.LoginForm());
         Assert.Equal(HttpStatusCode.Forbidden, late.Status);

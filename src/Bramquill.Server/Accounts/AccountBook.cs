@@ -6,8 +6,8 @@ namespace Bramquill.Server.Accounts;
 /// <summary>Devices and their current players.</summary>
 internal static class AccountBook
 {
-    /// <summary>Days a withdrawn account can still be restored.</summary>
-    public const int RestoreDays = 7;
+    /// <summary>Days a withdrawn account can still be restored, as the withdrawal box tells the player.</summary>
+    public const int RestoreDays = 14;
 
     /// <summary>The device's player, made when the device is new or its withdrawn account has expired.</summary>
     public static PlayerState LogIn(GameRequest r, string uid)
@@ -25,6 +25,27 @@ internal static class AccountBook
         }
 
         return Create(r, uid, "", r.World.Mode);
+    }
+
+    /// <summary>
+    /// The player a community login is linked to, when another than the device's: a new install signed in with
+    /// the same profile takes that account over, as a guest on another device would.
+    /// </summary>
+    public static PlayerState? LinkedElsewhere(GameRequest r, string uid, string linkHash)
+    {
+        if (linkHash.Length == 0 || r.Save.LinkedPlayer(linkHash) is not int id || id == r.Save.AccountPlayer(uid))
+        {
+            return null;
+        }
+
+        (PlayerState linked, _) = r.Save.LoadPlayer(id);
+        if (linked.DeactivateAt > 0 && r.Now >= linked.DeactivateAt)
+        {
+            return null;
+        }
+
+        r.Save.SetAccountPlayer(uid, id, r.Now);
+        return linked;
     }
 
     /// <summary>A new player for the device; the old one, if any, is retired and its id never reused.</summary>

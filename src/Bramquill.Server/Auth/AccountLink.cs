@@ -17,9 +17,8 @@ internal static class AccountLink
     public const string RewardBody = "계정을 연동해 주셔서 감사합니다.";
     public const int MaxProfileLength = 4096;
 
-    public static void Apply(GameRequest r, PlayerState state)
+    public static void Apply(GameRequest r, PlayerState state, string linked)
     {
-        string linked = LinkOf(r.TextOr("platform_type", ""), r.TextOr("platform_data", ""));
         if (linked == state.LinkedId && (linked.Length == 0 || state.LinkRewarded))
         {
             return;

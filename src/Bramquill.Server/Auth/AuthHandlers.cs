@@ -21,8 +21,9 @@ internal static class AuthHandlers
     private static JsonObject Login(GameRequest r)
     {
         string uid = Uid(r);
-        PlayerState state = AccountBook.LogIn(r, uid);
-        AccountLink.Apply(r, state);
+        string link = AccountLink.LinkOf(r.TextOr("platform_type", ""), r.TextOr("platform_data", ""));
+        PlayerState state = AccountBook.LinkedElsewhere(r, uid, link) ?? AccountBook.LogIn(r, uid);
+        AccountLink.Apply(r, state, link);
         r.NewSessionToken = r.Save.CreateSession(uid, r.Now);
         var reply = new JsonObject { ["server"] = new JsonObject { ["time"] = r.Now } };
         if (state.DeactivateAt > 0)

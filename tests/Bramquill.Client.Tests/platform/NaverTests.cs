@@ -9,7 +9,7 @@ namespace Bramquill.Client.Tests.Platform;
 
 public sealed class NaverTests : PlatformFixture
 {
-    private readonly LocalNaverLogin login = new() { LoginAnswer = StandInAnswer.Success(0.5f) };
+    private readonly LocalNaverLogin login = new() { LoginAnswer = StandInAnswer.Success(0.5f), AskProfile = false };
     private readonly LocalNaverCommunity community = new();
     private int calls;
 

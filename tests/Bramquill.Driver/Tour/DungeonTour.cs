@@ -45,6 +45,8 @@ public static class DungeonTour
         }, enter: false);
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
+        yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
+        yield return Stop("BQUIDungeon-chest", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Chest));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
         {
             p.Play(() => p.Here.CanDo_battle(), 80);
@@ -112,6 +114,14 @@ public static class DungeonTour
             g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
             g.Step(60);
         });
+    }
+
+    /// <summary>Walks straight to the nearest unopened room of the mark and stands in it with its turn open.</summary>
+    private static void Reach(DungeonPlayer p, BQGameData_DungeonData.eDungeonMark mark)
+    {
+        p.Seek = n => n.m_mark == mark;
+        p.Play(() => p.Here.m_mark == mark && !p.Here.m_bActioned && p.TurnOpen(), 120, toExit: true);
+        p.Game.Step(30);
     }
 
     private static TourStop Stop(string name, Action<HeadlessGame, DungeonPlayer> stage, bool enter = true) =>

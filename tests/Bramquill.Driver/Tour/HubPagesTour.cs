@@ -76,6 +76,14 @@ public static class HubPagesTour
             g.Tap("Button_ConnectAccount");
             g.StepUntil(() => options.m_Window_connectaccount.m_windowState == BQUIwindow.eWindowState.show);
         });
+        yield return Stop("BQUIWindow_Field_Option_connectaccount-linked", g =>
+        {
+            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            var connect = options.m_Window_connectaccount;
+            connect.m_bIsCurrentLogin = true;
+            connect.ShowWindow();
+            g.StepUntil(() => connect.m_windowState == BQUIwindow.eWindowState.show);
+        });
         yield return Stop("BQUIWindow_Field_Option_number_reset", g =>
         {
             var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);

@@ -18,6 +18,8 @@ public static class PlatformTour
             BQNaver.Instance.InitializeNaver();
             BQNaver.Instance.ShowHome();
         });
+        yield return Stop("BQUILocalNaverLogin", _ => BQUILocalNaverLogin.Open(string.Empty, LocalNaverLogin.DeviceProfileId, _ => { }));
+        yield return Stop("BQUILocalNaverLogin-named", _ => BQUILocalNaverLogin.Open("hong.gildong@example.com", LocalNaverLogin.DeviceProfileId, _ => { }));
         yield return Stop("BQUIRewardedVideo", g => StartVideo(g, 1.5f));
         yield return Stop("BQUIRewardedVideo-finished", g => StartVideo(g, LocalRewardedAds.c_fVideoSeconds + 0.5f));
         yield return Stop("BQUILocalStore", _ => BQUILocalStore.Open(Listed("bramquill.pack.limit3"), _ => { }));

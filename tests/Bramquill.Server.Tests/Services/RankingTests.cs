@@ -52,6 +52,21 @@ public sealed class RankingTests
         Assert.All(reply["ranker_labyrinth"]!.AsArray(), r => Assert.True(r.I("floor") > 0));
     }
 
+    [Theory]
+    [InlineData("ranking/GetLabyrinthRanking", "ranker_labyrinth", "floor")]
+    [InlineData("ranking/GetArenaRanking", "ranker_arena", "score")]
+    public async Task The_next_weeks_board_is_the_next_seasons_with_the_bots_standing_anew(string command, string list, string key)
+    {
+        await using ShopsWorld w = await ShopsWorld.StartAsync();
+        Dictionary<int, int> Standings(JsonObject reply) => reply[list]!.AsArray().ToDictionary(r => r.I("player_id"), r => r.I(key));
+        var before = Standings(await w.Ok(command));
+        Assert.Equal(before, Standings(await w.Ok(command)));
+
+        w.Server.Clock.Advance(TimeSpan.FromDays(7));
+        var after = Standings(await w.Ok(command));
+        Assert.Contains(after, a => before.TryGetValue(a.Key, out int old) && old != a.Value);
+    }
+
     [Fact]
     public async Task A_row_shows_a_bots_party_or_the_players_own_and_an_unknown_player_is_refused()
     {

@@ -5,9 +5,9 @@ using Bramquill.Engine;
 namespace Bramquill.Client.Platform;
 
 /// <summary>
-/// The ID login of this build: it asks nobody and logs in with a local profile of this device. The
-/// login and the profile answer as their <see cref="StandInAnswer"/>s say; a failed profile answer
-/// is a reply without "response".
+/// The ID login of this build: it asks nobody outside and logs in with the profile the player names on its
+/// screen, remembered in the data folder for the next time. The login and the profile answer as their
+/// <see cref="StandInAnswer"/>s say; a failed profile answer is a reply without "response".
 /// </summary>
 public sealed class LocalNaverLogin : INaverLogin
 {
@@ -21,18 +21,72 @@ public sealed class LocalNaverLogin : INaverLogin
 
     public bool HasClient { get; private set; }
 
-    /// <summary>The profile id this device logs in with.</summary>
-    public static string ProfileId => "local-" + SystemInfo.deviceUniqueIdentifier[16..];
+    public const string RememberedFile = "naver-profile";
+
+    private string profile = string.Empty;
+
+    /// <summary>False logs in with <see cref="ProfileId"/> without showing the login screen.</summary>
+    public bool AskProfile { get; set; } = true;
+
+    /// <summary>The profile this device logs in with: the last one named here, else <see cref="DeviceProfileId"/>.</summary>
+    public static string ProfileId => RememberedProfileId is { Length: > 0 } kept ? kept : DeviceProfileId;
+
+    /// <summary>The profile offered to a device that never named one.</summary>
+    public static string DeviceProfileId => "local-" + SystemInfo.deviceUniqueIdentifier[16..];
+
+    private static string RememberedProfileId
+    {
+        get
+        {
+            var file = Path.Combine(Application.persistentDataPath, RememberedFile);
+            return File.Exists(file) ? BQUILocalNaverLogin.CleanId(File.ReadAllText(file)) : string.Empty;
+        }
+    }
 
     public void StartLogin(string clientId, string clientSecret, Action<bool> onLogin)
     {
         HasClient = clientId.Length > 0 && clientSecret.Length > 0;
-        LoginAnswer.Deliver(ok =>
+        if (!AskProfile)
         {
-            IsLoggedIn = ok && HasClient;
-            onLogin(IsLoggedIn);
+            profile = ProfileId;
+            Answer(onLogin);
+            return;
+        }
+
+        BQUILocalNaverLogin.Open(RememberedProfileId, DeviceProfileId, id =>
+        {
+            if (id == null)
+            {
+                IsLoggedIn = false;
+                onLogin(false);
+                return;
+            }
+
+            Remember(id);
+            profile = id;
+            Answer(onLogin);
         });
     }
+
+    private static void Remember(string id)
+    {
+        try
+        {
+            Directory.CreateDirectory(Application.persistentDataPath);
+            File.WriteAllText(Path.Combine(Application.persistentDataPath, RememberedFile), id);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The login goes on with the id; only the next screen's suggestion is lost.
+            Debug.LogError("Naver login: the profile name was not kept: " + e.Message);
+        }
+    }
+
+    private void Answer(Action<bool> onLogin) => LoginAnswer.Deliver(ok =>
+    {
+        IsLoggedIn = ok && HasClient;
+        onLogin(IsLoggedIn);
+    });
 
     public void RequestProfile(Action<string> onProfile) => ProfileAnswer.Deliver(ok => onProfile(MakeProfile(ok && IsLoggedIn)));
 
@@ -49,7 +103,7 @@ public sealed class LocalNaverLogin : INaverLogin
             if (withResponse)
             {
                 w.WriteStartObject("response");
-                w.WriteString("id", ProfileId);
+                w.WriteString("id", profile);
                 w.WriteString("nickname", Nickname);
                 w.WriteEndObject();
             }

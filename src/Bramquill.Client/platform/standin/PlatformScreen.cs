@@ -33,6 +33,20 @@ public abstract class PlatformScreen : BQUIwindow
         BQTutorialManager.Instance?.ResumeTutorial();
     }
 
+    /// <summary>Hides the screen and answers once; taps after the first (while the screen shrinks) do nothing.</summary>
+    protected void AnswerOnce<T>(ref Action<T>? onAnswer, T value)
+    {
+        var answer = onAnswer;
+        onAnswer = null;
+        if (answer == null)
+        {
+            return;
+        }
+
+        HideWindow();
+        answer(value);
+    }
+
     protected static Label LabelOf(Node root, string name) =>
         root.FindDeep(name)?.GetComponent<Label>() ?? throw new InvalidOperationException($"No text named {name}.");
 }

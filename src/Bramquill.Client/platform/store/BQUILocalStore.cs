@@ -31,17 +31,5 @@ public sealed partial class BQUILocalStore : PlatformScreen
 
     public override void OnButtonClick_Back(Node sender) => Answer(false);
 
-    /// <summary>Answers once; taps after the first (while the dialog shrinks) do nothing.</summary>
-    private void Answer(bool confirmed)
-    {
-        var onAnswer = m_onAnswer;
-        m_onAnswer = null;
-        if (onAnswer == null)
-        {
-            return;
-        }
-
-        HideWindow();
-        onAnswer(confirmed);
-    }
+    private void Answer(bool confirmed) => AnswerOnce(ref m_onAnswer, confirmed);
 }

@@ -73,16 +73,17 @@ public sealed partial class BQUIWindow_Field_Attend
         var amount = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward").Anchor(0.5f, 0, 0, 8).Size(132, 28);
         amount.GetComponent<Label>()!.color = ThemeColors.InkSoft;
 
+        // The stamp sits on the picture and leaves the name readable; today's day number stands on a gold plate,
+        // drawn with the number over the dimming.
         var got = Build.Solid(new Color(0.1f, 0.07f, 0.16f, 0.55f), "GO_AlreadyGet").Fill(6, 6, 6, 6);
         var group = got.AddComponent<CanvasGroup>();
-        var stamp = Theme.Picture(Theme.Art + "checkbox_on", 84, 84, "Image_checked").At(0, 6);
+        var stamp = Theme.Picture(Theme.Art + "checkbox_on", 76, 76, "Image_checked").Anchor(0.5f, 1, 0, -30);
         var stampImage = stamp.GetComponent<Image>()!;
         stampImage.type = ImageType.Filled;
         stampImage.fillMethod = FillMethod.Vertical;
-        var today = Theme.LightText("오늘", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_today").Anchor(1, 0, -2, 2).Size(56, 28);
-        today.GetComponent<Label>()!.color = ThemeColors.Gold;
-        got.Add(stamp, today.Hidden());
-        cell.Add(dayText, icon, name, amount, got.Hidden());
+        got.Add(stamp);
+        var today = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "GO_today").Anchor(0.5f, 1, 0, -4).Size(124, 32);
+        cell.Add(icon, name, amount, got.Hidden(), today.Hidden(), dayText);
 
         slot.m_Text_day = dayText.GetComponent<Label>()!;
         slot.m_Icon_reward = icon.GetComponent<Image>()!;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using HeroineRecord = Bramquill.Client.Records.BQServerDataType_PlayerData.c_heroine;
 
 namespace Bramquill.Client.Services;
 
@@ -28,15 +27,6 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
             Data.DoGetHeroineData(draw);
         }
     }
-
-    /// <summary>Whether a gift of this kind can go to the heroine now: the server's own limits, mirrored.</summary>
-    public static bool CanBuy(string type, HeroineRecord heroine, BQServerDataType_PlayerData.c_player_boutique boutique, long now) => type switch
-    {
-        "adv" => now - heroine.adv_gift_at >= BQUIWindow_Field_Heroine_Boutique_item.ADV_CASH_REFRESHTIME,
-        "cash" => now - heroine.cash_gift_at >= BQUIWindow_Field_Heroine_Boutique_item.ADV_CASH_REFRESHTIME,
-        "gold" => boutique.count < 4 && !new[] { boutique.heroine1, boutique.heroine2, boutique.heroine3, boutique.heroine4 }.Contains(heroine.heroine_id),
-        _ => false,
-    };
 
     /// <summary>A slot's gift chosen: at the top favour level only a toast, else the confirmation.</summary>
     public void OnItemChosen(BQUIWindow_Field_Heroine_Boutique_item item, Node sender)
@@ -69,8 +59,6 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
             if (gift != null)
             {
                 m_ArrayItems[i].ShowItem(gift, i + 1);
-                m_ArrayItems[i].m_bCanBuy = CanBuy(gift.type, record, Data.PlayerData.PlayerBoutique, RecordContext.Now);
-                m_ArrayItems[i].ShowAvailability();
             }
         }
     }

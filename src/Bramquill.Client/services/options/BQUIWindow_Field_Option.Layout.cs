@@ -80,13 +80,17 @@ public sealed partial class BQUIWindow_Field_Option
     private static BQUIWindow_Field_Option_connectaccount ConnectWindow(Node parent)
     {
         var login = Theme.Button(BQUIWindow_Field_Option_connectaccount.LoginText, nameof(BQUIWindow_Field_Option_connectaccount.OnButtonClick_login), ButtonKind.Green, 420, 90, "Button_Login").Anchor(0.5f, 1, 0, -20);
-        var reward = Theme.Text(BQUIWindow_Field_Option_connectaccount.RewardText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Description_Reward").Size(520, 80).Anchor(0.5f, 1, 0, -124);
+        // The reward's own yellow reads on a dark plate, not on parchment.
+        var plate = Theme.DarkPanel().Named("RewardPlate").Size(520, 80).Anchor(0.5f, 1, 0, -124);
+        var reward = Theme.LightText(BQUIWindow_Field_Option_connectaccount.RewardText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Description_Reward").Fill(12, 4, 12, 4);
+        plate.Add(reward);
         var logout = Theme.Button("연동 해제", nameof(BQUIWindow_Field_Option_connectaccount.OnButtonClick_logout), ButtonKind.Red, 260, 76, "Button_Logout").Anchor(0.5f, 0, 0, 10);
-        var root = Theme.Window(BQUIWindow_Field_Option_connectaccount.LinkTitle, Build.Node("Body", login, reward, logout), 600, 420, name: nameof(BQUIWindow_Field_Option_connectaccount));
+        var root = Theme.Window(BQUIWindow_Field_Option_connectaccount.LinkTitle, Build.Node("Body", login, plate, logout), 600, 420, name: nameof(BQUIWindow_Field_Option_connectaccount));
         var window = Create<BQUIWindow_Field_Option_connectaccount>(parent, root);
         window.m_Button_Login = login.GetComponent<TBXButton>()!;
         window.m_Text_Login = login.Find("Text")!.GetComponent<Label>()!;
         window.m_Text_Description_Reward = reward.GetComponent<Label>()!;
+        window.RewardPlate = plate;
         window.m_Button_Logout = logout.GetComponent<TBXButton>()!;
         return window;
     }

@@ -25,6 +25,9 @@ public sealed class BQUIWindow_Field_Option_connectaccount : BQUIwindow
     public TBXButton m_Button_Logout = null!;
     public bool m_bIsCurrentLogin;
 
+    /// <summary>The plate behind the reward line, shown and hidden with it.</summary>
+    public Node? RewardPlate { get; set; }
+
     /// <summary>The owning options window, redrawn as this one closes.</summary>
     public BQUIWindow_Field_Option? m_Owner;
 
@@ -54,6 +57,7 @@ public sealed class BQUIWindow_Field_Option_connectaccount : BQUIwindow
     {
         m_Text_Login.text = m_bIsCurrentLogin ? LinkedText : LoginText;
         m_Text_Description_Reward.node.SetActive(!m_bIsCurrentLogin);
+        RewardPlate?.SetActive(!m_bIsCurrentLogin);
         m_Text_Description_Reward.text = RewardText;
         m_Button_Login.SetButtonEnableDisable(!m_bIsCurrentLogin);
         m_Button_Logout.node.SetActive(m_bIsCurrentLogin);

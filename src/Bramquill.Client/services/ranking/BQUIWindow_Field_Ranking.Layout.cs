@@ -20,7 +20,7 @@ public sealed partial class BQUIWindow_Field_Ranking
     {
         var tabs = CategoryLayouts.Strings(TabTitles, 4, 150).Anchor(0.5f, 1, 0, 0);
         var hero = Panel("GO_hero", "hero", ["순위", "이름", "진화 4 / 3 / 2 / 1", string.Empty], HeroRow, out var heroScroll, out var heroTemplate, out var heroMine);
-        var pvp = Panel("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], PvpRow, out var pvpScroll, out var pvpTemplate, out var pvpMine);
+        var pvp = Panel("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], PvpRow, out var pvpScroll, out var pvpTemplate, out var pvpMine, [110, 90, 300, 100]);
         var lab = Panel("GO_labyrinth", "labyrinth", ["순위", "이름", "층", string.Empty], LabyrinthRow, out var labScroll, out var labTemplate, out var labMine);
         var war = Panel("GO_war", "war", ["순위", "이름", "리그", "점수"], WarRow, out var warScroll, out var warTemplate, out var warMine);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 160, 70, "btn_help").Anchor(0.5f, 0, 0, 4);
@@ -47,14 +47,20 @@ public sealed partial class BQUIWindow_Field_Ranking
         return window;
     }
 
-    private static Node Panel(string name, string kind, string[] captions, Func<string, Node> row, out ScrollRect scroll, out Node template, out Node mine)
+    public const string EmptyText = "아직 순위에 오른 모험가가 없습니다.";
+    public const string EmptyNoticeName = "Text_Empty";
+    private const string NameCaption = "이름";
+
+    /// <summary>A board: captions over the columns of its rows (the name's starts where the names start), the list and the own row.</summary>
+    private static Node Panel(string name, string kind, string[] captions, Func<string, Node> row, out ScrollRect scroll, out Node template, out Node mine, float[]? columns = null)
     {
         var header = Build.Row(10).Named("Header").Size(620, 40).Anchor(0.5f, 1, 0, 0);
         header.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        float[] widths = [110, 170, 250, 90];
+        float[] widths = columns ?? [110, 170, 250, 90];
         for (var i = 0; i < captions.Length; i++)
         {
-            var caption = Theme.Text(captions[i], Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Caption").Size(widths[i], 40);
+            var align = captions[i] == NameCaption ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
+            var caption = Theme.Text(captions[i], Theme.SmallSize, align, "Text_Caption").Size(widths[i], 40);
             caption.GetComponent<Label>()!.color = ThemeColors.Brown;
             header.Add(caption);
         }
@@ -82,7 +88,9 @@ public sealed partial class BQUIWindow_Field_Ranking
         list.Add(mine.Hidden());
         scroll = list.GetComponent<ScrollRect>()!;
         ButtonFactory.Bind(list, list);
-        return Build.Node(name, header, list).Fill(0, 84, 0, 86);
+        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, EmptyNoticeName).Fill(0, 44, 0, 0);
+        empty.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        return Build.Node(name, header, list, empty.Hidden()).Fill(0, 84, 0, 86);
     }
 
     /// <summary>The rank icon with the rank over it and the name, which every row starts with.</summary>

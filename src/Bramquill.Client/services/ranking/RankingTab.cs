@@ -96,6 +96,7 @@ public sealed class RankingTab<TRow, TRecord>(
             pool[i].ClearContent();
         }
 
+        panel.Find(BQUIWindow_Field_Ranking.EmptyNoticeName)?.SetActive(list.Count == 0);
         var me = own();
         if (rank(me) <= 0)
         {
