@@ -94,9 +94,8 @@ public sealed class SecretWatch : IDisposable
             Learn("a session cookie", sent);
         }
 
-        if (http.Request.HasFormContentType)
+        if (http.Request.HasFormContentType && await ReadForm(http.Request) is { } form)
         {
-            var form = await http.Request.ReadFormAsync();
             Learn("the device id", form["uid"].ToString());
             if (form["data1"].ToString() is { Length: > 0 } receipt)
             {
@@ -115,6 +114,19 @@ public sealed class SecretWatch : IDisposable
             return Task.CompletedTask;
         });
         await next(http);
+    }
+
+    /// <summary>The form as the server will read it; null for a body it will refuse as malformed or cut off.</summary>
+    private static async Task<IFormCollection?> ReadForm(HttpRequest request)
+    {
+        try
+        {
+            return await request.ReadFormAsync();
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or BadHttpRequestException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Reads the device id and the log files the game keeps in its data folder.</summary>
