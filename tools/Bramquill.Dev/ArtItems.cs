@@ -17,7 +17,7 @@ internal static class ArtItems
     private static readonly Look[] Grade =
     [
         new(["#d0c8bc", "#8e867a", "#4a443c"], ["#c8a070", "#8a6038", "#4a3018"], null, null, true),
-        new(["#f0f2f6", "#a8aeb8", "#565c68"], ["#e4e6ea", "#a0a4ac", "#50545c"], null, null, false),
+        new(["#f0f2f6", "#a8aeb8", "#565c68"], Grades[1], null, null, false),
         new(["#f4f8ff", "#b4c0d4", "#5a6680"], Grades[2], Grades[2], null, false),
         new(["#f8f4ff", "#c0b8d4", "#5e5678"], Grades[3], Grades[3], "#c080ff", false),
         new(["#fff8d8", "#f0c850", "#9a6a14"], GoldTone, ["#ffd0c0", "#ff5a3a", "#8a1a0a"], "#ffc840", false),

@@ -21,12 +21,12 @@ internal static partial class ArtMonsters
     public static void Write()
     {
         Save("m_0001", false, s => Humanoid(s, Goblin, 1.05, "dagger", "#6a5634"));
-        Save("m_0002", false, s => Humanoid(s, Goblin with { Skin = "#9ac860", Armour = "vest", Mouth = "grin" }, 1.05, "sling", "#5a4a2a"));
+        Save("m_0002", false, s => Humanoid(s, Goblin with { Skin = "#9ac860", Armour = "vest", Mouth = "grin", Headgear = "hood", HeadgearColours = ["#9a9ab8", "#52527a", "#1e1e34"], ArmourColours = ["#8a9ab8", "#4a5a7a", "#1e2434"] }, 1.05, "sling", "#3a3a4a"));
         Save("m_0003", false, Bat);
         Save("m_0004", false, s => Spider(s, ["#c8a070", "#7a5230", "#2e1c0c"], 1, false));
         Save("m_0005", false, Wolf);
         Save("m_0006", false, s => Skeleton(s, 1, "sword", false));
-        Save("m_0007", false, s => Skeleton(s, 1, "bow", false));
+        Save("m_0007", false, s => { RaggedCloak(s); Skeleton(s, 1, "bow", false); });
         Save("m_0008", false, s => Slime(s, ["#b0d870", "#5a8a2a", "#1e3a0a"]));
         Save("m_0009", false, s => Humanoid(s, Kobold with { Headgear = "lamp", HeadgearColours = ["#f0d070", "#b88a2a", "#5a3a10"] }, 1.05, "pick", "#5a4a30"));
         Save("m_0010", false, s => Humanoid(s, Kobold with { Skin = "#a85a4a", Armour = "robe", ArmourColours = ["#8a7aa8", "#4a3a6a", "#1a1028"], Marks = ["paint"] }, 1.05, "rattle", "#3a2a4a"));
@@ -446,6 +446,14 @@ internal static partial class ArtMonsters
         {
             Gem(s, x, y, 12, (int)x % 2 == 0 ? Grades[2] : Grades[4]);
         }
+    }
+
+    /// <summary>The skeleton archer's torn cloak, hanging behind it from the shoulders to the ground.</summary>
+    private static void RaggedCloak(ArtSvg s)
+    {
+        var hem = string.Join(" ", Enumerable.Range(0, 7).Select(i => I($"L {N(204 - i * 14)} {(i % 2 == 0 ? 296 : 276)}")));
+        s.Path(I($"M 132 160 Q 160 140 188 160 L 210 296 {hem} L 110 296 Z"), s.Vertical("0:#5a6a4a", "1:#1e2616"), Ink, 3);
+        s.Path("M 136 180 L 124 290 M 184 180 L 198 290 M 160 170 V 280", "none", "#141a0e", 2, "opacity=\"0.6\"");
     }
 
     /// <summary>Ice crystals that grow from the tower golem's shoulders and crown, standing above its head.</summary>

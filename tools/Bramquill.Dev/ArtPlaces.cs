@@ -104,6 +104,7 @@ internal static class ArtPlaces
         s.Rect(0, 0, 720, 1280, 0, s.Vertical("0:#2a2040", $"0.3:{Mix(c[2], "#4a3a5a", 0.6)}", $"0.45:{c[0]}", $"1:{c[1]}"));
         s.Path(ArtTitle.Ridge(seed + 20, 480, 50, 40, 720, 1280), Dark(c[0], 0.3));
         s.Path(ArtTitle.Ridge(seed + 40, 560, 30, 30, 720, 1280), c[0]);
+        Landmarks(s, c, seed);
         foreach (var (x, y, flip) in new[] { (120.0, 520.0, 1), (600, 530, -1) })
         {
             s.Rect(x - 50, y - 90, 100, 90, 0, Dark(c[1], 0.4), Ink, 3);
@@ -133,6 +134,37 @@ internal static class ArtPlaces
 
         s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.5, 0.75, "0.6:#000000:0", "1:#000000:0.65"));
         return s;
+    }
+
+    /// <summary>What tells the three fields apart: a pine wood, a ruined colonnade, a moonlit crystal waste.</summary>
+    private static void Landmarks(ArtSvg s, string[] c, int seed)
+    {
+        switch (seed)
+        {
+            case 0:
+                for (var i = 0; i < 9; i++)
+                {
+                    ArtWorld.Pine(s, 230 + i * 34 + (i % 2) * 10, 560 - (i % 3) * 6, 0.9 + (i % 3) * 0.15, Dark(c[0], 0.2));
+                }
+
+                break;
+            case 1:
+                string[] stone = ["#d8c8b0", "#9a8a74", "#4a3e30"];
+                foreach (var (x, h) in new[] { (250.0, 150.0), (310, 90), (370, 170), (430, 60), (490, 130) })
+                {
+                    s.Rect(x - 16, 570 - h, 32, h, 2, Tone(s, stone), Ink, 3);
+                    s.Rect(x - 22, 570 - h - 12, 44, 14, 2, Tone(s, stone), Ink, 3);
+                }
+
+                s.Rect(230, 396, 160, 16, 2, Tone(s, stone), Ink, 3, "transform=\"rotate(-6 310 404)\"");
+                break;
+            default:
+                s.Circle(560, 200, 60, s.Radial(0.4, 0.4, 0.6, "0:#fffbe8", "1:#c8c0e8"), Ink, 2);
+                Glow(s, 560, 200, 140, "#c8c0ff", 0.4);
+                Crystals(s, 260, 590, 90, ["#f0d8ff", "#a060ff", "#3a1a6a"]);
+                Crystals(s, 470, 600, 70, ["#e0f0ff", "#6a8aff", "#1a2a6a"]);
+                break;
+        }
     }
 
     private static ArtSvg Header(string wall, string light, Action<ArtSvg> scene)
