@@ -23,22 +23,15 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
 
     private static BQUIWindow_FieldPopUp_PVPHistory_leagueinfo LeagueTab()
     {
-        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content>();
-        var badge = BQUIArenaLeague.Layout(90).Anchor(0, 0.5f, 24, 0);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(200, 34).Anchor(0, 1, 150, -20);
-        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, 150, -58);
-        var winHonor = BattleHistoryLayout.Icon("art/money/honor", "승리", "Text_winhonor", out var winText).Anchor(0, 0, 150, 18);
-        var gem = BattleHistoryLayout.Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
-        var honor = BattleHistoryLayout.Icon("art/money/honor", "시즌", "Text_seasonhonor", out var honorText).Anchor(1, 0, -16, 24);
-        row.Add(badge, score, ranking, winHonor, gem, honor);
-        content.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        content.m_Text_ranking = ranking.GetComponent<Label>()!;
-        content.m_Text_winhonor = winText;
-        content.m_Text_seasongem = gemText;
-        content.m_Text_seasonhonor = honorText;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo>("LeagueInfo", row);
+        var tab = BattleHistoryLayout.LeagueTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content>(
+            150, -20, "art/money/honor", "Text_seasonhonor", out var content, out var honor, (row, c) =>
+            {
+                var badge = BQUIArenaLeague.Layout(90).Anchor(0, 0.5f, 24, 0);
+                var winHonor = BattleHistoryLayout.Icon("art/money/honor", "승리", "Text_winhonor", out c.m_Text_winhonor).Anchor(0, 0, 150, 18);
+                row.Add(badge, winHonor);
+                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+            });
+        content.m_Text_seasonhonor = honor;
         tab.m_content = content;
         return tab;
     }

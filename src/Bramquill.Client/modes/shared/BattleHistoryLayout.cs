@@ -62,6 +62,29 @@ public static class BattleHistoryLayout
         return component;
     }
 
+    /// <summary>
+    /// A league row and its tab: the score it asks with its ranks below from (<paramref name="left"/>,
+    /// <paramref name="top"/>), the season's diamonds and second reward at the right; <paramref name="parts"/>
+    /// adds the mode's own.
+    /// </summary>
+    public static TTab LeagueTab<TTab, TRow>(float left, float top, string secondIcon, string secondName, out TRow content, out Label second, Action<Node, TRow> parts)
+        where TTab : Component, new()
+        where TRow : LeagueRow, new()
+    {
+        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
+        content = row.AddComponent<TRow>();
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 34).Anchor(0, 1, left, top);
+        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, left, top - 38);
+        var gem = Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
+        var other = Icon(secondIcon, "시즌", secondName, out second).Anchor(1, 0, -16, 24);
+        row.Add(score, ranking, gem, other);
+        content.m_Text_score = score.GetComponent<Label>()!;
+        content.m_Text_ranking = ranking.GetComponent<Label>()!;
+        content.m_Text_seasongem = gemText;
+        parts(row, content);
+        return ScrolledTab<TTab>("LeagueInfo", row);
+    }
+
     /// <summary>A fight's kind at the row's top left: a dark plate with its word.</summary>
     public static Node Mark(string name, string text)
     {
