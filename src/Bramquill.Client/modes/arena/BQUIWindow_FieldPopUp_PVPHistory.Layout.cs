@@ -38,18 +38,13 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
 
     private static BQUIWindow_FieldPopUp_PVPHistory_halloffame FameTab()
     {
-        var row = Theme.Sliced("list_row", "Content_fame0000").Height(140);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_PVPHistory_halloffame_content>();
-        var season = Theme.Title(string.Empty, "Text_season").Size(100, 50).Anchor(0, 0.5f, 70, 0);
-        var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 200, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(250, 36).Anchor(0, 1, 400, -28);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(250, 36).Anchor(0, 0, 400, 28);
-        row.Add(season, badge, name, score);
-        content.m_Text_season = season.GetComponent<Label>()!;
-        content.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame>("HallOfFame", row);
+        var tab = BattleHistoryLayout.FameTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame, BQUIWindow_FieldPopUp_PVPHistory_halloffame_content>(
+            140, 70, 100, 400, 250, 28, out var content, (row, c) =>
+            {
+                var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 200, 0);
+                row.Add(badge);
+                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+            });
         tab.m_content = content;
         return tab;
     }

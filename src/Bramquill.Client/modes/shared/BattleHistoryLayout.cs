@@ -85,6 +85,27 @@ public static class BattleHistoryLayout
         return ScrolledTab<TTab>("LeagueInfo", row);
     }
 
+    /// <summary>
+    /// A hall-of-fame row and its tab: the season's number at the left, the winner's name over their score from
+    /// <paramref name="textX"/>, each <paramref name="textY"/> in from its edge; <paramref name="parts"/> adds the mode's own.
+    /// </summary>
+    public static TTab FameTab<TTab, TRow>(float height, float seasonX, float seasonWidth, float textX, float textWidth, float textY, out TRow content, Action<Node, TRow>? parts = null)
+        where TTab : Component, new()
+        where TRow : FameRow, new()
+    {
+        var row = Theme.Sliced("list_row", "Content_fame0000").Height(height);
+        content = row.AddComponent<TRow>();
+        var season = Theme.Title(string.Empty, "Text_season").Size(seasonWidth, 50).Anchor(0, 0.5f, seasonX, 0);
+        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(textWidth, 36).Anchor(0, 1, textX, -textY);
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(textWidth, 36).Anchor(0, 0, textX, textY);
+        row.Add(season, name, score);
+        content.m_Text_season = season.GetComponent<Label>()!;
+        content.m_Text_name = name.GetComponent<Label>()!;
+        content.m_Text_score = score.GetComponent<Label>()!;
+        parts?.Invoke(row, content);
+        return ScrolledTab<TTab>("HallOfFame", row);
+    }
+
     /// <summary>A fight's kind at the row's top left: a dark plate with its word.</summary>
     public static Node Mark(string name, string text)
     {

@@ -59,16 +59,8 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
 
     private static BQUIWindow_FieldPopUp_WarHistory_halloffame FameTab()
     {
-        var row = Theme.Sliced("list_row", "Content_fame0000").Height(120);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_WarHistory_halloffame_content>();
-        var season = Theme.Title(string.Empty, "Text_season").Size(140, 50).Anchor(0, 0.5f, 40, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 260, -20);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(300, 36).Anchor(0, 0, 260, 20);
-        row.Add(season, name, score);
-        content.m_Text_season = season.GetComponent<Label>()!;
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_WarHistory_halloffame>("HallOfFame", row);
+        var tab = BattleHistoryLayout.FameTab<BQUIWindow_FieldPopUp_WarHistory_halloffame, BQUIWindow_FieldPopUp_WarHistory_halloffame_content>(
+            120, 40, 140, 260, 300, 20, out var content);
         tab.m_content = content;
         return tab;
     }
