@@ -4,18 +4,9 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
 {
     public const string Title = "전투 기록";
 
-    public static BQUIWindow_FieldPopUp_PVPHistory Create(Node parent)
-    {
-        var history = HistoryTab();
-        var league = LeagueTab();
-        var fame = FameTab();
-        var window = BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_PVPHistory>(parent, Title, history, league, fame);
-        window.m_History = history;
-        window.m_LeagueInfo = league;
-        window.m_HallOfFame = fame;
-        window.IniializeUI();
-        return window;
-    }
+    public static BQUIWindow_FieldPopUp_PVPHistory Create(Node parent) =>
+        BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_PVPHistory, BQUIWindow_FieldPopUp_PVPHistory_history, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_halloffame>(
+            parent, Title, HistoryTab(), LeagueTab(), FameTab());
 
     private static BQUIWindow_FieldPopUp_PVPHistory_history HistoryTab() =>
         BattleHistoryLayout.FightTab<BQUIWindow_FieldPopUp_PVPHistory_history, BQUIWindow_FieldPopUp_PVPHistory_history_content>(

@@ -7,8 +7,11 @@ public static class BattleHistoryLayout
     public const float FightRowHeight = 110;
 
     /// <summary>The window with the tab bar over the three pages (the first showing); the tabs are wired to the window.</summary>
-    public static T Popup<T>(Node parent, string title, Component history, Component league, Component fame)
-        where T : BattleHistoryPopup, new()
+    public static T Popup<T, THistory, TLeague, TFame>(Node parent, string title, THistory history, TLeague league, TFame fame)
+        where T : BattleHistoryPopup<THistory, TLeague, TFame>, new()
+        where THistory : BattleHistoryTab
+        where TLeague : Component, IBattleHistoryTab
+        where TFame : Component, IBattleHistoryTab
     {
         var bar = CategoryLayouts.Strings(Tabs, 3, 184, "Category");
         var barRow = Build.Row(bar).Named("Tabs").Height(CategoryLayouts.TabHeight);
@@ -22,6 +25,8 @@ public static class BattleHistoryLayout
         var window = BQUIwindow.Create<T>(parent, layout);
         window.m_Category = bar.GetComponent<BQUICategory_string>()!;
         window.m_Category.m_GO_Listener = layout;
+        (window.m_History, window.m_LeagueInfo, window.m_HallOfFame) = (history, league, fame);
+        window.IniializeUI();
         return window;
     }
 

@@ -5,18 +5,9 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
     public const string Title = "점령전 기록";
     public const float LeaderSize = 40;
 
-    public static BQUIWindow_FieldPopUp_WarHistory Create(Node parent)
-    {
-        var history = HistoryTab();
-        var league = LeagueTab();
-        var fame = FameTab();
-        var window = BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_WarHistory>(parent, Title, history, league, fame);
-        window.m_History = history;
-        window.m_LeagueInfo = league;
-        window.m_HallOfFame = fame;
-        window.IniializeUI();
-        return window;
-    }
+    public static BQUIWindow_FieldPopUp_WarHistory Create(Node parent) =>
+        BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_WarHistory, BQUIWindow_FieldPopUp_WarHistory_history, BQUIWindow_FieldPopUp_WarHistory_leagueinfo, BQUIWindow_FieldPopUp_WarHistory_halloffame>(
+            parent, Title, HistoryTab(), LeagueTab(), FameTab());
 
     /// <summary>The shared fight row with the counter mark over the attack mark and the three round leaders after the age.</summary>
     private static BQUIWindow_FieldPopUp_WarHistory_history HistoryTab() =>
