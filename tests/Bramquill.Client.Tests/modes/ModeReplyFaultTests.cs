@@ -34,6 +34,7 @@ public sealed class ModeReplyFaultTests : WidgetTest
     [InlineData("Forbidden")]
     [InlineData("[1,2]")]
     [InlineData("{\"player_war\":{\"score\":3}}")]
+    [InlineData("{\"combat\":[{\"seq\":1,\"is_win\":true,\"object\":[],\"action\":[]},{\"seq\":2,\"is_win\":true,\"object\":[],\"action\":[]}]}")]
     public void A_replay_reply_without_its_log_starts_nothing_whatever_its_body(string body)
     {
         Start(_ => { });

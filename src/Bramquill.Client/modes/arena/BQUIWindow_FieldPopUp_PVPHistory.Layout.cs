@@ -4,18 +4,9 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
 {
     public const string Title = "전투 기록";
 
-    public static BQUIWindow_FieldPopUp_PVPHistory Create(Node parent)
-    {
-        var history = HistoryTab();
-        var league = LeagueTab();
-        var fame = FameTab();
-        var window = BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_PVPHistory>(parent, Title, history, league, fame);
-        window.m_History = history;
-        window.m_LeagueInfo = league;
-        window.m_HallOfFame = fame;
-        window.IniializeUI();
-        return window;
-    }
+    public static BQUIWindow_FieldPopUp_PVPHistory Create(Node parent) =>
+        BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_PVPHistory, BQUIWindow_FieldPopUp_PVPHistory_history, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_halloffame>(
+            parent, Title, HistoryTab(), LeagueTab(), FameTab());
 
     private static BQUIWindow_FieldPopUp_PVPHistory_history HistoryTab() =>
         BattleHistoryLayout.FightTab<BQUIWindow_FieldPopUp_PVPHistory_history, BQUIWindow_FieldPopUp_PVPHistory_history_content>(
@@ -23,40 +14,28 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
 
     private static BQUIWindow_FieldPopUp_PVPHistory_leagueinfo LeagueTab()
     {
-        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content>();
-        var badge = BQUIArenaLeague.Layout(90).Anchor(0, 0.5f, 24, 0);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(200, 34).Anchor(0, 1, 150, -20);
-        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, 150, -58);
-        var winHonor = BattleHistoryLayout.Icon("art/money/honor", "승리", "Text_winhonor", out var winText).Anchor(0, 0, 150, 18);
-        var gem = BattleHistoryLayout.Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
-        var honor = BattleHistoryLayout.Icon("art/money/honor", "시즌", "Text_seasonhonor", out var honorText).Anchor(1, 0, -16, 24);
-        row.Add(badge, score, ranking, winHonor, gem, honor);
-        content.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        content.m_Text_ranking = ranking.GetComponent<Label>()!;
-        content.m_Text_winhonor = winText;
-        content.m_Text_seasongem = gemText;
-        content.m_Text_seasonhonor = honorText;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo>("LeagueInfo", row);
+        var tab = BattleHistoryLayout.LeagueTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content>(
+            150, -20, "art/money/honor", "Text_seasonhonor", out var content, out var honor, (row, c) =>
+            {
+                var badge = BQUIArenaLeague.Layout(90).Anchor(0, 0.5f, 24, 0);
+                var winHonor = BattleHistoryLayout.Icon("art/money/honor", "승리", "Text_winhonor", out c.m_Text_winhonor).Anchor(0, 0, 150, 18);
+                row.Add(badge, winHonor);
+                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+            });
+        content.m_Text_seasonhonor = honor;
         tab.m_content = content;
         return tab;
     }
 
     private static BQUIWindow_FieldPopUp_PVPHistory_halloffame FameTab()
     {
-        var row = Theme.Sliced("list_row", "Content_fame0000").Height(140);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_PVPHistory_halloffame_content>();
-        var season = Theme.Title(string.Empty, "Text_season").Size(100, 50).Anchor(0, 0.5f, 70, 0);
-        var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 200, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(250, 36).Anchor(0, 1, 400, -28);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(250, 36).Anchor(0, 0, 400, 28);
-        row.Add(season, badge, name, score);
-        content.m_Text_season = season.GetComponent<Label>()!;
-        content.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame>("HallOfFame", row);
+        var tab = BattleHistoryLayout.FameTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame, BQUIWindow_FieldPopUp_PVPHistory_halloffame_content>(
+            140, 70, 100, 400, 250, 28, out var content, (row, c) =>
+            {
+                var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 200, 0);
+                row.Add(badge);
+                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+            });
         tab.m_content = content;
         return tab;
     }

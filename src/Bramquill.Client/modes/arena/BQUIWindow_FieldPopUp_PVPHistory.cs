@@ -1,21 +1,13 @@
 namespace Bramquill.Client.Modes;
 
 /// <summary>The arena's past in three tabs: this season's fights with replays, the leagues, and past winners.</summary>
-public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BattleHistoryPopup
+public sealed partial class BQUIWindow_FieldPopUp_PVPHistory : BattleHistoryPopup<BQUIWindow_FieldPopUp_PVPHistory_history, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_halloffame>
 {
     private static BQUIWindow_FieldPopUp_PVPHistory? m_instance;
-
-    public BQUIWindow_FieldPopUp_PVPHistory_history m_History = null!;
-    public BQUIWindow_FieldPopUp_PVPHistory_leagueinfo m_LeagueInfo = null!;
-    public BQUIWindow_FieldPopUp_PVPHistory_halloffame m_HallOfFame = null!;
 
     static BQUIWindow_FieldPopUp_PVPHistory() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWindow_FieldPopUp_PVPHistory? Instance => m_instance == null ? null : m_instance;
-
-    protected override IBattleHistoryTab[] HistoryTabs => [m_History, m_LeagueInfo, m_HallOfFame];
-
-    public void ResetHistoryCheckTime() => m_History.ResetHistoryCheckTime();
 
     /// <summary>The arena popup hands back to the lobby it came from.</summary>
     public override void OnButtonClick_Close(Node sender)

@@ -7,8 +7,11 @@ public static class BattleHistoryLayout
     public const float FightRowHeight = 110;
 
     /// <summary>The window with the tab bar over the three pages (the first showing); the tabs are wired to the window.</summary>
-    public static T Popup<T>(Node parent, string title, Component history, Component league, Component fame)
-        where T : BattleHistoryPopup, new()
+    public static T Popup<T, THistory, TLeague, TFame>(Node parent, string title, THistory history, TLeague league, TFame fame)
+        where T : BattleHistoryPopup<THistory, TLeague, TFame>, new()
+        where THistory : BattleHistoryTab
+        where TLeague : Component, IBattleHistoryTab
+        where TFame : Component, IBattleHistoryTab
     {
         var bar = CategoryLayouts.Strings(Tabs, 3, 184, "Category");
         var barRow = Build.Row(bar).Named("Tabs").Height(CategoryLayouts.TabHeight);
@@ -22,6 +25,8 @@ public static class BattleHistoryLayout
         var window = BQUIwindow.Create<T>(parent, layout);
         window.m_Category = bar.GetComponent<BQUICategory_string>()!;
         window.m_Category.m_GO_Listener = layout;
+        (window.m_History, window.m_LeagueInfo, window.m_HallOfFame) = (history, league, fame);
+        window.IniializeUI();
         return window;
     }
 
@@ -60,6 +65,50 @@ public static class BattleHistoryLayout
         component.m_ListBox = box;
         row.SetActive(false);
         return component;
+    }
+
+    /// <summary>
+    /// A league row and its tab: the score it asks with its ranks below from (<paramref name="left"/>,
+    /// <paramref name="top"/>), the season's diamonds and second reward at the right; <paramref name="parts"/>
+    /// adds the mode's own.
+    /// </summary>
+    public static TTab LeagueTab<TTab, TRow>(float left, float top, string secondIcon, string secondName, out TRow content, out Label second, Action<Node, TRow> parts)
+        where TTab : Component, new()
+        where TRow : LeagueRow, new()
+    {
+        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
+        content = row.AddComponent<TRow>();
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 34).Anchor(0, 1, left, top);
+        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, left, top - 38);
+        var gem = Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
+        var other = Icon(secondIcon, "시즌", secondName, out second).Anchor(1, 0, -16, 24);
+        row.Add(score, ranking, gem, other);
+        content.m_Text_score = score.GetComponent<Label>()!;
+        content.m_Text_ranking = ranking.GetComponent<Label>()!;
+        content.m_Text_seasongem = gemText;
+        parts(row, content);
+        return ScrolledTab<TTab>("LeagueInfo", row);
+    }
+
+    /// <summary>
+    /// A hall-of-fame row and its tab: the season's number at the left, the winner's name over their score from
+    /// <paramref name="textX"/>, each <paramref name="textY"/> in from its edge; <paramref name="parts"/> adds the mode's own.
+    /// </summary>
+    public static TTab FameTab<TTab, TRow>(float height, float seasonX, float seasonWidth, float textX, float textWidth, float textY, out TRow content, Action<Node, TRow>? parts = null)
+        where TTab : Component, new()
+        where TRow : FameRow, new()
+    {
+        var row = Theme.Sliced("list_row", "Content_fame0000").Height(height);
+        content = row.AddComponent<TRow>();
+        var season = Theme.Title(string.Empty, "Text_season").Size(seasonWidth, 50).Anchor(0, 0.5f, seasonX, 0);
+        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(textWidth, 36).Anchor(0, 1, textX, -textY);
+        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(textWidth, 36).Anchor(0, 0, textX, textY);
+        row.Add(season, name, score);
+        content.m_Text_season = season.GetComponent<Label>()!;
+        content.m_Text_name = name.GetComponent<Label>()!;
+        content.m_Text_score = score.GetComponent<Label>()!;
+        parts?.Invoke(row, content);
+        return ScrolledTab<TTab>("HallOfFame", row);
     }
 
     /// <summary>A fight's kind at the row's top left: a dark plate with its word.</summary>

@@ -5,18 +5,9 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
     public const string Title = "점령전 기록";
     public const float LeaderSize = 40;
 
-    public static BQUIWindow_FieldPopUp_WarHistory Create(Node parent)
-    {
-        var history = HistoryTab();
-        var league = LeagueTab();
-        var fame = FameTab();
-        var window = BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_WarHistory>(parent, Title, history, league, fame);
-        window.m_History = history;
-        window.m_LeagueInfo = league;
-        window.m_HallOfFame = fame;
-        window.IniializeUI();
-        return window;
-    }
+    public static BQUIWindow_FieldPopUp_WarHistory Create(Node parent) =>
+        BattleHistoryLayout.Popup<BQUIWindow_FieldPopUp_WarHistory, BQUIWindow_FieldPopUp_WarHistory_history, BQUIWindow_FieldPopUp_WarHistory_leagueinfo, BQUIWindow_FieldPopUp_WarHistory_halloffame>(
+            parent, Title, HistoryTab(), LeagueTab(), FameTab());
 
     /// <summary>The shared fight row with the counter mark over the attack mark and the three round leaders after the age.</summary>
     private static BQUIWindow_FieldPopUp_WarHistory_history HistoryTab() =>
@@ -43,39 +34,24 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
 
     private static BQUIWindow_FieldPopUp_WarHistory_leagueinfo LeagueTab()
     {
-        var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_WarHistory_leagueinfo_content>();
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 24, -16);
-        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 32).Anchor(0, 1, 24, -58);
-        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(170, 30).Anchor(0, 0, 24, 18);
-        var cells = BattleHistoryLayout.Icon("art/ui_war/war_area", "점령", "Text_maxcell", out var cellText).Anchor(0, 0, 200, 16);
-        var gem = BattleHistoryLayout.Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
-        var stone = BattleHistoryLayout.Icon("art/money/greenstone", "시즌", "Text_seasongreenstone", out var stoneText).Anchor(1, 0, -16, 24);
-        row.Add(name, score, ranking, cells, gem, stone);
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        content.m_Text_ranking = ranking.GetComponent<Label>()!;
-        content.m_Text_maxcell = cellText;
-        content.m_Text_seasongem = gemText;
-        content.m_Text_seasongreenstone = stoneText;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_WarHistory_leagueinfo>("LeagueInfo", row);
+        var tab = BattleHistoryLayout.LeagueTab<BQUIWindow_FieldPopUp_WarHistory_leagueinfo, BQUIWindow_FieldPopUp_WarHistory_leagueinfo_content>(
+            24, -58, "art/money/greenstone", "Text_seasongreenstone", out var content, out var stones, (row, c) =>
+            {
+                var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 24, -16);
+                name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+                var cells = BattleHistoryLayout.Icon("art/ui_war/war_area", "점령", "Text_maxcell", out c.m_Text_maxcell).Anchor(0, 0, 220, 16);
+                row.Add(name, cells);
+                c.m_Text_name = name.GetComponent<Label>()!;
+            });
+        content.m_Text_seasongreenstone = stones;
         tab.m_content = content;
         return tab;
     }
 
     private static BQUIWindow_FieldPopUp_WarHistory_halloffame FameTab()
     {
-        var row = Theme.Sliced("list_row", "Content_fame0000").Height(120);
-        var content = row.AddComponent<BQUIWindow_FieldPopUp_WarHistory_halloffame_content>();
-        var season = Theme.Title(string.Empty, "Text_season").Size(140, 50).Anchor(0, 0.5f, 40, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 260, -20);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(300, 36).Anchor(0, 0, 260, 20);
-        row.Add(season, name, score);
-        content.m_Text_season = season.GetComponent<Label>()!;
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
-        var tab = BattleHistoryLayout.ScrolledTab<BQUIWindow_FieldPopUp_WarHistory_halloffame>("HallOfFame", row);
+        var tab = BattleHistoryLayout.FameTab<BQUIWindow_FieldPopUp_WarHistory_halloffame, BQUIWindow_FieldPopUp_WarHistory_halloffame_content>(
+            120, 40, 140, 260, 300, 20, out var content);
         tab.m_content = content;
         return tab;
     }

@@ -26,8 +26,8 @@ public sealed class BQUIWindow_FieldPopUp_WarHistory_history : BattleHistoryTab
     protected override void StoreList(JsonElement list) => Data.WarData.SetWarBattleHistory(list);
 
     /// <summary>
-    /// A replay reply acts only when it carries its round logs; a refused one (whose body may not even be JSON)
-    /// does nothing and the popup stays. A defended fight is turned so the player's party attacks in every round.
+    /// A replay reply acts only when it carries its three round logs; a refused one (whose body may not even be
+    /// JSON) or one short of rounds does nothing and the popup stays. A defended fight is turned so the player's party attacks in every round.
     /// </summary>
     public static void OnCompleteReplay(c_war_battle_history history, string strJson)
     {
@@ -44,6 +44,11 @@ public sealed class BQUIWindow_FieldPopUp_WarHistory_history : BattleHistoryTab
         }
 
         var rounds = c_combat.MakeRoundList(combat);
+        if (!WarFightReply.CanStartBattle(rounds))
+        {
+            return;
+        }
+
         if (!history.is_attacker)
         {
             foreach (var round in rounds)
