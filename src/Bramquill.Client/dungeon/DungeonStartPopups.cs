@@ -52,7 +52,7 @@ public static class DungeonStartPopups
 
     private static BQUIWindow_FieldPopUp_DungeonStart FloorChoice(Node layer, bool elite, Sprite?[] floors)
     {
-        var name = Theme.Title(string.Empty, "Text_DungeonName").Height(48);
+        var name = Theme.Heading(string.Empty, "Text_DungeonName").Height(48);
         var treasureBase = Theme.Picture("art/treasure/treasure_base_0001", 120, 120, "Image_TreasureBase");
         var pieces = new List<Node>();
         var pieceImages = new List<Image>();
@@ -118,7 +118,7 @@ public static class DungeonStartPopups
     private static BQUIWindow_FieldPopUp_DungeonStartConfirm ConfirmWindow(Node layer, bool elite, Sprite?[] floors)
     {
         var icon = Theme.Picture("art/minimap/mark_goal", 70, 70, "Icon_floor");
-        var title = Theme.Title(string.Empty, "Text_DungeonName").Width(420);
+        var title = Theme.Heading(string.Empty, "Text_DungeonName").Width(420);
         var cards = Build.Row(8).Named("Cards").Height(180);
         var card = BQUICard_hero.SmallLayout("OnButtonClick", "partycard_0000");
         cards.Add(card);

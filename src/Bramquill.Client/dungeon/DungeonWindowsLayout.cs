@@ -54,7 +54,7 @@ public static class DungeonWindowsLayout
 
     private static BQUIWindow_Dungeon_DungeonWin DungeonWin(Node parent, BQUIWindow_Dungeon_GetItem getItem, BQUIWindow_Common_ClanLevelUp levelUp, BQUIWindow_Common_RewardTreasure treasure)
     {
-        var floor = Theme.Title(string.Empty, "Text_Floor").Height(50);
+        var floor = Theme.Heading(string.Empty, "Text_Floor").Height(50);
         var monster = Amount("art/minimap/mark_monster", "Text_Monster", out var monsterText);
         var gold = Amount("art/money/gold", "Text_Gold", out var goldText);
         var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
@@ -75,10 +75,10 @@ public static class DungeonWindowsLayout
 
     private static BQUIWindow_Dungeon_DungeonDefeat Defeat(Node parent, BQUIWindow_Common_ClanLevelUp levelUp)
     {
-        var floor = Theme.Title(string.Empty, "Text_Floor").Height(50);
-        var dead = Theme.Title(DeadText, "GO_dead").Height(44);
-        var food = Theme.Title(FoodOverText, "GO_foodover").Height(44);
-        var giveUp = Theme.Title(GiveUpText, "GO_giveup").Height(44);
+        var floor = Theme.Heading(string.Empty, "Text_Floor").Height(50);
+        var dead = Theme.Heading(DeadText, "GO_dead").Height(44);
+        var food = Theme.Heading(FoodOverText, "GO_foodover").Height(44);
+        var giveUp = Theme.Heading(GiveUpText, "GO_giveup").Height(44);
         var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
         var body = Build.Column(12, Theme.Picture("art/ui/result_lose", 300, 150, "Image_Lose"), dead, food, giveUp, floor, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(DefeatTitle, body, 560, 760, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
@@ -105,7 +105,7 @@ public static class DungeonWindowsLayout
 
     private static BQUIWindow_Dungeon_Inventory Inventory(Node parent)
     {
-        var count = Theme.Title(string.Empty, "Text_Backpack_size").Height(44);
+        var count = Theme.Heading(string.Empty, "Text_Backpack_size").Height(44);
         var list = Theme.List(out var content, 10, "ScrollView").Flexible();
         var row = InventoryRow();
         var upgrade = Theme.Row(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");

@@ -41,18 +41,19 @@ public sealed partial class BQUIWindow_Arena_BattleResult
     }
 
     /// <summary>A caption on the left, its value on the right; an optional icon before the value.</summary>
-    internal static Node Line(string caption, string name, out Label value, string? icon = null)
+    internal static Node Line(string caption, string name, out Label value, string? icon = null, bool parchment = false)
     {
-        var row = Build.Row(8, Theme.LightText(caption, Theme.BodySize, TextAnchor.MiddleLeft, "Caption").Size(120, 44)).Named("Row_" + name).Height(46);
+        Func<string, int, TextAnchor, string, Node> text = parchment ? Theme.Text : Theme.LightText;
+        var row = Build.Row(8, text(caption, Theme.BodySize, TextAnchor.MiddleLeft, "Caption").Size(120, 44)).Named("Row_" + name).Height(46);
         row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         if (icon != null)
         {
             row.Add(Theme.Picture(icon, 36, 36, "Icon"));
         }
 
-        var text = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, name).Size(300, 44);
-        value = text.GetComponent<Label>()!;
-        row.Add(text);
+        var valueText = text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, name).Size(300, 44);
+        value = valueText.GetComponent<Label>()!;
+        row.Add(valueText);
         return row;
     }
 }

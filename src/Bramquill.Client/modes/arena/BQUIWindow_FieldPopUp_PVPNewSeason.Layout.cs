@@ -8,11 +8,11 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPNewSeason
     /// <summary>The full popup names the league left and the new one; the simple one only the new one.</summary>
     public static BQUIWindow_FieldPopUp_PVPNewSeason Create(Node parent, bool bSimple)
     {
-        var season = Theme.Title(string.Empty, "Text_SeasonNumber").Height(50);
-        var prev = BQUIWindow_Arena_BattleResult.Line("지난 리그", "Text_PrevTitle", out var prevText);
-        var start = BQUIWindow_Arena_BattleResult.Line("시작 리그", "Text_StartTitle", out var startText);
-        var honor = BQUIWindow_Arena_BattleResult.Line("명예", "Text_Honor", out var honorText, "art/money/honor");
-        var cash = BQUIWindow_Arena_BattleResult.Line("다이아", "Text_Diamond", out var cashText, "art/money/cash");
+        var season = Theme.Heading(string.Empty, "Text_SeasonNumber").Height(50);
+        var prev = BQUIWindow_Arena_BattleResult.Line("지난 리그", "Text_PrevTitle", out var prevText, parchment: true);
+        var start = BQUIWindow_Arena_BattleResult.Line("시작 리그", "Text_StartTitle", out var startText, parchment: true);
+        var honor = BQUIWindow_Arena_BattleResult.Line("명예", "Text_Honor", out var honorText, "art/money/honor", parchment: true);
+        var cash = BQUIWindow_Arena_BattleResult.Line("다이아", "Text_Diamond", out var cashText, "art/money/cash", parchment: true);
         var note = Theme.Text(MailNote, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Note").Height(40);
         var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 220, 76, "Button_Ok"), Build.Spacer()).Height(84);
         var body = bSimple

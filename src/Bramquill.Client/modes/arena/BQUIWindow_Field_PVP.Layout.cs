@@ -15,11 +15,11 @@ public sealed partial class BQUIWindow_Field_PVP
     {
         var hall = Theme.Cropped("art/place/arena", 592, 220, 0.49f, "Image_Hall");
         var badge = BQUIArenaLeague.Layout(130);
-        var season = Theme.Title(string.Empty, "Text_seasonname").Height(48);
+        var season = Theme.Heading(string.Empty, "Text_seasonname").Height(48);
         var remain = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_remaintime").Height(36);
-        var score = BQUIWindow_Arena_BattleResult.Line("점수", "Text_score", out var scoreText);
-        var record = BQUIWindow_Arena_BattleResult.Line("전적", "Text_win", out var winText);
-        var rank = BQUIWindow_Arena_BattleResult.Line("순위", "Text_ranking", out var rankText);
+        var score = BQUIWindow_Arena_BattleResult.Line("점수", "Text_score", out var scoreText, parchment: true);
+        var record = BQUIWindow_Arena_BattleResult.Line("전적", "Text_win", out var winText, parchment: true);
+        var rank = BQUIWindow_Arena_BattleResult.Line("순위", "Text_ranking", out var rankText, parchment: true);
         var stats = Build.Column(4, score, record, rank).Named("Stats").Size(360, 150);
         var standing = Build.Row(16, badge, stats).Named("Standing").Height(190);
         standing.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;

@@ -79,6 +79,15 @@ public static partial class Theme
         return n;
     }
 
+    /// <summary>A bold heading on parchment.</summary>
+    public static Node Heading(string text, string name = "Text_Title")
+    {
+        var n = Text(text, TitleSize, TextAnchor.MiddleCenter, name);
+        n.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        return n;
+    }
+
+    /// <summary>A bold heading on dark panels and pictures.</summary>
     public static Node Title(string text, string name = "Text_Title")
     {
         var n = LightText(text, TitleSize, TextAnchor.MiddleCenter, name);
