@@ -15,6 +15,7 @@ public sealed partial class HeadlessGame : IDisposable
     public const float FrameTime = 1f / 60f;
     private readonly List<string> problems = [];
     private bool disposed;
+    private bool failed;
 
     private static readonly List<string> MadeFolders = [];
     private readonly bool ownsDataDir;
@@ -243,17 +244,16 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Throws with the trail and the log when something the test relies on is wrong.</summary>
-    public void Fail(string message) =>
+    public void Fail(string message)
+    {
+        failed = true;
         throw new GameTestException($"{message}\nLast actions: {string.Join(", ", Trail.TakeLast(12))}\n{string.Join("\n", problems.Take(5))}");
+    }
 
     /// <summary>Fails when an error or exception was logged that no test tolerated.</summary>
     public void AssertClean()
     {
-        var missing = Resources.Missing.Where(k => !Tolerated.Any(t => k.Contains(t, StringComparison.Ordinal))).Order(StringComparer.Ordinal).ToList();
-        if (missing.Count > 0)
-        {
-            throw new GameTestException("Pictures or sounds asked for that do not ship:\n" + string.Join("\n", missing.Take(20)));
-        }
+        AssertNothingMissing();
 
         var real = problems.Where(p => !Tolerated.Any(t => p.Contains(t, StringComparison.Ordinal))).ToList();
         if (real.Count > 0)
@@ -262,6 +262,27 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Fails when the game asked for a picture or sound that does not ship and no test tolerated it.</summary>
+    public void AssertNothingMissing()
+    {
+        var missing = MissingResources();
+        if (missing.Count > 0)
+        {
+            failed = true;
+            throw MissingFailure(missing);
+        }
+    }
+
+    private static GameTestException MissingFailure(List<string> missing) =>
+        new("Pictures or sounds asked for that do not ship:\n" + string.Join("\n", missing.Take(20)));
+
+    private List<string> MissingResources() =>
+        Resources.Missing.Where(k => !Tolerated.Any(t => k.Contains(t, StringComparison.Ordinal))).Order(StringComparer.Ordinal).ToList();
+
+    /// <summary>
+    /// Ends the game; a resource that does not ship fails the story here too, so that no play-through passes
+    /// over one, unless the story has already failed for a reason of its own.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
@@ -270,6 +291,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
 
         disposed = true;
+        var missing = failed ? [] : MissingResources();
         Debug.MessageReceived -= OnLog;
         EngineLoop.Reset();
         if (ownsDataDir)
@@ -284,6 +306,11 @@ public sealed partial class HeadlessGame : IDisposable
 
                 MadeFolders.Add(DataDir);
             }
+        }
+
+        if (missing.Count > 0)
+        {
+            throw MissingFailure(missing);
         }
     }
 }

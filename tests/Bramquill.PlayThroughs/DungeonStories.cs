@@ -1,4 +1,5 @@
 using Bramquill.Client.Net;
+using Bramquill.Driver;
 using Bramquill.Driver.Tour;
 using Bramquill.Server;
 
@@ -7,6 +8,12 @@ namespace Bramquill.PlayThroughs;
 public sealed class DungeonStories
 {
     private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
+
+    /// <summary>A loose find that some hero of the party may wear.</summary>
+    private static bool Wearable(BQServerDataType_DungeonData.c_run_equipment item) =>
+        item.hero_id <= 0 && !item.is_discarded
+        && BQGameData.Instance.ModelData.FindJobAvailableModel(item.GetEquipmentModel()?.type ?? string.Empty) is { } rule
+        && Store.ListRunHero.Any(h => h.GetHeroModel() is { } model && rule.IsAvailableJob(model.job));
 
     [Fact]
     public void A_party_explores_fights_loots_equips_camps_and_takes_the_stairs_then_gives_up()
@@ -20,28 +27,27 @@ public sealed class DungeonStories
         game.Expect("버려진 광산");
         Assert.True(DungeonPlayer.Screen.m_MiniMap.m_Image_current.node.activeInHierarchy);
 
-        player.Play(() => player.Fights >= 1 && Store.CarriedCount() > 0, 120);
-        Assert.True(player.Fights >= 1);
+        // This party skips its fights; each still ends with the cards on the HP the server kept (the other runs watch theirs).
+        player.SkipFights = true;
+        player.Play(() => player.Fights >= 2 && Store.ListRunEquipment.Any(Wearable), 200);
+        Assert.True(player.Skipped >= 1);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
 
-        // The backpack: equip the newest find on whoever may wear it.
+        // The backpack: a find that a hero of the party may wear goes onto the first such hero.
+        var find = Store.ListRunEquipment.Last(Wearable);
+        player.WaitForTurn();
         game.Tap(DungeonHudLayout.InventoryText);
         game.Expect("장착");
         game.Step(60);
-        game.Tap("Button_Equip");
-        var carried = Store.CarriedCount();
-        if (DungeonPlayer.Screen.m_Window_Equip.IsShowing())
-        {
-            game.Step(60);
-            game.Tap("GO_EquipButton");
-            game.Expect(RunItemTexts.Equipped);
-            Assert.True(game.StepUntil(() => !DungeonPlayer.Screen.m_Window_Equip.IsShowing()));
-        }
-        else
-        {
-            game.Expect(RunItemTexts.NoHero);
-            game.Tap("Button_Close");
-        }
+        var row = DungeonPlayer.Screen.m_Window_inventory.m_listEquipment.First(r => r.m_equipment == find);
+        game.TapAt(HeadlessGame.CenterOf(row.m_Button_Equip.node));
+        Assert.True(game.StepUntil(() => DungeonPlayer.Screen.m_Window_Equip.IsShowing()));
+        game.Step(60);
+        game.Tap("GO_EquipButton");
+        game.Expect(RunItemTexts.Equipped);
+        Assert.True(game.StepUntil(() => !DungeonPlayer.Screen.m_Window_Equip.IsShowing()));
+        Assert.True(Store.FindEquipment(find.id)!.hero_id > 0);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
 
         player.WaitForTurn();
 
@@ -99,7 +105,8 @@ public sealed class DungeonStories
         game.Expect("15F");
 
         player.Play(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing(), 400, toExit: true);
-        Assert.True(Store.RunFloor.boss_cleared || player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Boss) || player.Fights > 0);
+        // The boss stood on the only way to the exit: beaten, its chest was opened on the way.
+        Assert.Contains(BQGameData_DungeonData.eDungeonMark.Boss, player.Acted);
         Assert.True(game.StepUntil(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing()), $"state {Store.Run.state} floor {Store.RunFloor.floor} at {Store.GetCurrentNode().m_mark} fights {player.Fights} acted {string.Join(",", player.Acted)} mode {BQGameMain.Instance?.GameMode}");
         game.Expect("도달층 15층");
         var earned = Store.Run.earn_gold;

@@ -37,17 +37,5 @@ public sealed class FieldWorld : IDisposable
         return Game;
     }
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        try
-        {
-            Directory.Delete(root, true);
-        }
-        catch (IOException)
-        {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, root);
 }

@@ -62,6 +62,11 @@ public sealed class HeroineStories
         game.Tap("Button_GiftOk");
         Assert.True(game.StepUntil(() => Data.PlayerData.FindHeroine(4)!.favorability == favour + 10));
         Assert.Equal(gold - 500, Data.PlayerData.Player.gold);
+
+        // The gallery already shows her, so her thanks come without a second picture of her.
+        var viewer = BQUIField.Instance!.m_Window_Common_ScriptViewer!;
+        Assert.True(game.StepUntil(() => game.Find("Button_Click") != null, 120));
+        Assert.Equal("", viewer.m_HeroineImage.GetCurrentPrefabName());
         ReadThrough(game);
         game.Expect("10 / 50");
 
@@ -109,13 +114,11 @@ public sealed class HeroineStories
         ReadThrough(game);
         game.Tap("Button_Boutique");
         Assert.True(game.StepUntil(() => !video.m_bCanBuy && video.m_Text_SoldOut.node.activeSelf));
-        game.PressEscape();
 
+        // The boutique left open sees the day pass: the video gift opens again by itself.
         world.Advance(TimeSpan.FromSeconds(86400));
-        game.Step(70);
-        StandInWorld.WaitForQuiet(game);
-        game.Tap("Button_Boutique");
-        Assert.True(game.StepUntil(() => video.m_bCanBuy));
+        Assert.True(game.StepUntil(() => video.m_bCanBuy && !video.m_Text_SoldOut.node.activeSelf && video.m_GO_Adv.activeSelf));
+        Assert.True(window.m_Window_Boutique.IsShowing());
         game.AssertClean();
     }
 
@@ -180,6 +183,47 @@ public sealed class HeroineStories
         window = OpenGallery(game);
         Assert.Equal(3, window.GetCurrentHeroineCard().HeroineModel.id);
         Assert.Equal([3], Data.PlayerData.ListHeroine.Where(h => h.is_hostess).Select(h => h.heroine_id));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_profile_tells_her_whole_story_and_names_her_hostess_from_its_own_box()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var profile = window.m_Window_Profile;
+        game.Tap("Button_Profile");
+        game.Expect(BQUIWindow_Field_Heroine_profileWindow.HostessHeading);
+        Assert.Equal(Data.ModelData.FindHeroineModel(1)!.description, profile.m_Text_Story.text);
+        Assert.False(profile.m_GO_NotHostess.activeSelf);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, profile.m_Text_HostessOption_1.text, StringComparison.Ordinal);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !profile.IsShowing()));
+
+        Select(game, window, 3);
+        game.Tap("Button_Profile");
+        game.Expect(BQUIWindow_Field_Heroine_profileWindow.NotHostessHeading);
+        Assert.Equal(Data.ModelData.FindHeroineModel(3)!.description, profile.m_Text_Story.text);
+        Assert.Equal(string.Empty, profile.m_Text_HostessOption_1.text);
+        Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, profile.m_Text_NotHostessOption_1.text, StringComparison.Ordinal);
+        game.Tap("Button_SetHostess_profile");
+        game.Expect(BQUIWindow_Field_Heroine.HostessSetText);
+        Assert.True(game.StepUntil(() => Data.PlayerData.FindCurrentHostess()?.heroine_id == 3 && profile.m_GO_Hostess.activeSelf));
+        Assert.False(profile.m_GO_NotHostess.activeSelf);
+        Assert.False(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+
+        // A heroine not met has no profile: the button goes with her other details.
+        Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id == 5);
+        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => profile.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        window = OpenGallery(game);
+        Select(game, window, 5);
+        Assert.Null(game.Find("Button_Profile"));
         game.AssertClean();
     }
 

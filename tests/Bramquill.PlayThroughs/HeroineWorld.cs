@@ -51,19 +51,7 @@ public sealed class HeroineWorld : IDisposable
         gameClock?.Advance(by);
     }
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        try
-        {
-            Directory.Delete(root, true);
-        }
-        catch (IOException)
-        {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, root);
 
     private sealed class MovableClock : IServerClock
     {

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
+using Bramquill.Client.Services;
 using Bramquill.Driver;
 using Bramquill.Driver.Tour;
 
@@ -11,6 +12,10 @@ public sealed class LabyrinthStories
     private static BQGameData Data => BQGameData.Instance;
 
     private static BQUIDungeon Screen => BQUIDungeon.Instance!;
+
+    private static BQUIWindow_Dungeon_LabyrinthWin Win => Screen.m_Window_LabyrinthWin!;
+
+    private static BQUIWindow_Dungeon_LabyrinthDefeat Defeat => Screen.m_Window_LabyrinthDefeat!;
 
     /// <summary>The first floor's monsters are pushovers; the second floor's crush any party (the rules file shares the name).</summary>
     private static string Floors(string file, string text)
@@ -70,7 +75,7 @@ public sealed class LabyrinthStories
 
         // Down the corridor to the boss; beating it clears the floor.
         WalkToTheEnd(game, player);
-        var win = LabyrinthWindows.Win!;
+        var win = Win;
         Assert.True(game.StepUntil(win.IsShowing));
         game.Expect("끝없는 미궁: 지하 1층");
         game.Expect("2,500");
@@ -91,12 +96,30 @@ public sealed class LabyrinthStories
         Assert.True(game.StepUntil(() => Data.LabyrinthData.Labyrinth.curr_party == 2));
         player.WaitForTurn();
         Fight(player);
-        var defeat = LabyrinthWindows.Defeat!;
+        var defeat = Defeat;
         Assert.True(game.StepUntil(defeat.IsShowing));
         game.Expect("5% (+5%)");
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => BQUIWindow_Field_Labyrinth.Instance!.IsShowing() && BQNetwork.Instance.Queue.Count == 0));
         game.Expect("도전 횟수 : 1");
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_run_started_on_a_new_day_leaves_the_attendance_for_the_field()
+    {
+        using var world = new ShopsWorld();
+        world.Clock.UtcNow = QuestEventStories.WednesdayLunch;
+        var game = world.Boot();
+        Open(game);
+        world.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.StepUntil(Data.AttendData.NeedRefreshData));
+
+        // The window hides because the field ends, not because the player left it: no calendar over the run.
+        StartRun(game);
+        game.Step(120);
+        Assert.False(AttendWindows.Attend!.IsShowing());
+        Assert.True(Data.AttendData.NeedRefreshData());
         game.AssertClean();
     }
 
@@ -109,7 +132,7 @@ public sealed class LabyrinthStories
         Open(game);
         var player = StartRun(game);
         WalkToTheEnd(game, player);
-        Assert.True(game.StepUntil(LabyrinthWindows.Win!.IsShowing));
+        Assert.True(game.StepUntil(Win.IsShowing));
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => BQUIWindow_Field_Labyrinth.Instance!.IsShowing() && BQNetwork.Instance.Queue.Count == 0));
         var season = Data.LabyrinthData.LabyrinthSeason;
@@ -119,7 +142,7 @@ public sealed class LabyrinthStories
         player = StartRun(game);
         world.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(closeAt + 60));
         game.Tap(DungeonHudLayout.BattleText);
-        Assert.True(game.StepUntil(LabyrinthWindows.Defeat!.IsShowing));
+        Assert.True(game.StepUntil(Defeat.IsShowing));
         Assert.Equal("season_end", Data.LabyrinthData.Labyrinth.state);
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => BQGameMain.Instance!.GameMode == BQGameMain.eGameMode.field && BQNetwork.Instance.Queue.Count == 0));
@@ -203,7 +226,7 @@ public sealed class LabyrinthStories
         deploy.slot4 = kept;
 
         // The win window shows the floor's reward only while floors are left; a run floor of 0 shows none.
-        var win = LabyrinthWindows.Win!;
+        var win = Win;
         var run = Data.LabyrinthData.Labyrinth;
         foreach (var (runFloor, next, shown) in new[] { (7, 8, true), (30, 31, false), (0, 1, false) })
         {
@@ -225,7 +248,7 @@ public sealed class LabyrinthStories
         window.ShowWindow();
         Assert.Equal(LabyrinthTexts.F(LabyrinthTexts.FloorFormat, 0), window.m_Text_Floor.text);
         Assert.False(window.m_RawImage_Monster.node.activeSelf);
-        LabyrinthWindows.Defeat!.ShowWindow_LabyrinthDefeat(null);
+        Defeat.ShowWindow_LabyrinthDefeat(null);
         game.Expect("끝없는 미궁: 지하 3층");
         rows.AddRange(saved);
         game.AssertClean();
@@ -253,12 +276,12 @@ public sealed class LabyrinthStories
     {
         player.Game.Tap(DungeonHudLayout.BattleText);
         Assert.True(player.Game.StepUntil(() => Screen.m_Combat.CombatState != Client.Combat.BQCombat.eState.none));
-        Assert.True(player.Game.StepUntil(() => player.TurnOpen() || LabyrinthWindows.Win!.IsShowing() || LabyrinthWindows.Defeat!.IsShowing(), 60 * 240));
+        Assert.True(player.Game.StepUntil(() => player.TurnOpen() || Win.IsShowing() || Defeat.IsShowing(), 60 * 240));
     }
 
     private static void WalkToTheEnd(HeadlessGame game, DungeonPlayer player)
     {
-        for (var step = 0; step < 40 && !LabyrinthWindows.Win!.IsShowing(); step++)
+        for (var step = 0; step < 40 && !Win.IsShowing(); step++)
         {
             if (Data.LabyrinthData.GetCurrentNode().CanDo_battle())
             {
@@ -267,7 +290,7 @@ public sealed class LabyrinthStories
             else
             {
                 game.Tap("Button_down");
-                Assert.True(game.StepUntil(() => player.TurnOpen() || LabyrinthWindows.Win!.IsShowing()));
+                Assert.True(game.StepUntil(() => player.TurnOpen() || Win.IsShowing()));
             }
         }
     }

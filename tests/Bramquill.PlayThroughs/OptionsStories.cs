@@ -56,6 +56,16 @@ public sealed class OptionsStories
         game.Expect("Version " + TBXVersion.Version);
         game.Tap("Button_BGM");
         game.Expect("배경 음악 Off");
+
+        // The music stops at the tap, and comes back at the next one.
+        var music = TBXSoundManager.Instance.m_AudioSource_BGM;
+        Assert.False(music.isPlaying);
+        game.Tap("Button_BGM");
+        game.Expect("배경 음악 On");
+        Assert.True(game.StepUntil(() => music.isPlaying && music.volume == 0.5f, 600));
+        game.Tap("Button_BGM");
+        game.Expect("배경 음악 Off");
+        Assert.False(music.isPlaying);
         game.Tap("Button_PushNoti");
         game.Expect(BQUIWindow_Field_Option.PushOffToast);
         game.Expect("푸시알림 Off");

@@ -46,6 +46,25 @@ public sealed class ShopsInventoryStories
         Assert.Equal(gold + piece.GetSellCost(), Data.PlayerData.Player.gold);
         Assert.Equal(loose.Count - 1, window.m_listSortIdices.Count);
         Assert.DoesNotContain(piece.id, Data.ClientConfig.GetPlayerData().m_List_newWeapons);
+
+        // Reinforcing a marked piece at the foot of the list opens the popup for that row's piece, not the one the rebuild puts there.
+        var marks = Data.ClientConfig.GetPlayerData().m_List_newWeapons;
+        marks.AddRange(Data.PlayerData.ListEquipment.Where(e => e.hero_id <= 0 && !marks.Contains(e.id)).Select(e => e.id));
+        game.Drag(new Vector2(360, 1100), new Vector2(360, 300), 20);
+        game.Step(90);
+        window.SetEquipmentContents();
+        game.Drag(new Vector2(360, 300), new Vector2(360, 1100), 20);
+        game.Step(90);
+        var last = window.m_ListBox.ListContent.Cast<BQUIWindow_Field_Inventory_Equipment>()
+            .Where(r => r.node.activeSelf && r.Equipment != null && r.m_Button_Reinforce.IsInteractable && ShopsStories.Tappable(r.m_Button_Reinforce.node))
+            .OrderByDescending(r => r.GetListBoxContentIndex()).First();
+        Assert.True(last.GetListBoxContentIndex() >= 4);
+        var target = last.Equipment!;
+        game.TapAt(HeadlessGame.CenterOf(last.m_Button_Reinforce.node));
+        var popup = BQUIField.Instance!.m_Window_EquipmentReinforce!;
+        Assert.True(game.StepUntil(() => popup.IsShowing()));
+        Assert.Same(target, popup.m_equipment);
+        Assert.DoesNotContain(target.id, Data.ClientConfig.GetPlayerData().m_List_newWeapons);
         game.AssertClean();
     }
 

@@ -84,6 +84,56 @@ public sealed class ShopsMarketStories
     }
 
     [Fact]
+    public void Mileage_from_a_pack_buys_the_tier_on_offer_which_arrives_by_mail_and_the_next_tier_takes_its_place()
+    {
+        using var world = new ShopsWorld();
+        var game = world.Boot();
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Counter_cash");
+        var market = FieldServices.Market!;
+        Assert.True(game.StepUntil(() => market.m_windowState == BQUIwindow.eWindowState.show && market.m_GO_List_Diamond.activeSelf));
+        ShopsStories.TapRowButton(game, market, "다이아몬드 1,250개", "Button_Buy");
+        game.Expect(Bramquill.Client.Platform.BQUILocalStore.NoChargeText);
+        game.Tap(Bramquill.Client.Platform.BQUILocalStore.BuyText);
+        game.Expect(Bramquill.Client.Platform.BQIAP.DoneTitle);
+        game.Tap("확인");
+        Assert.True(game.StepUntil(() => BQUICommonUI.Instance?.m_MessageBox.IsShowing() == false && Data.MarketData.PlayerMileage.mileage == 120));
+
+        game.Tap("Button_MileageShop");
+        var shop = market.m_Window_MileageShop;
+        Assert.True(game.StepUntil(() => shop.m_windowState == BQUIwindow.eWindowState.show));
+        game.Expect("(이번달 획득 120)");
+        var offer = shop.m_current_product_view!;
+        var next = shop.m_next_product_view!;
+        Assert.Equal(50, offer.cost);
+        StandInWorld.WaitForQuiet(game);
+        game.TapAt(Bramquill.Driver.HeadlessGame.CenterOf(shop.m_Button_Buy.node));
+        game.Expect(offer.desc);
+        game.Tap("구입");
+        Assert.True(game.StepUntil(() => Data.MarketData.PlayerMileage.mileage == 70));
+        Assert.Equal("70", shop.m_Text_Current_Mileage.text);
+        Assert.Equal(next.desc, shop.m_Text_Product.text);
+        Assert.True(Data.PlayerData.HaveNewMail);
+        Assert.True(FieldServices.Mail!.m_elapsedTime_mailPage.CheckNeedRfresh() || !FieldServices.Mail.m_elapsedTime_mailPage.CheckRefreshedAtLeastOnce());
+
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !shop.IsShowing()));
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => market.m_windowState == BQUIwindow.eWindowState.hide));
+        game.Tap("Button_Mail");
+        var mail = FieldServices.Mail!;
+        Assert.True(game.StepUntil(() => mail.IsShowing() && mail.m_listMail.Count == 6));
+
+        game = world.Boot(game.DataDir);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Counter_gold");
+        Assert.True(game.StepUntil(() => FieldServices.Market!.IsShowing()));
+        Assert.Equal(70, Data.MarketData.PlayerMileage.mileage);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Goblin_products_sell_once_free_refreshes_come_back_on_the_clock_and_a_paid_refresh_costs_diamonds()
     {
         using var world = new ShopsWorld();

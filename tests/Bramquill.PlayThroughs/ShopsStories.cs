@@ -44,6 +44,7 @@ public sealed class ShopsStories
         game.Expect(BQUIWindow_Field_Mail_selecthero.AskTitle);
         game.Tap("선택");
         Assert.True(game.StepUntil(() => mail.m_listMail.Count == 0 && mail.m_GO_Nothing.activeSelf));
+        Assert.False(game.CanTap("Button_ClaimAll"));
         Assert.True(Data.PlayerData.FindHero(chosen) is { enhance: > 0 });
         game.Expect(BQUIWindow_Field_Tavern_Result.Title);
         game.Tap("Button_Ok");
@@ -91,6 +92,32 @@ public sealed class ShopsStories
         game.Tap("Button_Mail");
         Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
         Assert.Equal(5, mail.m_listMail.Count);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_hero_choice_claimed_after_its_mail_expired_is_refused_like_any_other_and_the_page_comes_again()
+    {
+        using var world = new ShopsWorld();
+        var game = world.Boot();
+        game.Tap("Button_Mail");
+        var mail = FieldServices.Mail!;
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show && mail.m_listMail.Count == 5));
+        TapRowButton(game, mail, "영웅 선택권", "Button_Claim");
+        var select = mail.m_Window_selectHero;
+        Assert.True(game.StepUntil(() => select.m_windowState == BQUIwindow.eWindowState.show));
+
+        // A month passes with the choice open: every mail of the box has run out.
+        world.Advance(TimeSpan.FromDays(31));
+        var heroes = Data.PlayerData.ListHero.Count(h => h.enhance > 0);
+        var card = select.m_listHero.First(c => c.node.activeSelf);
+        game.TapAt(HeadlessGame.CenterOf(card.m_Button!.node));
+        game.Expect(BQUIWindow_Field_Mail_selecthero.AskTitle);
+        game.Tap("선택");
+        game.Expect(BQUIWindow_Field_Mail.ExpiredText);
+        Assert.True(game.StepUntil(() => mail.m_listMail.Count == 0 && mail.m_GO_Nothing.activeSelf && !select.IsShowing()));
+        Assert.Equal(heroes, Data.PlayerData.ListHero.Count(h => h.enhance > 0));
+        Assert.False(game.CanTap("Button_ClaimAll"));
         game.AssertClean();
     }
 

@@ -60,9 +60,69 @@ public sealed class ShopsTavernStories
         world.Advance(TimeSpan.FromSeconds(Data.ModelData.Gacha_Model._const.ticket_refresh_sec));
         Assert.StartsWith($"1/{max}    (", tavern.m_Text_Refresh_normal.text, StringComparison.Ordinal);
 
+        // With no ticket a special refresh asks for its diamonds and earns the special mileage.
+        var (cashBefore, mileageBefore) = (Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.mileage);
+        var refreshCost = Data.ModelData.Gacha_Model._const.refresh_cost;
+        Assert.Equal(0, Data.PlayerData.PlayerGacha.special_refresh_ticket);
+        Assert.Equal(refreshCost.ToString(System.Globalization.CultureInfo.InvariantCulture), tavern.m_Text_Refresh_special_cash.text);
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_Refresh_special");
+        game.Step(10);
+        if (game.IsShowing(BQUIWindow_Field_Tavern.WarnTitle))
+        {
+            game.Tap(BQUIMessageBox.DefaultOk);
+            game.Step(10);
+        }
+
+        game.Expect(BQUIWindow_Field_Tavern.SpecialTitle);
+        game.Tap(BQUIMessageBox.DefaultOk);
+        Assert.True(game.StepUntil(() => Data.PlayerData.Player.cash == cashBefore - refreshCost));
+        Assert.Equal((mileageBefore + Data.ModelData.Gacha_Model._const.special_mileage) % Data.ModelData.Gacha_Model._const.mileage_max, Data.PlayerData.PlayerGacha.mileage);
+        Assert.All([Data.PlayerData.PlayerGacha.hero1, Data.PlayerData.PlayerGacha.hero2, Data.PlayerData.PlayerGacha.hero3], id => Assert.True(Data.ModelData.FindHeroModel(id)!.grade >= 3));
+
+        // The next game day the tavern, opened again, offers the day's free hire.
+        Assert.False(tavern.m_TavernCard_1.m_Button_hire_free.node.activeSelf);
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.hide));
+        world.Advance(TimeSpan.FromDays(1));
+        game.Tap("Button_MainTab_tavern");
+        Assert.True(game.StepUntil(() => tavern.IsShowing() && tavern.m_TavernCard_1.m_Button_hire_free.node.activeSelf));
+        Assert.False(tavern.m_TavernCard_1.m_Button_hire_cash.node.activeSelf);
+
         var (heroes, cashNow) = (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash);
         game = world.Boot(game.DataDir);
-        Assert.Equal((heroes, cashNow, 1), (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.refresh_count));
+        Assert.Equal((heroes, cashNow, max), (Data.PlayerData.ListHero.Count(h => h.enhance > 0), Data.PlayerData.Player.cash, Data.PlayerData.PlayerGacha.refresh_count));
+        Assert.True(Data.PlayerData.PlayerGacha.free_available);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_rate_up_weekend_names_its_hero_counts_down_and_gives_way_to_the_normal_banner_when_it_ends()
+    {
+        using var world = new ShopsWorld();
+
+        // Friday 2027-01-22, 10:00 game time: the weekend's rate-up runs until Monday 00:00.
+        world.Clock.UtcNow = new DateTime(2027, 1, 22, 1, 0, 0, DateTimeKind.Utc);
+        var game = world.Boot();
+        game.Tap("Button_MainTab_tavern");
+        var tavern = FieldServices.Tavern!;
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.show));
+        var hero = Data.ModelData.FindHeroModel(Data.EventData.GachaEvent.m_array_hero_id[0])!;
+        Assert.True(tavern.m_GO_Banner_event.activeSelf);
+        Assert.False(tavern.m_GO_Banner_normal.activeSelf);
+        game.Expect($"5성 {hero.name} 확률업!");
+        game.Expect("남은 시간 : 2일 14:00:00");
+
+        world.Advance(TimeSpan.FromSeconds(90));
+        game.Expect("남은 시간 : 2일 13:58:30");
+
+        // Past Sunday midnight the banner turns back on the next second, with no new check.
+        world.Advance(new DateTime(2027, 1, 24, 15, 0, 1, DateTimeKind.Utc) - world.Clock.UtcNow);
+        Assert.True(game.StepUntil(() => tavern.m_GO_Banner_normal.activeSelf && !tavern.m_GO_Banner_event.activeSelf));
+        StandInWorld.WaitForQuiet(game);
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.hide));
         game.AssertClean();
     }
 }

@@ -2,6 +2,7 @@ using Bramquill.Client;
 using Bramquill.Driver;
 using Bramquill.Engine;
 using Bramquill.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Bramquill.PlayThroughs;
 
@@ -13,7 +14,7 @@ public sealed class ShopsWorld : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "bq-pt-shops-" + Guid.NewGuid().ToString("N")[..10]);
 
-    public ShopsWorld()
+    public ShopsWorld(Func<HttpContext, RequestDelegate, Task>? wrap = null)
     {
         Server = StandInServer.StartAsync(new StandInServerOptions
         {
@@ -21,6 +22,7 @@ public sealed class ShopsWorld : IDisposable
             AccountMode = StandInAccountMode.Veteran,
             Seed = 7,
             Clock = new SharedClock(Clock),
+            Wrap = wrap,
         }).GetAwaiter().GetResult();
     }
 
@@ -59,19 +61,7 @@ public sealed class ShopsWorld : IDisposable
         Game!.Step(130);
     }
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        try
-        {
-            Directory.Delete(root, true);
-        }
-        catch (IOException)
-        {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, root);
 
     private sealed class SharedClock(ManualWallClock clock) : IServerClock
     {

@@ -129,17 +129,5 @@ public sealed class StandInWorld : IDisposable
         return Game;
     }
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        try
-        {
-            Directory.Delete(serverDir, true);
-        }
-        catch (IOException)
-        {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, serverDir);
 }

@@ -248,14 +248,14 @@ public sealed class StoreStories
         return game;
     }
 
-    private static void OpenDiamondTab(HeadlessGame game)
+    internal static void OpenDiamondTab(HeadlessGame game)
     {
         StandInWorld.WaitForQuiet(game);
         game.Tap("Counter_cash");
         Assert.True(game.StepUntil(() => FieldServices.Market!.m_windowState == BQUIwindow.eWindowState.show && FieldServices.Market.m_GO_List_Diamond.activeSelf));
     }
 
-    private static void Buy(HeadlessGame game, string title, string answer = BQUILocalStore.BuyText)
+    internal static void Buy(HeadlessGame game, string title, string answer = BQUILocalStore.BuyText)
     {
         ShopsStories.TapRowButton(game, FieldServices.Market!, title, "Button_Buy");
         game.Expect(BQUILocalStore.NoChargeText);
@@ -263,7 +263,7 @@ public sealed class StoreStories
         game.ExpectGone(BQUILocalStore.NoChargeText);
     }
 
-    private static void CloseBox(HeadlessGame game)
+    internal static void CloseBox(HeadlessGame game)
     {
         game.Tap("확인");
         Assert.True(game.StepUntil(() => BQUICommonUI.Instance?.m_MessageBox.IsShowing() == false));

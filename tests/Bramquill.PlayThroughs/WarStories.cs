@@ -50,6 +50,11 @@ public sealed class WarStories
         Assert.Equal(3, screen.m_listCombatData!.Count);
         Assert.Equal(1, WarCells.Find(Data.WarData, 0)!.state);
 
+        // The third party fights first and the first last: each round's leader is that party's own.
+        Assert.Equal(Data.PlayerData.FindDeploy("war3")!.slot1, screen.m_listCombatData[0].FindCombatObject(1, 1)!.id);
+        Assert.Equal(Data.PlayerData.FindDeploy("war2")!.slot1, screen.m_listCombatData[1].FindCombatObject(1, 5)!.id);
+        Assert.Equal(Data.PlayerData.FindDeploy("war1")!.slot1, screen.m_listCombatData[2].FindCombatObject(1, 9)!.id);
+
         // Three rounds, each revealed on its own backdrop with its own slots, then the result and back to the map.
         game.Expect("ROUND");
         PlayUntil(game, () => screen.Round == 1);

@@ -36,19 +36,7 @@ public sealed class WarWorld : IDisposable
         return Game;
     }
 
-    public void Dispose()
-    {
-        Game?.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        try
-        {
-            Directory.Delete(root, true);
-        }
-        catch (IOException)
-        {
-            // A folder still held by the closing server goes with the temp folder's own clean-up.
-        }
-    }
+    public void Dispose() => WorldClosing.Close(Game, Server, root);
 }
 
 /// <summary>The server's clock: the wall clock moved on by the story.</summary>

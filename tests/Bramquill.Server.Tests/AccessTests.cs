@@ -57,6 +57,8 @@ public sealed class AccessTests
     [InlineData("player/ChangeName", new[] { "is_cash", "False", "name", "a b" }, "invalid_name")]
     [InlineData("model/Detail", new[] { "key", "../../etc/passwd" }, "unknown_model")]
     [InlineData("Login", new[] { "uid", "d", "server", "9" }, "unknown_server")]
+    [InlineData("plugin/NaverPlug", new[] { "type", "like", "target_id", "3" }, "invalid_type")]
+    [InlineData("plugin/NaverPlug", new[] { "type", "vote", "target_id", "x" }, "invalid_target_id")]
     public async Task Bad_input_gets_403_with_its_key_and_changes_nothing(string command, string[] pairs, string key)
     {
         await using ServerFixture server = await ServerFixture.StartAsync();
@@ -103,5 +105,21 @@ public sealed class AccessTests
         Assert.True(named["player"]!["cash"]!.GetValue<int>() < 500);
         Reply tooPoor = await first.PostAsync("player/ChangeName", ("is_cash", "True"), ("name", "방랑자"));
         Assert.Contains("not_enough_cash", tooPoor.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Community_activity_of_each_kind_is_acknowledged_and_changes_nothing()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        string before = (await device.PostAsync("main/PlayerData")).Text;
+
+        foreach (string type in new[] { "article", "comment", "vote" })
+        {
+            Assert.Equal("{\"response\":{}}", (await device.PostAsync("plugin/NaverPlug", ("type", type), ("target_id", "15"))).Raw);
+        }
+
+        Assert.Equal(before, (await device.PostAsync("main/PlayerData")).Text);
     }
 }

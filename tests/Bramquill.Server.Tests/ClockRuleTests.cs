@@ -65,6 +65,7 @@ public sealed class ClockRuleTests
     {
         long now = DateTimeOffset.Parse("2026-01-06T12:00:00Z").ToUnixTimeSeconds();
         Season season = Seasons.Weekly(now);
+        Assert.Equal(1, season.Id);
         Assert.InRange(now, season.StartAt, season.CloseAt - 1);
         Assert.Equal(DayOfWeek.Monday, DateTimeOffset.FromUnixTimeSeconds(season.StartAt).ToOffset(GameTime.Zone).DayOfWeek);
         Assert.Equal(TimeSpan.Zero, DateTimeOffset.FromUnixTimeSeconds(season.StartAt).ToOffset(GameTime.Zone).TimeOfDay);

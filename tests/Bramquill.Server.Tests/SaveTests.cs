@@ -62,6 +62,25 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public async Task A_save_whose_first_start_died_before_its_tables_were_written_is_begun_again()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "bq-blank-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(dir, "bramquill-save.db")};Pooling=False"))
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode=WAL;";
+            command.ExecuteNonQuery();
+        }
+
+        var options = new StandInServerOptions { DataDir = dir, TablesDir = ServerFixture.FixtureTables };
+        await (await StandInServer.StartAsync(options)).DisposeAsync();
+        await (await StandInServer.StartAsync(options)).DisposeAsync();
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [Fact]
     public async Task A_player_document_that_does_not_parse_is_refused()
     {
         await using ServerFixture server = await ServerFixture.StartAsync();

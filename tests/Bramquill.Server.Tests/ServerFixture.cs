@@ -28,7 +28,7 @@ internal sealed class ServerFixture : IAsyncDisposable
     public List<string> Log { get; } = [];
 
     /// <summary>Tuesday 2026-01-06 12:00 UTC, 21:00 game time.</summary>
-    public static DateTimeOffset DefaultStart => new(2026, 1, 6, 12, 0, 0, TimeSpan.Zero);
+    public static DateTimeOffset DefaultStart => new(2026, 6, 2, 12, 0, 0, TimeSpan.Zero);
 
     public static async Task<ServerFixture> StartAsync(StandInAccountMode mode = StandInAccountMode.Normal, string? tablesDir = null)
     {

@@ -7,19 +7,19 @@ namespace Bramquill.Dev;
 /// <summary>The nine heroines: a face for the hero set and half-length art with expressions.</summary>
 internal static class ArtHeroines
 {
-    public sealed record Heroine(int Id, ArtFace Face, string Skirt, string Prop);
+    public sealed record Heroine(int Id, ArtFace Face, string Skirt, string Prop, string Cut);
 
     public static readonly (string Key, Heroine H)[] All =
     [
-        ("h_096", new(1, new() { Skin = "#f8dcc4", Ears = "pointed", Hair = "long", HairColour = "#b8dca8", EyeColour = "#3a8a4a", Armour = "apron", ArmourColours = ["#6ad08a", "#2a8a4a", "#0e4020"], TrimColours = ["#fffaf0", "#f0e8d8", "#a89878"], Mouth = "smile" }, "#2a8a4a", "tray")),
-        ("h_089", new(2, new() { Skin = "#f2caa4", Hair = "bob", HairColour = "#b8602a", Headgear = "hood", HeadgearColours = ["#8ad070", "#3a7a34", "#163a14"], Armour = "leather", ArmourColours = ["#a0805a", "#6a4a2a", "#2a1a0a"], Weapon = "bow", EyeColour = "#3a7a34", Mouth = "gentle", Eyes = "narrow" }, "#4a3a24", "quiver")),
-        ("h_092", new(3, new() { Skin = "#e0ac80", Hair = "tied", HairColour = "#2e2228", Marks = ["soot"], Armour = "apron", ArmourColours = ["#c87a5a", "#8a4a2a", "#3a1a0a"], TrimColours = ["#c89a6a", "#8a5a30", "#3a2410"], Weapon = "hammer", Mouth = "grin" }, "#5a3a24", "tongs")),
-        ("h_101", new(4, new() { Skin = "#fae4d4", Hair = "wavy", HairColour = "#f0d070", Headgear = "veil", HeadgearColours = ["#ffffff", "#f0eef8", "#a8a4c0"], Armour = "robe", ArmourColours = ["#ffffff", "#e8e4f4", "#9a94b8"], TrimColours = ArtKit.GoldTone, EyeColour = "#4a7ad8", Eyes = "calm", Mouth = "gentle" }, "#e8e4f4", "beads")),
-        ("h_082", new(5, new() { Skin = "#c8926a", Hair = "curly", HairColour = "#2a1a24", Headgear = "headscarf", HeadgearColours = ["#d8a0f0", "#8a3ab8", "#3a1058"], Marks = ["earrings"], Armour = "dress", ArmourColours = ["#b070d8", "#6a2a98", "#2a0a48"], TrimColours = ArtKit.GoldTone, Weapon = "cards", Eyes = "sly", Mouth = "smirk", EyeColour = "#8a3ab8" }, "#6a2a98", "orb")),
-        ("h_099", new(6, new() { Skin = "#f6d6bc", Hair = "bob", HairColour = "#2aa0a0", Marks = ["goggles"], Armour = "coat", ArmourColours = ["#ffffff", "#e4e8ec", "#9aa2ac"], Weapon = "vial", EyeColour = "#2a8a8a", Mouth = "grin", Eyes = "round" }, "#5a6a7a", "flask")),
-        ("h_083", new(7, new() { Skin = "#eec39a", Hair = "side", HairColour = "#1e1a22", Marks = ["chinscar"], Armour = "plate", ArmourColours = ["#eef2f8", "#a8b0c0", "#4a5264"], TrimColours = ["#ff9a8a", "#c82a2a", "#5a0a0a"], Weapon = "sword", Eyes = "fierce", Mouth = "flat", EyeColour = "#6a3a2a" }, "#c82a2a", "cape")),
-        ("h_085", new(8, new() { Skin = "#f6dccc", Hair = "long", HairColour = "#3a3a8a", Marks = ["halfmoon"], Armour = "robe", ArmourColours = ["#6a6ad0", "#3a3a98", "#14144a"], TrimColours = ["#fff6d0", "#e8d08a", "#8a7030"], Weapon = "book", EyeColour = "#5a4ab8", Mouth = "gentle" }, "#3a3a98", "shawl")),
-        ("h_104", new(9, new() { Skin = "#c89a70", Hair = "messy", HairColour = "#d8c8a0", Headgear = "aviator", HeadgearColours = ["#c89a6a", "#8a5a30", "#3a2410"], Armour = "vest", ArmourColours = ["#7a8a5a", "#4a5834", "#1e2614"], TrimColours = ArtKit.GoldTone, EyeColour = "#3a6a9a", Mouth = "grin" }, "#6a5a3a", "map")),
+        ("h_096", new(1, new() { Skin = "#f8dcc4", Ears = "pointed", Hair = "long", HairColour = "#b8dca8", EyeColour = "#3a8a4a", Armour = "apron", ArmourColours = ["#6ad08a", "#2a8a4a", "#0e4020"], TrimColours = ["#fffaf0", "#f0e8d8", "#a89878"], Mouth = "smile" }, "#2a8a4a", "tray", "puff")),
+        ("h_089", new(2, new() { Skin = "#f2caa4", Hair = "bob", HairColour = "#b8602a", Headgear = "hood", HeadgearColours = ["#8ad070", "#3a7a34", "#163a14"], Armour = "leather", ArmourColours = ["#a0805a", "#6a4a2a", "#2a1a0a"], Weapon = "bow", EyeColour = "#3a7a34", Mouth = "gentle", Eyes = "narrow" }, "#4a3a24", "quiver", "cloak")),
+        ("h_092", new(3, new() { Skin = "#e0ac80", Hair = "tied", HairColour = "#2e2228", Marks = ["soot"], Armour = "apron", ArmourColours = ["#c87a5a", "#8a4a2a", "#3a1a0a"], TrimColours = ["#c89a6a", "#8a5a30", "#3a2410"], Weapon = "hammer", Mouth = "grin" }, "#5a3a24", "tongs", "apron")),
+        ("h_101", new(4, new() { Skin = "#fae4d4", Hair = "wavy", HairColour = "#f0d070", Headgear = "veil", HeadgearColours = ["#ffffff", "#f0eef8", "#a8a4c0"], Armour = "robe", ArmourColours = ["#ffffff", "#e8e4f4", "#9a94b8"], TrimColours = ArtKit.GoldTone, EyeColour = "#4a7ad8", Eyes = "calm", Mouth = "gentle" }, "#e8e4f4", "beads", "veil")),
+        ("h_082", new(5, new() { Skin = "#c8926a", Hair = "curly", HairColour = "#2a1a24", Headgear = "headscarf", HeadgearColours = ["#d8a0f0", "#8a3ab8", "#3a1058"], Marks = ["earrings"], Armour = "dress", ArmourColours = ["#b070d8", "#6a2a98", "#2a0a48"], TrimColours = ArtKit.GoldTone, Weapon = "cards", Eyes = "sly", Mouth = "smirk", EyeColour = "#8a3ab8" }, "#6a2a98", "orb", "drape")),
+        ("h_099", new(6, new() { Skin = "#f6d6bc", Hair = "bob", HairColour = "#2aa0a0", Marks = ["goggles"], Armour = "coat", ArmourColours = ["#ffffff", "#e4e8ec", "#9aa2ac"], Weapon = "vial", EyeColour = "#2a8a8a", Mouth = "grin", Eyes = "round" }, "#5a6a7a", "flask", "coat")),
+        ("h_083", new(7, new() { Skin = "#eec39a", Hair = "side", HairColour = "#1e1a22", Marks = ["chinscar"], Armour = "plate", ArmourColours = ["#eef2f8", "#a8b0c0", "#4a5264"], TrimColours = ["#ff9a8a", "#c82a2a", "#5a0a0a"], Weapon = "sword", Eyes = "fierce", Mouth = "flat", EyeColour = "#6a3a2a" }, "#c82a2a", "cape", "tassets")),
+        ("h_085", new(8, new() { Skin = "#f6dccc", Hair = "long", HairColour = "#3a3a8a", Marks = ["halfmoon"], Armour = "robe", ArmourColours = ["#6a6ad0", "#3a3a98", "#14144a"], TrimColours = ["#fff6d0", "#e8d08a", "#8a7030"], Weapon = "book", EyeColour = "#5a4ab8", Mouth = "gentle" }, "#3a3a98", "shawl", "collar")),
+        ("h_104", new(9, new() { Skin = "#c89a70", Hair = "messy", HairColour = "#d8c8a0", Headgear = "aviator", HeadgearColours = ["#c89a6a", "#8a5a30", "#3a2410"], Armour = "vest", ArmourColours = ["#7a8a5a", "#4a5834", "#1e2614"], TrimColours = ArtKit.GoldTone, EyeColour = "#3a6a9a", Mouth = "grin" }, "#6a5a3a", "map", "scarf")),
     ];
 
     private static readonly (string Suffix, Func<ArtFace, ArtFace> Change)[] Expressions =
@@ -42,7 +42,7 @@ internal static class ArtHeroines
         }
     }
 
-    /// <summary>The portrait scaled up over a torso, arms bent to hold a keepsake, and the top of a skirt.</summary>
+    /// <summary>The portrait scaled up over a torso, arms bent to hold a keepsake, the top of a skirt and the pieces of her own cut.</summary>
     private static ArtSvg HalfLength(Heroine h, ArtFace f)
     {
         var s = new ArtSvg(560, 1000);
@@ -50,9 +50,9 @@ internal static class ArtHeroines
         const double k = 3.5;
         const double oy = 10;
         var cloth = s.Linear(0, 0, 1, 1, $"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}");
+        ArtHeroineCuts.Behind(s, h, f);
         Prop(s, h, f, true);
-        s.Path("M 50 1000 Q 76 840 124 740 L 436 740 Q 484 840 510 1000 Z", s.Vertical($"0:{Light(h.Skirt, 0.1)}", $"1:{Dark(h.Skirt, 0.4)}"), Ink, 5);
-        s.Path("M 130 1000 Q 160 860 200 760 M 430 1000 Q 400 860 360 760 M 280 1000 V 780", "none", Dark(h.Skirt, 0.3), 3, "opacity=\"0.6\"");
+        ArtHeroineCuts.Lower(s, h, f);
         s.Group(I($"transform=\"translate(0 {oy}) scale({k})\""));
         ArtPortrait.Paint(s, f with { Weapon = "none" }, 0, 212, 0.76);
         s.End();
@@ -66,6 +66,7 @@ internal static class ArtHeroines
             s.Ellipse(280 + side * 58, 800, 30, 24, f.Skin, I($"stroke=\"{Ink}\" stroke-width=\"4\""));
         }
 
+        ArtHeroineCuts.Over(s, h, f);
         Prop(s, h, f, false);
         return s;
     }

@@ -44,10 +44,10 @@ internal static partial class ArtMonsters
         Save("m_0022", true, s => Spider(s, ["#4a4458", "#1e1a28", "#08060c"], 1.12, true));
         Save("m_0023", true, s => Skeleton(s, 1.45, "greatsword", true));
         Save("m_0024", true, s => { Ore(s); Humanoid(s, Kobold with { Headgear = "crowned", HeadgearColours = GoldTone, Armour = "cloak", ArmourColours = ["#d84a5a", "#8a1a2a", "#3a0a10"], TrimColours = GoldTone }, 1.5, "scepter", "#5a2a2a"); });
-        Save("m_0025", true, s => Golem(s, ["#c8c0b0", "#8a8274", "#3a362e"], "#6ad0ff"));
+        Save("m_0025", true, s => { CrystalSpires(s); Golem(s, ["#c8c0b0", "#8a8274", "#3a362e"], "#6ad0ff"); });
         Save("m_0026", true, s => Humanoid(s, new() { Skin = "#8ab8e0", Head = "broad", Hair = "long", HairColour = "#e8f4ff", Beard = "long", BeardColour = "#e8f4ff", Eyes = "glow", EyeColour = "#c0f0ff", Mouth = "frown", Armour = "fur", ArmourColours = ["#e8f0f8", "#a0b4c8", "#4a5a70"] }, 1.5, "iceaxe", "#4a5a70"));
         Save("m_0027", true, s => { Banner(s); Humanoid(s, Orc with { Headgear = "horned", HeadgearColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Armour = "plate", ArmourColours = ["#8a8a94", "#4a4a54", "#1a1a20"], Marks = ["paint"] }, 1.5, "twinaxe", "#2a2420"); });
-        Save("m_0028", true, s => Golem(s, ["#6a5a58", "#3a2e2c", "#140e0c"], "#ff7a20"));
+        Save("m_0028", true, s => { MagmaHorns(s); Golem(s, ["#6a5a58", "#3a2e2c", "#140e0c"], "#ff7a20"); LavaPool(s); });
         Save("m_0029", true, s => Ghost(s, ["#b8c0a0", "#5a6a48", "#1a2414"], true));
         Save("m_0030", true, Dragon);
     }
@@ -445,6 +445,42 @@ internal static partial class ArtMonsters
         foreach (var (x, y) in new[] { (80.0, 280.0), (150, 262), (230, 276), (200, 296) })
         {
             Gem(s, x, y, 12, (int)x % 2 == 0 ? Grades[2] : Grades[4]);
+        }
+    }
+
+    /// <summary>Ice crystals that grow from the tower golem's shoulders and crown, standing above its head.</summary>
+    private static void CrystalSpires(ArtSvg s)
+    {
+        string[] ice = ["#f0fcff", "#8ad8f8", "#2a6a9a"];
+        foreach (var (x, top, w, lean) in new[] { (60.0, 20.0, 22.0, -18.0), (86, 44, 16, -8), (260, 20, 22, 18), (234, 44, 16, 8), (160, 4, 18, 0) })
+        {
+            Glow(s, x, top + 50, 30, "#6ad0ff", 0.35);
+            s.Path(I($"M {N(x - w)} 130 L {N(x + lean - w * 0.3)} {N(top + 20)} L {N(x + lean)} {N(top)} L {N(x + lean + w * 0.3)} {N(top + 20)} L {N(x + w)} 130 Z"), Tone(s, ice), Ink, 3);
+            s.Path(I($"M {N(x + lean)} {N(top + 6)} L {N(x)} 124"), "none", "#ffffff", 2, "opacity=\"0.7\"");
+        }
+    }
+
+    /// <summary>The magma golem's great curved horns and shoulder spikes, which widen it past the tower golem.</summary>
+    private static void MagmaHorns(ArtSvg s)
+    {
+        string[] rock = ["#8a7a70", "#4a3a34", "#140e0c"];
+        foreach (var side in new[] { -1, 1 })
+        {
+            s.Path(I($"M {160 + side * 30} 60 Q {160 + side * 110} 40 {160 + side * 130} -4 Q {160 + side * 140} 60 {160 + side * 46} 96 Z"), Tone(s, rock), Ink, 3.5);
+            foreach (var (dx, h) in new[] { (118.0, 60.0), (142, 44) })
+            {
+                s.Path(I($"M {N(160 + side * (dx - 16))} 112 L {N(160 + side * (dx + 8))} {N(112 - h)} L {N(160 + side * (dx + 18))} 120 Z"), Tone(s, rock), Ink, 3);
+            }
+        }
+    }
+
+    private static void LavaPool(ArtSvg s)
+    {
+        Glow(s, 160, 300, 90, "#ff7a20", 0.5);
+        s.Ellipse(160, 304, 130, 14, s.Vertical("0:#ffd060", "1:#d8400a"), I($"stroke=\"{Ink}\" stroke-width=\"3\""));
+        foreach (var x in new[] { 96.0, 150, 214 })
+        {
+            s.Path(I($"M {N(x)} 250 q 6 24 0 44 q -6 -20 0 -44 Z"), "#ff9a30", Ink, 2);
         }
     }
 

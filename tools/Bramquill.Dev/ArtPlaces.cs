@@ -32,29 +32,68 @@ internal static class ArtPlaces
         var s = new ArtSvg(720, 1280);
         s.Rect(0, 0, 720, 1280, 0, s.Vertical("0:#1a1438", "0.35:#4a3a6a", "0.5:#8a5a4a", "1:#3a2418"));
         ArtTitle.Stars(s, 3, 60, 720, 300);
-        // tiers of the stands, banners between them
+        // tiers of the stands over an arcade, the crowd darker toward the back
+        string[] skins = ["#e8b890", "#c88a60", "#a86a40", "#f0c8a0"];
+        string[] shirts = ["#8a3a3a", "#3a5a8a", "#6a7a3a", "#7a5a8a", "#a8783a"];
         for (var row = 0; row < 5; row++)
         {
-            var y = 300 + row * 60;
-            s.Rect(0, y, 720, 60, 0, s.Vertical($"0:{Mix("#6a5a7a", "#3a2e44", row / 5.0)}", $"1:{Mix("#4a3e58", "#241c2e", row / 5.0)}"), Ink, 2);
+            var y = 300 + row * 56;
+            var shade = (4 - row) / 6.0;
+            s.Rect(0, y, 720, 56, 0, s.Vertical($"0:{Mix("#6a5a7a", "#3a2e44", row / 5.0)}", $"1:{Mix("#4a3e58", "#241c2e", row / 5.0)}"), Ink, 2);
             var rng = new Random(row);
-            for (var i = 0; i < 24; i++)
+            for (var i = 0; i < 26; i++)
             {
-                s.Circle(15 + i * 30 + rng.NextDouble() * 8, y + 26, 9, new[] { "#e8b890", "#c88a60", "#a86a40" }[i % 3], Ink, 1.5);
+                var x = 12 + i * 28 + rng.NextDouble() * 8;
+                var shirt = Dark(shirts[(i + row) % shirts.Length], shade);
+                s.Path(I($"M {N(x - 12)} {y + 56} Q {N(x - 12)} {y + 34} {N(x)} {y + 34} Q {N(x + 12)} {y + 34} {N(x + 12)} {y + 56} Z"), shirt, Ink, 1.5);
+                if (rng.NextDouble() < 0.22)
+                {
+                    // a cheering arm
+                    s.Path(I($"M {N(x + 8)} {y + 38} L {N(x + 16)} {y + 12}"), "none", Dark(skins[i % 4], shade), 5);
+                }
+
+                s.Circle(x, y + 26, 9, Dark(skins[(i * 3 + row) % 4], shade), Ink, 1.5);
             }
         }
 
         foreach (var x in new[] { 60.0, 240, 480, 660 })
         {
-            s.Path(I($"M {x} 250 V 610"), "none", Ink, 6);
-            s.Path(I($"M {x} 260 h 40 v 90 l -20 -14 l -20 14 Z"), x < 360 ? "#c8302a" : "#2a5ac8", Ink, 3);
+            s.Path(I($"M {x} 250 V 580"), "none", Ink, 6);
+            s.Path(I($"M {x} 260 h 40 v 90 l -20 -14 l -20 14 Z"), s.Vertical(x < 360 ? "0:#e0483a" : "0:#3a6ad8", x < 360 ? "1:#8a1a14" : "1:#142a7a"), Ink, 3);
         }
 
-        s.Path("M 0 600 H 720 V 1280 H 0 Z", s.Vertical("0:#d8b078", "1:#8a6a3a"));
-        s.Ellipse(360, 900, 330, 150, "none", "stroke=\"#f0d8a8\" stroke-width=\"6\" opacity=\"0.6\"");
-        s.Path("M 0 600 H 720", "none", Ink, 5);
-        s.Rect(0, 580, 720, 30, 0, Tone(s, ["#c8c0b0", "#8a8274", "#3a362e"]), Ink, 3);
-        s.Circle(360, 700, 360, s.Radial(0.5, 0.5, 0.5, "0:#ffe0a0:0.35", "1:#ffe0a0:0"));
+        // the arena wall: stone blocks, an arched gate with its portcullis, torches either side
+        string[] stone = ["#c8c0b0", "#8a8274", "#3a362e"];
+        s.Rect(0, 580, 720, 110, 0, Tone(s, stone), Ink, 3);
+        for (var r = 0; r < 3; r++)
+        {
+            var y = 580 + r * 36;
+            s.Path(I($"M 0 {y + 36} H 720"), "none", stone[2], 2, "opacity=\"0.6\"");
+            for (var x = (r % 2) * 40; x < 720; x += 80)
+            {
+                s.Path(I($"M {x} {y} V {y + 36}"), "none", stone[2], 2, "opacity=\"0.6\"");
+            }
+        }
+
+        s.Path("M 300 690 V 630 Q 300 590 360 590 Q 420 590 420 630 V 690 Z", "#1a1018", Ink, 4);
+        s.Path("M 300 690 V 630 Q 300 590 360 590 Q 420 590 420 630 V 690", "none", Tone(s, stone), 10);
+        for (var x = 316; x <= 404; x += 22)
+        {
+            s.Path(I($"M {x} 600 V 690"), "none", "#5a5660", 4);
+        }
+
+        s.Path("M 304 630 H 416 M 304 660 H 416", "none", "#5a5660", 4);
+        ArtRooms.Torch(s, 250, 610, "#ffc870");
+        ArtRooms.Torch(s, 470, 610, "#ffc870");
+        s.Path("M 0 690 H 720 V 1280 H 0 Z", s.Vertical("0:#d8b078", "1:#8a6a3a"));
+        s.Path("M 0 690 H 720", "none", Ink, 5);
+        s.Ellipse(360, 930, 330, 150, "none", "stroke=\"#f0d8a8\" stroke-width=\"6\" opacity=\"0.6\"");
+        // the duel's mark raked into the sand
+        s.Group("opacity=\"0.35\"");
+        Sword(s, 330, 980, 170, 35, ["#f0d8a8", "#c8a070", "#8a6a3a"], ["#f0d8a8", "#c8a070", "#8a6a3a"]);
+        Sword(s, 390, 980, 170, -35, ["#f0d8a8", "#c8a070", "#8a6a3a"], ["#f0d8a8", "#c8a070", "#8a6a3a"]);
+        s.End();
+        s.Circle(360, 760, 360, s.Radial(0.5, 0.5, 0.5, "0:#ffe0a0:0.35", "1:#ffe0a0:0"));
         s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.5, 0.75, "0.6:#000000:0", "1:#000000:0.6"));
         return s;
     }

@@ -162,7 +162,7 @@ internal static class ArtSkills
         ["state_stun"] = s => { s.Ellipse(32, 40, 22, 8, "none", $"stroke=\"{GoldTone[1]}\" stroke-width=\"3\" stroke-dasharray=\"6 4\""); for (var i = 0; i < 3; i++) { Star(s, 14 + i * 18, 36 - (i % 2) * 12, 7, GoldTone, 1.5); } },
         ["state_bleed"] = s => { Drop(s, 24, 30, 12, Blood); Drop(s, 42, 40, 9, Blood); },
         ["state_poison"] = s => { Glow(s, 32, 32, 28, "#80ff40", 0.5); Skull(s, 32, 34, 18, Poison); },
-        ["state_shield"] = s => { Glow(s, 32, 32, 30, "#6ac0ff", 0.6); Bubble(s, 32, 32, 26, ["#d0f0ff", "#5ab0ff", "#1a4a9e"]); },
+        ["state_shield"] = s => { Glow(s, 32, 32, 30, "#6ac0ff", 0.6); Bubble(s, 32, 32, 26, ["#d0f0ff", "#5ab0ff", "#1a4a9e"]); Shield(s, 32, 34, 13, ["#ffffff", "#a8dcff", "#3a7ac8"], SilverTone); },
     };
 
     public static void Write()

@@ -93,13 +93,14 @@ internal static class ArtUiSet
         s.Path("M 30 160 Q 36 124 64 114 L 96 114 Q 126 124 132 160 Z", shade, Ink, 3);
         s.Circle(80, 64, 28, shade, Ink, 3);
         s.Path("M 104 48 Q 112 64 104 84 M 118 112 Q 128 126 128 150", "none", "#9a7ad8", 3, "opacity=\"0.7\"");
-        Glow(s, 80, 78, 34, "#f4c13a", 0.35);
-        const string mark = "M 66 64 Q 66 46 80 46 Q 95 46 95 60 Q 95 70 84 75 Q 80 78 80 88";
-        s.Path(mark, "none", Ink, 13);
-        s.Path(mark, "none", GoldTone[1], 7);
-        s.Path("M 70 60 Q 72 51 80 50", "none", GoldTone[0], 2.5);
-        s.Circle(80, 104, 7, GoldTone[1], Ink, 3);
-        s.Circle(78, 102, 2.2, GoldTone[0]);
+        // not met yet: a heart-shaped padlock on the shadow, rather than a face
+        Glow(s, 80, 112, 40, "#f4c13a", 0.4);
+        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", Ink, 9);
+        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", SilverTone[1], 4.5);
+        ArtMotifs.Heart(s, 80, 116, 24, GoldTone);
+        s.Circle(80, 111, 4.5, Ink);
+        s.Path("M 78 113 L 76 124 H 84 L 82 113 Z", Ink);
+        Sparkle(s, 106, 96, 6, GoldTone[0]);
     }
 
     /// <summary>A hexagon in the job colour with the job's weapon.</summary>
@@ -245,9 +246,13 @@ internal static class ArtUiSet
 
     private static void LeagueFrame(ArtSvg s)
     {
-        s.Path("M 64 4 L 120 24 Q 122 92 64 124 Q 6 92 8 24 Z", Tone(s, [BrassLight, Brass, BrassDark]), Ink, 4);
-        s.Path("M 64 16 L 108 32 Q 108 86 64 112 Q 20 86 20 32 Z", s.Radial(0.5, 0.4, 0.7, "0:#4a4680", $"1:{Night}"), BrassDark, 2);
-        s.Path("M 30 30 Q 64 18 98 30", "none", "#ffffff", 3, "opacity=\"0.4\"");
+        // a broad shield whose upper part holds a square window: the league's face sits in it, the point below
+        s.Path("M 64 2 L 124 14 V 72 Q 124 110 64 126 Q 4 110 4 72 V 14 Z", Tone(s, [BrassLight, Brass, BrassDark]), Ink, 4);
+        s.Path("M 64 10 L 116 20 V 72 Q 116 104 64 118 Q 12 104 12 72 V 20 Z", s.Radial(0.5, 0.4, 0.7, "0:#4a4680", $"1:{Night}"), BrassDark, 2);
+        s.Rect(19, 13, 90, 90, 6, "none", Ink, 6);
+        s.Rect(19, 13, 90, 90, 6, "none", BrassLight, 3);
+        s.Path("M 52 108 L 64 116 L 76 108 L 64 102 Z", Tone(s, GoldTone), Ink, 2);
+        s.Path("M 10 18 Q 64 4 118 18", "none", "#ffffff", 3, "opacity=\"0.4\"");
     }
 
     private static void Ribbon(string key, string mid, string dark, string text)

@@ -3,7 +3,11 @@ using Bramquill.Driver.Monkey;
 
 namespace Bramquill.Dev;
 
-/// <summary><c>dev monkey --seed N --taps N [--faults]</c>: random play on a new and a veteran account.</summary>
+/// <summary>
+/// <c>dev monkey --seed N --taps N [--faults] [--data-dir DIR]</c>: random play on a new and a veteran account,
+/// or with a data folder, on one account whose folder lasts from run to run and whose save is reported;
+/// <c>--all-logs</c> looks for secrets in the plain diagnostic lines too.
+/// </summary>
 internal static class MonkeyCommand
 {
     public static int Run(string[] args)
@@ -12,6 +16,8 @@ internal static class MonkeyCommand
         var taps = 2000;
         var faults = false;
         var verbose = false;
+        var allLogs = false;
+        string? dataDir = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -27,16 +33,22 @@ internal static class MonkeyCommand
                 case "--faults":
                     faults = true;
                     break;
+                case "--data-dir" when i + 1 < args.Length:
+                    dataDir = args[++i];
+                    break;
+                case "--all-logs":
+                    allLogs = true;
+                    break;
                 case "--verbose":
                     verbose = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--verbose]");
+                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--data-dir DIR] [--all-logs] [--verbose]");
                     return 2;
             }
         }
 
         var chosen = seed ?? Random.Shared.Next();
-        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose });
+        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose, DataDir = dataDir, EveryLogLine = allLogs });
     }
 }

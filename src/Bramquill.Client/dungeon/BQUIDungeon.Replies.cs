@@ -203,13 +203,18 @@ public sealed partial class BQUIDungeon
                 showShrineEffect(dataId);
                 break;
             case eDungeonMark.Trap:
-                if (Data.ModelData.FindTrapModel(dataId) is { } trap && GetRoomObject() is { } trapChest)
+                var trap = Data.ModelData.FindTrapModel(dataId);
+                if (trap == null)
+                {
+                    Debug.LogError("trap model not found : " + dataId.ToString(CultureInfo.InvariantCulture));
+                }
+
+                if (trap != null && GetRoomObject() is { } trapChest)
                 {
                     trapChest.DoOpenTrap(trap);
                 }
                 else
                 {
-                    Debug.LogWarning("trap model not found : " + dataId.ToString(CultureInfo.InvariantCulture));
                     gotoNextState();
                 }
 
@@ -246,7 +251,7 @@ public sealed partial class BQUIDungeon
         var shrine = Data.ModelData.FindShrineModel(nShrineID);
         if (shrine == null)
         {
-            Debug.LogWarning("shrine model not found : " + nShrineID.ToString(CultureInfo.InvariantCulture));
+            Debug.LogError("shrine model not found : " + nShrineID.ToString(CultureInfo.InvariantCulture));
             gotoNextState();
             return;
         }

@@ -62,7 +62,7 @@ public sealed partial class BQUIDungeon
             || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var dungeon)
             || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var floor))
         {
-            Debug.LogWarning("dungeon script header error : " + text);
+            Debug.LogError("dungeon script header error : " + text);
             return null;
         }
 

@@ -337,9 +337,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
             return;
         }
 
-        if (state is not ("food_over" or "season_end"))
+        if (state != (m_bIsLabyrinth ? "season_end" : "food_over"))
         {
-            Debug.LogWarning("dungeon move reply with the run state " + state);
+            Debug.LogError("dungeon move reply with the run state " + state);
         }
 
         gotoNextState();

@@ -223,11 +223,11 @@ public sealed class BQUIDungeon_MiniMap : Component
 
         if (node.m_mark == eDungeonMark.End)
         {
-            Place(m_Image_goal, node.m_nPos, fAlpha);
+            showPos_end(node.m_nPos, fAlpha);
         }
         else if (node.m_mark == eDungeonMark.Start)
         {
-            Place(m_Image_start, node.m_nPos, fAlpha);
+            showPos_start(node.m_nPos, fAlpha);
         }
 
         if (node.m_bActioned)
@@ -239,20 +239,32 @@ public sealed class BQUIDungeon_MiniMap : Component
         switch (node.m_mark)
         {
             case eDungeonMark.Monster:
-                Place(getUnusedObject(m_listMonster), node.m_nPos, fAlpha);
+                showPos_monster(node.m_nPos, fAlpha);
                 break;
             case eDungeonMark.Chest or eDungeonMark.Trap:
-                Place(getUnusedObject(m_listChest), node.m_nPos, fAlpha);
+                showPos_chest(node.m_nPos, fAlpha);
                 break;
             case eDungeonMark.Shrine:
-                Place(getUnusedObject(m_listShrine), node.m_nPos, fAlpha);
+                showPos_shrine(node.m_nPos, fAlpha);
+                break;
+            case eDungeonMark.Boss when !labyrinth && node.FloorFlags().BossCleared:
+                showPos_chest(node.m_nPos, fAlpha);
                 break;
             case eDungeonMark.Boss:
-                var chest = !labyrinth && node.FloorFlags().BossCleared;
-                Place(getUnusedObject(chest ? m_listChest : m_listMonster), node.m_nPos, fAlpha);
+                showPos_monster(node.m_nPos, fAlpha);
                 break;
         }
     }
+
+    private void showPos_start(int nPos, float fAlpha) => Place(m_Image_start, nPos, fAlpha);
+
+    private void showPos_end(int nPos, float fAlpha) => Place(m_Image_goal, nPos, fAlpha);
+
+    private void showPos_chest(int nPos, float fAlpha) => Place(getUnusedObject(m_listChest), nPos, fAlpha);
+
+    private void showPos_shrine(int nPos, float fAlpha) => Place(getUnusedObject(m_listShrine), nPos, fAlpha);
+
+    private void showPos_monster(int nPos, float fAlpha) => Place(getUnusedObject(m_listMonster), nPos, fAlpha);
 
     private void showCurrentMap_sub_debugtext(cDungeonNode node, float fAlpha)
     {
@@ -264,7 +276,7 @@ public sealed class BQUIDungeon_MiniMap : Component
         switch (node.m_mark)
         {
             case eDungeonMark.Monster or eDungeonMark.Boss:
-                Place(getUnusedObject(m_listMonster), node.m_nPos, fAlpha);
+                showPos_monster(node.m_nPos, fAlpha);
                 break;
             case eDungeonMark.Trader:
                 showPos_debugtext("Tr", node.m_nPos, fAlpha);

@@ -26,13 +26,16 @@ public static class DungeonHudLayout
         var tryBuff = Build.Node("GO_LabyrinthTryBuff", Theme.Picture("art/stat/ap", 40, 40, "Icon").Anchor(0, 0.5f, 0, 0)).Size(160, 48).Anchor(0, 0, 20, 16);
         var tryText = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_LabyrinthTryBuff").Size(110, 44).Anchor(0, 0.5f, 48, 0);
         tryBuff.Add(tryText);
-        plate.Add(name, floor, gold, food, bag, tryBuff.Hidden());
+        // The give-up button sits inside the plate, so that a quest message sliding in below it never covers it.
+        var giveUp = Theme.Button(GiveUpText, "OnButtonClick_giveup", ButtonKind.Red, 130, 66, "Button_GiveUp").Anchor(1, 0, -14, 12);
+        plate.Add(name, floor, gold, food, bag, tryBuff.Hidden(), giveUp);
 
-        var campfire = IconButton("art/room/campfire", CampfireText, "OnButtonClick_campfire", "Button_CampFire").Anchor(0, 0, 16, 330);
-        var inventory = IconButton("art/menu/inventory", InventoryText, "OnButtonClick_inventory", "Button_Inventory").Anchor(0, 0, 16, 446);
-        var swap = IconButton("art/menu/labyrinth", ChangePartyText, "OnButtonClick_changeparty", "Button_ChangeParty").Anchor(0, 0, 16, 330);
-        var giveUp = Theme.Button(GiveUpText, "OnButtonClick_giveup", ButtonKind.Red, 130, 66, "Button_GiveUp").Anchor(1, 1, -14, -168);
-        root.Add(plate, campfire, inventory, swap, giveUp);
+        // The side buttons stand on the wall left of the room's frame, above the torch and the left door,
+        // where no monster of the room ever stands.
+        var inventory = IconButton("art/menu/inventory", InventoryText, "OnButtonClick_inventory", "Button_Inventory").Anchor(0, 1, 16, -246);
+        var campfire = IconButton("art/room/campfire", CampfireText, "OnButtonClick_campfire", "Button_CampFire").Anchor(0, 1, 16, -362);
+        var swap = IconButton("art/menu/labyrinth", ChangePartyText, "OnButtonClick_changeparty", "Button_ChangeParty").Anchor(0, 1, 16, -246);
+        root.Add(plate, campfire, inventory, swap);
 
         ui.m_Text_DungeonName = name.GetComponent<Label>()!;
         ui.m_Text_Floor = floor.GetComponent<Label>()!;

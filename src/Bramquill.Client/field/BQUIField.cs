@@ -75,7 +75,6 @@ public sealed partial class BQUIField : ScreenRoot
         SwitchOn(() =>
         {
             m_NoticeBanner.StartUI();
-            FieldWindows.FieldStarted?.Invoke();
             BQTutorialManager.Instance?.On_fieldUI_start();
             BQGameMain.Instance?.OnFieldSendAutoPackets();
         });
@@ -150,5 +149,6 @@ public sealed partial class BQUIField : ScreenRoot
         WidgetHooks.ShowsLabyrinthButton = CheckShowLabyrinthButton;
         WidgetHooks.ShowsWarParty = CheckShowWarParty;
         WidgetHooks.CheckShowBonusEXP = CheckShowBonusEXP;
+        WidgetHooks.IsHeroineWindowShowing = () => m_Window_heroine is { m_windowState: BQUIwindow.eWindowState.show_anim or BQUIwindow.eWindowState.show };
     }
 }

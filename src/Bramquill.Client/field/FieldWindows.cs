@@ -39,9 +39,6 @@ public static class FieldWindows
     /// <summary>Opens the hero-detail popup on a hero model, popping from the object.</summary>
     public static Action<Records.BQServerDataType_ModelData.c_hero, Node?>? HeroDetailPopup { get; set; }
 
-    /// <summary>Told when the hub has faded in, before the shell's automatic requests: the field tutorial's next step.</summary>
-    public static Action? FieldStarted { get; set; }
-
     /// <summary>Openers of the menu's windows by the menu button's name ("Button_Mail", "Button_MainTab_tavern", ...).</summary>
     public static Dictionary<string, Action<Node>> Menu { get; } = [];
 
@@ -60,7 +57,6 @@ public static class FieldWindows
         Labyrinth = null;
         IsWarWindowShowing = () => false;
         HeroDetailPopup = null;
-        FieldStarted = null;
         Menu.Clear();
         EndField.Clear();
     }

@@ -181,8 +181,6 @@ public static partial class BQServerDataType_ModelData
         /// <summary>The fight the intro replays in place of asking the server.</summary>
         public BQServerDataType_CombatData.c_combat MakeMonsterCombat() => ReadCombat(battle_monster);
 
-        public BQServerDataType_CombatData.c_combat MakeBossCombat() => ReadCombat(battle_boss);
-
         private static BQServerDataType_CombatData.c_combat ReadCombat(string fight) =>
             CreateFromJSON<BQServerDataType_CombatData.c_combat>(JsonValues.Parse(fight).Field("combat"));
     }

@@ -33,7 +33,7 @@ public sealed partial class BQGameMain
         var first = backKeys.GetFirstTargetWindow();
         if (backKeys.GetBackButtonCount() <= 0 || (backKeys.GetBackButtonCount() == 1 && first != null && !first.IsShowing()))
         {
-            AutoAttend();
+            sendAutoPacket_attend();
         }
         else
         {
@@ -82,7 +82,7 @@ public sealed partial class BQGameMain
     }
 
     /// <summary>The automatic attendance, which hands back through <see cref="OnAutoAttendFinished"/>; not before the tutorial's reward step.</summary>
-    private void AutoAttend()
+    private void sendAutoPacket_attend()
     {
         if (BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
         {

@@ -64,12 +64,14 @@ public sealed partial class BQGameMain
             data.DoGetHeroineData(() =>
                 data.DoGetHeroineRequestInfo(() =>
                     data.DoGetNoticeData(() =>
-                        data.DoGetLabyrinthPage(() =>
-                        {
-                            BQUICommonUI.Instance?.m_Loading.EndLoading();
-                            initializeUI();
-                            TBXTweenManager.Instance.CreateDelay(ChainDelay, EnterGame);
-                        })))));
+                        data.DoGetLabyrinthPage(onCompleteGetDatas)))));
+    }
+
+    private void onCompleteGetDatas()
+    {
+        BQUICommonUI.Instance?.m_Loading.EndLoading();
+        initializeUI();
+        TBXTweenManager.Instance.CreateDelay(ChainDelay, EnterGame);
     }
 
     private void initializeUI()

@@ -43,7 +43,7 @@ public sealed partial class BQTitle
         var config = BQGameData.Instance.ClientConfig;
         if (config.NLoginCurrent || !config.LoginHistory)
         {
-            SetUpPurchases();
+            onFinishedLoginPlatform();
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class BQTitle
             CommunityOfferTitle,
             CommunityOfferMessage,
             () => BQNaver.Instance.DoLogin(OnCommunityLogin),
-            SetUpPurchases,
+            onFinishedLoginPlatform,
             "로그인",
             "게스트");
     }
@@ -64,10 +64,10 @@ public sealed partial class BQTitle
         }
 
         Instance?.m_UITitle.CheckNaverMark();
-        SetUpPurchases();
+        onFinishedLoginPlatform();
     }
 
-    private void SetUpPurchases()
+    private void onFinishedLoginPlatform()
     {
         BQUICommonUI.Instance?.m_WaitServer.ShoawWaitServer(3);
         BQIAP.Instance.InitializeIAP(() =>

@@ -135,5 +135,8 @@ public sealed partial class BQGameData
         m_modelData.OwnedHeroineCount = () => m_playerData.ListHeroine.Count;
         NetworkHooks.UpdatedQuest = ProcessUpdatedQuest;
         NetworkHooks.ClientConfig = () => m_clientConfig;
+
+        // The music switch takes effect at once, not at the next track.
+        m_clientConfig.MusicSwitchChanged += () => Toolkit.TBXSoundManager.Instance.ChangeBgmConfig();
     }
 }

@@ -74,10 +74,10 @@ public sealed partial class BQGameData_LabyrinthData
     public c_labyrinth_shrine? FindTryBuff() => m_listLabyrinthShrine.Find(s => s.shrine_id == 0);
 
     public bool NeedRefresh_LabyrinthPage() =>
-        NeedRefresh_PageData() || (m_elapsedTime_page.CheckRefreshedAtLeastOnce() && RecordContext.Now >= m_labyrinthSeason.end_at);
+        NeedRefresh_PageData() || (m_elapsedTime_labyrinth_page.CheckRefreshedAtLeastOnce() && RecordContext.Now >= m_labyrinth_season.end_at);
 
     /// <summary>Forgets the last page so that the next check asks for it again.</summary>
-    public void ResetRefresh_LabyrinthPage() => m_elapsedTime_page.ResetLastRefreshedTime();
+    public void ResetRefresh_LabyrinthPage() => m_elapsedTime_labyrinth_page.ResetLastRefreshedTime();
 
     /// <summary>A labyrinth corridor: room i sits in row i; its rooms know no beaten boss and no escape.</summary>
     public void RebuildNodes()

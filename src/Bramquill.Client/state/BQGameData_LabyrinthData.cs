@@ -12,17 +12,17 @@ public sealed partial class BQGameData_LabyrinthData
 {
     private const long c_lSecondsPerDay = 86400;
 
-    private readonly c_player_labyrinth m_playerLabyrinth = new();
-    private readonly c_labyrinth_season m_labyrinthSeason = new();
+    private readonly c_player_labyrinth m_player_labyrinth = new();
+    private readonly c_labyrinth_season m_labyrinth_season = new();
     private readonly c_labyrinth m_labyrinth = new();
     private readonly List<c_labyrinth_hero> m_listLabyrinthHero = [];
     private readonly List<c_labyrinth_equipment> m_listLabyrinthEquipment = [];
     private readonly List<c_labyrinth_shrine> m_listLabyrinthShrine = [];
-    private readonly BQClientDataType_ElapsedTime m_elapsedTime_page = new(600);
+    private readonly BQClientDataType_ElapsedTime m_elapsedTime_labyrinth_page = new(600);
 
-    public c_player_labyrinth PlayerLabyrinth => m_playerLabyrinth;
+    public c_player_labyrinth PlayerLabyrinth => m_player_labyrinth;
 
-    public c_labyrinth_season LabyrinthSeason => m_labyrinthSeason;
+    public c_labyrinth_season LabyrinthSeason => m_labyrinth_season;
 
     public c_labyrinth Labyrinth => m_labyrinth;
 
@@ -32,7 +32,7 @@ public sealed partial class BQGameData_LabyrinthData
 
     public List<c_labyrinth_shrine> ListLabyrinthShrine => m_listLabyrinthShrine;
 
-    public bool NeedRefresh_PageData() => m_elapsedTime_page.CheckNeedRfresh();
+    public bool NeedRefresh_PageData() => m_elapsedTime_labyrinth_page.CheckNeedRfresh();
 
     public void ClearRunListDatas()
     {
@@ -47,29 +47,35 @@ public sealed partial class BQGameData_LabyrinthData
         var player = jo.Field("player_labyrinth");
         if (!player.IsNothing())
         {
-            m_playerLabyrinth.ReadFromJSON(player);
+            m_player_labyrinth.ReadFromJSON(player);
         }
     }
 
     public void SetLabyrinthPageData(JsonElement jo)
     {
-        m_elapsedTime_page.OnRefreshed();
+        m_elapsedTime_labyrinth_page.OnRefreshed();
         SetData_PlayerLabyrinth(jo);
+        SetData_LabyrinthSeason(jo);
+    }
+
+    /// <summary>Reads "labyrinth_season" when the reply has it.</summary>
+    public void SetData_LabyrinthSeason(JsonElement jo)
+    {
         var season = jo.Field("labyrinth_season");
         if (season.IsNothing())
         {
             return;
         }
 
-        m_labyrinthSeason.ReadFromJSON(season);
+        m_labyrinth_season.ReadFromJSON(season);
 
         // A season that has not begun shows as the day before it: closed, and ending when it starts.
-        if (m_labyrinthSeason.start_at > RecordContext.Now)
+        if (m_labyrinth_season.start_at > RecordContext.Now)
         {
-            var lStart = m_labyrinthSeason.start_at;
-            m_labyrinthSeason.close_at = lStart - c_lSecondsPerDay;
-            m_labyrinthSeason.end_at = lStart;
-            m_labyrinthSeason.start_at = lStart - c_lSecondsPerDay;
+            var lStart = m_labyrinth_season.start_at;
+            m_labyrinth_season.close_at = lStart - c_lSecondsPerDay;
+            m_labyrinth_season.end_at = lStart;
+            m_labyrinth_season.start_at = lStart - c_lSecondsPerDay;
         }
     }
 }

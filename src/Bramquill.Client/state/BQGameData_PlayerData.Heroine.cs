@@ -23,7 +23,7 @@ public sealed partial class BQGameData_PlayerData
             m_playerBoutique.ReadFromJSON(jo.Field("boutique"));
         }
 
-        ReportHeroineAchievements();
+        reportHeroineAchievement();
     }
 
     public void SetOneHeroineData(JsonElement jo, bool bShowFavorabilityUp)
@@ -66,10 +66,10 @@ public sealed partial class BQGameData_PlayerData
             m_playerBoutique.ReadFromJSON(jo.Field("boutique"));
         }
 
-        ReportHeroineAchievements();
+        reportHeroineAchievement();
     }
 
-    private void ReportHeroineAchievements()
+    private void reportHeroineAchievement()
     {
         foreach (var heroine in m_listHeroine)
         {

@@ -24,38 +24,48 @@ internal static class Lifecycle
         if (!c.constructed)
         {
             c.constructed = true;
-            Safe(c, c.Construct);
+            Safe(c, static x => x.Construct());
         }
 
         ActivateOne(c, c.node.activeInHierarchy);
     }
 
+    // Callbacks may add or remove components and children, so each level walks a copy; lists rows switch
+    // on and off every frame while they scroll, so the copies are lent rather than made.
     private static void ConstructTree(Node n)
     {
-        foreach (var c in n.Components.ToArray())
+        var components = Copy(n.Components);
+        foreach (var c in components)
         {
             if (!c.constructed && !c.IsDestroyed)
             {
                 c.constructed = true;
-                Safe(c, c.Construct);
+                Safe(c, static x => x.Construct());
             }
         }
 
-        foreach (var ch in n.Children.ToArray())
+        Scratch<Component>.Return(components);
+        var children = Copy(n.Children);
+        foreach (var ch in children)
         {
             ConstructTree(ch);
         }
+
+        Scratch<Node>.Return(children);
     }
 
     private static void ActivateTree(Node n)
     {
         var active = n.activeInHierarchy;
-        foreach (var c in n.Components.ToArray())
+        var components = Copy(n.Components);
+        foreach (var c in components)
         {
             ActivateOne(c, active);
         }
 
-        foreach (var ch in n.Children.ToArray())
+        Scratch<Component>.Return(components);
+        var children = Copy(n.Children);
+        foreach (var ch in children)
         {
             if (ch.IsDestroyed)
             {
@@ -64,6 +74,19 @@ internal static class Lifecycle
 
             ActivateTree(ch);
         }
+
+        Scratch<Node>.Return(children);
+    }
+
+    private static List<T> Copy<T>(ReadOnlyItems<T> items)
+    {
+        var list = Scratch<T>.Rent();
+        foreach (var item in items)
+        {
+            list.Add(item);
+        }
+
+        return list;
     }
 
     private static void ActivateOne(Component c, bool nodeActive)
@@ -76,7 +99,7 @@ internal static class Lifecycle
         if (nodeActive && !c.awoken)
         {
             c.awoken = true;
-            Safe(c, c.Awake);
+            Safe(c, static x => x.Awake());
             if (c.IsDestroyed || !c.node.activeInHierarchy)
             {
                 return;
@@ -87,13 +110,13 @@ internal static class Lifecycle
         if (want && !c.enabledCalled)
         {
             c.enabledCalled = true;
-            Safe(c, c.OnEnable);
+            Safe(c, static x => x.OnEnable());
         }
         else if (!want && c.enabledCalled)
         {
             c.enabledCalled = false;
             c.StopAllCoroutines();
-            Safe(c, c.OnDisable);
+            Safe(c, static x => x.OnDisable());
         }
     }
 

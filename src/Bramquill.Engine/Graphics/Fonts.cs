@@ -51,16 +51,19 @@ public static class Fonts
     internal static SKTypeface For(int codepoint, bool isBold)
     {
         var main = isBold ? Bold : Regular;
-        if (codepoint < 0x80 || Has(main, codepoint))
+        if (codepoint < 0x80)
         {
             return main;
         }
 
+        // Remembered for every letter, the main face's too: asking the face for a glyph makes a font each time.
         lock (Fallbacks)
         {
             if (!Fallbacks.TryGetValue((codepoint, isBold), out var tf))
             {
-                tf = SKFontManager.Default.MatchCharacter(null, isBold ? SKFontStyle.Bold : SKFontStyle.Normal, null, codepoint) ?? main;
+                tf = Has(main, codepoint)
+                    ? main
+                    : SKFontManager.Default.MatchCharacter(null, isBold ? SKFontStyle.Bold : SKFontStyle.Normal, null, codepoint) ?? main;
                 Fallbacks[(codepoint, isBold)] = tf;
             }
 

@@ -137,7 +137,8 @@ public class Image : Graphic
 
         if (sprite == null)
         {
-            using var p = new SKPaint { Color = ToSk(color, a), IsAntialias = false };
+            var p = FlatPaint;
+            p.Color = ToSk(color, a);
             if (grey > 0)
             {
                 var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
@@ -184,7 +185,7 @@ public class Image : Graphic
         }
         else
         {
-            context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
+            DrawPlain(context, img, dst, paint);
         }
 
         if (d > 0)
@@ -235,6 +236,9 @@ public class Image : Graphic
     }
 
     private static readonly SKPaint CopyPaint = new();
+
+    // Flat colours are drawn on the main thread only, so one paint serves them all.
+    private static readonly SKPaint FlatPaint = new() { IsAntialias = false };
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
     private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s)
@@ -287,6 +291,10 @@ public class Image : Graphic
         var h = size.Y * s;
         return new Rect(r.x + (r.width - w) / 2, r.y + (r.height - h) / 2, w, h);
     }
+
+    // Apart from Draw, whose every call would otherwise make this closure.
+    private static void DrawPlain(DrawContext context, SKImage img, Rect dst, SKPaint paint) =>
+        context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
 
     private void DrawSliced(DrawContext context, SKImage img, Rect dst, SKPaint paint)
     {

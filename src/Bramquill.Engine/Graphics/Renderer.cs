@@ -30,6 +30,9 @@ public static class Renderer
         return (s, (widthPx - Canvas.Width * s) / 2, (heightPx - Canvas.Height * s) / 2);
     }
 
+    // Kept between frames on the same canvas: a frame should make no garbage.
+    private static DrawContext? context;
+
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
         canvas.Clear(Letterbox);
@@ -42,7 +45,12 @@ public static class Renderer
 
         // Now in canvas units, y up, origin lower-left; scene roots sit at the centre.
         canvas.Translate(Canvas.Width / 2, Canvas.Height / 2);
-        var ctx = new DrawContext(canvas, s);
+        if (context is not { } ctx || ctx.Canvas != canvas || ctx.BaseScale != s)
+        {
+            ctx = context = new DrawContext(canvas, s);
+        }
+
+        ctx.PixelsPerUnit = s;
         if (SceneManager.Active is { IsLoaded: true } scene)
         {
             DrawChildren(scene.Root, ctx, 1, s);

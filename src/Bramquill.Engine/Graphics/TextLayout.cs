@@ -8,6 +8,14 @@ internal sealed class TextLayout
 {
     private static readonly Dictionary<(SKTypeface, float, int), float> Widths = [];
 
+    // One layout is built at a time on a thread, so its letters go in a list the thread keeps.
+    [ThreadStatic]
+    private static List<(int cp, float size, Color? color, SKTypeface face)>? chars;
+
+    // The piece being filled gathers its letters here rather than in a string made anew for each letter.
+    [ThreadStatic]
+    private static System.Text.StringBuilder? pieceText;
+
     public readonly List<Line> lines = [];
     public float width, height;
     public int visibleCount;
@@ -53,7 +61,9 @@ internal sealed class TextLayout
         var runs = rich ? RichText.Parse(text) : [new TextRun(text, null, null)];
 
         // Flatten into characters with their style.
-        var chars = new List<(int cp, float size, Color? color, SKTypeface face)>();
+        var chars = TextLayout.chars ??= [];
+        chars.Clear();
+        var pieceText = (TextLayout.pieceText ??= new System.Text.StringBuilder()).Clear();
         foreach (var r in runs)
         {
             var size = r.size ?? baseSize;
@@ -70,7 +80,14 @@ internal sealed class TextLayout
             }
         }
 
-        layout.visibleCount = chars.Count(c => c.cp != '\n');
+        foreach (var c in chars)
+        {
+            if (c.cp != '\n')
+            {
+                layout.visibleCount++;
+            }
+        }
+
         var start = 0;
         var visibleIndex = 0;
         while (start <= chars.Count)
@@ -128,14 +145,25 @@ internal sealed class TextLayout
                 var c = chars[i];
                 if (piece == null || piece.face != c.face || piece.size != c.size || piece.color != c.color)
                 {
+                    EndPiece(piece, pieceText);
                     piece = new Piece { face = c.face, size = c.size, color = c.color, x = x, firstIndex = visibleIndex };
                     line.pieces.Add(piece);
                 }
 
-                piece.text += char.ConvertFromUtf32(c.cp);
+                if (c.cp <= char.MaxValue)
+                {
+                    pieceText.Append((char)c.cp);
+                }
+                else
+                {
+                    pieceText.Append(char.ConvertFromUtf32(c.cp));
+                }
+
                 x += CharWidth(c.face, c.size, c.cp);
                 visibleIndex++;
             }
+
+            EndPiece(piece, pieceText);
 
             // Trailing blanks at a soft break take no width.
             var trimmed = x;
@@ -184,6 +212,16 @@ internal sealed class TextLayout
         }
 
         return layout;
+    }
+
+    private static void EndPiece(Piece? piece, System.Text.StringBuilder text)
+    {
+        if (piece != null)
+        {
+            piece.text = text.ToString();
+        }
+
+        text.Clear();
     }
 
     public Vector2 Size => new(width, height);

@@ -50,7 +50,9 @@ public static class Layout
         var group = n.GetComponent<LayoutGroup>();
         if (group != null && group.enabled)
         {
-            group.Arrange(Items(n));
+            var items = Items(n);
+            group.Arrange(items);
+            Scratch<Node>.Return(items);
             foreach (var ch in n.Children)
             {
                 if (ch.activeSelf && (ch.GetComponent<LayoutGroup>() != null || ch.GetComponent<ContentSizeFitter>() != null))
@@ -61,9 +63,10 @@ public static class Layout
         }
     }
 
+    /// <summary>The children a layout places; the caller gives the list back to <see cref="Scratch{T}"/>.</summary>
     internal static List<Node> Items(Node n)
     {
-        var list = new List<Node>();
+        var list = Scratch<Node>.Rent();
         foreach (var ch in n.Children)
         {
             if (!ch.activeSelf || ch.IsDestroyed)
@@ -92,7 +95,9 @@ public static class Layout
         var group = n.GetComponent<LayoutGroup>();
         if (group != null && group.enabled)
         {
-            result = group.Preferred(Items(n));
+            var items = Items(n);
+            result = group.Preferred(items);
+            Scratch<Node>.Return(items);
         }
         else
         {

@@ -74,14 +74,22 @@ public abstract class LayoutGroup : Component
     /// </summary>
     protected static float ShareSpareRoom(List<float> sizes, List<float> flex, float inner, float total, bool forceExpand)
     {
-        var flexSum = flex.Where(f => f > 0).Sum();
+        var flexSum = 0d;
+        foreach (var f in flex)
+        {
+            if (f > 0)
+            {
+                flexSum += f;
+            }
+        }
+
         if (flexSum > 0)
         {
             for (var i = 0; i < sizes.Count; i++)
             {
                 if (flex[i] > 0)
                 {
-                    sizes[i] += (inner - total) * flex[i] / flexSum;
+                    sizes[i] += (inner - total) * flex[i] / (float)flexSum;
                 }
             }
 
@@ -100,6 +108,41 @@ public abstract class LayoutGroup : Component
         }
 
         return inner;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="sizes"/> with each child's preferred size and <paramref name="lengths"/> with its
+    /// length along the axis (preferred when controlled, its own otherwise); returns the lengths' sum.
+    /// </summary>
+    private protected static float Measure(List<Node> items, List<Vector2> sizes, List<float> lengths, bool control, bool vertical)
+    {
+        // Summed in double, as the sums before it were, so that places land on the same pixels.
+        var total = 0d;
+        foreach (var c in items)
+        {
+            var p = Layout.PreferredOf(c);
+            sizes.Add(p);
+            var length = control ? (vertical ? p.Y : p.X) : (vertical ? c.size.Y : c.size.X);
+            lengths.Add(length);
+            total += length;
+        }
+
+        return (float)total;
+    }
+
+    /// <summary><see cref="ShareSpareRoom"/> with the children's flexible weights along the axis.</summary>
+    private protected static float ShareFlexible(List<Node> items, List<float> lengths, float inner, float total, bool forceExpand, bool vertical)
+    {
+        var flex = Scratch<float>.Rent();
+        foreach (var c in items)
+        {
+            var le = c.GetComponent<LayoutElement>();
+            flex.Add(le == null ? -1 : vertical ? le.flexibleHeight : le.flexibleWidth);
+        }
+
+        var result = ShareSpareRoom(lengths, flex, inner, total, forceExpand);
+        Scratch<float>.Return(flex);
+        return result;
     }
 
     protected static void Place(Node child, float x, float yFromTop, float w, float h)
@@ -141,12 +184,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
         var r = node.rect;
         var innerW = r.width - padding.horizontal;
         var innerH = r.height - padding.vertical;
-        var sizes = items.Select(c => Layout.PreferredOf(c)).ToList();
-        var heights = sizes.Select((p, i) => childControlHeight ? p.Y : items[i].size.Y).ToList();
-        var total = heights.Sum() + spacing * Math.Max(0, items.Count - 1);
+        var sizes = Scratch<Vector2>.Rent();
+        var heights = Scratch<float>.Rent();
+        var total = Measure(items, sizes, heights, childControlHeight, vertical: true) + spacing * Math.Max(0, items.Count - 1);
         if (childControlHeight && total < innerH && items.Count > 0)
         {
-            total = ShareSpareRoom(heights, items.Select(c => c.GetComponent<LayoutElement>()?.flexibleHeight ?? -1).ToList(), innerH, total, childForceExpandHeight);
+            total = ShareFlexible(items, heights, innerH, total, childForceExpandHeight, vertical: true);
         }
 
         var y = padding.top + AlignOffset(innerH - total, false);
@@ -164,6 +207,9 @@ public sealed class VerticalLayoutGroup : LayoutGroup
             Place(c, x, y, w, heights[i]);
             y += heights[i] + spacing;
         }
+
+        Scratch<Vector2>.Return(sizes);
+        Scratch<float>.Return(heights);
     }
 }
 
@@ -189,12 +235,12 @@ public sealed class HorizontalLayoutGroup : LayoutGroup
         var r = node.rect;
         var innerW = r.width - padding.horizontal;
         var innerH = r.height - padding.vertical;
-        var sizes = items.Select(c => Layout.PreferredOf(c)).ToList();
-        var widths = sizes.Select((p, i) => childControlWidth ? p.X : items[i].size.X).ToList();
-        var total = widths.Sum() + spacing * Math.Max(0, items.Count - 1);
+        var sizes = Scratch<Vector2>.Rent();
+        var widths = Scratch<float>.Rent();
+        var total = Measure(items, sizes, widths, childControlWidth, vertical: false) + spacing * Math.Max(0, items.Count - 1);
         if (childControlWidth && total < innerW && items.Count > 0)
         {
-            total = ShareSpareRoom(widths, items.Select(c => c.GetComponent<LayoutElement>()?.flexibleWidth ?? -1).ToList(), innerW, total, childForceExpandWidth);
+            total = ShareFlexible(items, widths, innerW, total, childForceExpandWidth, vertical: false);
         }
 
         var x = padding.left + AlignOffset(innerW - total, true);
@@ -207,6 +253,9 @@ public sealed class HorizontalLayoutGroup : LayoutGroup
             Place(c, x, y, widths[i], h);
             x += widths[i] + spacing;
         }
+
+        Scratch<Vector2>.Return(sizes);
+        Scratch<float>.Return(widths);
     }
 }
 

@@ -31,6 +31,18 @@ internal static class GachaHandlers
         return new JsonObject { ["player_gacha"] = Records.Gacha(r) };
     }
 
-    /// <summary>No tavern event runs: an empty reply clears the client's.</summary>
-    private static JsonObject CheckGachaEvent(GameRequest r) => [];
+    /// <summary>
+    /// The calendar's rate-up turn while it runs (between turns its absence clears the client's), and the tavern's
+    /// record as of now, so that a tavern opened on a new day offers that day's free hire.
+    /// </summary>
+    private static JsonObject CheckGachaEvent(GameRequest r)
+    {
+        var reply = new JsonObject { ["player_gacha"] = Records.Gacha(r) };
+        if (Event.RateUpEvent.At(r.Tables, r.Now) is { } rateUp)
+        {
+            reply["gacha_event"] = rateUp.Record(r.Facts);
+        }
+
+        return reply;
+    }
 }

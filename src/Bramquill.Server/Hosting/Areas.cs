@@ -35,6 +35,7 @@ internal static class Areas
         Market.MarketHandlers.Register(table);
         Shop.ShopHandlers.Register(table);
         War.WarHandlers.Register(table);
+        Plugin.PluginHandlers.Register(table);
         return table;
     }
 }

@@ -15,14 +15,12 @@ internal static class LabyrinthHandlers
         LabyrinthRuns.Register(t);
     }
 
-    /// <summary>The ended seasons, latest first, each with the deepest floor reached in it.</summary>
+    /// <summary>The ended seasons, latest first, each with its winner and the floors they cleared.</summary>
     private static JsonObject SeasonHistory(GameRequest r)
     {
-        LabyrinthSeason.Settle(r, Seasons.Weekly(r.Now));
-        return new JsonObject
-        {
-            ["labyrinth_season_history"] = new JsonArray([.. r.State.LabyrinthSeasons.OrderByDescending(s => s.SeasonId).Select(s => Wire.Node(s))]),
-        };
+        Season season = Seasons.Weekly(r.Now);
+        LabyrinthSeason.Settle(r, season);
+        return new JsonObject { ["labyrinth_season_history"] = LabyrinthWinners.Past(r, season.Id) };
     }
 
     private static JsonObject LabyrinthPage(GameRequest r)

@@ -1,6 +1,6 @@
 namespace Bramquill.Server.Labyrinth;
 
-/// <summary>An ended labyrinth season and the deepest floor cleared in it.</summary>
+/// <summary>An ended labyrinth season and how far its winner got: the player's own kept result, or a bot's.</summary>
 internal sealed class LabyrinthSeasonRecord
 {
     public int SeasonId { get; set; }

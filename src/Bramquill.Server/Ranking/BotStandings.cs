@@ -21,7 +21,10 @@ internal static class BotStandings
         return [e0, e1, e2, e3, e4];
     }
 
-    /// <summary>The floor a bot has climbed to in a labyrinth season; a little different each season.</summary>
-    public static int LabyrinthFloor(Bot bot, int seasonId) =>
-        Math.Max(1, (bot.Level * 2) + (int)(((uint)((seasonId * 13) + (bot.Id * 7))) % 6) - 3);
+    /// <summary>
+    /// The floors a bot has cleared in a labyrinth season: a little different each season, and never more than
+    /// the labyrinth has.
+    /// </summary>
+    public static int LabyrinthFloor(Bot bot, int seasonId, int floorCount) =>
+        Math.Clamp((bot.Level * 2) + (int)(((uint)((seasonId * 13) + (bot.Id * 7))) % 6) - 3, 1, Math.Max(1, floorCount));
 }

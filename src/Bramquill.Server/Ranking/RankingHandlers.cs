@@ -46,8 +46,13 @@ internal static class RankingHandlers
         Season season = Seasons.Weekly(r.Now);
         PlayerLabyrinthRecord labyrinth = LabyrinthSeason.Settle(r, season);
         int floor = r.State.IsLabyrinthOpen ? Math.Max(0, labyrinth.Floor - 1) : 0;
+        int floors = new LabyrinthRules(r.Tables).FloorCount;
         var entries = r.World.Bots.Bots
-            .Select(b => new RankingEntry(b.PlayerId, b.Nickname, false, [BotStandings.LabyrinthFloor(b, season.Id)], Floor(BotStandings.LabyrinthFloor(b, season.Id))))
+            .Select(b =>
+            {
+                int cleared = BotStandings.LabyrinthFloor(b, season.Id, floors);
+                return new RankingEntry(b.PlayerId, b.Nickname, false, [cleared], Floor(cleared));
+            })
             .ToList();
         entries.Add(new RankingEntry(labyrinth.PlayerId, labyrinth.Name, true, [floor], Floor(floor)));
         return RankingEntries.Reply(entries, "ranker_labyrinth", "player_labyrinth", e => e.Keys[0] > 0);

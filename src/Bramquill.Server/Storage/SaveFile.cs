@@ -71,13 +71,14 @@ internal sealed class SaveFile : IDisposable
         try
         {
             connection.Open();
-            if (existed)
+            bool fresh = !existed || IsBlank(connection, path);
+            if (!fresh)
             {
                 Check(connection, path);
             }
 
             Execute(connection, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA foreign_keys=ON;");
-            if (!existed)
+            if (fresh)
             {
                 CreateSchema(connection);
             }
@@ -103,6 +104,22 @@ internal sealed class SaveFile : IDisposable
         if (read < head.Length || !head.AsSpan().SequenceEqual(SqliteHeader))
         {
             throw Damaged(path, "it is not a database");
+        }
+    }
+
+    /// <summary>
+    /// A save whose first start died before its tables were committed holds a header and nothing else: there
+    /// is nothing in it to lose, so it is begun again rather than refused.
+    /// </summary>
+    private static bool IsBlank(SqliteConnection connection, string path)
+    {
+        try
+        {
+            return Scalar(connection, "SELECT count(*) FROM sqlite_master;") is 0L;
+        }
+        catch (SqliteException e)
+        {
+            throw Damaged(path, e.Message);
         }
     }
 

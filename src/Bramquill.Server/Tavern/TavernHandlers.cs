@@ -80,8 +80,8 @@ internal static class TavernHandlers
         return Reply(r, grant);
     }
 
-    /// <summary>A new game day brings back the free hire.</summary>
-    private static void SettleFree(GameRequest r)
+    /// <summary>A new game day brings back the free hire; every tavern record sent is settled first.</summary>
+    internal static void SettleFree(GameRequest r)
     {
         long today = GameTime.DayOf(r.Now);
         if (r.State.Tavern.FreeHireDay == long.MinValue)
@@ -96,10 +96,17 @@ internal static class TavernHandlers
         }
     }
 
-    /// <summary>Three heroes by grade weight; a special offer leaves out grades 1 and 2.</summary>
+    /// <summary>Three heroes by grade weight; a special offer leaves out grades 1 and 2. A rate-up turn favours its hero.</summary>
     private static void Draw(GameRequest r, bool special)
     {
         int[] weights = [.. (r.Tables.Rule("tavern")?["grade_weights"] as JsonArray ?? [45, 30, 18, 5, 2]).Select(w => w?.GetValue<int>() ?? 0)];
+        Event.RateUpEvent? rateUp = Event.RateUpEvent.At(r.Tables, r.Now);
+        int featuredGrade = rateUp is null ? 0 : r.Facts.Hero(rateUp.HeroId).Int("grade");
+        if (featuredGrade >= 1 && featuredGrade <= weights.Length)
+        {
+            weights[featuredGrade - 1] += rateUp!.GradeBonus;
+        }
+
         int[] ids = new int[3];
         for (int i = 0; i < 3; i++)
         {
@@ -116,6 +123,12 @@ internal static class TavernHandlers
                 }
 
                 roll -= weights[g - 1];
+            }
+
+            if (grade == featuredGrade && !ids.Contains(rateUp!.HeroId) && r.Random.Next(100) < rateUp.HeroChance)
+            {
+                ids[i] = rateUp.HeroId;
+                continue;
             }
 
             JsonObject[] pool = [.. r.Facts.Heroes.Where(h => h.Int("grade") == grade && !ids.Contains(h.Int("id")))];

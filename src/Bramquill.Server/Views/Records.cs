@@ -44,6 +44,7 @@ internal static class Records
 
     public static JsonNode Gacha(GameRequest r)
     {
+        Tavern.TavernHandlers.SettleFree(r);
         Counters.SettleGacha(r.State.Gacha, r.Facts, r.Now);
         return Wire.Node(r.State.Gacha);
     }

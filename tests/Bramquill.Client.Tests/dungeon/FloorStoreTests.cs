@@ -106,6 +106,12 @@ public sealed class FloorStoreTests
         Assert.Contains("run_floor data type error : X5", errors);
         Assert.Contains("run_floor data2 type error : Q1", errors);
         Assert.Contains(errors, e => e.Contains("M7:x,8", StringComparison.Ordinal));
+
+        // An empty entry leaves its room without ids; the next room still gets its own.
+        errors = Errors(() => store = Read(new { size_x = 5, size_y = 2, map = B64(map), data = Text("M,8") }));
+        Assert.Null(store.ListDungeonNode[2].m_aDataID);
+        Assert.Equal(new[] { 8 }, store.ListDungeonNode[7].m_aDataID);
+        Assert.Equal("run_floor data value error : M,8", Assert.Single(errors));
     }
 
     [Fact]
@@ -124,13 +130,28 @@ public sealed class FloorStoreTests
         Assert.True(store.ListDungeonNode[0].CanDo_action());
         Assert.False(store.ListDungeonNode[1].CanDo_battle());
 
-        var labyrinth = new BQGameData_LabyrinthData();
-        labyrinth.SetRunDatas(JsonDocument.Parse(JsonSerializer.Serialize(new { labyrinth = new { length = 2, position = 0, map = B64(map) } })).RootElement);
-        Assert.Equal(new[] { 0, 10 }, labyrinth.ListDungeonNode.Select(n => n.m_nPos));
-        Assert.True(labyrinth.ListDungeonNode[0].CanDo_battle());
-        Assert.False(labyrinth.ListDungeonNode[0].CanDo_action());
-        Assert.True(labyrinth.ListDungeonNode[1].CanDo_battle());
-        Assert.False(labyrinth.ListDungeonNode[1].CanDo_evade());
+        // The last dungeon run left its boss beaten and its escape taken: the labyrinth's rooms see neither.
+        var dungeon = BQGameData.Instance.DungeonData;
+        dungeon.setRunDatas_run_floor(JsonDocument.Parse("""{"boss_cleared":true,"run_away":true}""").RootElement);
+        try
+        {
+            var labyrinth = new BQGameData_LabyrinthData();
+            labyrinth.SetRunDatas(JsonDocument.Parse(JsonSerializer.Serialize(new { labyrinth = new { length = 2, position = 0, map = B64(map) } })).RootElement);
+            Assert.Equal(new[] { 0, 10 }, labyrinth.ListDungeonNode.Select(n => n.m_nPos));
+            Assert.True(labyrinth.ListDungeonNode[0].CanDo_battle());
+            Assert.False(labyrinth.ListDungeonNode[0].CanDo_action());
+            Assert.True(labyrinth.ListDungeonNode[1].CanDo_battle());
+            Assert.False(labyrinth.ListDungeonNode[1].CanDo_evade());
+
+            // A beaten labyrinth boss (its room actioned) leaves nothing to open or fight.
+            labyrinth.SetRunDatas(JsonDocument.Parse(JsonSerializer.Serialize(new { labyrinth = new { length = 2, position = 0, map = B64(map), explore = B64(0x03) } })).RootElement);
+            Assert.False(labyrinth.ListDungeonNode[0].CanDo_battle());
+            Assert.False(labyrinth.ListDungeonNode[0].CanDo_action());
+        }
+        finally
+        {
+            dungeon.setRunDatas_run_floor(JsonDocument.Parse("""{"boss_cleared":false,"run_away":false}""").RootElement);
+        }
     }
 
     [Fact]

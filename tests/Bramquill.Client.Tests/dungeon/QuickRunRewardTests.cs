@@ -23,6 +23,7 @@ public sealed class QuickRunRewardTests : WidgetTest
         Assert.True(win.IsShowing());
         Assert.Equal(4, win.m_ArrayItemSlot.Length);
         Assert.All(win.m_ArrayItemSlot, slot => Assert.True(slot.node.activeSelf));
+        Assert.Equal([9001, 9002, 9003, 9004], win.m_ArrayItemSlot.Select(slot => slot.Equipment!.id));
         Game.AssertClean();
     }
 

@@ -19,6 +19,14 @@ public abstract class PlatformFixture : EngineFixture
 
     protected string DataDir { get; }
 
+    protected override void CleanUp()
+    {
+        if (Directory.Exists(DataDir))
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+    }
+
     protected SignInBlocker Blocker { get; } = new();
 
     protected List<string> Log { get; } = [];

@@ -56,7 +56,13 @@ public abstract class EngineFixture : IDisposable
     public void Dispose()
     {
         EngineLoop.Reset();
+        CleanUp();
         GC.SuppressFinalize(this);
         Assert.Empty(faults);
+    }
+
+    /// <summary>Runs after the engine is reset, when nothing holds the test's files any more.</summary>
+    protected virtual void CleanUp()
+    {
     }
 }

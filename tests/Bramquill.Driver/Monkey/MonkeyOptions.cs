@@ -11,4 +11,13 @@ public sealed record MonkeyOptions(int Seed, int Taps, bool Faults)
 
     /// <summary>Echoes the game's whole log and reports a longer trail.</summary>
     public bool Verbose { get; init; }
+
+    /// <summary>
+    /// A data folder that outlives the run, laid out as the desktop game's (the stand-in's save in "server"):
+    /// one account plays on it, the save's state is reported line by line and each start must reach the title.
+    /// </summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Hears the plain diagnostic lines too, which the game itself drops, when looking for secrets in them.</summary>
+    public bool EveryLogLine { get; init; }
 }

@@ -3,8 +3,10 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using Bramquill.Client;
 using Bramquill.Client.Net;
+using Bramquill.Client.Shell;
 using Bramquill.Engine;
 using Bramquill.Server;
+using Microsoft.AspNetCore.Http;
 using Debug = Bramquill.Engine.Debug;
 
 namespace Bramquill.Driver.Monkey;
@@ -27,6 +29,7 @@ public sealed class MonkeyRun
     private readonly Random random;
     private readonly ReplyFaults? faults;
     private readonly List<string> trail = [];
+    private readonly SecretWatch secrets = new();
     private HeadlessGame? game;
     private int seenProblems;
 
@@ -41,8 +44,12 @@ public sealed class MonkeyRun
     public static int Run(MonkeyOptions options)
     {
         var monkey = new MonkeyRun(options);
+        using var watch = monkey.secrets;
         var half = options.Taps / 2;
-        foreach (var (mode, taps) in new[] { (StandInAccountMode.Normal, options.Taps - half), (StandInAccountMode.Veteran, half) })
+        var plan = options.DataDir == null
+            ? new[] { (StandInAccountMode.Normal, options.Taps - half), (StandInAccountMode.Veteran, half) }
+            : [(StandInAccountMode.Normal, options.Taps)];
+        foreach (var (mode, taps) in plan)
         {
             try
             {
@@ -68,20 +75,28 @@ public sealed class MonkeyRun
 
     private void Play(StandInAccountMode mode, int taps)
     {
-        var root = Path.Combine(Path.GetTempPath(), "bq-monkey-" + Guid.NewGuid().ToString("N")[..10]);
+        var lasting = options.DataDir != null;
+        var root = options.DataDir ?? Path.Combine(Path.GetTempPath(), "bq-monkey-" + Guid.NewGuid().ToString("N")[..10]);
         var serverDir = Path.Combine(root, "server");
-        var dataDir = Path.Combine(root, "client");
+        var dataDir = lasting ? root : Path.Combine(root, "client");
         Directory.CreateDirectory(dataDir);
+        var witness = lasting ? new SaveWitness(Path.Combine(serverDir, SaveWitness.SaveFileName), options.Out) : null;
+        var wrap = Wrap(witness);
         var server = StandInServer.StartAsync(new StandInServerOptions
         {
             DataDir = serverDir,
             AccountMode = mode,
             Seed = options.Seed,
-            Log = line => trail.Add("server: " + line),
-            Wrap = faults is { } f ? f.Wrap : null,
+            Log = line =>
+            {
+                trail.Add("server: " + line);
+                secrets.Line(line);
+            },
+            Wrap = wrap,
         }).GetAwaiter().GetResult();
         try
         {
+            witness?.Started();
             Boot(server, dataDir);
             var sinceStart = 0;
             var sameScreen = 0;
@@ -116,12 +131,20 @@ public sealed class MonkeyRun
         }
         finally
         {
+            if (Directory.Exists(dataDir))
+            {
+                secrets.ReadDataFolder(dataDir);
+            }
+
             game?.Dispose();
             game = null;
             server.DisposeAsync().AsTask().GetAwaiter().GetResult();
             try
             {
-                Directory.Delete(root, true);
+                if (!lasting)
+                {
+                    Directory.Delete(root, true);
+                }
             }
             catch (IOException)
             {
@@ -130,14 +153,49 @@ public sealed class MonkeyRun
         }
     }
 
+    /// <summary>The secret watch outermost, then the witness, then the damage, then the real handler.</summary>
+    private Func<HttpContext, RequestDelegate, Task> Wrap(SaveWitness? witness)
+    {
+        Func<HttpContext, RequestDelegate, Task> inner = faults is { } f ? f.Wrap : (http, next) => next(http);
+        Func<HttpContext, RequestDelegate, Task> middle = witness is { } w ? (http, next) => w.Wrap(http, h => inner(h, next)) : inner;
+        return (http, next) => secrets.Wrap(http, h => middle(h, next));
+    }
+
     private void Boot(StandInServer server, string dataDir)
     {
+        if (game != null)
+        {
+            secrets.ReadDataFolder(dataDir);
+        }
+
         game?.Dispose();
         game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)), dataDir);
         game.MaxWaitWall = TimeSpan.FromSeconds(10);
         Debug.EchoToConsole = options.Verbose;
+        secrets.Listen(options.EveryLogLine);
         seenProblems = 0;
+        if (options.DataDir != null)
+        {
+            // Whatever the last run was killed in the middle of, this start must come to the title.
+            Game.MaxWaitWall = TimeSpan.FromSeconds(90);
+            var reached = Game.StepUntil(AtTitle, 60 * 300);
+            Game.MaxWaitWall = TimeSpan.FromSeconds(10);
+            if (!reached)
+            {
+                Check();
+                throw new MonkeyFailure($"The start never reached the title. On screen: {OnScreen()}");
+            }
+
+            options.Out.WriteLine(TitleReached);
+        }
     }
+
+    /// <summary>On the title with something to press: its tap prompt, or the sign-in choice it may ask first.</summary>
+    private bool AtTitle() =>
+        Game.VisibleNodes().Any(x => x.node.name == nameof(BQUITitle)) && Game.TapTargets().Count > 0 && (BQNetwork.Instance?.Queue.Count ?? 0) == 0;
+
+    /// <summary>The line a run on a lasting folder writes each time a start has reached the title.</summary>
+    public const string TitleReached = "game: at the title";
 
     private HeadlessGame Game => game ?? throw new InvalidOperationException("no game");
 
@@ -245,6 +303,11 @@ public sealed class MonkeyRun
 
     private void Check()
     {
+        if (secrets.Leak is { } leak)
+        {
+            throw new MonkeyFailure(leak);
+        }
+
         if (Resources.Missing.Count > 0)
         {
             throw new MonkeyFailure("Pictures or sounds asked for that do not ship: " + string.Join(", ", Resources.Missing.Take(10)));

@@ -38,6 +38,15 @@ public static class ArenaTour
             BQUIWindow_Field_PVP.Instance!.showReward(200, 40);
             Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_NewSeasonSimple);
         });
+        yield return Stop("BQUIWindow_FieldPopUp_PVPNewSeason-previous", g =>
+        {
+            // After a season the player finished in a league: the popup with both titles.
+            Lobby(g);
+            var data = BQGameData.Instance.PVPData;
+            data.SetSnapshot(System.Text.Json.JsonDocument.Parse("{\"league_id\":5,\"score\":420}").RootElement.Clone());
+            BQUIWindow_Field_PVP.Instance!.showReward(200, 40);
+            Settle(g, BQUIWindow_Field_PVP.Instance!.m_Win_NewSeason);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_PVPLeagueChanged", g =>
         {
             Lobby(g);
@@ -56,18 +65,21 @@ public static class ArenaTour
             g.StepUntil(() => BQUIArena.Instance is { m_CombatArena.CombatState: BQCombat.eState.combat });
             g.Step(90);
         });
-        yield return Stop("BQUIWindow_Arena_BattleResult", g =>
-        {
-            Lobby(g);
-            g.Tap("Button_combat");
-            g.StepUntil(() => BQUIArena.Instance is { m_CombatArena.m_GO_Skip.activeSelf: true } || BQUIArena.Instance?.m_Window_BattleResult.IsShowing() == true);
-            if (BQUIArena.Instance?.m_Window_BattleResult.IsShowing() != true)
-            {
-                g.Tap("Button_Skip");
-            }
+        yield return Stop("BQUIWindow_Arena_BattleResult", FightToResult);
+    }
 
-            Settle(g, BQUIArena.Instance!.m_Window_BattleResult);
-        });
+    /// <summary>One fight from the lobby, skipped to its result window.</summary>
+    private static void FightToResult(HeadlessGame g)
+    {
+        Lobby(g);
+        g.Tap("Button_combat");
+        g.StepUntil(() => BQUIArena.Instance is { m_CombatArena.m_GO_Skip.activeSelf: true } || BQUIArena.Instance?.m_Window_BattleResult.IsShowing() == true);
+        if (BQUIArena.Instance?.m_Window_BattleResult.IsShowing() != true)
+        {
+            g.Tap("Button_Skip");
+        }
+
+        Settle(g, BQUIArena.Instance!.m_Window_BattleResult);
     }
 
     private static void Lobby(HeadlessGame g)
@@ -76,9 +88,12 @@ public static class ArenaTour
         Settle(g, BQUIWindow_Field_PVP.Instance!);
     }
 
+    /// <summary>The history after one fight, so that the first tab has a row.</summary>
     private static void History(HeadlessGame g, string? tab)
     {
-        Lobby(g);
+        FightToResult(g);
+        g.Tap("확인");
+        Settle(g, BQUIWindow_Field_PVP.Instance!);
         g.Tap("Button_history");
         Settle(g, BQUIWindow_FieldPopUp_PVPHistory.Instance!);
         if (tab != null)

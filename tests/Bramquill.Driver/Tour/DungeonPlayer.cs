@@ -14,10 +14,16 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public int Fights { get; private set; }
 
+    /// <summary>Fights whose skip button was tapped.</summary>
+    public int Skipped { get; private set; }
+
     /// <summary>Whether fights are skipped to their end rather than watched.</summary>
     public bool SkipFights { get; set; }
 
     public List<eDungeonMark> Acted { get; } = [];
+
+    /// <summary>Rooms to walk straight to while one of this floor is still unopened; the exit once none is left.</summary>
+    public Func<cDungeonNode, bool>? Seek { get; set; }
 
     private void Require(bool ok, string why = "the game did not get there")
     {
@@ -146,6 +152,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
             && Game.CanTap("Button_Skip"))
         {
             Game.Tap("Button_Skip");
+            Skipped++;
         }
 
         Require(Game.StepUntil(() => Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end || Screen.m_Window_BattleWin.IsShowing() || !Screen.IsRunning || Screen.m_Window_DungeonDefeat.IsShowing(), 60 * 240), "the fight did not end");
@@ -178,7 +185,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
     /// <summary>Through the door on a shortest way to the nearest unvisited room, or to the exit when all is seen.</summary>
     public void Walk(bool toExit)
     {
-        var direction = StepTowards(toExit ? Store.ListDungeonNode.FindIndex(n => n.IsEndMark()) : -1);
+        var exit = Store.ListDungeonNode.FindIndex(n => n.IsEndMark());
+        var sought = Seek is { } seek ? Store.ListDungeonNode.FindIndex(n => !n.m_bActioned && seek(n)) : -1;
+        var direction = StepTowards(sought >= 0 ? sought : toExit || Seek != null ? exit : -1);
         Game.Tap(direction switch { 1 => "Button_up", 2 => "Button_down", 4 => "Button_left", _ => "Button_right" });
     }
 

@@ -45,6 +45,8 @@ public static class DungeonTour
         }, enter: false);
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
+        yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
+        yield return Stop("BQUIDungeon-chest", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Chest));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
         {
             p.Play(() => p.Here.CanDo_battle(), 80);
@@ -114,6 +116,14 @@ public static class DungeonTour
         });
     }
 
+    /// <summary>Walks straight to the nearest unopened room of the mark and stands in it with its turn open.</summary>
+    private static void Reach(DungeonPlayer p, BQGameData_DungeonData.eDungeonMark mark)
+    {
+        p.Seek = n => n.m_mark == mark;
+        p.Play(() => p.Here.m_mark == mark && !p.Here.m_bActioned && p.TurnOpen(), 120, toExit: true);
+        p.Game.Step(30);
+    }
+
     private static TourStop Stop(string name, Action<HeadlessGame, DungeonPlayer> stage, bool enter = true) =>
         new(name, Start, g =>
         {
@@ -139,15 +149,30 @@ public static class DungeonTour
 
     private static HeadlessGame Start()
     {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
+        if (server == null)
         {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
+            var dir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]);
+            server = StandInServer.StartAsync(new StandInServerOptions { DataDir = dir, AccountMode = StandInAccountMode.Veteran, Seed = 5 }).GetAwaiter().GetResult();
+
+            // The server lives as long as the process; its save goes with it.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);
+        }
+
         var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
         game.MaxWaitFrames = 60 * 600;
         game.MaxWaitWall = TimeSpan.FromSeconds(30);
         return game;
+    }
+
+    private static void DeleteSave(string dir)
+    {
+        try
+        {
+            Directory.Delete(dir, true);
+        }
+        catch (IOException)
+        {
+            // A save still held at exit goes with the temp folder's own clean-up.
+        }
     }
 }

@@ -47,6 +47,20 @@ public static class HeroineTour
             g.StepUntil(() => g.Find("GO_Talk") != null);
             g.Step(90);
         });
+        yield return Stop("BQUIWindow_Field_Heroine_profileWindow", g =>
+        {
+            Open(g);
+            g.Tap("Button_Profile");
+            g.Expect(BQUIWindow_Field_Heroine_profileWindow.HostessHeading);
+        });
+        yield return Stop("BQUIWindow_Field_Heroine_profileWindow-notHostess", g =>
+        {
+            Open(g);
+            g.Tap("Card_heroine_0002");
+            Settle(g, 2);
+            g.Tap("Button_Profile");
+            g.Expect(BQUIWindow_Field_Heroine_profileWindow.NotHostessHeading);
+        });
         yield return Stop("BQUIWindow_Field_Heroine_Treasure", g =>
         {
             Open(g);

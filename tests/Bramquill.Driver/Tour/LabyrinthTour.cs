@@ -79,8 +79,8 @@ public static class LabyrinthTour
         yield return Stop("labyrinth-defeat", "BQUIWindow_Dungeon_LabyrinthDefeat", g =>
         {
             Run(g);
-            LabyrinthWindows.Defeat!.ShowWindow_LabyrinthDefeat(null);
-            Settle(g, LabyrinthWindows.Defeat);
+            BQUIDungeon.Instance!.m_Window_LabyrinthDefeat!.ShowWindow_LabyrinthDefeat(null);
+            Settle(g, BQUIDungeon.Instance!.m_Window_LabyrinthDefeat);
         });
     }
 
@@ -93,8 +93,8 @@ public static class LabyrinthTour
         var data = BQGameData.Instance.LabyrinthData;
         (data.Labyrinth.floor, data.PlayerLabyrinth.floor) = (runFloor, next);
         BQUIDungeon.Instance!.m_nDungeonReward_gold = 1240;
-        LabyrinthWindows.Win!.ShowWindow_LabyrinthWin(null);
-        Settle(g, LabyrinthWindows.Win);
+        BQUIDungeon.Instance!.m_Window_LabyrinthWin!.ShowWindow_LabyrinthWin(null);
+        Settle(g, BQUIDungeon.Instance!.m_Window_LabyrinthWin);
     }
 
     /// <summary>Seven floors cleared and three tries on the eighth, as the window would read them from a page.</summary>

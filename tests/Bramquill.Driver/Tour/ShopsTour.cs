@@ -29,7 +29,9 @@ public static class ShopsTour
         yield return Stop("BQUIWindow_Field_Mail_selecthero", g =>
         {
             var mail = Open(g, "Button_Mail", () => FieldServices.Mail!);
-            mail.m_Window_selectHero.ShowWindow_selectHero(4, mail.m_listMail.First(m => m.m_Reward.RewardType == Client.Records.BQClientDataType_Reward.eType.selecthero));
+            var row = mail.m_ListBox.ListContent.Cast<BQUIWindow_Field_Mail_content>()
+                .First(r => r.node.activeSelf && r.m_maildata?.m_Reward.RewardType == Client.Records.BQClientDataType_Reward.eType.selecthero);
+            g.TapAt(HeadlessGame.CenterOf(row.node.FindDeep("Button_Claim")!));
             g.StepUntil(() => mail.m_Window_selectHero.m_windowState == BQUIwindow.eWindowState.show);
         });
         yield return Stop("BQUIWindow_Field_Inventory", g => Open(g, "Button_MainTab_inventory", () => FieldServices.Inventory!));
@@ -71,6 +73,15 @@ public static class ShopsTour
             g.Tap("Button_Ok");
             g.StepUntil(() => tavern.m_TavernCard_1.m_GO_hired.activeSelf && Quiet());
         });
+        yield return Stop("BQUIWindow_Field_Tavern-rateUp", g =>
+        {
+            var tavern = Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
+            var now = Client.Records.RecordContext.Now;
+            BQGameData.Instance.EventData.SetGachaEventData(Client.Records.JsonValues.Parse(
+                $"{{\"gacha_event\":{{\"id\":1,\"start_at\":{now - 3600},\"end_at\":{now + 200000},\"hero_id_list\":\"[41]\"}}}}"));
+            tavern.ShowRefreshTime();
+            g.Expect("확률업!");
+        });
         yield return Stop("BQUIWindow_Field_Tavern-help", g =>
         {
             Open(g, "Button_MainTab_tavern", () => FieldServices.Tavern!);
@@ -95,6 +106,20 @@ public static class ShopsTour
         yield return Stop("BQUIWindow_Field_Market_MileageShop", g =>
         {
             var market = Open(g, "Button_MainTab_shop", () => FieldServices.Market!);
+            g.Tap("Button_MileageShop");
+            g.StepUntil(() => market.m_Window_MileageShop.m_windowState == BQUIwindow.eWindowState.show);
+        });
+        yield return Stop("BQUIWindow_Field_Market-empty", g =>
+        {
+            var market = Open(g, "Counter_gold", () => FieldServices.Market!);
+            BQGameData.Instance.MarketData.ListProductView_Item.Clear();
+            market.ShowContents();
+            g.Expect(BQUIWindow_Field_Market.NothingText);
+        });
+        yield return Stop("BQUIWindow_Field_Market_MileageShop-empty", g =>
+        {
+            var market = Open(g, "Button_MainTab_shop", () => FieldServices.Market!);
+            BQGameData.Instance.MarketData.ListProductView_Mileage.Clear();
             g.Tap("Button_MileageShop");
             g.StepUntil(() => market.m_Window_MileageShop.m_windowState == BQUIwindow.eWindowState.show);
         });

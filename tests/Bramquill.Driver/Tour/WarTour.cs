@@ -1,6 +1,7 @@
 using Bramquill.Client;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
+using Bramquill.Client.Records;
 using Bramquill.Client.Shell;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
@@ -26,11 +27,26 @@ public static class WarTour
             g.Tap("Button_harvest_all");
             g.StepUntil(() => BQUICommonUI.Instance!.m_MessageBox.IsShowing() || !g.IsShowing(BQUIWindow_Field_War.HarvestAllTitle));
         });
-        yield return Stop("BQUIWindow_FieldPopUp_WarCellInfo", g => g.Tap(Map().FindWarCell(11)!.node.name));
+        yield return Stop("BQUIWindow_FieldPopUp_WarCellInfo", g =>
+        {
+            // Cell 11 shares its name with cell 10 (a diagonal cell is numbered past its row), so it is tapped where it is.
+            g.TapAt(HeadlessGame.CenterOf(Map().FindWarCell(11)!.node));
+            g.StepUntil(Map().m_Window_WarCellInfo.IsShowing);
+            g.Step(30);
+        });
         yield return Stop("BQUIWindow_FieldPopUp_WarStart", g =>
         {
             g.Tap(WayIn);
             g.Expect("전투 시작");
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarStart-buy", g =>
+        {
+            // No ticket left: the start offers one for diamonds with today's purchases left.
+            var war = BQGameData.Instance.WarData.PlayerWar;
+            (war.ticket, war.ticket_updated_at) = (0, RecordContext.Now);
+            g.Tap(WayIn);
+            g.Tap("전투 시작");
+            g.Expect(WarTicketPurchase.Title);
         });
         yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat", g => Attack(g));
         yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat-selected", g =>
@@ -57,6 +73,29 @@ public static class WarTour
             g.Tap("전투");
             PlayToResult(g);
             g.Step(90);
+        });
+        yield return Stop("BQUIWindow_War_WarResult-reward", g =>
+        {
+            // A special cell taken: the result announces what its mail brings.
+            Attack(g);
+            g.Tap("전투");
+            PlayToResult(g);
+            BQUIWar.Instance!.SetPrevCellType(1);
+            BQUIWar.Instance.m_Window_WarResult.showReward();
+            g.StepUntil(() => BQUIWar.Instance.m_Window_WarResult.m_GO_RewardWindow.activeInHierarchy);
+            g.Step(60);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_WarStartCombat-revenge", g =>
+        {
+            // An opponent's occupation of cell 1 runs: the attack popup opens in revenge mode with its countdown.
+            Attack(g);
+            var popup = Map().m_Window_WarStartCombat;
+            popup.HideWindowForce();
+            var cell = WarCells.Find(BQGameData.Instance.WarData, 1)!;
+            (cell.state, cell.end_at) = (3, RecordContext.Now + 5400);
+            popup.ShowWindow_Revenge(1, null);
+            g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.show);
+            g.Step(70);
         });
         yield return Stop("BQUIWindow_FieldPopUp_WarHistory", g => History(g, null));
         yield return Stop("BQUIWindow_FieldPopUp_WarHistory-league", g => History(g, "리그 정보"));

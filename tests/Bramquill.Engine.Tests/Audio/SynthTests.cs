@@ -106,8 +106,69 @@ public class SynthTests
             {
                 failures.Add($"{name}: notes run past the loop");
             }
+
+            var faults = Offsets(clip).Where(m => Math.Abs(m) > 1e-3).Select(m => $"offset {m}")
+                .Concat(score.LoopBeats > 0 ? SeamFaults(clip) : []);
+            foreach (var fault in faults)
+            {
+                failures.Add($"{name}: {fault}");
+            }
         });
         Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void PulsesAndSweepsLeaveNoOffsetAndTheirLoopStaysSeamless()
+    {
+        // a quarter-width pulse sits half its height below zero; a falling sine sweep leans to one side
+        const string voices = "voice p wave=pulse vol=0.3 a=0.01 s=1 r=0.05 gate=1\n" +
+                              "voice k wave=sine vol=0.4 a=0.002 d=0.3 s=0 r=0.1 slide=-14 slidet=0.2\n";
+        var oneShot = Synth.Render("tempo 120\nroom 0\n" + voices + "p: c3/4\nk: [ c3/1 ]x4\n", "shot");
+        var loop = Synth.Render("tempo 120\nloop 8\n" + voices + "p: c3/4 g2/3.5 r/0.5\nk: [ c3/1 ]x8\n", "loop");
+        Assert.All(Offsets(oneShot).Concat(Offsets(loop)), m => Assert.InRange(m, -1e-3, 1e-3));
+        Assert.Empty(SeamFaults(loop));
+    }
+
+    /// <summary>The mean of each channel.</summary>
+    private static double[] Offsets(AudioClip clip)
+    {
+        var frames = clip.Samples.Length / 2;
+        return [.. Enumerable.Range(0, 2).Select(c => Enumerable.Range(0, frames).Average(i => (double)clip.Samples[2 * i + c]))];
+    }
+
+    /// <summary>
+    /// A loop clicks where its last frame steps or bends to its first more sharply than the music itself ever
+    /// does; the join is judged against the rarest steps and bends elsewhere in the clip.
+    /// </summary>
+    private static List<string> SeamFaults(AudioClip clip)
+    {
+        var s = clip.Samples;
+        var frames = s.Length / 2;
+        var faults = new List<string>();
+        for (var c = 0; c < 2; c++)
+        {
+            float At(int i) => s[2 * ((i % frames + frames) % frames) + c];
+            var steps = new float[frames - 3];
+            var bends = new float[frames - 3];
+            for (var i = 2; i < frames - 1; i++)
+            {
+                steps[i - 2] = Math.Abs(At(i) - At(i - 1));
+                bends[i - 2] = Math.Abs(At(i + 1) - 2 * At(i) + At(i - 1));
+            }
+
+            Array.Sort(steps);
+            Array.Sort(bends);
+            var stepLimit = steps[(int)(steps.Length * 0.999)];
+            var bendLimit = bends[(int)(bends.Length * 0.999)];
+            var step = Math.Abs(At(0) - At(-1));
+            var bend = Math.Max(Math.Abs(At(1) - 2 * At(0) + At(-1)), Math.Abs(At(0) - 2 * At(-1) + At(-2)));
+            if (step > stepLimit || bend > bendLimit)
+            {
+                faults.Add($"seam of channel {c}: step {step} (rarest {stepLimit}), bend {bend} (rarest {bendLimit})");
+            }
+        }
+
+        return faults;
     }
 
     [Fact]

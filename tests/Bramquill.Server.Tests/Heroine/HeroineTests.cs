@@ -56,19 +56,9 @@ public sealed class HeroineTests
     }
 
     /// <summary>The shipped tables with every gift free, so that favour can be raised to the top.</summary>
-    private static string FreeGifts()
-    {
-        string to = Path.Combine(Path.GetTempPath(), "bq-tables-" + Guid.NewGuid().ToString("N"));
-        foreach (string file in Directory.EnumerateFiles(ServerFixture.ShippedTables, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(ServerFixture.ShippedTables, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            string text = File.ReadAllText(file);
-            File.WriteAllText(target, Path.GetFileName(file) == "heroine.json" ? System.Text.RegularExpressions.Regex.Replace(text, "\"cost\": \\d+", "\"cost\": 0") : text);
-        }
-
-        return to;
-    }
+    private static string FreeGifts() => TableCopy.Make(
+        ServerFixture.ShippedTables,
+        (name, text) => name == "heroine.json" ? System.Text.RegularExpressions.Regex.Replace(text, "\"cost\": \\d+", "\"cost\": 0") : text);
 
     [Fact]
     public async Task Favour_crosses_levels_by_totals_and_the_top_level_takes_no_gift()

@@ -147,8 +147,13 @@ public sealed class RunTests
         Assert.Contains("g0*5000", reward.ToJsonString(), StringComparison.Ordinal);
         JsonArray again = (await device.OkAsync("mail/MailPage"))["mail"]!.AsArray();
         Assert.Single(again, m => S(m!["title"]) == "끝없는 미궁 시즌 보상");
-        JsonNode past = Assert.Single((await device.OkAsync("labyrinth/LabyrinthSeasonHistory"))["labyrinth_season_history"]!.AsArray())!;
-        Assert.Equal((I(season["id"]), 1), (I(past["season_id"]), I(past["winner_floor"])));
+
+        // The bots fill the past: each season's winner is whoever cleared most floors, never more than there are.
+        JsonArray past = (await device.OkAsync("labyrinth/LabyrinthSeasonHistory"))["labyrinth_season_history"]!.AsArray();
+        Assert.Equal(10, past.Count);
+        Assert.Equal([.. Enumerable.Range(I(season["id"]) - 9, 10).Reverse()], past.Select(p => I(p!["season_id"])));
+        Assert.All(past, p => Assert.InRange(I(p!["winner_floor"]), 2, 30));
+        Assert.NotEqual(I(next["player_labyrinth"]!["player_id"]), I(past[0]!["winner_id"]));
     }
 
     [Fact]

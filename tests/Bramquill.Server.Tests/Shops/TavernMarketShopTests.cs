@@ -21,6 +21,7 @@ public sealed class TavernMarketShopTests
 
         // The fixture's clock stands at 21:00 game time: three hours on, a new day.
         w.Server.Clock.Advance(TimeSpan.FromHours(3));
+        Assert.True((await w.Ok("gacha/CheckGachaEvent"))["player_gacha"]!["free_available"]!.GetValue<bool>());
         JsonObject next = await w.Ok("gacha/Hire", ("slot", "3"));
         Assert.Equal(paid["player"].I("cash"), next["player"].I("cash"));
     }

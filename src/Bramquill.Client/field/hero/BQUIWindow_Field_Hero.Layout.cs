@@ -34,7 +34,8 @@ public sealed partial class BQUIWindow_Field_Hero
             var icon = Theme.Picture("art/ui/icon_class_" + JobTypes[i], 34, 34, "Image_class").Anchor(0, 0.5f, 8, 0);
             jobs.m_ListButtonCategory[i].node.Add(icon);
             jobs.m_ListClassImage.Add(icon.GetComponent<Image>());
-            jobs.m_ListButtonCategory[i].node.Find("Text")!.Fill(36, 4, 4, 6);
+            // the label keeps the plain tab's top inset, so every title sits on one line, and clears the icon
+            jobs.m_ListButtonCategory[i].node.Find("Text")!.Fill(44, Theme.TabTextTop, 6, 6);
         }
 
         var party = PartyZone(out var partyTabs, out var partyCard, out var teamLabyrinth, out var teamWar);
@@ -122,7 +123,7 @@ public sealed partial class BQUIWindow_Field_Hero
     private static Node PartyZone(out BQUICategory_party tabs, out BQUICard_hero template, out Node teamLabyrinth, out Node teamWar)
     {
         var zone = new Node("Party").Fill(0, ListTop, 0, BottomBar);
-        var tabRow = Tabs<BQUICategory_party>(["던전", "신성한 결투", "끝없는 미궁", "피의 점령전"], 160, "Category_party", nameof(OnChangedCategory_Party), out tabs).Anchor(0.5f, 1, 0, 0);
+        var tabRow = Tabs<BQUICategory_party>(["던전", "신성한 결투", "끝없는 미궁", "피의 점령전"], 156, "Category_party", nameof(OnChangedCategory_Party), out tabs).Anchor(0.5f, 1, 0, 0);
         var grid = new Node("PartyCards").Size(4 * (BQUICard_hero.SmallSize + 12), 3 * PartyRow).Anchor(0, 1, 96, -70);
         var g = grid.AddComponent<GridLayoutGroup>();
         g.cellSize = new Vector2(BQUICard_hero.SmallSize, BQUICard_hero.SmallSize);

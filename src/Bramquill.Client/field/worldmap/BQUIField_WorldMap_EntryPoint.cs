@@ -157,9 +157,21 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
         }
 
         shownFrame = frame;
-        var atlas = m_dungeon_model?.IsEliteDungeon() == true ? "ui_flag2" : "ui_flag";
-        m_Image_Entry.sprite = BQUIDatas.Instance?.GetSprite(atlas, FlagSpriteName(m_nAnimType, m_fAnimationTime));
+        if (!flagSprites.TryGetValue(frame, out var sprite))
+        {
+            // Each look-up builds the sprite's name, so each frame is looked up once.
+            var atlas = m_dungeon_model?.IsEliteDungeon() == true ? "ui_flag2" : "ui_flag";
+            sprite = BQUIDatas.Instance?.GetSprite(atlas, FlagSpriteName(m_nAnimType, m_fAnimationTime));
+            if (sprite != null)
+            {
+                flagSprites[frame] = sprite;
+            }
+        }
+
+        m_Image_Entry.sprite = sprite;
     }
+
+    private readonly Dictionary<int, Sprite> flagSprites = [];
 
     /// <summary>Footprints spread evenly along the path, left and right in turn, once per record.</summary>
     private void makeFootprints()

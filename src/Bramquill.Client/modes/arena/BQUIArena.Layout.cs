@@ -2,8 +2,7 @@ namespace Bramquill.Client.Modes;
 
 public sealed partial class BQUIArena
 {
-    public const string SkipText = "건너뛰기";
-    public const float CardSpacing = 168;
+    public const string SkipText = ModeScreenLayout.SkipText;
 
     /// <summary>
     /// The arena floor: the opponent's strip and cards above, the player's below, the fight mark, skip button
@@ -36,22 +35,12 @@ public sealed partial class BQUIArena
     /// <summary>A side: its four cards in a row, and a strip with badge, level, name and total HP beyond them.</summary>
     private static Node Party(int side, out BQUIArena_Party party)
     {
-        var root = new Node("Party_" + side.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(720, 420);
-        party = root.AddComponent<BQUIArena_Party>();
-        var cards = Build.Row(CardSpacing - BQUIParty_Character.Width).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? 60 : -60);
-        var row = cards.GetComponent<HorizontalLayoutGroup>()!;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        var template = BQUIParty_Character.Layout<BQUIArena_Party_Character>(side, "Character_0000");
-        cards.Add(template.node);
-        var strip = Theme.DarkPanel().Named("Strip").Size(660, 130).At(0, side == 1 ? -140 : 140);
-        var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 70, 0);
+        var root = ModeScreenLayout.Side(side, 420, 60, new System.Numerics.Vector2(660, 130), 140, out party, out BQUIArena_Party_Character template, out var strip);
+        var badge = BQUIArenaLeague.Layout(80, onDark: true).Anchor(0, 0.5f, 70, 0);
         var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(120, 36).Anchor(0, 1, 210, -30);
         var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(320, 36).Anchor(0, 1, 340, -30);
-        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 420, 26, "Image_TotalHP").Anchor(0, 0, 360, 34);
+        var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 290, 26, "Image_TotalHP").Anchor(0, 0, 340, 34);
         strip.Add(badge, level, name, total);
-        root.Add(cards, strip);
         party.m_character_0000 = template;
         party.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
         party.m_Text_Level = level.GetComponent<Label>()!;
@@ -64,17 +53,10 @@ public sealed partial class BQUIArena
     {
         var root = new Node("Combat").Fill();
         combat = root.AddComponent<BQCombat_arena>();
-        var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
-        var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
-        var group = mark.AddComponent<CanvasGroup>();
-        group.blocksRaycasts = false;
-        var skip = Theme.Button(SkipText, nameof(BQCombat_arena.OnButtonClick_Skip), ButtonKind.Grey, 200, 70, "Button_Skip").Anchor(1, 1, -120, -60);
-        ButtonFactory.Bind(skip, root);
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_arena.OnButtonClick_Skip), b => b.Anchor(1, 1, -120, -60));
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
         combat.m_GO_Skip = skip;
-        root.Add(mark.Hidden(), block.Hidden(), skip.Hidden());
         return root;
     }
 }

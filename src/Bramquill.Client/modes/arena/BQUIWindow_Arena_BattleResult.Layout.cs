@@ -2,18 +2,12 @@ namespace Bramquill.Client.Modes;
 
 public sealed partial class BQUIWindow_Arena_BattleResult
 {
-    public const string ReplayText = "리플레이";
     public const string HonorEventText = "명예 이벤트";
 
     /// <summary>The outcome art over the badge, then honour, league, score, season, record and rank, and a button.</summary>
     public static BQUIWindow_Arena_BattleResult Create(Node parent)
     {
-        var win = Theme.Picture("art/ui/result_win", 360, 150, "GO_Win");
-        var lose = Theme.Picture("art/ui/result_lose", 360, 150, "GO_Lose");
-        var art = new Node("Outcome").Height(150);
-        art.Add(win, lose);
-        var replay = Theme.Badge("GO_replay", ReplayText).Anchor(1, 1, -10, -10);
-        art.Add(replay);
+        var art = ModeResultLayout.Outcome(360, out var win, out var lose, out var replay);
         var badge = BQUIArenaLeague.Layout(130);
         var leagueRow = Build.Row(badge).Named("League").Height(180);
         leagueRow.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;

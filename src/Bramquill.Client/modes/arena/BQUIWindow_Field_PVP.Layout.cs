@@ -13,7 +13,7 @@ public sealed partial class BQUIWindow_Field_PVP
     /// </summary>
     public static BQUIWindow_Field_PVP Create(Node parent, Node alwaysActive)
     {
-        var hall = Theme.Picture("art/place/arena", 592, 220, "Image_Hall");
+        var hall = Theme.Cropped("art/place/arena", 592, 220, 0.49f, "Image_Hall");
         var badge = BQUIArenaLeague.Layout(130);
         var season = Theme.Title(string.Empty, "Text_seasonname").Height(48);
         var remain = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_remaintime").Height(36);

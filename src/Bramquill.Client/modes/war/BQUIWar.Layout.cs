@@ -4,8 +4,7 @@ namespace Bramquill.Client.Modes;
 
 public sealed partial class BQUIWar
 {
-    public const string SkipText = "건너뛰기";
-    public const float CardSpacing = 168;
+    public const string SkipText = ModeScreenLayout.SkipText;
 
     /// <summary>
     /// The war ground: the opponent's strip and cards above, the player's below, each side's row of three round
@@ -38,21 +37,11 @@ public sealed partial class BQUIWar
 
     private static Node Party(int side, out BQUIWar_Party party)
     {
-        var root = new Node("Party_" + side.ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(720, 380);
-        party = root.AddComponent<BQUIWar_Party>();
-        var cards = Build.Row(CardSpacing - BQUIParty_Character.Width).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? 50 : -50);
-        var row = cards.GetComponent<HorizontalLayoutGroup>()!;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        var template = BQUIParty_Character.Layout<BQUIWar_Party_Character>(side, "Character_0000");
-        cards.Add(template.node);
-        var strip = Theme.DarkPanel().Named("Strip").Size(660, 90).At(0, side == 1 ? -130 : 130);
+        var root = ModeScreenLayout.Side(side, 380, 50, new System.Numerics.Vector2(660, 90), 130, out party, out BQUIWar_Party_Character template, out var strip);
         var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(110, 36).Anchor(0, 1, 80, -24);
         var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 36).Anchor(0, 1, 330, -24);
         var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 600, 24, "Image_TotalHP").Anchor(0.5f, 0, 0, 14);
         strip.Add(level, name, total);
-        root.Add(cards, strip);
         party.m_character_0000 = template;
         party.m_Text_Level = level.GetComponent<Label>()!;
         party.m_Text_Name = name.GetComponent<Label>()!;
@@ -89,14 +78,6 @@ public sealed partial class BQUIWar
         combat = root.AddComponent<BQCombat_war>();
         var black = Build.Solid(Color.black.WithAlpha(0.85f), "Image_Black").Fill();
         black.GetComponent<Image>()!.raycastTarget = false;
-        var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
-        var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
-        var group = mark.AddComponent<CanvasGroup>();
-        group.blocksRaycasts = false;
-        var skip = Theme.Button(SkipText, nameof(BQCombat_war.OnButtonClick_Skip), ButtonKind.Grey, 200, 70, "Button_Skip").Anchor(1, 0.5f, -120, 0);
-        ButtonFactory.Bind(skip, root);
-
         var intro = new Node("GO_intro").Fill();
         var name1 = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_intro_name_1").Size(420, 60).At(-186, -140);
         var name2 = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_intro_name_2").Size(420, 60).At(189, 141);
@@ -115,7 +96,8 @@ public sealed partial class BQUIWar
         clan.GetComponent<Label>()!.color = ThemeColors.Gold;
         result.Add(resultRound, clan);
 
-        root.Add(black, intro.Hidden(), round.Hidden(), result.Hidden(), mark.Hidden(), block.Hidden(), skip.Hidden());
+        root.Add(black, intro.Hidden(), round.Hidden(), result.Hidden());
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_war.OnButtonClick_Skip), b => b.Anchor(1, 0.5f, -120, 0));
         combat.m_Image_Black = black.GetComponent<Image>();
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;

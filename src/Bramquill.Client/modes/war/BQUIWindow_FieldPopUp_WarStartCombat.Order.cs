@@ -141,7 +141,13 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStartCombat
             screen.SetRewardGold(reward.TryGetProperty("gold", out var gold) && int.TryParse(gold.ToString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var g) ? g : 0);
         }
 
+        showCombat(rounds, strJson, isWin);
+    }
+
+    /// <summary>The popup gives way to the war screen, which the shell starts with the sorted rounds.</summary>
+    private void showCombat(List<c_combat> rounds, string strJson, bool bIsWin)
+    {
         HideWindowForce();
-        BQGameMain.Instance?.StartWarUI(rounds, strJson, isWin);
+        BQGameMain.Instance?.StartWarUI(rounds, strJson, bIsWin);
     }
 }

@@ -35,20 +35,9 @@ public sealed partial class BQUIWindow_Field_War
             return;
         }
 
-        m_Text_season_remaintime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, war.WarSeason.close_at - now)) + ")";
-        var c = Data.ModelData.War_Model?._const;
-        var tickets = war.PlayerWar.GetCurrentTicketCount();
-        var maxTicket = c?.max_ticket ?? 0;
-        m_Text_ticket.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", tickets, maxTicket);
-        m_Text_ticketRemainTime.text = tickets < maxTicket && c is { ticket_refresh_sec: > 0 }
-            ? TBXGUtility.GetTimeString_hms(c.ticket_refresh_sec - ((now - war.PlayerWar.ticket_updated_at) % c.ticket_refresh_sec))
-            : string.Empty;
-        var harvests = war.PlayerWar.GetCurrentHarvestCount();
-        var maxHarvest = c?.max_harvest ?? 0;
-        m_Text_Harvest.text = string.Format(CultureInfo.InvariantCulture, "수확하기 {0}/{1}", harvests, maxHarvest);
-        m_Text_HarvestTime.text = harvests < maxHarvest && c is { harvest_refresh_sec: > 0 }
-            ? TBXGUtility.GetTimeString_ms(c.harvest_refresh_sec - ((now - war.PlayerWar.harvest_updated_at) % c.harvest_refresh_sec))
-            : string.Empty;
+        showRemainTime_season(now);
+        showRemainTime_ticket(now);
+        showRemainTime_harvest(now);
         var changed = false;
         foreach (var cell in m_warCells)
         {
@@ -66,6 +55,30 @@ public sealed partial class BQUIWindow_Field_War
             ResetContents();
         }
     }
+
+    private void showRemainTime_season(long now) =>
+        m_Text_season_remaintime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, Data.WarData.WarSeason.close_at - now)) + ")";
+
+    private void showRemainTime_ticket(long now)
+    {
+        var player = Data.WarData.PlayerWar;
+        var c = Data.ModelData.War_Model?._const;
+        (m_Text_ticket.text, m_Text_ticketRemainTime.text) = counterTexts("{0}/{1}", player.GetCurrentTicketCount(), c?.max_ticket ?? 0,
+            c?.ticket_refresh_sec ?? 0, now - player.ticket_updated_at, TBXGUtility.GetTimeString_hms);
+    }
+
+    private void showRemainTime_harvest(long now)
+    {
+        var player = Data.WarData.PlayerWar;
+        var c = Data.ModelData.War_Model?._const;
+        (m_Text_Harvest.text, m_Text_HarvestTime.text) = counterTexts("수확하기 {0}/{1}", player.GetCurrentHarvestCount(), c?.max_harvest ?? 0,
+            c?.harvest_refresh_sec ?? 0, now - player.harvest_updated_at, TBXGUtility.GetTimeString_ms);
+    }
+
+    /// <summary>A regenerating counter: its count against the cap, and below the cap the wait for the next one.</summary>
+    private static (string Count, string Wait) counterTexts(string format, int count, int max, long refreshSec, long sinceUpdate, Func<long, string> time) =>
+        (string.Format(CultureInfo.InvariantCulture, format, count, max),
+            count < max && refreshSec > 0 ? time(refreshSec - (sinceUpdate % refreshSec)) : string.Empty);
 
     /// <summary>
     /// Cell 99 is the template; the other 43 are cloned row by row from the diagonal, named "cell_{0:00}" by the

@@ -188,8 +188,10 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
             return;
         }
 
-        BQNetwork_Packet_1805_war_WarPage.AddSendPacket(onComplete_warPage);
+        sendPacket_warPage();
     }
+
+    private void sendPacket_warPage() => BQNetwork_Packet_1805_war_WarPage.AddSendPacket(onComplete_warPage);
 
     private void showWindow_checkWaitTime()
     {

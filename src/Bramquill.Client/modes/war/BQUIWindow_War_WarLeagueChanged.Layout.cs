@@ -6,8 +6,9 @@ public sealed partial class BQUIWindow_War_WarLeagueChanged
 {
     public static BQUIWindow_War_WarLeagueChanged Create(Node parent)
     {
-        var art = Theme.Picture("art/ui/league_frame", 150, 170, "Image_League");
-        art.Add(Theme.Picture("art/menu/war", 96, 96, "Image_LeagueFace").At(0, 6));
+        var art = Theme.Picture("art/ui/league_frame", 150, 170, "Image_LeagueFrame");
+        var face = Theme.Picture("art/menu/war", 96, 96, "Image_League").At(0, 6);
+        art.Add(face);
         var score = Theme.Text(string.Empty, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_score").Height(48);
         var names = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_laeguename").Height(40);
         var cells = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_maxcell").Height(40);
@@ -18,7 +19,7 @@ public sealed partial class BQUIWindow_War_WarLeagueChanged
         var layout = Theme.Window(PromotedTitle, body, 600, 620, name: nameof(BQUIWindow_War_WarLeagueChanged));
         var window = Create<BQUIWindow_War_WarLeagueChanged>(parent, layout);
         window.m_Text_title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
-        window.m_Image_League = art.GetComponent<Image>()!;
+        window.m_Image_League = face.GetComponent<Image>()!;
         window.m_Text_score = score.GetComponent<Label>()!;
         window.m_Text_laeguename = names.GetComponent<Label>()!;
         window.m_Text_maxcell = cells.GetComponent<Label>()!;

@@ -6,13 +6,7 @@ public sealed partial class BQUIWindow_War_WarResult
 {
     public static BQUIWindow_War_WarResult Create(Node parent)
     {
-        var win = Theme.Picture("art/ui/result_win", 420, 150, "GO_Win");
-        var lose = Theme.Picture("art/ui/result_lose", 420, 150, "GO_Lose");
-        var banner = new Node("Banner").Height(150);
-        banner.Add(win.At(0, 0), lose.At(0, 0));
-        var replay = Theme.Sliced("button_grey", "GO_replay").Size(150, 40).Anchor(1, 1, -10, -10);
-        replay.Add(Theme.Text("리플레이", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_replay").Fill(4, 2, 4, 4));
-        banner.Add(replay);
+        var banner = ModeResultLayout.Outcome(420, out var win, out var lose, out var replay);
         Node Line(string label, string name, out Label value)
         {
             var v = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, name).Flexible().Height(40);

@@ -42,8 +42,11 @@ public static class WarCells
             return Locked;
         }
 
-        return Neighbours(nPos).Any(n => Find(war, n) is { state: 1 or 2 }) ? 0 : Locked;
+        return checkNeighborCell(war, nPos) ? 0 : Locked;
     }
+
+    /// <summary>Whether a neighbour is being taken or held; only positions the server lists count, so no wrap test.</summary>
+    public static bool checkNeighborCell(BQGameData_WarData war, int nPos) => Neighbours(nPos).Any(n => Find(war, n) is { state: 1 or 2 });
 
     /// <summary>
     /// Occupations whose time is up end in the store (1 taken, 3 lost) and the counts follow at once, so that a

@@ -119,6 +119,13 @@ public sealed partial class BQUIWindow_Field_Event : BQUIwindow
         }
     }
 
+    /// <summary>The window's own second. It recomputes the flags first, so that whichever second runs first, the rows never lag the clock.</summary>
+    private void tickOneSecond()
+    {
+        Events.CheckIsInEvent_DayOrTimeOrPeriod();
+        RefreshEventDatas();
+    }
+
     public BQUIWindow_Field_Event_content? findEventContent(string strType, string strDetailType, int nRate) =>
         m_list_event.Find(r => r.node.activeSelf && r.IsSameEvent(strType, strDetailType, nRate));
 
@@ -160,13 +167,13 @@ public sealed partial class BQUIWindow_Field_Event : BQUIwindow
         // Events fetched within the last second have no flags yet; the recomputation is the tick's own and changes nothing else.
         Events.CheckIsInEvent_DayOrTimeOrPeriod();
         showContents();
-        CancelInvoke(RefreshEventDatas);
-        InvokeRepeating(RefreshEventDatas, 1, 1);
+        CancelInvoke(tickOneSecond);
+        InvokeRepeating(tickOneSecond, 1, 1);
     }
 
     protected override void onEndWindow()
     {
-        CancelInvoke(RefreshEventDatas);
+        CancelInvoke(tickOneSecond);
         BQGameMain.Instance?.OnFieldSendAutoPackets();
     }
 }

@@ -22,7 +22,8 @@ public sealed partial class BQUIWindow_Field_GoblinShop
         var product = ProductCell();
         cells.Add(product);
 
-        var body = Build.Node("Body", tabs, honor, green.Hidden(), refreshRow, grid);
+        var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_NothingNotice").Fill(0, 170, 0, 0);
+        var body = Build.Node("Body", tabs, honor, green.Hidden(), refreshRow, grid, nothing.Hidden());
         var root = Theme.Window(Title, body, 716, 1120, name: nameof(BQUIWindow_Field_GoblinShop));
         var window = Create<BQUIWindow_Field_GoblinShop>(parent, root);
         window.SetAnimFrom(field.node.FindDeep("Button_GoblinShop"));
@@ -35,6 +36,7 @@ public sealed partial class BQUIWindow_Field_GoblinShop
         window.m_Text_refresh_count = count.GetComponent<Label>()!;
         window.m_Text_refresh_remain_time = time.GetComponent<Label>()!;
         window.m_Item_0000 = product.GetComponent<BQUIWindow_Field_GoblinShop_product>()!;
+        window.NothingNotice = nothing;
         return window;
     }
 

@@ -15,6 +15,7 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
     public const string RefreshFormat = "{0}의 상품 목록을 새로고침 하겠습니까?";
     public const string PaidRefreshText = "새로고침 기회가 부족합니다.\n다이아로 구매하고 진행하겠습니까?";
     public const string NotEnoughCashText = "다이아가 부족합니다.";
+    public const string NothingText = "판매 중인 상품이 없습니다.";
 
     private static BQUIWindow_Field_GoblinShop? m_instance;
 
@@ -27,6 +28,9 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
     public Label m_Text_refresh_remain_time = null!;
     public BQUIWindow_Field_GoblinShop_product m_Item_0000 = null!;
     public List<BQUIWindow_Field_GoblinShop_product> m_listItem = [];
+
+    /// <summary>Says so when the tab has no product, rather than leaving a bare panel.</summary>
+    public Node NothingNotice = null!;
 
     static BQUIWindow_Field_GoblinShop() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -58,6 +62,8 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
             m_listItem[i].node.SetActive(false);
             m_listItem[i].ClearContent();
         }
+
+        NothingNotice.SetActive(views.Count == 0);
     }
 
     public void ShowRemainTime()

@@ -61,7 +61,8 @@ public sealed partial class BQUIWindow_Field_Heroine
         request.Add(notice);
 
         var profile = ProfilePanel(out var profileInfo, out var boutique).Anchor(0.5f, 0, 0, StripHeight);
-        center.Add(boutique);
+        var more = Theme.Button("프로필", nameof(OnButtonClick_profile), ButtonKind.Green, 160, 72, "Button_Profile").Anchor(0.5f, 0, 0, StripHeight + 16);
+        center.Add(boutique, more);
         var strip = CardStrip(out var scroll, out var card);
         ui.Add(titleBar, profile, center, request.Hidden(), strip);
         root.Add(background, holder, ui);
@@ -92,6 +93,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_HeroineHelp");
         window.m_Window_Treasure = BQUIWindow_Field_Heroine_Treasure.Create(parent);
         window.m_Window_Boutique = BQUIWindow_Field_Heroine_Boutique.Create(parent, window);
+        window.m_Window_Profile = BQUIWindow_Field_Heroine_profileWindow.Create(parent, window);
         root.SetActive(false);
         return window;
     }
@@ -147,7 +149,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         hostess.GetComponent<Label>()!.color = ThemeColors.Brown;
         var hostess2 = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption2").Size(652, 30).Anchor(0, 1, 24, -180);
         hostess2.GetComponent<Label>()!.color = ThemeColors.Brown;
-        var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, 260, 72, "Button_SetHostess").Anchor(0, 0, 24, 16);
+        var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, 220, 72, "Button_SetHostess").Anchor(0, 0, 24, 16);
         panel.Add(name, job, desc, hostess, hostess2, setHostess);
         profile = panel.AddComponent<BQUIWindow_Field_Heroine_profile>();
         profile.m_Text_Name = name.GetComponent<Label>()!;
@@ -156,7 +158,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         profile.m_Text_HostessOption = hostess.GetComponent<Label>()!;
         profile.m_Text_HostessOption2 = hostess2.GetComponent<Label>()!;
         profile.m_Button_SetHostess = setHostess;
-        boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, 240, 72, "Button_Boutique").Anchor(1, 0, -34, StripHeight + 16);
+        boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, 220, 72, "Button_Boutique").Anchor(1, 0, -34, StripHeight + 16);
         return panel;
     }
 

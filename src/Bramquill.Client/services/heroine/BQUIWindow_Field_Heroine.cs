@@ -33,6 +33,7 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
     public BQUIHeroineTreasure m_HeroineTreasure = null!;
     public BQUIWindow_Field_Heroine_Treasure m_Window_Treasure = null!;
     public BQUIWindow_Field_Heroine_Boutique m_Window_Boutique = null!;
+    public BQUIWindow_Field_Heroine_profileWindow m_Window_Profile = null!;
     public Image m_Image_CurrentRequest_Notice = null!;
     public TBXButton m_Button_CurrentRequest = null!;
     public BQTutorialEvent m_TutorialEvent_hostess_finishcommand = null!;
@@ -82,6 +83,16 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
         m_Window_Treasure.ShowWindow();
     }
 
+    /// <summary>The selected heroine's whole profile; only one she has met has one.</summary>
+    public void OnButtonClick_profile(Node sender)
+    {
+        if (GetCurrentHeroineCard().HeroinePlayerData != null)
+        {
+            m_Window_Profile.SetAnimFrom(sender);
+            m_Window_Profile.ShowWindow();
+        }
+    }
+
     public void ChangeSelectedHeroine(int nIdx)
     {
         if (nIdx == m_nCurrentSelectedHeroineIdx || nIdx < 0 || nIdx >= m_listHeroineCard.Count)
@@ -115,6 +126,10 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
         m_Text_TresureOption.text = lines;
         var c = m_Text_TresureOption.color;
         m_Text_TresureOption.color = new Color(c.r, c.g, c.b, dim ? 0.75f : 1);
+        if (m_Window_Profile.IsShowing())
+        {
+            m_Window_Profile.SetContents();
+        }
     }
 
     /// <summary>Each card's mark, and the window's while the art is in, follow the pending requests.</summary>

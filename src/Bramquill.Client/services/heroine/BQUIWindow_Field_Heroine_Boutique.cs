@@ -1,5 +1,4 @@
 using System.Globalization;
-using HeroineRecord = Bramquill.Client.Records.BQServerDataType_PlayerData.c_heroine;
 
 namespace Bramquill.Client.Services;
 
@@ -29,15 +28,6 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
         }
     }
 
-    /// <summary>Whether a gift of this kind can go to the heroine now: the server's own limits, mirrored.</summary>
-    public static bool CanBuy(string type, HeroineRecord heroine, BQServerDataType_PlayerData.c_player_boutique boutique, long now) => type switch
-    {
-        "adv" => now - heroine.adv_gift_at >= BQUIWindow_Field_Heroine_Boutique_item.ADV_CASH_REFRESHTIME,
-        "cash" => now - heroine.cash_gift_at >= BQUIWindow_Field_Heroine_Boutique_item.ADV_CASH_REFRESHTIME,
-        "gold" => boutique.count < 4 && !new[] { boutique.heroine1, boutique.heroine2, boutique.heroine3, boutique.heroine4 }.Contains(heroine.heroine_id),
-        _ => false,
-    };
-
     /// <summary>A slot's gift chosen: at the top favour level only a toast, else the confirmation.</summary>
     public void OnItemChosen(BQUIWindow_Field_Heroine_Boutique_item item, Node sender)
     {
@@ -50,7 +40,49 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
         m_ConfirmWindow.ShowWindow_GiftConfirm(item.m_nSlotID, item.m_gift, sender);
     }
 
-    protected override void onStartWindow() => ShowContents();
+    protected override void onStartWindow()
+    {
+        ShowContents();
+        CancelInvoke(tickOneSecond);
+        InvokeRepeating(tickOneSecond, 1, 1);
+    }
+
+    protected override void onEndWindow() => CancelInvoke(tickOneSecond);
+
+    /// <summary>
+    /// The boutique's own second: a gift whose day has passed opens while the boutique shows, and once the boutique
+    /// day is over the heroine data is reloaded, once for each day that ends.
+    /// </summary>
+    private void tickOneSecond()
+    {
+        if (m_Gallery.GetCurrentHeroineCard().HeroinePlayerData is not { } record)
+        {
+            return;
+        }
+
+        var until = Data.PlayerData.PlayerBoutique.until_at;
+        if (RecordContext.Now >= until)
+        {
+            if (m_reloadedFor != until)
+            {
+                m_reloadedFor = until;
+                Data.DoGetHeroineData(draw);
+            }
+
+            return;
+        }
+
+        foreach (var item in m_ArrayItems)
+        {
+            if (item.node.activeSelf && item.m_gift != null
+                && item.m_bCanBuy != BQUIWindow_Field_Heroine_Boutique_item.checkCanBuyItem(item.m_gift.type, record, Data.PlayerData.PlayerBoutique, RecordContext.Now))
+            {
+                item.ShowItem(item.m_gift, item.m_nSlotID);
+            }
+        }
+    }
+
+    private long m_reloadedFor = -1;
 
     private void draw()
     {
@@ -69,8 +101,6 @@ public sealed partial class BQUIWindow_Field_Heroine_Boutique : BQUIwindow
             if (gift != null)
             {
                 m_ArrayItems[i].ShowItem(gift, i + 1);
-                m_ArrayItems[i].m_bCanBuy = CanBuy(gift.type, record, Data.PlayerData.PlayerBoutique, RecordContext.Now);
-                m_ArrayItems[i].ShowAvailability();
             }
         }
     }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Boutique = Bramquill.Client.Records.BQServerDataType_PlayerData.c_player_boutique;
 using Gift = Bramquill.Client.Records.BQServerDataType_ModelData.c_gift;
+using HeroineRecord = Bramquill.Client.Records.BQServerDataType_PlayerData.c_heroine;
 
 namespace Bramquill.Client.Services;
 
@@ -27,8 +29,20 @@ public sealed class BQUIWindow_Field_Heroine_Boutique_item : Component
         m_gift = gift;
         m_nSlotID = nSlotID;
         m_Text_Name.text = gift.name;
+        var heroine = m_Boutique.m_Gallery.GetCurrentHeroineCard().HeroinePlayerData;
+        m_bCanBuy = heroine != null && checkCanBuyItem(gift.type, heroine, BQGameData.Instance.PlayerData.PlayerBoutique, RecordContext.Now);
         ShowGift(gift, m_Image_Item, m_GO_Gold, m_GO_Cash, m_GO_Adv, m_Text_Gold, m_Text_Cash);
+        ShowAvailability();
     }
+
+    /// <summary>Whether a gift of this kind can go to the heroine now: the server's own limits, mirrored.</summary>
+    public static bool checkCanBuyItem(string type, HeroineRecord heroine, Boutique boutique, long now) => type switch
+    {
+        "adv" => now - heroine.adv_gift_at >= ADV_CASH_REFRESHTIME,
+        "cash" => now - heroine.cash_gift_at >= ADV_CASH_REFRESHTIME,
+        "gold" => boutique.count < 4 && !new[] { boutique.heroine1, boutique.heroine2, boutique.heroine3, boutique.heroine4 }.Contains(heroine.heroine_id),
+        _ => false,
+    };
 
     /// <summary>The button follows <see cref="m_bCanBuy"/>; a gift that cannot be bought shows only "sold out".</summary>
     public void ShowAvailability()

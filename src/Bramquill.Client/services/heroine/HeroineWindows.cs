@@ -26,6 +26,7 @@ public static class HeroineWindows
             gallery.m_Window_Boutique.m_ConfirmWindow.HideWindowForce();
             gallery.m_Window_Boutique.HideWindowForce();
             gallery.m_Window_Treasure.HideWindowForce();
+            gallery.m_Window_Profile.HideWindowForce();
             gallery.HideWindowForce();
         });
 

@@ -20,6 +20,7 @@ public sealed partial class BQUIWindow_Field_Mail
         var window = Create<BQUIWindow_Field_Mail>(parent, root);
         window.m_ListBox = listBox;
         window.m_GO_Nothing = nothing;
+        window.ClaimAllButton = claimAll.GetComponent<TBXButton>()!;
         window.m_Window_selectHero = SelectHeroWindow(alwaysActive);
         row.SetActive(false);
         _ = content;

@@ -22,6 +22,9 @@ public sealed partial class BQUIWindow_Field_Mail : BQUIwindow
     public List<MailData> m_listMail = [];
     public BQClientDataType_ElapsedTime m_elapsedTime_mailPage = new(60);
 
+    /// <summary>"모두 받기": greyed out and deaf while the box is empty.</summary>
+    public TBXButton ClaimAllButton = null!;
+
     static BQUIWindow_Field_Mail() => EngineLoop.ResetHooks += () => m_instance = null;
 
     /// <summary>The hub's mailbox, for the windows whose actions deliver mail.</summary>
@@ -74,6 +77,7 @@ public sealed partial class BQUIWindow_Field_Mail : BQUIwindow
         m_ListBox.InitializeListBox(m_listMail.Count, (n, row) => ((BQUIWindow_Field_Mail_content)row).SetContent(m_listMail[n]));
         Data.PlayerData.ShowNewMail(m_listMail.Count > 0);
         m_GO_Nothing.SetActive(m_listMail.Count == 0);
+        ClaimAllButton.SetButtonEnableDisable(m_listMail.Count > 0);
     }
 
     public void OnButtonClick_claimall(Node sender)

@@ -64,11 +64,17 @@ public sealed class BQUIWindow_Field_Mail_content : TBXListBox_content
 
         if (mail.m_Reward.RewardType == BQClientDataType_Reward.eType.selecthero)
         {
-            window.m_Window_selectHero.SetAnimFrom(sender);
-            window.m_Window_selectHero.ShowWindow_selectHero(mail.m_Reward.RewardTypeID, mail);
+            doClaimSelectHero(window.m_Window_selectHero, mail, sender);
             return;
         }
 
         BQNetwork_Packet_0902_mail_MailReceive.AddSendPacket(mail.id, (nErrorCode, strJson) => window.OnClaimReply(mail, nErrorCode, strJson));
+    }
+
+    /// <summary>A hero-choice mail sends nothing yet: the selection grows from the claim button and claims it.</summary>
+    private static void doClaimSelectHero(BQUIWindow_Field_Mail_selecthero selection, MailData mail, Node sender)
+    {
+        selection.SetAnimFrom(sender);
+        selection.ShowWindow_selectHero(mail.m_Reward.RewardTypeID, mail);
     }
 }

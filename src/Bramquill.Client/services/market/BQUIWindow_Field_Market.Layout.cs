@@ -20,13 +20,15 @@ public sealed partial class BQUIWindow_Field_Market
         itemContent.Add(item);
         packContent.Add(pack);
 
-        var body = Build.Node("Body", header, tabs, mileage, items, packs.Hidden());
+        var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_NothingNotice").Fill(0, 240, 0, 0);
+        var body = Build.Node("Body", header, tabs, mileage, items, packs.Hidden(), nothing.Hidden());
         var root = Theme.Window(Title, body, 716, 1190, name: nameof(BQUIWindow_Field_Market));
         var window = Create<BQUIWindow_Field_Market>(parent, root);
         window.m_Category = tabs.GetComponent<BQUICategory_market>()!;
         window.m_Category.m_GO_Listener = root;
         window.m_GO_List_Item = items;
         window.m_GO_List_Diamond = packs;
+        window.NothingNotice = nothing;
         window.m_Item_0000 = item.GetComponent<BQUIWindow_Field_Market_Item>()!;
         window.m_Diamond_0000 = pack.GetComponent<BQUIWindow_Field_Market_Diamond>()!;
         window.m_listItem.Add(window.m_Item_0000);

@@ -8,6 +8,8 @@ namespace Bramquill.Client.Services;
 /// </summary>
 public sealed partial class BQUIWindow_Field_Market : BQUIwindow
 {
+    public const string NothingText = "판매 중인 상품이 없습니다.";
+
     private static BQUIWindow_Field_Market? m_instance;
 
     public BQUICategory_market m_Category = null!;
@@ -18,6 +20,9 @@ public sealed partial class BQUIWindow_Field_Market : BQUIwindow
     public BQUIWindow_Field_Market_MileageShop m_Window_MileageShop = null!;
     public List<BQUIWindow_Field_Market_Item> m_listItem = [];
     public List<BQUIWindow_Field_Market_Diamond> m_listDiamond = [];
+
+    /// <summary>Says so when the tab has no product, rather than leaving a bare panel.</summary>
+    public Node NothingNotice = null!;
 
     static BQUIWindow_Field_Market() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -61,6 +66,8 @@ public sealed partial class BQUIWindow_Field_Market : BQUIwindow
         {
             Fill(m_listItem, Data.MarketData.ListProductView_Item, (row, view) => row.SetContent(view), row => row.ClearContent());
         }
+
+        NothingNotice.SetActive(diamond ? !m_listDiamond.Exists(r => r.node.activeSelf) : Data.MarketData.ListProductView_Item.Count == 0);
     }
 
     /// <summary>Once a second: a pack due again brings a fresh page; otherwise the packs' countdowns move on.</summary>

@@ -31,11 +31,12 @@ public sealed partial class BQUIWindow_Field_Market_MileageShop : BQUIwindow
         m_Text_ThisMonth_Mileage.text = string.Format(CultureInfo.InvariantCulture, "(이번달 획득 {0:n0})", market.PlayerMonthlyMileage.monthly_mileage);
         var current = m_current_product_view;
         setIcon(m_Image_Product, current);
-        m_Text_Product.text = current?.desc ?? string.Empty;
+        m_Text_Product.text = current?.desc ?? BQUIWindow_Field_Market.NothingText;
         m_Text_Product_Price.text = current == null ? string.Empty : string.Format(CultureInfo.InvariantCulture, "{0:n0}", current.cost);
         m_Button_Buy.SetButtonEnableDisable(current is { purchasable: true });
+        m_Button_Buy.node.SetActive(current != null);
         setIcon(m_Image_NextProduct, m_next_product_view);
-        m_Text_NextProduct.text = m_next_product_view?.desc ?? string.Empty;
+        m_Text_NextProduct.text = m_next_product_view?.desc ?? BQUIWindow_Field_Market.NothingText;
     }
 
     public void OnButtonClick_buy(Node goSender)
@@ -87,8 +88,10 @@ public sealed partial class BQUIWindow_Field_Market_MileageShop : BQUIwindow
 
     protected override void onStartWindow() => showContent();
 
+    /// <summary>A missing half shows no picture rather than the last product's.</summary>
     private static void setIcon(Image image, ProductView? view)
     {
+        image.node.SetActive(view != null);
         if (view != null && BQUIDatas.Instance?.GetSprite("ui", view.icon_image) is { } icon)
         {
             image.sprite = icon;

@@ -6,13 +6,7 @@ public sealed partial class BQUIWindow_Field_Tavern
 {
     public const string Title = "여관";
     public const string BannerText = "오늘의 모험가들이 여관에 모였습니다.";
-    public const string HelpTitle = "여관 도움말";
-    public const string HelpText =
-        "여관에는 언제나 세 명의 영웅이 고용을 기다립니다.\n\n" +
-        "<color=#a8703a>고용</color>: 하루 한 번은 무료로, 그 뒤에는 영웅의 등급에 따른 다이아로 고용합니다. 이미 보유한 영웅은 영혼석이 됩니다.\n\n" +
-        "<color=#a8703a>일반모집</color>: 무료 모집 기회를 사용해 새 영웅들을 부릅니다. 기회는 시간이 지나면 다시 채워집니다.\n\n" +
-        "<color=#a8703a>특별모집</color>: 특별모집권이나 다이아로 3성 이상의 영웅들만 부릅니다.\n\n" +
-        "<color=#a8703a>마일리지</color>: 고용과 특별모집마다 쌓이며, 가득 차면 4~5성 영웅 모집권을 드립니다.";
+    public const string HelpTitle = BQUIWindow_Field_Tavern_Help.Title;
 
     /// <summary>The banner at the top, the three cards with their hire buttons, the mileage gauge and the two refreshes.</summary>
     public static BQUIWindow_Field_Tavern Create(Node parent, BQUIField field, out BQUIWindow_Field_Tavern_Result result)
@@ -72,7 +66,7 @@ public sealed partial class BQUIWindow_Field_Tavern
         window.m_Image_Event_hero = eventHero.GetComponent<Image>()!;
         window.m_Text_Event_title = eventTitle.GetComponent<Label>()!;
         window.m_Text_Event_remainTime = eventTime.GetComponent<Label>()!;
-        window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Tavern");
+        window.m_Win_Help = BQUIWindow_Field_Tavern_Help.Create(parent, "Win_Help_Tavern");
         result = BQUIWindow_Field_Tavern_Result.Create(parent);
         return window;
     }

@@ -32,7 +32,7 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
     public AudioClip? m_AudioClip_RefreshNormal;
     public AudioClip? m_AudioClip_RefreshSpecial;
     public BQTutorialEvent m_TutorialEvent_hire_finishfocus = null!;
-    public BQUIwindow m_Win_Help = null!;
+    public BQUIWindow_Field_Tavern_Help m_Win_Help = null!;
     public Node m_GO_Banner_normal = null!;
     public Node m_GO_Banner_event = null!;
     public Image m_Image_Event_hero = null!;
@@ -70,6 +70,8 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         {
             if (nErrorCode == 200 && ReplyJson.TryParse(strJson, out var jo))
             {
+                // A tavern record with the check is the day's own: after midnight it brings the free hire back.
+                ServiceReplies.StorePlayer(jo);
                 Data.EventData.SetGachaEventData(jo);
                 ShowWindow();
             }

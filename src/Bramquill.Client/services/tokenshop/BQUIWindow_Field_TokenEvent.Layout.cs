@@ -7,6 +7,7 @@ public sealed partial class BQUIWindow_Field_TokenEvent
     public const string Title = "토큰 상점";
     public const string TokenIcon = "art/menu/tokenevent";
     public const string HelpTitle = "토큰 상점 도움말";
+    public const string NothingText = "판매 중인 상품이 없습니다.";
     public const string HelpText =
         "토큰 이벤트 기간 동안 던전의 층을 돌파할 때마다 이벤트 토큰을 얻습니다.\n\n" +
         "이벤트가 시작되면 참여 보상으로 토큰이 지급됩니다.\n\n" +
@@ -32,7 +33,8 @@ public sealed partial class BQUIWindow_Field_TokenEvent
         content.Add(row);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 160, 70, "btn_help").Anchor(0.5f, 0, 0, 6);
 
-        var body = Build.Node("Body", balance, remain, list, help);
+        var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_NothingNotice").Fill(0, 76, 0, 90);
+        var body = Build.Node("Body", balance, remain, list, nothing.Hidden(), help);
         var root = Theme.Window(Title, body, 690, 1100, name: nameof(BQUIWindow_Field_TokenEvent));
         var window = Create<BQUIWindow_Field_TokenEvent>(parent, root);
         window.SetAnimFrom(field.node.FindDeep("Button_TokenEvent"));
@@ -40,6 +42,7 @@ public sealed partial class BQUIWindow_Field_TokenEvent
         window.m_Text_TokenCount = count.GetComponent<Label>()!;
         window.m_Text_RemainTime = remain.GetComponent<Label>()!;
         window.m_product_0000 = row.GetComponent<BQUIWindow_Field_TokenEvent_product>()!;
+        window.NothingNotice = nothing;
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_TokenEvent");
         return window;
     }

@@ -20,6 +20,9 @@ public sealed partial class BQUIWindow_Field_TokenEvent : BQUIwindow
     public List<BQUIWindow_Field_TokenEvent_product> m_list_product = [];
     public BQUIwindow m_Win_Help = null!;
 
+    /// <summary>Says so when the event sells nothing, rather than leaving a bare panel.</summary>
+    public Node NothingNotice = null!;
+
     static BQUIWindow_Field_TokenEvent() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIWindow_Field_TokenEvent? Instance => m_instance == null ? null : m_instance;
@@ -50,6 +53,8 @@ public sealed partial class BQUIWindow_Field_TokenEvent : BQUIwindow
         {
             m_product_0000.node.SetActive(false);
         }
+
+        NothingNotice.SetActive(products.Count == 0);
 
         m_Text_TokenCount.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", Data.EventData.PlayerToken.token);
         ShowRemainTime();

@@ -86,6 +86,23 @@ public static partial class Theme
         return n;
     }
 
+    /// <summary>
+    /// A tall backdrop shown through a wide window: the picture fills the width and <paramref name="focus"/>
+    /// (0 top, 1 bottom) sits at the window's middle, so a header crops the scene instead of shrinking it.
+    /// </summary>
+    public static Node Cropped(string key, float width, float height, float focus, string name = "Image")
+    {
+        var window = new Node(name + "_Window").Size(width, height);
+        window.AddComponent<Image>().color = Color.clear;
+        window.AddComponent<RectMask>();
+        var size = Resources.LoadSprite(key)?.size ?? new Vector2(width, height);
+        var tall = width * size.Y / Math.Max(1, size.X);
+        var picture = Build.Picture(key, name, nativeSize: false).Size(width, tall).At(0, (focus - 0.5f) * tall);
+        picture.GetComponent<Image>()!.raycastTarget = false;
+        window.Add(picture);
+        return window;
+    }
+
     /// <summary>A picture by key at its native size (or the given one), keeping its aspect.</summary>
     public static Node Picture(string key, float width = -1, float height = -1, string name = "Image")
     {

@@ -116,7 +116,13 @@ public static class Synth
 
         Echo(echoSend, dry, score.EchoBeats * spb, score.EchoFeedback);
         new Reverb(score.RoomSize).Process(reverbSend, dry, 1);
-        var output = loopLength > 0 ? Fold(dry, loopLength) : Trim(dry);
+        var output = loopLength > 0 ? Fold(dry, loopLength) : dry;
+        BlockDc(output, loopLength > 0);
+        if (loopLength == 0)
+        {
+            output = Trim(output);
+        }
+
         Limit(output, score.Peak);
         return new AudioClip(name, output);
     }
@@ -150,6 +156,37 @@ public static class Synth
         }
 
         return output;
+    }
+
+    /// <summary>
+    /// Removes the offset that pulses and pitch sweeps leave, with a one-pole high-pass near 10 Hz. A loop is
+    /// filtered twice round so that the filter's state at the end meets its start: the seam stays continuous.
+    /// </summary>
+    private static void BlockDc(float[] stereo, bool circular)
+    {
+        const double pole = 1 - 2 * Math.PI * 10 / Sr;
+        var frames = stereo.Length / 2;
+        for (var c = 0; c < 2; c++)
+        {
+            double x1 = 0, y1 = 0;
+            if (circular)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    var x = stereo[2 * i + c];
+                    y1 = x - x1 + pole * y1;
+                    x1 = x;
+                }
+            }
+
+            for (var i = 0; i < frames; i++)
+            {
+                var x = stereo[2 * i + c];
+                y1 = x - x1 + pole * y1;
+                x1 = x;
+                stereo[2 * i + c] = (float)y1;
+            }
+        }
     }
 
     private static float[] Trim(float[] stereo)

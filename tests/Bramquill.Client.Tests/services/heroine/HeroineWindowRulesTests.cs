@@ -106,6 +106,6 @@ public sealed class HeroineWindowRulesTests
     {
         var heroine = new Record { heroine_id = 7, adv_gift_at = advAt, cash_gift_at = cashAt };
         var boutique = new BQServerDataType_PlayerData.c_player_boutique { count = count, heroine1 = 1, heroine2 = secondHeroine };
-        Assert.Equal(expected, BQUIWindow_Field_Heroine_Boutique.CanBuy(type, heroine, boutique, 1000));
+        Assert.Equal(expected, BQUIWindow_Field_Heroine_Boutique_item.checkCanBuyItem(type, heroine, boutique, 1000));
     }
 }

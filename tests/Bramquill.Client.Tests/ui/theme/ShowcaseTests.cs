@@ -81,4 +81,23 @@ public sealed class MissingResourceTests
         var e = Assert.Throws<GameTestException>(game.AssertClean);
         Assert.Contains("art/hero/h_999", e.Message);
     }
+
+    [Fact]
+    public void AStoryThatNeverChecksFailsWhenItsGameEnds()
+    {
+        var game = HeadlessGame.Start(ShowcaseWindow.Boot);
+        Assert.Null(Resources.LoadClip("sound/fx/no_such_clip"));
+        var e = Assert.Throws<GameTestException>(game.Dispose);
+        Assert.Contains("sound/fx/no_such_clip", e.Message);
+
+        // a tolerated key, or a story that already failed, ends quietly
+        var tolerant = HeadlessGame.Start(ShowcaseWindow.Boot);
+        tolerant.Tolerated.Add("h_999");
+        Assert.Null(Resources.LoadSprite("art/hero/h_999"));
+        tolerant.Dispose();
+        var failed = HeadlessGame.Start(ShowcaseWindow.Boot);
+        Assert.Null(Resources.LoadSprite("art/hero/h_998"));
+        Assert.Throws<GameTestException>(() => failed.Fail("the story's own fault"));
+        failed.Dispose();
+    }
 }
