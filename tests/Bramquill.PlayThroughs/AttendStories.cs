@@ -30,6 +30,17 @@ public sealed class AttendStories
         Assert.False(attend.m_bIsEventAttend);
         Assert.Equal(received + 1, Data.AttendData.GetShownDay()!.day);
         game.Expect(BQUIWindow_Field_Attend.TodayTitle);
+
+        // The countdown runs to the next game midnight on the moved clock.
+        TimeSpan UntilMidnight()
+        {
+            var local = world.Clock.UtcNow.AddHours(9);
+            return local.Date.AddDays(1) - local;
+        }
+
+        Assert.True(game.StepUntil(() => attend.m_Text_NextAttendTime.text == BQUIWindow_Field_Attend.NextText(UntilMidnight())), attend.m_Text_NextAttendTime.text);
+        world.Advance(TimeSpan.FromHours(3));
+        Assert.True(game.StepUntil(() => attend.m_Text_NextAttendTime.text == BQUIWindow_Field_Attend.NextText(UntilMidnight())), attend.m_Text_NextAttendTime.text);
         game.Expect(Data.AttendData.GetShownDay()!.m_Reward.GetRewardDescription());
         Assert.True(Data.PlayerData.HaveNewMail);
 

@@ -56,6 +56,7 @@ public sealed class OptionsStories
         game.Expect("Version " + TBXVersion.Version);
         game.Tap("Button_BGM");
         game.Expect("배경 음악 Off");
+        Assert.Equal((false, true), (Options.m_Button_BGM.m_GO_ToggleOnImage!.activeSelf, Options.m_Button_Sound.m_GO_ToggleOnImage!.activeSelf));
 
         // The music stops at the tap, and comes back at the next one.
         var music = TBXSoundManager.Instance.m_AudioSource_BGM;
@@ -65,6 +66,7 @@ public sealed class OptionsStories
         Assert.True(game.StepUntil(() => music.isPlaying && music.volume == 0.5f, 600));
         game.Tap("Button_BGM");
         game.Expect("배경 음악 Off");
+        Assert.Equal((false, true), (Options.m_Button_BGM.m_GO_ToggleOnImage!.activeSelf, Options.m_Button_Sound.m_GO_ToggleOnImage!.activeSelf));
         Assert.False(music.isPlaying);
         game.Tap("Button_PushNoti");
         game.Expect(BQUIWindow_Field_Option.PushOffToast);

@@ -33,19 +33,13 @@ internal static class AccountBook
     /// </summary>
     public static PlayerState? LinkedElsewhere(GameRequest r, string uid, string linkHash)
     {
-        if (linkHash.Length == 0 || r.Save.LinkedPlayer(linkHash) is not int id || id == r.Save.AccountPlayer(uid))
-        {
-            return null;
-        }
-
-        (PlayerState linked, _) = r.Save.LoadPlayer(id);
-        if (linked.DeactivateAt > 0 && r.Now >= linked.DeactivateAt)
+        if (linkHash.Length == 0 || r.Save.LinkedPlayer(linkHash, r.Now) is not int id || id == r.Save.AccountPlayer(uid))
         {
             return null;
         }
 
         r.Save.SetAccountPlayer(uid, id, r.Now);
-        return linked;
+        return r.Save.LoadPlayer(id).State;
     }
 
     /// <summary>A new player for the device; the old one, if any, is retired and its id never reused.</summary>

@@ -54,11 +54,12 @@ internal sealed class SaveTransaction : IDisposable
     public void RetirePlayer(int id, long now) =>
         Run("UPDATE players SET retired_at = $now, uid = NULL, name = NULL WHERE id = $id;", ("$now", now), ("$id", id));
 
-    /// <summary>The oldest live player that the community login with this hash is linked to.</summary>
-    public int? LinkedPlayer(string linkHash) =>
+    /// <summary>The oldest live player that the community login with this hash is linked to; a withdrawal past its days counts as gone.</summary>
+    public int? LinkedPlayer(string linkHash, long now) =>
         Scalar(
-            "SELECT id FROM players WHERE retired_at IS NULL AND json_extract(state, '$.linked_id') = $link ORDER BY id LIMIT 1;",
-            ("$link", linkHash)) is long id ? (int)id : null;
+            "SELECT id FROM players WHERE retired_at IS NULL AND json_extract(state, '$.linked_id') = $link "
+            + "AND (IFNULL(json_extract(state, '$.deactivate_at'), 0) = 0 OR json_extract(state, '$.deactivate_at') > $now) ORDER BY id LIMIT 1;",
+            ("$link", linkHash), ("$now", now)) is long id ? (int)id : null;
 
     public bool NameTaken(string name, int exceptPlayer) =>
         Scalar("SELECT 1 FROM players WHERE name = $name AND id <> $id;", ("$name", name), ("$id", exceptPlayer)) is not null;

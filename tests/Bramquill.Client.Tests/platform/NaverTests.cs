@@ -53,6 +53,37 @@ public sealed class NaverTests : PlatformFixture
     }
 
     [Fact]
+    public void The_login_screen_takes_the_named_profile_keeps_it_bound_to_the_device_and_offers_it_next_time()
+    {
+        login.AskProfile = true;
+        StartLogin();
+        var screen = PlatformLayer.Find<BQUILocalNaverLogin>()!;
+        Assert.Equal(string.Empty, screen.m_InputField.text);
+        screen.m_InputField.text = " hong.gildong<script> ";
+        screen.OnButtonClick_Login(screen.node);
+        Wait(2);
+        Assert.Equal(1, calls);
+        using (var profile = JsonDocument.Parse(Config.NID))
+        {
+            Assert.Equal("hong.gildongscript", profile.RootElement.GetProperty("id").GetString());
+        }
+
+        var kept = File.ReadAllText(Path.Combine(Application.persistentDataPath, LocalNaverLogin.RememberedFile));
+        Assert.DoesNotContain("hong", kept, StringComparison.Ordinal);
+        Assert.Equal("hong.gildongscript", LocalNaverLogin.ProfileId);
+
+        // Cancelled, the login ends without a profile.
+        BQNaver.Instance.DoLogout();
+        StartLogin();
+        screen = PlatformLayer.Find<BQUILocalNaverLogin>()!;
+        Assert.Equal("hong.gildongscript", screen.m_InputField.text);
+        screen.OnButtonClick_Cancel(screen.node);
+        Wait(2);
+        Assert.Equal(2, calls);
+        Assert.False(BQNaver.Instance.IsLogin());
+    }
+
+    [Fact]
     public void A_profile_later_than_the_guard_is_dropped_after_the_continuation_ran()
     {
         login.ProfileAnswer = StandInAnswer.Success(4);

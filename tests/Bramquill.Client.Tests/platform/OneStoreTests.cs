@@ -106,6 +106,11 @@ public sealed class OneStoreTests : PlatformFixture
         backend.MyProcessPurchasedProduct(() => calls++);
         Assert.Equal(2, calls);
         Assert.Single(backend.m_listPurchase);
+
+        // Loading the list again fetches the same unsettled purchase, which stays queued once.
+        backend.InitializePurchasing();
+        Wait(0.2f);
+        Assert.Single(backend.m_listPurchase);
     }
 
     [Theory]

@@ -150,6 +150,24 @@ public sealed class StoreTests : PlatformFixture
         Assert.False(run.IsRunning);
     }
 
+    [Fact]
+    public void A_delivery_handed_over_again_while_it_waits_is_queued_once()
+    {
+        var backend = Make("BQIAP").AddComponent<BQIAP_Purchasing>();
+        var product = new StoreProduct(new StoreProductDefinition("bramquill.cash300", "bramquill.cash300", StoreProductType.Consumable), new StoreProductMetadata("다이아몬드 300개", "₩3,300", 3300, "KRW", string.Empty), true)
+        {
+            Receipt = "receipt-1",
+            TransactionId = "LS.1",
+        };
+        Assert.Equal(PurchaseProcessingResult.Pending, backend.ProcessPurchase(product));
+        Assert.Equal(PurchaseProcessingResult.Pending, backend.ProcessPurchase(product));
+        Assert.Single(backend.m_listPurchasedProduct);
+
+        product.Receipt = "receipt-2";
+        backend.ProcessPurchase(product);
+        Assert.Equal(2, backend.m_listPurchasedProduct.Count);
+    }
+
     private sealed class Listener : IStoreListener
     {
         public IStoreController? Controller { get; private set; }

@@ -39,4 +39,45 @@ public sealed class AccountLinkTests
         Assert.Equal((true, 0), await Look(device));
         Assert.DoesNotContain(server.Log, line => line.Contains("local-abc", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public async Task Another_device_logged_in_with_the_linked_profile_takes_that_account_unless_it_was_unlinked_or_has_expired()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        using var first = server.NewDevice("device-a");
+        await first.LogInAsync();
+        await LogIn(first, linked: true);
+        int id = await Id(first);
+
+        using var second = server.NewDevice("device-b");
+        await second.LogInAsync();
+        Assert.NotEqual(id, await Id(second));
+        await LogIn(second, linked: true);
+        Assert.Equal(id, await Id(second));
+        Assert.Equal((true, 1), await Look(second));
+
+        // Unlinked on the first device, the profile finds nobody on a third.
+        await LogIn(first, linked: false);
+        using var third = server.NewDevice("device-c");
+        await third.LogInAsync();
+        await LogIn(third, linked: true);
+        Assert.NotEqual(id, await Id(third));
+
+        // A withdrawn account past its days is not taken up again.
+        await third.OkAsync("auth/Deactivate");
+        server.Clock.Advance(TimeSpan.FromDays(15));
+        using var fourth = server.NewDevice("device-d");
+        await fourth.LogInAsync();
+        int own = await Id(fourth);
+        await LogIn(fourth, linked: true);
+        Assert.Equal(own, await Id(fourth));
+
+        // The profile is that account's now.
+        using var fifth = server.NewDevice("device-e");
+        await fifth.LogInAsync();
+        await LogIn(fifth, linked: true);
+        Assert.Equal(own, await Id(fifth));
+    }
+
+    private static async Task<int> Id(GameClient device) => (await device.OkAsync("main/PlayerData"))["player"]!["id"]!.GetValue<int>();
 }

@@ -1,12 +1,13 @@
 using System.Text;
 using System.Text.Json;
+using Bramquill.Client.State;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Platform;
 
 /// <summary>
 /// The ID login of this build: it asks nobody outside and logs in with the profile the player names on its
-/// screen, remembered in the data folder for the next time. The login and the profile answer as their
+/// screen, remembered (bound to the device, not in clear) in the data folder for the next time. The login and the profile answer as their
 /// <see cref="StandInAnswer"/>s say; a failed profile answer is a reply without "response".
 /// </summary>
 public sealed class LocalNaverLogin : INaverLogin
@@ -39,7 +40,10 @@ public sealed class LocalNaverLogin : INaverLogin
         get
         {
             var file = Path.Combine(Application.persistentDataPath, RememberedFile);
-            return File.Exists(file) ? BQUILocalNaverLogin.CleanId(File.ReadAllText(file)) : string.Empty;
+            var kept = File.Exists(file)
+                ? DeviceBoundText.Decode_string_with_uid(File.ReadAllText(file).Trim(), SystemInfo.deviceUniqueIdentifier, ClientSettings.Current.ConfigAesKey)
+                : null;
+            return BQUILocalNaverLogin.CleanId(kept ?? string.Empty);
         }
     }
 
@@ -73,7 +77,9 @@ public sealed class LocalNaverLogin : INaverLogin
         try
         {
             Directory.CreateDirectory(Application.persistentDataPath);
-            File.WriteAllText(Path.Combine(Application.persistentDataPath, RememberedFile), id);
+            File.WriteAllText(
+                Path.Combine(Application.persistentDataPath, RememberedFile),
+                DeviceBoundText.Encode_base64_with_uid(id, SystemInfo.deviceUniqueIdentifier, ClientSettings.Current.ConfigAesKey));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

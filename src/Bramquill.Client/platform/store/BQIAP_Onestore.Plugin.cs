@@ -127,7 +127,14 @@ public sealed partial class BQIAP_Onestore
     /// <summary>A query that ends short of the full list answers too, or the purchase waits for ever.</summary>
     private void OnProductQueryFinished(int count) => Take(ref m_onProductList);
 
-    private void OnPurchaseFound(OneStorePurchase purchase) => m_listPurchase.Add(purchase);
+    /// <summary>Each load of the list fetches the unsettled purchases again; one already waiting is not queued twice.</summary>
+    private void OnPurchaseFound(OneStorePurchase purchase)
+    {
+        if (!m_listPurchase.Exists(p => p.orderId == purchase.orderId))
+        {
+            m_listPurchase.Add(purchase);
+        }
+    }
 
     private void OnPurchaseQueryError(string error) => Debug.Log("One Store purchase query failed: " + error);
 

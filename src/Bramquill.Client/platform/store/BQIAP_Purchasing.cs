@@ -145,6 +145,12 @@ public sealed class BQIAP_Purchasing : Component, IBQIAP, IStoreListener
             return PurchaseProcessingResult.Complete;
         }
 
+        // A transaction the store hands over again while it still waits here is the same purchase: queue it once.
+        if (m_listPurchasedProduct.Exists(p => p.m_strReceipt == product.Receipt))
+        {
+            return PurchaseProcessingResult.Pending;
+        }
+
         m_listPurchasedProduct.Add(new cPurchaseProduct(product.Definition.Id, product.Receipt!));
         if (BQGameMain.Instance != null)
         {

@@ -67,12 +67,19 @@ public sealed partial class BQUIWindow_Field_Option
         return window;
     }
 
-    /// <summary>A switch: a wide tab whose on look shows while the setting is on.</summary>
+    /// <summary>A switch: a row with its caption and a check box that is ticked while the setting is on.</summary>
     private static Node Toggle(string name, out Label text)
     {
-        var tab = Theme.Tab(string.Empty, nameof(OnButtonClick), 560, 76, name);
-        text = tab.Find("Text")!.GetComponent<Label>()!;
-        return tab;
+        var row = Theme.Sliced("list_row", name).Size(560, 76);
+        row.GetComponent<Image>()!.raycastTarget = true;
+        var caption = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text").Fill(28, 4, 100, 4);
+        caption.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var box = Theme.Picture(Theme.Art + "checkbox_off", 52, 52, "Check").Anchor(1, 0.5f, -24, 0);
+        var on = Theme.Picture(Theme.Art + "checkbox_on", 52, 52, "On").Anchor(1, 0.5f, -24, 0);
+        row.Add(caption, box, on.Hidden());
+        ButtonFactory.Attach(row, nameof(OnButtonClick), toggleOn: on);
+        text = caption.GetComponent<Label>()!;
+        return row;
     }
 
     private static Node Menu(string text, string name, ButtonKind kind = ButtonKind.Blue) => Theme.Button(text, nameof(OnButtonClick), kind, 272, 90, name);

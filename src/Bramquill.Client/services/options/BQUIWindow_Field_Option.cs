@@ -183,7 +183,6 @@ public sealed partial class BQUIWindow_Field_Option : BQUIwindow
     private static void Switch(TBXButton button, Label text, bool on, string caption)
     {
         button.m_GO_ToggleOnImage?.SetActive(on);
-        Theme.SetTabOn(button.node, on);
         text.text = caption + (on ? " On" : " Off");
     }
 }
