@@ -99,7 +99,7 @@ public abstract class BQNetwork_Packet
     protected static void Enqueue(BQNetwork_Packet packet) => BQNetwork.Instance.EnqueuePacket(packet);
 
     /// <summary>The client version that the login requests report.</summary>
-    protected static string ClientVersion => Application.version;
+    protected static string ClientVersion => Toolkit.TBXVersion.Version;
 
     public void onFinished(int nErrorCode, string strData)
     {

@@ -19,7 +19,6 @@ internal sealed class NetTest : IDisposable
         File.WriteAllText(Path.Combine(DataDir, "device-id"), Uid);
         Application.persistentDataPath = DataDir;
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
-        Application.version = "1.1.4";
         Application.systemLanguage = "Korean";
         Application.platform = "desktop";
         SystemInfo.deviceModel = "Pixel 7";

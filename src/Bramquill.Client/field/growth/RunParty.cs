@@ -11,29 +11,32 @@ public static class RunParty
     /// <summary>The next (or previous) hero of the running party, as the paging buttons walk it.</summary>
     public static RunHero? Step(RunHero current, bool bPrev)
     {
-        List<RunHero> heroes = IsLabyrinth
-            ? [.. BQGameData.Instance.LabyrinthData.ListLabyrinthHero]
-            : [.. BQGameData.Instance.DungeonData.ListRunHero];
-        return Step(current, bPrev, heroes);
+        if (IsLabyrinth)
+        {
+            var labyrinth = BQGameData.Instance.LabyrinthData;
+            var party = (current as LabyrinthHero)?.party ?? 0;
+            return Step(current, bPrev, labyrinth.GetLabyrinthHeroMaxSlotID(), slot => labyrinth.FindLabyrinthHeroBySlot(party, slot));
+        }
+
+        var run = BQGameData.Instance.DungeonData;
+        return Step(current, bPrev, run.GetRunHeroMaxSlotID(), run.FindRunHeroBySlot);
     }
 
     /// <summary>
-    /// The next (or previous) slot that holds a hero, wrapping between 0 and the highest slot of all the heroes;
-    /// a labyrinth hero only meets heroes of its own party. Back at the start, the current hero stays.
+    /// The next (or previous) slot that holds a hero, wrapping between 0 and the highest slot;
+    /// back at the start, the current hero stays.
     /// </summary>
-    public static RunHero Step(RunHero current, bool bPrev, IReadOnlyList<RunHero> heroes)
+    public static RunHero Step(RunHero current, bool bPrev, int maxSlot, Func<int, RunHero?> findBySlot)
     {
-        var party = (current as LabyrinthHero)?.party;
-        var max = heroes.Count == 0 ? 0 : heroes.Max(h => h.slot);
         var slot = current.slot;
         while (true)
         {
             slot += bPrev ? -1 : 1;
             if (slot < 0)
             {
-                slot = max;
+                slot = maxSlot;
             }
-            else if (slot > max)
+            else if (slot > maxSlot)
             {
                 slot = 0;
             }
@@ -43,8 +46,7 @@ public static class RunParty
                 return current;
             }
 
-            var found = heroes.FirstOrDefault(h => h.slot == slot && (party == null || (h as LabyrinthHero)?.party == party));
-            if (found != null)
+            if (findBySlot(slot) is { } found)
             {
                 return found;
             }
