@@ -103,8 +103,17 @@ internal sealed class DeferredDraws
         {
             for (var i = 0; i < d.PieceCount; i++)
             {
+                var piece = pieces[d.FirstPiece + i];
+
+                // Most copies show whole: those need no clip of their own.
+                if (d.Kind == Kind.Copy && piece == new SKRectI((int)d.Rect.Left, (int)d.Rect.Top, (int)d.Rect.Left + d.Image!.Width, (int)d.Rect.Top + d.Image.Height))
+                {
+                    Run(canvas, d);
+                    continue;
+                }
+
                 canvas.Save();
-                canvas.ClipRect(pieces[d.FirstPiece + i]);
+                canvas.ClipRect(piece);
                 Run(canvas, d);
                 canvas.Restore();
             }
