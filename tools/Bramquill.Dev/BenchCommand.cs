@@ -11,7 +11,7 @@ namespace Bramquill.Dev;
 
 /// <summary>
 /// <c>dev bench [--json]</c>: frame times of the heaviest screens, drawn in software at 720 × 1280, each
-/// against a plain Skia frame measured in the same run.
+/// against a plain Skia frame measured in the same run; without --json also what stays resident over restarts.
 /// </summary>
 internal static class BenchCommand
 {
@@ -52,10 +52,51 @@ internal static class BenchCommand
         {
             Console.WriteLine($"{"scene",-12} {"p50_ms",8} {"p99_ms",8} {"alloc_bytes",12} {"ratio",7}");
             results.ForEach(r => Console.WriteLine(r.Row()));
-            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB", Process.GetCurrentProcess().WorkingSet64 / 1048576.0));
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB", ResidentMb()));
+            var (warm, after) = Restarts(surface);
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB after {1} restarts, {2:0} MB after {3}", warm, WarmRestarts, after, RestartCount));
         }
 
         return 0;
+    }
+
+    private const int WarmRestarts = 20;
+    private const int RestartCount = 200;
+
+    private static double ResidentMb()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / 1048576.0;
+    }
+
+    /// <summary>
+    /// Starts the list and the fight over and over, a few frames each: what stays resident should not grow
+    /// once the first starts have filled the caches.
+    /// </summary>
+    private static (double Warm, double After) Restarts(SKSurface surface)
+    {
+        var warm = 0.0;
+        for (var i = 1; i <= RestartCount; i++)
+        {
+            var scene = i % 2 == 0 ? List("restart", 300) : Fight();
+            using (var game = scene.Start())
+            {
+                scene.Stage(game);
+                for (var f = 0; f < 5; f++)
+                {
+                    Frame(scene, game, surface.Canvas, f * 40);
+                }
+            }
+
+            if (i == WarmRestarts)
+            {
+                GC.Collect();
+                warm = ResidentMb();
+            }
+        }
+
+        GC.Collect();
+        return (warm, ResidentMb());
     }
 
     private static IEnumerable<BenchScene> Scenes()

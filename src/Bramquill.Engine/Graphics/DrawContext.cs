@@ -7,7 +7,7 @@ public sealed class DrawContext
 {
     internal DrawContext(SKCanvas canvas, float pixelsPerUnit)
     {
-        Canvas = canvas;
+        Raw = canvas;
         PixelsPerUnit = pixelsPerUnit;
         BaseScale = pixelsPerUnit;
     }
@@ -15,8 +15,94 @@ public sealed class DrawContext
     /// <summary>Device pixels per canvas unit of the whole frame, before any node's own scale.</summary>
     public float BaseScale { get; }
 
-    /// <summary>Transformed so that one unit is one canvas unit, y up, origin at the node's pivot.</summary>
-    public SKCanvas Canvas { get; }
+    /// <summary>
+    /// Transformed so that one unit is one canvas unit, y up, origin at the node's pivot. Asking for it draws
+    /// the copies held back so far, so that what is drawn on it lands above them.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Settle();
+            return Raw;
+        }
+    }
+
+    /// <summary>Draws what is held back and clips the canvas to <see cref="Cut"/>, before drawing on it directly.</summary>
+    internal void Settle()
+    {
+        Flush();
+        if (!Cut.Contains(Raw.DeviceClipBounds))
+        {
+            // Masks above are kept apart from the canvas while only copies are drawn; drawing on it needs them.
+            var m = Raw.TotalMatrix;
+            Raw.ResetMatrix();
+            Raw.ClipRect(Cut);
+            Raw.SetMatrix(m);
+        }
+    }
+
+    /// <summary>
+    /// The device pixels that upright masks above let through: held-back draws are cut to it, and the canvas
+    /// is clipped to it only when something draws on it directly.
+    /// </summary>
+    internal SKRectI Cut { get; set; } = Unbounded;
+
+    private static readonly SKRectI Unbounded = new(int.MinValue / 2, int.MinValue / 2, int.MaxValue / 2, int.MaxValue / 2);
+
+    /// <summary>The device pixels that a clip to the local rectangle keeps, when upright: those whose centres lie inside.</summary>
+    internal static SKRectI DeviceCut(SKMatrix m, SKRect local)
+    {
+        var d = m.MapRect(local);
+        static int Round(float v) => (int)MathF.Floor(v + 0.5f);
+        return new SKRectI(Round(d.Left), Round(d.Top), Round(d.Right), Round(d.Bottom));
+    }
+
+    /// <summary>Narrows <see cref="Cut"/> to a local rectangle when upright, and says whether it could.</summary>
+    internal bool TryCut(SKRect local, out SKRectI previous)
+    {
+        previous = Cut;
+        var m = Raw.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0)
+        {
+            return false;
+        }
+
+        Cut = SKRectI.Intersect(Cut, DeviceCut(m, local));
+        return true;
+    }
+
+    /// <summary>The canvas without drawing what is held back: for its transform and clip, and held-back draws.</summary>
+    internal SKCanvas Raw { get; }
+
+    private DeferredDraws? deferred;
+
+    /// <summary>Copies and fills held back until the frame ends or something draws directly.</summary>
+    internal DeferredDraws Deferred => deferred ??= new DeferredDraws();
+
+    internal void Flush() => deferred?.Flush(Raw);
+
+    /// <summary>
+    /// Narrows the clip to a rectangle in local units. Held-back draws are drawn first unless the new clip
+    /// holds them all: drawn later, they would be cut by it.
+    /// </summary>
+    internal void ClipRect(SKRect rect)
+    {
+        if (deferred is { Count: > 0 })
+        {
+            var m = Raw.TotalMatrix;
+            if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || !Contains(m.MapRect(rect), deferred.Bounds))
+            {
+                Flush();
+            }
+        }
+
+        Raw.ClipRect(rect);
+    }
+
+    // Pixels whose centres lie inside the clip are kept.
+    private static bool Contains(SKRect clip, SKRectI r) =>
+        clip.Left <= r.Left && clip.Top <= r.Top && clip.Right >= r.Right && clip.Bottom >= r.Bottom;
 
     /// <summary>Device pixels per canvas unit at the current node, for rasterising sharp images.</summary>
     public float PixelsPerUnit { get; internal set; }
@@ -24,7 +110,7 @@ public sealed class DrawContext
     /// <summary>Whether the canvas is unrotated, unmirrored and at the frame's own scale, so pixels can be copied.</summary>
     internal bool IsUpright(out SKMatrix m)
     {
-        m = Canvas.TotalMatrix;
+        m = Raw.TotalMatrix;
         var s = BaseScale;
         return m.SkewX == 0 && m.SkewY == 0 && m.Persp0 == 0 && m.Persp1 == 0
             && MathF.Abs(m.ScaleX - s) <= 1e-4f && MathF.Abs(m.ScaleY + s) <= 1e-4f;

@@ -117,43 +117,60 @@ public class Image : Graphic
             return;
         }
 
-        var canvas = context.Canvas;
-        canvas.Save();
+        var canvas = context.Raw;
+        var saved = canvas.Save();
         if (d > 0)
         {
-            canvas.SaveLayer();
+            // What is held back belongs below the layer, not in it.
+            context.Canvas.SaveLayer();
         }
 
-        if (type == ImageType.Filled)
+        // An upright bar's fill is cut when its copy is drawn, rather than by narrowing the canvas's clip.
+        SKRectI? fillCut = null;
+        if (type == ImageType.Filled && fillMethod != FillMethod.Radial360 && d <= 0 && sprite != null && context.IsUpright(out var fm))
         {
-            ClipFill(canvas, r);
+            fillCut = DrawContext.DeviceCut(fm, FillRect(r));
+        }
+        else if (type == ImageType.Filled)
+        {
+            ClipFill(context, r);
         }
 
         if (sprite == null && wantedKey != null)
         {
-            canvas.Restore();
+            canvas.RestoreToCount(saved);
             return;
         }
 
         if (sprite == null)
         {
-            var p = FlatPaint;
-            p.Color = ToSk(color, a);
+            var flat = ToSk(color, a);
             if (grey > 0)
             {
                 var l = 0.299f * color.r + 0.587f * color.g + 0.114f * color.b;
-                p.Color = ToSk(Color.Lerp(color, new Color(l, l, l, color.a), grey), a);
+                flat = ToSk(Color.Lerp(color, new Color(l, l, l, color.a), grey), a);
             }
 
-            canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), p);
-            canvas.Restore();
+            if (d > 0 || !TryDeferFill(context, r, flat))
+            {
+                context.Settle();
+                FlatPaint.Color = flat;
+                canvas.DrawRect(new SKRect(r.xMin, r.yMin, r.xMax, r.yMax), FlatPaint);
+            }
+
+            if (d > 0)
+            {
+                EatAway(canvas, r, d);
+            }
+
+            canvas.RestoreToCount(saved);
             return;
         }
 
         var img = sprite.GetImage(context.PixelsPerUnit);
         if (img == null)
         {
-            canvas.Restore();
+            canvas.RestoreToCount(saved);
             return;
         }
 
@@ -163,12 +180,18 @@ public class Image : Graphic
             dst = Fit(r, sprite.size);
         }
 
-        if (d <= 0 && type != ImageType.Tiled && uvOffset == Vector2.Zero && TryDrawPrepared(context, img, dst, a))
+        if (d <= 0 && type != ImageType.Tiled && uvOffset == Vector2.Zero && TryDrawPrepared(context, img, dst, a, fillCut))
         {
-            canvas.Restore();
+            canvas.RestoreToCount(saved);
             return;
         }
 
+        if (fillCut != null)
+        {
+            ClipFill(context, r);
+        }
+
+        context.Settle();
         using var paint = DrawContext.TintPaint(color, a, grey);
 
         if (type == ImageType.Sliced && sprite.HasBorder)
@@ -191,20 +214,18 @@ public class Image : Graphic
         if (d > 0)
         {
             EatAway(canvas, r, d);
-            canvas.Restore();
         }
 
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>
     /// An image placed without rotation, mirroring or a scale of its own is copied from a raster prepared at its
     /// pixel size and tint; only its alpha is applied per frame. Edges snap to whole pixels.
     /// </summary>
-    private bool TryDrawPrepared(DrawContext context, SKImage img, Rect dst, float alpha)
+    private bool TryDrawPrepared(DrawContext context, SKImage img, Rect dst, float alpha, SKRectI? cut)
     {
-        var canvas = context.Canvas;
-        var s = context.BaseScale;
+        var canvas = context.Raw;
         if (!context.IsUpright(out var m))
         {
             return false;
@@ -222,16 +243,43 @@ public class Image : Graphic
         var sliced = type == ImageType.Sliced && sprite!.HasBorder;
         var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
         var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
-        if (!RasterCache.Images.TryGet(key, out var prepared))
+        if (!RasterCache.Images.TryGet(key, out var prepared, out var interior))
         {
-            prepared = Prepare(key, img, dst, context.BaseScale);
+            prepared = Prepare(key, img, dst, context.BaseScale, out interior);
         }
 
-        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255));
+        var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255);
+        if (canvas.IsClipRect)
+        {
+            context.Deferred.Copy(canvas, prepared, (int)left, (int)top, copyAlpha, interior, cut is { } fc ? SKRectI.Intersect(fc, context.Cut) : context.Cut);
+            return true;
+        }
+
+        context.Settle();
+        CopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
         canvas.Save();
         canvas.ResetMatrix();
+        if (cut is { } c)
+        {
+            canvas.ClipRect(c);
+        }
+
         canvas.DrawImage(prepared, left, top, CopySampling, CopyPaint);
         canvas.Restore();
+        return true;
+    }
+
+    /// <summary>A flat colour in an upright rectangle is held back with the copies, and can hide what lies below.</summary>
+    private static bool TryDeferFill(DrawContext context, Rect r, SKColor flat)
+    {
+        var canvas = context.Raw;
+        if (!context.IsUpright(out var m) || !canvas.IsClipRect)
+        {
+            return false;
+        }
+
+        var rect = new SKRect(m.TransX + (r.xMin * m.ScaleX), m.TransY + (r.yMax * m.ScaleY), m.TransX + (r.xMax * m.ScaleX), m.TransY + (r.yMin * m.ScaleY));
+        context.Deferred.Fill(canvas, rect, flat, context.Cut);
         return true;
     }
 
@@ -241,7 +289,7 @@ public class Image : Graphic
     private static readonly SKPaint FlatPaint = new() { IsAntialias = false };
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
-    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s)
+    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s, out SKRectI interior)
     {
         var (w, h, sliced) = (key.Width, key.Height, key.Sliced);
         return RasterCache.Get(key, c =>
@@ -259,7 +307,7 @@ public class Image : Graphic
             {
                 offscreen.Upright(dst, (cc, rr) => cc.DrawImage(img, rr, Sampling, paint));
             }
-        });
+        }, out interior);
     }
 
     // Cuts the picture away where a fixed noise lies below the dissolve amount, so it crumbles rather than fades.
@@ -357,20 +405,23 @@ public class Image : Graphic
         paint.Shader = null;
     }
 
-    private void ClipFill(SKCanvas canvas, Rect r)
+    /// <summary>The part of a bar that shows, in local units.</summary>
+    private SKRect FillRect(Rect r)
+    {
+        var f = fillAmount;
+        return fillMethod == FillMethod.Horizontal
+            ? fillOrigin == 0 ? new SKRect(r.xMin, r.yMin, r.xMin + r.width * f, r.yMax) : new SKRect(r.xMax - r.width * f, r.yMin, r.xMax, r.yMax)
+            : fillOrigin == 0 ? new SKRect(r.xMin, r.yMin, r.xMax, r.yMin + r.height * f) : new SKRect(r.xMin, r.yMax - r.height * f, r.xMax, r.yMax);
+    }
+
+    private void ClipFill(DrawContext context, Rect r)
     {
         var f = fillAmount;
         switch (fillMethod)
         {
             case FillMethod.Horizontal:
-                canvas.ClipRect(fillOrigin == 0
-                    ? new SKRect(r.xMin, r.yMin, r.xMin + r.width * f, r.yMax)
-                    : new SKRect(r.xMax - r.width * f, r.yMin, r.xMax, r.yMax));
-                break;
             case FillMethod.Vertical:
-                canvas.ClipRect(fillOrigin == 0
-                    ? new SKRect(r.xMin, r.yMin, r.xMax, r.yMin + r.height * f)
-                    : new SKRect(r.xMin, r.yMax - r.height * f, r.xMax, r.yMax));
+                context.ClipRect(FillRect(r));
                 break;
             default:
                 if (f >= 1)
@@ -388,7 +439,7 @@ public class Image : Graphic
                     b.ArcTo(new SKRect(c.X - rad, c.Y - rad, c.X + rad, c.Y + rad), start, sweep, false);
                     b.Close();
                     using var path = b.Detach();
-                    canvas.ClipPath(path, antialias: true);
+                    context.Canvas.ClipPath(path, antialias: true);
                 }
 
                 break;

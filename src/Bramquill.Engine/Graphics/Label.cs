@@ -161,17 +161,21 @@ public class Label : Graphic
 
         var l = Layout(out _);
         var r = node.rect;
-        var canvas = context.Canvas;
+        var canvas = context.Raw;
         canvas.Save();
-        if (!verticalOverflow)
+        var cut = context.Cut;
+        var bounds = new SKRect(r.xMin - 4, r.yMin - 4, r.xMax + 4, r.yMax + 4);
+        if (!verticalOverflow && !context.TryCut(bounds, out _))
         {
-            canvas.ClipRect(new SKRect(r.xMin - 4, r.yMin - 4, r.xMax + 4, r.yMax + 4));
+            context.ClipRect(bounds);
         }
 
         if (!TryDrawPrepared(context, l, r, alpha))
         {
-            DrawLetters(canvas, l, r, alpha);
+            DrawLetters(context.Canvas, l, r, alpha);
         }
+
+        context.Cut = cut;
 
         canvas.Restore();
     }
@@ -185,7 +189,7 @@ public class Label : Graphic
     /// </summary>
     private bool TryDrawPrepared(DrawContext context, TextLayout l, Rect r, float alpha)
     {
-        var canvas = context.Canvas;
+        var canvas = context.Raw;
         var s = context.BaseScale;
         if (!context.IsUpright(out var m))
         {
@@ -226,7 +230,15 @@ public class Label : Graphic
             prepared = Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
         }
 
-        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255));
+        var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
+        if (canvas.IsClipRect)
+        {
+            context.Deferred.Copy(canvas, prepared, (int)left, (int)topPx, copyAlpha, SKRectI.Empty, context.Cut);
+            return true;
+        }
+
+        context.Settle();
+        CopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(prepared, left, topPx, CopySampling, CopyPaint);

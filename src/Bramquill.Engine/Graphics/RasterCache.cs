@@ -13,11 +13,18 @@ internal static class RasterCache
 
     internal readonly record struct Key(Sprite Sprite, bool Sliced, int Width, int Height, uint Tint, float Grey, float Multiplier);
 
-    public static readonly PreparedRasters<Key> Images = new(48L * 1024 * 1024);
+    public static readonly PreparedRasters<Key> Images = new(48L * 1024 * 1024, findsInteriors: true);
 
     public static readonly PreparedRasters<LabelRasterKey> Labels = new(32L * 1024 * 1024);
 
-    public static SKImage Get(Key key, Action<SKCanvas> draw) => Images.Get(key, key.Width, key.Height, draw);
+    public static SKImage Get(Key key, Action<SKCanvas> draw, out SKRectI interior) => Images.Get(key, key.Width, key.Height, draw, out interior);
+
+    /// <summary>Starts a frame in both stores.</summary>
+    public static void BeginFrame()
+    {
+        Images.BeginFrame();
+        Labels.BeginFrame();
+    }
 
     /// <summary>Forgets every prepared picture; for engine resets.</summary>
     public static void Clear()

@@ -35,28 +35,34 @@ public static class Renderer
 
     public static void Render(SKCanvas canvas, int widthPx, int heightPx)
     {
-        canvas.Clear(Letterbox);
         var (s, ox, oy) = Fit(widthPx, heightPx);
-        canvas.Save();
-        canvas.Translate(ox, oy);
-        canvas.ClipRect(new SKRect(0, 0, Canvas.Width * s, Canvas.Height * s));
-        canvas.Translate(0, Canvas.Height * s);
-        canvas.Scale(s, -s);
-
-        // Now in canvas units, y up, origin lower-left; scene roots sit at the centre.
-        canvas.Translate(Canvas.Width / 2, Canvas.Height / 2);
-        if (context is not { } ctx || ctx.Canvas != canvas || ctx.BaseScale != s)
+        if (context is not { } ctx || ctx.Raw != canvas || ctx.BaseScale != s)
         {
             ctx = context = new DrawContext(canvas, s);
         }
 
         ctx.PixelsPerUnit = s;
+        ctx.Deferred.Discard();
+        RasterCache.BeginFrame();
+
+        // Held back like the rest, so that it is skipped where the screen covers it.
+        ctx.Deferred.Clear(new SKRectI(0, 0, widthPx, heightPx), Letterbox);
+        canvas.Save();
+        canvas.Translate(ox, oy);
+        ctx.Cut = new SKRectI(0, 0, widthPx, heightPx);
+        ctx.TryCut(new SKRect(0, 0, Canvas.Width * s, Canvas.Height * s), out _);
+        canvas.Translate(0, Canvas.Height * s);
+        canvas.Scale(s, -s);
+
+        // Now in canvas units, y up, origin lower-left; scene roots sit at the centre.
+        canvas.Translate(Canvas.Width / 2, Canvas.Height / 2);
         if (SceneManager.Active is { IsLoaded: true } scene)
         {
             DrawChildren(scene.Root, ctx, 1, s);
         }
 
         DrawChildren(SceneManager.Persistent.Root, ctx, 1, s);
+        ctx.Flush();
         canvas.Restore();
         Overlay?.Invoke(canvas);
     }
@@ -93,7 +99,7 @@ public static class Renderer
             return;
         }
 
-        var canvas = ctx.Canvas;
+        var canvas = ctx.Raw;
         canvas.Save();
         var m = n.LocalMatrix;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -117,11 +123,16 @@ public static class Renderer
             }
         }
 
+        var cut = ctx.Cut;
         var mask = n.GetComponent<RectMask>();
         if (mask != null && mask.enabled)
         {
             var r = n.rect;
-            canvas.ClipRect(new SKRect(r.xMin - mask.padding, r.yMin - mask.padding, r.xMax + mask.padding, r.yMax + mask.padding));
+            var clip = new SKRect(r.xMin - mask.padding, r.yMin - mask.padding, r.xMax + mask.padding, r.yMax + mask.padding);
+            if (!ctx.TryCut(clip, out _))
+            {
+                ctx.ClipRect(clip);
+            }
         }
 
         foreach (var ch in n.Children)
@@ -129,6 +140,7 @@ public static class Renderer
             DrawNode(ch, ctx, alpha, ps);
         }
 
+        ctx.Cut = cut;
         canvas.Restore();
     }
 

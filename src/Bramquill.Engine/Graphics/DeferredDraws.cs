@@ -1,0 +1,261 @@
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+/// <summary>
+/// The frame's copies of prepared rasters and its flat fills, held back until something draws directly or
+/// the frame ends. Then, last to first, each keeps only the parts that no later opaque draw covers: a window
+/// over the screen hides the screen, and what it hides is never drawn.
+/// </summary>
+internal sealed class DeferredDraws
+{
+    // Beyond this many pieces a draw is split no further: each piece costs a draw of its own.
+    private const int MaxPieces = 6;
+
+    // Opaque areas smaller than this hide too little to be worth testing against.
+    private const long MinOccluderArea = 64 * 64;
+
+    private const int MaxOccluders = 16;
+
+    private readonly List<Draw> draws = [];
+    private readonly List<SKRectI> pieces = [];
+    private readonly List<SKRectI> occluders = [];
+    private readonly List<SKRectI> work = [];
+    private readonly List<SKRectI> next = [];
+    // Frames are drawn on one thread, so the paints are shared.
+    private static readonly SKPaint CopyPaint = new();
+    private static readonly SKPaint FillPaint = new() { IsAntialias = false };
+
+    private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    private enum Kind
+    {
+        Copy,
+        Fill,
+        Clear,
+    }
+
+    private struct Draw
+    {
+        public Kind Kind;
+        public SKImage? Image;
+        public SKRect Rect;
+        public SKRectI Bounds;
+        public SKRectI Hides;
+        public SKColor Color;
+        public int FirstPiece;
+        public int PieceCount;
+    }
+
+    public int Count => draws.Count;
+
+    /// <summary>The device pixels that the held draws may touch.</summary>
+    public SKRectI Bounds { get; private set; }
+
+    /// <summary>Copies <paramref name="image"/> with its top-left corner on a device pixel, inside <paramref name="cut"/>.</summary>
+    public void Copy(SKCanvas canvas, SKImage image, int left, int top, byte alpha, SKRectI interior, SKRectI cut)
+    {
+        var bounds = SKRectI.Intersect(SKRectI.Intersect(new SKRectI(left, top, left + image.Width, top + image.Height), canvas.DeviceClipBounds), cut);
+
+        var hides = alpha == 255 && !interior.IsEmpty
+            ? SKRectI.Intersect(new SKRectI(left + interior.Left, top + interior.Top, left + interior.Right, top + interior.Bottom), bounds)
+            : SKRectI.Empty;
+        Add(new Draw { Kind = Kind.Copy, Image = image, Rect = new SKRect(left, top, left, top), Bounds = bounds, Hides = hides, Color = new SKColor(255, 255, 255, alpha) });
+    }
+
+    /// <summary>Fills a device rectangle without smoothing its edges, inside <paramref name="cut"/>.</summary>
+    public void Fill(SKCanvas canvas, SKRect rect, SKColor color, SKRectI cut)
+    {
+        // Without smoothing, a pixel is filled when its centre lies inside.
+        var filled = new SKRectI((int)MathF.Round(rect.Left), (int)MathF.Round(rect.Top), (int)MathF.Round(rect.Right), (int)MathF.Round(rect.Bottom));
+        var bounds = SKRectI.Intersect(SKRectI.Intersect(new SKRectI(filled.Left - 1, filled.Top - 1, filled.Right + 1, filled.Bottom + 1), canvas.DeviceClipBounds), cut);
+        var hides = color.Alpha == 255
+            ? SKRectI.Intersect(new SKRectI(filled.Left + 1, filled.Top + 1, filled.Right - 1, filled.Bottom - 1), bounds)
+            : SKRectI.Empty;
+        Add(new Draw { Kind = Kind.Fill, Rect = rect, Bounds = bounds, Hides = hides, Color = color });
+    }
+
+    /// <summary>Sets every pixel of the device rectangle to <paramref name="color"/>.</summary>
+    public void Clear(SKRectI rect, SKColor color) =>
+        Add(new Draw { Kind = Kind.Clear, Bounds = rect, Hides = color.Alpha == 255 ? rect : SKRectI.Empty, Color = color });
+
+    private void Add(in Draw d)
+    {
+        if (!d.Bounds.IsEmpty)
+        {
+            Bounds = draws.Count == 0 ? d.Bounds : SKRectI.Union(Bounds, d.Bounds);
+            draws.Add(d);
+        }
+    }
+
+    /// <summary>Draws what is held, in order, less what later draws hide; then forgets it.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (draws.Count == 0)
+        {
+            return;
+        }
+
+        Cull();
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var d in draws)
+        {
+            for (var i = 0; i < d.PieceCount; i++)
+            {
+                var piece = pieces[d.FirstPiece + i];
+
+                // Most copies show whole: those need no clip of their own.
+                if (d.Kind == Kind.Copy && piece == new SKRectI((int)d.Rect.Left, (int)d.Rect.Top, (int)d.Rect.Left + d.Image!.Width, (int)d.Rect.Top + d.Image.Height))
+                {
+                    Run(canvas, d);
+                    continue;
+                }
+
+                canvas.Save();
+                canvas.ClipRect(piece);
+                Run(canvas, d);
+                canvas.Restore();
+            }
+        }
+
+        canvas.Restore();
+        Discard();
+    }
+
+    /// <summary>Forgets what is held without drawing it.</summary>
+    public void Discard()
+    {
+        draws.Clear();
+        pieces.Clear();
+        Bounds = SKRectI.Empty;
+    }
+
+    private void Run(SKCanvas canvas, in Draw d)
+    {
+        switch (d.Kind)
+        {
+            case Kind.Copy:
+                CopyPaint.Color = d.Color;
+                canvas.DrawImage(d.Image, d.Rect.Left, d.Rect.Top, CopySampling, CopyPaint);
+                break;
+            case Kind.Fill:
+                FillPaint.Color = d.Color;
+                canvas.DrawRect(d.Rect, FillPaint);
+                break;
+            default:
+                canvas.Clear(d.Color);
+                break;
+        }
+    }
+
+    private void Cull()
+    {
+        occluders.Clear();
+        pieces.Clear();
+        for (var k = draws.Count - 1; k >= 0; k--)
+        {
+            var d = draws[k];
+            d.FirstPiece = pieces.Count;
+            Visible(d.Bounds);
+            d.PieceCount = pieces.Count - d.FirstPiece;
+            draws[k] = d;
+            if ((long)d.Hides.Width * d.Hides.Height >= MinOccluderArea)
+            {
+                AddOccluder(d.Hides);
+            }
+        }
+    }
+
+    // Appends the parts of the rectangle that no occluder covers, the largest occluders first.
+    private void Visible(SKRectI rect)
+    {
+        work.Clear();
+        work.Add(rect);
+        foreach (var o in occluders)
+        {
+            next.Clear();
+            foreach (var r in work)
+            {
+                Subtract(r, o, next);
+            }
+
+            work.Clear();
+            work.AddRange(next);
+            if (work.Count == 0)
+            {
+                return;
+            }
+
+            // What is left still holds all that shows, so stopping early only draws a little more.
+            if (work.Count > MaxPieces)
+            {
+                break;
+            }
+        }
+
+        pieces.AddRange(work);
+    }
+
+    private static void Subtract(SKRectI r, SKRectI o, List<SKRectI> into)
+    {
+        var i = SKRectI.Intersect(r, o);
+
+        // A small hole is not worth the pieces it would cut the draw into: each is a draw of its own.
+        if (i.IsEmpty || (i != r && Area(i) * 4 < Area(r)))
+        {
+            into.Add(r);
+            return;
+        }
+
+        if (i.Top > r.Top)
+        {
+            into.Add(new SKRectI(r.Left, r.Top, r.Right, i.Top));
+        }
+
+        if (i.Bottom < r.Bottom)
+        {
+            into.Add(new SKRectI(r.Left, i.Bottom, r.Right, r.Bottom));
+        }
+
+        if (i.Left > r.Left)
+        {
+            into.Add(new SKRectI(r.Left, i.Top, i.Left, i.Bottom));
+        }
+
+        if (i.Right < r.Right)
+        {
+            into.Add(new SKRectI(i.Right, i.Top, r.Right, i.Bottom));
+        }
+    }
+
+    // Keeps the largest few: they hide the most, and the test against each stays cheap.
+    private void AddOccluder(SKRectI hides)
+    {
+        foreach (var o in occluders)
+        {
+            if (o.Contains(hides))
+            {
+                return;
+            }
+        }
+
+        // Kept largest first.
+        var at = 0;
+        while (at < occluders.Count && Area(occluders[at]) >= Area(hides))
+        {
+            at++;
+        }
+
+        if (at < MaxOccluders)
+        {
+            occluders.Insert(at, hides);
+            if (occluders.Count > MaxOccluders)
+            {
+                occluders.RemoveAt(occluders.Count - 1);
+            }
+        }
+    }
+
+    private static long Area(SKRectI r) => (long)r.Width * r.Height;
+}
