@@ -13,11 +13,6 @@ public sealed partial class BQUIDungeon : IBQCombatDungeonHost
 
     public IReadOnlyList<int?> PartyExps() => [.. m_Party.ListCharacter.Select(c => c.RunHeroData?.exp)];
 
-    public void ShowBattleWin(int food, int gold, int exp, Action onClose, Action onAgain) =>
-        m_Window_BattleWin.ShowWindow_BattleResultWin(food, gold, exp, () => onClose(), () => onAgain());
-
-    public void HideBattleWin() => m_Window_BattleWin.HideWindow();
-
     public void RefreshRoom() => m_DungeonScene.RefreshRoom();
 
     public void RestoreMonsterOrder() => m_DungeonScene.CurrentRoom.m_MonsterParty.onAnimationEvent_change_hiearachy_default();

@@ -77,6 +77,7 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_Party.InitializeParty();
         DungeonPartyLayout.PlaceCards(m_Party);
         m_Combat.Host = this;
+        m_Combat.m_WindowBattleWin = m_Window_BattleWin;
         m_Combat.m_ArrayGraphic_HideInCombat = [.. m_GO_HideInCombat.SelectMany(n => n.GetComponentsInChildren<Graphic>(true))];
         m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
         foreach (BQUIwindow window in new BQUIwindow[] { m_Window_inventory, m_Window_GetItem, m_Window_Equip, m_Window_HeroTalk, m_Window_BattleWin, m_Window_DungeonWin, m_Window_DungeonDefeat })

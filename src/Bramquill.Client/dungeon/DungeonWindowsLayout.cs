@@ -39,7 +39,7 @@ public static class DungeonWindowsLayout
         return row;
     }
 
-    private static BQUIWindow_Dungeon_BattleWin BattleWin(Node parent)
+    internal static BQUIWindow_Dungeon_BattleWin BattleWin(Node parent)
     {
         var food = Amount("art/money/food", "Text_Food", out var foodText);
         var gold = Amount("art/money/gold", "Text_Gold", out var goldText);

@@ -1,4 +1,5 @@
 using Bramquill.Client.Combat;
+using Bramquill.Client.Modes;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Engine;
@@ -31,7 +32,7 @@ public sealed class BackKeyTests
         game.Expect("리플레이");
         game.Tap(BQUIMessageBox.DefaultOk);
         Assert.Equal(1, finished);
-        Assert.Equal(0, host.Results);
+        Assert.False(arena.m_BattleResult!.IsShowing());
         game.AssertClean();
     }
 
@@ -58,6 +59,7 @@ public sealed class BackKeyTests
                 var node = new Node("Combat");
                 arena = node.AddComponent<BQCombat_arena>();
                 arena.Host = host;
+                arena.m_BattleResult = BQUIWindow_Arena_BattleResult.Create(scene.Root);
                 node.SetParent(scene.Root);
             });
             SceneManager.LoadScene("ArenaBackKey");

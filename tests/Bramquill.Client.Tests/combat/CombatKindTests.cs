@@ -1,4 +1,5 @@
 using Bramquill.Client.Combat;
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.State;
 using Bramquill.Client.Tests.Toolkit;
 using Bramquill.Client.UI;
@@ -40,13 +41,15 @@ public sealed class CombatKindTests : EngineFixture
         RunToEnd(combat);
         Assert.Equal(1, finished);
         Assert.Empty(host.Calls);
+        Assert.False(combat.m_WindowBattleWin!.IsShowing());
 
         host.IsLabyrinth = true;
         combat.storeBeforeCombatStats();
         Start(combat, Fight(isWin: true));
         RunToEnd(combat);
         Assert.Equal(2, finished);
-        Assert.Equal(["HideBattleWin", "RefreshRoom"], host.Calls);
+        Assert.Equal(["RefreshRoom"], host.Calls);
+        Assert.False(combat.m_WindowBattleWin.IsShowing());
     }
 
     [Fact]
@@ -61,18 +64,23 @@ public sealed class CombatKindTests : EngineFixture
         run.left_food = 20;
         run.earn_gold = 130;
         host.Exps = [25, null, 30, 41];
+        var window = combat.m_WindowBattleWin!;
         Start(combat, Fight(isWin: true));
-        for (var i = 0; i < 60 * 20 && host.Gains == null; i++)
+        for (var i = 0; i < 60 * 20 && !window.IsShowing(); i++)
         {
             Step(Dt);
         }
 
-        Assert.Equal((0, 30, 15), host.Gains);
+        Assert.True(window.IsShowing());
+        Assert.Equal(("+0", "+30", "+15"), (window.m_Text_Food.text, window.m_Text_Gold.text, window.m_Text_Exp.text));
+        Assert.Equal(["RefreshRoom"], host.Calls);
         Assert.Equal(0, finished);
-        host.Close!();
-        host.Close!();
+        window.OnButtonClick_Close(window.node);
         Assert.Equal(1, finished);
-        Assert.Single(host.Calls, c => c == "HideBattleWin");
+        Assert.False(window.IsShowing());
+        window.OnButtonClick_Close(window.node);
+        combat.onBattleWinWindowClicked();
+        Assert.Equal(1, finished);
     }
 
     [Fact]
@@ -145,6 +153,8 @@ public sealed class CombatKindTests : EngineFixture
     {
         var combat = Make("Combat").AddComponent<BQCombat_dungeon>();
         combat.Host = host;
+        combat.m_WindowBattleWin = DungeonWindowsLayout.BattleWin(Make("Windows"));
+        combat.m_WindowBattleWin.IniializeUI();
         combat.m_CanvasRendererFight = Make("Mark").AddComponent<CanvasGroup>();
         skip = Make("Button_Skip");
         combat.m_GO_Skip = skip;

@@ -18,20 +18,7 @@ internal sealed class FakeDungeonHost : IBQCombatDungeonHost
 
     public List<string> Calls { get; } = [];
 
-    public Action? Close { get; private set; }
-
-    public (int Food, int Gold, int Exp)? Gains { get; private set; }
-
     public IReadOnlyList<int?> PartyExps() => Exps;
-
-    public void ShowBattleWin(int food, int gold, int exp, Action onClose, Action onAgain)
-    {
-        Calls.Add("ShowBattleWin");
-        Gains = (food, gold, exp);
-        Close = onClose;
-    }
-
-    public void HideBattleWin() => Calls.Add("HideBattleWin");
 
     public void RefreshRoom() => Calls.Add("RefreshRoom");
 
@@ -60,12 +47,4 @@ internal sealed class FakeArenaHost : IBQCombatArenaHost
     public bool ArenaResult_is_replay { get; set; }
 
     public AudioClip? BattleStartNormal => null;
-
-    public int Results { get; private set; }
-
-    public void ShowBattleResult(bool bIsWin, Action onClose, Action onAgain) => Results++;
-
-    public void HideBattleResult()
-    {
-    }
 }

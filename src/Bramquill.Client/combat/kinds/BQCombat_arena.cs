@@ -8,6 +8,9 @@ public sealed class BQCombat_arena : BQCombat
     public Node? m_GO_Skip;
     public float m_fStateTime;
 
+    /// <summary>The arena result window; the arena screen sets it with <see cref="Host"/>.</summary>
+    public BQUIWindow_Arena_BattleResult? m_BattleResult;
+
     /// <summary>The arena screen; set by it before its first fight.</summary>
     public IBQCombatArenaHost? Host { get; set; }
 
@@ -29,13 +32,13 @@ public sealed class BQCombat_arena : BQCombat
             return;
         }
 
-        Host?.HideBattleResult();
+        m_BattleResult?.HideWindow();
         doFinishCombat();
     }
 
     public void onBattleWinWindow_debug_again_clicked()
     {
-        Host?.HideBattleResult();
+        m_BattleResult?.HideWindow();
         m_state = eState.start;
         m_bPause = false;
         initCombatObjects();
@@ -82,13 +85,13 @@ public sealed class BQCombat_arena : BQCombat
     {
         m_fStateTime = 0;
         BQUICommonUI.Instance?.m_QuestMessage.ContinueShowMessage();
-        if (Host == null)
+        if (m_BattleResult == null)
         {
             doFinishCombat();
             return;
         }
 
-        Host.ShowBattleResult(m_currentCombat?.is_win == true, onBattleWinWindowClicked, onBattleWinWindow_debug_again_clicked);
+        m_BattleResult.ShowWindow_BattleResultWin(m_currentCombat?.is_win == true, onBattleWinWindowClicked, onBattleWinWindow_debug_again_clicked);
     }
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, Host?.ArenaResult_is_replay == true, "신성한 결투");

@@ -23,6 +23,9 @@ public sealed class BQCombat_dungeon : BQCombat
     public int m_beforeCombatStats_gold;
     public int[] m_beforeCombatStats_exps = [];
 
+    /// <summary>The battle-won window; the exploration screen sets it with <see cref="Host"/>.</summary>
+    public BQUIWindow_Dungeon_BattleWin? m_WindowBattleWin;
+
     /// <summary>The exploration screen; set by it before its first run.</summary>
     public IBQCombatDungeonHost? Host { get; set; }
 
@@ -75,7 +78,7 @@ public sealed class BQCombat_dungeon : BQCombat
         if (m_state is eState.start or eState.combat or eState.end)
         {
             HideFightMark();
-            Host?.HideBattleWin();
+            m_WindowBattleWin?.HideWindow();
             doFinishCombat();
         }
     }
@@ -88,14 +91,14 @@ public sealed class BQCombat_dungeon : BQCombat
             return;
         }
 
-        Host?.HideBattleWin();
+        m_WindowBattleWin?.HideWindow();
         doFinishCombat();
     }
 
     /// <summary>A test restart: the same log plays again from its beginning.</summary>
     public void onBattleWinWindow_debug_again_clicked()
     {
-        Host?.HideBattleWin();
+        m_WindowBattleWin?.HideWindow();
         Host?.ShowNodeMonstersAgain();
         setState(eState.start);
     }
@@ -172,7 +175,7 @@ public sealed class BQCombat_dungeon : BQCombat
             return;
         }
 
-        if (Host == null || Host.IsLabyrinth)
+        if (Host == null || Host.IsLabyrinth || m_WindowBattleWin == null)
         {
             onBattleWinWindowClicked();
             Host?.RefreshRoom();
@@ -190,7 +193,7 @@ public sealed class BQCombat_dungeon : BQCombat
             }
         }
 
-        Host.ShowBattleWin(run.left_food - m_beforeCombatStats_food, run.earn_gold - m_beforeCombatStats_gold, exp, onBattleWinWindowClicked, onBattleWinWindow_debug_again_clicked);
+        m_WindowBattleWin.ShowWindow_BattleResultWin(run.left_food - m_beforeCombatStats_food, run.earn_gold - m_beforeCombatStats_gold, exp, onBattleWinWindowClicked, onBattleWinWindow_debug_again_clicked);
         Host.RefreshRoom();
     }
 

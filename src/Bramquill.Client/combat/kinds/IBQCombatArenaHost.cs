@@ -7,8 +7,4 @@ public interface IBQCombatArenaHost
     bool ArenaResult_is_replay { get; }
 
     AudioClip? BattleStartNormal { get; }
-
-    void ShowBattleResult(bool bIsWin, Action onClose, Action onAgain);
-
-    void HideBattleResult();
 }

@@ -15,11 +15,6 @@ public interface IBQCombatDungeonHost
     /// <summary>Per party card in order, its run hero's exp, or none for an empty card.</summary>
     IReadOnlyList<int?> PartyExps();
 
-    /// <summary>Opens the battle-won window with the gains; its close button calls <paramref name="onClose"/>.</summary>
-    void ShowBattleWin(int food, int gold, int exp, Action onClose, Action onAgain);
-
-    void HideBattleWin();
-
     /// <summary>Redraws the current room.</summary>
     void RefreshRoom();
 

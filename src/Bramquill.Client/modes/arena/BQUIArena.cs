@@ -145,11 +145,6 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
         startUI_init(combatData);
     }
 
-    public void ShowBattleResult(bool bIsWin, Action onClose, Action onAgain) =>
-        m_Window_BattleResult.ShowWindow_BattleResultWin(bIsWin, () => onClose(), () => onAgain());
-
-    public void HideBattleResult() => m_Window_BattleResult.HideWindow();
-
     protected override void onEndUI()
     {
         unloadBG();
@@ -171,6 +166,7 @@ public sealed partial class BQUIArena : BattleResultScreen, IBQCombatArenaHost
         m_Party_1.StartParty(1);
         m_Party_2.StartParty(2);
         m_CombatArena.Host = this;
+        m_CombatArena.m_BattleResult = m_Window_BattleResult;
         m_CombatArena.NewCombat_init_side1(m_Party_1.ListCharacter);
         m_CombatArena.NewCombat_init_side2(m_Party_2.ListCharacter);
         BQUICommonUI.Instance?.FadeIn_All(Color.black, ShellTexts.FadeTime, startBattle);
