@@ -36,6 +36,7 @@ public sealed class CampaignReport
             ["hours"] = Math.Round(d.Hours, 1),
             ["level"] = d.PlayerLevel,
             ["strength"] = d.Strength,
+            ["first_run"] = d.FirstRun,
             ["cleared"] = d.Cleared,
         })]),
         ["modes"] = new JsonObject([.. Modes.Select(m => KeyValuePair.Create(m.Key, (JsonNode?)m.Value))]),

@@ -10,7 +10,7 @@ namespace Bramquill.Driver.Campaign;
 public sealed class CampaignUpkeep(CampaignConnection server)
 {
     private const int PartySize = 4;
-    private const int WantedHeroes = 8;
+    private const int WantedHeroes = 12;
     private const int SafeReinforce = 3;
     private const int KeptEquipment = 80;
 
@@ -22,11 +22,7 @@ public sealed class CampaignUpkeep(CampaignConnection server)
         JsonObject field = await server.SendAsync("main/PlayerData");
         if (Array(field, "hero").Count < WantedHeroes)
         {
-            await server.TryAsync("gacha/GachaData");
-            for (int slot = 1; slot <= 3; slot++)
-            {
-                await server.TryAsync("gacha/Hire", ("slot", slot));
-            }
+            await HireAsync(field);
         }
 
         field = await server.SendAsync("main/PlayerData");
@@ -48,6 +44,23 @@ public sealed class CampaignUpkeep(CampaignConnection server)
     {
         int[] party = Slots(field, "main");
         return (int)Array(field, "hero").Where(h => party.Contains(Id(h))).Sum(h => Power(h!));
+    }
+
+    /// <summary>Hires the offered heroes not yet owned; a refresh ticket draws new faces once none is left worth hiring.</summary>
+    private async Task HireAsync(JsonObject field)
+    {
+        int[] owned = [.. Array(field, "hero").Select(Id)];
+        JsonNode tavern = (await server.SendAsync("gacha/GachaData"))["player_gacha"]!;
+        bool Wanted(JsonNode t, int slot) => !t[$"is_hired{slot}"]!.GetValue<bool>() && !owned.Contains(t[$"hero{slot}"]!.GetValue<int>());
+        if (!Enumerable.Range(1, 3).Any(slot => Wanted(tavern, slot)) && await server.TryAsync("gacha/Refresh", ("is_cash", false)) is { } refreshed)
+        {
+            tavern = refreshed["player_gacha"]!;
+        }
+
+        foreach (int slot in Enumerable.Range(1, 3).Where(slot => Wanted(tavern, slot)))
+        {
+            await server.TryAsync("gacha/Hire", ("slot", slot));
+        }
     }
 
     private async Task ClaimQuestsAsync()
