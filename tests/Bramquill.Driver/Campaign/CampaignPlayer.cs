@@ -55,6 +55,7 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
     private async Task<DungeonTally> ClearAsync(int id, CampaignUpkeep upkeep)
     {
         var tally = new DungeonTally(id);
+        int defeats = 0;
         double startHours = clock.HoursPassed;
         JsonObject field = await upkeep.RunAsync();
         while (tally.Runs < MostRuns && !tally.Cleared)
@@ -66,8 +67,11 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
                 break;
             }
 
-            int floor = startFloors[id].Where(f => f <= record["last_floor"]!.GetValue<int>()).Max();
+            // After each defeat the party starts one way-in further back, to gather run levels before the hard floors.
+            int[] open = [.. startFloors[id].Where(f => f <= record["last_floor"]!.GetValue<int>())];
+            int floor = open[Math.Max(0, open.Length - 1 - Math.Min(defeats, 2))];
             RunResult run = await new DungeonRunPlayer(server).PlayAsync(id, floor);
+            defeats = run.State == "defeat" ? defeats + 1 : 0;
             tally.Add(run);
             field = await upkeep.RunAsync();
             tally.Cleared = run.Cleared && Record(field, id)?["state"]!.GetValue<int>() >= 1;
