@@ -4,7 +4,7 @@ using Bramquill.Server;
 
 namespace Bramquill.Dev;
 
-/// <summary>`dev campaign [--seed N] [--json] [--through N]`: a new player's road through the dungeons on a moved clock.</summary>
+/// <summary>`dev campaign [--seed N] [--json] [--through N] [--tables DIR]`: a new player's road through the dungeons on a moved clock.</summary>
 internal static class CampaignCommand
 {
     public static int Run(string[] args)
@@ -12,6 +12,7 @@ internal static class CampaignCommand
         int seed = 1;
         int through = 20;
         bool json = false;
+        string? tables = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -22,21 +23,24 @@ internal static class CampaignCommand
                 case "--through" when i + 1 < args.Length:
                     through = int.Parse(args[++i], CultureInfo.InvariantCulture);
                     break;
+                case "--tables" when i + 1 < args.Length:
+                    tables = args[++i];
+                    break;
                 case "--json":
                     json = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: dev campaign [--seed N] [--json] [--through N]");
+                    Console.Error.WriteLine("usage: dev campaign [--seed N] [--json] [--through N] [--tables DIR]");
                     return 2;
             }
         }
 
-        CampaignReport report = PlayAsync(seed, through, json).GetAwaiter().GetResult();
+        CampaignReport report = PlayAsync(seed, through, json, tables).GetAwaiter().GetResult();
         Console.WriteLine(json ? report.Json() : report.Table());
         return report.AllCleared(through) ? 0 : 1;
     }
 
-    private static async Task<CampaignReport> PlayAsync(int seed, int through, bool json)
+    private static async Task<CampaignReport> PlayAsync(int seed, int through, bool json, string? tables)
     {
         string dir = Path.Combine(Path.GetTempPath(), "bq-campaign-" + Guid.NewGuid().ToString("N"));
         var clock = new MovedClock(new DateTimeOffset(2026, 6, 2, 0, 0, 0, TimeSpan.Zero));
@@ -47,6 +51,7 @@ internal static class CampaignCommand
                 DataDir = dir,
                 Clock = clock,
                 Seed = seed,
+                TablesDir = tables,
                 Log = line => Console.Error.WriteLine(line),
             });
             using var connection = new CampaignConnection(server.LoginUrl, "campaign-" + seed.ToString(CultureInfo.InvariantCulture));
