@@ -12,10 +12,12 @@ public sealed partial class BQUIArenaLeague
         var stars = Build.Row(2).Named("Stars").Size(size, 30).Anchor(0.5f, 1, 0, 0);
         stars.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         stars.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        // small badges (ranking rows) shrink their stars so the three stay over the shield
+        var starSize = MathF.Min(28, size * 0.32f);
         var images = new Image[3];
         for (var i = 0; i < 3; i++)
         {
-            var star = Theme.Picture("art/ui/icon_star_small", 28, 28, "Image_Star" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var star = Theme.Picture("art/ui/icon_star_small", starSize, starSize, "Image_Star" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             images[i] = star.GetComponent<Image>()!;
             stars.Add(star);
         }
