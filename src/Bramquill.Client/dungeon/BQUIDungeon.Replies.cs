@@ -336,7 +336,7 @@ public sealed partial class BQUIDungeon
             {
                 if (IntOf(e.Field("hero_id")) == 0)
                 {
-                    mine.m_List_newWeapons.Add(IntOf(e.Field("id")));
+                    mine.AddNewWeapon(IntOf(e.Field("id")));
                 }
             }
 
