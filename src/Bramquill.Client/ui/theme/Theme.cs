@@ -185,7 +185,9 @@ public static partial class Theme
         frame.Add(body);
         if (closeButton)
         {
-            frame.Add(CloseButton().Anchor(1, 1, 18, 18));
+            // It hangs off the frame's corner, but never past the screen's edge on the widest windows.
+            var overhang = Math.Min(18, (Bramquill.Engine.Canvas.Width - width) / 2 - 6);
+            frame.Add(CloseButton().Anchor(1, 1, overhang, 18));
         }
 
         return root;
