@@ -106,10 +106,8 @@ public sealed partial class BQEffectManager
         var image = n.AddComponent<Image>();
         image.raycastTarget = false;
         var keys = Enumerable.Range(0, Frames).Select(i => (i / 12f, (float)i)).ToArray();
-        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys)
-        {
-            frames = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))],
-        };
+        effect.FramePictures = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys) { frames = effect.FramePictures };
         var animator = n.AddComponent<Animator>();
         animator.Add(new AnimationClip("play", Frames / 12f).Track(track));
         animator.defaultClip = "play";
