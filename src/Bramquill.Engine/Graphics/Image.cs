@@ -68,6 +68,12 @@ public class Image : Graphic
     /// <summary>Scales the nine-slice borders.</summary>
     public float pixelsPerUnitMultiplier { get; set; } = 1;
 
+    /// <summary>
+    /// When above 0, the picture is rasterised at this many times the screen's scale whatever the node's own
+    /// scale: for pictures whose size is animated, so that each size on the way makes no raster of its own.
+    /// </summary>
+    public float rasterScale { get; set; }
+
     /// <summary>0 whole, 1 fully dissolved; drawn as a noisy fade.</summary>
     public float dissolve { get; set; }
 
@@ -167,7 +173,7 @@ public class Image : Graphic
             return;
         }
 
-        var img = sprite.GetImage(context.PixelsPerUnit);
+        var img = sprite.GetImage(rasterScale > 0 ? context.BaseScale * rasterScale : context.PixelsPerUnit);
         if (img == null)
         {
             canvas.RestoreToCount(saved);

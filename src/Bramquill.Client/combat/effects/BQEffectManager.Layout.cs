@@ -28,6 +28,10 @@ public sealed partial class BQEffectManager
         pool.m_NumberEffect = number.AddComponent<BQEffect_number>();
         pool.m_NumberEffect.m_SR_effect = number.AddComponent<SpriteRenderer>();
 
+        // A digit pops from five times its size and grows by half as it fades: one raster at the largest size
+        // it holds serves every step, where each step would otherwise make a raster of its own.
+        pool.m_NumberEffect.m_SR_effect.rasterScale = DigitRasterScale;
+
         var text = new Node("Text0000").Size(400, 80);
         var label = text.AddComponent<Label>();
         label.fontSize = 50;

@@ -2,6 +2,8 @@ namespace Bramquill.Client.Combat;
 
 public sealed partial class BQEffectManager
 {
+    private const float DigitRasterScale = 1.5f;
+
     private static readonly string[] DigitNames = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     /// <summary>
@@ -28,7 +30,7 @@ public sealed partial class BQEffectManager
         {
             foreach (var digit in DigitNames)
             {
-                CombatSprites.Get(set, digit)?.GetImage(scale);
+                CombatSprites.Get(set, digit)?.GetImage(scale * DigitRasterScale);
             }
         }
 
