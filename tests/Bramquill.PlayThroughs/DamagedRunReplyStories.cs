@@ -5,6 +5,7 @@ using Bramquill.Driver;
 using Bramquill.Driver.Tour;
 using Bramquill.Engine;
 using Microsoft.AspNetCore.Http;
+using static Bramquill.Client.Records.BQServerDataType_CombatData;
 using static Bramquill.Client.State.BQGameData_DungeonData;
 
 namespace Bramquill.PlayThroughs;
@@ -129,6 +130,39 @@ public sealed partial class DamagedRunReplyStories
         Assert.Contains("trap model not found : 9999", errors);
         Assert.All(errors, e => Assert.EndsWith("not found : 9999", e, StringComparison.Ordinal));
         Assert.Equal("progress", Store.Run.state);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_fight_reply_whose_log_lacks_its_fighters_is_logged_and_the_party_can_fight_again()
+    {
+        var damaged = 0;
+        using var world = new StandInWorld(wrap: Damage("dungeon/Act", reply =>
+        {
+            if (reply["combat"] is JsonObject combat && Interlocked.Increment(ref damaged) == 1)
+            {
+                combat.Remove("object");
+            }
+        }));
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var player = new DungeonPlayer(game);
+        player.EnterFirstDungeon();
+        var errors = Errors();
+        game.Tolerated.Add(c_combat.DamagedLog);
+
+        player.Seek = n => n.CanDo_battle();
+        player.Play(() => player.Here.CanDo_battle(), 60);
+        game.Tap(DungeonHudLayout.BattleText);
+        player.WaitForTurn();
+        Assert.StartsWith(c_combat.DamagedLog, Assert.Single(errors), StringComparison.Ordinal);
+        Assert.False(player.Here.CanDo_battle());
+
+        // The next fight's reply is whole: it plays to its end and the run goes on.
+        player.Play(() => player.Fights > 0, 60);
+        Assert.Equal(1, player.Fights);
+        Assert.Equal("progress", Store.Run.state);
+        Assert.Single(errors);
         game.AssertClean();
     }
 

@@ -9,7 +9,6 @@ namespace Bramquill.PlayThroughs;
 public sealed class GrowthStories
 {
     private const string Hakken = "불멸의 군주 하켄";
-    private const string Brunhilde = "용살자 브륀힐트";
 
     internal static BQUIWindow_Field_Hero_Detail Detail => (BQUIWindow_Field_Hero_Detail)BQUIWindow_Field_Hero.Instance!.m_HeroDetail!;
 

@@ -10,12 +10,10 @@ internal static class ArtHeroes
     private const string Light = "#eec39a";
     private const string Tan = "#d8a070";
     private const string Brown = "#a8704a";
-    private const string Deep = "#7a4a30";
     private const string Pale = "#f4e2d4";
 
     private static readonly string[] Iron = ["#e0e4ec", "#9aa2b0", "#4a5060"];
     private static readonly string[] Steel = ["#f0f4fa", "#b4bccc", "#5a6478"];
-    private static readonly string[] Leather = ["#c8986a", "#8a5a34", "#3e2614"];
     private static readonly string[] DarkCloth = ["#5a5470", "#2e2a40", "#141020"];
     private static readonly string[] Gold = ArtKit.GoldTone;
 

@@ -45,16 +45,16 @@ internal static partial class ArtPortrait
         s.Group(I($"transform=\"translate({Cx} 0) scale({N(bodyWidth)} 1) translate({-Cx} 0)\""));
         Body(s, f, bodyBottom);
         s.End();
-        Neck(s, f, w);
-        Ears(s, f, w, h);
+        Neck(s, f);
+        Ears(s, f, w);
         HeadShape(s, f, w, h);
         Race(s, f, w, h);
-        Features(s, f, w, h);
-        Marks(s, f, w, h, false);
+        Features(s, f);
+        Marks(s, f, w, false);
         Beard(s, f, w, h);
         HairFront(s, f, w, h);
         Headgear(s, f, w, h);
-        Marks(s, f, w, h, true);
+        Marks(s, f, w, true);
         WeaponFront(s, f);
         s.End();
     }
@@ -119,14 +119,14 @@ internal static partial class ArtPortrait
         s.Path(I($"M {Cx - w + 3} {Cy - 8} Q {Cx - w + 2} {Cy + h * 0.4} {Cx - w * 0.55} {Cy + h * 0.75}"), "none", Light(f.Skin, 0.5), 2, "opacity=\"0.7\"");
     }
 
-    private static void Neck(ArtSvg s, ArtFace f, double w)
+    private static void Neck(ArtSvg s, ArtFace f)
     {
         var nw = f.Race is "ogre" or "troll" or "orc" ? 20 : f.Soft ? 11 : 13;
         s.Rect(Cx - nw, Cy + 20, nw * 2, 40, 6, Dark(f.Skin, 0.15), Ink, 2.5);
         s.Rect(Cx - nw, Cy + 28, nw * 2, 10, 0, Dark(f.Skin, 0.35), extra: "opacity=\"0.4\"");
     }
 
-    private static void Ears(ArtSvg s, ArtFace f, double w, double h)
+    private static void Ears(ArtSvg s, ArtFace f, double w)
     {
         var ears = f.Race switch { "goblin" or "asmodian" => "big", "orc" or "ogre" or "troll" => "normal", "kobold" or "werewolf" => "none", _ => f.Ears };
         foreach (var side in new[] { -1, 1 })
@@ -152,7 +152,7 @@ internal static partial class ArtPortrait
         }
     }
 
-    private static void Features(ArtSvg s, ArtFace f, double w, double h)
+    private static void Features(ArtSvg s, ArtFace f)
     {
         var ey = Cy + 4;
         var dx = f.Race == "ogre" ? 10 : f.Head is "narrow" or "long" ? 10.5 : 12;

@@ -152,7 +152,7 @@ internal static partial class ArtPortrait
         }
     }
 
-    private static void Marks(ArtSvg s, ArtFace f, double w, double h, bool over)
+    private static void Marks(ArtSvg s, ArtFace f, double w, bool over)
     {
         foreach (var m in f.Marks)
         {

@@ -105,9 +105,6 @@ public sealed partial class BQCombatAction
         }
     }
 
-    public c_combat_action? CurrentAction =>
-        m_listSeqActions != null && m_nNextActionIdx < m_listSeqActions.Count ? m_listSeqActions[m_nNextActionIdx] : null;
-
     public IBQCombatObject? getCombatObject(int side, int slot)
     {
         if (side is < 1 or > 2)

@@ -116,14 +116,12 @@ public sealed partial class BQUIDungeon
 
     public void startShowBattle(string strCombatJson, BQCombat.combatDelegate? completion)
     {
-        if (!ReplyJson.TryParse(strCombatJson, out var jo))
+        if (!ReplyJson.TryParse(strCombatJson, out var jo) || BQServerDataType_CombatData.c_combat.ReadReplyLog(jo) is not { } combat)
         {
             completion?.Invoke();
             return;
         }
 
-        var combat = new BQServerDataType_CombatData.c_combat();
-        combat.ReadFromJSON(jo);
         m_Combat.NewCombat_init_side1(m_Party.ListCharacter);
         var monsters = m_DungeonScene.CurrentRoom.m_MonsterParty.ListCurrentMonster;
         m_Combat.NewCombat_init_side2(monsters.Count switch { 1 => monsters.Take(1), 2 => monsters.Take(2), _ => monsters.Take(3) });
@@ -338,7 +336,7 @@ public sealed partial class BQUIDungeon
             {
                 if (IntOf(e.Field("hero_id")) == 0)
                 {
-                    mine.m_List_newWeapons.Add(IntOf(e.Field("id")));
+                    mine.AddNewWeapon(IntOf(e.Field("id")));
                 }
             }
 

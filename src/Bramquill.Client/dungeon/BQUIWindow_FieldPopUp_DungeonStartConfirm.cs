@@ -264,7 +264,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm : BQUIwind
                     }
 
                     n++;
-                    mine.m_List_newWeapons.Add(id);
+                    mine.AddNewWeapon(id);
                 }
 
                 Data.ClientConfig.OnPlayerDataChanged();

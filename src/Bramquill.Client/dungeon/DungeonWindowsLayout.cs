@@ -128,7 +128,7 @@ public static class DungeonWindowsLayout
         var slot = BQUIItemSlot.SlotLayout("OnButtonClick_Equip", "ItemSlot");
         var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 150, 70, "Button_Equip");
         var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 150, 70, "Button_Discard");
-        var row = Theme.Row(136, slot, Build.Spacer(), equip, discard).Named("equipment_0000");
+        var row = Theme.Row(128, slot, Build.Spacer(), equip, discard).Named("equipment_0000");
         var c = row.AddComponent<BQUIWindow_Dungeon_Inventory_Equipment>();
         c.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
         c.m_Button_Equip = equip.GetComponent<TBXButton>()!;

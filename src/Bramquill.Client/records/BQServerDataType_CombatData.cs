@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Bramquill.Engine;
 using static Bramquill.Client.Records.BQServerDataType_DungeonData;
 
 namespace Bramquill.Client.Records;
@@ -8,6 +9,8 @@ public static class BQServerDataType_CombatData
 {
     public sealed class c_combat : BQServerDataType
     {
+        public const string DamagedLog = "damaged combat log: ";
+
         public bool is_win;
         public int seq;
         public readonly List<c_combat_object> combat_object = [];
@@ -21,11 +24,37 @@ public static class BQServerDataType_CombatData
             refillList(combat_action, "action");
         }
 
-        /// <summary>The logs of a guild-war fight, one a round, in the order of their own seq.</summary>
+        /// <summary>
+        /// A reply's log, or null with an error line when it is damaged (not an object, or without its fighters
+        /// or actions): the screen then goes on as if no fight had come.
+        /// </summary>
+        public static c_combat? ReadReplyLog(JsonElement jo)
+        {
+            try
+            {
+                return CreateFromJSON<c_combat>(jo);
+            }
+            catch (RecordFormatException e)
+            {
+                Debug.LogError(DamagedLog + e.Message);
+                return null;
+            }
+        }
+
+        /// <summary>The logs of a guild-war fight, one a round, in the order of their own seq; none when one is damaged.</summary>
         public static List<c_combat> MakeRoundList(JsonElement rounds)
         {
             var list = new List<c_combat>();
-            MakeListFromJSON(list, rounds);
+            try
+            {
+                MakeListFromJSON(list, rounds);
+            }
+            catch (RecordFormatException e)
+            {
+                Debug.LogError(DamagedLog + e.Message);
+                return [];
+            }
+
             return [.. list.OrderBy(round => round.seq)];
         }
 

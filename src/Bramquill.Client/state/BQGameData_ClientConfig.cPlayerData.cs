@@ -16,6 +16,12 @@ public sealed partial class BQGameData_ClientConfig
         public int m_nEliteModeTutorial;
         public int m_nWarTutorial;
 
+        /// <summary>Marks a hero new; an id is held once, so that one look clears its mark.</summary>
+        public void AddNewHero(int nHeroID) => AddOnce(m_List_newHeroes, nHeroID);
+
+        /// <summary>Marks a piece of equipment new; an id is held once, so that one look clears its mark.</summary>
+        public void AddNewWeapon(int nEquipmentID) => AddOnce(m_List_newWeapons, nEquipmentID);
+
         internal void Write(Utf8JsonWriter w)
         {
             w.WriteStartObject();
@@ -41,6 +47,14 @@ public sealed partial class BQGameData_ClientConfig
             m_nEliteModeTutorial = ConfigJson.Int(e, "EliteModeTutorial"),
             m_nWarTutorial = ConfigJson.Int(e, "WarTutorial"),
         };
+
+        private static void AddOnce(List<int> list, int id)
+        {
+            if (!list.Contains(id))
+            {
+                list.Add(id);
+            }
+        }
 
         private static void WriteList(Utf8JsonWriter w, string name, List<int> list)
         {

@@ -111,7 +111,7 @@ public sealed partial class BQGameData_PlayerData
             return;
         }
 
-        var newHeroes = Root.ClientConfig.GetPlayerData().m_List_newHeroes;
+        var mine = Root.ClientConfig.GetPlayerData();
         foreach (var element in elements)
         {
             var id = element.Field("hero_id");
@@ -130,7 +130,7 @@ public sealed partial class BQGameData_PlayerData
                 UI.ShowTavernResult(hero.hero_id, nCount);
             }
 
-            newHeroes.Add(hero.hero_id);
+            mine.AddNewHero(hero.hero_id);
         }
 
         SaveNewMarks();
@@ -144,7 +144,7 @@ public sealed partial class BQGameData_PlayerData
             return;
         }
 
-        var newWeapons = Root.ClientConfig.GetPlayerData().m_List_newWeapons;
+        var mine = Root.ClientConfig.GetPlayerData();
         foreach (var element in equipmentList.EnumerateArray())
         {
             var modelId = element.Field("model_id");
@@ -156,7 +156,7 @@ public sealed partial class BQGameData_PlayerData
             var id = element.Field("id");
             if (!id.IsAbsent())
             {
-                newWeapons.Add(JsonValues.ToInt(id));
+                mine.AddNewWeapon(JsonValues.ToInt(id));
             }
         }
 

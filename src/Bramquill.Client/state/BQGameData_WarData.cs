@@ -31,8 +31,6 @@ public sealed class BQGameData_WarData
 
     public c_player_war TargetWar => m_targetWar;
 
-    public List<c_deploy> ListTargetDeploy => m_listTargetDeploy;
-
     public List<c_war_battle_history> ListBattleHistory => m_listBattlehistory;
 
     public List<c_war_season_history> ListSeasonHistory => m_listSeasonhistory;

@@ -21,7 +21,7 @@ internal static class ConfigJson
         {
             foreach (var item in v.EnumerateArray())
             {
-                if (item.ValueKind == JsonValueKind.Number && item.TryGetInt32(out var n))
+                if (item.ValueKind == JsonValueKind.Number && item.TryGetInt32(out var n) && !list.Contains(n))
                 {
                     list.Add(n);
                 }

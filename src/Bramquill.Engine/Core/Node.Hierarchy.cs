@@ -124,19 +124,6 @@ public sealed partial class Node
         return null;
     }
 
-    public bool IsChildOf(Node other)
-    {
-        for (var n = this; n != null; n = n.parent)
-        {
-            if (ReferenceEquals(n, other))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     // ---------- components ----------
 
     public T AddComponent<T>()

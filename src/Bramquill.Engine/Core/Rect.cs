@@ -15,6 +15,4 @@ public readonly record struct Rect(float x, float y, float width, float height)
     public Vector2 center => new(x + width / 2, y + height / 2);
 
     public bool Contains(Vector2 p) => p.X >= x && p.X <= x + width && p.Y >= y && p.Y <= y + height;
-
-    public static Rect MinMax(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
 }

@@ -43,10 +43,6 @@ public static class Canvas
         return root;
     }
 
-    /// <summary>World position of a canvas point given from the lower-left corner.</summary>
-    public static Vector3 CanvasToWorld(Vector2 canvasPoint) =>
-        new((canvasPoint.X - Width / 2) / UnitsPerWorldUnit, (canvasPoint.Y - Height / 2) / UnitsPerWorldUnit, 0);
-
     public static Vector2 WorldToCanvas(Vector3 world) =>
         new(world.X * UnitsPerWorldUnit + Width / 2, world.Y * UnitsPerWorldUnit + Height / 2);
 }

@@ -35,10 +35,7 @@ public static class Input
     internal readonly record struct Raw(Kind kind, Vector2 position, KeyCode key, string text, float amount);
 
     private static readonly Queue<Raw> Pending = new();
-    private static readonly HashSet<KeyCode> Held = [];
     private static readonly HashSet<KeyCode> DownThisFrame = [];
-    private static readonly HashSet<KeyCode> UpThisFrame = [];
-    private static bool mouseDownThisFrame, mouseUpThisFrame;
 
     /// <summary>The pointer, in canvas units from the lower-left corner.</summary>
     public static Vector2 mousePosition { get; private set; }
@@ -72,24 +69,10 @@ public static class Input
 
     public static bool GetKeyDown(KeyCode key) => DownThisFrame.Contains(key);
 
-    public static bool GetKeyUp(KeyCode key) => UpThisFrame.Contains(key);
-
-    public static bool GetKey(KeyCode key) => Held.Contains(key);
-
-    public static bool GetMouseButtonDown(int button) => button == 0 && mouseDownThisFrame;
-
-    public static bool GetMouseButtonUp(int button) => button == 0 && mouseUpThisFrame;
-
-    public static bool GetMouseButton(int button) => button == 0 && mouseHeld;
-
-    public static int touchCount => mouseHeld ? 1 : 0;
-
     /// <summary>Takes this frame's raw events, updating key and button state.</summary>
     internal static List<Raw> BeginFrame()
     {
         DownThisFrame.Clear();
-        UpThisFrame.Clear();
-        mouseDownThisFrame = mouseUpThisFrame = false;
         List<Raw> list;
         lock (Pending)
         {
@@ -102,21 +85,14 @@ public static class Input
             switch (r.kind)
             {
                 case Kind.KeyDown:
-                    Held.Add(r.key);
                     DownThisFrame.Add(r.key);
-                    break;
-                case Kind.KeyUp:
-                    Held.Remove(r.key);
-                    UpThisFrame.Add(r.key);
                     break;
                 case Kind.Down:
                     mouseHeld = true;
-                    mouseDownThisFrame = true;
                     mousePosition = r.position;
                     break;
                 case Kind.Up:
                     mouseHeld = false;
-                    mouseUpThisFrame = true;
                     mousePosition = r.position;
                     break;
                 case Kind.Move:
@@ -139,10 +115,7 @@ public static class Input
             Pending.Clear();
         }
 
-        Held.Clear();
         DownThisFrame.Clear();
-        UpThisFrame.Clear();
         mouseHeld = false;
-        mouseDownThisFrame = mouseUpThisFrame = false;
     }
 }

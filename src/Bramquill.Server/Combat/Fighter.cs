@@ -73,8 +73,6 @@ internal sealed class Fighter
 
     public double SkillChance => Base.SkillChance + Passive("skill_prob");
 
-    public bool IsStunned => State(AbnormalText.Stun) != null;
-
     public bool IsSilenced => State(AbnormalText.Silence) != null;
 
     public double Passive(string code) => passive.GetValueOrDefault(code);

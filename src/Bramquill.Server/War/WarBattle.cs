@@ -14,8 +14,6 @@ internal sealed record WarBattle(JsonArray Rounds, bool[] RoundWins, int[] Attac
 
     public bool IsWin => WinCount >= 2;
 
-    public bool IsPerfect => WinCount is 0 or 3;
-
     /// <summary>Every round needs both leaders: slot 4r + 1 exists on both sides.</summary>
     public static bool CanFight(WarOpponent attacker, int[] order, WarOpponent defender) =>
         order.Length == 3 && order.Order().SequenceEqual([1, 2, 3])

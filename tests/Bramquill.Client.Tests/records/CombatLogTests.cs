@@ -72,4 +72,18 @@ public sealed class CombatLogTests
         Assert.Equal([1, 2, 3], rounds.Select(r => r.seq));
         Assert.True(rounds[1].is_win);
     }
+
+    [Theory]
+    [InlineData("{\"is_win\":true,\"action\":[]}")]
+    [InlineData("{\"is_win\":true,\"object\":[]}")]
+    [InlineData("[]")]
+    public void DamagedReplyLogsReadAsNoFightWithAnErrorLine(string damaged)
+    {
+        using var scope = new RecordScope();
+        Assert.Null(c_combat.ReadReplyLog(RecordScope.Json(damaged)));
+        Assert.Empty(c_combat.MakeRoundList(RecordScope.Json("[" + Log + "," + damaged + "]")));
+        Assert.Equal(2, scope.Errors.Count(e => e.StartsWith(c_combat.DamagedLog, StringComparison.Ordinal)));
+        Assert.NotNull(c_combat.ReadReplyLog(RecordScope.Json(Log)));
+        Assert.Equal(2, scope.Errors.Count);
+    }
 }

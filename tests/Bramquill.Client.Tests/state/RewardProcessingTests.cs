@@ -69,6 +69,22 @@ public sealed class RewardProcessingTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_or_piece_gained_again_keeps_one_mark_so_that_one_look_clears_it()
+    {
+        Store.SetReward(StoreTest.Json("""{"hero_list":[{"hero_id":2,"enhance":0,"piece":6}],"equipment_list":[{"id":72,"model_id":1103}]}"""), true);
+        Store.SetReward(StoreTest.Json("""{"hero_list":[{"hero_id":2,"enhance":0,"piece":8}],"equipment_list":[{"id":72,"model_id":1103},{"id":72,"model_id":1103}]}"""), true);
+        Assert.Equal([2], Marks.m_List_newHeroes);
+        Assert.Equal([72], Marks.m_List_newWeapons);
+
+        // A file saved with copies reads each id once.
+        Marks.m_List_newWeapons.AddRange([72, 73, 73]);
+        TablesTest.Root.ClientConfig.OnPlayerDataChanged();
+        var again = new BQGameData_ClientConfig { CurrentPlayerId = () => Marks.m_nPlayerID };
+        again.LoadConfig();
+        Assert.Equal([72, 73], again.GetPlayerData().m_List_newWeapons);
+    }
+
+    [Fact]
     public void Records_in_a_reward_go_to_their_stores_without_a_line()
     {
         var reward = StoreTest.Json("""{"player_arena":{"league_id":2,"score":120},"player_war":{"league_id":1},"player_labyrinth":{"floor":4},"player_gacha":{"hero1":7},"player_equipment":{"equip_shard":33}}""");

@@ -52,8 +52,11 @@ public static class CombatTour
                 stage!.Play();
                 game.StepUntil(() => stage.Combat.m_nCurrentCombatSeqIdx >= turn && IsBlowWithMarks(stage), 60 * 60 * 5);
 
-                // The pause holds the fight; the blow's digits and words are still in the air when pictured.
+                // The pause holds the fight and the stopped clock holds the blow's digits and words in the air,
+                // or they would fade before the picture is taken.
+                game.Step(12);
                 stage.Combat.m_bPause = true;
+                Time.timeScale = 0;
             });
     }
 }

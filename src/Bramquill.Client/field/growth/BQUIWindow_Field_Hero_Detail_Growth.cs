@@ -240,7 +240,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth : Component
 
         m_HeroDetail.ShowContents();
         TBXSoundManager.Instance.PlayFX(m_AudioClip_Levelup);
-        m_HeroDetail.OnTutorialFinishCommand("herolevelup");
+        m_HeroDetail.OnTutorialFinishCommand(BQUIWindow_Field_Hero.HookHeroLevelUp);
     }
 
     public void OnButtonClick_Evolve(Node sender)

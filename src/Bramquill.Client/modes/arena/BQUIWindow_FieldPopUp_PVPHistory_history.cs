@@ -37,14 +37,12 @@ public sealed class BQUIWindow_FieldPopUp_PVPHistory_history : BattleHistoryTab
 
         var player = ReplayReply.Record<c_player_arena>(jo, "player_arena");
         var target = ReplayReply.Record<c_player_arena>(jo, "target_arena");
-        if (BQUIWindow_Field_PVP.Sub(jo, "combat") is not { } combatJson)
+        if (BQUIWindow_Field_PVP.Sub(jo, "combat") is not { } combatJson || c_combat.ReadReplyLog(combatJson) is not { } combat)
         {
             return;
         }
 
         BQUIArena.Instance?.ReadyCombat();
-        var combat = new c_combat();
-        combat.ReadFromJSON(combatJson);
         if (!history.is_attacker)
         {
             combat.ChangeAttackSide();

@@ -205,7 +205,7 @@ public sealed partial class BQUIWindow_Field_PVP : BQUIwindow
             Data.PVPData.SetTargetArena(target);
         }
 
-        if (Sub(jo, "combat") is { } combatJson)
+        if (Sub(jo, "combat") is { } combatJson && c_combat.ReadReplyLog(combatJson) is { } combat)
         {
             var honor = 0;
             if (Sub(jo, "reward") is { } reward)
@@ -220,8 +220,6 @@ public sealed partial class BQUIWindow_Field_PVP : BQUIwindow
                 BQUIArena.Instance?.SetPrevLeagueID(checkedScore.GetInt32());
             }
 
-            var combat = new c_combat();
-            combat.ReadFromJSON(combatJson);
             HideWindow();
             BQUICommonUI.Instance?.FadeOut_All(Color.black, ShellTexts.FadeTime, () => BQGameMain.Instance?.StartArenaUI(combat, prevLeague, honor, strJson));
         }

@@ -17,8 +17,6 @@ public sealed class LocalNaverCommunity : INaverCommunity
 
     public int CafeId { get; private set; }
 
-    public bool IsCreated => events != null;
-
     public List<CommunityArticle> Articles { get; } =
     [
         new(1001, NoticeMenu, "공지", "카페에 오신 것을 환영합니다", "운영자", 12, 48),
