@@ -91,6 +91,15 @@ public static class Resources
         }
     }
 
+    /// <summary>Whether a picture has been read and is still held, without reading it.</summary>
+    public static bool IsLoaded(string key)
+    {
+        lock (Sprites)
+        {
+            return Sprites.TryGetValue(key, out var s) && s != null;
+        }
+    }
+
     /// <summary>Forgets a loaded picture, so its pixels go once no one holds it; the next load reads it again.</summary>
     public static void UnloadSprite(string key)
     {
