@@ -2,6 +2,7 @@ using Bramquill.Client.Combat;
 using Bramquill.Client.Tutorial;
 using Bramquill.Driver;
 using Bramquill.Driver.Tour;
+using Bramquill.Engine;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
@@ -137,6 +138,27 @@ public sealed class IntroStories
         Assert.True(game.StepUntil(() => BQGameData.Instance.DungeonData.GetCurrentNode().m_nPos == 30));
         Assert.Equal(9, run.left_food);
         game.AssertClean();
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_name_while_the_popup_closes_sends_nothing_and_refuses_nothing()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToNaming();
+        game.Tap("InputField");
+        game.Type("두번누름");
+        var popup = SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_PopUp_CreateNickname>(includeInactive: true).Single();
+        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.show);
+        game.Tap("확인");
+        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide_anim);
+        popup.OnButtonClick_changeNickname(popup.node);
+        Assert.Null(Client.Net.BQNetwork.Instance.FindOutstanding<Client.Net.BQNetwork_Packet_0205_player_ChangeName>());
+        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide);
+        Assert.False(game.IsShowing(BQUIWindow_PopUp_CreateNickname.BadName));
+        guide.PlayUntil(() => !Intro.IsInIntroMode());
     }
 
     [Fact]

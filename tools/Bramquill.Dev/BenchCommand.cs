@@ -119,19 +119,28 @@ internal static class BenchCommand
         yield return FromTour("war_map", "BQUIWindow_Field_War");
     }
 
-    /// <summary>The showcase's pooled list, scrolled end to end and back while measured.</summary>
+    /// <summary>Units a list sweeps while measured: the whole of thirty rows.</summary>
+    private const float ListSweep = 2400;
+
+    /// <summary>
+    /// The showcase's pooled list, swept to and fro about its middle at the same speed whatever its length, so
+    /// that lists of any length are compared on the same motion.
+    /// </summary>
     private static BenchScene List(string name, int count)
     {
-        ShowcaseWindow? window = null;
+        ScrollRect? scroll = null;
+        var reach = 0f;
         return new BenchScene(
             name,
             () => HeadlessGame.Start(() => ShowcaseWindow.Boot(count)),
             g =>
             {
                 g.Step(5);
-                window = SceneManager.Active!.Root.GetComponentInChildren<ShowcaseWindow>();
+                scroll = SceneManager.Active!.Root.GetComponentInChildren<ShowcaseWindow>()!.List.m_ScrollRect;
+                var range = scroll.content!.rect.height - (scroll.viewport ?? scroll.node).rect.height;
+                reach = range > 0 ? Math.Min(0.5f, ListSweep / 2 / range) : 0;
             },
-            f => window!.List.m_ScrollRect.verticalNormalizedPosition = 0.5f + (0.5f * MathF.Cos(f * 0.02f)));
+            f => scroll!.verticalNormalizedPosition = 0.5f + (reach * MathF.Cos(f * 0.02f)));
     }
 
     /// <summary>Four heroes against three monsters, played from the seeded simulator's log.</summary>

@@ -40,14 +40,23 @@ public partial class BQCombat
             m_fCurrentCombat_currentTime += fDeltaTime;
             if (m_fCurrentCombat_currentTime < start)
             {
-                EachLogView((_, view) => view.CombatObject_timesElapsed(fDeltaTime));
+                foreach (var o in LogCombatants)
+                {
+                    getCombatObject(o.side, o.slot)?.CombatObject_timesElapsed(fDeltaTime);
+                }
+
                 return;
             }
 
             m_fCurrentCombat_currentTime = start;
             m_action.StartSeqActions(group);
-            EachLogView((o, view) =>
+            foreach (var o in LogCombatants)
             {
+                if (getCombatObject(o.side, o.slot) is not { } view)
+                {
+                    continue;
+                }
+
                 if (o.side == m_action.ActionOwner_side && o.slot == m_action.ActionOwner_slot)
                 {
                     view.CombatObject_didAction();
@@ -57,7 +66,8 @@ public partial class BQCombat
                     // A group logged before the clock starts at once; its gauges do not run backwards.
                     view.CombatObject_timesElapsed(Math.Max(0, start - old));
                 }
-            });
+            }
+
             m_nCurrentCombatSeqIdx++;
             return;
         }
@@ -79,7 +89,11 @@ public partial class BQCombat
 
             if (m_nCurrentCombatSeqIdx >= m_listCombatActionSeq.Count)
             {
-                EachLogView((_, view) => view.CombatObject_didSkipCombat());
+                foreach (var o in LogCombatants)
+                {
+                    getCombatObject(o.side, o.slot)?.CombatObject_didSkipCombat();
+                }
+
                 m_state = eState.end;
                 m_bPause = false;
                 onInitState_end();
@@ -93,19 +107,6 @@ public partial class BQCombat
 
     public void doSkipCombat_tick() => doSkipCombat();
 
-    private void EachLogView(Action<BQServerDataType_CombatData.c_combat_object, IBQCombatObject> call)
-    {
-        if (m_currentCombat == null)
-        {
-            return;
-        }
-
-        foreach (var o in m_currentCombat.combat_object)
-        {
-            if (getCombatObject(o.side, o.slot) is { } view)
-            {
-                call(o, view);
-            }
-        }
-    }
+    /// <summary>The log's combatants; walked every frame, so without making garbage.</summary>
+    private List<BQServerDataType_CombatData.c_combat_object> LogCombatants => m_currentCombat?.combat_object ?? NoCombatants;
 }

@@ -21,6 +21,8 @@ public partial class BQCombat : Component
 
     public const float SHOW_SKIPBUTTON_TIME = 3.0f;
 
+    private static readonly List<c_combat_object> NoCombatants = [];
+
     public BQCombatAction m_action = new();
     public List<IBQCombatObject> m_listObject_side1 = [];
     public List<IBQCombatObject> m_listObject_side2 = [];
@@ -54,6 +56,7 @@ public partial class BQCombat : Component
         makeCombatAictionSeqList();
         m_nCurrentCombatSeqIdx = 0;
         m_action.InitNewCombat(m_listObject_side1, m_listObject_side2);
+        PrepareEffects();
         onNewCombat_start();
         m_state = eState.start;
         m_bPause = false;
@@ -113,8 +116,15 @@ public partial class BQCombat : Component
 
     public IBQCombatObject? getCombatObject(int side, int slot)
     {
-        var list = side == 2 ? m_listObject_side2 : m_listObject_side1;
-        return list.Find(v => v.CombatObject_getSlot() == slot);
+        foreach (var view in side == 2 ? m_listObject_side2 : m_listObject_side1)
+        {
+            if (view.CombatObject_getSlot() == slot)
+            {
+                return view;
+            }
+        }
+
+        return null;
     }
 
     public void doFinishCombat()

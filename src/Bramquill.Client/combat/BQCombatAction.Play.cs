@@ -56,7 +56,11 @@ public sealed partial class BQCombatAction
                 return true;
         }
 
-        Debug.Log(string.Create(CultureInfo.InvariantCulture, $"BQCombatAction {action.id} {action.action}/{action.sub_type} {action.side}:{action.slot} -> {action.target_side}:{action.target_slot} {action.result} {action.value} {action.sub_value}"));
+        if (Debug.Filter <= LogLevel.Log)
+        {
+            Debug.Log(string.Create(CultureInfo.InvariantCulture, $"BQCombatAction {action.id} {action.action}/{action.sub_type} {action.side}:{action.slot} -> {action.target_side}:{action.target_slot} {action.result} {action.value} {action.sub_value}"));
+        }
+
         return true;
     }
 

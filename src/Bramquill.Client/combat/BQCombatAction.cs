@@ -68,7 +68,10 @@ public sealed partial class BQCombatAction
         }
 
         getCombatObject(m_nActionOwner_side, m_nActionOwner_slot)?.CombatObject_onStartMyTurn();
-        Debug.Log(FormattableString.Invariant($"BQCombatAction seq {group.FirstOrDefault()?.seq} owner {m_nActionOwner_side}/{m_nActionOwner_slot}"));
+        if (Debug.Filter <= LogLevel.Log)
+        {
+            Debug.Log(FormattableString.Invariant($"BQCombatAction seq {group.FirstOrDefault()?.seq} owner {m_nActionOwner_side}/{m_nActionOwner_slot}"));
+        }
     }
 
     public void ProcessSeqAction(float fDeltaTime)

@@ -45,9 +45,13 @@ public static class DungeonPartyLayout
         var heart = Theme.Picture("art/ui/icon_heart", 34, 34, "Image_Heart").Anchor(0, 0, 10, 58);
         var level = Theme.LightText("1", 24, TextAnchor.MiddleLeft, "Text_level").Size(60, 34).Anchor(0, 0, 44, 58);
         level.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var hp = Theme.Gauge(out card.m_Image_gauge, "green", 150, 22, "Gauge_HP").Anchor(0.5f, 0, 0, 30);
-        var hpText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_hp").Fill(8, -2, 8, 0);
+        var hp = Theme.Gauge(out card.m_Image_gauge, "green", 150, 26, "Gauge_HP").Anchor(0.5f, 0, 0, 28);
+        var hpText = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_hp").Fill(8, 0, 8, 0);
         var hpLabel = hpText.GetComponent<Label>()!;
+
+        // The green fill is bright: light digits need a full dark rim to stay readable on it.
+        hpLabel.outlineColor = ThemeColors.Night;
+        hpLabel.outlineWidth = 2.5f;
 
         // Large parties reach seven digits on each side of the slash; shrink rather than run past the gauge.
         hpLabel.resizeTextForBestFit = true;

@@ -81,7 +81,7 @@ public static class DungeonWindowsLayout
         var giveUp = Theme.Heading(GiveUpText, "GO_giveup").Height(44);
         var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
         var body = Build.Column(12, Theme.Picture("art/ui/result_lose", 300, 150, "Image_Lose"), dead, food, giveUp, floor, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
-        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(DefeatTitle, body, 560, 760, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
+        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(DefeatTitle, body, 560, 610, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
         window.m_Text_Floor = floor.GetComponent<Label>()!;
         window.m_Text_ClanExp = expText;
         window.m_GO_dead = dead;
@@ -128,7 +128,7 @@ public static class DungeonWindowsLayout
         var slot = BQUIItemSlot.SlotLayout("OnButtonClick_Equip", "ItemSlot");
         var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 150, 70, "Button_Equip");
         var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 150, 70, "Button_Discard");
-        var row = Theme.Row(136, slot, Build.Spacer(), equip, discard).Named("equipment_0000");
+        var row = Theme.Row(128, slot, Build.Spacer(), equip, discard).Named("equipment_0000");
         var c = row.AddComponent<BQUIWindow_Dungeon_Inventory_Equipment>();
         c.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
         c.m_Button_Equip = equip.GetComponent<TBXButton>()!;

@@ -44,8 +44,9 @@ public sealed partial class BQUIField
 
         var level = ResourceCounters.Level(130).Named("Button_Level");
         ButtonFactory.Attach(level, nameof(OnButtonClick));
-        var bonus = Theme.Sliced("button_green", "Image_BonusEXP").Size(130, 30).Anchor(0.5f, 0, 0, -18);
-        bonus.Add(Theme.LightText("경험치 보너스", 18, TextAnchor.MiddleCenter, "Text_BonusEXP").Fill(2, 2, 2, 4));
+        // Hung just under the badge, clear of its frame and of the town's name below.
+        var bonus = Theme.Sliced("button_green", "Image_BonusEXP").Size(130, 24).Anchor(0.5f, 0, 0, -26);
+        bonus.Add(Theme.LightText("경험치 보너스", 18, TextAnchor.MiddleCenter, "Text_BonusEXP").Fill(2, 0, 2, 2));
         level.Add(bonus.Free().Hidden());
         var food = Counter(ResourceCounters.Food(200), nameof(OnButtonClick_food));
         var gold = Counter(ResourceCounters.Gold(180), nameof(OnButtonClick_gold));

@@ -165,34 +165,70 @@ public sealed class ParticleSystem : Graphic
         });
     }
 
+    // Reused from frame to frame, so that drawing makes no garbage; entries past the live particles draw nothing.
+    private SKRect[] atlasSources = [];
+    private SKRotationScaleMatrix[] atlasPlaces = [];
+    private SKColor[] atlasColours = [];
+    private int atlasUsed;
+
+    private static readonly SKPaint AtlasPaint = new();
+    private static readonly SKSamplingOptions AtlasSampling = new(SKFilterMode.Linear);
+
+    /// <summary>
+    /// All particles in one call, each a copy of the picture (or of a prepared soft dot) scaled, placed and
+    /// multiplied by its colour; a picture keeps its proportions inside the particle's square.
+    /// </summary>
     protected internal override void Draw(DrawContext context, float alpha)
     {
-        if (particles.Count == 0)
+        var count = particles.Count;
+        if (count == 0)
         {
             return;
         }
 
         var img = particleSprite?.GetImage(context.PixelsPerUnit);
-        using var paint = new SKPaint { IsAntialias = true };
-        foreach (var p in particles)
+        var span = img == null ? SoftDot.Span : 1f;
+        img ??= SoftDot.Image;
+        Reserve(count);
+        var source = new SKRect(0, 0, img.Width, img.Height);
+        var side = (float)Math.Max(img.Width, img.Height);
+        for (var i = 0; i < count; i++)
         {
+            var p = particles[i];
             var t = p.age / p.life;
-            var c = Color.Lerp(color, endColor, t);
-            var s = p.size * (1 + (endSizeFactor - 1) * t);
-            if (img != null)
-            {
-                using var tint = DrawContext.TintPaint(c, alpha, 0);
-                var r = new Rect(p.position.X - s / 2, p.position.Y - s / 2, s, s);
-                context.Upright(r, (cv, rr) => cv.DrawImage(img, rr, new SKSamplingOptions(SKFilterMode.Linear), tint));
-            }
-            else
-            {
-                paint.Color = ToSk(c, alpha);
-                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s * 0.25f);
-                context.Canvas.DrawCircle(p.position.X, p.position.Y, s / 2, paint);
-                paint.MaskFilter = null;
-            }
+            var k = p.size * (1 + (endSizeFactor - 1) * t) * span / side;
+
+            // Placed in a frame whose y runs down, so pictures stand the right way up.
+            atlasSources[i] = source;
+            atlasPlaces[i] = new SKRotationScaleMatrix(k, 0, p.position.X - (img.Width * k / 2), -p.position.Y - (img.Height * k / 2));
+            atlasColours[i] = ToSk(Color.Lerp(color, endColor, t), alpha);
         }
+
+        for (var i = count; i < atlasUsed; i++)
+        {
+            atlasPlaces[i] = default;
+            atlasColours[i] = SKColors.Transparent;
+        }
+
+        atlasUsed = count;
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.Scale(1, -1);
+        canvas.DrawAtlas(img, atlasSources, atlasPlaces, atlasColours, SKBlendMode.Modulate, AtlasSampling, AtlasPaint);
+        canvas.Restore();
+    }
+
+    private void Reserve(int count)
+    {
+        if (atlasPlaces.Length >= count)
+        {
+            return;
+        }
+
+        var size = Math.Max(16, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count));
+        Array.Resize(ref atlasSources, size);
+        Array.Resize(ref atlasPlaces, size);
+        Array.Resize(ref atlasColours, size);
     }
 
     private struct Particle

@@ -68,6 +68,12 @@ public class Image : Graphic
     /// <summary>Scales the nine-slice borders.</summary>
     public float pixelsPerUnitMultiplier { get; set; } = 1;
 
+    /// <summary>
+    /// When above 0, the picture is rasterised at this many times the screen's scale whatever the node's own
+    /// scale: for pictures whose size is animated, so that each size on the way makes no raster of its own.
+    /// </summary>
+    public float rasterScale { get; set; }
+
     /// <summary>0 whole, 1 fully dissolved; drawn as a noisy fade.</summary>
     public float dissolve { get; set; }
 
@@ -167,7 +173,7 @@ public class Image : Graphic
             return;
         }
 
-        var img = sprite.GetImage(context.PixelsPerUnit);
+        var img = sprite.GetImage(rasterScale > 0 ? context.BaseScale * rasterScale : context.PixelsPerUnit);
         if (img == null)
         {
             canvas.RestoreToCount(saved);
@@ -219,6 +225,9 @@ public class Image : Graphic
         canvas.RestoreToCount(saved);
     }
 
+    // The tint of the last copy, to tell a tint that is moving.
+    private uint? lastTint;
+
     /// <summary>
     /// An image placed without rotation, mirroring or a scale of its own is copied from a raster prepared at its
     /// pixel size and tint; only its alpha is applied per frame. Edges snap to whole pixels.
@@ -243,8 +252,16 @@ public class Image : Graphic
         var sliced = type == ImageType.Sliced && sprite!.HasBorder;
         var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
         var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
+        var tintMoved = lastTint is { } was && was != tint;
+        lastTint = tint;
         if (!RasterCache.Images.TryGet(key, out var prepared, out var interior))
         {
+            // A tint that moves from frame to frame, as a flash does, would make a raster for each of its steps.
+            if (tintMoved)
+            {
+                return false;
+            }
+
             prepared = Prepare(key, img, dst, context.BaseScale, out interior);
         }
 

@@ -137,4 +137,65 @@ public sealed class ListBoxTests : EngineFixture
         var listeners = (Delegate?)typeof(ScrollRect).GetField(nameof(ScrollRect.onValueChanged), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(scroll);
         Assert.Single(listeners!.GetInvocationList());
     }
+
+    /// <summary>The rows whose rectangles strictly overlap the widened view, counted out one by one.</summary>
+    private int[] Expected(int count)
+    {
+        var top = list.m_Padding_top;
+        var pitch = 100 + list.m_Spacing;
+        var from = scroll.content!.anchoredPosition.Y - list.m_MarginForCheck;
+        var to = from + 400 + (2 * list.m_MarginForCheck);
+        return [.. Enumerable.Range(0, count).Where(i => top + (i * pitch) < to && top + (i * pitch) + 100 > from)];
+    }
+
+    [Theory]
+    [InlineData(3000, 10, 10, 10)]
+    [InlineData(3000, 0, 0, 0)]
+    [InlineData(30, 7.5f, 3, 25)]
+    [InlineData(1, 10, 10, 10)]
+    public void Any_scroll_position_shows_exactly_the_rows_it_touches_each_in_its_place(int count, float spacing, float paddingTop, float margin)
+    {
+        list.m_Spacing = spacing;
+        list.m_Padding_top = paddingTop;
+        list.m_MarginForCheck = margin;
+        list.InitializeListBox(count, Fill);
+        var end = scroll.content!.size.Y;
+        float[] offsets = [0, 1, 99.5f, 100, 110, 333.25f, end / 3, end / 2, end - 400, end - 1, end + 50, -60];
+        foreach (var y in offsets)
+        {
+            filled.Clear();
+            var before = Shown.ToArray();
+            scroll.content.anchoredPosition = new Vector2(0, y);
+            list.setContents();
+            var expected = Expected(count);
+            Assert.Equal(expected, Shown);
+            Assert.Equal(expected.Except(before), filled.Select(f => f.index));
+            Assert.All(list.ListContent.Where(r => r.GetListBoxContentIndex() >= 0), r =>
+                Assert.Equal(new Vector2(0, -10 - (r.GetListBoxContentIndex() * (100 + spacing))), r.node.anchoredPosition));
+        }
+    }
+
+    [Fact]
+    public void A_list_scrolled_far_and_refilled_with_fewer_rows_shows_the_new_rows_in_their_places()
+    {
+        list.InitializeListBox(3000, Fill);
+        scroll.content!.anchoredPosition = new Vector2(0, 110 * 2500);
+        list.setContents();
+        Assert.Equal(Expected(3000), Shown);
+        Assert.True(list.ListContent.Count <= 6);
+
+        filled.Clear();
+        list.InitializeListBox(12, Fill);
+        Assert.Empty(Shown);
+        Assert.Empty(filled);
+
+        // The view springs back within the shorter content and fills what it now shows.
+        Step(0.016f, 60);
+        Assert.Equal(Expected(12), Shown);
+        Assert.Contains(11, Shown);
+        Assert.Equal(Shown, filled.Select(f => f.index).Order());
+        Assert.All(list.ListContent.Where(r => r.GetListBoxContentIndex() >= 0), r =>
+            Assert.Equal(new Vector2(0, -10 - (r.GetListBoxContentIndex() * 110)), r.node.anchoredPosition));
+        Assert.True(list.ListContent.Count <= 6);
+    }
 }

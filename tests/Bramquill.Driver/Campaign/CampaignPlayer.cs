@@ -12,6 +12,8 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
     private static readonly TimeSpan WaitStep = TimeSpan.FromMinutes(30);
     private readonly Dictionary<int, int> foodCosts = [];
     private readonly Dictionary<int, int[]> startFloors = [];
+    private readonly Dictionary<int, int> enhanceCaps = [];
+    private readonly Dictionary<int, (int Grade, int Level)> equipmentModels = [];
 
     /// <summary>Longest the player waits for food before the road counts as a dead end.</summary>
     public TimeSpan LongestWait { get; init; } = TimeSpan.FromDays(2);
@@ -29,6 +31,18 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
             int id = row!["id"]!.GetValue<int>();
             foodCosts[id] = row["req_food"]!.GetValue<int>();
             startFloors[id] = [.. row["floor_way"]!.ToString().Split(',').Select(f => int.Parse(f, System.Globalization.CultureInfo.InvariantCulture))];
+        }
+
+        JsonObject players = await server.SendAsync("model/Detail", ("key", "player"));
+        foreach (JsonNode? row in players["player_model"]!["level"]!.AsArray())
+        {
+            enhanceCaps[row!["level"]!.GetValue<int>()] = row["max_enhance"]!.GetValue<int>();
+        }
+
+        JsonObject equipment = await server.SendAsync("model/Detail", ("key", "equipment"));
+        foreach (JsonNode? row in equipment["equipment_model"]!["equipment"]!.AsArray())
+        {
+            equipmentModels[row!["id"]!.GetValue<int>()] = (row["grade"]!.GetValue<int>(), row["level"]!.GetValue<int>());
         }
 
         var upkeep = new CampaignUpkeep(server);
@@ -58,6 +72,7 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
         int defeats = 0;
         double startHours = clock.HoursPassed;
         JsonObject field = await upkeep.RunAsync();
+        tally.StartStrength = CampaignUpkeep.Strength(field);
         while (tally.Runs < MostRuns && !tally.Cleared)
         {
             JsonObject record = Record(field, id) ?? throw new InvalidOperationException($"Dungeon {id} never opened.");
@@ -70,7 +85,7 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
             // After each defeat the party starts one way-in further back, to gather run levels before the hard floors.
             int[] open = [.. startFloors[id].Where(f => f <= record["last_floor"]!.GetValue<int>())];
             int floor = open[Math.Max(0, open.Length - 1 - Math.Min(defeats, 2))];
-            RunResult run = await new DungeonRunPlayer(server).PlayAsync(id, floor);
+            RunResult run = await new DungeonRunPlayer(server, tally.Monsters).PlayAsync(id, floor);
             defeats = run.State == "defeat" ? defeats + 1 : 0;
             tally.Add(run);
             field = await upkeep.RunAsync();
@@ -80,6 +95,7 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
         tally.Hours = clock.HoursPassed - startHours;
         tally.PlayerLevel = field["player"]!["level"]!.GetValue<int>();
         tally.Strength = CampaignUpkeep.Strength(field);
+        tally.Growth = PartyGrowth.Of(field, enhanceCaps, equipmentModels);
         return tally;
     }
 

@@ -46,6 +46,9 @@ public sealed class CampaignUpkeep(CampaignConnection server)
         return (int)Array(field, "hero").Where(h => party.Contains(Id(h))).Sum(h => Power(h!));
     }
 
+    /// <summary>The heroes in the main party.</summary>
+    public static int[] PartyIds(JsonObject field) => [.. Slots(field, "main").Where(s => s > 0)];
+
     /// <summary>Hires the offered heroes not yet owned; a refresh ticket draws new faces once none is left worth hiring.</summary>
     private async Task HireAsync(JsonObject field)
     {

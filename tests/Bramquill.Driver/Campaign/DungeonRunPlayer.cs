@@ -7,7 +7,7 @@ namespace Bramquill.Driver.Campaign;
 /// steps round traps, explores while the party is healthy and fed, rests at the campfire when hurt, and takes
 /// the exit on to the next floor.
 /// </summary>
-public sealed class DungeonRunPlayer(CampaignConnection server)
+public sealed class DungeonRunPlayer(CampaignConnection server, MonsterLedger? ledger = null)
 {
     private const double RestBelow = 0.55;
     private const double ExploreAbove = 0.6;
@@ -19,6 +19,7 @@ public sealed class DungeonRunPlayer(CampaignConnection server)
     private int won;
     private int lost;
     private int deepest;
+    private bool lostToBoss;
 
     public async Task<RunResult> PlayAsync(int dungeonId, int floor)
     {
@@ -30,7 +31,7 @@ public sealed class DungeonRunPlayer(CampaignConnection server)
             string state = run["state"]!.ToString();
             if (reply["player"]!["run_id"]!.GetValue<int>() == 0)
             {
-                return new RunResult(state, deepest, won, lost, run["earn_gold"]!.GetValue<long>());
+                return new RunResult(state, deepest, won, lost, run["earn_gold"]!.GetValue<long>(), lostToBoss);
             }
 
             reply = state == "food_over"
@@ -48,8 +49,10 @@ public sealed class DungeonRunPlayer(CampaignConnection server)
         {
             JsonObject fight = await server.SendAsync("dungeon/Act");
             bool win = fight["combat"]!["is_win"]!.GetValue<bool>();
+            ledger?.Add(fight["combat"]!, win);
             won += win ? 1 : 0;
             lost += win ? 0 : 1;
+            lostToBoss = !win && floor.Mark(floor.Here) == RunFloorMap.Boss;
             return fight;
         }
 

@@ -28,6 +28,17 @@ public sealed class DungeonTally(int dungeonId)
     /// <summary>How the first run went, before any growth for this dungeon: "clear", or the floor it ended on and why.</summary>
     public string FirstRun { get; private set; } = "";
 
+    /// <summary>Where the party stood when the dungeon fell.</summary>
+    public PartyGrowth? Growth { get; set; }
+
+    /// <summary>The party's strength before its first run here.</summary>
+    public int StartStrength { get; set; }
+
+    /// <summary>Each defeat's floor, with "b" where a boss won it.</summary>
+    public List<string> Defeats { get; } = [];
+
+    public MonsterLedger Monsters { get; } = new();
+
     public double WinRate => Won + Lost == 0 ? 0 : (double)Won / (Won + Lost);
 
     public void Add(RunResult run)
@@ -41,11 +52,20 @@ public sealed class DungeonTally(int dungeonId)
         Won += run.Won;
         Lost += run.Lost;
         Hungry += run.State == "food_over" ? 1 : 0;
+        if (run.State == "defeat")
+        {
+            Defeats.Add(string.Create(CultureInfo.InvariantCulture, $"{run.Floor}{(run.LostToBoss ? "b" : "")}"));
+        }
     }
+
+    /// <summary>Defeat floors counted, deepest first: "15b x3, 10 x1".</summary>
+    public string DefeatSummary() => string.Join(", ", Defeats.GroupBy(d => d).OrderByDescending(g => int.Parse(g.Key.TrimEnd('b'), CultureInfo.InvariantCulture))
+        .Select(g => string.Create(CultureInfo.InvariantCulture, $"{g.Key} x{g.Count()}")));
 
     public string Line() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{DungeonId,7} {Runs,5} {Won,5} {Lost,5} {Hungry,6} {Hours,7:0.0} {PlayerLevel,5} {Strength,8} {FirstRun,-14} {(Cleared ? "cleared" : "NOT CLEARED")}");
+        $"{DungeonId,7} {Runs,5} {Won,5} {Lost,5} {Hungry,6} {Hours,7:0.0} {PlayerLevel,5} {StartStrength,8} {Strength,8} {Growth?.Line() ?? "",-32} {FirstRun,-14} {(Cleared ? "cleared" : "NOT CLEARED")} {DefeatSummary()} | {Monsters.Summary()}");
 
-    public const string Header = "dungeon  runs   won  lost hungry   hours level strength first run";
+    public const string Header =
+        "dungeon  runs   won  lost hungry   hours level    start strength     gold enhance gear                first run      result, defeats | losses/fights by monster";
 }

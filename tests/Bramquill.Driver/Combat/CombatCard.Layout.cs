@@ -25,6 +25,12 @@ public sealed partial class CombatCard
         card.portrait = portraitNode.GetComponent<Image>()!;
         var nameNode = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Name").Size(Width - 12, 28).At(0, -40);
         card.nameText = nameNode.GetComponent<Label>()!;
+
+        // A long title shrinks on one line; a second line would run into the gauge below.
+        card.nameText.horizontalOverflow = HorizontalWrapMode.Overflow;
+        card.nameText.resizeTextForBestFit = true;
+        card.nameText.resizeTextMinSize = 14;
+        card.nameText.resizeTextMaxSize = Theme.SmallSize;
         var hp = Theme.Gauge(out card.hpFill, "red", 140, 20, "Gauge_HP").At(0, -72);
         var turn = Theme.Gauge(out card.turnFill, "gold", 140, 12, "Gauge_Turn").At(0, -96);
         card.body.Add(frame, portraitNode, nameNode, hp, turn, card.BuildMarkers(), card.BuildBuffRow());

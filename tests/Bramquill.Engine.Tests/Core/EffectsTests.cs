@@ -53,4 +53,68 @@ public sealed class EffectsTests
         Assert.Equal(0, ps.particleCount);
         Assert.False(ps.isPlaying);
     }
+
+    /// <summary>One particle that flies straight along <paramref name="angle"/> at 100 units a second and lives long.</summary>
+    private static ParticleSystem Arrow(EngineFixture f, float angle, int count = 1)
+    {
+        var ps = f.Add(new Node("sparks")).AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.rateOverTime = 0;
+        ps.burst = count;
+        ps.angle = new(angle, angle);
+        ps.speed = new(100, 100);
+        ps.lifetime = new(10, 10);
+        ps.size = new(40, 40);
+        ps.endSizeFactor = 1;
+        ps.color = Color.white;
+        ps.endColor = Color.white;
+        return ps;
+    }
+
+    [Fact]
+    public void ParticlesDrawWhereTheyFlyPicturesUprightAndLeaveNothingBehindWhenFewer()
+    {
+        using var f = new EngineFixture();
+        var down = Arrow(f, 270, count: 20);
+        down.Play();
+        f.Step(60);
+        using (var frame = Renderer.RenderToBitmap(720, 1280))
+        {
+            Assert.True(frame.GetPixel(360, 740).Red > 200, "the soft dots are not where they flew");
+            Assert.True(frame.GetPixel(360, 640).Red < 60);
+        }
+
+        // Fewer dots, flown to the right: the ones that went down are gone.
+        down.Clear();
+        down.burst = 1;
+        down.angle = new(0, 0);
+        down.Play();
+        f.Step(60);
+        using (var fewer = Renderer.RenderToBitmap(720, 1280))
+        {
+            Assert.True(fewer.GetPixel(460, 640).Red > 200);
+            Assert.True(fewer.GetPixel(360, 740).Red < 60, "a particle that is gone still shows");
+        }
+
+        // A two-coloured picture, red over blue, flown upwards.
+        down.Clear();
+        using var recorder = new SkiaSharp.SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SkiaSharp.SKRect(0, 0, 40, 40));
+        using (var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })
+        {
+            canvas.DrawRect(0, 0, 40, 20, paint);
+            paint.Color = SkiaSharp.SKColors.Blue;
+            canvas.DrawRect(0, 20, 40, 20, paint);
+        }
+
+        using var picture = recorder.EndRecording();
+        var up = Arrow(f, 90);
+        up.particleSprite = Sprite.FromPicture("arrow", picture);
+        up.Play();
+        f.Step(60);
+        using var after = Renderer.RenderToBitmap(720, 1280);
+        Assert.True(after.GetPixel(360, 530).Red > 200 && after.GetPixel(360, 530).Blue < 60, "the picture is not upright");
+        Assert.True(after.GetPixel(360, 550).Blue > 200 && after.GetPixel(360, 550).Red < 60, "the picture is not upright");
+    }
 }
+

@@ -28,6 +28,10 @@ public sealed partial class BQEffectManager
         pool.m_NumberEffect = number.AddComponent<BQEffect_number>();
         pool.m_NumberEffect.m_SR_effect = number.AddComponent<SpriteRenderer>();
 
+        // A digit pops from five times its size and grows by half as it fades: one raster at the largest size
+        // it holds serves every step, where each step would otherwise make a raster of its own.
+        pool.m_NumberEffect.m_SR_effect.rasterScale = DigitRasterScale;
+
         var text = new Node("Text0000").Size(400, 80);
         var label = text.AddComponent<Label>();
         label.fontSize = 50;
@@ -106,10 +110,8 @@ public sealed partial class BQEffectManager
         var image = n.AddComponent<Image>();
         image.raycastTarget = false;
         var keys = Enumerable.Range(0, Frames).Select(i => (i / 12f, (float)i)).ToArray();
-        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys)
-        {
-            frames = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))],
-        };
+        effect.FramePictures = [.. Enumerable.Range(1, Frames).Select(i => "art/effect/" + art + "_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+        var track = new AnimationTrack(string.Empty, AnimatedProperty.SpriteFrame, keys) { frames = effect.FramePictures };
         var animator = n.AddComponent<Animator>();
         animator.Add(new AnimationClip("play", Frames / 12f).Track(track));
         animator.defaultClip = "play";

@@ -50,7 +50,7 @@ public sealed partial class BQEffectManager
         {
             var effect = getNumberEffect();
             var at = new Vector3(centre.X - (17.5f * (n - 1)) + (35 * i), centre.Y, 0);
-            var sprite = CombatSprites.Get(atlas, text[i].ToString());
+            var sprite = CombatSprites.Get(atlas, DigitName(text[i]));
             if (tint is { } c)
             {
                 effect.StartEffect(at, sprite, c, false, delay + (0.1f * i));

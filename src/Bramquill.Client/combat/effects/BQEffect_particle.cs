@@ -11,6 +11,12 @@ public sealed class BQEffect_particle : Component
     public AudioClip? m_AudioClip;
     public bool m_bPlaying;
 
+    /// <summary>The keys of the pictures its animator flips through, for preparing them ahead.</summary>
+    public string[] FramePictures { get; set; } = [];
+
+    private List<ParticleSystem>? systems;
+    private ParticleSystem? systemsOf;
+
     public bool IsPlaying => m_bPlaying;
 
     public void StartEffect(Vector3 worldPosition)
@@ -54,7 +60,7 @@ public sealed class BQEffect_particle : Component
             return;
         }
 
-        if (m_ParticleSystem != null && !Systems().Any(ps => ps.isPlaying || ps.particleCount > 0))
+        if (m_ParticleSystem != null && !AnyAlive())
         {
             StopEffect();
             return;
@@ -66,5 +72,33 @@ public sealed class BQEffect_particle : Component
         }
     }
 
-    private List<ParticleSystem> Systems() => m_ParticleSystem == null ? [] : m_ParticleSystem.node.GetComponentsInChildren<ParticleSystem>(true);
+    private bool AnyAlive()
+    {
+        foreach (var ps in Systems())
+        {
+            if (ps.isPlaying || ps.particleCount > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Looked up once for the system it was found under: a copy of the effect finds its own.
+    private List<ParticleSystem> Systems()
+    {
+        if (m_ParticleSystem == null)
+        {
+            return [];
+        }
+
+        if (systems == null || !ReferenceEquals(systemsOf, m_ParticleSystem))
+        {
+            systems = m_ParticleSystem.node.GetComponentsInChildren<ParticleSystem>(true);
+            systemsOf = m_ParticleSystem;
+        }
+
+        return systems;
+    }
 }

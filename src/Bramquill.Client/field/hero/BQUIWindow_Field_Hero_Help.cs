@@ -26,8 +26,10 @@ public sealed class BQUIWindow_Field_Hero_Help : BQUIwindow
 
     public static BQUIWindow_Field_Hero_Help Create(Node parent, string title, string text, string name)
     {
-        var body = Theme.Inset(Theme.Text(text, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help").Height(560)).Named("Body");
-        var root = Theme.Window(title, body, 600, 720, name: name);
+        var body = Theme.Inset(Theme.Text(text, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help").Height(440)).Named("Body");
+        // The text keeps clear of the inset's carved rim.
+        body.GetComponent<VerticalLayoutGroup>()!.padding = new RectOffset(22, 22, 20, 20);
+        var root = Theme.Window(title, body, 600, 620, name: name);
         return Create<BQUIWindow_Field_Hero_Help>(parent, root);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPLeagueChanged
 {
     public static BQUIWindow_FieldPopUp_PVPLeagueChanged Create(Node parent)
     {
-        var title = Theme.Title(string.Empty, "Text_title").Height(56);
+        var title = Theme.Heading(string.Empty, "Text_title").Height(56);
         var badge = BQUIArenaLeague.Layout(150);
         var badgeRow = Build.Row(badge).Named("League").Height(200);
         badgeRow.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
@@ -14,7 +14,7 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPLeagueChanged
         var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 220, 76, "Button_Ok"), Build.Spacer()).Height(84);
         var body = Build.Column(10, title, badgeRow, score, names, ok).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window("리그 변경", body, 580, 640, name: "PVPLeagueChanged");
+        var layout = Theme.Window("리그 변경", body, 580, 580, name: "PVPLeagueChanged");
         var window = Create<BQUIWindow_FieldPopUp_PVPLeagueChanged>(parent, layout);
         window.m_Text_title = title.GetComponent<Label>()!;
         window.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;

@@ -38,8 +38,8 @@ public sealed partial class BQUIWar
     private static Node Party(int side, out BQUIWar_Party party)
     {
         var root = ModeScreenLayout.Side(side, 380, 50, new System.Numerics.Vector2(660, 90), 130, out party, out BQUIWar_Party_Character template, out var strip);
-        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(110, 36).Anchor(0, 1, 80, -24);
-        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 36).Anchor(0, 1, 330, -24);
+        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(110, 36).Anchor(0, 1, 80, -8);
+        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 36).Anchor(0, 1, 330, -8);
         var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 600, 24, "Image_TotalHP").Anchor(0.5f, 0, 0, 14);
         strip.Add(level, name, total);
         party.m_character_0000 = template;

@@ -19,9 +19,9 @@ public sealed partial class BQUIWindow_FieldPopUp_WarReward
         var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 200, 72, "Button_Ok"), Build.Spacer()).Height(80);
         var body = Build.Column(10, season, league, rewards, note, ok).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var window = Create<BQUIWindow_FieldPopUp_WarReward>(parent, Theme.Window("시즌 보상", body, 600, 520, name: nameof(BQUIWindow_FieldPopUp_WarReward)));
+        var window = Create<BQUIWindow_FieldPopUp_WarReward>(parent, Theme.Window("시즌 보상", body, 600, 440, name: nameof(BQUIWindow_FieldPopUp_WarReward)));
         window.m_Text_SeasonNumber = season.GetComponent<Label>()!;
-        window.m_Text_LeagueName = league.GetComponent<Label>()!;
+        window.m_Text_LeagueName = Theme.Rim(league.GetComponent<Label>()!);
         window.m_Text_Greenstone = stone.GetComponent<Label>()!;
         window.m_Text_Diamond = cash.GetComponent<Label>()!;
         return window;

@@ -77,7 +77,7 @@ public sealed partial class BQUIWindow_Field_War
         window.m_ScrollRect = scroll;
         window.m_Text_season_name = season.GetComponent<Label>()!;
         window.m_Text_season_remaintime = seasonTime.GetComponent<Label>()!;
-        window.m_Text_league_name = league.GetComponent<Label>()!;
+        window.m_Text_league_name = Theme.Rim(league.GetComponent<Label>()!);
         window.m_Text_cell_count = cellCount.GetComponent<Label>()!;
         window.m_Text_greenstone = stone.GetComponent<Label>()!;
         window.m_Text_ticket = ticket.GetComponent<Label>()!;

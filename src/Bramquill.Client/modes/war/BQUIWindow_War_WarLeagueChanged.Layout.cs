@@ -16,7 +16,7 @@ public sealed partial class BQUIWindow_War_WarLeagueChanged
         var body = Build.Column(8, Build.Row(Build.Spacer(), art, Build.Spacer()).Height(176), score, names,
             Build.Row(6, Build.Spacer(), Theme.Text("점령 가능", Theme.SmallSize, TextAnchor.MiddleRight, "Text_maxcell_label").Size(120, 40), cells.Width(200), Build.Spacer()).Height(40), ok).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window(PromotedTitle, body, 600, 620, name: nameof(BQUIWindow_War_WarLeagueChanged));
+        var layout = Theme.Window(PromotedTitle, body, 600, 540, name: nameof(BQUIWindow_War_WarLeagueChanged));
         var window = Create<BQUIWindow_War_WarLeagueChanged>(parent, layout);
         window.m_Text_title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
         window.m_Image_League = face.GetComponent<Image>()!;

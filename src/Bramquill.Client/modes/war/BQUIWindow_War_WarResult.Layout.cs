@@ -37,7 +37,7 @@ public sealed partial class BQUIWindow_War_WarResult
         window.m_GO_Lose = lose;
         window.m_GO_replay = replay;
         window.m_Text_seasonname = season;
-        window.m_Text_LeagueName = league;
+        window.m_Text_LeagueName = Theme.Rim(league);
         window.m_Text_winlose = winlose;
         window.m_Text_rewardgold = gold;
         window.m_Text_ranking = ranking;

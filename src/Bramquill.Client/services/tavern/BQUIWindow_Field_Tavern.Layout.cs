@@ -30,7 +30,7 @@ public sealed partial class BQUIWindow_Field_Tavern
         var cardRow = Build.Row(18, cardNodes).Named("Cards").Size(620, 380).Anchor(0.5f, 1, 0, -206);
         cardRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
-        var gauge = Theme.Gauge(out var fill, "blue", 380, 30, "Gauge_Mileage");
+        var gauge = MileageGauge(out var fill);
         var mileageText = Theme.Text("(0 / 0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40);
         var mileage = Build.Row(10, Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40), gauge, mileageText).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
         mileage.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
@@ -69,6 +69,25 @@ public sealed partial class BQUIWindow_Field_Tavern
         window.m_Win_Help = BQUIWindow_Field_Tavern_Help.Create(parent, "Win_Help_Tavern");
         result = BQUIWindow_Field_Tavern_Result.Create(parent);
         return window;
+    }
+
+    /// <summary>
+    /// The mileage as a bar: the window fills its image with the part still to earn, so the image is the dark
+    /// cover, drawn from the right over a full bright bar.
+    /// </summary>
+    private static Node MileageGauge(out Image cover)
+    {
+        var gauge = Theme.Gauge(out var bar, "blue", 380, 30, "Gauge_Mileage");
+        bar.type = ImageType.Sliced;
+        var left = Theme.Sliced("gauge_fill_blue", "Image_MileageLeft").Fill(3, 3, 3, 3);
+        cover = left.GetComponent<Image>()!;
+        cover.color = ThemeColors.Night;
+        cover.type = ImageType.Filled;
+        cover.fillMethod = FillMethod.Horizontal;
+        cover.fillOrigin = 1;
+        cover.raycastTarget = false;
+        gauge.Add(left);
+        return gauge;
     }
 
     /// <summary>One card: the portrait (its name carries the card's digit at index 7), the hire buttons and the hired mark.</summary>

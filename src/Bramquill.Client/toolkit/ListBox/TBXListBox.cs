@@ -71,7 +71,8 @@ public sealed class TBXListBox : Component
         var size = m_vContent_sizeDelta;
 
         m_list_show_Indices.Clear();
-        for (var i = 0; i < m_nTotalCount; i++)
+        var (first, last) = Candidates(window);
+        for (var i = first; i <= last; i++)
         {
             var row = new Rect(0, m_Padding_top + i * RowPitch, size.X, size.Y);
             if (Overlaps(row, window))
@@ -129,6 +130,33 @@ public sealed class TBXListBox : Component
         }
 
         return m_listContent[^1];
+    }
+
+    /// <summary>
+    /// The indices that can touch the window, one wider on each side than the arithmetic says so that rounding
+    /// never loses a row: a long list costs no more a scroll than a short one. The exact test stays the caller's.
+    /// </summary>
+    private (int First, int Last) Candidates(Rect window)
+    {
+        var pitch = (double)RowPitch;
+        if (m_nTotalCount <= 0)
+        {
+            return (0, -1);
+        }
+
+        if (!(pitch > 0))
+        {
+            return (0, m_nTotalCount - 1);
+        }
+
+        var from = Math.Floor((window.yMin - m_vContent_sizeDelta.Y - m_Padding_top) / pitch) - 1;
+        var to = Math.Ceiling((window.yMax - m_Padding_top) / pitch) + 1;
+        if (double.IsNaN(from) || double.IsNaN(to))
+        {
+            return (0, -1);
+        }
+
+        return ((int)Math.Clamp(from, 0, m_nTotalCount - 1), (int)Math.Clamp(to, -1, m_nTotalCount - 1));
     }
 
     /// <summary>Strict on both axes: rectangles that only touch do not overlap.</summary>

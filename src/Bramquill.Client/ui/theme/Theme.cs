@@ -73,10 +73,19 @@ public static partial class Theme
     public static Node LightText(string text, int size = BodySize, TextAnchor align = TextAnchor.MiddleLeft, string name = "Text")
     {
         var n = Build.Text(text, size, ThemeColors.Light, align, name);
-        var l = n.GetComponent<Label>()!;
+        Rim(n.GetComponent<Label>()!);
+        return n;
+    }
+
+    /// <summary>
+    /// The soft dark outline of light text. Text on parchment takes it too when its markup carries the game's
+    /// light colours (cyan, white), which would fade into the paper without it.
+    /// </summary>
+    public static Label Rim(Label l)
+    {
         l.outlineColor = new Color(0.08f, 0.05f, 0.12f, 0.85f);
         l.outlineWidth = 1.5f;
-        return n;
+        return l;
     }
 
     /// <summary>A bold heading on parchment.</summary>
@@ -185,7 +194,9 @@ public static partial class Theme
         frame.Add(body);
         if (closeButton)
         {
-            frame.Add(CloseButton().Anchor(1, 1, 18, 18));
+            // It hangs off the frame's corner, but never past the screen's edge on the widest windows.
+            var overhang = Math.Min(18, (Bramquill.Engine.Canvas.Width - width) / 2 - 6);
+            frame.Add(CloseButton().Anchor(1, 1, overhang, 18));
         }
 
         return root;

@@ -49,6 +49,12 @@ public sealed partial class BQUIWindow_PopUp_CreateNickname : BQUIwindow
 
     public void OnButtonClick_changeNickname(Node sender)
     {
+        // A press while the accepted name's popup shrinks away would ask again and be refused as the same name.
+        if (!IsShowing())
+        {
+            return;
+        }
+
         var strName = m_InputField.text;
         var refusal = strName.Length switch
         {

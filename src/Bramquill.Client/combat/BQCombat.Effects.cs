@@ -1,0 +1,57 @@
+namespace Bramquill.Client.Combat;
+
+public partial class BQCombat
+{
+    /// <summary>
+    /// Prepares the pictures of what the log will show: each striker's blow, heals, blocks, state hits, the
+    /// digit sets of the numbers and the icons of the skills, so that none is read for the first time in mid-fight.
+    /// </summary>
+    private void PrepareEffects()
+    {
+        if (BQEffectManager.Instance is not { } pool || m_currentCombat == null)
+        {
+            return;
+        }
+
+        var particles = new HashSet<string>();
+        var digits = new HashSet<string>();
+        var icons = new HashSet<string>();
+        foreach (var a in m_currentCombat.combat_action)
+        {
+            if (a.action == "skill" && RecordContext.Models?.FindSkillModel(a.skill_id)?.icon is { Length: > 0 } icon)
+            {
+                icons.Add(icon);
+            }
+
+            switch (a.action, a.sub_type)
+            {
+                case ("attack", _):
+                    particles.Add(Pool.AttackEffectOf(getCombatObject(a.side, a.slot)));
+                    digits.Add("number_normal");
+                    break;
+                case ("skill", "attack" or "counter"):
+                    particles.Add(Pool.AttackEffectOf(getCombatObject(a.side, a.slot)));
+                    digits.Add("number_skill");
+                    break;
+                case ("abnormality", "attack"):
+                    particles.UnionWith(["hack", "nature"]);
+                    digits.Add("number_skill");
+                    break;
+                case ("skill", "heal"):
+                    particles.Add("heal");
+                    digits.Add("number_heal");
+                    break;
+                case ("skill", _):
+                    digits.Add("number_skill");
+                    break;
+            }
+
+            if (a.result == "blocked")
+            {
+                particles.Add("shield_block");
+            }
+        }
+
+        pool.PrepareEffects(particles, digits, icons);
+    }
+}
