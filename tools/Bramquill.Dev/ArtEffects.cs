@@ -37,18 +37,6 @@ internal static class ArtEffects
             Ring(s, t, "#c8e8ff");
         },
         ["nature"] = (s, t) => { Splash(s, t, Poison); Bubbles(s, t, "#b8f08a"); },
-        ["hit_slash"] = (s, t) =>
-        {
-            // two crossing cuts and a white flash where they meet
-            Arc(s, t, 20, "#e8f0ff", 1);
-            Arc(s, Math.Max(0, t - 0.15), -50, "#e8f0ff", 0.8);
-            Burst(s, Math.Min(1, t * 1.6), 4, "#ffffff", 0.18);
-            Sparks(s, t, 9, "#d0e4ff", 2.5);
-        },
-        ["hit_blunt"] = (s, t) => { Burst(s, t, 10, "#ffe0a0", 0.35); Ring(s, t, "#ffffff"); },
-        ["hit_magic"] = (s, t) => { Ring(s, t, "#d8a0ff"); Burst(s, t, 8, "#f0d0ff", 0.45); Sparks(s, t, 10, "#c080ff", 2); },
-        ["hit_fire"] = (s, t) => { Glow(s, C, C, 40 + 50 * t, "#ff8a2a", 0.8 * (1 - t)); for (var i = 0; i < 5; i++) { var a = i * 1.26; Flame(s, C + Math.Cos(a) * 40 * t, C + Math.Sin(a) * 30 * t - 20 * t, 22 * (1 - t * 0.6)); } },
-        ["hit_ice"] = (s, t) => { Glow(s, C, C, 70, "#a0e8ff", 0.7 * (1 - t)); for (var i = 0; i < 6; i++) { var a = i * Math.PI / 3; s.Path(I($"M {N(C + Math.Cos(a) * 10)} {N(C + Math.Sin(a) * 10)} L {N(C + Math.Cos(a) * (30 + 50 * t))} {N(C + Math.Sin(a) * (30 + 50 * t))}"), "none", Ice[1], 10 * (1 - t) + 2); } Snowflake(s, C, C, 28 * (1 - t * 0.5)); },
         ["heal"] = (s, t) => { Glow(s, C, C, 80, "#a0ff90", 0.6 * (1 - t)); for (var i = 0; i < 6; i++) { var x = C - 50 + i * 20; var y = C + 50 - (60 + i * 13 % 30) * t; Sparkle(s, x, y, 8 + (i % 2) * 4, "#f0ffe0"); } Cross(s, C, C - 30 * t, 24 * (1 - t * 0.4), Poison); },
         ["shield_block"] = (s, t) => { Glow(s, C, C, 70, "#80c8ff", 0.9 * (1 - t)); s.Group(I($"opacity=\"{N(1 - t * 0.8)}\"")); ArtKit.Shield(s, C, C, 40 + 16 * t, ["#e0f4ff", "#5ab0ff", "#1a4a9e"], SilverTone); s.End(); Sparks(s, t, 8, "#ffffff", 3); },
         ["openchest"] = (s, t) =>
@@ -67,69 +55,7 @@ internal static class ArtEffects
         ["openchest_sp_low"] = (s, t) => { Rays(s, t, "#a0c8ff"); Glow(s, C, C, 70, "#80a0ff", 0.8 * (1 - t)); Sparks(s, t, 12, "#e0e8ff", 3); },
         ["openchest_sp_high"] = (s, t) => { Rays(s, t, "#ffe060"); Rays(s, Math.Max(0, t - 0.1), "#ff9ad0"); Glow(s, C, C, 80, "#fff0a0", 0.9 * (1 - t)); Sparks(s, t, 16, "#ffffff", 4); },
         ["trap"] = (s, t) => { for (var i = 0; i < 7; i++) { var x = C - 66 + i * 22; var h = 70 * Math.Min(1, t * 3) * (1 - Math.Max(0, t - 0.6) * 2); s.Path(I($"M {x - 9} {C + 50} L {x} {N(C + 50 - h - (i % 2) * 14)} L {x + 9} {C + 50} Z"), Tone(s, Steel), Ink, 2.5); } Burst(s, t, 6, "#ffd0a0", 0.3); },
-        ["shrine"] = (s, t) => { s.Rect(C - 36, 0, 72, 192, 36, s.Vertical("0:#c0f0ff:0", $"0.5:#c0f0ff:{N(0.8 * (1 - t))}", "1:#c0f0ff:0")); for (var i = 0; i < 5; i++) { Sparkle(s, C - 30 + i * 15, 160 - 140 * ((t + i * 0.2) % 1), 6, "#ffffff"); } },
         ["levelup"] = (s, t) => { s.Ellipse(C, 150 - 90 * t, 70, 20, "none", I($"stroke=\"#ffe060\" stroke-width=\"{N(8 * (1 - t) + 2)}\" opacity=\"{N(1 - t)}\"")); s.Path(I($"M {C} {N(110 - 60 * t)} l 26 26 h -14 v 30 h -24 v -30 h -14 Z"), Tone(s, GoldTone), Ink, 3, I($"opacity=\"{N(1 - t * 0.7)}\"")); Sparks(s, t, 10, "#fff6b0", 3); },
-        ["reinforce"] = (s, t) => { Burst(s, t, 12, "#ffd070", 0.25); Sparks(s, t, 14, "#ffb040", 3); },
-        ["reinforce_fail"] = (s, t) =>
-        {
-            // a puff of dull smoke and grey shards that drop away
-            s.Group(I($"opacity=\"{N(1 - t)}\""));
-            Cloud(s, C - 30 - 14 * t, C + 20 - 24 * t, 24 + 10 * t, ["#8e8aa0", "#5a5670", "#2e2a40"]);
-            Cloud(s, C + 30 + 14 * t, C + 16 - 30 * t, 22 + 10 * t, ["#8e8aa0", "#5a5670", "#2e2a40"]);
-            Cloud(s, C, C + 10 * t, 40 + 20 * t, ["#a8a4b8", "#6a6680", "#2e2a40"]);
-            for (var i = 0; i < 5; i++)
-            {
-                var x = C - 44 + i * 22;
-                var y = C + 30 + 70 * t * t + (i % 2) * 10;
-                s.Path(I($"M {N(x)} {N(y)} l 10 -6 l 4 12 Z"), Tone(s, Steel), Ink, 2, I($"transform=\"rotate({N(i * 40 + t * 120)} {N(x)} {N(y)})\""));
-            }
-
-            s.End();
-        },
-        ["stun"] = (s, t) => { for (var i = 0; i < 3; i++) { var a = t * Math.PI * 2 + i * 2.1; Star(s, C + Math.Cos(a) * 44, C + Math.Sin(a) * 14, 12, GoldTone, 2); } },
-        ["poison"] = (s, t) =>
-        {
-            Glow(s, C, C + 20, 60, "#7ad03a", 0.45);
-            for (var i = 0; i < 6; i++)
-            {
-                var p = (t + i / 6.0) % 1;
-                s.Circle(C - 40 + i * 16, 160 - 120 * p, 6 + (i % 3) * 3, Tone(s, i % 2 == 0 ? Poison : ["#f0c8ff", "#a04ad0", "#4a1a6a"]), Ink, 2, I($"opacity=\"{N(1 - p)}\""));
-            }
-
-            s.Group(I($"opacity=\"{N(Math.Sin(t * Math.PI) * 0.9)}\""));
-            Skull(s, C, C - 10 - 20 * t, 20, Poison);
-            s.End();
-        },
-        ["bleed"] = (s, t) => { for (var i = 0; i < 4; i++) { Drop(s, C - 36 + i * 24, C - 30 + 70 * ((t + i * 0.25) % 1), 10, Blood); } },
-        ["slow"] = (s, t) => { Clock(s, C, C, 32, Ice); s.Path(I($"M {C} {C} L {N(C + 26 * Math.Cos(t * 6.28 - 1.57))} {N(C + 26 * Math.Sin(t * 6.28 - 1.57))}"), "none", "#d8302a", 4); },
-        ["silence"] = (s, t) => { s.Group(I($"opacity=\"{N(0.5 + 0.5 * Math.Sin(t * Math.PI))}\"")); s.Path("M 56 96 Q 96 70 136 96 Q 96 124 56 96 Z", "#d04a6a", Ink, 4); s.Path("M 50 50 L 142 142", "none", Ink, 12); s.Path("M 50 50 L 142 142", "none", "#ff4a3a", 6); s.End(); },
-        ["buff"] = (s, t) =>
-        {
-            // a column of warm light with arrows rising through it
-            s.Rect(C - 44, 0, 88, 192, 44, s.Vertical("0:#ffe080:0", $"0.6:#ffe080:{N(0.6 * (1 - t))}", "1:#ffe080:0"));
-            for (var i = 0; i < 3; i++)
-            {
-                var p = Math.Min(1, t * 1.3 + i * 0.2);
-                Arrow(s, C - 36 + i * 36, 150 - 110 * p + (i % 2) * 16, 16 + (i % 2) * 4, GoldTone, 1 - p * p, false);
-            }
-
-            Sparks(s, t, 8, "#fff6c0", 2.5);
-        },
-        ["debuff"] = (s, t) =>
-        {
-            // dark arrows sinking through a violet haze
-            Glow(s, C, C, 70, "#a060ff", 0.7 * (1 - t));
-            for (var i = 0; i < 3; i++)
-            {
-                var p = Math.Min(1, t * 1.3 + i * 0.2);
-                Arrow(s, C - 36 + i * 36, 42 + 110 * p - (i % 2) * 16, 16 + (i % 2) * 4, ["#e8c8ff", "#8a4ad0", "#3a1458"], 1 - p * p, true);
-            }
-
-            for (var i = 0; i < 5; i++)
-            {
-                s.Circle(C - 50 + i * 25, 60 + ((t + i * 0.3) % 1) * 100, 4, "#5a2a8a", extra: I($"opacity=\"{N(1 - t)}\""));
-            }
-        },
     };
 
     public static void Write()
@@ -232,12 +158,6 @@ internal static class ArtEffects
         }
 
         s.End();
-    }
-
-    private static void Arrow(ArtSvg s, double x, double y, double r, string[] c, double opacity, bool down)
-    {
-        var d = down ? -1 : 1;
-        s.Path(I($"M {N(x)} {N(y - d * r)} L {N(x + r)} {N(y)} L {N(x + r * 0.42)} {N(y)} L {N(x + r * 0.42)} {N(y + d * r)} L {N(x - r * 0.42)} {N(y + d * r)} L {N(x - r * 0.42)} {N(y)} L {N(x - r)} {N(y)} Z"), Tone(s, c), Ink, 2.5, I($"opacity=\"{N(Math.Max(0, opacity))}\""));
     }
 
     private static void Cross(ArtSvg s, double x, double y, double r, string[] c) =>

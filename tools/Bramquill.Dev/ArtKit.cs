@@ -12,8 +12,6 @@ internal static class ArtKit
 
     public static string Tone(ArtSvg s, string[] c) => s.Linear(0.2, 0, 0.8, 1, $"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}");
 
-    public static string Sheen(ArtSvg s) => s.Vertical("0:#ffffff:0.75", "1:#ffffff:0");
-
     public static void Glow(ArtSvg s, double cx, double cy, double r, string colour, double strength = 0.6) =>
         s.Circle(cx, cy, r, s.Radial(0.5, 0.5, 0.5, I($"0:{colour}:{strength}"), $"1:{colour}:0"));
 

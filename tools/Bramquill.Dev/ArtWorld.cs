@@ -46,14 +46,6 @@ internal static class ArtWorld
     {
         ArtOut.Save("art/world/map", Map());
         ArtOut.Save("art/world/elite_overlay", EliteOverlay());
-        for (var i = 0; i < Landmarks.Length; i++)
-        {
-            var s = new ArtSvg(200, 200);
-            Shadow(s, 100, 186, 66, 11);
-            Landmarks[i](s, 100, 186, 0.8);
-            ArtOut.Save(I($"art/world/landmark_{i + 1:00}"), s);
-        }
-
         Small("art/world/banner_spot", 64, 96, s => { s.Path("M 16 92 V 8", "none", Ink, 6); s.Path("M 16 92 V 8", "none", WoodLight, 3); s.Path("M 18 10 H 58 L 48 28 L 58 46 H 18 Z", Tone(s, Buttons["gold"]), Ink, 2.5); Sparkle(s, 38, 28, 8, "#ffffff"); });
         Small("art/world/banner_attacking", 80, 96, s => { Glow(s, 40, 30, 24, "#ff6a3a", 0.6); Sword(s, 32, 74, 72, 18, SilverTone, GoldTone); Sword(s, 48, 74, 72, -18, SilverTone, GoldTone); });
         Small("art/world/mission_star", 32, 32, s => Star(s, 16, 17, 14, ["#ffffff", "#e8e8f0", "#8a8aa0"], 2));

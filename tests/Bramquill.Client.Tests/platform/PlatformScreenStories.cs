@@ -1,6 +1,7 @@
 using Bramquill.Client.Platform;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 
 namespace Bramquill.Client.Tests.Platform;
 

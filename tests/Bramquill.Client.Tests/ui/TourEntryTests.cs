@@ -1,5 +1,6 @@
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.UI;

@@ -1,6 +1,7 @@
+using Bramquill.Client.UI;
 using Bramquill.Engine;
 
-namespace Bramquill.Client.UI;
+namespace Bramquill.Driver.Tour;
 
 /// <summary>
 /// Pictures of the shared boxes, toasts and blockers for the tour: each entry, given a loaded scene, puts
