@@ -40,24 +40,22 @@ internal static class DesktopMain
         Application.persistentDataPath = folder.Path;
         Resources.Index(assets);
         Synth.Register();
+        using var launcher = GameLauncher.Begin(folder.Path, cmd.LoginUrl);
         using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
         if (window == null)
         {
             return Fail(error!);
         }
 
+        _ = Resources.Preload(StartupPictures.Read(folder.Path), window.PixelsPerUnit);
+        window.FirstFrameShown += () => StartupPictures.Write(folder.Path, Resources.LoadedSpriteKeys);
         Application.UrlOpener = UrlOpener.Open;
-        var game = GameLauncher.Start(folder.Path, cmd.LoginUrl, out error);
-        if (game == null)
+        if (!launcher.Boot(out error))
         {
             return Fail(error!);
         }
 
-        using (game)
-        {
-            window.Run();
-        }
-
+        window.Run();
         return 0;
     }
 

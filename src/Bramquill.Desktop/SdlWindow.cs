@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -15,8 +16,9 @@ internal sealed unsafe class SdlWindow : IDisposable
     private const float FrameSeconds = 1f / 60f;
     private readonly SDL_Window* window;
     private readonly SdlAudio audio;
-    private bool minimized, quit, textInputOn;
+    private bool minimized, quit, textInputOn, shown;
     private int pixelW, pixelH;
+    private Task<SKBitmap?>? icon;
 
     private SdlWindow(SDL_Window* window, SdlAudio audio)
     {
@@ -49,8 +51,24 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(win, 270, 480);
         var result = new SdlWindow(win, SdlAudio.Open());
-        result.SetIcon();
+
+        // Drawn on a worker and handed to the window once the first frame is up: nobody waits for an icon.
+        result.icon = Task.Run(IconPixels);
         return result;
+    }
+
+    /// <summary>Runs once, after the first frame of the first scene is on screen.</summary>
+    public event Action? FirstFrameShown;
+
+    /// <summary>Pixels to a canvas unit at the window's present size.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            int pw, ph;
+            SDL_GetWindowSizeInPixels(window, &pw, &ph);
+            return Renderer.Fit(pw, ph).scale;
+        }
     }
 
     /// <summary>Portrait, nine tenths of the usable display height at most.</summary>
@@ -74,18 +92,34 @@ internal sealed unsafe class SdlWindow : IDisposable
         return (Math.Max(270, w), Math.Max(480, h));
     }
 
-    private void SetIcon()
+    private static SKBitmap? IconPixels()
     {
-        var sprite = Resources.LoadSprite("art/icon");
-        var img = sprite?.GetImage(1);
+        var img = Resources.LoadSprite(StartupPictures.Icon)?.GetImage(1);
         if (img == null)
+        {
+            return null;
+        }
+
+        using var bmp = SKBitmap.FromImage(img);
+        var conv = new SKBitmap(new SKImageInfo(bmp.Width, bmp.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        bmp.CopyTo(conv, SKColorType.Rgba8888);
+        return conv;
+    }
+
+    private void SetIconWhenReady()
+    {
+        if (icon is not { IsCompleted: true } done)
         {
             return;
         }
 
-        using var bmp = SKBitmap.FromImage(img);
-        using var conv = new SKBitmap(new SKImageInfo(bmp.Width, bmp.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        bmp.CopyTo(conv, SKColorType.Rgba8888);
+        icon = null;
+        using var conv = done.GetAwaiter().GetResult();
+        if (conv == null)
+        {
+            return;
+        }
+
         var surface = SDL_CreateSurfaceFrom(conv.Width, conv.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, conv.GetPixels(), conv.RowBytes);
         if (surface != null)
         {
@@ -117,6 +151,12 @@ internal sealed unsafe class SdlWindow : IDisposable
             if (!minimized)
             {
                 Draw();
+                NoteFirstFrame();
+            }
+
+            if (shown)
+            {
+                SetIconWhenReady();
             }
 
             var spent = clock.Elapsed.TotalSeconds - now;
@@ -134,6 +174,22 @@ internal sealed unsafe class SdlWindow : IDisposable
                 SDL_DelayNS((ulong)(wait * 1e9));
             }
         }
+    }
+
+    // Start-up time as a player sees it, from the launch to the first picture of the first scene.
+    private void NoteFirstFrame()
+    {
+        if (shown || SceneManager.Active is not { IsLoaded: true } scene)
+        {
+            return;
+        }
+
+        shown = true;
+        using var self = Process.GetCurrentProcess();
+        var ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
+        // Past the game's log filter on purpose: the launch scripts read it.
+        Console.Error.WriteLine(string.Format(CultureInfo.InvariantCulture, "[Log] First frame of {0} shown {1:0} ms after launch", scene.name, ms));
+        FirstFrameShown?.Invoke();
     }
 
     private void PumpEvents()
@@ -303,6 +359,16 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Dispose()
     {
+        // An icon still being drawn is waited for, so that no worker draws into a closed window's resources.
+        if (icon != null)
+        {
+            ((IAsyncResult)icon).AsyncWaitHandle.WaitOne();
+            if (icon.IsCompletedSuccessfully)
+            {
+                icon.Result?.Dispose();
+            }
+        }
+
         audio.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -99,7 +99,22 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var frame = Stopwatch.StartNew();
             EngineLoop.Step(dt);
+            WaitOnServer(frame, dt);
+        }
+    }
+
+    /// <summary>
+    /// While a request is out the clock runs no faster than the wall, as on a device: a reply that comes slowly on a
+    /// busy machine costs the frames of its real time, not a whole wait's frames in a blink. A reply that comes
+    /// ends the wait at once.
+    /// </summary>
+    private static void WaitOnServer(Stopwatch frame, float dt)
+    {
+        while (Client.Net.HttpExchange.InFlight > 0 && frame.Elapsed.TotalSeconds < dt)
+        {
+            Thread.Sleep(1);
         }
     }
 

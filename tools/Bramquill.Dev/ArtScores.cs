@@ -30,13 +30,14 @@ internal static class ArtScores
                 }
 
                 var clip = Synth.Render(score, name);
-                var peak = clip.Samples.Max(MathF.Abs);
-                var rms = MathF.Sqrt(clip.Samples.Average(s => s * s));
-                var seam = clip.Samples.Length > 4 ? Math.Abs(clip.Samples[^2] - clip.Samples[0]) : 0;
+                var samples = clip.ReadSamples();
+                var peak = samples.Max(MathF.Abs);
+                var rms = MathF.Sqrt(samples.Average(s => s * s));
+                var seam = samples.Length > 4 ? Math.Abs(samples[^2] - samples[0]) : 0;
                 var jump = 0f;
-                for (var i = 2; i < clip.Samples.Length; i++)
+                for (var i = 2; i < samples.Length; i++)
                 {
-                    jump = Math.Max(jump, Math.Abs(clip.Samples[i] - clip.Samples[i - 2]));
+                    jump = Math.Max(jump, Math.Abs(samples[i] - samples[i - 2]));
                 }
 
                 Console.WriteLine(FormattableString.Invariant($"{name,-36} {clip.length,7:F2}s peak {peak:F3} rms {rms:F3} seam {seam:F4} jump {jump:F3} {watch.ElapsedMilliseconds,5}ms"));
@@ -59,7 +60,7 @@ internal static class ArtScores
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var w = new BinaryWriter(File.Create(path));
-        var bytes = clip.Samples.Length * 2;
+        var bytes = clip.SampleCount * 2;
         w.Write("RIFF"u8);
         w.Write(36 + bytes);
         w.Write("WAVEfmt "u8);
@@ -72,9 +73,9 @@ internal static class ArtScores
         w.Write((short)16);
         w.Write("data"u8);
         w.Write(bytes);
-        foreach (var s in clip.Samples)
+        foreach (var s in clip.Pcm)
         {
-            w.Write((short)Math.Clamp(s * 32767, -32768, 32767));
+            w.Write(s);
         }
     }
 }

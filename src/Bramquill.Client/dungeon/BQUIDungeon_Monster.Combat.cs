@@ -64,20 +64,12 @@ public sealed partial class BQUIDungeon_Monster
 
     public void CombatObject_doHurt(float fDamage, float fTime, bool bIsLastDamage)
     {
-        m_fHP -= fDamage;
+        m_fHP = CombatHealth.AfterHurt(m_fHP, fDamage, bIsLastDamage);
         if (m_fHP <= 0)
         {
-            if (bIsLastDamage)
-            {
-                m_fHP = 0;
-                m_GO_Gauge.SetActive(false);
-                m_GO_delayGauge.SetActive(false);
-                m_BuffManager.OnEndCombat();
-            }
-            else
-            {
-                m_fHP = 0.01f;
-            }
+            m_GO_Gauge.SetActive(false);
+            m_GO_delayGauge.SetActive(false);
+            m_BuffManager.OnEndCombat();
         }
 
         m_Gauge.fillAmount = m_fMaxHP > 0 ? m_fHP / m_fMaxHP : 0;

@@ -63,18 +63,10 @@ public sealed partial class BQUIDungeon_Party_Character
 
     public void CombatObject_doHurt(float fDamage, float fTime, bool bIsLastDamage)
     {
-        m_fHP -= fDamage;
+        m_fHP = CombatHealth.AfterHurt(m_fHP, fDamage, bIsLastDamage);
         if (m_fHP <= 0)
         {
-            if (bIsLastDamage)
-            {
-                m_fHP = 0;
-                m_GO_delayGauge.SetActive(false);
-            }
-            else
-            {
-                m_fHP = 0.01f;
-            }
+            m_GO_delayGauge.SetActive(false);
         }
 
         setHPGauge();

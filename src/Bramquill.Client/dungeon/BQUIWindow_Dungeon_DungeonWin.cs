@@ -57,7 +57,7 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
             }
         }
 
-        collapseItems(m_ArrayItemSlot.Any(s => s.node.activeSelf));
+        FoldRow(m_GO_Items, m_ArrayItemSlot.Any(s => s.node.activeSelf), m_fItemsGap);
 
         var events = BQGameData.Instance.EventData;
         var bonus = BQUIField.IsInBonusEXP();
@@ -105,19 +105,6 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
     {
         BQUIField.Instance?.m_WorldMap?.ShowDugenonState();
         m_bNewTreasure = false;
-    }
-
-    private void collapseItems(bool bShow)
-    {
-        var frame = m_WindowsAnim.m_RT_Window;
-        if (m_GO_Items == null || frame == null || m_GO_Items.activeSelf == bShow)
-        {
-            return;
-        }
-
-        m_GO_Items.SetActive(bShow);
-        var height = m_GO_Items.size.Y + m_fItemsGap;
-        frame.SetSize(frame.size.X, frame.size.Y + (bShow ? height : -height));
     }
 
     private void treasureStep()

@@ -14,10 +14,28 @@ internal static class HttpExchange
     /// <summary>How long one exchange may take, reply body included.</summary>
     internal static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
+    private static int inFlight;
+
+    /// <summary>Exchanges sent and not yet answered or given up.</summary>
+    internal static int InFlight => Volatile.Read(ref inFlight);
+
     private static readonly Lazy<HttpClient> ThroughProxy = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
 
     public static async Task<HttpReply> PostAsync(string strUrl, IReadOnlyList<KeyValuePair<string, string>> form, string strCookie)
+    {
+        Interlocked.Increment(ref inFlight);
+        try
+        {
+            return await SendAsync(strUrl, form, strCookie).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref inFlight);
+        }
+    }
+
+    private static async Task<HttpReply> SendAsync(string strUrl, IReadOnlyList<KeyValuePair<string, string>> form, string strCookie)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, strUrl);
         request.Content = new FormUrlEncodedContent(form);

@@ -83,7 +83,8 @@ public sealed class AudioSource : Component
     {
         if (isPlaying && !isPaused && clip != null)
         {
-            var s = clip.Samples;
+            var s = clip.Pcm;
+            var gain = _volume * AudioClip.Step;
             for (var i = 0; i < buffer.Length; i++)
             {
                 if (position >= s.Length)
@@ -98,19 +99,19 @@ public sealed class AudioSource : Component
                     position = 0;
                 }
 
-                buffer[i] += s[position++] * _volume;
+                buffer[i] += s[(int)position++] * gain;
             }
         }
 
         for (var v = oneShots.Count - 1; v >= 0; v--)
         {
             var voice = oneShots[v];
-            var s = voice.clip.Samples;
-            var gain = voice.volume * _volume;
+            var s = voice.clip.Pcm;
+            var gain = voice.volume * _volume * AudioClip.Step;
             var n = (int)Math.Min(buffer.Length, s.Length - voice.position);
             for (var i = 0; i < n; i++)
             {
-                buffer[i] += s[voice.position + i] * gain;
+                buffer[i] += s[(int)voice.position + i] * gain;
             }
 
             voice.position += n;

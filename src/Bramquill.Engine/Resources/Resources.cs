@@ -8,7 +8,9 @@ namespace Bramquill.Engine;
 public static class Resources
 {
     private static readonly Dictionary<string, string> Files = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, Sprite?> Sprites = new(StringComparer.Ordinal);
+    // One entry a key, so that pictures read on workers and on the main thread never read the same file twice
+    // and never wait for each other's files.
+    private static readonly Dictionary<string, Lazy<Sprite?>> Sprites = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Func<Node>> Prefabs = new(StringComparer.Ordinal);
     private static readonly List<Func<string, string, AudioClip?>> ClipDecoders = [];
@@ -73,21 +75,54 @@ public static class Resources
 
     public static Sprite? LoadSprite(string key)
     {
+        Lazy<Sprite?>? entry;
         lock (Sprites)
         {
-            if (Sprites.TryGetValue(key, out var s))
+            if (!Sprites.TryGetValue(key, out entry))
             {
-                return s;
+                var file = Files.GetValueOrDefault(key);
+                entry = new Lazy<Sprite?>(() => file != null && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null);
+                Sprites[key] = entry;
             }
+        }
 
-            s = Files.TryGetValue(key, out var file) && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null;
-            if (s == null)
+        var s = entry.Value;
+        if (s == null)
+        {
+            NoteMissing(key);
+        }
+
+        return s;
+    }
+
+    /// <summary>Keys of the pictures loaded so far.</summary>
+    public static IReadOnlyList<string> LoadedSpriteKeys
+    {
+        get
+        {
+            lock (Sprites)
             {
-                Missing.Add(key);
+                return [.. Sprites.Where(e => e.Value is { IsValueCreated: true, Value: not null }).Select(e => e.Key)];
             }
+        }
+    }
 
-            Sprites[key] = s;
-            return s;
+    /// <summary>
+    /// Reads pictures on worker threads and draws them at <paramref name="pixelsPerUnit"/>, so that a screen built
+    /// meanwhile finds them ready. Unknown keys are skipped.
+    /// </summary>
+    public static Task Preload(IEnumerable<string> keys, float pixelsPerUnit)
+    {
+        var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
+        return Task.Run(() => Parallel.ForEach(known, options, k => LoadSprite(k)?.GetImage(pixelsPerUnit)));
+    }
+
+    private static void NoteMissing(string key)
+    {
+        lock (Missing)
+        {
+            Missing.Add(key);
         }
     }
 
@@ -142,7 +177,7 @@ public static class Resources
 
             if (c == null)
             {
-                Missing.Add(key);
+                NoteMissing(key);
             }
 
             Clips[key] = c;
@@ -177,7 +212,7 @@ public static class Resources
             return build();
         }
 
-        Missing.Add(key);
+        NoteMissing(key);
         return null;
     }
 

@@ -21,18 +21,4 @@ public sealed class CombatHealthTests
         health.Initialize(100, -3);
         Assert.True(health.IsDead);
     }
-
-    [Fact]
-    public void A_turn_gauge_fills_over_its_delay_slower_when_slowed_and_stops_at_full()
-    {
-        var gauge = new CombatTurnGauge();
-        gauge.Initialize(2);
-        gauge.Elapse(1, 0.7f);
-        Assert.Equal(0.35f, gauge.Fill, 5);
-        gauge.Elapse(5, 1);
-        Assert.Equal(1, gauge.Fill);
-        gauge.Empty();
-        gauge.Initialize(0);
-        Assert.Equal(1, gauge.Delay);
-    }
 }

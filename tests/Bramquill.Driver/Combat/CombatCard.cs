@@ -28,7 +28,10 @@ public sealed partial class CombatCard : Component, IBQCombatObject
 
     public CombatHealth Health { get; } = new();
 
-    public CombatTurnGauge TurnGauge { get; } = new();
+    private TurnGauge? turnGauge;
+
+    /// <summary>The game's own turn gauge on this card's bar.</summary>
+    public TurnGauge TurnGauge => turnGauge ??= new TurnGauge(turnFill);
 
     public float MaxHp => Health.Max;
 
@@ -71,7 +74,7 @@ public sealed partial class CombatCard : Component, IBQCombatObject
     public void CombatObject_initialize(float fMaxHP, float fStartHP, float fAttackDelay, int nSlotID)
     {
         Health.Initialize(fMaxHP, fStartHP);
-        TurnGauge.Initialize(fAttackDelay);
+        TurnGauge.Begin(fAttackDelay);
         Slot = nSlotID;
         Buffs.OnStartCombat();
         EndTransients();
@@ -83,14 +86,14 @@ public sealed partial class CombatCard : Component, IBQCombatObject
     {
         if (!IsDead)
         {
-            TurnGauge.Elapse(fElapsedTime, Buffs.GetTimeRatio());
+            TurnGauge.Advance(fElapsedTime, Buffs.GetTimeRatio());
             Redraw();
         }
     }
 
     public void CombatObject_didAction()
     {
-        TurnGauge.Empty();
+        TurnGauge.DidAction();
         Redraw();
     }
 
@@ -193,6 +196,8 @@ public sealed partial class CombatCard : Component, IBQCombatObject
             hurtFlash = Math.Max(0, hurtFlash - dt);
             portrait.color = Color.Lerp(Color.white, new Color(1, 0.35f, 0.35f, 1), hurtFlash / 0.3f);
         }
+
+        TurnGauge.Tick(dt);
     }
 
     private void EndTransients()
@@ -218,7 +223,6 @@ public sealed partial class CombatCard : Component, IBQCombatObject
     private void Redraw()
     {
         hpFill.fillAmount = Health.Ratio;
-        turnFill.fillAmount = TurnGauge.Fill;
         portrait.grey = IsDead ? 1 : 0;
     }
 }

@@ -10,8 +10,8 @@ public static class CombatTour
 {
     public static IEnumerable<TourStop> Stops()
     {
-        yield return Stop("BQCombat-midBlow", seed: 3, monsters: false, turn: 14);
-        yield return Stop("BQCombat-monsters", seed: 8, monsters: true, turn: 6);
+        yield return Stop("BQCombat-midBlow", seed: 3, monsters: false, turn: 6, marks: true);
+        yield return Stop("BQCombat-monsters", seed: 8, monsters: true, turn: 3, marks: false);
         yield return Landing("BQCombat-stateLanding", seed: 11);
     }
 
@@ -32,16 +32,21 @@ public static class CombatTour
             });
     }
 
-    private static bool IsBlowWithMarks(CombatStage stage)
+    /// <summary>A damaging blow with both sides still standing and, when <paramref name="marks"/> is asked for, a buff or state on some card.</summary>
+    private static bool IsBlow(CombatStage stage, bool marks)
     {
         var played = stage.Combat.m_action.m_listSeqActions;
         var index = stage.Combat.m_action.m_nNextActionIdx - 1;
         var cards = stage.Side1.Concat(stage.Side2).ToList();
         return played != null && index >= 0 && index < played.Count && BQCombatAction.IsDamaging(played[index])
-            && cards.Any(c => c.Buffs.DescribeMarkers().Length > 0) && cards.Any(c => c.Buffs.m_listPlayerBuff.Any(i => i.IsAlive()));
+            && (!marks || cards.Any(c => c.Buffs.DescribeMarkers().Length > 0 || c.Buffs.m_listPlayerBuff.Any(i => i.IsAlive())))
+            && StillFighting(stage.Side1) && StillFighting(stage.Side2);
     }
 
-    private static TourStop Stop(string name, int seed, bool monsters, int turn)
+    /// <summary>A side with someone standing: a blow caught after the last one falls shows only the end.</summary>
+    private static bool StillFighting(CombatCard[] side) => side.Any(c => c.node.activeSelf && c.Hp > 0);
+
+    private static TourStop Stop(string name, int seed, bool monsters, int turn, bool marks)
     {
         CombatStage? stage = null;
         return new TourStop(
@@ -50,7 +55,7 @@ public static class CombatTour
             game =>
             {
                 stage!.Play();
-                game.StepUntil(() => stage.Combat.m_nCurrentCombatSeqIdx >= turn && IsBlowWithMarks(stage), 60 * 60 * 5);
+                game.StepUntil(() => stage.Combat.m_nCurrentCombatSeqIdx >= turn && IsBlow(stage, marks), 60 * 60 * 5);
 
                 // The pause holds the fight and the stopped clock holds the blow's digits and words in the air,
                 // or they would fade before the picture is taken.

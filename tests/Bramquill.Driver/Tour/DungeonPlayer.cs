@@ -37,7 +37,6 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public static BQUIDungeon Screen => BQUIDungeon.Instance!;
 
-    /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
     /// <summary>From the field hub: the first dungeon's entry on the map, its floor choice open.</summary>
     public void OpenFirstDungeon()
     {
@@ -53,6 +52,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
         Game.Step(60);
     }
 
+    /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
     public void EnterFirstDungeon(string floorRow = "1층으로 진입")
     {
         OpenFirstDungeon();

@@ -1,11 +1,7 @@
-using Bramquill.Client;
 using Bramquill.Client.Combat;
 using Bramquill.Client.Dungeon;
-using Bramquill.Client.Net;
-using Bramquill.Client.Shell;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
-using Bramquill.Server;
 
 namespace Bramquill.Driver.Tour;
 
@@ -13,8 +9,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class DungeonTour
 {
-    private static StandInServer? server;
-
     private static BQUIDungeon Screen => BQUIDungeon.Instance!;
 
     private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
@@ -139,40 +133,7 @@ public static class DungeonTour
             stage(g, player);
         });
 
-    private static void Field(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false && BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field);
-        g.PressEscape();
-        g.Step(30);
-    }
+    private static void Field(HeadlessGame g) => VeteranTour.ReachField(g);
 
-    private static HeadlessGame Start()
-    {
-        if (server == null)
-        {
-            var dir = Path.Combine(Path.GetTempPath(), "bq-dungeon-tour-" + Guid.NewGuid().ToString("N")[..8]);
-            server = StandInServer.StartAsync(new StandInServerOptions { DataDir = dir, AccountMode = StandInAccountMode.Veteran, Seed = 5 }).GetAwaiter().GetResult();
-
-            // The server lives as long as the process; its save goes with it.
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);
-        }
-
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
-
-    private static void DeleteSave(string dir)
-    {
-        try
-        {
-            Directory.Delete(dir, true);
-        }
-        catch (IOException)
-        {
-            // A save still held at exit goes with the temp folder's own clean-up.
-        }
-    }
+    private static HeadlessGame Start() => VeteranTour.Start("dungeon");
 }

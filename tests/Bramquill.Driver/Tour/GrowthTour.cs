@@ -1,10 +1,7 @@
-using Bramquill.Client;
 using Bramquill.Client.Field;
 using Bramquill.Client.Net;
-using Bramquill.Client.Shell;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
-using Bramquill.Server;
 
 namespace Bramquill.Driver.Tour;
 
@@ -13,8 +10,6 @@ namespace Bramquill.Driver.Tour;
 public static class GrowthTour
 {
     private const string Hakken = "불멸의 군주 하켄";
-
-    private static StandInServer? server;
 
     public static IEnumerable<TourStop> Stops()
     {
@@ -135,13 +130,9 @@ public static class GrowthTour
     private static BQUIWindow_Field_Hero_Detail Detail => (BQUIWindow_Field_Hero_Detail)BQUIWindow_Field_Hero.Instance!.m_HeroDetail!;
 
     /// <summary>A veteran in the field with the detail of its first warrior open, then <paramref name="stage"/>.</summary>
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, () => VeteranTour.Start("growth", seed: 3), g =>
     {
-        g.Tap(BQUITitle.TapText);
-        g.Expect("브람퀼 공식 카페");
-        Quiet(g);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing("브람퀼 공식 카페"));
+        VeteranTour.ReachField(g);
         g.Tap("Button_MainTab_hero");
         Quiet(g);
         g.Step(30);
@@ -154,18 +145,4 @@ public static class GrowthTour
 
     private static void Quiet(HeadlessGame g) =>
         g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-growth-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 3,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
 }

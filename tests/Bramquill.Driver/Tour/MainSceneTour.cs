@@ -1,6 +1,5 @@
 using Bramquill.Client;
 using Bramquill.Client.Dungeon;
-using Bramquill.Client.Net;
 using Bramquill.Client.Records;
 using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
@@ -12,34 +11,32 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class MainSceneTour
 {
-    private const string CommunityHome = "브람퀼 공식 카페";
-
     private static readonly Dictionary<StandInAccountMode, StandInServer> Servers = [];
 
     public static IEnumerable<TourStop> Stops()
     {
-        yield return new TourStop("BQUIField", Veteran, ReachField);
+        yield return new TourStop("BQUIField", Veteran, VeteranTour.ReachField);
         yield return new TourStop("BQUIDungeon", Veteran, g =>
         {
-            ReachField(g);
+            VeteranTour.ReachField(g);
             BQGameMain.Instance!.StartDungeonUI();
         });
         yield return new TourStop("BQUIDungeon-giveUp", Veteran, g =>
         {
-            ReachField(g);
+            VeteranTour.ReachField(g);
             BQGameMain.Instance!.StartDungeonUI();
             g.Step(40);
             BQUIDungeon.Instance!.OnBackButtonClicked();
         });
         yield return new TourStop("BQUIArena", Veteran, g =>
         {
-            ReachField(g);
+            VeteranTour.ReachField(g);
             var log = new BQServerDataType_CombatData.c_combat { is_win = true };
             BQGameMain.Instance!.StartArenaUI(log, 1, 10, "{}");
         });
         yield return new TourStop("BQUIWar", Veteran, g =>
         {
-            ReachField(g);
+            VeteranTour.ReachField(g);
             BQGameMain.Instance!.StartWarUI([], "{}", false);
         });
         yield return new TourStop("BQTutorialManager", () => Start(StandInAccountMode.Normal), g => FirstTutorialFrame(g, "여관지기"));
@@ -77,15 +74,6 @@ public static class MainSceneTour
         new IntroGuide(g).PlayUntil(() => Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == false);
         g.Expect("여관 버튼을 눌러 보세요.");
         g.Step(40);
-    }
-
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
 
     private static HeadlessGame Veteran() => Start(StandInAccountMode.Veteran);

@@ -1,11 +1,7 @@
-using Bramquill.Client;
-using Bramquill.Client.Field;
 using Bramquill.Client.Net;
 using Bramquill.Client.Services;
-using Bramquill.Client.Shell;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
-using Bramquill.Server;
 
 namespace Bramquill.Driver.Tour;
 
@@ -13,8 +9,6 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class ShopsTour
 {
-    private static StandInServer? server;
-
     public static IEnumerable<TourStop> Stops()
     {
         yield return Stop("BQUIWindow_Field_Mail", g => Open(g, "Button_Mail", () => FieldServices.Mail!));
@@ -148,35 +142,5 @@ public static class ShopsTour
         return window();
     }
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
-    {
-        ReachField(g);
-        stage(g);
-    });
-
-    private const string CommunityHome = "브람퀼 공식 카페";
-
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(Quiet);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
-
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-shops-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("shops", name, stage);
 }

@@ -31,23 +31,38 @@ public static class VeteranTour
         g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
 
-    public static HeadlessGame Start(string area, IServerClock? clock = null)
+    /// <summary>A game against the area's own veteran server, started on first use; it lives as long as the process, and its save goes with it.</summary>
+    public static HeadlessGame Start(string area, IServerClock? clock = null, int seed = 5)
     {
         if (!Servers.TryGetValue(area, out var server))
         {
+            var dir = Path.Combine(Path.GetTempPath(), $"bq-tour-{area}-" + Guid.NewGuid().ToString("N")[..8]);
             server = StandInServer.StartAsync(new StandInServerOptions
             {
-                DataDir = Path.Combine(Path.GetTempPath(), $"bq-tour-{area}-" + Guid.NewGuid().ToString("N")[..8]),
+                DataDir = dir,
                 AccountMode = StandInAccountMode.Veteran,
-                Seed = 5,
+                Seed = seed,
                 Clock = clock ?? SystemServerClock.Instance,
             }).GetAwaiter().GetResult();
             Servers[area] = server;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);
         }
 
         var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
         game.MaxWaitFrames = 60 * 600;
         game.MaxWaitWall = TimeSpan.FromSeconds(30);
         return game;
+    }
+
+    private static void DeleteSave(string dir)
+    {
+        try
+        {
+            Directory.Delete(dir, true);
+        }
+        catch (IOException)
+        {
+            // A save still held at exit goes with the temp folder's own clean-up.
+        }
     }
 }

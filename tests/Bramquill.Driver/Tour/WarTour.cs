@@ -1,11 +1,9 @@
-using Bramquill.Client;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
 using Bramquill.Client.Records;
 using Bramquill.Client.Shell;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
-using Bramquill.Server;
 
 namespace Bramquill.Driver.Tour;
 
@@ -15,8 +13,6 @@ public static class WarTour
 {
     /// <summary>Cell 0, the way in, is the last one made: its name counts the 43 before it.</summary>
     public const string WayIn = "cell_43";
-
-    private static StandInServer? server;
 
     public static IEnumerable<TourStop> Stops()
     {
@@ -165,37 +161,10 @@ public static class WarTour
         g.StepUntil(() => Map().m_Window_WarStartCombat.m_windowState == BQUIwindow.eWindowState.show);
     }
 
-    private static TourStop Stop(string name, Action<HeadlessGame> stage) => new(name, Start, g =>
+    private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("war", name, g =>
     {
-        ReachField(g);
         g.Tap("피의 점령전");
         g.StepUntil(() => Map().m_windowState == BQUIwindow.eWindowState.show && BQNetwork.Instance.Queue.Count == 0);
         stage(g);
     });
-
-    private const string CommunityHome = "브람퀼 공식 카페";
-
-    private static void ReachField(HeadlessGame g)
-    {
-        g.Tap(BQUITitle.TapText);
-        g.Expect(Client.Field.BQUIField.Welcome);
-        g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
-        g.PressEscape();
-        g.StepUntil(() => !g.IsShowing(CommunityHome));
-    }
-
-    private static HeadlessGame Start()
-    {
-        server ??= StandInServer.StartAsync(new StandInServerOptions
-        {
-            DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-war-" + Guid.NewGuid().ToString("N")[..8]),
-            AccountMode = StandInAccountMode.Veteran,
-            Seed = 5,
-        }).GetAwaiter().GetResult();
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
-        game.MaxWaitFrames = 60 * 600;
-        game.MaxWaitWall = TimeSpan.FromSeconds(30);
-        return game;
-    }
 }

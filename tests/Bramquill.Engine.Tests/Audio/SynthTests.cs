@@ -11,10 +11,10 @@ public class SynthTests
     public void LoopRendersExactlyItsLengthAndWrapsTailsOntoTheStart()
     {
         // 8 beats at 120 = 4 s; the last note rings past the end and must reappear at the start
-        var clip = Synth.Render("tempo 120\nloop 8\n" + Tone + "v: r/7.5 a4/1\n", "t");
-        Assert.Equal(4 * AudioClip.SampleRate * 2, clip.Samples.Length);
-        var head = clip.Samples.AsSpan(0, 2000).ToArray().Max(MathF.Abs);
-        var middle = clip.Samples.AsSpan(4 * AudioClip.SampleRate, 2000).ToArray().Max(MathF.Abs);
+        var samples = Synth.Render("tempo 120\nloop 8\n" + Tone + "v: r/7.5 a4/1\n", "t").ReadSamples();
+        Assert.Equal(4 * AudioClip.SampleRate * 2, samples.Length);
+        var head = samples.AsSpan(0, 2000).ToArray().Max(MathF.Abs);
+        var middle = samples.AsSpan(4 * AudioClip.SampleRate, 2000).ToArray().Max(MathF.Abs);
         Assert.True(head > 0.01f, $"wrapped tail missing: {head}");
         Assert.True(middle < 1e-4f, $"silence expected mid-loop: {middle}");
     }
@@ -24,7 +24,7 @@ public class SynthTests
     {
         var clip = Synth.Render("tempo 60\nroom 0\n" + Tone + "v: c5/1\n", "t");
         Assert.InRange(clip.length, 1.0, 4.0);
-        Assert.Equal(0f, clip.Samples[^1]);
+        Assert.Equal(0, clip.Pcm[^1]);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class SynthTests
         var text = "tempo 100\npeak 0.8\nvoice a wave=saw vol=6 a=0.002\nvoice b wave=square vol=6 a=0.002\n" +
                    "a: c3+e3+g3+c4/2\nb: c3+g3/2\n";
         var clip = Synth.Render(text, "loud");
-        var peak = clip.Samples.Max(MathF.Abs);
+        var peak = clip.ReadSamples().Max(MathF.Abs);
         Assert.InRange(peak, 0.5f, 0.8001f);
     }
 
@@ -91,7 +91,7 @@ public class SynthTests
             var name = Path.GetRelativePath(folder, f);
             var score = ScoreParser.Parse(File.ReadAllText(f));
             var clip = Synth.Render(score, name);
-            var peak = clip.Samples.Max(MathF.Abs);
+            var peak = clip.ReadSamples().Max(MathF.Abs);
             if (peak >= 1 || peak < 0.05f)
             {
                 failures.Add($"{name}: peak {peak}");
@@ -132,8 +132,9 @@ public class SynthTests
     /// <summary>The mean of each channel.</summary>
     private static double[] Offsets(AudioClip clip)
     {
-        var frames = clip.Samples.Length / 2;
-        return [.. Enumerable.Range(0, 2).Select(c => Enumerable.Range(0, frames).Average(i => (double)clip.Samples[2 * i + c]))];
+        var s = clip.ReadSamples();
+        var frames = s.Length / 2;
+        return [.. Enumerable.Range(0, 2).Select(c => Enumerable.Range(0, frames).Average(i => (double)s[2 * i + c]))];
     }
 
     /// <summary>
@@ -142,7 +143,7 @@ public class SynthTests
     /// </summary>
     private static List<string> SeamFaults(AudioClip clip)
     {
-        var s = clip.Samples;
+        var s = clip.ReadSamples();
         var frames = s.Length / 2;
         var faults = new List<string>();
         for (var c = 0; c < 2; c++)

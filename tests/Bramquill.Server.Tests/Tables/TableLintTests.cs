@@ -761,13 +761,7 @@ public sealed class TableLintTests
     [Fact]
     public void EveryPictureKeyExists()
     {
-        var pictures = Directory.Exists(ArtDir) ? Directory.EnumerateFiles(ArtDir, "*.svg", SearchOption.AllDirectories).ToArray() : [];
-        if (pictures.Length == 0)
-        {
-            // The art has not landed yet; KEYS-tables.txt is what it draws from.
-            return;
-        }
-
+        var pictures = Directory.EnumerateFiles(ArtDir, "*.svg", SearchOption.AllDirectories);
         var present = pictures.Select(f => Path.GetRelativePath(Path.Combine(Root, "assets"), f).Replace('\\', '/')[..^4]).ToHashSet();
         Assert.Empty(PictureKeys().Distinct().Where(k => !present.Contains(k)).Order());
     }

@@ -22,16 +22,18 @@ public sealed class CombatHealth
         Current = start <= 0 ? 0 : Math.Min(start, max);
     }
 
+    /// <summary>The HP that a hit leaves, by the rule above; every combatant view takes its hits this way.</summary>
+    public static float AfterHurt(float hp, float damage, bool isLastDamage)
+    {
+        var left = hp - damage;
+        return left > 0 ? left : isLastDamage ? 0 : HoldOn;
+    }
+
     /// <summary>True when this hit felled the view.</summary>
     public bool Hurt(float damage, bool isLastDamage)
     {
         var wasAlive = !IsDead;
-        Current -= damage;
-        if (Current <= 0)
-        {
-            Current = isLastDamage ? 0 : HoldOn;
-        }
-
+        Current = AfterHurt(Current, damage, isLastDamage);
         return wasAlive && IsDead;
     }
 

@@ -82,7 +82,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
         pay.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
 
         var body = Build.Column(12, heroes, skill, Theme.Text("진화 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_IngredientsCaption").Height(32), ingredients, Build.Spacer(), pay).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+
+        // Every row keeps its own height and the spacer takes the rest, so the actions sit at the sheet's foot.
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = true;
         var sheet = GrowthLayouts.Sheet("Growth_Evolve", "진화", body, nameof(OnButtonClick_Close));
         var panel = sheet.AddComponent<BQUIWindow_Field_Hero_Detail_Growth_Evolve>();
         panel.m_HeroDetail = detail;

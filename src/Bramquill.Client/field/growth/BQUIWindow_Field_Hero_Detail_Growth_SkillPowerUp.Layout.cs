@@ -19,7 +19,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
         buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         var needs = Theme.Inset(Theme.Text("필요 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_NeedCaption").Height(36), soul, level).Named("Needs").Height(170);
         var body = Build.Column(12, from, arrow, to, needs, Build.Spacer(), buttons).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+
+        // Every row keeps its own height and the spacer takes the rest, so the actions sit at the sheet's foot.
+        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = true;
         var sheet = GrowthLayouts.Sheet("Growth_SkillPowerUp", "스킬 파워업", body, null);
         var panel = sheet.AddComponent<BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp>();
         panel.m_HeroDetail = detail;

@@ -19,7 +19,7 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPNewSeason
             ? Build.Column(10, season, start, honor, cash, note, ok)
             : Build.Column(10, season, prev, start, honor, cash, note, ok);
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window(Title, body.Named("Body"), 600, bSimple ? 560 : 620, name: bSimple ? "PVPNewSeasonSimple" : "PVPNewSeason");
+        var layout = Theme.Window(Title, body.Named("Body"), 600, bSimple ? 480 : 536, name: bSimple ? "PVPNewSeasonSimple" : "PVPNewSeason");
         var window = Create<BQUIWindow_FieldPopUp_PVPNewSeason>(parent, layout);
         window.m_Text_SeasonNumber = season.GetComponent<Label>();
         window.m_Text_PrevTitle = bSimple ? null : prevText;

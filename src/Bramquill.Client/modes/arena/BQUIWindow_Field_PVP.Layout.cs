@@ -34,7 +34,7 @@ public sealed partial class BQUIWindow_Field_PVP
         var combatRow = Build.Row(Build.Spacer(), combat, Build.Spacer()).Named("CombatRow").Height(116);
         var body = Build.Column(10, hall, Theme.Inset(Build.Column(4, season, remain).Fill(10, 6, 10, 6)).Height(100), standing, tools, combatRow).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        var layout = Theme.Window(Title, body, 660, 1000, name: nameof(BQUIWindow_Field_PVP));
+        var layout = Theme.Window(Title, body, 660, 870, name: nameof(BQUIWindow_Field_PVP));
         layout.Add(new Node("TutorialEvent_pvpfinish"));
         var window = Create<BQUIWindow_Field_PVP>(parent, layout);
         window.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;

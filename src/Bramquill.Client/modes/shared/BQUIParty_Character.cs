@@ -168,18 +168,10 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
 
     public void CombatObject_doHurt(float fDamage, float fTime, bool bIsLastDamage)
     {
-        m_fHP -= fDamage;
+        m_fHP = CombatHealth.AfterHurt(m_fHP, fDamage, bIsLastDamage);
         if (m_fHP <= 0)
         {
-            if (bIsLastDamage)
-            {
-                m_fHP = 0;
-                m_GO_delayGauge.SetActive(false);
-            }
-            else
-            {
-                m_fHP = 0.01f;
-            }
+            m_GO_delayGauge.SetActive(false);
         }
 
         showHP();

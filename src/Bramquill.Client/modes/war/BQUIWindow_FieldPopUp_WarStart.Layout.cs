@@ -6,11 +6,14 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStart
 {
     public static readonly string[] PartyNames = ["1 부대", "2 부대", "3 부대"];
 
+    private const float CellGap = 10;
+
     public static BQUIWindow_FieldPopUp_WarStart Create(Node parent)
     {
         var icon = Theme.Picture("art/ui_war/war_cell_01", 96, 96, "Icon_cell");
         var text = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_description").Flexible().Height(96);
-        var body = Build.Column(10, Build.Row(12, icon, text).Named("Cell").Height(100)).Named("Body");
+        var cell = Build.Row(12, icon, text).Named("Cell").Height(100);
+        var body = Build.Column(CellGap, cell).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
         var lists = new List<BQUICard_hero>[3];
         for (var p = 0; p < 3; p++)
@@ -38,6 +41,7 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStart
         window.m_List_Hero_PartyB = lists[1];
         window.m_List_Hero_PartyC = lists[2];
         window.m_Text_Ticket = ticket.GetComponent<Label>()!;
+        window.m_GO_Cell = cell;
         return window;
     }
 }

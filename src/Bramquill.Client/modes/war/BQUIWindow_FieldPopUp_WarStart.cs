@@ -11,6 +11,9 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStart : BQUIwindow
     public List<BQUICard_hero> m_List_Hero_PartyB = [];
     public List<BQUICard_hero> m_List_Hero_PartyC = [];
     public Label? m_Text_Ticket;
+
+    /// <summary>The row of the special cell's picture and words; an ordinary cell folds it away.</summary>
+    public Node? m_GO_Cell;
     public int m_nPos;
 
     /// <summary>The attack popup that takes over once an opponent is drawn.</summary>
@@ -47,6 +50,7 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStart : BQUIwindow
         }
 
         BQUIWindow_FieldPopUp_WarCellInfo.ShowSpecial(m_nPos, m_Icon_cell, m_Text_description);
+        FoldRow(m_GO_Cell, m_Icon_cell.node.activeSelf, CellGap);
     }
 
     private void doCombatClick_combat(Node sender)

@@ -16,7 +16,10 @@ public sealed partial class BQUIWindow_Field_Clan
         level.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var exp = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, "Text_Exp").Size(330, 50).Anchor(1, 1, -10, -80);
         var gauge = Theme.Gauge(out var fill, "gold", 560, 30, "ExpGauge").Anchor(0.5f, 1, 0, -140);
-        var caps = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_LevelDescription").Size(580, 60).Anchor(0.5f, 1, 0, -186);
+        // The caps are written in the game's bright yellow, which needs a dark ground to be read.
+        var caps = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_LevelDescription").Fill(8, 2, 8, 4);
+        var capsPlate = Theme.DarkPanel().Named("LevelCaps").Size(580, 56).Anchor(0.5f, 1, 0, -188);
+        capsPlate.Add(caps);
 
         var bonus = Theme.Button("신규 보너스", nameof(OnButtonClick_bonusExp), ButtonKind.Green, 220, 64, "GO_BonusEXP").Anchor(0, 1, 10, -262);
         var rename = Theme.Button("닉네임 변경", nameof(OnButtonClick_changeNickname), ButtonKind.Blue, 240, 72, "Button_ChangeNickname").Anchor(1, 1, -10, -258);
@@ -31,7 +34,7 @@ public sealed partial class BQUIWindow_Field_Clan
         var caption = Theme.Text("행운의 여신", Theme.BodySize, TextAnchor.MiddleLeft, "Text_HeroineCaption").Size(300, 40).Anchor(0, 0, 10, 290);
         caption.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
 
-        var body = Build.Node("Body", name, level, exp, gauge, caps, bonus, rename, caption, heroine, none.Hidden());
+        var body = Build.Node("Body", name, level, exp, gauge, capsPlate, bonus, rename, caption, heroine, none.Hidden());
         var root = Theme.Window(Title, body, 680, 760, name: nameof(BQUIWindow_Field_Clan));
         var window = Create<BQUIWindow_Field_Clan>(parent, root);
         window.SetAnimFrom(field.node.FindDeep("Button_Level"));

@@ -36,7 +36,9 @@ public sealed partial class BQUIWindow_Field_Mail
         var reward = Theme.Picture("art/reward/gold", 75, 75, "Image_reward").At(0, 4);
         var soul = Theme.Picture("art/money/soul", 34, 34, "Image_soulstone").Anchor(1, 1, -4, -4);
         var amount = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerRight, "Text_reward").Fill(4, 60, 8, 4);
-        frame.Add(reward, soul.Hidden(), amount);
+        // A mail that only tells something shows a sealed letter where a reward would be.
+        var letter = Theme.Picture("art/menu/mail", 72, 72, "Image_Letter").At(0, 0);
+        frame.Add(letter.Hidden(), reward, soul.Hidden(), amount);
         var title = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_title").Fill(128, 10, 170, 88);
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var msg = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_msgbody").Fill(128, 48, 170, 34);
@@ -47,6 +49,7 @@ public sealed partial class BQUIWindow_Field_Mail
         row.Add(frame, title, msg, date, claim, debug.Hidden());
         content.m_Image_reward = reward.GetComponent<Image>()!;
         content.m_Image_soulstone = soul;
+        content.Letter = letter;
         content.m_Text_reward = amount.GetComponent<Label>()!;
         content.m_Text_title = title.GetComponent<Label>()!;
         content.m_Text_msgbody = msg.GetComponent<Label>()!;

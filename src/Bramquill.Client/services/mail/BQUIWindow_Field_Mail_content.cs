@@ -19,6 +19,9 @@ public sealed class BQUIWindow_Field_Mail_content : TBXListBox_content
     public Node m_GO_Debug = null!;
     public MailData? m_maildata;
 
+    /// <summary>The picture that stands in the frame of a mail without a reward.</summary>
+    public Node Letter { get; set; } = null!;
+
     public void SetContent(MailData mail)
     {
         m_GO_Debug.SetActive(false);
@@ -36,6 +39,7 @@ public sealed class BQUIWindow_Field_Mail_content : TBXListBox_content
         m_Image_reward.node.SetSize(size.X * scale, size.Y * scale);
         m_Image_reward.node.SetActive(mail.m_Reward.RewardType != BQClientDataType_Reward.eType.none);
         m_Image_soulstone.SetActive(mail.m_Reward.RewardType == BQClientDataType_Reward.eType.piece);
+        Letter.SetActive(mail.m_Reward.RewardType == BQClientDataType_Reward.eType.none);
         m_Text_reward.node.SetActive(mail.m_Reward.RewardAmount > 1);
         m_Text_reward.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", mail.m_Reward.RewardAmount);
         m_Text_ClaimButton.text = mail.m_Reward.RewardType == BQClientDataType_Reward.eType.none ? "삭제" : "받기";

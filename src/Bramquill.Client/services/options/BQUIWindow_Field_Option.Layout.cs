@@ -116,14 +116,18 @@ public sealed partial class BQUIWindow_Field_Option
         var texts = new Label[4];
         for (var i = 0; i < 4; i++)
         {
-            var box = Build.Solid(Color.black, "Button_Edit" + i.ToString(CultureInfo.InvariantCulture)).Size(86, 90);
+            // A carved slot in a brass frame; the window pulses the slot's colour between black and grey.
+            var box = Theme.Sliced("panel_dark", "Button_Edit" + i.ToString(CultureInfo.InvariantCulture)).Fill(6, 6, 6, 6);
+            box.GetComponent<Image>()!.color = Color.black;
             box.GetComponent<Image>()!.raycastTarget = true;
+            var slot = Theme.Sliced("icon_frame", "EditSlot").Size(86, 90);
+            slot.Add(box);
             var digit = Theme.LightText(string.Empty, 40, TextAnchor.MiddleCenter, "Text_Edit").Fill();
             box.Add(digit);
             ButtonFactory.Attach(box, nameof(BQUIWindow_Field_Option_number.OnButtonClick_EditBox));
             images[i] = box.GetComponent<Image>()!;
             texts[i] = digit.GetComponent<Label>()!;
-            boxes.Add(box);
+            boxes.Add(slot);
         }
 
         var keypad = Build.Node("Keypad").Size(420, 330).Anchor(0.5f, 1, 0, -232);

@@ -24,10 +24,10 @@ public sealed partial class BQUIWindow_Field_Tavern_Help
     /// <summary>The rules over two side-by-side tables: the ordinary offer and the special one, each with its mileage.</summary>
     public static BQUIWindow_Field_Tavern_Help Create(Node parent, string name)
     {
-        var rules = Theme.Inset(Theme.Text(RulesText, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help").Fill(6, 4, 6, 4)).Named("Rules").Size(552, 420).Anchor(0.5f, 1, 0, 0);
+        var rules = Theme.Inset(Theme.Text(RulesText, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help").Fill(12, 10, 12, 10)).Named("Rules").Size(552, 500).Anchor(0.5f, 1, 0, 0);
         var normal = Table("일반모집", NormalPointText, NormalPercent, "Normal", out var normalPoint, out var normalRates).Anchor(0, 0, 0, 0);
         var special = Table("특별모집", SpecialPointText, SpecialPercent, "Special", out var specialPoint, out var specialRates).Anchor(1, 0, 0, 0);
-        var root = Theme.Window(Title, Build.Node("Body", rules, normal, special), 620, 900, name: name);
+        var root = Theme.Window(Title, Build.Node("Body", rules, normal, special), 620, 990, name: name);
         var window = Create<BQUIWindow_Field_Tavern_Help>(parent, root);
         (window.m_Text_NormalPoint, window.m_Text_NormalProbability) = (normalPoint, normalRates);
         (window.m_Text_SpecialPoint, window.m_Text_SpecialProbability) = (specialPoint, specialRates);

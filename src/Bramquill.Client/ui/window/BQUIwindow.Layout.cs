@@ -20,4 +20,21 @@ public partial class BQUIwindow
         parent.Add(layout);
         return window;
     }
+
+    /// <summary>
+    /// Shows or hides a row of the window's column; a hidden row gives the frame back its height and the
+    /// <paramref name="gap"/> above it, so no empty band is left where it stood.
+    /// </summary>
+    protected void FoldRow(Node? row, bool show, float gap)
+    {
+        var frame = m_WindowsAnim.m_RT_Window;
+        if (row == null || frame == null || row.activeSelf == show)
+        {
+            return;
+        }
+
+        row.SetActive(show);
+        var height = row.size.Y + gap;
+        frame.SetSize(frame.size.X, frame.size.Y + (show ? height : -height));
+    }
 }

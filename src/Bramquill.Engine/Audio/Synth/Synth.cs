@@ -116,7 +116,7 @@ public static class Synth
 
         Echo(echoSend, dry, score.EchoBeats * spb, score.EchoFeedback);
         new Reverb(score.RoomSize).Process(reverbSend, dry, 1);
-        var output = loopLength > 0 ? Fold(dry, loopLength) : dry;
+        var output = loopLength > 0 ? Fold(dry, loopLength) : dry.AsSpan();
         BlockDc(output, loopLength > 0);
         if (loopLength == 0)
         {
@@ -132,37 +132,44 @@ public static class Synth
     {
         var delay = Math.Max(1, (int)(seconds * Sr));
         var frames = input.Length;
-        var l = new float[frames];
-        var r = new float[frames];
+
+        // Each side hears the other as it was one delay ago: a ring of one delay holds all that is still heard.
+        var l = new float[Math.Min(delay, frames)];
+        var r = new float[l.Length];
         float lowL = 0, lowR = 0;
         var fb = (float)feedback;
-        for (var i = delay; i < frames; i++)
+        for (int i = delay, k = 0; i < frames; i++)
         {
-            lowL = 0.7f * lowL + 0.3f * (input[i - delay] + r[i - delay] * fb);
-            lowR = 0.7f * lowR + 0.3f * (l[i - delay] * fb);
-            l[i] = lowL;
-            r[i] = lowR;
-            stereo[2 * i] += l[i] * 0.6f;
-            stereo[2 * i + 1] += r[i] * 0.6f;
+            lowL = 0.7f * lowL + 0.3f * (input[i - delay] + r[k] * fb);
+            lowR = 0.7f * lowR + 0.3f * (l[k] * fb);
+            l[k] = lowL;
+            r[k] = lowR;
+            stereo[2 * i] += lowL * 0.6f;
+            stereo[2 * i + 1] += lowR * 0.6f;
+            if (++k == l.Length)
+            {
+                k = 0;
+            }
         }
     }
 
-    private static float[] Fold(float[] stereo, int loopFrames)
+    /// <summary>Adds everything past the loop onto its start, in place; the loop is the buffer's head.</summary>
+    private static Span<float> Fold(float[] stereo, int loopFrames)
     {
-        var output = new float[loopFrames * 2];
-        for (var i = 0; i < stereo.Length; i++)
+        var n = loopFrames * 2;
+        for (var i = n; i < stereo.Length; i++)
         {
-            output[i % output.Length] += stereo[i];
+            stereo[i % n] += stereo[i];
         }
 
-        return output;
+        return stereo.AsSpan(0, n);
     }
 
     /// <summary>
     /// Removes the offset that pulses and pitch sweeps leave, with a one-pole high-pass near 10 Hz. A loop is
     /// filtered twice round so that the filter's state at the end meets its start: the seam stays continuous.
     /// </summary>
-    private static void BlockDc(float[] stereo, bool circular)
+    private static void BlockDc(Span<float> stereo, bool circular)
     {
         const double pole = 1 - 2 * Math.PI * 10 / Sr;
         var frames = stereo.Length / 2;
@@ -189,7 +196,7 @@ public static class Synth
         }
     }
 
-    private static float[] Trim(float[] stereo)
+    private static Span<float> Trim(Span<float> stereo)
     {
         var last = stereo.Length - 1;
         while (last > 0 && Math.Abs(stereo[last]) < 1e-4f)
@@ -198,7 +205,7 @@ public static class Synth
         }
 
         var frames = last / 2 + 1;
-        var output = stereo.AsSpan(0, frames * 2).ToArray();
+        var output = stereo[..(frames * 2)];
         var fade = Math.Min(frames, Sr / 100);
         for (var i = 0; i < fade; i++)
         {
@@ -210,7 +217,7 @@ public static class Synth
         return output;
     }
 
-    private static void Limit(float[] samples, double peak)
+    private static void Limit(Span<float> samples, double peak)
     {
         var max = 0f;
         foreach (var s in samples)

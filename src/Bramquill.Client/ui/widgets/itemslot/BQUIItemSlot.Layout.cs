@@ -45,6 +45,12 @@ public sealed partial class BQUIItemSlot
         var special = Build.Row(6).Named("SpecialOption").Height(30);
         var mark = Theme.Picture("art/ui/icon_star_big", 24, 24, "Image_specialOption");
         var text = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_specialOption").Flexible().Height(30);
+        // A long option takes only the room left beside its star and shrinks to stay inside the panel.
+        text.GetComponent<LayoutElement>()!.preferredWidth = 0;
+        var option = text.GetComponent<Label>()!;
+        option.resizeTextForBestFit = true;
+        option.resizeTextMinSize = 14;
+        option.resizeTextMaxSize = Theme.SmallSize;
         special.Add(mark, text);
         slot.m_Image_specialOption = mark;
         slot.m_Text_specialOption = text.GetComponent<Label>();

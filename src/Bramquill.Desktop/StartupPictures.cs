@@ -1,0 +1,45 @@
+using Bramquill.Engine;
+
+namespace Bramquill.Desktop;
+
+/// <summary>
+/// The pictures that the last launch showed in its first frame, kept in the data folder, so that the next launch
+/// reads and draws them on workers while the window opens and the server starts.
+/// </summary>
+internal static class StartupPictures
+{
+    private const string FileName = "startup-pictures.txt";
+
+    /// <summary>The window's icon, known before any launch has been recorded.</summary>
+    public const string Icon = "art/icon";
+
+    public static IReadOnlyList<string> Read(string dataDir)
+    {
+        var path = Path.Combine(dataDir, FileName);
+        string[] lines;
+        try
+        {
+            lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        }
+        catch (IOException e)
+        {
+            Debug.LogWarning($"The list of start-up pictures could not be read: {e.Message}");
+            lines = [];
+        }
+
+        // Only keys that ship are read; the rest of a damaged or foreign list is ignored.
+        return [Icon, .. lines.Where(l => l.Length > 0 && Resources.Exists(l))];
+    }
+
+    public static void Write(string dataDir, IEnumerable<string> keys)
+    {
+        try
+        {
+            File.WriteAllLines(Path.Combine(dataDir, FileName), keys.Order(StringComparer.Ordinal));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The list of start-up pictures could not be written: {e.Message}");
+        }
+    }
+}
