@@ -172,11 +172,12 @@ public sealed class ParticleSystem : Graphic
     private int atlasUsed;
 
     private static readonly SKPaint AtlasPaint = new();
+    private static readonly SKPaint DotPaint = new() { IsAntialias = true };
     private static readonly SKSamplingOptions AtlasSampling = new(SKFilterMode.Linear);
 
     /// <summary>
-    /// All particles in one call, each a copy of the picture (or of a prepared soft dot) scaled, placed and
-    /// multiplied by its colour; a picture keeps its proportions inside the particle's square.
+    /// Soft dots without a picture; pictures go in one call, each scaled, placed and multiplied by its colour,
+    /// keeping its proportions inside the particle's square. Neither makes garbage.
     /// </summary>
     protected internal override void Draw(DrawContext context, float alpha)
     {
@@ -187,8 +188,12 @@ public sealed class ParticleSystem : Graphic
         }
 
         var img = particleSprite?.GetImage(context.PixelsPerUnit);
-        var span = img == null ? SoftDot.Span : 1f;
-        img ??= SoftDot.Image;
+        if (img == null)
+        {
+            DrawDots(context.Canvas, alpha);
+            return;
+        }
+
         Reserve(count);
         var source = new SKRect(0, 0, img.Width, img.Height);
         var side = (float)Math.Max(img.Width, img.Height);
@@ -196,7 +201,7 @@ public sealed class ParticleSystem : Graphic
         {
             var p = particles[i];
             var t = p.age / p.life;
-            var k = p.size * (1 + (endSizeFactor - 1) * t) * span / side;
+            var k = p.size * (1 + (endSizeFactor - 1) * t) / side;
 
             // Placed in a frame whose y runs down, so pictures stand the right way up.
             atlasSources[i] = source;
@@ -216,6 +221,21 @@ public sealed class ParticleSystem : Graphic
         canvas.Scale(1, -1);
         canvas.DrawAtlas(img, atlasSources, atlasPlaces, atlasColours, SKBlendMode.Modulate, AtlasSampling, AtlasPaint);
         canvas.Restore();
+    }
+
+    // Blurred circles, whose masks the canvas keeps between frames; the blurs are shared by size, a quarter unit apart.
+    private void DrawDots(SKCanvas canvas, float alpha)
+    {
+        foreach (var p in particles)
+        {
+            var t = p.age / p.life;
+            var s = p.size * (1 + (endSizeFactor - 1) * t);
+            DotPaint.Color = ToSk(Color.Lerp(color, endColor, t), alpha);
+            DotPaint.MaskFilter = SoftBlur.For(s * 0.25f);
+            canvas.DrawCircle(p.position.X, p.position.Y, s / 2, DotPaint);
+        }
+
+        DotPaint.MaskFilter = null;
     }
 
     private void Reserve(int count)

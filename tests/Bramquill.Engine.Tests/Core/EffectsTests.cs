@@ -75,29 +75,6 @@ public sealed class EffectsTests
     public void ParticlesDrawWhereTheyFlyPicturesUprightAndLeaveNothingBehindWhenFewer()
     {
         using var f = new EngineFixture();
-        var down = Arrow(f, 270, count: 20);
-        down.Play();
-        f.Step(60);
-        using (var frame = Renderer.RenderToBitmap(720, 1280))
-        {
-            Assert.True(frame.GetPixel(360, 740).Red > 200, "the soft dots are not where they flew");
-            Assert.True(frame.GetPixel(360, 640).Red < 60);
-        }
-
-        // Fewer dots, flown to the right: the ones that went down are gone.
-        down.Clear();
-        down.burst = 1;
-        down.angle = new(0, 0);
-        down.Play();
-        f.Step(60);
-        using (var fewer = Renderer.RenderToBitmap(720, 1280))
-        {
-            Assert.True(fewer.GetPixel(460, 640).Red > 200);
-            Assert.True(fewer.GetPixel(360, 740).Red < 60, "a particle that is gone still shows");
-        }
-
-        // A two-coloured picture, red over blue, flown upwards.
-        down.Clear();
         using var recorder = new SkiaSharp.SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SkiaSharp.SKRect(0, 0, 40, 40));
         using (var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })
@@ -107,9 +84,37 @@ public sealed class EffectsTests
             canvas.DrawRect(0, 20, 40, 20, paint);
         }
 
+        // A two-coloured picture, red over blue.
         using var picture = recorder.EndRecording();
+        var arrow = Sprite.FromPicture("arrow", picture);
+
+        var down = Arrow(f, 270, count: 20);
+        down.Play();
+        f.Step(60);
+        using (var frame = Renderer.RenderToBitmap(720, 1280))
+        {
+            Assert.True(frame.GetPixel(360, 740).Red > 200, "the soft dots are not where they flew");
+            Assert.True(frame.GetPixel(360, 640).Red < 60);
+        }
+
+        down.particleSprite = arrow;
+        Renderer.RenderToBitmap(720, 1280).Dispose();
+
+        // Fewer pictures, flown to the right: the ones that went down are gone.
+        down.Clear();
+        down.burst = 1;
+        down.angle = new(0, 0);
+        down.Play();
+        f.Step(60);
+        using (var fewer = Renderer.RenderToBitmap(720, 1280))
+        {
+            Assert.True(fewer.GetPixel(460, 640).Red > 200 || fewer.GetPixel(460, 640).Blue > 200);
+            Assert.True(fewer.GetPixel(360, 740).Red < 60 && fewer.GetPixel(360, 740).Blue < 60, "a particle that is gone still shows");
+        }
+
+        down.Clear();
         var up = Arrow(f, 90);
-        up.particleSprite = Sprite.FromPicture("arrow", picture);
+        up.particleSprite = arrow;
         up.Play();
         f.Step(60);
         using var after = Renderer.RenderToBitmap(720, 1280);
