@@ -48,15 +48,19 @@ internal static class DesktopMain
         }
 
         _ = Resources.Preload(StartupPictures.Read(folder.Path), window.PixelsPerUnit);
-        window.FirstFrameShown += () => StartupPictures.Write(folder.Path, Resources.LoadedSpriteKeys);
-        Application.UrlOpener = UrlOpener.Open;
-        if (!launcher.Boot(out error))
+        string? serverError = null;
+        window.FirstFrameShown += () =>
         {
-            return Fail(error!);
-        }
-
+            StartupPictures.Write(folder.Path, Resources.LoadedSpriteKeys);
+            if (!launcher.WaitForServer(out serverError))
+            {
+                Application.Quit();
+            }
+        };
+        Application.UrlOpener = UrlOpener.Open;
+        launcher.Boot();
         window.Run();
-        return 0;
+        return serverError == null ? 0 : Fail(serverError);
     }
 
     private static int Fail(string message)

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Bramquill.Client;
 using Bramquill.Server;
 
@@ -5,45 +7,72 @@ namespace Bramquill.Desktop;
 
 /// <summary>
 /// Starts the game against the given login server, or against a stand-in server of its own. The stand-in
-/// comes up on a worker while the window opens, and the game is booted once it listens.
+/// comes up on a worker on a port chosen beforehand, so that the title is built meanwhile; it is waited for
+/// once the title is on screen, before the player can ask it anything.
 /// </summary>
 internal sealed class GameLauncher : IDisposable
 {
     private readonly Task<StandInServer>? starting;
-    private readonly Uri? loginUrl;
+    private readonly Uri loginUrl;
     private StandInServer? server;
 
-    private GameLauncher(Uri? loginUrl, Task<StandInServer>? starting)
+    private GameLauncher(Uri loginUrl, Task<StandInServer>? starting)
     {
         this.loginUrl = loginUrl;
         this.starting = starting;
     }
 
-    public static GameLauncher Begin(string dataDir, Uri? loginUrl) =>
-        new(loginUrl, loginUrl == null ? Task.Run(() => StandInServer.StartAsync(new StandInServerOptions { DataDir = Path.Combine(dataDir, "server") })) : null);
-
-    /// <summary>Waits for the stand-in server and starts the game; false with a reason when the server could not start.</summary>
-    public bool Boot(out string? error)
+    public static GameLauncher Begin(string dataDir, Uri? loginUrl)
     {
-        error = null;
-        var url = loginUrl;
-        if (starting != null)
+        if (loginUrl != null)
         {
-            try
-            {
-                server = starting.GetAwaiter().GetResult();
-            }
-            catch (Exception e) when (e is SaveDamagedException or TablesInvalidException or IOException)
-            {
-                error = e.Message;
-                return false;
-            }
-
-            url = server.LoginUrl;
+            return new GameLauncher(loginUrl, null);
         }
 
-        GameBoot.Boot(new GameBootOptions(url!));
+        var port = FreeLoopbackPort();
+        var options = new StandInServerOptions { DataDir = Path.Combine(dataDir, "server"), Port = port };
+        return new GameLauncher(StandInServer.LoginUrlAt(port), Task.Run(() => StandInServer.StartAsync(options)));
+    }
+
+    /// <summary>Starts the game; it talks to the server only once the player taps the title.</summary>
+    public void Boot() => GameBoot.Boot(new GameBootOptions(loginUrl));
+
+    /// <summary>Waits for the stand-in server; false with a reason when it could not start.</summary>
+    public bool WaitForServer(out string? error)
+    {
+        error = null;
+        if (starting == null || server != null)
+        {
+            return true;
+        }
+
+        try
+        {
+            server = starting.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is SaveDamagedException or TablesInvalidException or IOException)
+        {
+            error = e.Message;
+            return false;
+        }
+
+        if (server.LoginUrl != loginUrl)
+        {
+            error = $"The stand-in server listens at {server.LoginUrl}, not at {loginUrl}.";
+            return false;
+        }
+
         return true;
+    }
+
+    // The system names a free port; it stays free for the moment the server needs to take it.
+    private static int FreeLoopbackPort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
     }
 
     public void Dispose()

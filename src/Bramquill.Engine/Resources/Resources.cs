@@ -27,7 +27,12 @@ public static class Resources
     {
         Root = Path.GetFullPath(root);
         Files.Clear();
-        Sprites.Clear();
+        lock (Sprites)
+        {
+            Sprites.Clear();
+        }
+
+        SpriteRasters.ReleaseAll();
         Clips.Clear();
         if (!Directory.Exists(Root))
         {

@@ -10,7 +10,7 @@ namespace Bramquill.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Dictionary<int, SKImage> rasters = [];
+    private readonly Dictionary<int, Raster> rasters = [];
     private readonly SKPicture? picture;
 
     private Sprite(string key, SKPicture? picture, Vector2 size, Vector4 border)
@@ -31,6 +31,13 @@ public sealed class Sprite
     public Vector4 border { get; }
 
     public bool HasBorder => border != Vector4.Zero;
+
+    private sealed class Raster(SKImage image, int usedInFrame)
+    {
+        public SKImage Image { get; } = image;
+
+        public int UsedInFrame { get; set; } = usedInFrame;
+    }
 
     internal static Sprite? FromSvgFile(string key, string file)
     {
@@ -85,33 +92,78 @@ public sealed class Sprite
 
         // Buckets of a quarter keep the number of rasters small while staying sharp.
         var bucket = Math.Clamp((int)MathF.Ceiling(pixelsPerUnit * 4), 1, 32);
+        SKImage img;
         lock (rasters)
         {
-            if (rasters.TryGetValue(bucket, out var img))
+            if (rasters.TryGetValue(bucket, out var kept))
             {
-                return img;
+                kept.UsedInFrame = Time.frameCount;
+                return kept.Image;
             }
 
-            var scale = bucket / 4f;
-            var w = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
-            var h = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
-            if ((long)w * h > 4096L * 4096L)
+            img = Rasterise(bucket / 4f);
+            rasters[bucket] = new Raster(img, Time.frameCount);
+        }
+
+        SpriteRasters.Added(this, (long)img.Width * img.Height * 4);
+        return img;
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
+        var h = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
+        if ((long)w * h > 4096L * 4096L)
+        {
+            scale = MathF.Sqrt(4096f * 4096f / (size.X * size.Y));
+            w = (int)(size.X * scale);
+            h = (int)(size.Y * scale);
+        }
+
+        // The same pixel layout as the window and the test bitmaps: drawing then needs no conversion.
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Scale(w / size.X, h / size.Y);
+        c.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
+        c.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    internal bool HasRasters
+    {
+        get
+        {
+            lock (rasters)
             {
-                scale = MathF.Sqrt(4096f * 4096f / (size.X * size.Y));
-                w = (int)(size.X * scale);
-                h = (int)(size.Y * scale);
+                return rasters.Count > 0;
+            }
+        }
+    }
+
+    internal List<(int Bucket, int UsedInFrame)> RasterAges()
+    {
+        lock (rasters)
+        {
+            return [.. rasters.Select(r => (r.Key, r.Value.UsedInFrame))];
+        }
+    }
+
+    /// <summary>Disposes the rasters of the chosen buckets and returns their bytes; the picture stays.</summary>
+    internal long ReleaseRasters(Func<int, bool> which)
+    {
+        lock (rasters)
+        {
+            long freed = 0;
+            foreach (var bucket in rasters.Keys.Where(which).ToList())
+            {
+                var img = rasters[bucket].Image;
+                freed += (long)img.Width * img.Height * 4;
+                img.Dispose();
+                rasters.Remove(bucket);
             }
 
-            // The same pixel layout as the window and the test bitmaps: drawing then needs no conversion.
-            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Bgra8888, SKAlphaType.Premul));
-            var c = surface.Canvas;
-            c.Clear(SKColors.Transparent);
-            c.Scale(w / size.X, h / size.Y);
-            c.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
-            c.DrawPicture(picture);
-            img = surface.Snapshot();
-            rasters[bucket] = img;
-            return img;
+            return freed;
         }
     }
 }

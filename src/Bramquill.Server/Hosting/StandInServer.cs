@@ -34,6 +34,9 @@ public sealed class StandInServer : IAsyncDisposable
 
     public int Port => LoginUrl.Port;
 
+    /// <summary>The login address of a stand-in server listening on <paramref name="port"/>.</summary>
+    public static Uri LoginUrlAt(int port) => new($"http://127.0.0.1:{port}/game/");
+
     /// <summary>Every command path the server answers.</summary>
     public static IReadOnlyCollection<string> Commands => Areas.Build().Commands;
 
@@ -67,7 +70,7 @@ public sealed class StandInServer : IAsyncDisposable
             var bound = new Uri(address);
             var gameUrl = new Uri($"http://127.0.0.1:{bound.Port}");
             world.GameUrl = gameUrl.ToString().TrimEnd('/');
-            return new StandInServer(app, save, new Uri(gameUrl, "game/"));
+            return new StandInServer(app, save, LoginUrlAt(bound.Port));
         }
         catch
         {

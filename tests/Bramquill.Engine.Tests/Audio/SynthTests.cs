@@ -176,18 +176,24 @@ public class SynthTests
     public void RegisteredDecoderLoadsScoresThroughResources()
     {
         var dir = Directory.CreateTempSubdirectory();
+        var data = Application.persistentDataPath;
         try
         {
             Directory.CreateDirectory(Path.Combine(dir.FullName, "sound"));
             File.WriteAllText(Path.Combine(dir.FullName, "sound", "ping.score"), "tempo 120\n" + Tone + "v: e5/1\n");
             File.WriteAllText(Path.Combine(dir.FullName, "sound", "broken.score"), "tempo nope\n");
             Resources.Index(dir.FullName);
+            Application.persistentDataPath = Path.Combine(dir.FullName, "data");
             Synth.Register();
             Assert.NotNull(Resources.LoadClip("sound/ping"));
             Assert.Null(Resources.LoadClip("sound/broken"));
+
+            // What was made is kept for the next launch.
+            Assert.Single(Directory.EnumerateFiles(Application.persistentDataPath, "*.pcm", SearchOption.AllDirectories));
         }
         finally
         {
+            Application.persistentDataPath = data;
             Resources.Index(Path.Combine(dir.FullName, "gone"));
             dir.Delete(true);
         }

@@ -16,10 +16,18 @@ internal sealed class Reverb
     }
 
     /// <summary>Adds the room's answer to <paramref name="input"/> into the stereo buffer.</summary>
-    public void Process(float[] input, float[] stereo, double wet)
+    public void Process(float[] input, float[] stereo, double wet, bool sideBySide = true)
     {
-        // the two sides share nothing, so they run side by side
-        Parallel.Invoke(() => Side(left, input, stereo, 0, wet), () => Side(right, input, stereo, 1, wet));
+        // the two sides share nothing, so they can run side by side
+        if (sideBySide)
+        {
+            Parallel.Invoke(() => Side(left, input, stereo, 0, wet), () => Side(right, input, stereo, 1, wet));
+        }
+        else
+        {
+            Side(left, input, stereo, 0, wet);
+            Side(right, input, stereo, 1, wet);
+        }
     }
 
     private static void Side(Channel channel, float[] input, float[] stereo, int offset, double wet)

@@ -37,7 +37,10 @@ public static class Synth
         }
     }
 
-    /// <summary>Starts rendering every indexed score on worker threads, so that asking for one later does not stall a frame.</summary>
+    /// <summary>
+    /// Makes every indexed score, one after another on a thread of its own, so that asking for one later does not
+    /// stall a frame. It keeps to two cores, so that the start of the game and its server are not kept waiting.
+    /// </summary>
     public static Task Warm()
     {
         var jobs = Resources.Keys
@@ -45,21 +48,56 @@ public static class Synth
             .Where(j => j.File != null && j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
             .OrderBy(j => WarmOrder(j.Key))
             .ToList();
-        return Task.Run(() => Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = 2 }, j => Load(j.Key, j.File!)));
+        var done = new TaskCompletionSource();
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                foreach (var (key, file) in jobs)
+                {
+                    Load(key, file!, WarmThreads);
+                }
+
+                done.SetResult();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A score that can't be read is asked for again when played, and says so then too.
+                Debug.LogException(e);
+                done.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Scores",
+        };
+        thread.Start();
+        return done.Task;
     }
+
+    private const int WarmThreads = 2;
 
     /// <summary>The title music first, since it is asked for at once; then the short effects; then the other music.</summary>
     private static int WarmOrder(string key) =>
         key.EndsWith("BGM_00", StringComparison.Ordinal) ? 0 : key.Contains("/BGM/", StringComparison.Ordinal) ? 2 : 1;
 
-    private static AudioClip? Load(string key, string file) =>
-        Cache.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Decode(key, f))).Value;
+    private static AudioClip? Load(string key, string file, int threads = -1) =>
+        Cache.GetOrAdd(file, f => new Lazy<AudioClip?>(() => Decode(key, f, threads))).Value;
 
-    private static AudioClip? Decode(string key, string file)
+    private static AudioClip? Decode(string key, string file, int threads)
     {
         try
         {
-            return Render(File.ReadAllText(file), key);
+            var text = File.ReadAllText(file);
+            var kept = RenderedScores.KeyOf(text);
+            if (RenderedScores.Read(kept) is { } pcm)
+            {
+                return AudioClip.FromPcm(key, pcm);
+            }
+
+            var clip = Render(ScoreParser.Parse(text), key, threads);
+            RenderedScores.Write(kept, clip.Pcm);
+            return clip;
         }
         catch (FormatException e)
         {
@@ -70,7 +108,8 @@ public static class Synth
 
     public static AudioClip Render(string scoreText, string name) => Render(ScoreParser.Parse(scoreText), name);
 
-    public static AudioClip Render(Score score, string name)
+    /// <summary>Renders on up to <paramref name="threads"/> cores at once, or on all of them when it is not positive.</summary>
+    public static AudioClip Render(Score score, string name, int threads = -1)
     {
         var spb = score.SecondsPerBeat;
         var seconds = Math.Max(score.LoopBeats, score.Notes.Count == 0 ? 0 : score.Notes.Max(n => n.Start + n.Length)) * spb;
@@ -87,7 +126,8 @@ public static class Synth
         var echoSend = new float[frames];
         // notes render on several cores; adding one into the mix is cheap next to rendering it
         var longest = score.Notes.Count == 0 ? 1 : score.Notes.Max(n => NoteRenderer.LengthOf(n, spb));
-        Parallel.ForEach(score.Notes, () => new float[longest], (n, _, note) =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
+        Parallel.ForEach(score.Notes, options, () => new float[longest], (n, _, note) =>
         {
             var start = (int)(n.Start * spb * Sr);
             var len = Math.Min(NoteRenderer.LengthOf(n, spb), frames - start);
@@ -115,7 +155,7 @@ public static class Synth
         }, _ => { });
 
         Echo(echoSend, dry, score.EchoBeats * spb, score.EchoFeedback);
-        new Reverb(score.RoomSize).Process(reverbSend, dry, 1);
+        new Reverb(score.RoomSize).Process(reverbSend, dry, 1, threads != 1);
         var output = loopLength > 0 ? Fold(dry, loopLength) : dry.AsSpan();
         BlockDc(output, loopLength > 0);
         if (loopLength == 0)
