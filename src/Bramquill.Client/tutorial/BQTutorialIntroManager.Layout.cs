@@ -70,7 +70,8 @@ public sealed partial class BQTutorialIntroManager
         var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
         block.GetComponent<Image>()!.raycastTarget = true;
 
-        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 180, 68, "Button_Skip").Anchor(1, 1, -24, -24);
+        // Left of the corner, where the cave's top bar has room between its name and its floor, clear of the give-up button.
+        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 160, 64, "Button_Skip").Anchor(1, 1, -150, -16);
 
         var scene = Build.Node("GO_intro", bg, title, talks, frames, waitTouch, block, skip).Fill();
         ButtonFactory.Bind(scene, host);

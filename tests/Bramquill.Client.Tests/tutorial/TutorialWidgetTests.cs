@@ -79,7 +79,7 @@ public sealed class TutorialWidgetTests : WidgetTest
         Assert.Empty(WidgetStage.Listener.Heard);
 
         var m = focus.m_ArrayImageFocus[1]!.node.offsetMax.X;
-        Assert.Equal(BQTutorial_focus.OutlineOffset(BQTutorial_focus.eFocusType.highlight, 1, focus.m_fTime), m, 3);
+        Assert.Equal(BQTutorial_focus.RingMargin + BQTutorial_focus.OutlineOffset(BQTutorial_focus.eFocusType.highlight, 1, focus.m_fTime), m, 3);
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed partial class BQUIWindow_Field_Event
     public const string NothingText = "진행 중인 이벤트가 없습니다.";
     public const string LegendText = "지금 적용 중인 혜택은 밝게 표시됩니다.";
 
-    /// <summary>A scrolling column of event lines on dark plates, the legend above it and the empty notice over it.</summary>
+    /// <summary>A scrolling column of event lines on plates, the legend above it and the empty notice over it.</summary>
     public static BQUIWindow_Field_Event Create(Node parent, BQUIField field)
     {
         var legend = Theme.Text(LegendText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Legend").Anchor(0.5f, 1, 0, 0).Size(560, 40);
@@ -37,6 +37,7 @@ public sealed partial class BQUIWindow_Field_Event
         l.resizeTextMaxSize = Theme.BodySize;
         row.Add(text);
         c.m_Text_Event = l;
+        c.Plate = row.GetComponent<Image>()!;
         return row;
     }
 }

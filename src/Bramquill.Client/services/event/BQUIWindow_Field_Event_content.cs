@@ -3,7 +3,10 @@ using static Bramquill.Client.Records.BQServerDataType_EventData;
 
 namespace Bramquill.Client.Services;
 
-/// <summary>One row of the events list: the event's text, cyan while it applies and brown while it waits.</summary>
+/// <summary>
+/// One row of the events list: the event's text, cyan on a dark plate while it applies and brown on parchment
+/// while it waits, so that each colour lands on a ground it can be read on.
+/// </summary>
 public sealed class BQUIWindow_Field_Event_content : Component
 {
     public const string PeriodType = "period";
@@ -13,6 +16,9 @@ public sealed class BQUIWindow_Field_Event_content : Component
     public string m_strDetailType = string.Empty;
     public int m_nRate;
     public bool m_bIsInEvent;
+
+    /// <summary>The row's plate, dark behind an applying event and parchment behind a waiting one.</summary>
+    public Image? Plate { get; set; }
 
     public void ShowContents_time(c_time_event timeEvent, c_time_event_detail detail) =>
         show(timeEvent.type, detail.type, detail.rate, detail.content, detail.m_bIsInEvent);
@@ -33,6 +39,8 @@ public sealed class BQUIWindow_Field_Event_content : Component
         if (m_bIsInEvent)
         {
             m_Text_Event.color = ThemeColors.Cyan;
+            m_Text_Event.outlineColor = Outline;
+            SetPlate("panel_dark");
         }
         else if (m_strType == PeriodType)
         {
@@ -40,12 +48,25 @@ public sealed class BQUIWindow_Field_Event_content : Component
         }
         else
         {
-            m_Text_Event.color = ThemeColors.Brown;
+            m_Text_Event.color = Waiting;
+            m_Text_Event.outlineColor = null;
+            SetPlate("panel");
         }
     }
 
+    private static readonly Color Outline = new(0.08f, 0.05f, 0.12f, 0.85f);
+    private static readonly Color Waiting = new Color32(110, 89, 52, 255);
+
     public bool IsSameEvent(string strType, string strDetailType, int nRate) =>
         m_strType == strType && m_strDetailType == strDetailType && m_nRate == nRate;
+
+    private void SetPlate(string sprite)
+    {
+        if (Plate != null)
+        {
+            Plate.spriteKey = Theme.Art + sprite;
+        }
+    }
 
     private void show(string strType, string strDetailType, int nRate, string strContent, bool bIsInEvent)
     {

@@ -56,12 +56,22 @@ public sealed partial class BQUIWindow_Field_GoblinShop
         var pic = Theme.Picture("art/reward/honor", 100, 100, "Image_pic").At(0, 0);
         var soul = Theme.Picture("art/money/soul", 34, 34, "Image_pic_soulstone").Anchor(1, 1, -2, -2);
         frame.Add(pic, soul.Hidden());
-        var title = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_title").Fill(10, 130, 10, 168);
+        // Four lines stacked between the picture and the button, each in its own band; a long title or
+        // description shrinks to two lines of its band rather than running into the next.
+        var title = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_title").Fill(10, 128, 10, 194);
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_desc").Fill(10, 170, 10, 126);
-        var monthly = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_monthly").Fill(10, 208, 10, 100);
+        var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_desc").Fill(10, 176, 10, 148);
+        var monthly = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_monthly").Fill(10, 222, 10, 122);
         monthly.GetComponent<Label>()!.color = ThemeColors.Brown;
-        var have = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_have").Fill(10, 236, 10, 96);
+        var have = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_have").Fill(10, 248, 10, 96);
+        foreach (var band in new[] { title, desc, monthly, have })
+        {
+            var label = band.GetComponent<Label>()!;
+            label.resizeTextForBestFit = true;
+            label.resizeTextMinSize = 13;
+            label.resizeTextMaxSize = label.fontSize;
+        }
+
         var buy = BQUIWindow_Field_Market.BuyButton(out var price, out var costIcon).Anchor(0.5f, 0, 0, 6);
         cell.Add(frame, title, desc, monthly, have, buy);
         c.m_Image_pic = pic.GetComponent<Image>()!;

@@ -69,7 +69,7 @@ public sealed partial class BQUIWindow_Field_Market
         var icon = Theme.Picture("art/ui/market_dia_01", 108, 108, "Image_Icon").At(0, 0);
         var banner = Theme.Picture("art/ui/market_limited", 110, 40, "Image_Banner").Anchor(0.5f, 1, 0, 14);
         frame.Add(icon, banner.Hidden());
-        var title = Theme.LightText(string.Empty, 24, TextAnchor.MiddleLeft, "Text_Title").Fill(152, 12, 210, 116);
+        var title = Theme.LightText(string.Empty, 24, TextAnchor.MiddleLeft, "Text_Title").Fill(162, 12, 216, 116);
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var titlePlate = Theme.Sliced("panel_dark", "TitlePlate").Fill(146, 10, 206, 114);
         var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Desc").Fill(152, 62, 210, 70);

@@ -179,12 +179,16 @@ public static partial class Theme
         return d;
     }
 
+    private const float TallWindow = 1100;
+
     /// <summary>A framed window: dim behind, a parchment frame with a title plate and a close button.</summary>
     public static Node Window(string title, Node body, float width = 660, float height = 980, bool closeButton = true, string name = "Window")
     {
         var root = new Node(name).Fill();
         root.Add(Dim());
-        var frame = Sliced("window_frame", "Frame").Size(width, height).At(0, 0);
+        // A tall window rests near the foot of the screen, so that the counters at the top are not cut in half.
+        var drop = height > TallWindow ? (Bramquill.Engine.Canvas.Height - height) / 2 - 10 : 0;
+        var frame = Sliced("window_frame", "Frame").Size(width, height).At(0, -drop);
         frame.GetComponent<Image>()!.raycastTarget = true;
         root.Add(frame);
         var plate = Sliced("window_title", "TitlePlate").Size(Math.Min(width - 120, 420), 76).Anchor(0.5f, 1, 0, 26);
