@@ -81,7 +81,7 @@ public static class DungeonWindowsLayout
         var giveUp = Theme.Heading(GiveUpText, "GO_giveup").Height(44);
         var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
         var body = Build.Column(12, Theme.Picture("art/ui/result_lose", 300, 150, "Image_Lose"), dead, food, giveUp, floor, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
-        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(DefeatTitle, body, 560, 610, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
+        var window = BQUIwindow.Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(DefeatTitle, body, 560, 760, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
         window.m_Text_Floor = floor.GetComponent<Label>()!;
         window.m_Text_ClanExp = expText;
         window.m_GO_dead = dead;
