@@ -60,7 +60,11 @@ public static class DungeonPartyLayout
         hp.Add(hpText);
         var delay = Theme.Gauge(out card.m_Image_delayGauge, "gold", 150, 10, "GO_delayGauge").Anchor(0.5f, 0, 0, 12);
         exist.Add(back, pic, dead, job, heart, level, hp, delay);
-        move.Add(frame, exist);
+
+        // A seat with no hero shows a faint star under the card's body, not a bare frame.
+        var empty = Theme.Picture("art/ui/icon_star_line", 72, 72, "Image_EmptySeat").At(0, 0);
+        empty.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.35f);
+        move.Add(frame, empty, exist);
         var buffs = CombatantIcons.Row("BuffManager", out var template, out var markers, 36);
         buffs.Anchor(0.5f, 1, 0, 62);
         var manager = buffs.AddComponent<BQBuffManager_Player>();

@@ -10,7 +10,7 @@ namespace Bramquill.Server.Combat;
 internal static class CombatantBuilder
 {
     /// <summary>
-    /// A hero of the player's roster. <paramref name="runLevel"/> counts from 1; <paramref name="options"/> are
+    /// A hero of the player's roster. <paramref name="runLevel"/> counts from 1 in a run and is absent elsewhere; <paramref name="options"/> are
     /// run effects such as "ap:0.2" on top of the equipment; <paramref name="hpRate"/> gives the start HP.
     /// </summary>
     public static CombatantSpec FromHero(
@@ -20,14 +20,14 @@ internal static class CombatantBuilder
         int side,
         int slot,
         double hpRate = 1,
-        int runLevel = 1,
+        int? runLevel = null,
         IEnumerable<(string Code, double Value)>? options = null,
         JsonArray? buffs = null)
     {
         var facts = new TableFacts(tables);
         var model = facts.Hero(hero.HeroId) ?? throw new ArgumentException($"No hero model {hero.HeroId}.", nameof(hero));
         StatBlock stat = HeroStats.Base(hero, facts);
-        double step = facts.Growth("run_level_step", 0.04) * Math.Max(0, runLevel - 1);
+        double step = facts.Growth("run_level_step", 0.04) * Math.Max(0, (runLevel ?? 1) - 1);
         foreach (string key in new[] { "hp", "atk", "def" })
         {
             stat[key] = Math.Round(stat[key] * (1 + step));
@@ -55,7 +55,8 @@ internal static class CombatantBuilder
             Image = model.Text("image"),
             Id = hero.HeroId,
             Evolve = hero.Evolve,
-            CombatLevel = runLevel,
+            // A run shows the level gained in it; every other fight shows the hero's own level.
+            CombatLevel = runLevel ?? hero.Enhance,
             MaxHp = maxHp,
             StartHp = StartHp(maxHp, hpRate),
             Atk = final["atk"],

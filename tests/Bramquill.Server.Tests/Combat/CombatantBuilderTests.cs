@@ -31,6 +31,15 @@ public sealed class CombatantBuilderTests
     }
 
     [Fact]
+    public void A_fight_outside_a_run_shows_the_heros_own_level_and_a_run_shows_its_run_level()
+    {
+        var hero = new HeroRecord { HeroId = 3, Enhance = 20 };
+
+        Assert.Equal(20, CombatantBuilder.FromHero(hero, new PlayerState(), Tables.Value, 1, 1).CombatLevel);
+        Assert.Equal(3, CombatantBuilder.FromHero(hero, new PlayerState(), Tables.Value, 1, 1, runLevel: 3).CombatLevel);
+    }
+
+    [Fact]
     public void Run_levels_and_run_effects_raise_the_numbers_and_the_hp_rate_sets_the_start()
     {
         var hero = new HeroRecord { HeroId = 3, Enhance = 1 };
