@@ -30,6 +30,9 @@ public static class ThemeColors
     public static readonly Color Red = Color.Hex("#ff6a5a");
     public static readonly Color Brown = Color.Hex("#a8703a");
 
+    /// <summary>A dim brown that still reads on parchment, for what waits its turn.</summary>
+    public static readonly Color DimBrown = Color.Hex("#6e5934");
+
     /// <summary>Accent of each grade, 1 to 5.</summary>
     public static Color Grade(int grade) => grade switch
     {
