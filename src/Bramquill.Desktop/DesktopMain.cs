@@ -39,6 +39,10 @@ internal static class DesktopMain
 
         Application.persistentDataPath = folder.Path;
         Resources.Index(assets);
+
+        // Pictures are read from now on, while the window opens; drawn once its scale is known.
+        var startup = StartupPictures.Read(folder.Path);
+        _ = Resources.Preload(startup);
         Synth.Register();
         using var launcher = GameLauncher.Begin(folder.Path, cmd.LoginUrl);
         using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
@@ -47,7 +51,7 @@ internal static class DesktopMain
             return Fail(error!);
         }
 
-        _ = Resources.Preload(StartupPictures.Read(folder.Path), window.PixelsPerUnit);
+        _ = Resources.Preload(startup, window.PixelsPerUnit);
         string? serverError = null;
         window.FirstFrameShown += () =>
         {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Bramquill.Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public static class Resources
     // One entry a key, so that pictures read on workers and on the main thread never read the same file twice
     // and never wait for each other's files.
     private static readonly Dictionary<string, Lazy<Sprite?>> Sprites = new(StringComparer.Ordinal);
+    private static readonly List<string> SpritesAskedFor = [];
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Func<Node>> Prefabs = new(StringComparer.Ordinal);
     private static readonly List<Func<string, string, AudioClip?>> ClipDecoders = [];
@@ -30,6 +33,7 @@ public static class Resources
         lock (Sprites)
         {
             Sprites.Clear();
+            SpritesAskedFor.Clear();
         }
 
         SpriteRasters.ReleaseAll();
@@ -88,6 +92,7 @@ public static class Resources
                 var file = Files.GetValueOrDefault(key);
                 entry = new Lazy<Sprite?>(() => file != null && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null);
                 Sprites[key] = entry;
+                SpritesAskedFor.Add(key);
             }
         }
 
@@ -100,27 +105,35 @@ public static class Resources
         return s;
     }
 
-    /// <summary>Keys of the pictures loaded so far.</summary>
+    /// <summary>Keys of the pictures loaded so far, in the order they were first asked for.</summary>
     public static IReadOnlyList<string> LoadedSpriteKeys
     {
         get
         {
             lock (Sprites)
             {
-                return [.. Sprites.Where(e => e.Value is { IsValueCreated: true, Value: not null }).Select(e => e.Key)];
+                return [.. SpritesAskedFor.Where(k => Sprites.TryGetValue(k, out var e) && e is { IsValueCreated: true, Value: not null })];
             }
         }
     }
 
     /// <summary>
-    /// Reads pictures on worker threads and draws them at <paramref name="pixelsPerUnit"/>, so that a screen built
-    /// meanwhile finds them ready. Unknown keys are skipped.
+    /// Reads pictures on worker threads, in the order given, and draws them at <paramref name="pixelsPerUnit"/>
+    /// (not at all when it is 0), so that a screen built meanwhile finds them ready. Unknown keys are skipped.
     /// </summary>
-    public static Task Preload(IEnumerable<string> keys, float pixelsPerUnit)
+    public static Task Preload(IEnumerable<string> keys, float pixelsPerUnit = 0)
     {
         var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        return Task.Run(() => Parallel.ForEach(known, options, k => LoadSprite(k)?.GetImage(pixelsPerUnit)));
+        var inOrder = Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering);
+        return Task.Run(() => Parallel.ForEach(inOrder, options, k =>
+        {
+            var sprite = LoadSprite(k);
+            if (pixelsPerUnit > 0)
+            {
+                sprite?.GetImage(pixelsPerUnit);
+            }
+        }));
     }
 
     private static void NoteMissing(string key)
@@ -137,6 +150,7 @@ public static class Resources
         lock (Sprites)
         {
             Sprites.Remove(key);
+            SpritesAskedFor.Remove(key);
         }
     }
 
