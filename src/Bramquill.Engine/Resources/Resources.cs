@@ -22,6 +22,16 @@ public static class Resources
     /// <summary>The folder the index was built from.</summary>
     public static string? Root { get; private set; }
 
+    /// <summary>
+    /// Whether pictures read and drawn now are kept in the data folder, so that the next launch shows them without
+    /// reading their SVG; a host turns it on for its first screen and off once that is shown.
+    /// </summary>
+    public static bool KeepsPictures
+    {
+        get => PictureStore.Keeping;
+        set => PictureStore.Keeping = value;
+    }
+
     /// <summary>Keys asked for that do not exist; tools report them.</summary>
     public static HashSet<string> Missing { get; } = [];
 
@@ -118,22 +128,15 @@ public static class Resources
     }
 
     /// <summary>
-    /// Reads pictures on worker threads, in the order given, and draws them at <paramref name="pixelsPerUnit"/>
-    /// (not at all when it is 0), so that a screen built meanwhile finds them ready. Unknown keys are skipped.
+    /// Reads pictures on worker threads, in the order given, so that a screen built meanwhile finds them ready.
+    /// Unknown keys are skipped.
     /// </summary>
-    public static Task Preload(IEnumerable<string> keys, float pixelsPerUnit = 0)
+    public static Task Preload(IEnumerable<string> keys)
     {
         var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
         var inOrder = Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(inOrder, options, k =>
-        {
-            var sprite = LoadSprite(k);
-            if (pixelsPerUnit > 0)
-            {
-                sprite?.GetImage(pixelsPerUnit);
-            }
-        }));
+        return Task.Run(() => Parallel.ForEach(inOrder, options, k => LoadSprite(k)));
     }
 
     private static void NoteMissing(string key)

@@ -22,7 +22,7 @@ public class PreloadTests
             Resources.Index(dir.FullName);
             Resources.Missing.Clear();
 
-            await Resources.Preload(["art/a", "art/b", "art/b", "art/broken", "art/not-shipped"], 2);
+            await Resources.Preload(["art/a", "art/b", "art/b", "art/broken", "art/not-shipped"]);
             var early = Resources.LoadedSpriteKeys;
 
             // The main thread asks for the same pictures while workers read another: each file is read once.
