@@ -13,13 +13,10 @@ namespace Bramquill.Engine;
 internal static class PictureStore
 {
     private static readonly byte[] Magic = "BQBGRA1\n"u8.ToArray();
-    private static readonly string Version = typeof(PictureStore).Assembly.ManifestModule.ModuleVersionId.ToString("N");
-    private static string? prunedIn;
+    private static readonly CacheFolder Kept = new("pictures");
 
     /// <summary>Whether new shapes and rasters are written; the host turns it on for its first screen.</summary>
     public static bool Keeping { get; set; }
-
-    private static string Folder => Path.Combine(Application.persistentDataPath, "cache", "pictures");
 
     public static string KeyOf(string svgText) =>
         Convert.ToHexString(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(svgText)), 0, 12);
@@ -42,7 +39,7 @@ internal static class PictureStore
         if (Keeping)
         {
             var text = string.Join(' ', new[] { size.X, size.Y, border.X, border.Y, border.Z, border.W }.Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
-            Write(key + ".shape", stream => stream.Write(System.Text.Encoding.UTF8.GetBytes(text)));
+            Kept.Write(key + ".shape", stream => stream.Write(System.Text.Encoding.UTF8.GetBytes(text)));
         }
     }
 
@@ -105,7 +102,7 @@ internal static class PictureStore
             pixels = bitmap.GetPixelSpan().ToArray();
         }
 
-        _ = Task.Run(() => Write($"{key}-{bucket}.bgra", stream =>
+        _ = Task.Run(() => Kept.Write($"{key}-{bucket}.bgra", stream =>
         {
             stream.Write(Magic);
             stream.Write(BitConverter.GetBytes(w));
@@ -114,7 +111,7 @@ internal static class PictureStore
         }));
     }
 
-    private static string PathOf(string name) => Path.Combine(Folder, Version, name);
+    private static string PathOf(string name) => Kept.PathOf(name);
 
     private static string? ReadText(string path)
     {
@@ -135,43 +132,6 @@ internal static class PictureStore
         {
             Debug.LogWarning($"A kept picture could not be read, it is read from its SVG: {e.Message}");
             return null;
-        }
-    }
-
-    // Written aside and moved in, so that a crash never leaves half a file behind.
-    private static void Write(string name, Action<Stream> fill)
-    {
-        var path = PathOf(name);
-        var tmp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
-        try
-        {
-            Prune();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fill(stream);
-            }
-
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"A picture could not be kept: {e.Message}");
-        }
-    }
-
-    // Once a data folder: what an older engine kept goes.
-    private static void Prune()
-    {
-        var folder = Folder;
-        if (Interlocked.Exchange(ref prunedIn, folder) == folder || !Directory.Exists(folder))
-        {
-            return;
-        }
-
-        foreach (var old in Directory.EnumerateDirectories(folder).Where(d => Path.GetFileName(d) != Version))
-        {
-            Directory.Delete(old, recursive: true);
         }
     }
 }
