@@ -39,6 +39,10 @@ internal static class DesktopMain
 
         Application.persistentDataPath = folder.Path;
         Resources.Index(assets);
+        Resources.KeepsPictures = true;
+
+        // The title's pictures are read from now on, while the window opens and the server starts.
+        _ = Resources.Preload(StartupPictures.Read(folder.Path));
         Synth.Register();
         using var launcher = GameLauncher.Begin(folder.Path, cmd.LoginUrl);
         using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
@@ -47,10 +51,10 @@ internal static class DesktopMain
             return Fail(error!);
         }
 
-        _ = Resources.Preload(StartupPictures.Read(folder.Path), window.PixelsPerUnit);
         string? serverError = null;
         window.FirstFrameShown += () =>
         {
+            Resources.KeepsPictures = false;
             StartupPictures.Write(folder.Path, Resources.LoadedSpriteKeys);
             if (!launcher.WaitForServer(out serverError))
             {

@@ -60,17 +60,6 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <summary>Runs once, after the first frame of the first scene is on screen.</summary>
     public event Action? FirstFrameShown;
 
-    /// <summary>Pixels to a canvas unit at the window's present size.</summary>
-    public float PixelsPerUnit
-    {
-        get
-        {
-            int pw, ph;
-            SDL_GetWindowSizeInPixels(window, &pw, &ph);
-            return Renderer.Fit(pw, ph).scale;
-        }
-    }
-
     /// <summary>Portrait, nine tenths of the usable display height at most.</summary>
     private static (int w, int h) InitialSize()
     {

@@ -35,7 +35,8 @@ internal static class StartupPictures
     {
         try
         {
-            File.WriteAllLines(Path.Combine(dataDir, FileName), keys.Order(StringComparer.Ordinal));
+            // In the order they were first asked for, which is the order the next launch reads them in.
+            File.WriteAllLines(Path.Combine(dataDir, FileName), keys);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

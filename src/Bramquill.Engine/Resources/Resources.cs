@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Bramquill.Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public static class Resources
     // One entry a key, so that pictures read on workers and on the main thread never read the same file twice
     // and never wait for each other's files.
     private static readonly Dictionary<string, Lazy<Sprite?>> Sprites = new(StringComparer.Ordinal);
+    private static readonly List<string> SpritesAskedFor = [];
     private static readonly Dictionary<string, AudioClip?> Clips = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Func<Node>> Prefabs = new(StringComparer.Ordinal);
     private static readonly List<Func<string, string, AudioClip?>> ClipDecoders = [];
@@ -18,6 +21,16 @@ public static class Resources
 
     /// <summary>The folder the index was built from.</summary>
     public static string? Root { get; private set; }
+
+    /// <summary>
+    /// Whether pictures read and drawn now are kept in the data folder, so that the next launch shows them without
+    /// reading their SVG; a host turns it on for its first screen and off once that is shown.
+    /// </summary>
+    public static bool KeepsPictures
+    {
+        get => PictureStore.Keeping;
+        set => PictureStore.Keeping = value;
+    }
 
     /// <summary>Keys asked for that do not exist; tools report them.</summary>
     public static HashSet<string> Missing { get; } = [];
@@ -30,6 +43,7 @@ public static class Resources
         lock (Sprites)
         {
             Sprites.Clear();
+            SpritesAskedFor.Clear();
         }
 
         SpriteRasters.ReleaseAll();
@@ -88,6 +102,7 @@ public static class Resources
                 var file = Files.GetValueOrDefault(key);
                 entry = new Lazy<Sprite?>(() => file != null && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null);
                 Sprites[key] = entry;
+                SpritesAskedFor.Add(key);
             }
         }
 
@@ -100,27 +115,28 @@ public static class Resources
         return s;
     }
 
-    /// <summary>Keys of the pictures loaded so far.</summary>
+    /// <summary>Keys of the pictures loaded so far, in the order they were first asked for.</summary>
     public static IReadOnlyList<string> LoadedSpriteKeys
     {
         get
         {
             lock (Sprites)
             {
-                return [.. Sprites.Where(e => e.Value is { IsValueCreated: true, Value: not null }).Select(e => e.Key)];
+                return [.. SpritesAskedFor.Where(k => Sprites.TryGetValue(k, out var e) && e is { IsValueCreated: true, Value: not null })];
             }
         }
     }
 
     /// <summary>
-    /// Reads pictures on worker threads and draws them at <paramref name="pixelsPerUnit"/>, so that a screen built
-    /// meanwhile finds them ready. Unknown keys are skipped.
+    /// Reads pictures on worker threads, in the order given, so that a screen built meanwhile finds them ready.
+    /// Unknown keys are skipped.
     /// </summary>
-    public static Task Preload(IEnumerable<string> keys, float pixelsPerUnit)
+    public static Task Preload(IEnumerable<string> keys)
     {
         var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        return Task.Run(() => Parallel.ForEach(known, options, k => LoadSprite(k)?.GetImage(pixelsPerUnit)));
+        var inOrder = Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering);
+        return Task.Run(() => Parallel.ForEach(inOrder, options, k => LoadSprite(k)));
     }
 
     private static void NoteMissing(string key)
@@ -146,6 +162,7 @@ public static class Resources
         lock (Sprites)
         {
             Sprites.Remove(key);
+            SpritesAskedFor.Remove(key);
         }
     }
 

@@ -11,14 +11,18 @@ namespace Bramquill.Engine;
 public sealed class Sprite
 {
     private readonly Dictionary<int, Raster> rasters = [];
-    private readonly SKPicture? picture;
+    private readonly Lazy<SKPicture?> picture;
 
-    private Sprite(string key, SKPicture? picture, Vector2 size, Vector4 border)
+    // The hash its pixels are kept under in the data folder; null for pictures drawn by code.
+    private readonly string? keptAs;
+
+    private Sprite(string key, Lazy<SKPicture?> picture, Vector2 size, Vector4 border, string? kept = null)
     {
         name = key;
         this.picture = picture;
         this.size = size;
         this.border = border;
+        keptAs = kept;
     }
 
     /// <summary>The key it was loaded by.</summary>
@@ -41,9 +45,38 @@ public sealed class Sprite
 
     internal static Sprite? FromSvgFile(string key, string file)
     {
+        string text;
         try
         {
-            var text = File.ReadAllText(file);
+            text = File.ReadAllText(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Unreadable picture {key}: {e.Message}");
+            return null;
+        }
+
+        // A picture kept from an earlier launch is read from its SVG only if it is drawn at a new scale.
+        var hash = PictureStore.KeyOf(text);
+        if (PictureStore.ReadShape(hash) is { } shape)
+        {
+            return new Sprite(key, new Lazy<SKPicture?>(() => Parse(key, text)?.Picture), shape.Size, shape.Border, hash);
+        }
+
+        if (Parse(key, text) is not { } read)
+        {
+            return null;
+        }
+
+        var size = new Vector2(read.Picture.CullRect.Width, read.Picture.CullRect.Height);
+        PictureStore.WriteShape(hash, size, read.Border);
+        return new Sprite(key, new Lazy<SKPicture?>(read.Picture), size, read.Border, hash);
+    }
+
+    private static (SKPicture Picture, Vector4 Border)? Parse(string key, string text)
+    {
+        try
+        {
             var svg = new Svg.Skia.SKSvg();
             using (var ms = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(text)))
             {
@@ -56,7 +89,6 @@ public sealed class Sprite
                 return null;
             }
 
-            var cull = svg.Picture.CullRect;
             var border = Vector4.Zero;
             var m = System.Text.RegularExpressions.Regex.Match(text, "data-slice=\"([^\"]+)\"");
             if (m.Success)
@@ -69,7 +101,7 @@ public sealed class Sprite
                 }
             }
 
-            return new Sprite(key, svg.Picture, new Vector2(cull.Width, cull.Height), border);
+            return (svg.Picture, border);
         }
         catch (Exception e)
         {
@@ -80,12 +112,12 @@ public sealed class Sprite
 
     /// <summary>Creates a sprite from code-drawn content, for generated pictures and tests.</summary>
     public static Sprite FromPicture(string key, SKPicture picture, Vector4 border = default) =>
-        new(key, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height), border);
+        new(key, new Lazy<SKPicture?>(picture), new Vector2(picture.CullRect.Width, picture.CullRect.Height), border);
 
     /// <summary>The picture as pixels at (about) <paramref name="pixelsPerUnit"/>; scales are bucketed.</summary>
     public SKImage? GetImage(float pixelsPerUnit)
     {
-        if (picture == null || size.X <= 0 || size.Y <= 0)
+        if (size.X <= 0 || size.Y <= 0)
         {
             return null;
         }
@@ -101,7 +133,22 @@ public sealed class Sprite
                 return kept.Image;
             }
 
-            img = Rasterise(bucket / 4f);
+            var made = keptAs != null ? PictureStore.ReadRaster(keptAs, bucket) : null;
+            if (made == null)
+            {
+                made = Rasterise(bucket / 4f);
+                if (made == null)
+                {
+                    return null;
+                }
+
+                if (keptAs != null)
+                {
+                    PictureStore.WriteRaster(keptAs, bucket, made);
+                }
+            }
+
+            img = made;
             rasters[bucket] = new Raster(img, Time.frameCount);
         }
 
@@ -109,8 +156,13 @@ public sealed class Sprite
         return img;
     }
 
-    private SKImage Rasterise(float scale)
+    private SKImage? Rasterise(float scale)
     {
+        if (picture.Value is not { } pic)
+        {
+            return null;
+        }
+
         var w = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
         var h = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
         if ((long)w * h > 4096L * 4096L)
@@ -125,8 +177,8 @@ public sealed class Sprite
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);
         c.Scale(w / size.X, h / size.Y);
-        c.Translate(-picture!.CullRect.Left, -picture.CullRect.Top);
-        c.DrawPicture(picture);
+        c.Translate(-pic.CullRect.Left, -pic.CullRect.Top);
+        c.DrawPicture(pic);
         return surface.Snapshot();
     }
 

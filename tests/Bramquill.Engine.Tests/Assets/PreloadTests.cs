@@ -22,7 +22,7 @@ public class PreloadTests
             Resources.Index(dir.FullName);
             Resources.Missing.Clear();
 
-            await Resources.Preload(["art/a", "art/b", "art/b", "art/broken", "art/not-shipped"], 2);
+            await Resources.Preload(["art/a", "art/b", "art/b", "art/broken", "art/not-shipped"]);
             var early = Resources.LoadedSpriteKeys;
 
             // The main thread asks for the same pictures while workers read another: each file is read once.
@@ -30,6 +30,7 @@ public class PreloadTests
             Parallel.For(0, fromWorkers.Length, i => fromWorkers[i] = Resources.LoadSprite(i % 2 == 0 ? "art/a" : "art/c"));
 
             Assert.Equal(["art/a", "art/b"], early.Order(StringComparer.Ordinal));
+            Assert.Equal(["art/a", "art/b", "art/c"], Resources.LoadedSpriteKeys.Order(StringComparer.Ordinal));
             Assert.All(fromWorkers.Where((_, i) => i % 2 == 0), s => Assert.Same(Resources.LoadSprite("art/a"), s));
             Assert.All(fromWorkers.Where((_, i) => i % 2 == 1), s => Assert.Same(Resources.LoadSprite("art/c"), s));
             Assert.Equal(80, Resources.LoadSprite("art/b")!.GetImage(2)!.Width);

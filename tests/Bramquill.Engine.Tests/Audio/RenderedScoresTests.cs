@@ -17,7 +17,7 @@ public class RenderedScoresTests
             var key = RenderedScores.KeyOf("tempo 120\n");
 
             Assert.Null(RenderedScores.Read(key));
-            RenderedScores.Write(key, pcm);
+            RenderedScores.Write(key, AudioClip.FromPcm("t", pcm));
             Assert.Equal(pcm, RenderedScores.Read(key));
             Assert.False(old.Exists && Directory.Exists(old.FullName), "renders of another engine stay");
             Assert.NotEqual(key, RenderedScores.KeyOf("tempo 121\n"));

@@ -12,11 +12,8 @@ internal static class RenderedScores
 {
     private static readonly byte[] Magic = "BQPCM16\n"u8.ToArray();
 
-    // A new engine may sound different: its renders go in a folder of their own, and older folders go.
-    private static readonly string Version = typeof(RenderedScores).Assembly.ManifestModule.ModuleVersionId.ToString("N");
-    private static string? prunedIn;
-
-    private static string Folder => Path.Combine(Application.persistentDataPath, "cache", "sound");
+    // A new engine may sound different: its renders go in a folder of their own.
+    private static readonly CacheFolder Kept = new("sound");
 
     public static string KeyOf(string scoreText) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(scoreText)), 0, 12);
@@ -65,48 +62,20 @@ internal static class RenderedScores
         }
     }
 
-    /// <summary>Keeps a render, written aside and then moved in, so that a crash never leaves half of one.</summary>
-    public static void Write(string key, ReadOnlySpan<short> pcm)
+    /// <summary>Keeps a render for later launches.</summary>
+    public static void Write(string key, AudioClip clip)
     {
         if (!BitConverter.IsLittleEndian)
         {
             return;
         }
 
-        var path = PathOf(key);
-        var tmp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
-        try
+        Kept.Write(key + ".pcm", stream =>
         {
-            Prune();
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Magic);
-                stream.Write(MemoryMarshal.AsBytes(pcm));
-            }
-
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"A made sound could not be kept: {e.Message}");
-        }
+            stream.Write(Magic);
+            stream.Write(MemoryMarshal.AsBytes(clip.Pcm));
+        });
     }
 
-    private static string PathOf(string key) => Path.Combine(Folder, Version, key + ".pcm");
-
-    // Once a data folder, on the first render kept there.
-    private static void Prune()
-    {
-        var folder = Folder;
-        if (Interlocked.Exchange(ref prunedIn, folder) == folder || !Directory.Exists(folder))
-        {
-            return;
-        }
-
-        foreach (var old in Directory.EnumerateDirectories(folder).Where(d => Path.GetFileName(d) != Version))
-        {
-            Directory.Delete(old, recursive: true);
-        }
-    }
+    private static string PathOf(string key) => Kept.PathOf(key + ".pcm");
 }

@@ -96,7 +96,7 @@ public static class Synth
             }
 
             var clip = Render(ScoreParser.Parse(text), key, threads);
-            RenderedScores.Write(kept, clip.Pcm);
+            RenderedScores.Write(kept, clip);
             return clip;
         }
         catch (FormatException e)
