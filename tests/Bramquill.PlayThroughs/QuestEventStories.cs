@@ -34,13 +34,13 @@ public sealed class QuestEventStories
         Assert.Equal(ThemeColors.Cyan, Row(events, "수요일").color);
         Assert.Equal(ThemeColors.Cyan, Row(events, "점심").color);
         Assert.Equal(ThemeColors.Cyan, Row(events, "투기장 시즌").color);
-        Assert.Equal(ThemeColors.Brown, Row(events, "저녁").color);
-        Assert.Equal(ThemeColors.Brown, Row(events, "월요일").color);
+        Assert.Equal(BQUIWindow_Field_Event_content.Waiting, Row(events, "저녁").color);
+        Assert.Equal(BQUIWindow_Field_Event_content.Waiting, Row(events, "월요일").color);
         Assert.Equal(0.7f, Data.EventData.GetRatio_dungeon_start_food(), 3);
 
         // Past two o'clock the lunch hour ends without a new fetch, and the row turns back to brown.
         world.Advance(TimeSpan.FromMinutes(91));
-        Assert.True(game.StepUntil(() => Row(events, "점심").color == ThemeColors.Brown));
+        Assert.True(game.StepUntil(() => Row(events, "점심").color == BQUIWindow_Field_Event_content.Waiting));
         Assert.Equal(ThemeColors.Cyan, Row(events, "수요일").color);
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();

@@ -55,7 +55,8 @@ public sealed class BQUIWindow_Field_Event_content : Component
     }
 
     private static readonly Color Outline = new(0.08f, 0.05f, 0.12f, 0.85f);
-    private static readonly Color Waiting = new Color32(110, 89, 52, 255);
+    /// <summary>The brown of an event that waits.</summary>
+    public static readonly Color Waiting = new Color32(110, 89, 52, 255);
 
     public bool IsSameEvent(string strType, string strDetailType, int nRate) =>
         m_strType == strType && m_strDetailType == strDetailType && m_nRate == nRate;
