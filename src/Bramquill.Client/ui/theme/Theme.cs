@@ -282,7 +282,9 @@ public static partial class Theme
         l.resizeTextForBestFit = true;
         l.resizeTextMaxSize = BodySize;
         n.Add(label);
-        ButtonFactory.Attach(n, handler, toggleOn: on);
+
+        // A tab that cannot be chosen now (the party editor opened for one mode) reads as refused.
+        DarkenWhenDisabled(ButtonFactory.Attach(n, handler, toggleOn: on));
         return n;
     }
 
