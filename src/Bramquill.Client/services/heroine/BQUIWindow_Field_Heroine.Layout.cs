@@ -65,7 +65,10 @@ public sealed partial class BQUIWindow_Field_Heroine
         center.Add(boutique, more);
         var strip = CardStrip(out var scroll, out var card);
         ui.Add(titleBar, profile, center, request.Hidden(), strip);
-        root.Add(background, holder, ui);
+        // The room dims while a script plays; night shows through it then, not the hub behind the window.
+        var night = Build.Solid(ThemeColors.Night, "Image_Night").Fill();
+        night.GetComponent<Image>()!.raycastTarget = false;
+        root.Add(night, background, holder, ui);
 
         var window = root.AddComponent<BQUIWindow_Field_Heroine>();
         window.m_WindowsAnim.m_bUseFadeAnim = true;

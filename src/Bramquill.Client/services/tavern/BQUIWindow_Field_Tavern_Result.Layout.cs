@@ -9,7 +9,7 @@ public sealed partial class BQUIWindow_Field_Tavern_Result
     /// <summary>The hero's card over a turning light, the new mark or the soul-stone line under it, and the OK button.</summary>
     public static BQUIWindow_Field_Tavern_Result Create(Node parent)
     {
-        var light = Theme.Picture("art/effect/levelup_1", 420, 420, "Particle_Light").At(0, 90);
+        var light = Theme.Picture("art/effect/openchest_sp_high_2", 420, 420, "Particle_Light").At(0, 90);
         var card = BQUICard_hero.LargeLayout(nameof(OnButtonClick), "Card_Hero").At(0, 90);
         var isNew = Theme.LightText("NEW!", 34, TextAnchor.MiddleCenter, "GO_New").Size(300, 50).At(0, -90);
         isNew.GetComponent<Label>()!.color = ThemeColors.Gold;

@@ -179,16 +179,33 @@ public static partial class Theme
         return d;
     }
 
-    private const float TallWindow = 1100;
+    /// <summary>Windows taller than this would cut the hub's header rows in half if they were centred.</summary>
+    private const float TallWindow = 1000;
+
+    /// <summary>Where a tall window's top rests: under the counters, above the town's name, which it then covers whole.</summary>
+    private const float TallWindowTop = 80;
+
+    /// <summary>
+    /// How far a window's centre moves from the screen's: a tall one sits with its top edge between the header's
+    /// rows of text, or as high as the foot allows, instead of slicing through a row.
+    /// </summary>
+    private static float TallWindowShift(float height)
+    {
+        if (height <= TallWindow)
+        {
+            return 0;
+        }
+
+        var top = Math.Min(TallWindowTop, Bramquill.Engine.Canvas.Height - 10 - height);
+        return (Bramquill.Engine.Canvas.Height / 2) - top - (height / 2);
+    }
 
     /// <summary>A framed window: dim behind, a parchment frame with a title plate and a close button.</summary>
     public static Node Window(string title, Node body, float width = 660, float height = 980, bool closeButton = true, string name = "Window")
     {
         var root = new Node(name).Fill();
         root.Add(Dim());
-        // A tall window rests near the foot of the screen, so that the counters at the top are not cut in half.
-        var drop = height > TallWindow ? (Bramquill.Engine.Canvas.Height - height) / 2 - 10 : 0;
-        var frame = Sliced("window_frame", "Frame").Size(width, height).At(0, -drop);
+        var frame = Sliced("window_frame", "Frame").Size(width, height).At(0, TallWindowShift(height));
         frame.GetComponent<Image>()!.raycastTarget = true;
         root.Add(frame);
         var plate = Sliced("window_title", "TitlePlate").Size(Math.Min(width - 120, 420), 76).Anchor(0.5f, 1, 0, 26);
@@ -274,7 +291,9 @@ public static partial class Theme
         l.resizeTextForBestFit = true;
         l.resizeTextMaxSize = BodySize;
         n.Add(label);
-        ButtonFactory.Attach(n, handler, toggleOn: on);
+
+        // A tab that cannot be chosen now (the party editor opened for one mode) reads as refused.
+        DarkenWhenDisabled(ButtonFactory.Attach(n, handler, toggleOn: on));
         return n;
     }
 
