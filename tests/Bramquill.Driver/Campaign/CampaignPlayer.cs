@@ -62,6 +62,9 @@ public sealed class CampaignPlayer(CampaignConnection server, MovedClock clock, 
             await new LateModes(server, report.Modes).PlayAsync();
         }
 
+        JsonObject last = await server.SendAsync("main/PlayerData");
+        report.Heroes = CampaignUpkeep.Array(last, "hero").Count;
+        report.Cash = last["player"]!["cash"]!.GetValue<long>();
         report.Requests = server.Requests;
         return report;
     }

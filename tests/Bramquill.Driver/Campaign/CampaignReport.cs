@@ -13,6 +13,11 @@ public sealed class CampaignReport
 
     public int Requests { get; set; }
 
+    /// <summary>Heroes owned and diamonds left at the end: the labyrinth wants two parties of four.</summary>
+    public int Heroes { get; set; }
+
+    public long Cash { get; set; }
+
     public bool AllCleared(int through) => Enumerable.Range(1, through).All(id => Dungeons.Any(d => d.DungeonId == id && d.Cleared));
 
     public string Table()
@@ -20,7 +25,7 @@ public sealed class CampaignReport
         var lines = new List<string> { DungeonTally.Header };
         lines.AddRange(Dungeons.Select(d => d.Line()));
         lines.AddRange(Modes.Select(m => $"{m.Key}: {m.Value}"));
-        lines.Add($"requests: {Requests}");
+        lines.Add($"heroes: {Heroes}, diamonds: {Cash}, requests: {Requests}");
         return string.Join(Environment.NewLine, lines);
     }
 
@@ -49,6 +54,8 @@ public sealed class CampaignReport
             ["cleared"] = d.Cleared,
         })]),
         ["modes"] = new JsonObject([.. Modes.Select(m => KeyValuePair.Create(m.Key, (JsonNode?)m.Value))]),
+        ["heroes"] = Heroes,
+        ["cash"] = Cash,
         ["requests"] = Requests,
     }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
 }

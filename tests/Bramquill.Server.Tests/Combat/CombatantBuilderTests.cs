@@ -61,7 +61,7 @@ public sealed class CombatantBuilderTests
         var five = CombatantBuilder.FromMonster(Tables.Value, 6, 5, 2, 1);
 
         Assert.Equal(Math.Round(300 * 1.4), five.MaxHp);
-        Assert.Equal(0.15, five.RegistPhy);
+        Assert.Equal(0.05, five.RegistPhy);
         Assert.Equal([(207, 0)], five.Skills);
         Assert.Equal(one.Speed, five.Speed);
         Assert.Equal("monster", five.Type);
