@@ -35,7 +35,18 @@ public abstract class Component
             }
 
             _enabled = value;
+            node?.MarkDrawn();
             Lifecycle.Refresh(this);
+        }
+    }
+
+    /// <summary>Sets a field that changes how the node draws, marking the node when the value is new.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            node?.MarkDrawn();
         }
     }
 

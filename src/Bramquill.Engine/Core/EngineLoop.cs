@@ -211,6 +211,7 @@ public static class EngineLoop
         ResetHooks?.Invoke();
         Resources.Reset();
         RasterCache.Clear();
+        SubtreePictures.Clear();
         Timed.Clear();
         Input.Reset();
         EventSystem.Reset();

@@ -34,8 +34,10 @@ public sealed partial class Node
         var world = position;
         parent?.children.Remove(this);
         parent?.MarkLayoutDirty();
+        parent?.MarkDrawn();
         parent = newParent;
         newParent?.children.Add(this);
+        MarkDrawn();
         if (worldPositionStays)
         {
             position = world;
@@ -54,9 +56,12 @@ public sealed partial class Node
             return;
         }
 
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        var from = parent.children.IndexOf(this);
+        parent.children.RemoveAt(from);
+        var to = Math.Clamp(index, 0, parent.children.Count);
+        parent.children.Insert(to, this);
         parent.MarkLayoutDirty();
+        parent.MarkDrawnIf(from != to);
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -73,6 +78,7 @@ public sealed partial class Node
         }
 
         _activeSelf = value;
+        MarkDrawn();
         parent?.MarkLayoutDirty();
         Lifecycle.RefreshTree(this);
     }
@@ -158,6 +164,7 @@ public sealed partial class Node
     {
         c.node = this;
         components.Add(c);
+        MarkDrawn();
         Lifecycle.Refresh(c);
     }
 
@@ -268,9 +275,17 @@ public sealed partial class Node
         return null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        MarkDrawn();
+    }
 
-    internal void AttachCloned(Component c) => components.Add(c);
+    internal void AttachCloned(Component c)
+    {
+        components.Add(c);
+        MarkDrawn();
+    }
 
     // ---------- messages ----------
 
@@ -349,6 +364,7 @@ public sealed partial class Node
         }
 
         Lifecycle.DestroyTree(node);
+        node.parent?.MarkDrawn();
         node.parent?.children.Remove(node);
         node.parent?.MarkLayoutDirty();
         node.parent = null;

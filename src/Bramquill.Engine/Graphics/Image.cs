@@ -22,6 +22,15 @@ public enum FillMethod
 public class Image : Graphic
 {
     private float _fillAmount = 1;
+    private ImageType _type = ImageType.Simple;
+    private FillMethod _fillMethod = FillMethod.Horizontal;
+    private int _fillOrigin;
+    private bool _fillClockwise = true;
+    private bool _preserveAspect;
+    private float _pixelsPerUnitMultiplier = 1;
+    private float _dissolve;
+    private Vector2 _uvOffset;
+    private CustomMesh? _mesh;
 
     private Sprite? _sprite;
     private string? wantedKey;
@@ -31,8 +40,8 @@ public class Image : Graphic
         get => _sprite;
         set
         {
-            _sprite = value;
-            wantedKey = null;
+            SetDrawn(ref _sprite, value);
+            SetDrawn(ref wantedKey, null);
         }
     }
 
@@ -42,40 +51,45 @@ public class Image : Graphic
         get => _sprite?.name ?? wantedKey;
         set
         {
-            _sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
-            wantedKey = _sprite == null && !string.IsNullOrEmpty(value) ? value : null;
+            SetDrawn(ref _sprite, string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value));
+
+            // A key that names no picture draws nothing, where no key at all draws the flat colour.
+            SetDrawn(ref wantedKey, _sprite == null && !string.IsNullOrEmpty(value) ? value : null);
         }
     }
 
-    public ImageType type { get; set; } = ImageType.Simple;
+    public ImageType type { get => _type; set => SetDrawn(ref _type, value); }
 
-    public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
+    public FillMethod fillMethod { get => _fillMethod; set => SetDrawn(ref _fillMethod, value); }
 
     /// <summary>0 fills from the left/bottom/top (radial), 1 from the right/top.</summary>
-    public int fillOrigin { get; set; }
+    public int fillOrigin { get => _fillOrigin; set => SetDrawn(ref _fillOrigin, value); }
 
-    public bool fillClockwise { get; set; } = true;
+    public bool fillClockwise { get => _fillClockwise; set => SetDrawn(ref _fillClockwise, value); }
 
     /// <summary>0..1; NaN counts as 0.</summary>
     public float fillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => SetDrawn(ref _fillAmount, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     }
 
-    public bool preserveAspect { get; set; }
+    public bool preserveAspect { get => _preserveAspect; set => SetDrawn(ref _preserveAspect, value); }
 
     /// <summary>Scales the nine-slice borders.</summary>
-    public float pixelsPerUnitMultiplier { get; set; } = 1;
+    public float pixelsPerUnitMultiplier { get => _pixelsPerUnitMultiplier; set => SetDrawn(ref _pixelsPerUnitMultiplier, value); }
 
     /// <summary>0 whole, 1 fully dissolved; drawn as a noisy fade.</summary>
-    public float dissolve { get; set; }
+    public float dissolve { get => _dissolve; set => SetDrawn(ref _dissolve, value); }
 
     /// <summary>Offset of the picture as a fraction of its size, wrapping; for scrolling backgrounds.</summary>
-    public Vector2 uvOffset { get; set; }
+    public Vector2 uvOffset { get => _uvOffset; set => SetDrawn(ref _uvOffset, value); }
 
-    /// <summary>When set, draws these triangles in local units instead of the rectangle.</summary>
-    public CustomMesh? mesh { get; set; }
+    /// <summary>When set, draws these triangles in local units instead of the rectangle; its arrays can change unseen.</summary>
+    public CustomMesh? mesh { get => _mesh; set => SetDrawn(ref _mesh, value); }
+
+    // Subclasses draw in ways of their own.
+    internal override bool IsSteady => _mesh == null && GetType() == typeof(Image);
 
     public void SetNativeSize()
     {
