@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Bramquill.Client.Net;
 using Bramquill.Engine;
 using SkiaSharp;
 using Debug = Bramquill.Engine.Debug;
@@ -100,6 +101,21 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             EngineLoop.Step(dt);
+            GiveTheServerTime();
+        }
+    }
+
+    /// <summary>
+    /// The stand-in server answers in wall time, and frames here run far faster than on a screen: while a
+    /// request is out, each frame lasts at least a millisecond, so that waits counted in frames leave the
+    /// server time to answer however fast the engine gets.
+    /// </summary>
+    private static void GiveTheServerTime()
+    {
+        if (SceneManager.Persistent.Root.GetComponentInChildren<BQNetwork>() is { } network
+            && network.Queue.Count > 0 && network.Queue[0].PacketStatus == BQNetwork_Packet.ePacketStatus.Processing)
+        {
+            Thread.Sleep(1);
         }
     }
 

@@ -171,9 +171,10 @@ internal static class BenchCommand
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var f = 0; f < Frames; f++)
         {
-            var sw = Stopwatch.StartNew();
+            // Timestamps rather than a stopwatch a frame, which would count as the frame's garbage.
+            var start = Stopwatch.GetTimestamp();
             Frame(scene, game, canvas, WarmFrames + f);
-            times.Add(sw.Elapsed.TotalMilliseconds);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;

@@ -10,6 +10,14 @@ namespace Bramquill.Engine;
 public abstract class Component
 {
     private bool _enabled = true;
+
+    /// <summary>The per-frame steps the class fills in.</summary>
+    internal readonly Hooks hooks;
+
+    protected Component()
+    {
+        hooks = ComponentHooks.Of(GetType());
+    }
     internal bool constructed, awoken, enabledCalled, started;
     internal List<Timer>? timers;
 

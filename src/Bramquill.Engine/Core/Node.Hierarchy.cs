@@ -32,6 +32,7 @@ public sealed partial class Node
         }
 
         var world = position;
+        ActivityChanged();
         parent?.children.Remove(this);
         parent?.MarkLayoutDirty();
         parent?.MarkDrawn();
@@ -61,7 +62,11 @@ public sealed partial class Node
         var to = Math.Clamp(index, 0, parent.children.Count);
         parent.children.Insert(to, this);
         parent.MarkLayoutDirty();
-        parent.MarkDrawnIf(from != to);
+        if (from != to)
+        {
+            ActivityChanged();
+            parent.MarkDrawn();
+        }
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -78,6 +83,7 @@ public sealed partial class Node
         }
 
         _activeSelf = value;
+        ActivityChanged();
         MarkDrawn();
         parent?.MarkLayoutDirty();
         Lifecycle.RefreshTree(this);
@@ -164,6 +170,8 @@ public sealed partial class Node
     {
         c.node = this;
         components.Add(c);
+        CountLayout(c, 1);
+        ActivityChanged();
         MarkDrawn();
         Lifecycle.Refresh(c);
     }
@@ -277,14 +285,29 @@ public sealed partial class Node
 
     internal void RemoveComponent(Component c)
     {
-        components.Remove(c);
+        if (components.Remove(c))
+        {
+            CountLayout(c, -1);
+            ActivityChanged();
+        }
+
         MarkDrawn();
     }
 
     internal void AttachCloned(Component c)
     {
         components.Add(c);
+        CountLayout(c, 1);
+        ActivityChanged();
         MarkDrawn();
+    }
+
+    private void CountLayout(Component c, int by)
+    {
+        if (c is LayoutGroup or ContentSizeFitter)
+        {
+            layoutParts += by;
+        }
     }
 
     // ---------- messages ----------
@@ -364,6 +387,7 @@ public sealed partial class Node
         }
 
         Lifecycle.DestroyTree(node);
+        ActivityChanged();
         node.parent?.MarkDrawn();
         node.parent?.children.Remove(node);
         node.parent?.MarkLayoutDirty();

@@ -78,6 +78,18 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Counts changes that can turn a node's <see cref="activeInHierarchy"/> or the loop's order of components:
+    /// activity, parents, sibling order, components added or removed, destruction and scene loads. The loop
+    /// keeps its walk, and skips looking up every ancestor for every component it calls, while it stands.
+    /// </summary>
+    internal static int ActivityVersion { get; private set; }
+
+    internal static void ActivityChanged() => ActivityVersion++;
+
+    /// <summary>Layout groups and size fitters on this node, so that layout passes over the rest quickly.</summary>
+    internal int layoutParts;
+
     internal bool IsLive => Root.sceneOfRoot is { IsLoaded: true } && !IsDestroyed;
 
     // ---------- rectangle transform ----------

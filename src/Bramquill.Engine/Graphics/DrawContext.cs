@@ -84,6 +84,17 @@ public sealed class DrawContext
     /// <summary>While a subtree's picture is made: the materials its graphics were drawn with, and their grey.</summary>
     internal List<(Material Material, float Grey)>? Materials { get; init; }
 
+    /// <summary>Starts drawing one subtree alone on this context, inside <paramref name="cut"/>.</summary>
+    internal void BeginSubtree(SKRectI cut, float pixelsPerUnit)
+    {
+        SteadyDraws = UnsteadyDraws = DirectDraws = 0;
+        Cut = CanvasCut = cut;
+        PixelsPerUnit = pixelsPerUnit;
+        Materials?.Clear();
+        Deferred.Discard();
+        Deferred.ResetTally();
+    }
+
     /// <summary>The device pixels of the whole canvas, letterbox excluded.</summary>
     internal SKRectI CanvasCut { get; set; } = Unbounded;
 

@@ -206,7 +206,12 @@ public class Image : Graphic
         }
 
         context.Settle();
-        using var paint = DrawContext.TintPaint(color, a, grey);
+
+        // An untinted picture drawn directly needs only its alpha, on a paint shared by all of them.
+        var untinted = grey <= 0 && color.r >= 1 && color.g >= 1 && color.b >= 1;
+        using var own = untinted ? null : DrawContext.TintPaint(color, a, grey);
+        var paint = own ?? AlphaPaint;
+        AlphaPaint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(color.a * a, 0, 1) * 255));
 
         if (type == ImageType.Sliced && sprite.HasBorder)
         {
@@ -299,6 +304,8 @@ public class Image : Graphic
 
     private static readonly SKPaint CopyPaint = new();
 
+    private static readonly SKPaint AlphaPaint = new() { IsAntialias = true };
+
     // Flat colours are drawn on the main thread only, so one paint serves them all.
     private static readonly SKPaint FlatPaint = new() { IsAntialias = false };
 
@@ -354,9 +361,14 @@ public class Image : Graphic
         return new Rect(r.x + (r.width - w) / 2, r.y + (r.height - h) / 2, w, h);
     }
 
-    // Apart from Draw, whose every call would otherwise make this closure.
-    private static void DrawPlain(DrawContext context, SKImage img, Rect dst, SKPaint paint) =>
-        context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
+    private static void DrawPlain(DrawContext context, SKImage img, Rect dst, SKPaint paint)
+    {
+        var c = context.Canvas;
+        c.Save();
+        c.Scale(1, -1);
+        c.DrawImage(img, new SKRect(dst.xMin, -dst.yMax, dst.xMax, -dst.yMin), Sampling, paint);
+        c.Restore();
+    }
 
     private void DrawSliced(DrawContext context, SKImage img, Rect dst, SKPaint paint)
     {

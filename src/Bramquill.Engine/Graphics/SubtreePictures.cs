@@ -30,6 +30,8 @@ internal static class SubtreePictures
     private static int frame;
     private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
     private static SKSurface? scratch;
+    private static SKPixmap? scratchPixels;
+    private static DrawContext? offscreen;
     private static SKSizeI scratchSize;
     private static SKRectI scratchUsed;
 
@@ -158,9 +160,13 @@ internal static class SubtreePictures
         }
 
         canvas.SetMatrix(m);
-        var materials = new List<(Material Material, float Grey)>();
-        var off = new DrawContext(canvas, ctx.BaseScale) { Materials = materials, Cut = cut, CanvasCut = cut, PixelsPerUnit = pixelsPerUnit };
-        off.Deferred.ResetTally();
+        if (offscreen == null || offscreen.Raw != canvas || offscreen.BaseScale != ctx.BaseScale)
+        {
+            offscreen = new DrawContext(canvas, ctx.BaseScale) { Materials = [] };
+        }
+
+        var off = offscreen;
+        off.BeginSubtree(cut, pixelsPerUnit);
         Renderer.DrawContent(n, off, alpha, pixelsPerUnit);
         off.Flush();
         canvas.Restore();
@@ -173,14 +179,14 @@ internal static class SubtreePictures
             return false;
         }
 
-        var bounds = off.DirectDraws > 0 ? Touched(surface, cut) : off.Deferred.DrawnBounds;
+        var bounds = off.DirectDraws > 0 ? Touched(cut) : off.Deferred.DrawnBounds;
         scratchUsed = off.DirectDraws > 0 ? cut : bounds;
         if (off.DirectDraws == 0 && (long)bounds.Width * bounds.Height > off.Deferred.DrawnArea)
         {
             return false;
         }
 
-        if (Keep(memo, surface, bounds, off.Deferred.LargestOpaque, [.. materials]) is not { } picture)
+        if (Keep(memo, bounds, off.Deferred.LargestOpaque, off.Materials!.Count == 0 ? [] : [.. off.Materials]) is not { } picture)
         {
             return false;
         }
@@ -196,35 +202,29 @@ internal static class SubtreePictures
         return true;
     }
 
-    private static SubtreePicture? Keep(SubtreeMemo memo, SKSurface surface, SKRectI bounds, SKRectI opaque, (Material, float)[] materials)
+    private static SubtreePicture? Keep(SubtreeMemo memo, SKRectI bounds, SKRectI opaque, (Material, float)[] materials)
     {
         if (bounds.IsEmpty)
         {
             return new SubtreePicture(memo, null, default, SKRectI.Empty, materials);
         }
 
-        using var pixels = surface.PeekPixels();
-        using var part = pixels.ExtractSubset(bounds);
-        if (part == null)
-        {
-            return null;
-        }
-
         var interior = SKRectI.Intersect(opaque, bounds);
         interior = interior.IsEmpty ? SKRectI.Empty : new SKRectI(interior.Left - bounds.Left, interior.Top - bounds.Top, interior.Right - bounds.Left, interior.Bottom - bounds.Top);
 
         // Wholly opaque pictures are copied rather than blended.
-        var info = interior == new SKRectI(0, 0, bounds.Width, bounds.Height) ? part.Info.WithAlphaType(SKAlphaType.Opaque) : part.Info;
-        var image = SKImage.FromPixelCopy(info, part.GetPixels(), part.RowBytes);
-        return new SubtreePicture(memo, image, new SKPointI(bounds.Left, bounds.Top), interior, materials);
+        var alphaType = interior == new SKRectI(0, 0, bounds.Width, bounds.Height) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Bgra8888, alphaType);
+        var first = scratchPixels!.GetPixels() + (bounds.Top * scratchPixels.RowBytes) + (bounds.Left * 4);
+        var image = SKImage.FromPixelCopy(info, first, scratchPixels.RowBytes);
+        return image == null ? null : new SubtreePicture(memo, image, new SKPointI(bounds.Left, bounds.Top), interior, materials);
     }
 
     // The smallest rectangle holding every pixel that is not clear, for drawings that were not held back.
-    private static SKRectI Touched(SKSurface surface, SKRectI within)
+    private static SKRectI Touched(SKRectI within)
     {
-        using var pixels = surface.PeekPixels();
-        var span = pixels.GetPixelSpan<uint>();
-        var stride = pixels.RowBytes / 4;
+        var span = scratchPixels!.GetPixelSpan<uint>();
+        var stride = scratchPixels.RowBytes / 4;
         int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
         for (var y = within.Top; y < within.Bottom; y++)
         {
@@ -254,14 +254,19 @@ internal static class SubtreePictures
 
         if (scratch == null || scratchSize.Width < width || scratchSize.Height < height)
         {
-            scratch?.Dispose();
+            DropScratch();
             scratch = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            if (scratch == null)
+            {
+                return null;
+            }
+
+            scratchPixels = scratch.PeekPixels();
             scratchSize = new SKSizeI(width, height);
-            scratch?.Canvas.Clear(SKColors.Transparent);
-            scratchUsed = SKRectI.Empty;
+            scratch.Canvas.Clear(SKColors.Transparent);
         }
 
-        return scratch;
+        return scratchPixels == null ? null : scratch;
     }
 
     /// <summary>Lets a picture go; it is freed at the next frame, as the current one may still copy it.</summary>
@@ -298,6 +303,14 @@ internal static class SubtreePictures
         Order.Clear();
         Retired.Clear();
         bytes = 0;
+        DropScratch();
+    }
+
+    private static void DropScratch()
+    {
+        offscreen = null;
+        scratchPixels?.Dispose();
+        scratchPixels = null;
         scratch?.Dispose();
         scratch = null;
         scratchUsed = SKRectI.Empty;

@@ -35,6 +35,7 @@ public static class Input
     internal readonly record struct Raw(Kind kind, Vector2 position, KeyCode key, string text, float amount);
 
     private static readonly Queue<Raw> Pending = new();
+    private static readonly List<Raw> ThisFrame = [];
     private static readonly HashSet<KeyCode> Held = [];
     private static readonly HashSet<KeyCode> DownThisFrame = [];
     private static readonly HashSet<KeyCode> UpThisFrame = [];
@@ -90,10 +91,12 @@ public static class Input
         DownThisFrame.Clear();
         UpThisFrame.Clear();
         mouseDownThisFrame = mouseUpThisFrame = false;
-        List<Raw> list;
+        // Handed over into a list kept for it, so that a frame without input makes no garbage.
+        var list = ThisFrame;
+        list.Clear();
         lock (Pending)
         {
-            list = [.. Pending];
+            list.AddRange(Pending);
             Pending.Clear();
         }
 
@@ -139,6 +142,7 @@ public static class Input
             Pending.Clear();
         }
 
+        ThisFrame.Clear();
         Held.Clear();
         DownThisFrame.Clear();
         UpThisFrame.Clear();
