@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Bramquill.Client.Net;
 using Bramquill.Engine;
 using SkiaSharp;
 using Debug = Bramquill.Engine.Debug;

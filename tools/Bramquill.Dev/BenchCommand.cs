@@ -10,8 +10,9 @@ using SkiaSharp;
 namespace Bramquill.Dev;
 
 /// <summary>
-/// <c>dev bench [--json]</c>: frame times of the heaviest screens, drawn in software at 720 × 1280, each
+/// <c>dev bench [--json] [scene...]</c>: frame times of the heaviest screens, drawn in software at 720 × 1280, each
 /// against a plain Skia frame measured in the same run; without --json also what stays resident over restarts.
+/// Naming scenes measures only those, and skips the restarts.
 /// </summary>
 internal static class BenchCommand
 {
@@ -23,9 +24,11 @@ internal static class BenchCommand
     public static int Run(string[] args)
     {
         var json = args.Contains("--json");
-        if (args.Any(a => a != "--json"))
+        var only = args.Where(a => a != "--json").ToHashSet(StringComparer.Ordinal);
+        var known = SceneNames.ToHashSet(StringComparer.Ordinal);
+        if (only.Any(a => !known.Contains(a)))
         {
-            Console.Error.WriteLine("usage: dev bench [--json]");
+            Console.Error.WriteLine("usage: dev bench [--json] [" + string.Join("|", SceneNames) + "]...");
             return 2;
         }
 
@@ -41,7 +44,10 @@ internal static class BenchCommand
         };
         foreach (var scene in Scenes())
         {
-            results.Add(Measure(scene, surface, referenceP50));
+            if (only.Count == 0 || only.Contains(scene.Name))
+            {
+                results.Add(Measure(scene, surface, referenceP50));
+            }
         }
 
         if (json)
@@ -52,6 +58,11 @@ internal static class BenchCommand
         {
             Console.WriteLine($"{"scene",-12} {"p50_ms",8} {"p99_ms",8} {"alloc_bytes",12} {"ratio",7}");
             results.ForEach(r => Console.WriteLine(r.Row()));
+            if (only.Count > 0)
+            {
+                return 0;
+            }
+
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB", ResidentMb()));
             var (warm, after) = Restarts(surface);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "resident {0:0} MB after {1} restarts, {2:0} MB after {3}", warm, WarmRestarts, after, RestartCount));
@@ -98,6 +109,8 @@ internal static class BenchCommand
         GC.Collect();
         return (warm, ResidentMb());
     }
+
+    private static readonly string[] SceneNames = ["hub", "list", "list30", "list3000", "heroes", "fight", "war_map"];
 
     private static IEnumerable<BenchScene> Scenes()
     {
@@ -167,9 +180,10 @@ internal static class BenchCommand
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var f = 0; f < Frames; f++)
         {
-            var sw = Stopwatch.StartNew();
+            // Timestamps rather than a stopwatch a frame, which would count as the frame's garbage.
+            var start = Stopwatch.GetTimestamp();
             Frame(scene, game, canvas, WarmFrames + f);
-            times.Add(sw.Elapsed.TotalMilliseconds);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
         var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;

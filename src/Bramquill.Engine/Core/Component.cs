@@ -10,6 +10,14 @@ namespace Bramquill.Engine;
 public abstract class Component
 {
     private bool _enabled = true;
+
+    /// <summary>The per-frame steps the class fills in.</summary>
+    internal readonly Hooks hooks;
+
+    protected Component()
+    {
+        hooks = ComponentHooks.Of(GetType());
+    }
     internal bool constructed, awoken, enabledCalled, started;
     internal List<Timer>? timers;
 
@@ -35,7 +43,18 @@ public abstract class Component
             }
 
             _enabled = value;
+            node?.MarkDrawn();
             Lifecycle.Refresh(this);
+        }
+    }
+
+    /// <summary>Sets a field that changes how the node draws, marking the node when the value is new.</summary>
+    protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            node?.MarkDrawn();
         }
     }
 

@@ -22,10 +22,17 @@ public static class EngineLoop
         EventSystem.Process();
         Safe(BeforeUpdate);
 
-        Collect();
+        // The walk stays as it was while no node has changed activity, parent, order or components.
+        if (walked != Node.ActivityVersion)
+        {
+            Collect();
+            walked = Node.ActivityVersion;
+        }
+
+        var collected = walked;
         foreach (var c in Walk)
         {
-            if (c.IsDestroyed || !c.isActiveAndEnabled)
+            if (!IsLive(c, collected))
             {
                 continue;
             }
@@ -33,17 +40,24 @@ public static class EngineLoop
             if (!c.started)
             {
                 c.started = true;
-                Lifecycle.Safe(c, static x => x.Start());
-                if (!c.isActiveAndEnabled)
+                if ((c.hooks & Hooks.Start) != 0)
                 {
-                    continue;
+                    Lifecycle.Safe(c, static x => x.Start());
+                    if (!IsLive(c, collected))
+                    {
+                        continue;
+                    }
                 }
             }
 
-            Lifecycle.Safe(c, static x => x.Update());
-            if (c is Graphic g)
+            if ((c.hooks & Hooks.Update) != 0)
             {
-                g.AdvanceCrossFade();
+                Lifecycle.Safe(c, static x => x.Update());
+            }
+
+            if ((c.hooks & Hooks.CrossFade) != 0)
+            {
+                ((Graphic)c).AdvanceCrossFade();
             }
         }
 
@@ -56,8 +70,12 @@ public static class EngineLoop
             }
 
             c.walkedFrame = frame;
-            Lifecycle.Safe(c, static x => x.RunTimers());
-            if (c.isActiveAndEnabled && c.started)
+            if (c.timers is { Count: > 0 })
+            {
+                Lifecycle.Safe(c, static x => x.RunTimers());
+            }
+
+            if (c.routines is { Count: > 0 } && c.started && IsLive(c, collected))
             {
                 Lifecycle.Safe(c, static x => x.RunRoutines());
             }
@@ -68,16 +86,24 @@ public static class EngineLoop
 
         foreach (var c in Walk)
         {
-            if (!c.IsDestroyed && c.isActiveAndEnabled && c.started)
+            if ((c.hooks & Hooks.LateUpdate) != 0 && c.started && IsLive(c, collected))
             {
                 Lifecycle.Safe(c, static x => x.LateUpdate());
             }
         }
 
-        Walk.Clear();
         Layout.RunAll();
         Safe(AfterUpdate);
     }
+
+    private static int walked = -1;
+
+    /// <summary>
+    /// <see cref="Component.isActiveAndEnabled"/> for a component of this frame's walk: every one was found under
+    /// active nodes, so while nothing has changed activity since, only its own switch needs a look.
+    /// </summary>
+    private static bool IsLive(Component c, int collected) =>
+        c.enabled && !c.IsDestroyed && (Node.ActivityVersion == collected || c.node.activeInHierarchy);
 
     /// <summary>Tells every live component that the application was minimised or restored.</summary>
     public static void SetPaused(bool paused)
@@ -98,6 +124,7 @@ public static class EngineLoop
         }
 
         Walk.Clear();
+        walked = -1;
     }
 
     /// <summary>Tells every live component that the application is quitting.</summary>
@@ -113,6 +140,7 @@ public static class EngineLoop
         }
 
         Walk.Clear();
+        walked = -1;
     }
 
     private static void Collect()
@@ -203,6 +231,8 @@ public static class EngineLoop
     public static void Reset()
     {
         SceneManager.Reset();
+        Walk.Clear();
+        walked = -1;
         BeforeUpdate = null;
         AfterUpdate = null;
         Paused = false;
@@ -211,6 +241,7 @@ public static class EngineLoop
         ResetHooks?.Invoke();
         Resources.Reset();
         RasterCache.Clear();
+        SubtreePictures.Clear();
         Timed.Clear();
         Input.Reset();
         EventSystem.Reset();

@@ -32,10 +32,13 @@ public sealed partial class Node
         }
 
         var world = position;
+        ActivityChanged();
         parent?.children.Remove(this);
         parent?.MarkLayoutDirty();
+        parent?.MarkDrawn();
         parent = newParent;
         newParent?.children.Add(this);
+        MarkDrawn();
         if (worldPositionStays)
         {
             position = world;
@@ -54,9 +57,16 @@ public sealed partial class Node
             return;
         }
 
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        var from = parent.children.IndexOf(this);
+        parent.children.RemoveAt(from);
+        var to = Math.Clamp(index, 0, parent.children.Count);
+        parent.children.Insert(to, this);
         parent.MarkLayoutDirty();
+        if (from != to)
+        {
+            ActivityChanged();
+            parent.MarkDrawn();
+        }
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -73,6 +83,8 @@ public sealed partial class Node
         }
 
         _activeSelf = value;
+        ActivityChanged();
+        MarkDrawn();
         parent?.MarkLayoutDirty();
         Lifecycle.RefreshTree(this);
     }
@@ -145,6 +157,9 @@ public sealed partial class Node
     {
         c.node = this;
         components.Add(c);
+        CountLayout(c, 1);
+        ActivityChanged();
+        MarkDrawn();
         Lifecycle.Refresh(c);
     }
 
@@ -248,9 +263,32 @@ public sealed partial class Node
         return null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (components.Remove(c))
+        {
+            CountLayout(c, -1);
+            ActivityChanged();
+        }
 
-    internal void AttachCloned(Component c) => components.Add(c);
+        MarkDrawn();
+    }
+
+    internal void AttachCloned(Component c)
+    {
+        components.Add(c);
+        CountLayout(c, 1);
+        ActivityChanged();
+        MarkDrawn();
+    }
+
+    private void CountLayout(Component c, int by)
+    {
+        if (c is LayoutGroup or ContentSizeFitter)
+        {
+            layoutParts += by;
+        }
+    }
 
     // ---------- messages ----------
 
@@ -329,6 +367,8 @@ public sealed partial class Node
         }
 
         Lifecycle.DestroyTree(node);
+        ActivityChanged();
+        node.parent?.MarkDrawn();
         node.parent?.children.Remove(node);
         node.parent?.MarkLayoutDirty();
         node.parent = null;

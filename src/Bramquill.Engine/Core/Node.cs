@@ -16,6 +16,9 @@ public sealed partial class Node
     private Vector2 _anchorMax = new(0.5f, 0.5f);
     private Vector2 _pivot = new(0.5f, 0.5f);
     private Vector2 _sizeDelta;
+    private Vector2 _anchoredPosition;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _localEulerAngles;
 
     public Node(string name = "Node")
     {
@@ -75,24 +78,36 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Counts changes that can turn a node's <see cref="activeInHierarchy"/> or the loop's order of components:
+    /// activity, parents, sibling order, components added or removed, destruction and scene loads. The loop
+    /// keeps its walk, and skips looking up every ancestor for every component it calls, while it stands.
+    /// </summary>
+    internal static int ActivityVersion { get; private set; }
+
+    internal static void ActivityChanged() => ActivityVersion++;
+
+    /// <summary>Layout groups and size fitters on this node, so that layout passes over the rest quickly.</summary>
+    internal int layoutParts;
+
     internal bool IsLive => Root.sceneOfRoot is { IsLoaded: true } && !IsDestroyed;
 
     // ---------- rectangle transform ----------
 
-    public Vector2 anchorMin { get => _anchorMin; set { _anchorMin = value; MarkLayoutDirty(); } }
+    public Vector2 anchorMin { get => _anchorMin; set { MarkDrawnIf(_anchorMin != value); _anchorMin = value; MarkLayoutDirty(); } }
 
-    public Vector2 anchorMax { get => _anchorMax; set { _anchorMax = value; MarkLayoutDirty(); } }
+    public Vector2 anchorMax { get => _anchorMax; set { MarkDrawnIf(_anchorMax != value); _anchorMax = value; MarkLayoutDirty(); } }
 
-    public Vector2 pivot { get => _pivot; set { _pivot = value; MarkLayoutDirty(); } }
+    public Vector2 pivot { get => _pivot; set { MarkDrawnIf(_pivot != value); _pivot = value; MarkLayoutDirty(); } }
 
-    public Vector2 anchoredPosition { get; set; }
+    public Vector2 anchoredPosition { get => _anchoredPosition; set { MarkDrawnIf(_anchoredPosition != value); _anchoredPosition = value; } }
 
-    public Vector2 sizeDelta { get => _sizeDelta; set { _sizeDelta = value; MarkLayoutDirty(); } }
+    public Vector2 sizeDelta { get => _sizeDelta; set { MarkDrawnIf(_sizeDelta != value); _sizeDelta = value; MarkLayoutDirty(); } }
 
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localScale { get => _localScale; set { MarkDrawnIf(_localScale != value); _localScale = value; } }
 
     /// <summary>Euler angles in degrees; only z turns a drawing.</summary>
-    public Vector3 localEulerAngles { get; set; }
+    public Vector3 localEulerAngles { get => _localEulerAngles; set { MarkDrawnIf(_localEulerAngles != value); _localEulerAngles = value; } }
 
     /// <summary>Offset of the lower-left corner from the lower-left anchor.</summary>
     public Vector2 offsetMin

@@ -19,7 +19,17 @@ public sealed class Scene
 
     public Node Root { get; }
 
-    public bool IsLoaded { get; internal set; }
+    private bool isLoaded;
+
+    public bool IsLoaded
+    {
+        get => isLoaded;
+        internal set
+        {
+            isLoaded = value;
+            Node.ActivityChanged();
+        }
+    }
 
     public override string ToString() => name;
 }

@@ -25,6 +25,10 @@ internal sealed class DeferredDraws
     // Frames are drawn on one thread, so the paints are shared.
     private static readonly SKPaint CopyPaint = new();
     private static readonly SKPaint FillPaint = new() { IsAntialias = false };
+    private static readonly SKPaint ReplacePaint = new() { BlendMode = SKBlendMode.Src };
+
+    // Below this, the extra draws of the rim cost more than copying the middle saves.
+    private const long MinCopiedArea = 128 * 128;
 
     private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
@@ -51,6 +55,20 @@ internal sealed class DeferredDraws
 
     /// <summary>The device pixels that the held draws may touch.</summary>
     public SKRectI Bounds { get; private set; }
+
+    /// <summary>What the flushes since <see cref="ResetTally"/> drew: where, how many pixels, and the largest opaque part.</summary>
+    public SKRectI DrawnBounds { get; private set; }
+
+    public long DrawnArea { get; private set; }
+
+    public SKRectI LargestOpaque { get; private set; }
+
+    public void ResetTally()
+    {
+        DrawnBounds = SKRectI.Empty;
+        DrawnArea = 0;
+        LargestOpaque = SKRectI.Empty;
+    }
 
     /// <summary>Copies <paramref name="image"/> with its top-left corner on a device pixel, inside <paramref name="cut"/>.</summary>
     public void Copy(SKCanvas canvas, SKImage image, int left, int top, byte alpha, SKRectI interior, SKRectI cut)
@@ -97,6 +115,7 @@ internal sealed class DeferredDraws
         }
 
         Cull();
+        Tally();
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var d in draws)
@@ -105,6 +124,13 @@ internal sealed class DeferredDraws
             {
                 var piece = pieces[d.FirstPiece + i];
 
+                var inside = SKRectI.Intersect(piece, d.Hides);
+                if (d.Kind == Kind.Copy && Area(inside) >= MinCopiedArea)
+                {
+                    CopyOpaquePart(canvas, d, piece, inside);
+                    continue;
+                }
+
                 // Most copies show whole: those need no clip of their own.
                 if (d.Kind == Kind.Copy && piece == new SKRectI((int)d.Rect.Left, (int)d.Rect.Top, (int)d.Rect.Left + d.Image!.Width, (int)d.Rect.Top + d.Image.Height))
                 {
@@ -112,15 +138,51 @@ internal sealed class DeferredDraws
                     continue;
                 }
 
-                canvas.Save();
-                canvas.ClipRect(piece);
-                Run(canvas, d);
-                canvas.Restore();
+                Clipped(canvas, d, piece);
             }
         }
 
         canvas.Restore();
         Discard();
+    }
+
+    private void Clipped(SKCanvas canvas, in Draw d, SKRectI piece)
+    {
+        canvas.Save();
+        canvas.ClipRect(piece);
+        Run(canvas, d);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Blending costs several times a plain copy of pixels, and an opaque pixel blends to itself: the opaque
+    /// middle of a panel is copied, and only the rim around it blended.
+    /// </summary>
+    private void CopyOpaquePart(SKCanvas canvas, in Draw d, SKRectI piece, SKRectI inside)
+    {
+        canvas.Save();
+        canvas.ClipRect(inside);
+        canvas.DrawImage(d.Image, d.Rect.Left, d.Rect.Top, CopySampling, ReplacePaint);
+        canvas.Restore();
+        if (inside.Top > piece.Top)
+        {
+            Clipped(canvas, d, new SKRectI(piece.Left, piece.Top, piece.Right, inside.Top));
+        }
+
+        if (inside.Bottom < piece.Bottom)
+        {
+            Clipped(canvas, d, new SKRectI(piece.Left, inside.Bottom, piece.Right, piece.Bottom));
+        }
+
+        if (inside.Left > piece.Left)
+        {
+            Clipped(canvas, d, new SKRectI(piece.Left, inside.Top, inside.Left, inside.Bottom));
+        }
+
+        if (inside.Right < piece.Right)
+        {
+            Clipped(canvas, d, new SKRectI(inside.Right, inside.Top, piece.Right, inside.Bottom));
+        }
     }
 
     /// <summary>Forgets what is held without drawing it.</summary>
@@ -146,6 +208,25 @@ internal sealed class DeferredDraws
             default:
                 canvas.Clear(d.Color);
                 break;
+        }
+    }
+
+    private void Tally()
+    {
+        foreach (var d in draws)
+        {
+            for (var i = 0; i < d.PieceCount; i++)
+            {
+                var piece = pieces[d.FirstPiece + i];
+                DrawnBounds = DrawnBounds.IsEmpty ? piece : SKRectI.Union(DrawnBounds, piece);
+                DrawnArea += Area(piece);
+            }
+        }
+
+        // Later draws blend over an opaque pixel and leave it opaque.
+        if (occluders.Count > 0 && Area(occluders[0]) > Area(LargestOpaque))
+        {
+            LargestOpaque = occluders[0];
         }
     }
 

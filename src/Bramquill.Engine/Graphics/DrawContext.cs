@@ -31,6 +31,7 @@ public sealed class DrawContext
     /// <summary>Draws what is held back and clips the canvas to <see cref="Cut"/>, before drawing on it directly.</summary>
     internal void Settle()
     {
+        DirectDraws++;
         Flush();
         if (!Cut.Contains(Raw.DeviceClipBounds))
         {
@@ -71,6 +72,31 @@ public sealed class DrawContext
         Cut = SKRectI.Intersect(Cut, DeviceCut(m, local));
         return true;
     }
+
+    /// <summary>Graphics drawn so far that mark their changes, and those that do not.</summary>
+    internal int SteadyDraws { get; set; }
+
+    internal int UnsteadyDraws { get; set; }
+
+    /// <summary>Times something was drawn on the canvas itself rather than held back.</summary>
+    internal int DirectDraws { get; private set; }
+
+    /// <summary>While a subtree's picture is made: the materials its graphics were drawn with, and their grey.</summary>
+    internal List<(Material Material, float Grey)>? Materials { get; init; }
+
+    /// <summary>Starts drawing one subtree alone on this context, inside <paramref name="cut"/>.</summary>
+    internal void BeginSubtree(SKRectI cut, float pixelsPerUnit)
+    {
+        SteadyDraws = UnsteadyDraws = DirectDraws = 0;
+        Cut = CanvasCut = cut;
+        PixelsPerUnit = pixelsPerUnit;
+        Materials?.Clear();
+        Deferred.Discard();
+        Deferred.ResetTally();
+    }
+
+    /// <summary>The device pixels of the whole canvas, letterbox excluded.</summary>
+    internal SKRectI CanvasCut { get; set; } = Unbounded;
 
     /// <summary>The canvas without drawing what is held back: for its transform and clip, and held-back draws.</summary>
     internal SKCanvas Raw { get; }

@@ -11,24 +11,34 @@ public abstract class Graphic : Component
 {
     private float crossFrom = 1, crossTo = 1, crossTime, crossDuration, ownGrey;
     private bool crossUnscaled;
+    private Color _color = Color.white;
+    private float _canvasAlpha = 1;
+    private Material? _material;
 
-    public Color color { get; set; } = Color.white;
+    public Color color { get => _color; set => SetDrawn(ref _color, value); }
 
     /// <summary>Whether taps can land on this graphic. Invisible graphics still take taps.</summary>
     public bool raycastTarget { get; set; } = true;
 
     /// <summary>The graphic's own alpha, apart from its colour.</summary>
-    public float canvasAlpha { get; private set; } = 1;
+    public float canvasAlpha { get => _canvasAlpha; private set => SetDrawn(ref _canvasAlpha, value); }
 
     /// <summary>Blends the drawing towards grey: 0 none, 1 fully grey; a greyscale material greys it as well.</summary>
     public float grey
     {
         get => Math.Max(ownGrey, material?.Grey ?? 0);
-        set => ownGrey = value;
+        set => SetDrawn(ref ownGrey, value);
     }
 
     /// <summary>The shader values the graphic draws with; none draws plainly.</summary>
-    public Material? material { get; set; }
+    public Material? material { get => _material; set => SetDrawn(ref _material, value); }
+
+    /// <summary>
+    /// Whether the drawing depends only on the graphic's own settings, which mark the node when they change, and
+    /// on its material's grey: then a picture of it stays true until the next mark. Graphics that animate
+    /// themselves, or that draw from state the engine cannot watch, are not.
+    /// </summary>
+    internal virtual bool IsSteady => false;
 
     /// <summary>Fades the graphic's own alpha to <paramref name="alpha"/> over <paramref name="duration"/> seconds of game time (real time when <paramref name="ignoreTimeScale"/>).</summary>
     public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale = false)

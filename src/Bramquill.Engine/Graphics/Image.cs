@@ -22,6 +22,15 @@ public enum FillMethod
 public class Image : Graphic
 {
     private float _fillAmount = 1;
+    private ImageType _type = ImageType.Simple;
+    private FillMethod _fillMethod = FillMethod.Horizontal;
+    private int _fillOrigin;
+    private bool _fillClockwise = true;
+    private bool _preserveAspect;
+    private float _pixelsPerUnitMultiplier = 1;
+    private float _dissolve;
+    private Vector2 _uvOffset;
+    private CustomMesh? _mesh;
 
     private Sprite? _sprite;
     private string? wantedKey;
@@ -31,8 +40,8 @@ public class Image : Graphic
         get => _sprite;
         set
         {
-            _sprite = value;
-            wantedKey = null;
+            SetDrawn(ref _sprite, value);
+            SetDrawn(ref wantedKey, null);
         }
     }
 
@@ -42,31 +51,33 @@ public class Image : Graphic
         get => _sprite?.name ?? wantedKey;
         set
         {
-            _sprite = string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value);
-            wantedKey = _sprite == null && !string.IsNullOrEmpty(value) ? value : null;
+            SetDrawn(ref _sprite, string.IsNullOrEmpty(value) ? null : Resources.LoadSprite(value));
+
+            // A key that names no picture draws nothing, where no key at all draws the flat colour.
+            SetDrawn(ref wantedKey, _sprite == null && !string.IsNullOrEmpty(value) ? value : null);
         }
     }
 
-    public ImageType type { get; set; } = ImageType.Simple;
+    public ImageType type { get => _type; set => SetDrawn(ref _type, value); }
 
-    public FillMethod fillMethod { get; set; } = FillMethod.Horizontal;
+    public FillMethod fillMethod { get => _fillMethod; set => SetDrawn(ref _fillMethod, value); }
 
     /// <summary>0 fills from the left/bottom/top (radial), 1 from the right/top.</summary>
-    public int fillOrigin { get; set; }
+    public int fillOrigin { get => _fillOrigin; set => SetDrawn(ref _fillOrigin, value); }
 
-    public bool fillClockwise { get; set; } = true;
+    public bool fillClockwise { get => _fillClockwise; set => SetDrawn(ref _fillClockwise, value); }
 
     /// <summary>0..1; NaN counts as 0.</summary>
     public float fillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+        set => SetDrawn(ref _fillAmount, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     }
 
-    public bool preserveAspect { get; set; }
+    public bool preserveAspect { get => _preserveAspect; set => SetDrawn(ref _preserveAspect, value); }
 
     /// <summary>Scales the nine-slice borders.</summary>
-    public float pixelsPerUnitMultiplier { get; set; } = 1;
+    public float pixelsPerUnitMultiplier { get => _pixelsPerUnitMultiplier; set => SetDrawn(ref _pixelsPerUnitMultiplier, value); }
 
     /// <summary>
     /// When above 0, the picture is rasterised at this many times the screen's scale whatever the node's own
@@ -75,13 +86,16 @@ public class Image : Graphic
     public float rasterScale { get; set; }
 
     /// <summary>0 whole, 1 fully dissolved; drawn as a noisy fade.</summary>
-    public float dissolve { get; set; }
+    public float dissolve { get => _dissolve; set => SetDrawn(ref _dissolve, value); }
 
     /// <summary>Offset of the picture as a fraction of its size, wrapping; for scrolling backgrounds.</summary>
-    public Vector2 uvOffset { get; set; }
+    public Vector2 uvOffset { get => _uvOffset; set => SetDrawn(ref _uvOffset, value); }
 
-    /// <summary>When set, draws these triangles in local units instead of the rectangle.</summary>
-    public CustomMesh? mesh { get; set; }
+    /// <summary>When set, draws these triangles in local units instead of the rectangle; its arrays can change unseen.</summary>
+    public CustomMesh? mesh { get => _mesh; set => SetDrawn(ref _mesh, value); }
+
+    // Subclasses draw in ways of their own.
+    internal override bool IsSteady => _mesh == null && GetType() == typeof(Image);
 
     public void SetNativeSize()
     {
@@ -198,7 +212,12 @@ public class Image : Graphic
         }
 
         context.Settle();
-        using var paint = DrawContext.TintPaint(color, a, grey);
+
+        // An untinted picture drawn directly needs only its alpha, on a paint shared by all of them.
+        var untinted = grey <= 0 && color.r >= 1 && color.g >= 1 && color.b >= 1;
+        using var own = untinted ? null : DrawContext.TintPaint(color, a, grey);
+        var paint = own ?? AlphaPaint;
+        AlphaPaint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(color.a * a, 0, 1) * 255));
 
         if (type == ImageType.Sliced && sprite.HasBorder)
         {
@@ -302,6 +321,8 @@ public class Image : Graphic
 
     private static readonly SKPaint CopyPaint = new();
 
+    private static readonly SKPaint AlphaPaint = new() { IsAntialias = true };
+
     // Flat colours are drawn on the main thread only, so one paint serves them all.
     private static readonly SKPaint FlatPaint = new() { IsAntialias = false };
 
@@ -357,9 +378,14 @@ public class Image : Graphic
         return new Rect(r.x + (r.width - w) / 2, r.y + (r.height - h) / 2, w, h);
     }
 
-    // Apart from Draw, whose every call would otherwise make this closure.
-    private static void DrawPlain(DrawContext context, SKImage img, Rect dst, SKPaint paint) =>
-        context.Upright(dst, (c, rr) => c.DrawImage(img, rr, Sampling, paint));
+    private static void DrawPlain(DrawContext context, SKImage img, Rect dst, SKPaint paint)
+    {
+        var c = context.Canvas;
+        c.Save();
+        c.Scale(1, -1);
+        c.DrawImage(img, new SKRect(dst.xMin, -dst.yMax, dst.xMax, -dst.yMin), Sampling, paint);
+        c.Restore();
+    }
 
     private void DrawSliced(DrawContext context, SKImage img, Rect dst, SKPaint paint)
     {

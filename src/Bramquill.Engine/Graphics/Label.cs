@@ -32,6 +32,20 @@ public enum HorizontalWrapMode
 public class Label : Graphic
 {
     private string _text = string.Empty;
+    private int _fontSize = 24;
+    private FontStyle _fontStyle = FontStyle.Normal;
+    private TextAnchor _alignment = TextAnchor.MiddleCenter;
+    private bool _supportRichText = true;
+    private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
+    private bool _verticalOverflow = true;
+    private float _lineSpacing = 1;
+    private bool _resizeTextForBestFit;
+    private int _resizeTextMinSize = 14;
+    private int _resizeTextMaxSize = 40;
+    private int _maxVisibleCharacters = -1;
+    private Color? _outlineColor;
+    private float _outlineWidth = 2;
+    private Color? _shadowColor;
     private TextLayout? layout;
     private (string, float, bool, float, float, bool) layoutKey;
 
@@ -43,40 +57,42 @@ public class Label : Graphic
     public string text
     {
         get => _text;
-        set => _text = value ?? string.Empty;
+        set => SetDrawn(ref _text, value ?? string.Empty);
     }
 
-    public int fontSize { get; set; } = 24;
+    public int fontSize { get => _fontSize; set => SetDrawn(ref _fontSize, value); }
 
-    public FontStyle fontStyle { get; set; } = FontStyle.Normal;
+    public FontStyle fontStyle { get => _fontStyle; set => SetDrawn(ref _fontStyle, value); }
 
-    public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+    public TextAnchor alignment { get => _alignment; set => SetDrawn(ref _alignment, value); }
 
-    public bool supportRichText { get; set; } = true;
+    public bool supportRichText { get => _supportRichText; set => SetDrawn(ref _supportRichText, value); }
 
-    public HorizontalWrapMode horizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
+    public HorizontalWrapMode horizontalOverflow { get => _horizontalOverflow; set => SetDrawn(ref _horizontalOverflow, value); }
 
     /// <summary>Whether lines beyond the rectangle are still drawn.</summary>
-    public bool verticalOverflow { get; set; } = true;
+    public bool verticalOverflow { get => _verticalOverflow; set => SetDrawn(ref _verticalOverflow, value); }
 
-    public float lineSpacing { get; set; } = 1;
+    public float lineSpacing { get => _lineSpacing; set => SetDrawn(ref _lineSpacing, value); }
 
     /// <summary>Shrinks the size (down to <see cref="resizeTextMinSize"/>) until the text fits.</summary>
-    public bool resizeTextForBestFit { get; set; }
+    public bool resizeTextForBestFit { get => _resizeTextForBestFit; set => SetDrawn(ref _resizeTextForBestFit, value); }
 
-    public int resizeTextMinSize { get; set; } = 14;
+    public int resizeTextMinSize { get => _resizeTextMinSize; set => SetDrawn(ref _resizeTextMinSize, value); }
 
-    public int resizeTextMaxSize { get; set; } = 40;
+    public int resizeTextMaxSize { get => _resizeTextMaxSize; set => SetDrawn(ref _resizeTextMaxSize, value); }
 
     /// <summary>How many characters show (a typewriter); negative shows all.</summary>
-    public int maxVisibleCharacters { get; set; } = -1;
+    public int maxVisibleCharacters { get => _maxVisibleCharacters; set => SetDrawn(ref _maxVisibleCharacters, value); }
 
     /// <summary>An outline drawn around the letters, for text over pictures.</summary>
-    public Color? outlineColor { get; set; }
+    public Color? outlineColor { get => _outlineColor; set => SetDrawn(ref _outlineColor, value); }
 
-    public float outlineWidth { get; set; } = 2;
+    public float outlineWidth { get => _outlineWidth; set => SetDrawn(ref _outlineWidth, value); }
 
-    public Color? shadowColor { get; set; }
+    public Color? shadowColor { get => _shadowColor; set => SetDrawn(ref _shadowColor, value); }
+
+    internal override bool IsSteady => GetType() == typeof(Label);
 
     /// <summary>Number of visible characters in the text, markup excluded.</summary>
     public int characterCount => Layout(out _).visibleCount;

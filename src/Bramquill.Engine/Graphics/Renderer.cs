@@ -44,6 +44,7 @@ public static class Renderer
         ctx.PixelsPerUnit = s;
         ctx.Deferred.Discard();
         RasterCache.BeginFrame();
+        SubtreePictures.BeginFrame();
 
         // Held back like the rest, so that it is skipped where the screen covers it.
         ctx.Deferred.Clear(new SKRectI(0, 0, widthPx, heightPx), Letterbox);
@@ -51,6 +52,7 @@ public static class Renderer
         canvas.Translate(ox, oy);
         ctx.Cut = new SKRectI(0, 0, widthPx, heightPx);
         ctx.TryCut(new SKRect(0, 0, Canvas.Width * s, Canvas.Height * s), out _);
+        ctx.CanvasCut = ctx.Cut;
         canvas.Translate(0, Canvas.Height * s);
         canvas.Scale(s, -s);
 
@@ -105,11 +107,40 @@ public static class Renderer
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var ps = pixelScale * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         ctx.PixelsPerUnit = ps;
+        var memo = n.memo ??= new SubtreeMemo();
+        if (!SubtreePictures.TryDraw(n, memo, ctx, alpha, ps))
+        {
+            var (steady, unsteady, direct) = (ctx.SteadyDraws, ctx.UnsteadyDraws, ctx.DirectDraws);
+            DrawContent(n, ctx, alpha, ps);
+            memo.SteadyDraws = ctx.SteadyDraws - steady;
+            memo.UnsteadyDraws = ctx.UnsteadyDraws - unsteady;
+            memo.DirectDraws = ctx.DirectDraws - direct;
+            memo.Counted = true;
+        }
 
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the node's graphics and children; the canvas is at the node's own matrix.</summary>
+    internal static void DrawContent(Node n, DrawContext ctx, float alpha, float ps)
+    {
         foreach (var c in n.Components)
         {
             if (c is Graphic g && g.enabled && !g.IsDestroyed)
             {
+                if (g.IsSteady)
+                {
+                    ctx.SteadyDraws++;
+                    if (g.material is { } material)
+                    {
+                        ctx.Materials?.Add((material, material.Grey));
+                    }
+                }
+                else
+                {
+                    ctx.UnsteadyDraws++;
+                }
+
                 try
                 {
                     g.Draw(ctx, alpha * g.canvasAlpha);
@@ -141,7 +172,6 @@ public static class Renderer
         }
 
         ctx.Cut = cut;
-        canvas.Restore();
     }
 
     /// <summary>Renders one frame into a new bitmap of the given pixel size.</summary>

@@ -35,6 +35,7 @@ public static class Input
     internal readonly record struct Raw(Kind kind, Vector2 position, KeyCode key, string text, float amount);
 
     private static readonly Queue<Raw> Pending = new();
+    private static readonly List<Raw> ThisFrame = [];
     private static readonly HashSet<KeyCode> DownThisFrame = [];
 
     /// <summary>The pointer, in canvas units from the lower-left corner.</summary>
@@ -73,10 +74,12 @@ public static class Input
     internal static List<Raw> BeginFrame()
     {
         DownThisFrame.Clear();
-        List<Raw> list;
+        // Handed over into a list kept for it, so that a frame without input makes no garbage.
+        var list = ThisFrame;
+        list.Clear();
         lock (Pending)
         {
-            list = [.. Pending];
+            list.AddRange(Pending);
             Pending.Clear();
         }
 
@@ -115,6 +118,7 @@ public static class Input
             Pending.Clear();
         }
 
+        ThisFrame.Clear();
         DownThisFrame.Clear();
         mouseHeld = false;
     }

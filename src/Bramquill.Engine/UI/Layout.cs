@@ -34,6 +34,11 @@ public static class Layout
             Run(ch);
         }
 
+        if (n.layoutParts == 0)
+        {
+            return;
+        }
+
         var fitter = n.GetComponent<ContentSizeFitter>();
         if (fitter != null && fitter.enabled)
         {
@@ -55,7 +60,7 @@ public static class Layout
             Scratch<Node>.Return(items);
             foreach (var ch in n.Children)
             {
-                if (ch.activeSelf && (ch.GetComponent<LayoutGroup>() != null || ch.GetComponent<ContentSizeFitter>() != null))
+                if (ch.activeSelf && ch.layoutParts > 0)
                 {
                     Run(ch);
                 }

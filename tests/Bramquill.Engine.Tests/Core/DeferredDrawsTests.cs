@@ -29,7 +29,7 @@ public sealed class DeferredDrawsTests
 
     private sealed record Step(string Kind, SKImage? Image, int X, int Y, byte Alpha, SKRectI Cut, SKColor Colour = default);
 
-    public static TheoryData<string> Layouts => ["window over screen", "stacked panels", "faded cover", "cut cover", "fills"];
+    public static TheoryData<string> Layouts => ["window over screen", "stacked panels", "faded cover", "cut cover", "fills", "wide panel"];
 
     [Theory]
     [MemberData(nameof(Layouts))]
@@ -38,6 +38,7 @@ public sealed class DeferredDrawsTests
         using var big = Panel(140, 140, SKColors.SteelBlue);
         using var card = Panel(60, 60, SKColors.Goldenrod);
         using var small = Panel(30, 30, SKColors.IndianRed);
+        using var wide = Panel(156, 150, SKColors.SeaGreen);
         var all = new SKRectI(0, 0, Size, Size);
         var steps = new List<Step> { new("clear", null, 0, 0, 255, all, SKColors.DarkSlateGray) };
         steps.AddRange(layout switch
@@ -53,6 +54,12 @@ public sealed class DeferredDrawsTests
                 new("copy", small, 45, 45, 200, all), new("copy", big, 15, 15, 255, all),
             ],
             "faded cover" => [new("copy", card, 40, 40, 255, all), new("copy", big, 10, 10, 180, all)],
+            // Wide enough that its opaque middle is copied and only its rim blended, and partly hidden.
+            "wide panel" =>
+            [
+                new("copy", card, 40, 40, 255, all), new("copy", wide, 2, 4, 255, all), new("copy", small, 70, 0, 255, all),
+                new("copy", card, 100, 100, 255, all),
+            ],
             "cut cover" => [new("copy", card, 40, 40, 255, all), new("copy", big, 10, 10, 255, new SKRectI(0, 0, 160, 70))],
             _ =>
             [

@@ -1,0 +1,318 @@
+using SkiaSharp;
+
+namespace Bramquill.Engine;
+
+/// <summary>
+/// Pictures of subtrees that have drawn the same for a few frames: a window or a card of many layers is then
+/// one copy, whose opaque part also hides what lies below it. Every setter that changes a drawing stamps the
+/// node and its ancestors (<see cref="Node.MarkDrawn"/>), and a picture is used only at the stamp, placement
+/// and material greys it was made at. Graphics that do not mark their changes keep their ancestors from
+/// being pictured at all.
+/// </summary>
+internal static class SubtreePictures
+{
+    /// <summary>Frames a subtree must draw the same before it is pictured; a picture costs a little more than a plain frame.</summary>
+    public const int SteadyFramesBeforePicture = 2;
+
+    /// <summary>Uses after which a picture has paid for itself; one let go sooner makes its subtree wait longer.</summary>
+    public const int PaidUses = 8;
+
+    public const int MaxPatience = 256;
+
+    /// <summary>Pictures unused for this many frames are let go: their screen has closed or changed.</summary>
+    public const int IdleFrames = 90;
+
+    public const long Budget = 32L * 1024 * 1024;
+
+    private static readonly LinkedList<SubtreePicture> Order = new();
+    private static readonly List<SubtreePicture> Retired = [];
+    private static long bytes;
+    private static int frame;
+    private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private static SKSurface? scratch;
+    private static SKPixmap? scratchPixels;
+    private static DrawContext? offscreen;
+    private static SKSizeI scratchSize;
+    private static SKRectI scratchUsed;
+
+    public static int Count => Order.Count;
+
+
+    /// <summary>Off draws every subtree plainly, to compare against.</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>Starts a frame: the pictures let go since the last one are freed, and the idle ones too.</summary>
+    public static void BeginFrame()
+    {
+        frame++;
+        foreach (var p in Retired)
+        {
+            p.Dispose();
+        }
+
+        Retired.Clear();
+        while (Order.Last is { } last && (frame - last.Value.UsedInFrame > IdleFrames || bytes > Budget))
+        {
+            Drop(last.Value);
+            last.Value.Owner.Picture = null;
+            last.Value.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Draws the subtree from its picture when it has one that still holds, making one when the subtree has
+    /// stayed the same long enough; false when it must be drawn plainly. The canvas is at the node's own matrix.
+    /// </summary>
+    public static bool TryDraw(Node n, SubtreeMemo memo, DrawContext ctx, float alpha, float pixelsPerUnit)
+    {
+        if (!Enabled || !ctx.IsUpright(out var m))
+        {
+            memo.Restart(-1, default);
+            return false;
+        }
+
+        var placement = new SubtreePlacement(m.ScaleX, m.ScaleY, m.TransX, m.TransY, alpha, pixelsPerUnit, n.size);
+        if (memo.Version != n.drawnVersion || memo.Placement != placement)
+        {
+            memo.Restart(n.drawnVersion, placement);
+            return false;
+        }
+
+        memo.SteadyFrames++;
+        if (memo.Picture is { } held && !held.MaterialsHold())
+        {
+            Retire(held);
+            memo.Picture = null;
+        }
+
+        if (memo.Picture == null)
+        {
+            if (ctx.Materials != null || memo.SteadyFrames < memo.Patience || !memo.Counted || memo.Refused || memo.UnsteadyDraws > 0
+                || (memo.SteadyDraws < 2 && memo.DirectDraws == 0))
+            {
+                return false;
+            }
+
+            if (!Make(n, memo, ctx, m, alpha, pixelsPerUnit))
+            {
+                memo.Refused = true;
+                return false;
+            }
+        }
+
+        memo.PictureUses++;
+        Draw(memo.Picture!, ctx);
+        return true;
+    }
+
+    private static void Draw(SubtreePicture p, DrawContext ctx)
+    {
+        p.UsedInFrame = frame;
+        if (p.Entry != null && p.Entry != Order.First)
+        {
+            Order.Remove(p.Entry);
+            Order.AddFirst(p.Entry);
+        }
+
+        var memo = p.Owner;
+        ctx.SteadyDraws += memo.SteadyDraws;
+        ctx.Materials?.AddRange(p.Materials);
+        if (p.Image == null)
+        {
+            return;
+        }
+
+        var canvas = ctx.Raw;
+        if (canvas.IsClipRect)
+        {
+            ctx.Deferred.Copy(canvas, p.Image, p.At.X, p.At.Y, 255, p.Interior, ctx.Cut);
+            return;
+        }
+
+        ctx.Settle();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(p.Image, p.At.X, p.At.Y, CopySampling, null);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the subtree alone into a canvas-sized scratch at the same device matrix, so that pictures inside it
+    /// fit too, and keeps what it drew. False when the picture would cost more pixels than the plain draws.
+    /// </summary>
+    private static bool Make(Node n, SubtreeMemo memo, DrawContext ctx, SKMatrix m, float alpha, float pixelsPerUnit)
+    {
+        var cut = ctx.CanvasCut;
+        var surface = Scratch(cut.Right, cut.Bottom);
+        if (surface == null)
+        {
+            return false;
+        }
+
+        var canvas = surface.Canvas;
+        canvas.Save();
+        if (!scratchUsed.IsEmpty)
+        {
+            canvas.ClipRect(scratchUsed);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Restore();
+            canvas.Save();
+        }
+
+        canvas.SetMatrix(m);
+        if (offscreen == null || offscreen.Raw != canvas || offscreen.BaseScale != ctx.BaseScale)
+        {
+            offscreen = new DrawContext(canvas, ctx.BaseScale) { Materials = [] };
+        }
+
+        var off = offscreen;
+        off.BeginSubtree(cut, pixelsPerUnit);
+        Renderer.DrawContent(n, off, alpha, pixelsPerUnit);
+        off.Flush();
+        canvas.Restore();
+        memo.SteadyDraws = off.SteadyDraws;
+        memo.UnsteadyDraws = off.UnsteadyDraws;
+        memo.DirectDraws = off.DirectDraws;
+        if (off.UnsteadyDraws > 0)
+        {
+            scratchUsed = cut;
+            return false;
+        }
+
+        var bounds = off.DirectDraws > 0 ? Touched(cut) : off.Deferred.DrawnBounds;
+        scratchUsed = off.DirectDraws > 0 ? cut : bounds;
+        if (off.DirectDraws == 0 && (long)bounds.Width * bounds.Height > off.Deferred.DrawnArea)
+        {
+            return false;
+        }
+
+        if (Keep(memo, bounds, off.Deferred.LargestOpaque, off.Materials!.Count == 0 ? [] : [.. off.Materials]) is not { } picture)
+        {
+            return false;
+        }
+
+        memo.Picture = picture;
+        memo.PictureUses = 0;
+        if (picture.Image != null)
+        {
+            picture.Entry = Order.AddFirst(picture);
+            bytes += picture.Bytes;
+        }
+
+        return true;
+    }
+
+    private static SubtreePicture? Keep(SubtreeMemo memo, SKRectI bounds, SKRectI opaque, (Material, float)[] materials)
+    {
+        if (bounds.IsEmpty)
+        {
+            return new SubtreePicture(memo, null, default, SKRectI.Empty, materials);
+        }
+
+        var interior = SKRectI.Intersect(opaque, bounds);
+        interior = interior.IsEmpty ? SKRectI.Empty : new SKRectI(interior.Left - bounds.Left, interior.Top - bounds.Top, interior.Right - bounds.Left, interior.Bottom - bounds.Top);
+
+        // Wholly opaque pictures are copied rather than blended.
+        var alphaType = interior == new SKRectI(0, 0, bounds.Width, bounds.Height) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Bgra8888, alphaType);
+        var first = scratchPixels!.GetPixels() + (bounds.Top * scratchPixels.RowBytes) + (bounds.Left * 4);
+        var image = SKImage.FromPixelCopy(info, first, scratchPixels.RowBytes);
+        return image == null ? null : new SubtreePicture(memo, image, new SKPointI(bounds.Left, bounds.Top), interior, materials);
+    }
+
+    // The smallest rectangle holding every pixel that is not clear, for drawings that were not held back.
+    private static SKRectI Touched(SKRectI within)
+    {
+        var span = scratchPixels!.GetPixelSpan<uint>();
+        var stride = scratchPixels.RowBytes / 4;
+        int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
+        for (var y = within.Top; y < within.Bottom; y++)
+        {
+            var row = span.Slice((y * stride) + within.Left, within.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+            {
+                continue;
+            }
+
+            var last = row.LastIndexOfAnyExcept(0u);
+            left = Math.Min(left, within.Left + first);
+            right = Math.Max(right, within.Left + last + 1);
+            top = Math.Min(top, y);
+            bottom = y + 1;
+        }
+
+        return left == int.MaxValue ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
+    }
+
+    private static SKSurface? Scratch(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        if (scratch == null || scratchSize.Width < width || scratchSize.Height < height)
+        {
+            DropScratch();
+            scratch = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            if (scratch == null)
+            {
+                return null;
+            }
+
+            scratchPixels = scratch.PeekPixels();
+            scratchSize = new SKSizeI(width, height);
+            scratch.Canvas.Clear(SKColors.Transparent);
+        }
+
+        return scratchPixels == null ? null : scratch;
+    }
+
+    /// <summary>Lets a picture go; it is freed at the next frame, as the current one may still copy it.</summary>
+    public static void Retire(SubtreePicture p)
+    {
+        Drop(p);
+        Retired.Add(p);
+    }
+
+    private static void Drop(SubtreePicture p)
+    {
+        if (p.Entry != null)
+        {
+            Order.Remove(p.Entry);
+            p.Entry = null;
+            bytes -= p.Bytes;
+        }
+    }
+
+    /// <summary>Forgets every picture; for engine resets.</summary>
+    public static void Clear()
+    {
+        foreach (var p in Order)
+        {
+            p.Owner.Picture = null;
+            p.Dispose();
+        }
+
+        foreach (var p in Retired)
+        {
+            p.Dispose();
+        }
+
+        Order.Clear();
+        Retired.Clear();
+        bytes = 0;
+        DropScratch();
+    }
+
+    private static void DropScratch()
+    {
+        offscreen = null;
+        scratchPixels?.Dispose();
+        scratchPixels = null;
+        scratch?.Dispose();
+        scratch = null;
+        scratchUsed = SKRectI.Empty;
+    }
+}
