@@ -9,6 +9,7 @@ internal static class ArtCommand
         ArtTitle.Write();
         ArtRewards.Write();
         ArtUiSet.Write();
+        ArtSlots.Write();
         ArtHeroes.Write();
         ArtHeroines.Write();
         ArtItems.Write();

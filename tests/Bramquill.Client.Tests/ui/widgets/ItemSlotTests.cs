@@ -86,6 +86,32 @@ public sealed class ItemSlotTests : WidgetTest
     }
 
     [Fact]
+    public void AnEmptySlotShowsItsWellAndCrestAndAnItemCoversThem()
+    {
+        StartSlots();
+        (bool Well, bool Crest) Look(BQUIItemSlot slot) =>
+            (slot.node.FindDeep("Image_well")!.activeSelf, slot.node.FindDeep("Image_emblem")!.activeSelf);
+
+        foreach (var slot in new[] { cell, detail })
+        {
+            slot.SetEquipmentEmpty(BQUICategory_equipment.eType.NONE);
+            Assert.Equal((true, true), Look(slot));
+
+            // A part's outline fills the well, so the crest steps aside.
+            slot.SetEquipmentEmpty(BQUICategory_equipment.eType.HELMET);
+            Assert.Equal((true, false), Look(slot));
+
+            slot.SetEquipment(Data.PlayerData.FindEquipment(501));
+            Assert.Equal((false, false), Look(slot));
+
+            slot.SetEquipment(null);
+            Assert.Equal((true, true), Look(slot));
+        }
+
+        Game.AssertClean();
+    }
+
+    [Fact]
     public void TheOwnershipBadgeShowsForAnOpenQuestAndPulsesOnTheQuestsTarget()
     {
         StartSlots();

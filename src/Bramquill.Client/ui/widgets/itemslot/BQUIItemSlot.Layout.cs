@@ -72,9 +72,14 @@ public sealed partial class BQUIItemSlot
         return root;
     }
 
-    /// <summary>Puts the picture, frame, level and badge in <paramref name="root"/>; the badge's taps go to <paramref name="target"/>.</summary>
+    /// <summary>Puts the empty look, picture, frame, level and badge in <paramref name="root"/>; the badge's taps go to <paramref name="target"/>.</summary>
     private static void FillIcon(Node root, float size, BQUIItemSlot slot, Node target)
     {
+        // Sunk bed and faint crest: what an empty slot shows instead of a bare square.
+        var well = Theme.Sliced("slot_well", "Image_well").Size(size - 14, size - 14).At(0, 0);
+        slot.emptyWell = well.GetComponent<Image>();
+        var emblem = Theme.Picture("art/ui/slot_emblem", size * 0.64f, size * 0.64f, "Image_emblem").At(0, 0);
+        slot.emptyEmblem = emblem.GetComponent<Image>();
         var pic = Theme.Picture("art/item/weapon_0000", size - 16, size - 16, "Image_pic").At(0, 0);
         slot.m_Image_pic = pic.GetComponent<Image>();
         var frame = Theme.Picture("art/ui/frame_grade_1", size, size, "Image_frame").At(0, 0);
@@ -88,6 +93,7 @@ public sealed partial class BQUIItemSlot
         slot.m_Image_onwership = badge.GetComponent<Image>();
         slot.m_Button_ownership = ButtonFactory.Attach(badge, nameof(OnButtonClick_ownership));
         slot.m_Button_ownership.m_GO_ClickEvent = target;
-        root.Add(pic, frame, reinforce, badge.Hidden());
+        root.Add(well, emblem, pic, frame, reinforce, badge.Hidden());
+        slot.ShowEmptyLook();
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class BQUIItemSlot : Component
     public EquipmentModel? m_model;
     public Color m_color_gray = new(0.5f, 0.5f, 0.5f, 0.5f);
 
+    private Image? emptyWell;
+    private Image? emptyEmblem;
+
     public OwnedEquipment? Equipment => m_equipment;
 
     public RunEquipment? RunEquipment => m_run_equipment;
@@ -61,6 +64,8 @@ public sealed partial class BQUIItemSlot : Component
         {
             icon?.node.SetActive(false);
         }
+
+        ShowEmptyLook();
     }
 
     public void SetEquipment(OwnedEquipment? equipment)
@@ -107,6 +112,7 @@ public sealed partial class BQUIItemSlot : Component
         m_Text_name?.node.SetActive(false);
         SetColor(m_Image_frame, Color.white);
         m_Image_onwership?.node.SetActive(false);
+        ShowEmptyLook();
     }
 
     public void ShowEmptyText()
@@ -198,6 +204,14 @@ public sealed partial class BQUIItemSlot : Component
         SetText(m_Text_reinforce, string.Empty, m_Text_reinforce?.node.activeSelf ?? false);
         HideOptions();
         ShowClasses();
+        ShowEmptyLook();
+    }
+
+    /// <summary>Without an item the slot shows its sunk bed; the crest only when no part outline fills it.</summary>
+    private void ShowEmptyLook()
+    {
+        emptyWell?.node.SetActive(m_model == null);
+        emptyEmblem?.node.SetActive(m_model == null && m_Image_pic is not { node.activeSelf: true });
     }
 
     private void ShowClasses()
