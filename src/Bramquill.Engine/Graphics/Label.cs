@@ -33,7 +33,7 @@ public class Label : Graphic
 {
     private string _text = string.Empty;
     private TextLayout? layout;
-    private (string, float, bool, float, float, bool) layoutKey;
+    private (string, float, bool, float, float, bool, float, int, int) layoutKey;
 
     public Label()
     {
@@ -118,7 +118,8 @@ public class Label : Graphic
         var wrap = horizontalOverflow == HorizontalWrapMode.Wrap;
         var maxW = wrap && r.width > 0 ? r.width : float.PositiveInfinity;
         size = fontSize;
-        var key = (_text, maxW, supportRichText, (float)fontSize, resizeTextForBestFit ? r.height : -1, fontStyle == FontStyle.Bold);
+        var key = (_text, maxW, supportRichText, (float)fontSize, resizeTextForBestFit ? r.height : -1, fontStyle == FontStyle.Bold, lineSpacing,
+            resizeTextMinSize, resizeTextMaxSize);
         if (layout != null && key == layoutKey)
         {
             size = layoutSize;
