@@ -47,7 +47,7 @@ public class Label : Graphic
     private float _outlineWidth = 2;
     private Color? _shadowColor;
     private TextLayout? layout;
-    private (string, float, bool, float, float, bool) layoutKey;
+    private (string, float, bool, float, float, bool, float, int, int) layoutKey;
 
     public Label()
     {
@@ -134,7 +134,8 @@ public class Label : Graphic
         var wrap = horizontalOverflow == HorizontalWrapMode.Wrap;
         var maxW = wrap && r.width > 0 ? r.width : float.PositiveInfinity;
         size = fontSize;
-        var key = (_text, maxW, supportRichText, (float)fontSize, resizeTextForBestFit ? r.height : -1, fontStyle == FontStyle.Bold);
+        var key = (_text, maxW, supportRichText, (float)fontSize, resizeTextForBestFit ? r.height : -1, fontStyle == FontStyle.Bold, lineSpacing,
+            resizeTextMinSize, resizeTextMaxSize);
         if (layout != null && key == layoutKey)
         {
             size = layoutSize;

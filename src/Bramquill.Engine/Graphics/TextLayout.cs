@@ -52,7 +52,9 @@ internal sealed class TextLayout
         }
     }
 
-    private static bool IsWide(int cp) => cp >= 0x1100 && (cp <= 0x11FF || (cp >= 0x2E80 && cp <= 0xD7FF) || (cp >= 0xF900 && cp <= 0xFAFF) || (cp >= 0xFF00 && cp <= 0xFFEF));
+    // Korean sets words apart with spaces, so lines break at blanks; no-break spaces hold their words together.
+    private static bool IsBreakingBlank(int cp) =>
+        cp <= char.MaxValue && cp != '\n' && cp != 0x00A0 && cp != 0x2007 && cp != 0x202F && char.IsWhiteSpace((char)cp);
 
     /// <summary>Lays <paramref name="text"/> out in lines no wider than <paramref name="maxWidth"/> (∞ for none).</summary>
     public static TextLayout Build(string text, bool rich, float baseSize, bool bold, float maxWidth, float lineSpacing)
@@ -97,6 +99,7 @@ internal sealed class TextLayout
             var end = start;
             var lastBreak = -1;
             var hardBreak = false;
+            var wrapped = false;
             while (end < chars.Count)
             {
                 var c = chars[end];
@@ -109,34 +112,39 @@ internal sealed class TextLayout
                 var cw = CharWidth(c.face, c.size, c.cp);
                 if (w + cw > maxWidth + 0.01f && end > start)
                 {
+                    wrapped = true;
                     break;
                 }
 
-                if (c.cp == ' ')
+                if (IsBreakingBlank(c.cp))
                 {
                     lastBreak = end + 1;
-                }
-                else if (IsWide(c.cp) && end > start && chars[end - 1].cp != ' ' && !IsWide(chars[end - 1].cp))
-                {
-                    lastBreak = end;
                 }
 
                 w += cw;
                 end++;
             }
 
-            var next = end;
-            if (!hardBreak && end < chars.Count && lastBreak > start)
+            if (wrapped)
             {
-                // Break at the last space or before wide text, unless the line holds a single long word.
-                var wrapsWide = IsWide(chars[end].cp) && end > start && IsWide(chars[end - 1].cp);
-                if (!wrapsWide)
+                if (IsBreakingBlank(chars[end].cp))
                 {
+                    // The overflow is a blank: the words before it fit, and the blanks hang off the line's end.
+                    while (end < chars.Count && IsBreakingBlank(chars[end].cp))
+                    {
+                        end++;
+                    }
+
+                    hardBreak = end < chars.Count && chars[end].cp == '\n';
+                }
+                else if (lastBreak > start)
+                {
+                    // Break at the last blank that fits; a word is split only when it alone is wider than the line.
                     end = lastBreak;
-                    next = lastBreak;
                 }
             }
 
+            var next = end;
             var line = new Line();
             Piece? piece = null;
             var x = 0f;
@@ -167,9 +175,9 @@ internal sealed class TextLayout
 
             // Trailing blanks at a soft break take no width.
             var trimmed = x;
-            for (var i = end - 1; i >= start && chars[i].cp == ' ' && !hardBreak && end < chars.Count; i--)
+            for (var i = end - 1; wrapped && i >= start && IsBreakingBlank(chars[i].cp); i--)
             {
-                trimmed -= CharWidth(chars[i].face, chars[i].size, ' ');
+                trimmed -= CharWidth(chars[i].face, chars[i].size, chars[i].cp);
             }
 
             var maxSize = baseSize;

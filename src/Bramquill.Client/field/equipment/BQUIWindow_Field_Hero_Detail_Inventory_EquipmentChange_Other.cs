@@ -70,17 +70,20 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChan
             if (entry.Value != 0)
             {
                 text.Append(entry.Value > 0 ? "<color=#00ff00ff>" : "<color=#ff0000ff>")
-                    .Append(GetStatValueString(entry.Type, entry.Value, true))
+                    .Append(KeepTogether(GetStatValueString(entry.Type, entry.Value, true)))
                     .Append("</color>");
             }
             else
             {
-                text.Append(GetStatValueString(entry.Type, 0, true));
+                text.Append(KeepTogether(GetStatValueString(entry.Type, 0, true)));
             }
         }
 
         return text.ToString();
     }
+
+    // A stat's name and value wrap as one, so a line never ends on a bare name.
+    private static string KeepTogether(string stat) => stat.Replace(' ', '\u00A0');
 
     public void OnButtonClick(Node sender)
     {

@@ -28,9 +28,12 @@ public sealed class EquipmentTextTests
         public bool CanUseSpecialOption() => false;
     }
 
-    private static string Green(string type, float v) => "<color=#00ff00ff>" + GetStatValueString(type, v, true) + "</color>";
+    private static string Green(string type, float v) => "<color=#00ff00ff>" + Together(type, v) + "</color>";
 
-    private static string Red(string type, float v) => "<color=#ff0000ff>" + GetStatValueString(type, v, true) + "</color>";
+    private static string Red(string type, float v) => "<color=#ff0000ff>" + Together(type, v) + "</color>";
+
+    // Within a stat only no-break spaces, so a wrapped list never parts a name from its value.
+    private static string Together(string type, float v) => GetStatValueString(type, v, true).Replace(' ', '\u00A0');
 
     [Fact]
     public void A_candidate_lists_its_own_types_first_then_those_only_the_worn_item_has()
@@ -42,7 +45,7 @@ public sealed class EquipmentTextTests
     [Fact]
     public void An_equal_option_shows_a_plain_signed_zero_and_nothing_worn_shows_the_whole_item()
     {
-        Assert.Equal(GetStatValueString("ev", 0, true), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ev", 0.03f)), new Options(("ev", 0.03f))));
+        Assert.Equal(Together("ev", 0), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ev", 0.03f)), new Options(("ev", 0.03f))));
         Assert.Equal(Green("ac", 20), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ac", 20)), null));
     }
 
