@@ -55,8 +55,10 @@ internal static class ArtEffects
         ["openchest_sp_low"] = (s, t) => { Rays(s, t, "#a0c8ff"); Glow(s, C, C, 70, "#80a0ff", 0.8 * (1 - t)); Sparks(s, t, 12, "#e0e8ff", 3); },
         ["openchest_sp_high"] = (s, t) => { Rays(s, t, "#ffe060"); Rays(s, Math.Max(0, t - 0.1), "#ff9ad0"); Glow(s, C, C, 80, "#fff0a0", 0.9 * (1 - t)); Sparks(s, t, 16, "#ffffff", 4); },
         ["trap"] = (s, t) => { for (var i = 0; i < 7; i++) { var x = C - 66 + i * 22; var h = 70 * Math.Min(1, t * 3) * (1 - Math.Max(0, t - 0.6) * 2); s.Path(I($"M {x - 9} {C + 50} L {x} {N(C + 50 - h - (i % 2) * 14)} L {x + 9} {C + 50} Z"), Tone(s, Steel), Ink, 2.5); } Burst(s, t, 6, "#ffd0a0", 0.3); },
-        ["levelup"] = (s, t) => { s.Ellipse(C, 150 - 90 * t, 70, 20, "none", I($"stroke=\"#ffe060\" stroke-width=\"{N(8 * (1 - t) + 2)}\" opacity=\"{N(1 - t)}\"")); s.Path(I($"M {C} {N(110 - 60 * t)} l 26 26 h -14 v 30 h -24 v -30 h -14 Z"), Tone(s, GoldTone), Ink, 3, I($"opacity=\"{N(1 - t * 0.7)}\"")); Sparks(s, t, 10, "#fff6b0", 3); },
     };
+
+    /// <summary>The level-up light, shown as one still picture: the flip-book's opening frame.</summary>
+    private static readonly Action<ArtSvg, double> LevelUp = (s, t) => { s.Ellipse(C, 150 - 90 * t, 70, 20, "none", I($"stroke=\"#ffe060\" stroke-width=\"{N(8 * (1 - t) + 2)}\" opacity=\"{N(1 - t)}\"")); s.Path(I($"M {C} {N(110 - 60 * t)} l 26 26 h -14 v 30 h -24 v -30 h -14 Z"), Tone(s, GoldTone), Ink, 3, I($"opacity=\"{N(1 - t * 0.7)}\"")); Sparks(s, t, 10, "#fff6b0", 3); };
 
     public static void Write()
     {
@@ -69,6 +71,10 @@ internal static class ArtEffects
                 ArtOut.Save(I($"art/effect/{name}_{f}"), s);
             }
         }
+
+        var light = new ArtSvg(192, 192);
+        LevelUp(light, 0);
+        ArtOut.Save("art/effect/levelup_1", light);
 
         var head = new ArtSvg(64, 64);
         Glow(head, 32, 32, 30, "#ffffff", 0.9);

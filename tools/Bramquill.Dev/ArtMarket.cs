@@ -25,7 +25,6 @@ internal static class ArtMarket
         }
 
         Save("art/ui/market_pack_01", s => { Pouch(s, 60, 78, 44, ["#a0c070", "#5a7a34", "#1e3010"]); Gem(s, 90, 44, 16, Blue); Coin(s, 34, 46, 14, GoldTone); Ticket(s, 64, 32, 40, Blue, (t, x, y, r) => { }, 14); });
-        Save("art/ui/market_pack_02", s => { s.Path("M 30 40 Q 30 20 64 20 Q 98 20 98 40 L 104 112 H 24 Z", Tone(s, ["#c89a6a", "#8a5a30", "#3a2410"]), Ink, 3); s.Rect(40, 60, 48, 30, 6, Tone(s, ["#a88a5a", "#6a4a28", "#2a1a0a"]), Ink, 3); Scroll(s, 40, 22, 40, Blue); Gem(s, 92, 28, 14, Blue); });
         Save("art/ui/market_scroll_01", s => { Scroll(s, 50, 70, 70, Blue); Scroll(s, 78, 48, 62, Blue); });
         Save("art/ui/market_scroll_02", s => { Glow(s, 64, 60, 56, "#ffd060", 0.5); Scroll(s, 50, 70, 70, GoldTone); Scroll(s, 78, 48, 62, GoldTone); });
         Save("art/ui/market_pack_03", s => GiftBox(s, ["#ffb0c8", "#e04a7a", "#6a0a2a"], false));

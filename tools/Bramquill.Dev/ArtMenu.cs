@@ -57,7 +57,6 @@ internal static class ArtMenu
             s.Circle(56, 56, 12, "#2a2440", Ink, 3);
         },
         ["quest"] = s => { Scroll(s, 56, 60, 84, ["#ffe8a0", "#f0a020", "#8a4a08"]); s.Path("M 84 12 L 96 16 L 70 58 L 64 60 L 64 54 Z", "#fffaf0", Ink, 2.5); },
-        ["level"] = s => { s.Path("M 30 14 H 82 V 78 L 56 96 L 30 78 Z", s.Vertical("0:#4a6ad0", "1:#1e2a68"), Ink, 4); s.Path("M 30 14 H 82", "none", Tone(s, GoldTone), 8); ArtKit.Shield(s, 56, 52, 18, ["#ffe8a0", "#f0a020", "#8a4a08"], GoldTone); },
         ["pvp"] = s => { Glow(s, 56, 50, 44, "#ff8040", 0.45); Sword(s, 38, 94, 82, 38, SilverTone, GoldTone); Sword(s, 74, 94, 82, -38, SilverTone, GoldTone); },
         ["labyrinth"] = s =>
         {

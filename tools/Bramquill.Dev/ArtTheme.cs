@@ -18,13 +18,10 @@ internal static class ArtTheme
         ArtOut.Save(Dir + "panel_dark", DarkPanel());
         foreach (var (name, c) in Buttons)
         {
-            ArtOut.Save(Dir + $"button_{name}", Button(c, false));
-            ArtOut.Save(Dir + $"button_{name}_pressed", Button(c, true));
+            ArtOut.Save(Dir + $"button_{name}", Button(c));
         }
 
-        ArtOut.Save(Dir + "button_disabled", Button(["#9a9a9a", "#7a7a7a", "#5c5c5c", "#2a2a2a"], false));
-        ArtOut.Save(Dir + "button_close", CloseButton(false));
-        ArtOut.Save(Dir + "button_close_pressed", CloseButton(true));
+        ArtOut.Save(Dir + "button_close", CloseButton());
         ArtOut.Save(Dir + "tab_on", Tab(true));
         ArtOut.Save(Dir + "tab_off", Tab(false));
         ArtOut.Save(Dir + "gauge_bg", GaugeBack());
@@ -37,15 +34,12 @@ internal static class ArtTheme
         ArtOut.Save(Dir + "badge", Badge());
         ArtOut.Save(Dir + "list_row", ListRow(false));
         ArtOut.Save(Dir + "list_row_selected", ListRow(true));
-        ArtOut.Save(Dir + "scroll_track", ScrollPart(false));
-        ArtOut.Save(Dir + "scroll_thumb", ScrollPart(true));
         ArtOut.Save(Dir + "toast_plate", Toast());
         ArtOut.Save(Dir + "text_field", TextField());
         ArtOut.Save(Dir + "loading_bar_bg", LoadingBack());
         ArtOut.Save(Dir + "loading_bar_fill", LoadingFill());
         ArtOut.Save(Dir + "icon_frame", IconFrame());
         ArtOut.Save(Dir + "divider", Divider());
-        ArtOut.Save(Dir + "dim", Dim());
         ArtOut.Save(Dir + "speech_bubble", Speech());
         ArtOut.Save(Dir + "checkbox_off", Check(false));
         ArtOut.Save(Dir + "checkbox_on", Check(true));
@@ -136,40 +130,28 @@ internal static class ArtTheme
         return s;
     }
 
-    /// <summary>Outline, two-tone body, a gloss on the upper half and a rim light; pressed sinks and darkens.</summary>
-    private static ArtSvg Button(string[] c, bool pressed)
+    /// <summary>Outline, two-tone body, a gloss on the upper half and a rim light.</summary>
+    private static ArtSvg Button(string[] c)
     {
         var s = new ArtSvg(128, 72) { Slice = (28, 28, 28, 28) };
-        var drop = pressed ? 2.0 : 6.0;
-        var top = pressed ? 5.0 : 1.5;
-        var h = 72 - top - drop;
+        const double top = 1.5;
+        const double h = 72 - top - 6;
         s.Rect(1.5, top + 4, 125, h, 20, c[3]);
-        s.Rect(1.5, top, 125, h, 20, s.Vertical($"0:{(pressed ? c[1] : c[0])}", $"0.55:{c[1]}", $"1:{c[2]}"), c[3], 3);
-        if (!pressed)
-        {
-            s.Rect(8, top + 4, 112, h * 0.42, 14, s.Vertical("0:#ffffff:0.7", "1:#ffffff:0.1"));
-        }
-        else
-        {
-            s.Rect(6, top + 3, 116, 6, 4, "#000", extra: "opacity=\"0.18\"");
-        }
-
+        s.Rect(1.5, top, 125, h, 20, s.Vertical($"0:{c[0]}", $"0.55:{c[1]}", $"1:{c[2]}"), c[3], 3);
+        s.Rect(8, top + 4, 112, h * 0.42, 14, s.Vertical("0:#ffffff:0.7", "1:#ffffff:0.1"));
         s.Rect(5, top + 3, 118, h - 6, 17, "none", "#ffffff", 1.2, "opacity=\"0.35\"");
         return s;
     }
 
-    private static ArtSvg CloseButton(bool pressed)
+    private static ArtSvg CloseButton()
     {
         var s = new ArtSvg(72, 72);
         var c = Buttons["red"];
-        var y = pressed ? 38.0 : 35.0;
+        const double y = 35.0;
         s.Circle(36, 40, 32, "#000", extra: "opacity=\"0.35\"");
         s.Circle(36, y, 32, s.Linear(0, 0, 1, 1, $"0:{BrassLight}", $"0.5:{Brass}", $"1:{BrassDark}"), Ink, 2.5);
         s.Circle(36, y, 25, s.Vertical($"0:{c[0]}", $"0.5:{c[1]}", $"1:{c[2]}"), c[3], 2);
-        if (!pressed)
-        {
-            s.Ellipse(36, y - 12, 17, 9, "#ffffff", "opacity=\"0.35\"");
-        }
+        s.Ellipse(36, y - 12, 17, 9, "#ffffff", "opacity=\"0.35\"");
 
         // the cross is two bars with squared ends, drawn as one outlined shape
         var x = I($"M {36 - 13} {y - 8} L {36 - 8} {y - 13} L 36 {y - 5} L {36 + 8} {y - 13} L {36 + 13} {y - 8} L {36 + 5} {y} L {36 + 13} {y + 8} L {36 + 8} {y + 13} L 36 {y + 5} L {36 - 8} {y + 13} L {36 - 13} {y + 8} L {36 - 5} {y} Z");
@@ -230,22 +212,6 @@ internal static class ArtTheme
         return s;
     }
 
-    private static ArtSvg ScrollPart(bool thumb)
-    {
-        var s = new ArtSvg(16, 64) { Slice = (7, 8, 7, 8) };
-        if (thumb)
-        {
-            s.Rect(1, 1, 14, 62, 7, s.Linear(0, 0, 1, 0, $"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.5);
-            s.Rect(4, 6, 3, 52, 1.5, "#ffffff", extra: "opacity=\"0.45\"");
-        }
-        else
-        {
-            s.Rect(3, 1, 10, 62, 5, "#1a1430", extra: "opacity=\"0.55\"");
-        }
-
-        return s;
-    }
-
     private static ArtSvg Toast()
     {
         var s = new ArtSvg(240, 64) { Slice = (44, 24, 44, 24) };
@@ -301,13 +267,6 @@ internal static class ArtTheme
         s.Path("M 4 8 H 196", "none", BrassDark, 3);
         s.Path("M 4 7 H 196", "none", Brass, 1.5);
         s.Path("M 100 1 L 107 8 L 100 15 L 93 8 Z", s.Vertical($"0:{BrassLight}", $"1:{BrassDark}"), Ink, 1.2);
-        return s;
-    }
-
-    private static ArtSvg Dim()
-    {
-        var s = new ArtSvg(16, 16) { Slice = (4, 4, 4, 4) };
-        s.Rect(0, 0, 16, 16, 0, Night, extra: "opacity=\"0.72\"");
         return s;
     }
 

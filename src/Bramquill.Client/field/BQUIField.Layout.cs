@@ -40,7 +40,7 @@ public sealed partial class BQUIField
     {
         var screen = new Node(nameof(BQUIField)).Fill();
         var field = screen.AddComponent<BQUIField>();
-        var map = BQUIField_WorldMap.Create(screen);
+        var map = BQUIField_WorldMap.Create();
 
         var level = ResourceCounters.Level(130).Named("Button_Level");
         ButtonFactory.Attach(level, nameof(OnButtonClick));

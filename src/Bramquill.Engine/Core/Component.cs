@@ -149,14 +149,6 @@ public abstract class Component
         return r;
     }
 
-    public void StopCoroutine(Routine? routine)
-    {
-        if (routine != null)
-        {
-            routine.done = true;
-        }
-    }
-
     public void StopAllCoroutines()
     {
         if (routines == null)

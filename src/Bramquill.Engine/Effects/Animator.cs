@@ -99,8 +99,6 @@ public sealed class Animator : Component
     /// <summary>Plays this clip when first enabled.</summary>
     public string? defaultClip { get; set; }
 
-    public string? currentClip => current?.name;
-
     /// <summary>Normalised time of the current clip, 0 to 1 (more when it has run past its end).</summary>
     public float normalizedTime => current == null || current.length <= 0 ? 1 : clock / current.length;
 
@@ -111,8 +109,6 @@ public sealed class Animator : Component
         clips[clip.name] = clip;
         return this;
     }
-
-    public bool HasClip(string name) => clips.ContainsKey(name);
 
     public void Play(string name, float normalizedStart = 0)
     {

@@ -10,7 +10,7 @@ namespace Bramquill.Engine;
 public sealed class ParticleSystem : Graphic
 {
     private readonly List<Particle> particles = [];
-    private Random random = new(7);
+    private readonly Random random = new(7);
     private float elapsed, emitCarry;
 
     public ParticleSystem()
@@ -62,9 +62,6 @@ public sealed class ParticleSystem : Graphic
     public bool isEmitting => isPlaying && (loop || elapsed < duration);
 
     public int particleCount => particles.Count;
-
-    /// <summary>Makes runs repeatable.</summary>
-    public void SetSeed(int seed) => random = new Random(seed);
 
     public void Play()
     {

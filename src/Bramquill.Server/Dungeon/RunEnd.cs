@@ -114,8 +114,8 @@ internal static class RunEnd
         }
 
         record.State = Math.Max(record.State, 1);
-        r.State.IsLabyrinthOpen |= run.DungeonId == Labyrinth.LabyrinthRules.OpeningDungeon;
-        r.State.IsWarOpen |= run.DungeonId == War.WarHandlers.OpeningDungeon;
+        r.State.IsLabyrinthOpen |= run.DungeonId == r.Facts.LabyrinthOpeningDungeon;
+        r.State.IsWarOpen |= run.DungeonId == r.Facts.WarOpeningDungeon;
         if (r.Facts.IsEliteDungeon(model))
         {
             record.Mission1 |= Mission(r, run, model.Int("mission1"));

@@ -6,9 +6,6 @@ namespace Bramquill.Server.Labyrinth;
 /// <summary>The labyrinth's numbers: the client's table (floors, constants) and the rules beside it.</summary>
 internal sealed class LabyrinthRules(ModelTables tables)
 {
-    /// <summary>Clearing this dungeon opens the labyrinth.</summary>
-    public const int OpeningDungeon = 9;
-
     private readonly JsonNode? model = tables["labyrinth"].Root;
     private readonly JsonNode? rules = tables.Rule("labyrinth");
 

@@ -33,6 +33,12 @@ internal sealed class TableFacts(ModelTables tables)
     /// <summary>The start plan's rule file (rules/start.json), or null.</summary>
     public JsonNode? StartRule => tables.Rule("start");
 
+    /// <summary>Clearing this dungeon opens the labyrinth.</summary>
+    public int LabyrinthOpeningDungeon => StartRule.Int("open_labyrinth_at_dungeon", 9);
+
+    /// <summary>Clearing this dungeon opens the war.</summary>
+    public int WarOpeningDungeon => StartRule.Int("open_war_at_dungeon", 20);
+
     /// <summary>A mail text by content id (rules/mails.json): title, content and reward.</summary>
     public JsonNode? MailContent(int id) => tables.Rule("mails")?["mails"]?[id.ToString(System.Globalization.CultureInfo.InvariantCulture)];
 

@@ -13,15 +13,12 @@ namespace Bramquill.Server.War;
 /// </summary>
 internal static class WarHandlers
 {
-    /// <summary>Clearing this dungeon opens the war.</summary>
-    public const int OpeningDungeon = 20;
-
     public static void Register(HandlerTable t)
     {
         void Gated(string command, Handler handler) => t.Player(command, r =>
         {
             // Saves from before the flag was kept may have cleared the dungeon already.
-            r.State.IsWarOpen |= r.State.Dungeons.Any(d => d.DungeonId == OpeningDungeon && d.State > 0);
+            r.State.IsWarOpen |= r.State.Dungeons.Any(d => d.DungeonId == r.Facts.WarOpeningDungeon && d.State > 0);
             GameRequest.Require(r.State.IsWarOpen, "war_locked");
             return handler(r);
         });

@@ -103,11 +103,11 @@ public sealed class WorldMapTests : WidgetTest
     {
         var json = "[" + string.Join(",", records.Select(r =>
             $"{{\"dungeon_id\":{r.Id},\"state\":{r.State},\"last_floor\":1,\"treasure_grade\":{r.Treasure},\"mission1\":{B(r.M1)},\"mission2\":{B(r.M2)},\"mission3\":{B(r.M3)}}}")) + "]";
-        Start(content =>
+        Start(_ =>
         {
             Data.ClientConfig.GetPlayerData().m_nShowingDungeonGrade = records.Any(r => r.Id > 20) ? 1 : 0;
             Data.PlayerData.SetMainPlayerData_dungeon_list(JsonValues.Parse(json));
-            map = BQUIField_WorldMap.Create(content);
+            map = BQUIField_WorldMap.Create();
         });
         map.InitializeWorldMap();
         Game.Step();

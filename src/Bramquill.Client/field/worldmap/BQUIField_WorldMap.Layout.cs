@@ -33,7 +33,7 @@ public sealed partial class BQUIField_WorldMap
     /// over it, the footprints above that and an entry point on every landmark's foot, each with a path along the
     /// road from the one before.
     /// </summary>
-    public static BQUIField_WorldMap Create(Node parent)
+    public static BQUIField_WorldMap Create()
     {
         var view = new Node(nameof(BQUIField_WorldMap)).Fill();
         view.AddComponent<Image>().color = ThemeColors.Night;
