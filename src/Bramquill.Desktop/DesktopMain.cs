@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Bramquill.Engine;
 
 namespace Bramquill.Desktop;
@@ -51,6 +52,17 @@ internal static class DesktopMain
             return Fail(error!);
         }
 
+        // Asked to stop by the system: close as the window's own close does, rather than leaving a window whose
+        // stand-in server has already stopped.
+        using var stop = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            MainThread.Post(() =>
+            {
+                EngineLoop.NotifyQuit();
+                Application.Quit();
+            });
+        });
         string? serverError = null;
         window.FirstFrameShown += () =>
         {
