@@ -100,9 +100,10 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            var frame = Stopwatch.StartNew();
+            // A timestamp rather than a stopwatch, which would be garbage in every measured frame.
+            var start = Stopwatch.GetTimestamp();
             EngineLoop.Step(dt);
-            WaitOnServer(frame, dt);
+            WaitOnServer(start, dt);
         }
     }
 
@@ -111,9 +112,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// busy machine costs the frames of its real time, not a whole wait's frames in a blink. A reply that comes
     /// ends the wait at once.
     /// </summary>
-    private static void WaitOnServer(Stopwatch frame, float dt)
+    private static void WaitOnServer(long start, float dt)
     {
-        while (Client.Net.HttpExchange.InFlight > 0 && frame.Elapsed.TotalSeconds < dt)
+        while (Client.Net.HttpExchange.InFlight > 0 && Stopwatch.GetElapsedTime(start).TotalSeconds < dt)
         {
             Thread.Sleep(1);
         }
