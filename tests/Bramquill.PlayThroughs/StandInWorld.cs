@@ -114,14 +114,13 @@ public sealed class StandInWorld : IDisposable
     /// <summary>Boots the game; <paramref name="loginUrl"/> replaces the stand-in's own login server.</summary>
     public HeadlessGame Boot(Uri? loginUrl = null, string? dataDir = null, Action? beforeBoot = null)
     {
-        Game?.Dispose();
         Game = HeadlessGame.Start(
             () =>
             {
                 beforeBoot?.Invoke();
                 GameBoot.Boot(new GameBootOptions(loginUrl ?? Server.LoginUrl));
             },
-            dataDir);
+            dataDir, replacing: Game);
 
         // Replies come in real time while frames run much faster, so allow many frames for each wait.
         Game.MaxWaitFrames = 60 * 600;
