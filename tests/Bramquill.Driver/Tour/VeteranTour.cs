@@ -54,7 +54,8 @@ public static class VeteranTour
         return game;
     }
 
-    private static void DeleteSave(string dir)
+    /// <summary>Removes a tour server's save; one still held goes with the temp folder's own clean-up.</summary>
+    internal static void DeleteSave(string dir)
     {
         try
         {
