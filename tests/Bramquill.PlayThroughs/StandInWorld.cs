@@ -107,7 +107,7 @@ public sealed class StandInWorld : IDisposable
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>
-        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
+        Assert.True(game.StepUntilQuiet());
 
     public HeadlessGame? Game { get; private set; }
 

@@ -26,7 +26,7 @@ public static class VeteranTour
         g.Tap(BQUITitle.TapText);
         g.Expect(BQUIField.Welcome);
         g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.StepUntilQuiet();
         g.PressEscape();
         g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
