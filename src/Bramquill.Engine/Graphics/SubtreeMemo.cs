@@ -32,6 +32,9 @@ internal sealed class SubtreeMemo
 
     public SubtreePicture? Picture;
 
+    /// <summary>The picture of the look before the last change, kept while fresh: an animation that comes back to it uses it again.</summary>
+    public SubtreePicture? Previous;
+
     /// <summary>
     /// Steady frames wanted before a picture is made. A subtree whose pictures die young (a flag that turns a
     /// frame every few frames) is made to wait longer each time, so that it stops paying for pictures it never uses.
@@ -41,7 +44,7 @@ internal sealed class SubtreeMemo
     /// <summary>Frames the current picture has been used.</summary>
     public int PictureUses;
 
-    /// <summary>Starts over at a new version or placement; the old picture is let go.</summary>
+    /// <summary>Starts over at a new version or placement; the old picture is set aside.</summary>
     public void Restart(long version, in SubtreePlacement placement)
     {
         Version = version;
@@ -52,7 +55,12 @@ internal sealed class SubtreeMemo
         if (Picture != null)
         {
             Patience = PictureUses < SubtreePictures.PaidUses ? Math.Min(Patience * 2, SubtreePictures.MaxPatience) : SubtreePictures.SteadyFramesBeforePicture;
-            SubtreePictures.Retire(Picture);
+            if (Previous != null)
+            {
+                SubtreePictures.Retire(Previous);
+            }
+
+            Previous = Picture;
             Picture = null;
         }
     }

@@ -63,7 +63,7 @@ public sealed partial class BQUIWindow_Field_War
     private readonly CachedText harvestWaitText = new(static (wait, _) => TBXGUtility.GetTimeString_ms(wait));
 
     private void showRemainTime_season(long now) =>
-        m_Text_season_remaintime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, Data.WarData.WarSeason.close_at - now)) + ")";
+        m_Text_season_remaintime.text = TBXGUtility.GetTimeString_day_hms_bracketed(Math.Max(0, Data.WarData.WarSeason.close_at - now));
 
     private void showRemainTime_ticket(long now)
     {

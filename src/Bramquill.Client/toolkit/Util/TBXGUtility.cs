@@ -37,6 +37,14 @@ public static class TBXGUtility
         return string.Create(CultureInfo.InvariantCulture, $"{lTime / 86400}일 {lTime / 3600 % 24:00}:{lTime / 60 % 60:00}:{lTime % 60:00}");
     }
 
+    /// <summary><see cref="GetTimeString_day_hms"/> in brackets, made as one string: a countdown's second makes no more.</summary>
+    public static string GetTimeString_day_hms_bracketed(long lTime) => lTime switch
+    {
+        <= 0 => "(00:00:00)",
+        < 86400 => GetTimeString_hms(lTime),
+        _ => string.Create(CultureInfo.InvariantCulture, $"({lTime / 86400}일 {lTime / 3600 % 24:00}:{lTime / 60 % 60:00}:{lTime % 60:00})"),
+    };
+
     // Formatted straight into the string, so that a countdown's second makes one string and no boxes.
     private static string Hms(long t) => string.Create(CultureInfo.InvariantCulture, $"{t / 3600:00}:{t / 60 % 60:00}:{t % 60:00}");
 }
