@@ -32,8 +32,13 @@ internal sealed class SubtreeMemo
 
     public SubtreePicture? Picture;
 
-    /// <summary>The picture of the look before the last change, kept while fresh: an animation that comes back to it uses it again.</summary>
+    /// <summary>
+    /// Pictures of the last two looks before the current one, kept while fresh: an animation that comes back to a
+    /// look, or a mark that blinks between two, draws from them again.
+    /// </summary>
     public SubtreePicture? Previous;
+
+    public SubtreePicture? Older;
 
     /// <summary>
     /// Steady frames wanted before a picture is made. A subtree whose pictures die young (a flag that turns a
@@ -55,11 +60,12 @@ internal sealed class SubtreeMemo
         if (Picture != null)
         {
             Patience = PictureUses < SubtreePictures.PaidUses ? Math.Min(Patience * 2, SubtreePictures.MaxPatience) : SubtreePictures.SteadyFramesBeforePicture;
-            if (Previous != null)
+            if (Older != null)
             {
-                SubtreePictures.Retire(Previous);
+                SubtreePictures.Retire(Older);
             }
 
+            Older = Previous;
             Previous = Picture;
             Picture = null;
         }

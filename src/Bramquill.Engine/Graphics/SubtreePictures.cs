@@ -71,6 +71,11 @@ internal static class SubtreePictures
         {
             memo.Previous = null;
         }
+
+        if (memo.Older == p)
+        {
+            memo.Older = null;
+        }
     }
 
     /// <summary>
@@ -234,16 +239,19 @@ internal static class SubtreePictures
 
         var interior = bounds.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(off.Deferred.LargestOpaque, bounds);
         interior = interior.IsEmpty ? SKRectI.Empty : new SKRectI(interior.Left - bounds.Left, interior.Top - bounds.Top, interior.Right - bounds.Left, interior.Bottom - bounds.Top);
-        if (memo.Previous is { } previous)
+        if (off.Materials!.Count == 0 && memo.Previous is { } previous && Looks(previous, bounds, interior))
         {
-            memo.Previous = null;
-            if (off.Materials!.Count == 0 && Looks(previous, bounds, interior))
-            {
-                Use(memo, previous);
-                return true;
-            }
+            memo.Previous = memo.Older;
+            memo.Older = null;
+            Use(memo, previous);
+            return true;
+        }
 
-            Retire(previous);
+        if (off.Materials.Count == 0 && memo.Older is { } older && Looks(older, bounds, interior))
+        {
+            memo.Older = null;
+            Use(memo, older);
+            return true;
         }
 
         if (Keep(memo, bounds, interior, off.Materials!.Count == 0 ? [] : [.. off.Materials]) is not { } picture)
