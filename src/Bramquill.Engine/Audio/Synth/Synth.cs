@@ -20,9 +20,9 @@ public static class Synth
 
     /// <summary>
     /// Lets <see cref="Resources.LoadClip"/> read .score files and, unless told otherwise, renders the indexed
-    /// ones in the background. Call it after the resources are indexed.
+    /// ones in the background, <paramref name="first"/> before the rest. Call it after the resources are indexed.
     /// </summary>
-    public static void Register(bool warm = true)
+    public static void Register(bool warm = true, IReadOnlyList<string>? first = null)
     {
         if (Interlocked.Exchange(ref registered, 1) == 0)
         {
@@ -33,21 +33,18 @@ public static class Synth
 
         if (warm)
         {
-            Warm();
+            Warm(first ?? []);
         }
     }
 
     /// <summary>
     /// Makes every indexed score, one after another on a thread of its own, so that asking for one later does not
     /// stall a frame. It keeps to two cores, so that the start of the game and its server are not kept waiting.
+    /// The keys in <paramref name="first"/> come first, in their order: the sounds a first screen is built with.
     /// </summary>
-    public static Task Warm()
+    public static Task Warm(IReadOnlyList<string> first)
     {
-        var jobs = Resources.Keys
-            .Select(k => (Key: k, File: Resources.FilePath(k)))
-            .Where(j => j.File != null && j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(j => WarmOrder(j.Key))
-            .ToList();
+        var jobs = WarmJobs(first);
         var done = new TaskCompletionSource();
         var thread = new Thread(() =>
         {
@@ -55,7 +52,7 @@ public static class Synth
             {
                 foreach (var (key, file) in jobs)
                 {
-                    Load(key, file!, WarmThreads);
+                    Load(key, file, WarmThreads);
                 }
 
                 done.SetResult();
@@ -76,6 +73,17 @@ public static class Synth
     }
 
     private const int WarmThreads = 2;
+
+    /// <summary>The indexed scores in the order they are made.</summary>
+    internal static List<(string Key, string File)> WarmJobs(IReadOnlyList<string> first)
+    {
+        var rank = first.Distinct(StringComparer.Ordinal).Select((k, i) => (k, i)).ToDictionary(p => p.k, p => p.i - first.Count, StringComparer.Ordinal);
+        return [.. Resources.Keys
+            .Select(k => (Key: k, File: Resources.FilePath(k)!))
+            .Where(j => j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
+            .OrderBy(j => rank.TryGetValue(j.Key, out var r) ? r : WarmOrder(j.Key))
+            .ThenBy(j => j.Key, StringComparer.Ordinal)];
+    }
 
     /// <summary>The title music first, since it is asked for at once; then the short effects; then the other music.</summary>
     private static int WarmOrder(string key) =>
