@@ -50,9 +50,9 @@ public static class Synth
         {
             try
             {
-                foreach (var (key, file) in jobs)
+                foreach (var job in jobs)
                 {
-                    Load(key, file, WarmThreads);
+                    Load(job.Key, job.File, WarmThreads);
                 }
 
                 done.SetResult();
@@ -75,15 +75,29 @@ public static class Synth
     private const int WarmThreads = 2;
 
     /// <summary>The indexed scores in the order they are made.</summary>
-    internal static List<(string Key, string File)> WarmJobs(IReadOnlyList<string> first)
+    internal static List<ScoreFile> WarmJobs(IReadOnlyList<string> first)
     {
-        var rank = first.Distinct(StringComparer.Ordinal).Select((k, i) => (k, i)).ToDictionary(p => p.k, p => p.i - first.Count, StringComparer.Ordinal);
-        return [.. Resources.Keys
-            .Select(k => (Key: k, File: Resources.FilePath(k)!))
-            .Where(j => j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(j => rank.TryGetValue(j.Key, out var r) ? r : WarmOrder(j.Key))
-            .ThenBy(j => j.Key, StringComparer.Ordinal)];
+        var rank = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = first.Count - 1; i >= 0; i--)
+        {
+            rank[first[i]] = i - first.Count;
+        }
+
+        var jobs = new List<ScoreFile>();
+        foreach (var key in Resources.Keys)
+        {
+            var file = Resources.FilePath(key)!;
+            if (file.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
+            {
+                jobs.Add(new ScoreFile(key, file, rank.TryGetValue(key, out var r) ? r : WarmOrder(key)));
+            }
+        }
+
+        jobs.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : string.CompareOrdinal(a.Key, b.Key));
+        return jobs;
     }
+
+    internal sealed record ScoreFile(string Key, string File, int Rank);
 
     /// <summary>The title music first, since it is asked for at once; then the short effects; then the other music.</summary>
     private static int WarmOrder(string key) =>
