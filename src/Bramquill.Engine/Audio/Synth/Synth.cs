@@ -77,6 +77,7 @@ public static class Synth
     /// <summary>The indexed scores in the order they are made.</summary>
     internal static List<ScoreFile> WarmJobs(IReadOnlyList<string> first)
     {
+        // Plain loops over a class of ours: queries over tuples are compiled at every launch, on the main thread.
         var rank = new Dictionary<string, int>(StringComparer.Ordinal);
         for (var i = first.Count - 1; i >= 0; i--)
         {
