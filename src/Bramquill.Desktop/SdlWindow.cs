@@ -58,6 +58,16 @@ internal sealed unsafe class SdlWindow : IDisposable
         return result;
     }
 
+    /// <summary>Pixels to a canvas unit at the window's present size.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            int pw, ph;
+            return SDL_GetWindowSizeInPixels(window, &pw, &ph) ? Renderer.Fit(pw, ph).scale : 1;
+        }
+    }
+
     /// <summary>Runs once, after the first frame of the first scene is on screen.</summary>
     public event Action? FirstFrameShown;
 
