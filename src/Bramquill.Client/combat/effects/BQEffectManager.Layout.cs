@@ -39,6 +39,10 @@ public sealed partial class BQEffectManager
         label.outlineColor = new Color(0.1f, 0.05f, 0.1f, 0.9f);
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
+
+        // A word pops in from ten times its size and grows by half as it fades: drawn from one raster at the
+        // largest size it holds, rather than shaped again at each size on the way.
+        label.rasterScale = DigitRasterScale;
         pool.m_TextEffect = text.AddComponent<BQEffect_text>();
         pool.m_TextEffect.m_Text = label;
 
