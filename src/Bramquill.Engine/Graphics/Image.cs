@@ -402,16 +402,16 @@ public class Image : Graphic
             Math.Max((int)(sp.border.W * k) + 1, img.Height - (int)(sp.border.Y * k)));
 
         // Nine-patch corners are drawn at their pixel size, so draw in a frame where one unit is a source pixel.
+        // In a y-down frame, drawn in place: a panel turning with its window draws every frame, and a closure would be its garbage.
         var unitsPerPixel = pixelsPerUnitMultiplier * fit / k;
-        context.Upright(dst, (c, rr) =>
-        {
-            c.Save();
-            c.Translate(rr.Left, rr.Top);
-            c.Scale(unitsPerPixel, unitsPerPixel);
-            var target = new SKRect(0, 0, rr.Width / unitsPerPixel, rr.Height / unitsPerPixel);
-            c.DrawImageNinePatch(img, center, target, SKFilterMode.Linear, paint);
-            c.Restore();
-        });
+        var c = context.Canvas;
+        c.Save();
+        c.Scale(1, -1);
+        c.Translate(dst.xMin, -dst.yMax);
+        c.Scale(unitsPerPixel, unitsPerPixel);
+        var target = new SKRect(0, 0, dst.width / unitsPerPixel, dst.height / unitsPerPixel);
+        c.DrawImageNinePatch(img, center, target, SKFilterMode.Linear, paint);
+        c.Restore();
     }
 
     private void DrawTiled(DrawContext context, SKImage img, Rect dst, SKPaint paint)
