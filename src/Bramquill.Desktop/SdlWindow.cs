@@ -19,6 +19,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     private bool minimized, quit, textInputOn, shown;
     private int pixelW, pixelH;
     private Task<SKBitmap?>? icon;
+    private readonly PixelSurface frame = new();
 
     private SdlWindow(SDL_Window* window, SdlAudio audio)
     {
@@ -339,13 +340,10 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         var info = new SKImageInfo(pixelW, pixelH, colorType, SKAlphaType.Premul);
-        using (var sk = SKSurface.Create(info, surface->pixels, surface->pitch))
+        if (frame.Over(info, surface->pixels, surface->pitch) is { } canvas)
         {
-            if (sk != null)
-            {
-                Renderer.Render(sk.Canvas, pixelW, pixelH);
-                sk.Canvas.Flush();
-            }
+            Renderer.Render(canvas, pixelW, pixelH);
+            canvas.Flush();
         }
 
         if (needLock)
@@ -369,6 +367,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         audio.Dispose();
+        frame.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }

@@ -90,6 +90,12 @@ public class Label : Graphic
 
     public float outlineWidth { get => _outlineWidth; set => SetDrawn(ref _outlineWidth, value); }
 
+    /// <summary>
+    /// When above 0, a label drawn scaled or turned is drawn from one raster of its letters at this many times
+    /// the screen's scale: for words whose size is animated. Upright at the screen's scale, it is copied as ever.
+    /// </summary>
+    public float rasterScale { get; set; }
+
     public Color? shadowColor { get => _shadowColor; set => SetDrawn(ref _shadowColor, value); }
 
     internal override bool IsSteady => GetType() == typeof(Label);
@@ -100,6 +106,9 @@ public class Label : Graphic
     public float preferredWidth => Measure(float.PositiveInfinity).width;
 
     public float preferredHeight => Layout(out _).height;
+
+    /// <summary>The height of one line of this label's own size; larger letters in the text make theirs taller.</summary>
+    public float lineHeight => TextLayout.LineHeight(fontSize, lineSpacing);
 
     public override Vector2 PreferredSize
     {
@@ -171,7 +180,8 @@ public class Label : Graphic
 
     protected internal override void Draw(DrawContext context, float alpha)
     {
-        if (_text.Length == 0 || alpha <= 0.001f)
+        // Every letter's colour is multiplied by the label's alpha, so a clear label draws nothing.
+        if (_text.Length == 0 || alpha <= 0.001f || color.a <= 0.001f)
         {
             return;
         }
@@ -187,7 +197,7 @@ public class Label : Graphic
             context.ClipRect(bounds);
         }
 
-        if (!TryDrawPrepared(context, l, r, alpha))
+        if (!TryDrawPrepared(context, l, r, alpha) && !TryDrawScaled(context, l, r, alpha))
         {
             DrawLetters(context.Canvas, l, r, alpha);
         }
@@ -213,20 +223,7 @@ public class Label : Graphic
             return false;
         }
 
-        var top = Top(l, r);
-        var minX = float.PositiveInfinity;
-        var maxX = float.NegativeInfinity;
-        var tallest = 0f;
-        foreach (var line in l.lines)
-        {
-            var x = LineX(line, r);
-            minX = Math.Min(minX, x);
-            maxX = Math.Max(maxX, x + line.width);
-            tallest = Math.Max(tallest, line.height);
-        }
-
-        // Room for what reaches past the line boxes: descenders, accents, outline and shadow.
-        var pad = (tallest * 0.2f) + (outlineColor != null ? outlineWidth * 2 : 0) + (shadowColor != null ? 3 : 0) + 2;
+        var (minX, maxX, top, pad) = Extent(l, r);
         var ox = MathF.Round(m.TransX);
         var oy = MathF.Round(m.TransY);
         var left = MathF.Floor(ox + ((minX - pad) * s));
@@ -241,7 +238,7 @@ public class Label : Graphic
         var key = new LabelRasterKey(
             _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
             lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
-            outlineWidth, shadowColor, grey, s);
+            outlineWidth, shadowColor, grey, s, false);
         if (!RasterCache.Labels.TryGet(key, out var prepared))
         {
             prepared = Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
@@ -262,6 +259,85 @@ public class Label : Graphic
         canvas.Restore();
         return true;
     }
+
+    /// <summary>Where the letters reach in local units: left, right and top edges of the lines, and the room around them.</summary>
+    private (float MinX, float MaxX, float Top, float Pad) Extent(TextLayout l, Rect r)
+    {
+        var minX = float.PositiveInfinity;
+        var maxX = float.NegativeInfinity;
+        var tallest = 0f;
+        foreach (var line in l.lines)
+        {
+            var x = LineX(line, r);
+            minX = Math.Min(minX, x);
+            maxX = Math.Max(maxX, x + line.width);
+            tallest = Math.Max(tallest, line.height);
+        }
+
+        // Room for what reaches past the line boxes: descenders, accents, outline and shadow.
+        var pad = (tallest * 0.2f) + (outlineColor != null ? outlineWidth * 2 : 0) + (shadowColor != null ? 3 : 0) + 2;
+        return (minX, maxX, Top(l, r), pad);
+    }
+
+    private static readonly SKSamplingOptions ScaledSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    // Blending a filtered raster over a large area is what a word popping in from far larger costs; while it is
+    // that large its pixels are spread wide, and it is faint, so the nearest pixel serves.
+    private static readonly SKSamplingOptions SpreadSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
+
+    private const float SpreadFrom = 2;
+
+    /// <summary>
+    /// With a <see cref="rasterScale"/>, a label drawn scaled or turned is drawn from one raster of its letters
+    /// at full opacity, which the canvas scales and fades: a popping word would otherwise shape its letters
+    /// again at every size on the way.
+    /// </summary>
+    private bool TryDrawScaled(DrawContext context, TextLayout l, Rect r, float alpha)
+    {
+        if (rasterScale <= 0)
+        {
+            return false;
+        }
+
+        var (minX, maxX, top, pad) = Extent(l, r);
+        var left = minX - pad;
+        var high = top + pad;
+        var scale = context.BaseScale * rasterScale;
+        var w = (int)MathF.Ceiling((maxX + pad - left) * scale);
+        var h = (int)MathF.Ceiling((high - (top - l.height - pad)) * scale);
+        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        {
+            return false;
+        }
+
+        var key = new LabelRasterKey(
+            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
+            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color.WithAlpha(1),
+            outlineColor, outlineWidth, shadowColor, grey, scale, true);
+        if (!RasterCache.Labels.TryGet(key, out var prepared))
+        {
+            prepared = PrepareScaled(key, w, h, new SKPoint(left, high), l, r);
+        }
+
+        var canvas = context.Canvas;
+        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255));
+        var m = canvas.TotalMatrix;
+        var spread = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) / scale;
+        canvas.Save();
+        canvas.Translate(left, high);
+        canvas.Scale(1 / scale, -1 / scale);
+        canvas.DrawImage(prepared, 0, 0, spread > SpreadFrom ? SpreadSampling : ScaledSampling, CopyPaint);
+        canvas.Restore();
+        return true;
+    }
+
+    private SKImage PrepareScaled(LabelRasterKey key, int w, int h, SKPoint corner, TextLayout l, Rect r) =>
+        RasterCache.Labels.Get(key, w, h, c =>
+        {
+            c.Scale(key.Scale, -key.Scale);
+            c.Translate(-corner.X, -corner.Y);
+            DrawLetters(c, l, r, 1, opaque: true);
+        });
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
     private SKImage Prepare(LabelRasterKey key, int w, int h, SKPoint origin, TextLayout l, Rect r) =>
@@ -286,8 +362,9 @@ public class Label : Graphic
         _ => r.xMax - line.width,
     };
 
-    private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha)
+    private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha, bool opaque = false)
     {
+        var own = opaque ? 1 : color.a;
         var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
         canvas.Save();
         canvas.Scale(1, -1);
@@ -314,7 +391,7 @@ public class Label : Graphic
 
                 using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
                 var c = p.color ?? color;
-                c.a *= color.a;
+                c.a *= own;
                 if (grey > 0)
                 {
                     var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;

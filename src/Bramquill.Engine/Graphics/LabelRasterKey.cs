@@ -1,6 +1,6 @@
 namespace Bramquill.Engine;
 
-/// <summary>Everything that decides how a label's letters look, at one pixel scale; alpha is applied on copy.</summary>
+/// <summary>Everything that decides how a label's letters look, at one pixel scale; alpha is applied on copy. A scaled raster is drawn through the canvas's own scale.</summary>
 internal readonly record struct LabelRasterKey(
     string Text,
     float XMin,
@@ -22,4 +22,5 @@ internal readonly record struct LabelRasterKey(
     float OutlineWidth,
     Color? Shadow,
     float Grey,
-    float Scale);
+    float Scale,
+    bool Scaled);

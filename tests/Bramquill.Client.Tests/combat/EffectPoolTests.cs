@@ -113,4 +113,52 @@ public sealed class EffectPoolTests : EngineFixture
         Step(1f / 24f + 0.001f);
         Assert.False(book.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(22)]
+    public void A_spark_copied_from_the_soft_dot_looks_like_the_blurred_dot(float size)
+    {
+        var blurred = Spark(size, null);
+        var copied = Spark(size * BQEffectManager.SoftDotSpan, BQEffectManager.SoftDot.Value);
+
+        var lit = blurred.Count(v => v > 40);
+        Assert.True(lit > size * size / 2, $"only {lit} lit pixels");
+        Assert.InRange(copied.Count(v => v > 40), lit * 0.85, lit * 1.15);
+        Assert.InRange(blurred.Zip(copied, (a, b) => Math.Abs(a - b)).Max(), 0, 40);
+    }
+
+    /// <summary>The red around one still spark at the canvas centre, on black.</summary>
+    private int[] Spark(float size, Sprite? sprite)
+    {
+        var night = Make("Night").Stretch();
+        night.AddComponent<Image>().color = Color.black;
+        var spark = Make("Spark");
+        var ps = spark.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.rateOverTime = 0;
+        ps.burst = 1;
+        ps.lifetime = new Vector2(100, 100);
+        ps.speed = Vector2.Zero;
+        ps.size = new Vector2(size, size);
+        ps.endSizeFactor = 1;
+        ps.color = Color.white;
+        ps.endColor = Color.white;
+        ps.particleSprite = sprite;
+        ps.Play();
+        Step(0.016f);
+        using var bmp = Renderer.RenderToBitmap(720, 1280);
+        var red = new List<int>();
+        for (var y = 600; y < 680; y++)
+        {
+            for (var x = 320; x < 400; x++)
+            {
+                red.Add(bmp.GetPixel(x, y).Red);
+            }
+        }
+
+        night.SetActive(false);
+        spark.SetActive(false);
+        return [.. red];
+    }
 }

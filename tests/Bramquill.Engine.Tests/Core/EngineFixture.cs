@@ -58,5 +58,22 @@ public sealed class EngineFixture : IDisposable
         Step();
     }
 
+    /// <summary>Steps a frame, draws it, and gives the highest red in a box of the canvas (x, y right and down).</summary>
+    public int BrightestRed(int left, int top, int right, int bottom)
+    {
+        Step();
+        using var bmp = Renderer.RenderToBitmap(720, 1280);
+        var most = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                most = Math.Max(most, (int)bmp.GetPixel(x, y).Red);
+            }
+        }
+
+        return most;
+    }
+
     public void Dispose() => EngineLoop.Reset();
 }

@@ -71,19 +71,5 @@ public sealed class PreparedLabelTests
         return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bmp.Bytes));
     }
 
-    private static int Brightest(EngineFixture f)
-    {
-        f.Step();
-        using var bmp = Renderer.RenderToBitmap(720, 1280);
-        var most = 0;
-        for (var y = 600; y < 680; y++)
-        {
-            for (var x = 200; x < 520; x++)
-            {
-                most = Math.Max(most, (int)bmp.GetPixel(x, y).Red);
-            }
-        }
-
-        return most;
-    }
+    private static int Brightest(EngineFixture f) => f.BrightestRed(200, 600, 520, 680);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Bramquill.Client.Combat;
 
@@ -39,6 +40,10 @@ public sealed partial class BQEffectManager
         label.outlineColor = new Color(0.1f, 0.05f, 0.1f, 0.9f);
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
+
+        // A word pops in from ten times its size and grows by half as it fades: drawn from one raster at the
+        // largest size it holds, rather than shaped again at each size on the way.
+        label.rasterScale = DigitRasterScale;
         pool.m_TextEffect = text.AddComponent<BQEffect_text>();
         pool.m_TextEffect.m_Text = label;
 
@@ -67,6 +72,24 @@ public sealed partial class BQEffectManager
         return root.Add(pool.m_GO_particle, flip, trail, number, text);
     }
 
+    /// <summary>How much wider the soft dot's picture is than its disc: room for the blur around it.</summary>
+    internal const float SoftDotSpan = 2.5f;
+
+    /// <summary>
+    /// A white disc blurred by a quarter of its width, the look of a soft spark, drawn once: each spark is then a
+    /// tinted copy of it, where blurring every spark anew each frame held up the frames of a blow.
+    /// </summary>
+    internal static readonly Lazy<Sprite> SoftDot = new(() =>
+    {
+        const float Disc = 32;
+        const float Side = Disc * SoftDotSpan;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, Side, Side));
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Disc / 4) };
+        canvas.DrawCircle(Side / 2, Side / 2, Disc / 2, paint);
+        return Sprite.FromPicture("effect/soft_dot", recorder.EndRecording());
+    });
+
     private static Node ParticleTemplate(string name, Color from, Color to, int burst, float speed)
     {
         var n = new Node(name);
@@ -80,7 +103,8 @@ public sealed partial class BQEffectManager
         ps.burst = burst;
         ps.lifetime = new Vector2(0.25f, 0.55f);
         ps.speed = new Vector2(speed * 0.4f, speed);
-        ps.size = new Vector2(10, 22);
+        ps.size = new Vector2(10, 22) * SoftDotSpan;
+        ps.particleSprite = SoftDot.Value;
         ps.spawnRadius = 12;
         ps.color = from;
         ps.endColor = to;
