@@ -7,7 +7,7 @@ internal static class TourCommand
 {
     public static int Run(string[] args)
     {
-        if (args.Length < 1)
+        if (args.Length < 1 || args[0].StartsWith('-'))
         {
             Console.Error.WriteLine("usage: dev tour DIR [name filter]");
             return 2;
