@@ -10,6 +10,12 @@ public static class GameBoot
 {
     public static GameBootOptions? Options { get; private set; }
 
+    /// <summary>Pictures the first scene shows at once, for a host to get ready while it starts.</summary>
+    public static IReadOnlyList<string> FirstPictures => Shell.BQUITitle.Pictures;
+
+    /// <summary>Sounds the first scene is built with, for a host to make before any other.</summary>
+    public static IReadOnlyList<string> FirstSounds => [UI.ButtonFactory.ClickSound, .. UI.BQUIQuestMessage.Sounds];
+
     /// <summary>Registers the title and main scenes and loads the title.</summary>
     public static void Boot(GameBootOptions options)
     {

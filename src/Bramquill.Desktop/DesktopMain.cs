@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Bramquill.Client;
 using Bramquill.Engine;
 
 namespace Bramquill.Desktop;
@@ -27,11 +28,6 @@ internal static class DesktopMain
             return Fail(error!);
         }
 
-        if (!Fonts.HasHangul)
-        {
-            return Fail("No Korean font is installed. Install one (on Debian: sudo apt-get install fonts-nanum) and start again.");
-        }
-
         var assets = Resources.FindAssetFolder();
         if (assets == null)
         {
@@ -42,15 +38,25 @@ internal static class DesktopMain
         Resources.Index(assets);
         Resources.KeepsPictures = true;
 
-        // The title's pictures are read from now on, while the window opens and the server starts.
-        _ = Resources.Preload(StartupPictures.Read(folder.Path));
-        Synth.Register();
+        // The title's pictures are read from now on, while the window opens and the server starts, and drawn
+        // as soon as the window tells the scale they are shown at.
+        var shownAt = new TaskCompletionSource<float>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ = Resources.Prepare(StartupPictures.Read(folder.Path, GameBoot.FirstPictures), shownAt.Task);
+        if (!Fonts.HasHangul)
+        {
+            return Fail("No Korean font is installed. Install one (on Debian: sudo apt-get install fonts-nanum) and start again.");
+        }
+
+        Synth.Register(first: GameBoot.FirstSounds);
         using var launcher = GameLauncher.Begin(folder.Path, cmd.LoginUrl);
         using var window = SdlWindow.Open("브람퀼 Bramquill", out error);
         if (window == null)
         {
+            shownAt.SetCanceled();
             return Fail(error!);
         }
+
+        shownAt.SetResult(window.PixelsPerUnit);
 
         // Asked to stop by the system: close as the window's own close does, rather than leaving a window whose
         // stand-in server has already stopped.
@@ -67,7 +73,7 @@ internal static class DesktopMain
         window.FirstFrameShown += () =>
         {
             Resources.KeepsPictures = false;
-            StartupPictures.Write(folder.Path, Resources.LoadedSpriteKeys);
+            StartupPictures.Write(folder.Path, Resources.SpritesDrawnThisFrame);
             if (!launcher.WaitForServer(out serverError))
             {
                 Application.Quit();

@@ -7,16 +7,16 @@ namespace Bramquill.Desktop;
 
 /// <summary>
 /// Starts the game against the given login server, or against a stand-in server of its own. The stand-in
-/// comes up on a worker on a port chosen beforehand, so that the title is built meanwhile; it is waited for
-/// once the title is on screen, before the player can ask it anything.
+/// comes up on a worker on a port it chooses first, so that the window opens and the title is built meanwhile;
+/// it is waited for once the title is on screen, before the player can ask it anything.
 /// </summary>
 internal sealed class GameLauncher : IDisposable
 {
     private readonly Task<StandInServer>? starting;
-    private readonly Uri loginUrl;
+    private readonly Task<Uri> loginUrl;
     private StandInServer? server;
 
-    private GameLauncher(Uri loginUrl, Task<StandInServer>? starting)
+    private GameLauncher(Task<Uri> loginUrl, Task<StandInServer>? starting)
     {
         this.loginUrl = loginUrl;
         this.starting = starting;
@@ -26,16 +26,16 @@ internal sealed class GameLauncher : IDisposable
     {
         if (loginUrl != null)
         {
-            return new GameLauncher(loginUrl, null);
+            return new GameLauncher(Task.FromResult(loginUrl), null);
         }
 
-        var port = FreeLoopbackPort();
-        var options = new StandInServerOptions { DataDir = Path.Combine(dataDir, "server"), Port = port };
-        return new GameLauncher(StandInServer.LoginUrlAt(port), Task.Run(() => StandInServer.StartAsync(options)));
+        var url = Task.Run(() => StandInServer.LoginUrlAt(FreeLoopbackPort()));
+        var options = new StandInServerOptions { DataDir = Path.Combine(dataDir, "server") };
+        return new GameLauncher(url, Task.Run(async () => await StandInServer.StartAsync(options with { Port = (await url).Port })));
     }
 
     /// <summary>Starts the game; it talks to the server only once the player taps the title.</summary>
-    public void Boot() => GameBoot.Boot(new GameBootOptions(loginUrl));
+    public void Boot() => GameBoot.Boot(new GameBootOptions(loginUrl.GetAwaiter().GetResult()));
 
     /// <summary>Waits for the stand-in server; false with a reason when it could not start.</summary>
     public bool WaitForServer(out string? error)
@@ -56,9 +56,9 @@ internal sealed class GameLauncher : IDisposable
             return false;
         }
 
-        if (server.LoginUrl != loginUrl)
+        if (server.LoginUrl != loginUrl.Result)
         {
-            error = $"The stand-in server listens at {server.LoginUrl}, not at {loginUrl}.";
+            error = $"The stand-in server listens at {server.LoginUrl}, not at {loginUrl.Result}.";
             return false;
         }
 

@@ -19,6 +19,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     private bool minimized, quit, textInputOn, shown;
     private int pixelW, pixelH;
     private Task<SKBitmap?>? icon;
+    private readonly PixelSurface frame = new();
 
     private SdlWindow(SDL_Window* window, SdlAudio audio)
     {
@@ -55,6 +56,16 @@ internal sealed unsafe class SdlWindow : IDisposable
         // Drawn on a worker and handed to the window once the first frame is up: nobody waits for an icon.
         result.icon = Task.Run(IconPixels);
         return result;
+    }
+
+    /// <summary>Pixels to a canvas unit at the window's present size.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            int pw, ph;
+            return SDL_GetWindowSizeInPixels(window, &pw, &ph) ? Renderer.Fit(pw, ph).scale : 1;
+        }
     }
 
     /// <summary>Runs once, after the first frame of the first scene is on screen.</summary>
@@ -329,13 +340,10 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         var info = new SKImageInfo(pixelW, pixelH, colorType, SKAlphaType.Premul);
-        using (var sk = SKSurface.Create(info, surface->pixels, surface->pitch))
+        if (frame.Over(info, surface->pixels, surface->pitch) is { } canvas)
         {
-            if (sk != null)
-            {
-                Renderer.Render(sk.Canvas, pixelW, pixelH);
-                sk.Canvas.Flush();
-            }
+            Renderer.Render(canvas, pixelW, pixelH);
+            canvas.Flush();
         }
 
         if (needLock)
@@ -359,6 +367,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
 
         audio.Dispose();
+        frame.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }

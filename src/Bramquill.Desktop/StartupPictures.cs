@@ -3,17 +3,17 @@ using Bramquill.Engine;
 namespace Bramquill.Desktop;
 
 /// <summary>
-/// The pictures that the last launch showed in its first frame, kept in the data folder, so that the next launch
-/// reads and draws them on workers while the window opens and the server starts.
+/// The pictures that the last launch drew in its first frame, kept in the data folder, so that the next launch
+/// gets them ready on workers while the window opens and the server starts; the first scene's own come first.
 /// </summary>
 internal static class StartupPictures
 {
     private const string FileName = "startup-pictures.txt";
 
-    /// <summary>The window's icon, known before any launch has been recorded.</summary>
+    /// <summary>The window's icon.</summary>
     public const string Icon = "art/icon";
 
-    public static IReadOnlyList<string> Read(string dataDir)
+    public static IReadOnlyList<string> Read(string dataDir, IEnumerable<string> first)
     {
         var path = Path.Combine(dataDir, FileName);
         string[] lines;
@@ -28,7 +28,7 @@ internal static class StartupPictures
         }
 
         // Only keys that ship are read; the rest of a damaged or foreign list is ignored.
-        return [Icon, .. lines.Where(l => l.Length > 0 && Resources.Exists(l))];
+        return [.. first.Concat(lines.Where(l => l.Length > 0 && Resources.Exists(l))).Distinct(StringComparer.Ordinal)];
     }
 
     public static void Write(string dataDir, IEnumerable<string> keys)

@@ -18,26 +18,41 @@ public sealed partial class HeadlessGame : IDisposable
     private bool disposed;
     private bool failed;
 
-    private static readonly List<string> MadeFolders = [];
-    private readonly bool ownsDataDir;
+    /// <summary>Folders made for games and not yet removed; the process's end removes what a test left.</summary>
+    private static readonly HashSet<string> MadeFolders = [];
+    private bool ownsDataDir;
+    private string dataPathBefore = string.Empty;
 
-    private static void RemoveMadeFolders()
+    static HeadlessGame() => AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveFolders();
+
+    private static void RemoveFolders()
     {
         lock (MadeFolders)
         {
-            foreach (var dir in MadeFolders)
+            foreach (var dir in MadeFolders.ToList())
             {
-                try
+                RemoveFolder(dir);
+            }
+        }
+    }
+
+    private static void RemoveFolder(string dir)
+    {
+        lock (MadeFolders)
+        {
+            try
+            {
+                if (Directory.Exists(dir))
                 {
                     Directory.Delete(dir, recursive: true);
                 }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-                {
-                    // Left for the system's temporary cleaning.
-                }
-            }
 
-            MadeFolders.Clear();
+                MadeFolders.Remove(dir);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Still held by something that outlives the game: kept for the process's end to try again.
+            }
         }
     }
 
@@ -64,13 +79,28 @@ public sealed partial class HeadlessGame : IDisposable
 
     public TimeSpan MaxWaitWall { get; set; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>Resets every engine state and starts a game from <paramref name="boot"/>.</summary>
-    public static HeadlessGame Start(Action boot, string? dataDir = null)
+    /// <summary>
+    /// Resets every engine state and starts a game from <paramref name="boot"/>, on <paramref name="dataDir"/> or
+    /// on a folder of its own that goes when the game is disposed. A game started in place of
+    /// <paramref name="replacing"/> on that game's folder plays on the same device: the folder is kept and passes on.
+    /// </summary>
+    public static HeadlessGame Start(Action boot, string? dataDir = null, HeadlessGame? replacing = null)
     {
+        var inherited = replacing != null && dataDir == replacing.DataDir && replacing.HandOverDataDir();
+        replacing?.Dispose();
         EngineLoop.Reset();
         Debug.EchoToConsole = false;
         var dir = dataDir ?? Path.Combine(Path.GetTempPath(), "bq-test-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(dir);
+        if (dataDir == null)
+        {
+            lock (MadeFolders)
+            {
+                MadeFolders.Add(dir);
+            }
+        }
+
+        var before = Application.persistentDataPath;
         Application.persistentDataPath = dir;
         var assets = Resources.FindAssetFolder();
         if (assets != null)
@@ -81,11 +111,19 @@ public sealed partial class HeadlessGame : IDisposable
         // Scores render when first asked for; tests rarely listen to a whole soundtrack.
         Synth.Register(warm: false);
 
-        var game = new HeadlessGame(dir, dataDir == null);
+        var game = new HeadlessGame(dir, dataDir == null || inherited) { dataPathBefore = before };
         Debug.MessageReceived += game.OnLog;
         boot();
         game.Step();
         return game;
+    }
+
+    /// <summary>Gives up the data folder to the game that follows; true when this game owned it.</summary>
+    private bool HandOverDataDir()
+    {
+        var owned = ownsDataDir;
+        ownsDataDir = false;
+        return owned;
     }
 
     private void OnLog(LogLevel level, string message, string stack)
@@ -311,18 +349,15 @@ public sealed partial class HeadlessGame : IDisposable
         var missing = failed ? [] : MissingResources();
         Debug.MessageReceived -= OnLog;
         EngineLoop.Reset();
+        if (Application.persistentDataPath == DataDir)
+        {
+            // Whatever runs after the game writes where it did before, not into a folder on its way out.
+            Application.persistentDataPath = dataPathBefore;
+        }
+
         if (ownsDataDir)
         {
-            // A story may start the game again on the same folder, so folders go when the process ends.
-            lock (MadeFolders)
-            {
-                if (MadeFolders.Count == 0)
-                {
-                    AppDomain.CurrentDomain.ProcessExit += (_, _) => RemoveMadeFolders();
-                }
-
-                MadeFolders.Add(DataDir);
-            }
+            RemoveFolder(DataDir);
         }
 
         if (missing.Count > 0)

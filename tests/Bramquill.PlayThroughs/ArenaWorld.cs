@@ -42,8 +42,7 @@ public sealed class ArenaWorld : IDisposable
 
     public HeadlessGame Boot(string? dataDir = null)
     {
-        Game?.Dispose();
-        Game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(Server.LoginUrl)), dataDir);
+        Game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(Server.LoginUrl)), dataDir, replacing: Game);
         Game.MaxWaitFrames = 60 * 600;
         Game.MaxWaitWall = TimeSpan.FromSeconds(40);
         return Game;

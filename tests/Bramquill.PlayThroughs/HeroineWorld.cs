@@ -29,7 +29,6 @@ public sealed class HeroineWorld : IDisposable
 
     public HeadlessGame Boot(string? dataDir = null)
     {
-        Game?.Dispose();
         gameClock = new ManualWallClock(serverClock.UtcNow.UtcDateTime);
         var clock = gameClock;
         Game = HeadlessGame.Start(
@@ -38,7 +37,7 @@ public sealed class HeroineWorld : IDisposable
                 Time.WallClock = clock;
                 GameBoot.Boot(new GameBootOptions(Server.LoginUrl));
             },
-            dataDir);
+            dataDir, replacing: Game);
         Game.MaxWaitFrames = 60 * 600;
         Game.MaxWaitWall = TimeSpan.FromSeconds(30);
         return Game;

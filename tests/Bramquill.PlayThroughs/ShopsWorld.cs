@@ -35,7 +35,6 @@ public sealed class ShopsWorld : IDisposable
     /// <summary>Boots (after <paramref name="beforeBoot"/>) and, unless <paramref name="reachField"/> is false, brings the game to the hub.</summary>
     public HeadlessGame Boot(string? dataDir = null, bool reachField = true, Action? beforeBoot = null)
     {
-        Game?.Dispose();
         Game = HeadlessGame.Start(
             () =>
             {
@@ -43,7 +42,7 @@ public sealed class ShopsWorld : IDisposable
                 beforeBoot?.Invoke();
                 GameBoot.Boot(new GameBootOptions(Server.LoginUrl));
             },
-            dataDir);
+            dataDir, replacing: Game);
         Game.MaxWaitFrames = 60 * 600;
         Game.MaxWaitWall = TimeSpan.FromSeconds(30);
         if (reachField)

@@ -107,21 +107,20 @@ public sealed class StandInWorld : IDisposable
 
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>
-        Assert.True(game.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false));
+        Assert.True(game.StepUntilQuiet());
 
     public HeadlessGame? Game { get; private set; }
 
     /// <summary>Boots the game; <paramref name="loginUrl"/> replaces the stand-in's own login server.</summary>
     public HeadlessGame Boot(Uri? loginUrl = null, string? dataDir = null, Action? beforeBoot = null)
     {
-        Game?.Dispose();
         Game = HeadlessGame.Start(
             () =>
             {
                 beforeBoot?.Invoke();
                 GameBoot.Boot(new GameBootOptions(loginUrl ?? Server.LoginUrl));
             },
-            dataDir);
+            dataDir, replacing: Game);
 
         // Replies come in real time while frames run much faster, so allow many frames for each wait.
         Game.MaxWaitFrames = 60 * 600;

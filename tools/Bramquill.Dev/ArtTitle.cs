@@ -196,11 +196,12 @@ internal static class ArtTitle
 
         s.Path("M 40 150 L 10 158 L 44 144 Z", ArtKit.Tone(s, ArtKit.GoldTone), Ink, 3);
         s.End();
-        var text = $"<text x=\"300\" y=\"178\" text-anchor=\"middle\" font-family=\"{LogoFont}\" font-weight=\"bold\" font-size=\"150\" letter-spacing=\"6\"";
-        s.Raw($"{text} fill=\"#000\" opacity=\"0.45\" transform=\"translate(0 8)\" stroke=\"#000\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
-        s.Raw($"{text} fill=\"{Ink}\" stroke=\"{Ink}\" stroke-width=\"22\" stroke-linejoin=\"round\">브람퀼</text>");
-        s.Raw($"{text} fill=\"{BrassDark}\" stroke=\"{Brass}\" stroke-width=\"10\" stroke-linejoin=\"round\">브람퀼</text>");
-        s.Raw($"{text} fill=\"{gold}\">브람퀼</text>");
+        // the name as outlines: the first picture of the game draws without setting any text
+        var name = ArtGlyphs.Outline("NanumSquareRound", "브람퀼", 150, 6, 300, 178);
+        s.Path(name, "#000", "#000", 22, "opacity=\"0.45\" transform=\"translate(0 8)\"");
+        s.Path(name, Ink, Ink, 22);
+        s.Path(name, BrassDark, Brass, 10);
+        s.Path(name, gold);
         s.Path("M 76 40 l 10 -22 l 10 22 l 22 10 l -22 10 l -10 22 l -10 -22 l -22 -10 Z", "#fffbe0", BrassDark, 2);
         s.Path("M 520 36 l 6 -14 l 6 14 l 14 6 l -14 6 l -6 14 l -6 -14 l -14 -6 Z", "#fffbe0", BrassDark, 2);
         return s;

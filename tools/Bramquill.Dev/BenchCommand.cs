@@ -18,7 +18,13 @@ internal static class BenchCommand
 {
     public const int Width = 720;
     public const int Height = 1280;
-    private const int WarmFrames = 60;
+    public const int WarmFrames = 60;
+
+    /// <summary>
+    /// The hub's event mark loops every three seconds: a screen of the hub plays one whole loop first, so that what
+    /// is measured is the steady screen, each of whose looks has been drawn once already.
+    /// </summary>
+    private const int HubWarmFrames = 240;
     private const int Frames = 300;
 
     public static int Run(string[] args)
@@ -118,7 +124,7 @@ internal static class BenchCommand
         BenchScene FromTour(string scene, string stop)
         {
             var s = stops.First(x => x.Name == stop);
-            return new BenchScene(scene, s.Start, s.Stage);
+            return new BenchScene(scene, s.Start, s.Stage, WarmFrames: HubWarmFrames);
         }
 
         yield return FromTour("hub", "BQUIField");
@@ -171,7 +177,7 @@ internal static class BenchCommand
         using var game = scene.Start();
         scene.Stage(game);
         var canvas = surface.Canvas;
-        for (var f = 0; f < WarmFrames; f++)
+        for (var f = 0; f < scene.WarmFrames; f++)
         {
             Frame(scene, game, canvas, f);
         }
@@ -182,7 +188,7 @@ internal static class BenchCommand
         {
             // Timestamps rather than a stopwatch a frame, which would count as the frame's garbage.
             var start = Stopwatch.GetTimestamp();
-            Frame(scene, game, canvas, WarmFrames + f);
+            Frame(scene, game, canvas, scene.WarmFrames + f);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 

@@ -137,16 +137,9 @@ public sealed partial class BQUIDungeon_Monster : Component, IBQCombatObject
                     m_fDeadCurTime = 0;
                 }
             }
-            else
+            else if (HurtShake.Step(ref m_fShakeTime, dt, Shake, out var offset))
             {
-                m_fShakeTime -= dt;
-                if (m_fShakeTime <= 0)
-                {
-                    m_fShakeTime = 0.03f;
-                    var a = Shake.NextDouble() * Math.PI * 2;
-                    var r = Math.Sqrt(Shake.NextDouble()) * 10;
-                    m_RT_MoveScript.anchoredPosition = new Vector2((float)(Math.Cos(a) * r), (float)(Math.Sin(a) * r));
-                }
+                m_RT_MoveScript.anchoredPosition = offset;
             }
         }
 

@@ -218,24 +218,12 @@ public sealed partial class BQUIDungeon_Party_Character : Component, IBQCombatOb
                     showDeadOrAlive();
                 }
             }
-            else
+            else if (HurtShake.Step(ref m_fShakeTime, dt, Shake, out var offset))
             {
-                m_fShakeTime -= dt;
-                if (m_fShakeTime <= 0)
-                {
-                    m_fShakeTime = 0.03f;
-                    m_RT_Move.anchoredPosition = getCurrentRTMove() + (UnitDisc() * 10);
-                }
+                m_RT_Move.anchoredPosition = getCurrentRTMove() + offset;
             }
         }
 
         DelayGauge.Tick(dt);
-    }
-
-    private static Vector2 UnitDisc()
-    {
-        var a = Shake.NextDouble() * Math.PI * 2;
-        var r = Math.Sqrt(Shake.NextDouble());
-        return new Vector2((float)(Math.Cos(a) * r), (float)(Math.Sin(a) * r));
     }
 }

@@ -1,14 +1,34 @@
 namespace Bramquill.Client.Dungeon;
 
-/// <summary>A combatant's icon row (its first buff icon is the pool's template) and its state markers.</summary>
+/// <summary>
+/// The buff icons and state markers of a combatant, one way for every card that fights: the dungeon's party
+/// cards and monsters, the arena and war cards and the developer's combat stage.
+/// </summary>
 public static class CombatantIcons
 {
-    private static readonly string[] States = ["slow", "silence", "stun", "bleed", "poison", "shield"];
+    /// <summary>The abnormal states a combatant shows a marker for, in marker order.</summary>
+    public static readonly string[] States = ["slow", "silence", "stun", "bleed", "poison", "shield"];
 
+    /// <summary>A row of buff icons and, above it, a row of state markers.</summary>
     public static Node Row(string name, out BQBuffObj_player template, out BQAbnormalityObj[] markers, float size = 40)
     {
         var root = new Node(name).Size(200, size + 56);
-        var row = new Node("Row").Size(200, size).Anchor(0.5f, 0, 0, 0);
+        var row = BuffRow(200, size, out template).Anchor(0.5f, 0, 0, 0);
+        var layer = new Node("Markers").Size(200, 48).Anchor(0.5f, 0, 0, size + 6);
+        markers = new BQAbnormalityObj[States.Length];
+        for (var i = 0; i < States.Length; i++)
+        {
+            layer.Add(StateMarker(States[i], 44, out markers[i]).At(-80 + (i * 32), 0));
+        }
+
+        root.Add(row, layer);
+        return root;
+    }
+
+    /// <summary>A centred row whose one hidden icon is the template the buff manager clones.</summary>
+    public static Node BuffRow(float width, float size, out BQBuffObj_player template)
+    {
+        var row = new Node("Row").Size(width, size);
         var layout = row.AddComponent<HorizontalLayoutGroup>();
         layout.childAlignment = TextAnchor.MiddleCenter;
         layout.childControlWidth = true;
@@ -27,22 +47,15 @@ public static class CombatantIcons
         template.m_Image_border = border.GetComponent<Image>()!;
         template.m_Image_buff = picture.GetComponent<Image>()!;
         template.m_Text_accumulate = stack.GetComponent<Label>()!;
-        icon.SetActive(false);
-        row.Add(icon);
-        var layer = new Node("Markers").Size(200, 48).Anchor(0.5f, 0, 0, size + 6);
-        var list = new List<BQAbnormalityObj>();
-        for (var i = 0; i < States.Length; i++)
-        {
-            var marker = Theme.Picture("art/combat/state_" + States[i], 44, 44, "Marker_" + States[i]).At(-80 + (i * 32), 0);
-            var obj = marker.AddComponent<BQAbnormalityObj>();
-            obj.m_AbnormalityType = States[i];
-            marker.SetActive(false);
-            list.Add(obj);
-            layer.Add(marker);
-        }
+        return row.Add(icon.Hidden());
+    }
 
-        markers = [.. list];
-        root.Add(row, layer);
-        return root;
+    /// <summary>A hidden marker of one abnormal state.</summary>
+    public static Node StateMarker(string type, float size, out BQAbnormalityObj marker)
+    {
+        var node = Theme.Picture("art/combat/state_" + type, size, size, "Marker_" + type);
+        marker = node.AddComponent<BQAbnormalityObj>();
+        marker.m_AbnormalityType = type;
+        return node.Hidden();
     }
 }

@@ -6,6 +6,12 @@ public sealed partial class BQUITitle
 {
     public const string TapText = "화면을 터치하세요";
 
+    public const string BackdropKey = "art/title/backdrop";
+    public const string LogoKey = "art/title/logo";
+
+    /// <summary>The large pictures the title shows from its first frame.</summary>
+    public static readonly IReadOnlyList<string> Pictures = [BackdropKey, LogoKey];
+
     /// <summary>
     /// The title: the night castle, the logo high up, the pulsing prompt low down over a full-screen tap
     /// group; version at the foot, the community mark and options at the top; the popups on the window layer.
@@ -15,9 +21,9 @@ public sealed partial class BQUITitle
         var screen = new Node(nameof(BQUITitle)).Fill();
         var view = screen.AddComponent<BQUITitle>();
 
-        var art = Build.Picture("art/title/backdrop", "Image_Backdrop", nativeSize: false).Fill();
+        var art = Build.Picture(BackdropKey, "Image_Backdrop", nativeSize: false).Fill();
         art.GetComponent<Image>()!.raycastTarget = false;
-        var logo = Theme.Picture("art/title/logo", 600, 260, "Image_Logo").Anchor(0.5f, 1, 0, -250);
+        var logo = Theme.Picture(LogoKey, 600, 260, "Image_Logo").Anchor(0.5f, 1, 0, -250);
 
         var prompt = Theme.LightText(TapText, 34, TextAnchor.MiddleCenter, "Text_TapToStart");
         prompt.GetComponent<Label>()!.fontStyle = FontStyle.Bold;

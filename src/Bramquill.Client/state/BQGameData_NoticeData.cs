@@ -55,7 +55,15 @@ public sealed class BQGameData_NoticeData
             return null;
         }
 
-        var nIndex = list.FindIndex(n => n.id == nLastID);
-        return nIndex >= 0 && nIndex < list.Count - 1 ? list[nIndex + 1] : list[0];
+        // A plain walk: the ticker asks on the hub, where a frame should make no garbage.
+        for (var i = 0; i < list.Count - 1; i++)
+        {
+            if (list[i].id == nLastID)
+            {
+                return list[i + 1];
+            }
+        }
+
+        return list[0];
     }
 }

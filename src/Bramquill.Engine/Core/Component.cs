@@ -256,10 +256,10 @@ public abstract class Component
     }
 }
 
-/// <summary>Waits the given scaled seconds inside a routine.</summary>
+/// <summary>Waits the given scaled seconds inside a routine; the routine counts, so one wait can be yielded again and again.</summary>
 public sealed class WaitForSeconds(float seconds)
 {
-    public float remain = seconds;
+    public float Seconds { get; } = seconds;
 }
 
 /// <summary>Waits until the condition holds inside a routine.</summary>
@@ -273,6 +273,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> stack = new();
     private object? waiting;
+    private float waitLeft;
     internal bool done;
 
     internal Routine(IEnumerator e) => stack.Push(e);
@@ -283,9 +284,9 @@ public sealed class Routine
     {
         switch (waiting)
         {
-            case WaitForSeconds w:
-                w.remain -= Time.deltaTime;
-                if (w.remain > 0)
+            case WaitForSeconds:
+                waitLeft -= Time.deltaTime;
+                if (waitLeft > 0)
                 {
                     return;
                 }
@@ -336,6 +337,11 @@ public sealed class Routine
             }
 
             waiting = top.Current;
+            if (waiting is WaitForSeconds w)
+            {
+                waitLeft = w.Seconds;
+            }
+
             return;
         }
 

@@ -209,16 +209,12 @@ public static class EngineLoop
 
     private static void Safe(Action? a)
     {
-        if (a == null)
-        {
-            return;
-        }
-
-        foreach (var d in a.GetInvocationList())
+        // Walked in place: a copied invocation list would be garbage in every frame.
+        foreach (var d in Delegate.EnumerateInvocationList(a))
         {
             try
             {
-                ((Action)d)();
+                d();
             }
             catch (Exception e)
             {

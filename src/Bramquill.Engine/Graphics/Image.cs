@@ -402,32 +402,22 @@ public class Image : Graphic
             Math.Max((int)(sp.border.W * k) + 1, img.Height - (int)(sp.border.Y * k)));
 
         // Nine-patch corners are drawn at their pixel size, so draw in a frame where one unit is a source pixel.
+        // In a y-down frame, drawn in place: a panel turning with its window draws every frame, and a closure would be its garbage.
         var unitsPerPixel = pixelsPerUnitMultiplier * fit / k;
-        context.Upright(dst, (c, rr) =>
-        {
-            c.Save();
-            c.Translate(rr.Left, rr.Top);
-            c.Scale(unitsPerPixel, unitsPerPixel);
-            var target = new SKRect(0, 0, rr.Width / unitsPerPixel, rr.Height / unitsPerPixel);
-            c.DrawImageNinePatch(img, center, target, SKFilterMode.Linear, paint);
-            c.Restore();
-        });
+        var c = context.Canvas;
+        c.Save();
+        c.Scale(1, -1);
+        c.Translate(dst.xMin, -dst.yMax);
+        c.Scale(unitsPerPixel, unitsPerPixel);
+        var target = new SKRect(0, 0, dst.width / unitsPerPixel, dst.height / unitsPerPixel);
+        c.DrawImageNinePatch(img, center, target, SKFilterMode.Linear, paint);
+        c.Restore();
     }
 
     private void DrawTiled(DrawContext context, SKImage img, Rect dst, SKPaint paint)
     {
         var sz = sprite!.size;
-        using var shader = SKShader.CreateImage(img, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat,
-            SKMatrix.CreateScale(sz.X / img.Width, sz.Y / img.Height).PostConcat(SKMatrix.CreateTranslation(uvOffset.X * sz.X, uvOffset.Y * sz.Y)));
-        paint.Shader = shader;
-        context.Upright(dst, (c, rr) =>
-        {
-            c.Save();
-            c.Translate(rr.Left, rr.Top);
-            c.DrawRect(new SKRect(0, 0, rr.Width, rr.Height), paint);
-            c.Restore();
-        });
-        paint.Shader = null;
+        FillRepeated(context, img, dst, paint, SKMatrix.CreateScale(sz.X / img.Width, sz.Y / img.Height).PostConcat(SKMatrix.CreateTranslation(uvOffset.X * sz.X, uvOffset.Y * sz.Y)));
     }
 
     private void DrawScrolled(DrawContext context, SKImage img, Rect dst, SKPaint paint)
@@ -436,7 +426,13 @@ public class Image : Graphic
         var oy = uvOffset.Y - MathF.Floor(uvOffset.Y);
         var m = SKMatrix.CreateScale(dst.width / img.Width, dst.height / img.Height)
             .PostConcat(SKMatrix.CreateTranslation(-ox * dst.width, oy * dst.height));
-        using var shader = SKShader.CreateImage(img, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, m);
+        FillRepeated(context, img, dst, paint, m);
+    }
+
+    /// <summary>Fills the rectangle with the picture repeated both ways, placed by <paramref name="placing"/>.</summary>
+    private static void FillRepeated(DrawContext context, SKImage img, Rect dst, SKPaint paint, SKMatrix placing)
+    {
+        using var shader = SKShader.CreateImage(img, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, placing);
         paint.Shader = shader;
         context.Upright(dst, (c, rr) =>
         {

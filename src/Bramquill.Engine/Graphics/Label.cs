@@ -107,6 +107,9 @@ public class Label : Graphic
 
     public float preferredHeight => Layout(out _).height;
 
+    /// <summary>The height of one line of this label's own size; larger letters in the text make theirs taller.</summary>
+    public float lineHeight => TextLayout.LineHeight(fontSize, lineSpacing);
+
     public override Vector2 PreferredSize
     {
         get

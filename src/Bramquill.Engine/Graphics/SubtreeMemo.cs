@@ -33,6 +33,14 @@ internal sealed class SubtreeMemo
     public SubtreePicture? Picture;
 
     /// <summary>
+    /// Pictures of the last two looks before the current one, kept while fresh: an animation that comes back to a
+    /// look, or a mark that blinks between two, draws from them again.
+    /// </summary>
+    public SubtreePicture? Previous;
+
+    public SubtreePicture? Older;
+
+    /// <summary>
     /// Steady frames wanted before a picture is made. A subtree whose pictures die young (a flag that turns a
     /// frame every few frames) is made to wait longer each time, so that it stops paying for pictures it never uses.
     /// </summary>
@@ -41,7 +49,7 @@ internal sealed class SubtreeMemo
     /// <summary>Frames the current picture has been used.</summary>
     public int PictureUses;
 
-    /// <summary>Starts over at a new version or placement; the old picture is let go.</summary>
+    /// <summary>Starts over at a new version or placement; the old picture is set aside.</summary>
     public void Restart(long version, in SubtreePlacement placement)
     {
         Version = version;
@@ -52,7 +60,13 @@ internal sealed class SubtreeMemo
         if (Picture != null)
         {
             Patience = PictureUses < SubtreePictures.PaidUses ? Math.Min(Patience * 2, SubtreePictures.MaxPatience) : SubtreePictures.SteadyFramesBeforePicture;
-            SubtreePictures.Retire(Picture);
+            if (Older != null)
+            {
+                SubtreePictures.Retire(Older);
+            }
+
+            Older = Previous;
+            Previous = Picture;
             Picture = null;
         }
     }

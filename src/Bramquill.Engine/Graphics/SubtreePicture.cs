@@ -8,6 +8,9 @@ namespace Bramquill.Engine;
 /// </summary>
 internal sealed class SubtreePicture(SubtreeMemo owner, SKImage? image, SKPointI at, SKRectI interior, (Material Material, float Grey)[] materials)
 {
+    /// <summary>Pictures of the subtree's own parts that were copied into this one: they are wanted again as soon as it changes.</summary>
+    public List<SubtreePicture>? Inner { get; set; }
+
     public SubtreeMemo Owner { get; } = owner;
 
     public SKImage? Image { get; private set; } = image;

@@ -54,8 +54,27 @@ internal static class SubtreePictures
         while (Order.Last is { } last && (frame - last.Value.UsedInFrame > IdleFrames || bytes > Budget))
         {
             Drop(last.Value);
-            last.Value.Owner.Picture = null;
+            Forget(last.Value);
             last.Value.Dispose();
+        }
+    }
+
+    private static void Forget(SubtreePicture p)
+    {
+        var memo = p.Owner;
+        if (memo.Picture == p)
+        {
+            memo.Picture = null;
+        }
+
+        if (memo.Previous == p)
+        {
+            memo.Previous = null;
+        }
+
+        if (memo.Older == p)
+        {
+            memo.Older = null;
         }
     }
 
@@ -107,13 +126,8 @@ internal static class SubtreePictures
 
     private static void Draw(SubtreePicture p, DrawContext ctx)
     {
-        p.UsedInFrame = frame;
-        if (p.Entry != null && p.Entry != Order.First)
-        {
-            Order.Remove(p.Entry);
-            Order.AddFirst(p.Entry);
-        }
-
+        Touch(p);
+        inside?.Add(p);
         var memo = p.Owner;
         ctx.SteadyDraws += memo.SteadyDraws;
         ctx.Materials?.AddRange(p.Materials);
@@ -135,6 +149,33 @@ internal static class SubtreePictures
         canvas.DrawImage(p.Image, p.At.X, p.At.Y, CopySampling, null);
         canvas.Restore();
     }
+
+    /// <summary>Marks a picture used in this frame, with the pictures copied into it.</summary>
+    private static void Touch(SubtreePicture p)
+    {
+        p.UsedInFrame = frame;
+        if (p.Entry != null && p.Entry != Order.First)
+        {
+            Order.Remove(p.Entry);
+            Order.AddFirst(p.Entry);
+        }
+
+        if (p.Inner != null)
+        {
+            foreach (var inner in p.Inner)
+            {
+                if (inner.Entry != null && inner.UsedInFrame != frame)
+                {
+                    Touch(inner);
+                }
+            }
+        }
+    }
+
+    /// <summary>While a picture is made, the pictures drawn into it.</summary>
+    private static List<SubtreePicture>? inside;
+
+    private static readonly List<SubtreePicture> Inside = [];
 
     /// <summary>
     /// Draws the subtree alone into a canvas-sized scratch at the same device matrix, so that pictures inside it
@@ -167,7 +208,17 @@ internal static class SubtreePictures
 
         var off = offscreen;
         off.BeginSubtree(cut, pixelsPerUnit);
-        Renderer.DrawContent(n, off, alpha, pixelsPerUnit);
+        Inside.Clear();
+        inside = Inside;
+        try
+        {
+            Renderer.DrawContent(n, off, alpha, pixelsPerUnit);
+        }
+        finally
+        {
+            inside = null;
+        }
+
         off.Flush();
         canvas.Restore();
         memo.SteadyDraws = off.SteadyDraws;
@@ -186,31 +237,94 @@ internal static class SubtreePictures
             return false;
         }
 
-        if (Keep(memo, bounds, off.Deferred.LargestOpaque, off.Materials!.Count == 0 ? [] : [.. off.Materials]) is not { } picture)
+        var interior = bounds.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(off.Deferred.LargestOpaque, bounds);
+        interior = interior.IsEmpty ? SKRectI.Empty : new SKRectI(interior.Left - bounds.Left, interior.Top - bounds.Top, interior.Right - bounds.Left, interior.Bottom - bounds.Top);
+        if (off.Materials!.Count == 0 && memo.Previous is { } previous && Looks(previous, bounds, interior))
+        {
+            memo.Previous = memo.Older;
+            memo.Older = null;
+            Use(memo, previous);
+            return true;
+        }
+
+        if (off.Materials.Count == 0 && memo.Older is { } older && Looks(older, bounds, interior))
+        {
+            memo.Older = null;
+            Use(memo, older);
+            return true;
+        }
+
+        if (Keep(memo, bounds, interior, off.Materials!.Count == 0 ? [] : [.. off.Materials]) is not { } picture)
         {
             return false;
         }
 
-        memo.Picture = picture;
-        memo.PictureUses = 0;
         if (picture.Image != null)
         {
             picture.Entry = Order.AddFirst(picture);
             bytes += picture.Bytes;
         }
 
+        Use(memo, picture);
         return true;
     }
 
-    private static SubtreePicture? Keep(SubtreeMemo memo, SKRectI bounds, SKRectI opaque, (Material, float)[] materials)
+    private static void Use(SubtreeMemo memo, SubtreePicture picture)
+    {
+        memo.Picture = picture;
+        memo.PictureUses = 0;
+        if (Inside.Count > 0 || picture.Inner != null)
+        {
+            picture.Inner ??= [];
+            picture.Inner.Clear();
+            picture.Inner.AddRange(Inside);
+        }
+
+        Inside.Clear();
+    }
+
+    /// <summary>Whether the scratch holds, pixel for pixel, what an earlier picture of the subtree shows there.</summary>
+    private static bool Looks(SubtreePicture p, SKRectI bounds, SKRectI interior)
+    {
+        if (p.Materials.Length > 0 || p.Interior != interior)
+        {
+            return false;
+        }
+
+        if (p.Image == null)
+        {
+            return bounds.IsEmpty;
+        }
+
+        if (bounds.IsEmpty || p.At != new SKPointI(bounds.Left, bounds.Top) || p.Image.Width != bounds.Width || p.Image.Height != bounds.Height
+            || !p.Image.PeekPixels(ImagePixels))
+        {
+            return false;
+        }
+
+        var was = ImagePixels.GetPixelSpan<uint>();
+        var wasStride = ImagePixels.RowBytes / 4;
+        var now = scratchPixels!.GetPixelSpan<uint>();
+        var stride = scratchPixels.RowBytes / 4;
+        for (var y = 0; y < bounds.Height; y++)
+        {
+            if (!was.Slice(y * wasStride, bounds.Width).SequenceEqual(now.Slice(((bounds.Top + y) * stride) + bounds.Left, bounds.Width)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static readonly SKPixmap ImagePixels = new();
+
+    private static SubtreePicture? Keep(SubtreeMemo memo, SKRectI bounds, SKRectI interior, (Material, float)[] materials)
     {
         if (bounds.IsEmpty)
         {
             return new SubtreePicture(memo, null, default, SKRectI.Empty, materials);
         }
-
-        var interior = SKRectI.Intersect(opaque, bounds);
-        interior = interior.IsEmpty ? SKRectI.Empty : new SKRectI(interior.Left - bounds.Left, interior.Top - bounds.Top, interior.Right - bounds.Left, interior.Bottom - bounds.Top);
 
         // Wholly opaque pictures are copied rather than blended.
         var alphaType = interior == new SKRectI(0, 0, bounds.Width, bounds.Height) ? SKAlphaType.Opaque : SKAlphaType.Premul;
@@ -291,7 +405,7 @@ internal static class SubtreePictures
     {
         foreach (var p in Order)
         {
-            p.Owner.Picture = null;
+            Forget(p);
             p.Dispose();
         }
 
@@ -302,6 +416,7 @@ internal static class SubtreePictures
 
         Order.Clear();
         Retired.Clear();
+        Inside.Clear();
         bytes = 0;
         DropScratch();
     }

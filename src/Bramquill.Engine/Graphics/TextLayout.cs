@@ -36,6 +36,9 @@ internal sealed class TextLayout
         public float width, height, ascent;
     }
 
+    /// <summary>The height of one line of letters of this size.</summary>
+    public static float LineHeight(float size, float lineSpacing) => size * 1.25f * lineSpacing;
+
     public static float CharWidth(SKTypeface face, float size, int cp)
     {
         lock (Widths)
@@ -188,7 +191,7 @@ internal sealed class TextLayout
 
             line.width = trimmed;
             line.ascent = maxSize * 0.95f;
-            line.height = maxSize * 1.25f * lineSpacing;
+            line.height = LineHeight(maxSize, lineSpacing);
             layout.lines.Add(line);
             layout.width = Math.Max(layout.width, line.width);
             layout.height += line.height;
@@ -212,7 +215,7 @@ internal sealed class TextLayout
             if (start == chars.Count && hardBreak)
             {
                 // A final newline opens an empty line.
-                var empty = new Line { ascent = baseSize * 0.95f, height = baseSize * 1.25f * lineSpacing };
+                var empty = new Line { ascent = baseSize * 0.95f, height = LineHeight(baseSize, lineSpacing) };
                 layout.lines.Add(empty);
                 layout.height += empty.height;
                 break;

@@ -14,6 +14,9 @@ internal sealed class CacheFolder(string kind)
 
     public string PathOf(string name) => Path.Combine(Folder, Version, name);
 
+    /// <summary>Whether the running engine has written anything here.</summary>
+    public bool Exists => Directory.Exists(Path.Combine(Folder, Version));
+
     /// <summary>Writes a file; a failure is a warning, since the thing can always be made again.</summary>
     public void Write(string name, Action<Stream> fill)
     {

@@ -1,45 +1,39 @@
-using System.Globalization;
-using System.Numerics;
 using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Bramquill.Engine;
 
 /// <summary>
-/// Pictures kept in the data folder by a hash of their SVG text: their shape (size and border) and the pixels
-/// they were drawn to, so that a later launch shows its first screen without reading any SVG. Only what is
-/// drawn while <see cref="Keeping"/> is on is written; anything can be read back.
+/// Pictures kept in the data folder by a hash of their SVG text: the pixels they were drawn to, so that a later
+/// launch shows its first screen without reading any SVG. Only what is drawn while <see cref="Keeping"/> is on
+/// is written; anything can be read back.
 /// </summary>
 internal static class PictureStore
 {
     private static readonly byte[] Magic = "BQBGRA1\n"u8.ToArray();
     private static readonly CacheFolder Kept = new("pictures");
 
-    /// <summary>Whether new shapes and rasters are written; the host turns it on for its first screen.</summary>
+    /// <summary>Whether new rasters are written; the host turns it on for its first screen.</summary>
     public static bool Keeping { get; set; }
 
     public static string KeyOf(string svgText) =>
         Convert.ToHexString(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(svgText)), 0, 12);
 
-    public static (Vector2 Size, Vector4 Border)? ReadShape(string key)
+    /// <summary>Whether anything is kept for the running engine; a first launch then needs no hash of any picture.</summary>
+    public static bool HasAny => Kept.Exists;
+
+    /// <summary>Whether pixels of that picture are kept at any scale.</summary>
+    public static bool HasRasters(string key)
     {
-        var text = ReadText(PathOf(key + ".shape"));
-        var p = text?.Split(' ');
-        if (p is not { Length: 6 } || !p.All(v => float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out _)))
+        var folder = Path.GetDirectoryName(PathOf(key))!;
+        try
         {
-            return null;
+            return Directory.Exists(folder) && Directory.EnumerateFiles(folder, key + "-*.bgra").Any();
         }
-
-        var f = p.Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
-        return (new Vector2(f[0], f[1]), new Vector4(f[2], f[3], f[4], f[5]));
-    }
-
-    public static void WriteShape(string key, Vector2 size, Vector4 border)
-    {
-        if (Keeping)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var text = string.Join(' ', new[] { size.X, size.Y, border.X, border.Y, border.Z, border.W }.Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
-            Kept.Write(key + ".shape", stream => stream.Write(System.Text.Encoding.UTF8.GetBytes(text)));
+            Debug.LogWarning($"Kept pictures could not be looked at: {e.Message}");
+            return false;
         }
     }
 
@@ -112,26 +106,4 @@ internal static class PictureStore
     }
 
     private static string PathOf(string name) => Kept.PathOf(name);
-
-    private static string? ReadText(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"A kept picture could not be read, it is read from its SVG: {e.Message}");
-            return null;
-        }
-    }
 }

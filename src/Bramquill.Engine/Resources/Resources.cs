@@ -115,28 +115,37 @@ public static class Resources
         return s;
     }
 
-    /// <summary>Keys of the pictures loaded so far, in the order they were first asked for.</summary>
-    public static IReadOnlyList<string> LoadedSpriteKeys
+    /// <summary>Keys of the pictures drawn in the frame under way, in the order they were first asked for.</summary>
+    public static IReadOnlyList<string> SpritesDrawnThisFrame
     {
         get
         {
+            var frame = Time.frameCount;
             lock (Sprites)
             {
-                return [.. SpritesAskedFor.Where(k => Sprites.TryGetValue(k, out var e) && e is { IsValueCreated: true, Value: not null })];
+                return [.. SpritesAskedFor.Where(k => Sprites.TryGetValue(k, out var e) && e is { IsValueCreated: true, Value: { } s } && s.WasDrawnIn(frame))];
             }
         }
     }
 
     /// <summary>
-    /// Reads pictures on worker threads, in the order given, so that a screen built meanwhile finds them ready.
-    /// Unknown keys are skipped.
+    /// Gets pictures ready to draw on workers, in the order given: their drawings are read at once, and their
+    /// pixels made once the scale they are shown at is known. Unknown keys are skipped; without a scale, nothing is drawn.
     /// </summary>
-    public static Task Preload(IEnumerable<string> keys)
+    public static Task Prepare(IEnumerable<string> keys, Task<float> pixelsPerUnit)
     {
         var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        var inOrder = Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering);
-        return Task.Run(() => Parallel.ForEach(inOrder, options, k => LoadSprite(k)));
+        return Task.Run(() => Parallel.ForEachAsync(known, options, async (key, _) =>
+        {
+            var sprite = LoadSprite(key);
+            sprite?.Warm();
+            await ((Task)pixelsPerUnit).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (pixelsPerUnit.IsCompletedSuccessfully)
+            {
+                sprite?.GetImage(pixelsPerUnit.Result);
+            }
+        }));
     }
 
     private static void NoteMissing(string key)

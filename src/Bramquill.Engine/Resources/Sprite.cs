@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 
@@ -13,10 +12,10 @@ public sealed class Sprite
     private readonly Dictionary<int, Raster> rasters = [];
     private readonly Lazy<SKPicture?> picture;
 
-    // The hash its pixels are kept under in the data folder; null for pictures drawn by code.
-    private readonly string? keptAs;
+    // The hash its pixels are kept under in the data folder, worked out when first needed; null for pictures drawn by code.
+    private readonly Lazy<string>? keptAs;
 
-    private Sprite(string key, Lazy<SKPicture?> picture, Vector2 size, Vector4 border, string? kept = null)
+    private Sprite(string key, Lazy<SKPicture?> picture, Vector2 size, Vector4 border, Lazy<string>? kept = null)
     {
         name = key;
         this.picture = picture;
@@ -56,24 +55,23 @@ public sealed class Sprite
             return null;
         }
 
-        // A picture kept from an earlier launch is read from its SVG only if it is drawn at a new scale.
-        var hash = PictureStore.KeyOf(text);
-        if (PictureStore.ReadShape(hash) is { } shape)
+        // A root that states its size is enough to lay a screen out; the drawing is read when it is first drawn.
+        var hash = new Lazy<string>(() => PictureStore.KeyOf(text));
+        if (SvgShape.Read(text) is { } shape)
         {
-            return new Sprite(key, new Lazy<SKPicture?>(() => Parse(key, text)?.Picture), shape.Size, shape.Border, hash);
+            return new Sprite(key, new Lazy<SKPicture?>(() => Parse(key, text)), shape.Size, shape.Border, hash);
         }
 
-        if (Parse(key, text) is not { } read)
+        if (Parse(key, text) is not { } picture)
         {
             return null;
         }
 
-        var size = new Vector2(read.Picture.CullRect.Width, read.Picture.CullRect.Height);
-        PictureStore.WriteShape(hash, size, read.Border);
-        return new Sprite(key, new Lazy<SKPicture?>(read.Picture), size, read.Border, hash);
+        var size = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        return new Sprite(key, new Lazy<SKPicture?>(picture), size, SvgShape.Border(text), hash);
     }
 
-    private static (SKPicture Picture, Vector4 Border)? Parse(string key, string text)
+    private static SKPicture? Parse(string key, string text)
     {
         try
         {
@@ -86,22 +84,9 @@ public sealed class Sprite
             if (svg.Picture == null)
             {
                 Debug.LogError($"Unreadable picture {key}");
-                return null;
             }
 
-            var border = Vector4.Zero;
-            var m = System.Text.RegularExpressions.Regex.Match(text, "data-slice=\"([^\"]+)\"");
-            if (m.Success)
-            {
-                var p = m.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                    .Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
-                if (p.Length == 4)
-                {
-                    border = new Vector4(p[0], p[3], p[2], p[1]);
-                }
-            }
-
-            return (svg.Picture, border);
+            return svg.Picture;
         }
         catch (Exception e)
         {
@@ -109,6 +94,22 @@ public sealed class Sprite
             return null;
         }
     }
+
+    /// <summary>Reads the drawing now unless its pixels at some scale are kept, so that its first draw does not wait.</summary>
+    internal void Warm()
+    {
+        if (!MayBeKept || !PictureStore.HasRasters(keptAs!.Value))
+        {
+            _ = picture.Value;
+        }
+    }
+
+    private bool MayBeKept => keptAs != null && PictureStore.HasAny;
+
+    /// <summary>The drawing, read if it was not yet; null when it does not read.</summary>
+    internal SKPicture? Picture => picture.Value;
+
+    internal bool IsPictureRead => picture.IsValueCreated;
 
     /// <summary>Creates a sprite from code-drawn content, for generated pictures and tests.</summary>
     public static Sprite FromPicture(string key, SKPicture picture, Vector4 border = default) =>
@@ -133,7 +134,7 @@ public sealed class Sprite
                 return kept.Image;
             }
 
-            var made = keptAs != null ? PictureStore.ReadRaster(keptAs, bucket) : null;
+            var made = MayBeKept ? PictureStore.ReadRaster(keptAs!.Value, bucket) : null;
             if (made == null)
             {
                 made = Rasterise(bucket / 4f);
@@ -142,9 +143,9 @@ public sealed class Sprite
                     return null;
                 }
 
-                if (keptAs != null)
+                if (keptAs != null && PictureStore.Keeping)
                 {
-                    PictureStore.WriteRaster(keptAs, bucket, made);
+                    PictureStore.WriteRaster(keptAs.Value, bucket, made);
                 }
             }
 
@@ -190,6 +191,14 @@ public sealed class Sprite
             {
                 return rasters.Count > 0;
             }
+        }
+    }
+
+    internal bool WasDrawnIn(int frame)
+    {
+        lock (rasters)
+        {
+            return rasters.Values.Any(r => r.UsedInFrame == frame);
         }
     }
 

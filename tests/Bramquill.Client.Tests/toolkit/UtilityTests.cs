@@ -19,6 +19,7 @@ public sealed class UtilityTests
         Assert.Equal(hms2, TBXGUtility.GetTimeString_hms_2(seconds));
         Assert.Equal(ms, TBXGUtility.GetTimeString_ms(seconds));
         Assert.Equal(dayHms, TBXGUtility.GetTimeString_day_hms(seconds));
+        Assert.Equal("(" + dayHms + ")", TBXGUtility.GetTimeString_day_hms_bracketed(seconds));
     }
 
     [Theory]

@@ -127,4 +127,49 @@ public sealed class MessageBoxPlayThroughs
         game.Expect("9,876,543,210");
         game.AssertClean();
     }
+
+    [Fact]
+    public void A_long_message_shows_whole_lines_at_either_end_of_its_scroll()
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+        const int lines = 14;
+        Box.ShowMessageBox_OneButton("공지", string.Join("\n", Enumerable.Range(1, lines).Select(i => $"{i}. 점검 안내")), null);
+        game.Step(40);
+        var atTop = WholeLines(lines);
+
+        Box.m_ScrollRect.verticalNormalizedPosition = 0;
+        game.Step(5);
+        var atEnd = WholeLines(lines);
+
+        Assert.Equal(Enumerable.Range(0, 7), atTop);
+        Assert.Equal(Enumerable.Range(lines - 7, 7), atEnd);
+        game.AssertClean();
+    }
+
+    /// <summary>The message's lines that the view shows whole; fails on a line the view's edge cuts through.</summary>
+    private static List<int> WholeLines(int count)
+    {
+        var view = Box.m_ScrollRect.node;
+        var label = Box.m_Text_Message;
+        var viewTop = view.TransformPoint(new System.Numerics.Vector3(0, view.rect.yMax, 0)).Y;
+        var viewBottom = view.TransformPoint(new System.Numerics.Vector3(0, view.rect.yMin, 0)).Y;
+        var r = label.node.rect;
+        var textTop = r.yMax - ((r.height - (count * label.lineHeight)) / 2);
+        var whole = new List<int>();
+        for (var i = 0; i < count; i++)
+        {
+            var top = label.node.TransformPoint(new System.Numerics.Vector3(0, textTop - (i * label.lineHeight), 0)).Y;
+            var bottom = label.node.TransformPoint(new System.Numerics.Vector3(0, textTop - ((i + 1) * label.lineHeight), 0)).Y;
+            const float slack = 0.01f;
+            var inside = top <= viewTop + slack && bottom >= viewBottom - slack;
+            var outside = bottom >= viewTop - slack || top <= viewBottom + slack;
+            Assert.True(inside || outside, $"line {i} is cut: {bottom}..{top} in a view of {viewBottom}..{viewTop}");
+            if (inside)
+            {
+                whole.Add(i);
+            }
+        }
+
+        return whole;
+    }
 }

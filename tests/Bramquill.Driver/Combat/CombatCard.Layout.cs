@@ -1,4 +1,5 @@
 using Bramquill.Client.Combat;
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.UI;
 using Bramquill.Engine;
 
@@ -8,8 +9,6 @@ public sealed partial class CombatCard
 {
     public const float Width = 164;
     public const float Height = 236;
-
-    private static readonly string[] States = ["slow", "silence", "stun", "bleed", "poison", "shield"];
 
     private float FrontDirection { get; set; } = 1;
 
@@ -48,48 +47,18 @@ public sealed partial class CombatCard
     private Node BuildMarkers()
     {
         var layer = new Node("Markers").Stretch();
-        var list = new List<BQAbnormalityObj>();
-        for (var i = 0; i < States.Length; i++)
+        var states = CombatantIcons.States;
+        markers = new BQAbnormalityObj[states.Length];
+        for (var i = 0; i < states.Length; i++)
         {
-            var type = States[i];
-            var x = -58 + (i % 3 * 58);
-            var y = i < 3 ? 90 : 46;
-            var marker = Theme.Picture("art/combat/state_" + type, 44, 44, "Marker_" + type).At(x, y);
-            var obj = marker.AddComponent<BQAbnormalityObj>();
-            obj.m_AbnormalityType = type;
-            marker.SetActive(false);
-            list.Add(obj);
-            layer.Add(marker);
+            layer.Add(CombatantIcons.StateMarker(states[i], 44, out markers[i]).At(-58 + (i % 3 * 58), i < 3 ? 90 : 46));
         }
 
-        markers = [.. list];
         return layer;
     }
 
-    private Node BuildBuffRow()
-    {
-        var row = new Node("BuffRow").Anchor(0.5f, 0, 0, -26).Size(Width, 44);
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = true;
-        layout.spacing = 2;
-        var icon = new Node("Buff0000").Size(40, 40);
-        var element = icon.AddComponent<LayoutElement>();
-        element.preferredWidth = 40;
-        element.preferredHeight = 40;
-        var border = Theme.Picture("art/combat/buff", 40, 40, "Border");
-        var picture = Theme.Picture("art/skillicon/skill_0000", 30, 30, "Icon");
-        var stack = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerRight, "Text_Stack").Size(40, 40);
-        icon.Add(border, picture, stack);
-        buffTemplate = icon.AddComponent<BQBuffObj_player>();
-        buffTemplate.m_fWidth = 40;
-        buffTemplate.m_LayoutElement = element;
-        buffTemplate.m_Image_border = border.GetComponent<Image>()!;
-        buffTemplate.m_Image_buff = picture.GetComponent<Image>()!;
-        buffTemplate.m_Text_accumulate = stack.GetComponent<Label>()!;
-        icon.SetActive(false);
-        return row.Add(icon);
-    }
+    private Node BuildBuffRow() =>
+        CombatantIcons.BuffRow(Width, 40, out buffTemplate).Named("BuffRow").Anchor(0.5f, 0, 0, -26);
 
     private Node BuildBanner(int side)
     {

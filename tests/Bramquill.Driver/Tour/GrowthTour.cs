@@ -134,15 +134,12 @@ public static class GrowthTour
     {
         VeteranTour.ReachField(g);
         g.Tap("Button_MainTab_hero");
-        Quiet(g);
+        g.StepUntilQuiet();
         g.Step(30);
         g.Tap(Hakken);
         g.Step(20);
         stage(g);
-        Quiet(g);
+        g.StepUntilQuiet();
         g.Step(10);
     });
-
-    private static void Quiet(HeadlessGame g) =>
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
 }

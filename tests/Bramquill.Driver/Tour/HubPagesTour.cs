@@ -45,13 +45,13 @@ public static class HubPagesTour
         {
             var ranking = OpenRanking(g, 0);
             g.TapAt(HeadlessGame.CenterOf(ranking.m_list_hero[1].node.FindDeep("Button_team")!));
-            g.StepUntil(() => ranking.m_HeroDetailWindow.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+            g.StepUntil(() => ranking.m_HeroDetailWindow.m_windowState == BQUIwindow.eWindowState.show && HeadlessGame.IsQuiet);
         });
         yield return Stop("BQUIWindow_Field_Ranking_labyrinth_detailwindow", g =>
         {
             var ranking = OpenRanking(g, 2);
             g.TapAt(HeadlessGame.CenterOf(ranking.m_list_labyrinth[0].node.FindDeep("Button_team")!));
-            g.StepUntil(() => ranking.m_LabyrinthDetailWindow.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+            g.StepUntil(() => ranking.m_LabyrinthDetailWindow.m_windowState == BQUIwindow.eWindowState.show && HeadlessGame.IsQuiet);
         });
         yield return Stop("BQUIWindow_Field_Ranking-help", g =>
         {
@@ -59,7 +59,7 @@ public static class HubPagesTour
             g.Tap("btn_help");
             g.Expect(BQUIWindow_Field_Ranking.HelpTitle);
         });
-        yield return Stop("BQUIWindow_Field_Clan", g => Open(g, "Button_Level", () => HubPages.Clan!));
+        yield return Stop("BQUIWindow_Field_Clan", g => g.Open("Button_Level", () => HubPages.Clan!));
         yield return Stop("BQUIWindow_Field_Clan-nohostess", g =>
         {
             foreach (var heroine in Data.PlayerData.ListHeroine)
@@ -67,18 +67,18 @@ public static class HubPagesTour
                 heroine.is_hostess = false;
             }
 
-            Open(g, "Button_Level", () => HubPages.Clan!);
+            g.Open("Button_Level", () => HubPages.Clan!);
         });
-        yield return Stop("BQUIWindow_Field_Option", g => Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!));
+        yield return Stop("BQUIWindow_Field_Option", g => g.Open("Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!));
         yield return Stop("BQUIWindow_Field_Option_connectaccount", g =>
         {
-            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            var options = (BQUIWindow_Field_Option)g.Open("Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
             g.Tap("Button_ConnectAccount");
             g.StepUntil(() => options.m_Window_connectaccount.m_windowState == BQUIwindow.eWindowState.show);
         });
         yield return Stop("BQUIWindow_Field_Option_connectaccount-linked", g =>
         {
-            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            var options = (BQUIWindow_Field_Option)g.Open("Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
             var connect = options.m_Window_connectaccount;
             connect.m_bIsCurrentLogin = true;
             connect.ShowWindow();
@@ -86,7 +86,7 @@ public static class HubPagesTour
         });
         yield return Stop("BQUIWindow_Field_Option_number_reset", g =>
         {
-            var options = (BQUIWindow_Field_Option)Open(g, "Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
+            var options = (BQUIWindow_Field_Option)g.Open("Button_Option", () => BQUICommonUI.Instance!.m_OptionWindow!);
             options.m_Window_reset.ShowWindow();
             g.StepUntil(() => options.m_Window_reset.m_windowState == BQUIwindow.eWindowState.show);
             g.Tap("Button_Key4");
@@ -97,34 +97,25 @@ public static class HubPagesTour
 
     private static BQUIWindow_Field_TokenEvent OpenToken(HeadlessGame g)
     {
-        g.StepUntil(() => BQUIField.Instance?.m_GO_TokenEvent.activeSelf == true && Quiet());
+        g.StepUntil(() => BQUIField.Instance?.m_GO_TokenEvent.activeSelf == true && HeadlessGame.IsQuiet);
         g.Step(20);
-        return Open(g, "Button_TokenEvent", () => HubPages.TokenEvent!);
+        return g.Open("Button_TokenEvent", () => HubPages.TokenEvent!);
     }
 
     private static BQUIWindow_Field_Ranking OpenRanking(HeadlessGame g, int tab)
     {
         Data.PlayerData.SetIsLabyrinthOpen(System.Text.Json.JsonDocument.Parse("{\"is_labyrinth_open\":true}").RootElement);
-        var ranking = Open(g, "Button_Ranking", () => HubPages.Ranking!);
+        var ranking = g.Open("Button_Ranking", () => HubPages.Ranking!);
         if (tab > 0)
         {
             g.TapAt(HeadlessGame.CenterOf(ranking.m_Category.m_ListButtonCategory[tab].node));
         }
 
-        g.StepUntil(() => ranking.m_Category.GetCurrentCategoryIdx() == tab && Quiet());
+        g.StepUntil(() => ranking.m_Category.GetCurrentCategoryIdx() == tab && HeadlessGame.IsQuiet);
         g.Step(10);
         return ranking;
     }
 
-    private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
-
-    private static T Open<T>(HeadlessGame g, string button, Func<T> window)
-        where T : BQUIwindow
-    {
-        g.Tap(button);
-        g.StepUntil(() => window().m_windowState == BQUIwindow.eWindowState.show && Quiet());
-        return window();
-    }
 
     private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("hubpages", name, stage, new TuesdayClock());
 

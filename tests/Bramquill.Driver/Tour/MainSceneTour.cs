@@ -82,13 +82,17 @@ public static class MainSceneTour
     {
         if (!Servers.TryGetValue(mode, out var server))
         {
+            var dir = Path.Combine(Path.GetTempPath(), "bq-tour-server-" + Guid.NewGuid().ToString("N")[..8]);
             server = StandInServer.StartAsync(new StandInServerOptions
             {
-                DataDir = Path.Combine(Path.GetTempPath(), "bq-tour-server-" + Guid.NewGuid().ToString("N")[..8]),
+                DataDir = dir,
                 AccountMode = mode,
                 Seed = 3,
             }).GetAwaiter().GetResult();
             Servers[mode] = server;
+
+            // The server lives as long as the process, and its save goes with it.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => VeteranTour.DeleteSave(dir);
         }
 
         var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));

@@ -32,7 +32,7 @@ public static class QuestsTour
         {
             var popup = OpenOffer(g);
             g.Tap("Button_Ok");
-            g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide && Quiet());
+            g.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide && HeadlessGame.IsQuiet);
             OpenQuest(g);
         });
         yield return VeteranTour.Stop(Area, "BQUIWindow_Field_Event", g => OpenEvent(g));
@@ -80,20 +80,16 @@ public static class QuestsTour
 
         var attend = AttendWindows.Attend!;
         attend.ShowWindow_Attend(false);
-        g.StepUntil(() => attend.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        g.StepUntil(() => attend.m_windowState == BQUIwindow.eWindowState.show && HeadlessGame.IsQuiet);
         return attend;
     }
 
     private static BQUIWindow_Field_Event OpenEvent(HeadlessGame g)
     {
-        g.Tap("Button_Event");
-        var window = EventWindows.Event!;
-        g.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show && Quiet());
+        var window = g.Open("Button_Event", () => EventWindows.Event!);
         g.Step(70);
         return window;
     }
-
-    private static bool Quiet() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false;
 
     /// <summary>Opens the quest window with the main quest's end script already seen, so that the window itself is pictured.</summary>
     private static BQUIWindow_Field_Quest OpenQuest(HeadlessGame g)
@@ -103,10 +99,7 @@ public static class QuestsTour
             Data.ClientConfig.SetLastPlayedScriptID(main.end_script);
         }
 
-        g.Tap("Button_Quest");
-        var quest = QuestWindows.Quest!;
-        g.StepUntil(() => quest.m_windowState == BQUIwindow.eWindowState.show && Quiet());
-        return quest;
+        return g.Open("Button_Quest", () => QuestWindows.Quest!);
     }
 
     /// <summary>The offer of the first bag item whose model names an ownership quest.</summary>

@@ -26,7 +26,7 @@ public static class VeteranTour
         g.Tap(BQUITitle.TapText);
         g.Expect(BQUIField.Welcome);
         g.Expect(CommunityHome);
-        g.StepUntil(() => BQNetwork.Instance.Queue.Count == 0 && BQUICommonUI.Instance?.CannotUseBackButton() == false);
+        g.StepUntilQuiet();
         g.PressEscape();
         g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
@@ -54,7 +54,8 @@ public static class VeteranTour
         return game;
     }
 
-    private static void DeleteSave(string dir)
+    /// <summary>Removes a tour server's save; one still held goes with the temp folder's own clean-up.</summary>
+    internal static void DeleteSave(string dir)
     {
         try
         {

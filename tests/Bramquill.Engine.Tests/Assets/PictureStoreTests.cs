@@ -9,7 +9,7 @@ public class PictureStoreTests
                                   "<rect width=\"40\" height=\"20\" fill=\"#c08f3e\"/><rect x=\"10\" width=\"10\" height=\"20\" fill=\"#1d1226\"/></svg>";
 
     [Fact]
-    public async Task AKeptPictureComesBackWithItsShapeAndPixelsAndDamageOnlyMeansDrawingItAgain()
+    public async Task AKeptPictureComesBackWithItsPixelsUnreadAndDamageOnlyMeansDrawingItAgain()
     {
         var dir = Directory.CreateTempSubdirectory();
         var data = Application.persistentDataPath;
@@ -34,18 +34,15 @@ public class PictureStoreTests
 
             Resources.Index(Path.Combine(dir.FullName, "assets"));
             var again = Resources.LoadSprite("art/framed")!;
+            again.Warm();
             Assert.Equal((first.size, first.border), (again.size, again.border));
             Assert.Equal(drawn, Pixels(again.GetImage(2)!));
+            Assert.False(again.IsPictureRead);
 
             // At a scale never kept, its SVG is read after all.
             Assert.Equal(60, again.GetImage(1.5f)!.Width);
 
             File.WriteAllBytes(raster, File.ReadAllBytes(raster)[..^3]);
-            foreach (var shape in Directory.EnumerateFiles(kept, "*.shape", SearchOption.AllDirectories))
-            {
-                File.WriteAllText(shape, "not a shape");
-            }
-
             Resources.Index(Path.Combine(dir.FullName, "assets"));
             var redrawn = Resources.LoadSprite("art/framed")!;
             Assert.Equal(first.border, redrawn.border);

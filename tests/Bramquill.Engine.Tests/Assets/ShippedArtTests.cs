@@ -18,18 +18,24 @@ public class ShippedArtTests
         {
             var name = Path.GetRelativePath(root, file);
             var sprite = Sprite.FromSvgFile(name, file);
-            if (sprite == null)
+            if (sprite?.Picture is not { } picture)
             {
                 failures.Add($"{name}: does not load");
                 return;
             }
 
+            // Screens are laid out with the size the root states, before the drawing is read.
             var text = File.ReadAllText(file);
             var declared = Regex.Match(text, "<svg[^>]* width=\"([0-9.]+)\" height=\"([0-9.]+)\"");
             if (!declared.Success || Math.Abs(float.Parse(declared.Groups[1].Value, CultureInfo.InvariantCulture) - sprite.size.X) > 0.5f
                 || Math.Abs(float.Parse(declared.Groups[2].Value, CultureInfo.InvariantCulture) - sprite.size.Y) > 0.5f)
             {
                 failures.Add($"{name}: size {sprite.size} is not the declared one");
+            }
+
+            if (sprite.size != new System.Numerics.Vector2(picture.CullRect.Width, picture.CullRect.Height))
+            {
+                failures.Add($"{name}: size {sprite.size} is not that of its drawing, {picture.CullRect}");
             }
 
             if (text.Contains("data-slice", StringComparison.Ordinal))

@@ -173,6 +173,32 @@ public class SynthTests
     }
 
     [Fact]
+    public void ScoresAreMadeInTheOrderAFirstScreenNeedsThem()
+    {
+        var dir = Directory.CreateTempSubdirectory();
+        try
+        {
+            foreach (var key in new[] { "sound/BGM/BGM_01", "sound/BGM/BGM_00", "sound/fx/b", "sound/fx/a", "sound/fx/c" })
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(dir.FullName, key))!);
+                File.WriteAllText(Path.Combine(dir.FullName, key + ".score"), "tempo 120\n");
+            }
+
+            File.WriteAllText(Path.Combine(dir.FullName, "sound", "notes.txt"), "not a score");
+            Resources.Index(dir.FullName);
+
+            var order = Synth.WarmJobs(["sound/fx/c", "sound/BGM/BGM_01", "sound/fx/c", "sound/none"]).Select(j => j.Key);
+
+            Assert.Equal(["sound/fx/c", "sound/BGM/BGM_01", "sound/BGM/BGM_00", "sound/fx/a", "sound/fx/b"], order);
+        }
+        finally
+        {
+            Resources.Index(Path.Combine(dir.FullName, "gone"));
+            dir.Delete(true);
+        }
+    }
+
+    [Fact]
     public void RegisteredDecoderLoadsScoresThroughResources()
     {
         var dir = Directory.CreateTempSubdirectory();

@@ -117,4 +117,28 @@ public sealed class LifecycleTests
             fired.Add(-1);
         }
     }
+
+    [Fact]
+    public void OneWaitYieldedAgainWaitsItsTimeEachTime()
+    {
+        using var f = new EngineFixture();
+        var c = f.Add(new Node("c")).AddComponent<Counter>();
+        var marks = new List<int>();
+        c.StartCoroutine(Routine());
+        f.Step(30);
+
+        Assert.Equal(3, marks.Count);
+        Assert.InRange(marks[1] - marks[0], 6, 7);
+        Assert.Equal(marks[1] - marks[0], marks[2] - marks[1]);
+
+        IEnumerator<object?> Routine()
+        {
+            var wait = new WaitForSeconds(0.1f);
+            for (var i = 0; i < 3; i++)
+            {
+                yield return wait;
+                marks.Add(Time.frameCount);
+            }
+        }
+    }
 }

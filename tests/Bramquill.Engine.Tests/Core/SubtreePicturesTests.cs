@@ -241,6 +241,40 @@ public sealed class SubtreePicturesTests
     }
 
     [Fact]
+    public void ALoopThatComesBackToItsStillLookMakesNoGarbageOnceItHasPlayedAndStillLooksRight()
+    {
+        using var f = new EngineFixture();
+        var card = MakeCard(f);
+        var home = card.Badge.node.anchoredPosition;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+        // A mark that slides out and back for twenty frames, then rests forty, as a looping glow does.
+        var frame = 0;
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++, frame++)
+            {
+                var t = frame % 60;
+                card.Badge.node.anchoredPosition = home + new Vector2(t < 20 ? 10 - Math.Abs(t - 10) : 0, 0);
+                f.Step();
+                Renderer.Render(surface.Canvas, Width, Height);
+            }
+        }
+
+        Play(180);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(180);
+        var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Play(30);
+        using var pictured = Frame(f);
+        using var plain = Plain(f);
+        AssertLooksTheSame(plain, pictured);
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
     public void PicturesOfAClosedScreenAreLetGo()
     {
         using var f = new EngineFixture();

@@ -101,10 +101,20 @@ public sealed partial class BQUIWindow_Field_PVP : BQUIwindow
         }
     }
 
-    public void showRemainTime_arena() =>
-        m_Text_remaintime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, Data.PVPData.ArenaSeason.close_at - Now)) + ")";
+    // The clock and the window's own second both rewrite these; a text is made again only when what it shows changes.
+    private readonly CachedText seasonText = new(static (left, _) => TBXGUtility.GetTimeString_day_hms_bracketed(left));
+    private readonly CachedText ticketText = new(static (_, _) => TicketText(Data.PVPData.PlayerArena, Data.ModelData.Arena_Model?._const, Now));
 
-    public void showRemainTime_ticket() => m_Text_ButtonCombat_combat.text = TicketText(Data.PVPData.PlayerArena, Data.ModelData.Arena_Model?._const, Now);
+    public void showRemainTime_arena() =>
+        m_Text_remaintime.text = seasonText.For(Math.Max(0, Data.PVPData.ArenaSeason.close_at - Now));
+
+    /// <summary>At the cap the text reads only the count and the cap; below it the clock too.</summary>
+    public void showRemainTime_ticket()
+    {
+        var count = Data.PVPData.PlayerArena.GetCurrentTicketCount();
+        var max = Data.ModelData.Arena_Model?._const.max_ticket ?? 0;
+        m_Text_ButtonCombat_combat.text = ticketText.For(count, count >= max ? -1 - max : Now);
+    }
 
     public void showRemainTime_calculating() =>
         m_Text_ButtonCombat_wait.text = TBXGUtility.GetTimeString_hms(Math.Max(0, Data.PVPData.ArenaSeason.end_at - Now));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bramquill.Client.Dungeon;
 
 namespace Bramquill.Client.Modes;
 
@@ -6,8 +7,6 @@ public abstract partial class BQUIParty_Character
 {
     public const float Width = 156;
     public const float Height = 236;
-
-    private static readonly string[] States = ["slow", "silence", "stun", "bleed", "poison", "shield"];
 
     /// <summary>
     /// A card: the moving part holds the framed portrait with job and level, the HP gauge with its numbers, the
@@ -62,45 +61,18 @@ public abstract partial class BQUIParty_Character
     private static Node Markers(out BQAbnormalityObj[] markers)
     {
         var layer = new Node("Markers").Fill();
-        var list = new List<BQAbnormalityObj>();
-        for (var i = 0; i < States.Length; i++)
+        var states = CombatantIcons.States;
+        markers = new BQAbnormalityObj[states.Length];
+        for (var i = 0; i < states.Length; i++)
         {
-            var type = States[i];
-            var marker = Theme.Picture("art/combat/state_" + type, 40, 40, "Marker_" + type).At(-50 + (i % 3 * 50), i < 3 ? 96 : 56);
-            var obj = marker.AddComponent<BQAbnormalityObj>();
-            obj.m_AbnormalityType = type;
-            layer.Add(marker.Hidden());
-            list.Add(obj);
+            layer.Add(CombatantIcons.StateMarker(states[i], 40, out markers[i]).At(-50 + (i % 3 * 50), i < 3 ? 96 : 56));
         }
 
-        markers = [.. list];
         return layer;
     }
 
-    private static Node BuffRow(out BQBuffObj_player template)
-    {
-        var row = new Node("BuffRow").Anchor(0.5f, 0, 0, 22).Size(Width, 40);
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = true;
-        layout.spacing = 2;
-        var icon = new Node("Buff0000").Size(36, 36);
-        var element = icon.AddComponent<LayoutElement>();
-        element.preferredWidth = 36;
-        element.preferredHeight = 36;
-        var border = Theme.Picture("art/combat/buff", 36, 36, "Border");
-        var picture = Theme.Picture("art/skillicon/skill_0000", 28, 28, "Icon");
-        var stack = Theme.LightText(string.Empty, 16, TextAnchor.LowerRight, "Text_Stack").Size(36, 36);
-        icon.Add(border, picture, stack);
-        template = icon.AddComponent<BQBuffObj_player>();
-        template.m_fWidth = 36;
-        template.m_LayoutElement = element;
-        template.m_Image_border = border.GetComponent<Image>()!;
-        template.m_Image_buff = picture.GetComponent<Image>()!;
-        template.m_Text_accumulate = stack.GetComponent<Label>()!;
-        row.Add(icon.Hidden());
-        return row;
-    }
+    private static Node BuffRow(out BQBuffObj_player template) =>
+        CombatantIcons.BuffRow(Width, 36, out template).Named("BuffRow").Anchor(0.5f, 0, 0, 22);
 
     internal static string Digits(int i) => i.ToString("0000", CultureInfo.InvariantCulture);
 }

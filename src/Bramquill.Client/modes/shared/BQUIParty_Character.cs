@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.Records;
 using static Bramquill.Client.Records.BQServerDataType_CombatData;
 using static Bramquill.Client.Records.BQServerDataType_ModelData;
@@ -12,8 +13,6 @@ namespace Bramquill.Client.Modes;
 /// </summary>
 public abstract partial class BQUIParty_Character : Component, IBQCombatObject
 {
-    public const float HurtShakeInterval = 0.03f;
-    public const float HurtShakeRadius = 10;
     public const float StepTime = 0.15f;
     public const float BannerTime = 0.2f;
     public const float BannerOffset = 180;
@@ -292,13 +291,9 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             return;
         }
 
-        m_fShakeTime -= dt;
-        if (m_fShakeTime <= 0)
+        if (HurtShake.Step(ref m_fShakeTime, dt, Random.Shared, out var offset))
         {
-            m_fShakeTime = HurtShakeInterval;
-            var angle = Random.Shared.NextSingle() * MathF.Tau;
-            var radius = MathF.Sqrt(Random.Shared.NextSingle()) * HurtShakeRadius;
-            m_RT_Move.anchoredPosition = basePos + new Vector2(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+            m_RT_Move.anchoredPosition = basePos + offset;
         }
     }
 

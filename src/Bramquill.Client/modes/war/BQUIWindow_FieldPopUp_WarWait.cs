@@ -12,7 +12,7 @@ public sealed partial class BQUIWindow_FieldPopUp_WarWait : BQUIwindow
     public void ShowRemainTime()
     {
         var season = BQGameData.Instance.WarData.WarSeason;
-        m_Text_RemainTime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, season.end_at - RecordContext.Now)) + ")";
+        m_Text_RemainTime.text = TBXGUtility.GetTimeString_day_hms_bracketed(Math.Max(0, season.end_at - RecordContext.Now));
     }
 
     protected override void onStartWindow()

@@ -56,29 +56,34 @@ public sealed partial class BQUIWindow_Field_War
         }
     }
 
+    // The one-second step rewrites the counters; each text is made again only when what it shows changes.
+    private readonly CachedText ticketText = new(static (count, max) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, max));
+    private readonly CachedText ticketWaitText = new(static (wait, _) => TBXGUtility.GetTimeString_hms(wait));
+    private readonly CachedText harvestText = new(static (count, max) => string.Format(CultureInfo.InvariantCulture, "수확하기 {0}/{1}", count, max));
+    private readonly CachedText harvestWaitText = new(static (wait, _) => TBXGUtility.GetTimeString_ms(wait));
+
     private void showRemainTime_season(long now) =>
-        m_Text_season_remaintime.text = "(" + TBXGUtility.GetTimeString_day_hms(Math.Max(0, Data.WarData.WarSeason.close_at - now)) + ")";
+        m_Text_season_remaintime.text = TBXGUtility.GetTimeString_day_hms_bracketed(Math.Max(0, Data.WarData.WarSeason.close_at - now));
 
     private void showRemainTime_ticket(long now)
     {
         var player = Data.WarData.PlayerWar;
         var c = Data.ModelData.War_Model?._const;
-        (m_Text_ticket.text, m_Text_ticketRemainTime.text) = counterTexts("{0}/{1}", player.GetCurrentTicketCount(), c?.max_ticket ?? 0,
-            c?.ticket_refresh_sec ?? 0, now - player.ticket_updated_at, TBXGUtility.GetTimeString_hms);
+        (m_Text_ticket.text, m_Text_ticketRemainTime.text) = counterTexts(ticketText, ticketWaitText, player.GetCurrentTicketCount(), c?.max_ticket ?? 0,
+            c?.ticket_refresh_sec ?? 0, now - player.ticket_updated_at);
     }
 
     private void showRemainTime_harvest(long now)
     {
         var player = Data.WarData.PlayerWar;
         var c = Data.ModelData.War_Model?._const;
-        (m_Text_Harvest.text, m_Text_HarvestTime.text) = counterTexts("수확하기 {0}/{1}", player.GetCurrentHarvestCount(), c?.max_harvest ?? 0,
-            c?.harvest_refresh_sec ?? 0, now - player.harvest_updated_at, TBXGUtility.GetTimeString_ms);
+        (m_Text_Harvest.text, m_Text_HarvestTime.text) = counterTexts(harvestText, harvestWaitText, player.GetCurrentHarvestCount(), c?.max_harvest ?? 0,
+            c?.harvest_refresh_sec ?? 0, now - player.harvest_updated_at);
     }
 
     /// <summary>A regenerating counter: its count against the cap, and below the cap the wait for the next one.</summary>
-    private static (string Count, string Wait) counterTexts(string format, int count, int max, long refreshSec, long sinceUpdate, Func<long, string> time) =>
-        (string.Format(CultureInfo.InvariantCulture, format, count, max),
-            count < max && refreshSec > 0 ? time(refreshSec - (sinceUpdate % refreshSec)) : string.Empty);
+    private static (string Count, string Wait) counterTexts(CachedText countText, CachedText waitText, int count, int max, long refreshSec, long sinceUpdate) =>
+        (countText.For(count, max), count < max && refreshSec > 0 ? waitText.For(refreshSec - (sinceUpdate % refreshSec)) : string.Empty);
 
     /// <summary>
     /// Cell 99 is the template; the other 43 are cloned row by row from the diagonal, named "cell_{0:00}" by the

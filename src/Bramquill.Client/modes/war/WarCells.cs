@@ -22,7 +22,19 @@ public static class WarCells
 
     public static IEnumerable<int> Neighbours(int nPos) => [nPos - 11, nPos - 1, nPos - 10, nPos + 10, nPos + 1, nPos + 11];
 
-    public static c_war_cell? Find(BQGameData_WarData war, int nPos) => war.ListCell.Find(c => c.pos == nPos);
+    /// <summary>The map's every cell looks itself up each second; a plain walk makes no closure.</summary>
+    public static c_war_cell? Find(BQGameData_WarData war, int nPos)
+    {
+        foreach (var c in war.ListCell)
+        {
+            if (c.pos == nPos)
+            {
+                return c;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>A missing cell is locked; a free one is open only next to a taken cell, in range and below the limit.</summary>
     public static int GetCellState(BQGameData_WarData war, int nPos)

@@ -66,6 +66,9 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
         NothingNotice.SetActive(views.Count == 0);
     }
 
+    // Rewritten every second while the shop shows; made again only when the count changes.
+    private readonly CachedText refreshCountText = new(static (count, max) => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", count, max));
+
     public void ShowRemainTime()
     {
         var shopData = Data.ShopData;
@@ -80,7 +83,7 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
             return;
         }
 
-        m_Text_refresh_count.text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", shop.refresh_count, max);
+        m_Text_refresh_count.text = refreshCountText.For(shop.refresh_count, max);
         var remain = tab == 1 ? shopData.RefreshRemainTime_greenstone : shopData.RefreshRemainTime_honor;
         m_Text_refresh_remain_time.text = shop.refresh_count < max ? TBXGUtility.GetTimeString_hms(remain) : string.Empty;
     }

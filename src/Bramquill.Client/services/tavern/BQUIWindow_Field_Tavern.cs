@@ -121,12 +121,16 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         }
     }
 
+    // At the cap the text stays the same while the clock rewrites it every second.
+    private readonly CachedText fullText = new(static (count, max) => RefreshText((int)count, (int)max, 0));
+
     public void ShowRefreshTime()
     {
         var g = Gacha;
         g.CalcCurrentRefreshCount();
         var max = Data.ModelData.Gacha_Model?._const.max_refresh_count ?? 0;
-        m_Text_Refresh_normal.text = RefreshText(g.GetCurrentRefreshCount(), max, g.GetCurrentRefreshRemainTime());
+        var count = g.GetCurrentRefreshCount();
+        m_Text_Refresh_normal.text = count < max ? RefreshText(count, max, g.GetCurrentRefreshRemainTime()) : fullText.For(count, max);
         showBanner();
     }
 

@@ -6,7 +6,10 @@ public sealed partial class BQUIMessageBox
 {
     private const float FrameWidth = 600;
     private const float FrameHeight = 500;
-    private const float MessageHeight = 200;
+    private const float MessageTop = 104;
+
+    /// <summary>Lines of body text the message shows at once before it scrolls.</summary>
+    private const int MessageLines = 7;
 
     /// <summary>Builds a hidden box under <paramref name="parent"/>: title, scrolling message, cost line, two buttons and a close button.</summary>
     public static BQUIMessageBox Create(Node parent, string name)
@@ -20,10 +23,15 @@ public sealed partial class BQUIMessageBox
         var title = Theme.Text(string.Empty, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Title").Size(FrameWidth - 80, 56).Anchor(0.5f, 1, 0, -44);
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
 
-        var scroll = Theme.List(out var content, 0, "ScrollView").Fill(44, 104, 44, 194);
-        content.GetComponent<VerticalLayoutGroup>()!.childControlHeight = true;
+        var scroll = Theme.List(out var content, 0, "ScrollView");
+        var column = content.GetComponent<VerticalLayoutGroup>()!;
+        column.childControlHeight = true;
         var message = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message");
-        message.AddComponent<LayoutElement>().minHeight = MessageHeight;
+
+        // The view ends where a line ends, at the top of the scroll and at its end alike, so no line shows cut.
+        var viewHeight = column.padding.top + (MessageLines * message.GetComponent<Label>()!.lineHeight);
+        scroll.Fill(44, MessageTop, 44, FrameHeight - MessageTop - viewHeight);
+        message.AddComponent<LayoutElement>().minHeight = viewHeight - column.padding.vertical;
         content.Add(message);
 
         var moneyIcon = Theme.Picture(MoneyKey(eMoneyType.cash), 44, 44, "Image_MoneyType");

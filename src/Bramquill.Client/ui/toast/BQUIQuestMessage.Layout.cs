@@ -6,6 +6,12 @@ public sealed partial class BQUIQuestMessage
 {
     private const float RowWidth = 640;
     private const float RowHeight = 84;
+    private const string QuestSound = "sound/fx/quest_clear";
+    private const string HeroineSound = "sound/fx/popup";
+    private const string NoticeSound = "sound/fx/toast";
+
+    /// <summary>The sounds the stack is built with.</summary>
+    public static readonly IReadOnlyList<string> Sounds = [QuestSound, HeroineSound, NoticeSound];
 
     /// <summary>Builds the stack near the top of the screen with one hidden row template per kind.</summary>
     public static BQUIQuestMessage Create(Node parent)
@@ -17,9 +23,9 @@ public sealed partial class BQUIQuestMessage
         stack.childControlWidth = true;
         stack.childForceExpandWidth = true;
         stack.childControlHeight = true;
-        holder.m_Content_quest = Row(root, "Content_quest0000", ThemeColors.Gold, "sound/fx/quest_clear");
-        holder.m_Content_heroine = Row(root, "Content_heroine0000", Color.Hex("#ff9fc8"), "sound/fx/popup");
-        holder.m_Content_notice = Row(root, "Content_notice0000", ThemeColors.Cyan, "sound/fx/toast");
+        holder.m_Content_quest = Row(root, "Content_quest0000", ThemeColors.Gold, QuestSound);
+        holder.m_Content_heroine = Row(root, "Content_heroine0000", Color.Hex("#ff9fc8"), HeroineSound);
+        holder.m_Content_notice = Row(root, "Content_notice0000", ThemeColors.Cyan, NoticeSound);
         parent.Add(root);
         return holder;
     }

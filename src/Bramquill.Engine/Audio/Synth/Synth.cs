@@ -20,9 +20,9 @@ public static class Synth
 
     /// <summary>
     /// Lets <see cref="Resources.LoadClip"/> read .score files and, unless told otherwise, renders the indexed
-    /// ones in the background. Call it after the resources are indexed.
+    /// ones in the background, <paramref name="first"/> before the rest. Call it after the resources are indexed.
     /// </summary>
-    public static void Register(bool warm = true)
+    public static void Register(bool warm = true, IReadOnlyList<string>? first = null)
     {
         if (Interlocked.Exchange(ref registered, 1) == 0)
         {
@@ -33,29 +33,26 @@ public static class Synth
 
         if (warm)
         {
-            Warm();
+            Warm(first ?? []);
         }
     }
 
     /// <summary>
     /// Makes every indexed score, one after another on a thread of its own, so that asking for one later does not
     /// stall a frame. It keeps to two cores, so that the start of the game and its server are not kept waiting.
+    /// The keys in <paramref name="first"/> come first, in their order: the sounds a first screen is built with.
     /// </summary>
-    public static Task Warm()
+    public static Task Warm(IReadOnlyList<string> first)
     {
-        var jobs = Resources.Keys
-            .Select(k => (Key: k, File: Resources.FilePath(k)))
-            .Where(j => j.File != null && j.File.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
-            .OrderBy(j => WarmOrder(j.Key))
-            .ToList();
+        var jobs = WarmJobs(first);
         var done = new TaskCompletionSource();
         var thread = new Thread(() =>
         {
             try
             {
-                foreach (var (key, file) in jobs)
+                foreach (var job in jobs)
                 {
-                    Load(key, file!, WarmThreads);
+                    Load(job.Key, job.File, WarmThreads);
                 }
 
                 done.SetResult();
@@ -76,6 +73,32 @@ public static class Synth
     }
 
     private const int WarmThreads = 2;
+
+    /// <summary>The indexed scores in the order they are made.</summary>
+    internal static List<ScoreFile> WarmJobs(IReadOnlyList<string> first)
+    {
+        // Plain loops over a class of ours: queries over tuples are compiled at every launch, on the main thread.
+        var rank = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (var i = first.Count - 1; i >= 0; i--)
+        {
+            rank[first[i]] = i - first.Count;
+        }
+
+        var jobs = new List<ScoreFile>();
+        foreach (var key in Resources.Keys)
+        {
+            var file = Resources.FilePath(key)!;
+            if (file.EndsWith(".score", StringComparison.OrdinalIgnoreCase))
+            {
+                jobs.Add(new ScoreFile(key, file, rank.TryGetValue(key, out var r) ? r : WarmOrder(key)));
+            }
+        }
+
+        jobs.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : string.CompareOrdinal(a.Key, b.Key));
+        return jobs;
+    }
+
+    internal sealed record ScoreFile(string Key, string File, int Rank);
 
     /// <summary>The title music first, since it is asked for at once; then the short effects; then the other music.</summary>
     private static int WarmOrder(string key) =>

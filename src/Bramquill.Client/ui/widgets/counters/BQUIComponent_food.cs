@@ -11,6 +11,10 @@ public sealed class BQUIComponent_food : ResourceCounter<BQUIComponent_food>
 
     protected override Label? MainText => m_Text_Food;
 
+    // The clock rewrites food every second; the texts are made again only when what they show changes.
+    private static readonly CachedText FoodText = new(static (food, max) => string.Format(CultureInfo.InvariantCulture, "{0:n0} / {1:n0}", food, max));
+    private static readonly CachedText RemainText = new(static (remain, _) => TBXGUtility.GetTimeString_ms(remain));
+
     public static void SetTextAll()
     {
         if (!PlayerLoaded)
@@ -19,8 +23,8 @@ public sealed class BQUIComponent_food : ResourceCounter<BQUIComponent_food>
         }
 
         var player = Player.Player;
-        WriteAll(string.Format(CultureInfo.InvariantCulture, "{0:n0} / {1:n0}", player.GetCurrentFood(), player.max_food));
-        var remain = player.IsMaxFood() ? string.Empty : TBXGUtility.GetTimeString_ms(player.GetFoodRemainTime());
+        WriteAll(FoodText.For(player.GetCurrentFood(), player.max_food));
+        var remain = player.IsMaxFood() ? string.Empty : RemainText.For(player.GetFoodRemainTime());
         foreach (var counter in g_ListComponent)
         {
             if (counter.m_Text_RemainTime is { } label)
