@@ -37,6 +37,7 @@ internal static class DesktopMain
         Application.persistentDataPath = folder.Path;
         Resources.Index(assets);
         Resources.KeepsPictures = true;
+        Resources.ReadsPicturesWhenDrawn = true;
 
         // The title's pictures are read from now on, while the window opens and the server starts, and drawn
         // as soon as the window tells the scale they are shown at.
@@ -73,6 +74,7 @@ internal static class DesktopMain
         window.FirstFrameShown += () =>
         {
             Resources.KeepsPictures = false;
+            Resources.ReadsPicturesWhenDrawn = false;
             StartupPictures.Write(folder.Path, Resources.SpritesDrawnThisFrame);
             if (!launcher.WaitForServer(out serverError))
             {

@@ -32,6 +32,12 @@ public static class Resources
         set => PictureStore.Keeping = value;
     }
 
+    /// <summary>
+    /// Whether pictures are read only when first drawn, rather than when loaded (or when their pixels are kept); a
+    /// host turns it on while its first screen is built, so that what that screen keeps hidden costs nothing then.
+    /// </summary>
+    public static bool ReadsPicturesWhenDrawn { get; set; }
+
     /// <summary>Keys asked for that do not exist; tools report them.</summary>
     public static HashSet<string> Missing { get; } = [];
 

@@ -55,11 +55,17 @@ public sealed class Sprite
             return null;
         }
 
-        // A root that states its size is enough to lay a screen out; the drawing is read when it is first drawn.
+        // A root that states its size is enough to lay a screen out; the drawing may wait until it is first drawn.
         var hash = new Lazy<string>(() => PictureStore.KeyOf(text));
         if (SvgShape.Read(text) is { } shape)
         {
-            return new Sprite(key, new Lazy<SKPicture?>(() => Parse(key, text)), shape.Size, shape.Border, hash);
+            var sprite = new Sprite(key, new Lazy<SKPicture?>(() => Parse(key, text)), shape.Size, shape.Border, hash);
+            if (!Resources.ReadsPicturesWhenDrawn)
+            {
+                sprite.Warm();
+            }
+
+            return sprite;
         }
 
         if (Parse(key, text) is not { } picture)

@@ -55,6 +55,27 @@ public class PrepareTests
         Assert.Equal(["art/a", "art/b"], Resources.SpritesDrawnThisFrame);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesAreReadWhenLoadedUnlessTheHostLeavesThemUntilDrawn(bool whenDrawn)
+    {
+        using var assets = new Assets(("a", Square));
+        Resources.ReadsPicturesWhenDrawn = whenDrawn;
+        try
+        {
+            var sprite = Resources.LoadSprite("art/a")!;
+
+            Assert.Equal(!whenDrawn, sprite.IsPictureRead);
+            Assert.Equal(80, sprite.GetImage(2)!.Width);
+            Assert.True(sprite.IsPictureRead);
+        }
+        finally
+        {
+            Resources.ReadsPicturesWhenDrawn = false;
+        }
+    }
+
     /// <summary>A folder of pictures indexed for one test, and forgotten after it.</summary>
     private sealed class Assets : IDisposable
     {
