@@ -4,7 +4,8 @@ public partial class BQCombat
 {
     /// <summary>
     /// Prepares the pictures of what the log will show: each striker's blow, heals, blocks, state hits, the
-    /// digit sets of the numbers and the icons of the skills, so that none is read for the first time in mid-fight.
+    /// digit sets of the numbers, the icons of the skills and the floating words, so that none is read or
+    /// drawn for the first time in mid-fight.
     /// </summary>
     private void PrepareEffects()
     {
@@ -16,8 +17,10 @@ public partial class BQCombat
         var particles = new HashSet<string>();
         var digits = new HashSet<string>();
         var icons = new HashSet<string>();
+        var words = new HashSet<(string, Color)>();
         foreach (var a in m_currentCombat.combat_action)
         {
+            words.UnionWith(m_action.WordsOf(a));
             if (a.action == "skill" && RecordContext.Models?.FindSkillModel(a.skill_id)?.icon is { Length: > 0 } icon)
             {
                 icons.Add(icon);
@@ -52,6 +55,6 @@ public partial class BQCombat
             }
         }
 
-        pool.PrepareEffects(particles, digits, icons);
+        pool.PrepareEffects(particles, digits, icons, words);
     }
 }

@@ -17,5 +17,5 @@ internal static class Pool
     public static void Heal(Vector3 at, int number) => BQEffectManager.Instance?.StartEffect_NumberHeal(at, number, 0.1f);
 
     public static void Text(Vector3 at, string text, Color color, float delay) =>
-        BQEffectManager.Instance?.StartEffect_text(at, text, 50, color, 10, delay);
+        BQEffectManager.Instance?.StartEffect_text(at, text, BQEffectManager.WordSize, color, 10, delay);
 }

@@ -294,29 +294,9 @@ public class Label : Graphic
     /// </summary>
     private bool TryDrawScaled(DrawContext context, TextLayout l, Rect r, float alpha)
     {
-        if (rasterScale <= 0)
+        if (ScaledRaster(l, r, context.BaseScale, out var corner, out var scale) is not { } prepared)
         {
             return false;
-        }
-
-        var (minX, maxX, top, pad) = Extent(l, r);
-        var left = minX - pad;
-        var high = top + pad;
-        var scale = context.BaseScale * rasterScale;
-        var w = (int)MathF.Ceiling((maxX + pad - left) * scale);
-        var h = (int)MathF.Ceiling((high - (top - l.height - pad)) * scale);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
-        {
-            return false;
-        }
-
-        var key = new LabelRasterKey(
-            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
-            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color.WithAlpha(1),
-            outlineColor, outlineWidth, shadowColor, grey, scale, true);
-        if (!RasterCache.Labels.TryGet(key, out var prepared))
-        {
-            prepared = PrepareScaled(key, w, h, new SKPoint(left, high), l, r);
         }
 
         var canvas = context.Canvas;
@@ -324,11 +304,49 @@ public class Label : Graphic
         var m = canvas.TotalMatrix;
         var spread = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) / scale;
         canvas.Save();
-        canvas.Translate(left, high);
+        canvas.Translate(corner.X, corner.Y);
         canvas.Scale(1 / scale, -1 / scale);
         canvas.DrawImage(prepared, 0, 0, spread > SpreadFrom ? SpreadSampling : ScaledSampling, CopyPaint);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// Makes now, with the label's text and looks as they stand, the raster that a scaled draw at
+    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, so that its first frame does not shape it.
+    /// </summary>
+    public void PrepareScaledRaster(float pixelsPerUnit)
+    {
+        if (_text.Length > 0)
+        {
+            ScaledRaster(Layout(out _), node.rect, pixelsPerUnit, out _, out _);
+        }
+    }
+
+    /// <summary>The raster of the letters at full opacity, and its top-left corner in local units; null without one.</summary>
+    private SKImage? ScaledRaster(TextLayout l, Rect r, float pixelsPerUnit, out SKPoint corner, out float scale)
+    {
+        scale = pixelsPerUnit * rasterScale;
+        corner = default;
+        if (rasterScale <= 0)
+        {
+            return null;
+        }
+
+        var (minX, maxX, top, pad) = Extent(l, r);
+        corner = new SKPoint(minX - pad, top + pad);
+        var w = (int)MathF.Ceiling((maxX + pad - corner.X) * scale);
+        var h = (int)MathF.Ceiling((corner.Y - (top - l.height - pad)) * scale);
+        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        {
+            return null;
+        }
+
+        var key = new LabelRasterKey(
+            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
+            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color.WithAlpha(1),
+            outlineColor, outlineWidth, shadowColor, grey, scale, true);
+        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : PrepareScaled(key, w, h, corner, l, r);
     }
 
     private SKImage PrepareScaled(LabelRasterKey key, int w, int h, SKPoint corner, TextLayout l, Rect r) =>

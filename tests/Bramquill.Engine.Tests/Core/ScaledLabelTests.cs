@@ -76,6 +76,20 @@ public sealed class ScaledLabelTests
         Assert.Equal(0, RasterCache.Labels.Count);
     }
 
+    [Fact]
+    public void APreparedWordMakesNoRasterWhenItFirstShows()
+    {
+        using var f = new EngineFixture();
+        var (node, label) = Word(f, 1.5f);
+        RasterCache.Labels.Clear();
+        label.PrepareScaledRaster(1);
+        node.localScale = new Vector3(4, 4, 1);
+
+        Assert.Equal(1, RasterCache.Labels.Count);
+        Assert.True(Brightest(f) > 200);
+        Assert.Equal(1, RasterCache.Labels.Count);
+    }
+
     private static (Node Node, Label Label) Word(EngineFixture f, float rasterScale)
     {
         var node = f.Add(Build.Text("회피 방어", 50, Color.white));

@@ -35,7 +35,7 @@ public sealed partial class BQEffectManager
 
         var text = new Node("Text0000").Size(400, 80);
         var label = text.AddComponent<Label>();
-        label.fontSize = 50;
+        label.fontSize = WordSize;
         label.fontStyle = FontStyle.Bold;
         label.outlineColor = new Color(0.1f, 0.05f, 0.1f, 0.9f);
         label.horizontalOverflow = HorizontalWrapMode.Overflow;

@@ -11,7 +11,7 @@ public sealed partial class BQEffectManager
         var word = ResultWord(result);
         if (word != null)
         {
-            StartEffect_text(worldPosition, word, 50, damageColor, 10, delay);
+            StartEffect_text(worldPosition, word, WordSize, damageColor, 10, delay);
         }
         else if (damageColor == new Color(1, 0, 0, 1))
         {

@@ -10,6 +10,9 @@ namespace Bramquill.Client.Combat;
 /// </summary>
 public sealed partial class BQEffectManager : Component
 {
+    /// <summary>The size of a blow's effect on a combatant that asks for a small one.</summary>
+    public const float SmallHurtScale = 0.5f;
+
     private static BQEffectManager? m_instance;
     private bool setUp;
 
@@ -102,7 +105,7 @@ public sealed partial class BQEffectManager : Component
         if (getParticleEffect(name) is { } effect)
         {
             effect.StartEffect(worldPosition);
-            var s = small ? 0.5f : 1f;
+            var s = small ? SmallHurtScale : 1f;
             effect.node.localScale = new Vector3(s, s, s);
         }
     }
