@@ -108,7 +108,9 @@ public static class SceneManager
 
         var scene = new Scene(sceneName);
         Active = scene;
-        build(scene);
+
+        // A big screen's pictures are read on workers, so that this frame does not wait for all of them.
+        Resources.LoadReadingAside(() => build(scene));
         scene.IsLoaded = true;
         Lifecycle.RefreshTree(scene.Root);
         SceneLoaded?.Invoke(scene);

@@ -38,6 +38,9 @@ public static class Resources
     /// </summary>
     public static bool ReadsPicturesWhenDrawn { get; set; }
 
+    // Pictures loaded during a load that reads them aside; null outside one.
+    private static List<Lazy<Sprite?>>? readAside;
+
     /// <summary>Keys asked for that do not exist; tools report them.</summary>
     public static HashSet<string> Missing { get; } = [];
 
@@ -109,6 +112,7 @@ public static class Resources
                 entry = new Lazy<Sprite?>(() => file != null && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Sprite.FromSvgFile(key, file) : null);
                 Sprites[key] = entry;
                 SpritesAskedFor.Add(key);
+                readAside?.Add(entry);
             }
         }
 
@@ -141,8 +145,7 @@ public static class Resources
     public static Task Prepare(IEnumerable<string> keys, Task<float> pixelsPerUnit)
     {
         var known = keys.Where(Files.ContainsKey).Distinct(StringComparer.Ordinal).ToList();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
-        return Task.Run(() => Parallel.ForEachAsync(known, options, async (key, _) =>
+        return Task.Run(() => Parallel.ForEachAsync(known, ReadingOptions, async (key, _) =>
         {
             var sprite = LoadSprite(key);
             sprite?.Warm();
@@ -153,6 +156,49 @@ public static class Resources
             }
         }));
     }
+
+    /// <summary>
+    /// Runs <paramref name="load"/> without reading the drawings of the pictures it loads, then reads them on
+    /// workers: a big screen is built in one frame without waiting for all its pictures, and one drawn before
+    /// its worker got to it is read (or waited for) then, alone. Where pictures are read when drawn, nothing changes.
+    /// </summary>
+    public static void LoadReadingAside(Action load)
+    {
+        if (ReadsPicturesWhenDrawn || readAside != null)
+        {
+            load();
+            return;
+        }
+
+        var loaded = new List<Lazy<Sprite?>>();
+        lock (Sprites)
+        {
+            readAside = loaded;
+        }
+
+        ReadsPicturesWhenDrawn = true;
+        try
+        {
+            load();
+        }
+        finally
+        {
+            ReadsPicturesWhenDrawn = false;
+            lock (Sprites)
+            {
+                readAside = null;
+            }
+        }
+
+        var sprites = loaded.Select(e => e.Value).OfType<Sprite>().ToList();
+        if (sprites.Count > 0)
+        {
+            _ = Task.Run(() => Parallel.ForEach(sprites, ReadingOptions, s => s.Warm()));
+        }
+    }
+
+    // Half the cores at most, so that the main thread and the audio keep theirs.
+    private static ParallelOptions ReadingOptions => new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4) };
 
     private static void NoteMissing(string key)
     {

@@ -76,6 +76,29 @@ public class PrepareTests
         }
     }
 
+    [Fact]
+    public void AScenesPicturesAreReadOnWorkersAfterItIsBuiltAndOneDrawnFirstIsStillWhole()
+    {
+        using var engine = new Core.EngineFixture();
+        using var assets = new Assets(("a", Square), ("b", Square), ("c", Square));
+        var inBuild = new List<bool>();
+        SceneManager.Register("Pictures", _ =>
+        {
+            inBuild.Add(Resources.LoadSprite("art/a")!.IsPictureRead);
+            inBuild.Add(Resources.LoadSprite("art/b")!.IsPictureRead);
+        });
+
+        SceneManager.LoadScene("Pictures");
+
+        Assert.Equal([false, false], inBuild);
+        Assert.False(Resources.ReadsPicturesWhenDrawn);
+        Assert.Equal(80, Resources.LoadSprite("art/a")!.GetImage(2)!.Width);
+        Assert.True(SpinWait.SpinUntil(() => Resources.LoadSprite("art/b")!.IsPictureRead, TimeSpan.FromSeconds(10)));
+
+        // Outside a scene's build, pictures are read when loaded, as before.
+        Assert.True(Resources.LoadSprite("art/c")!.IsPictureRead);
+    }
+
     /// <summary>A folder of pictures indexed for one test, and forgotten after it.</summary>
     private sealed class Assets : IDisposable
     {
