@@ -273,18 +273,47 @@ public class Image : Graphic
         var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
         var tintMoved = lastTint is { } was && was != tint;
         lastTint = tint;
+        SKColor? multiply = null;
         if (!RasterCache.Images.TryGet(key, out var prepared, out var interior))
         {
-            // A tint that moves from frame to frame, as a flash does, would make a raster for each of its steps.
             if (tintMoved)
             {
-                return false;
-            }
+                // A tint that moves from frame to frame, as a flash does, would make a raster for each of its
+                // steps: the untinted raster is copied through the tint instead.
+                var white = key with { Tint = uint.MaxValue };
+                if (!RasterCache.Images.TryGet(white, out prepared, out interior))
+                {
+                    prepared = Prepare(white, img, dst, context.BaseScale, out interior, untinted: true);
+                }
 
-            prepared = Prepare(key, img, dst, context.BaseScale, out interior);
+                multiply = new SKColor(tint);
+            }
+            else
+            {
+                prepared = Prepare(key, img, dst, context.BaseScale, out interior);
+            }
         }
 
         var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255);
+        if (multiply is { } by)
+        {
+            context.Settle();
+            using var tinted = SKColorFilter.CreateBlendMode(by, SKBlendMode.Modulate);
+            TintCopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
+            TintCopyPaint.ColorFilter = tinted;
+            canvas.Save();
+            canvas.ResetMatrix();
+            if (cut is { } tc)
+            {
+                canvas.ClipRect(tc);
+            }
+
+            canvas.DrawImage(prepared, left, top, CopySampling, TintCopyPaint);
+            canvas.Restore();
+            TintCopyPaint.ColorFilter = null;
+            return true;
+        }
+
         if (canvas.IsClipRect)
         {
             context.Deferred.Copy(canvas, prepared, (int)left, (int)top, copyAlpha, interior, cut is { } fc ? SKRectI.Intersect(fc, context.Cut) : context.Cut);
@@ -321,14 +350,17 @@ public class Image : Graphic
 
     private static readonly SKPaint CopyPaint = new();
 
+    private static readonly SKPaint TintCopyPaint = new();
+
     private static readonly SKPaint AlphaPaint = new() { IsAntialias = true };
 
     // Flat colours are drawn on the main thread only, so one paint serves them all.
     private static readonly SKPaint FlatPaint = new() { IsAntialias = false };
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
-    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s, out SKRectI interior)
+    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s, out SKRectI interior, bool untinted = false)
     {
+        var tint = untinted ? Color.white : new Color(color.r, color.g, color.b, 1);
         var (w, h, sliced) = (key.Width, key.Height, key.Sliced);
         return RasterCache.Get(key, c =>
         {
@@ -336,7 +368,7 @@ public class Image : Graphic
             c.Scale(w / dst.width, -h / dst.height);
             c.Translate(-dst.xMin, -dst.yMax);
             var offscreen = new DrawContext(c, s);
-            using var paint = DrawContext.TintPaint(new Color(color.r, color.g, color.b, 1), 1, grey);
+            using var paint = DrawContext.TintPaint(tint, 1, grey);
             if (sliced)
             {
                 DrawSliced(offscreen, img, dst, paint);
