@@ -297,19 +297,9 @@ public class Image : Graphic
         var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255);
         if (multiply is { } by)
         {
-            context.Settle();
             using var tinted = SKColorFilter.CreateBlendMode(by, SKBlendMode.Modulate);
-            TintCopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
             TintCopyPaint.ColorFilter = tinted;
-            canvas.Save();
-            canvas.ResetMatrix();
-            if (cut is { } tc)
-            {
-                canvas.ClipRect(tc);
-            }
-
-            canvas.DrawImage(prepared, left, top, CopySampling, TintCopyPaint);
-            canvas.Restore();
+            CopyNow(context, prepared, left, top, copyAlpha, cut, TintCopyPaint);
             TintCopyPaint.ColorFilter = null;
             return true;
         }
@@ -320,8 +310,16 @@ public class Image : Graphic
             return true;
         }
 
+        CopyNow(context, prepared, left, top, copyAlpha, cut, CopyPaint);
+        return true;
+    }
+
+    /// <summary>Copies a prepared raster at its pixel place now, after what is held back.</summary>
+    private static void CopyNow(DrawContext context, SKImage prepared, float left, float top, byte alpha, SKRectI? cut, SKPaint paint)
+    {
+        var canvas = context.Raw;
         context.Settle();
-        CopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
+        paint.Color = new SKColor(255, 255, 255, alpha);
         canvas.Save();
         canvas.ResetMatrix();
         if (cut is { } c)
@@ -329,9 +327,8 @@ public class Image : Graphic
             canvas.ClipRect(c);
         }
 
-        canvas.DrawImage(prepared, left, top, CopySampling, CopyPaint);
+        canvas.DrawImage(prepared, left, top, CopySampling, paint);
         canvas.Restore();
-        return true;
     }
 
     /// <summary>A flat colour in an upright rectangle is held back with the copies, and can hide what lies below.</summary>
