@@ -60,6 +60,7 @@ public sealed class TrailRenderer : Graphic
         }
 
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        var canvas = context.Canvas;
         for (var i = 1; i < points.Count; i++)
         {
             var a = node.InverseTransformPoint(points[i - 1].world);
@@ -67,7 +68,7 @@ public sealed class TrailRenderer : Graphic
             var t = points[i].age / time;
             paint.StrokeWidth = startWidth + (endWidth - startWidth) * t;
             paint.Color = ToSk(Color.Lerp(color, endColor, t), alpha);
-            context.Canvas.DrawLine(a.X, a.Y, b.X, b.Y, paint);
+            canvas.DrawLine(a.X, a.Y, b.X, b.Y, paint);
         }
     }
 }

@@ -187,7 +187,7 @@ public class Image : Graphic
             return;
         }
 
-        var img = sprite.GetImage(rasterScale > 0 ? context.BaseScale * rasterScale : context.PixelsPerUnit);
+        var img = sprite.GetImage(RasterPixelsPerUnit(context));
         if (img == null)
         {
             canvas.RestoreToCount(saved);
@@ -242,6 +242,26 @@ public class Image : Graphic
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    // The pixel scale of the last draw, to tell a size that is moving.
+    private float lastPixelsPerUnit;
+
+    /// <summary>
+    /// The scale to rasterise at: while the picture's size moves from frame to frame, as a pop or a swell does,
+    /// the frame's own, so that each size on the way does not make a raster of its own; once it holds still, its own.
+    /// </summary>
+    private float RasterPixelsPerUnit(DrawContext context)
+    {
+        if (rasterScale > 0)
+        {
+            return context.BaseScale * rasterScale;
+        }
+
+        var ppu = context.PixelsPerUnit;
+        var moving = lastPixelsPerUnit > 0 && lastPixelsPerUnit != ppu;
+        lastPixelsPerUnit = ppu;
+        return moving ? context.BaseScale : ppu;
     }
 
     // The tint of the last copy, to tell a tint that is moving.

@@ -24,6 +24,14 @@ internal static class SubtreePictures
 
     public const long Budget = 32L * 1024 * 1024;
 
+    /// <summary>
+    /// Pictures made in one frame. Cards that settle together would otherwise all be pictured in the same frame,
+    /// each costing more than its plain draw; the rest are drawn plainly and pictured in the frames after.
+    /// </summary>
+    public const int MakesPerFrame = 1;
+
+    private static int madeThisFrame;
+
     private static readonly LinkedList<SubtreePicture> Order = new();
     private static readonly List<SubtreePicture> Retired = [];
     private static long bytes;
@@ -45,6 +53,7 @@ internal static class SubtreePictures
     public static void BeginFrame()
     {
         frame++;
+        madeThisFrame = 0;
         foreach (var p in Retired)
         {
             p.Dispose();
@@ -107,10 +116,12 @@ internal static class SubtreePictures
         if (memo.Picture == null)
         {
             if (ctx.Materials != null || memo.SteadyFrames < memo.Patience || !memo.Counted || memo.Refused || memo.UnsteadyDraws > 0
-                || (memo.SteadyDraws < 2 && memo.DirectDraws == 0))
+                || (memo.SteadyDraws < 2 && memo.DirectDraws == 0) || madeThisFrame >= MakesPerFrame)
             {
                 return false;
             }
+
+            madeThisFrame++;
 
             if (!Make(n, memo, ctx, m, alpha, pixelsPerUnit))
             {

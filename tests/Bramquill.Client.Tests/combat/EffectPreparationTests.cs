@@ -36,5 +36,13 @@ public sealed class EffectPreparationTests : EngineFixture
         Assert.All(Enumerable.Range(0, 10), d => Assert.True(Resources.IsLoaded($"art/number_heal/{d}")));
         Assert.DoesNotContain(Watched, k => k.Contains("openchest", StringComparison.Ordinal) && Resources.IsLoaded(k));
         Assert.DoesNotContain(Watched, k => k.Contains("number_skill", StringComparison.Ordinal) && Resources.IsLoaded(k));
+
+        // The first copy of each effect the log fires is made now, idle, rather than in the frame of its first blow.
+        var pool = BQEffectManager.Instance!;
+        Assert.Single(pool.m_dictParticleEffect_list["stab"]);
+        Assert.Single(pool.m_dictParticleEffect_list["heal"]);
+        Assert.Empty(pool.m_dictParticleEffect_list["openchest"]);
+        Assert.All(new IEnumerable<Component>[] { pool.m_listEffect_number, pool.m_listEffect_text, pool.m_listBuffTrail }, list => Assert.Single(list));
+        Assert.False(pool.m_dictParticleEffect_list["stab"][0].IsPlaying);
     }
 }

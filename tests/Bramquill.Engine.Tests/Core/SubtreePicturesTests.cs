@@ -125,6 +125,27 @@ public sealed class SubtreePicturesTests
     }
 
     [Fact]
+    public void CardsThatSettleTogetherArePicturedOneAFrame()
+    {
+        using var f = new EngineFixture();
+        for (var i = 0; i < 4; i++)
+        {
+            MakeCard(f);
+        }
+
+        var before = SubtreePictures.Count;
+        for (var i = 0; i < 12; i++)
+        {
+            Frame(f).Dispose();
+            Assert.InRange(SubtreePictures.Count - before, 0, 1);
+            before = SubtreePictures.Count;
+        }
+
+        Assert.True(SubtreePictures.Count >= 4);
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
     public void ASteadyCardIsDrawnFromOnePictureThatLooksAsDrawnPlainly()
     {
         using var f = new EngineFixture();

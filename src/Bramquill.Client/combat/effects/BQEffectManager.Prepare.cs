@@ -46,6 +46,26 @@ public sealed partial class BQEffectManager
         }
 
         PrepareWords(words, scale);
+        PreparePool(particleNames);
+    }
+
+    /// <summary>
+    /// Makes one idle effect of each kind the fight fires, unless the pool has one: the first copy of a kind
+    /// costs the frame it is made in more than a frame can spare.
+    /// </summary>
+    private void PreparePool(IEnumerable<string> particleNames)
+    {
+        foreach (var name in particleNames)
+        {
+            if (m_dictParticleEffect_org.ContainsKey(name))
+            {
+                getParticleEffect(name);
+            }
+        }
+
+        getNumberEffect();
+        getTextEffect();
+        getBuffTrailEffect();
     }
 
     // A word is prepared on the template, whose clones share its rectangle and looks.
