@@ -6,7 +6,16 @@ namespace Bramquill.Engine;
 /// <summary>A fading ribbon behind a moving node, for thrown blades and spells.</summary>
 public sealed class TrailRenderer : Graphic
 {
-    private readonly List<(Vector3 world, float age)> points = [];
+    // Points in an array of our own rather than a list of tuples: a list of a tuple is compiled when first used,
+    // and the first trail of a fight would pay for it in its frame.
+    private Point[] points = new Point[16];
+    private int count;
+
+    private struct Point
+    {
+        public Vector3 World;
+        public float Age;
+    }
 
     public TrailRenderer()
     {
@@ -25,47 +34,54 @@ public sealed class TrailRenderer : Graphic
     /// <summary>Canvas units the node must move before a new point is added.</summary>
     public float minVertexDistance { get; set; } = 4;
 
-    public void Clear() => points.Clear();
+    public void Clear() => count = 0;
 
     protected internal override void LateUpdate()
     {
+        // Ages the points and keeps those still alive, in order.
         var dt = Time.deltaTime;
-        for (var i = points.Count - 1; i >= 0; i--)
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
             var p = points[i];
-            p.age += dt;
-            if (p.age >= time)
+            p.Age += dt;
+            if (p.Age < time)
             {
-                points.RemoveAt(i);
-            }
-            else
-            {
-                points[i] = p;
+                points[kept++] = p;
             }
         }
 
+        count = kept;
         var here = node.position;
         var min = minVertexDistance / Canvas.UnitsPerWorldUnit;
-        if (points.Count == 0 || Vector3.Distance(points[^1].world, here) >= min)
+        if (count == 0 || Vector3.Distance(points[count - 1].World, here) >= min)
         {
-            points.Add((here, 0));
+            if (count == points.Length)
+            {
+                Array.Resize(ref points, count * 2);
+            }
+
+            points[count++] = new Point { World = here };
         }
     }
 
+    // Trails are drawn on the main thread only, so one paint serves them all.
+    private static readonly SKPaint Paint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+
     protected internal override void Draw(DrawContext context, float alpha)
     {
-        if (points.Count < 2)
+        if (count < 2)
         {
             return;
         }
 
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        var paint = Paint;
         var canvas = context.Canvas;
-        for (var i = 1; i < points.Count; i++)
+        for (var i = 1; i < count; i++)
         {
-            var a = node.InverseTransformPoint(points[i - 1].world);
-            var b = node.InverseTransformPoint(points[i].world);
-            var t = points[i].age / time;
+            var a = node.InverseTransformPoint(points[i - 1].World);
+            var b = node.InverseTransformPoint(points[i].World);
+            var t = points[i].Age / time;
             paint.StrokeWidth = startWidth + (endWidth - startWidth) * t;
             paint.Color = ToSk(Color.Lerp(color, endColor, t), alpha);
             canvas.DrawLine(a.X, a.Y, b.X, b.Y, paint);
