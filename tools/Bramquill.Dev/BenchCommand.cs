@@ -175,6 +175,10 @@ internal static class BenchCommand
     private static BenchResult Measure(BenchScene scene, SKSurface surface, double referenceP50)
     {
         using var game = scene.Start();
+
+        // The game makes its sounds in the background once, at launch, and keeps them; frames measured while they
+        // are still being made would measure that one-off job rather than the screen.
+        Synth.Warm([]).GetAwaiter().GetResult();
         scene.Stage(game);
         var canvas = surface.Canvas;
         for (var f = 0; f < scene.WarmFrames; f++)
