@@ -63,10 +63,7 @@ internal sealed class PreparedRasters<TKey>(long budget, bool findsInteriors = f
             return image;
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        draw(surface.Canvas);
-        (image, interior) = Snapshot(surface, findsInteriors);
+        (image, interior) = Draw(width, height, draw, findsInteriors);
         var node = order.AddFirst(new Entry(key, image, interior, (long)width * height * 4) { UsedInFrame = frame });
         entries[key] = node;
         bytes += node.Value.Bytes;
@@ -81,27 +78,56 @@ internal sealed class PreparedRasters<TKey>(long budget, bool findsInteriors = f
         return image;
     }
 
-    // A raster without a single see-through pixel is marked so, and is then copied instead of blended.
-    private static (SKImage Image, SKRectI Interior) Snapshot(SKSurface surface, bool findsInterior)
+    // Rasters are drawn in one scratch kept for the purpose and copied out into pooled memory: a surface of
+    // their own would ask the system for fresh memory each time, which costs more than the drawing.
+    private static SKSurface? scratch;
+    private static SKPixmap? scratchPixels;
+
+    /// <summary>
+    /// Draws a raster to keep; one without a single see-through pixel is marked so, and is then copied instead
+    /// of blended.
+    /// </summary>
+    private static (SKImage Image, SKRectI Interior) Draw(int width, int height, Action<SKCanvas> draw, bool findsInterior)
     {
-        using var pixels = surface.PeekPixels();
-        if (pixels == null)
-        {
-            return (surface.Snapshot(), SKRectI.Empty);
-        }
+        var pixels = Scratch(width, height);
+        var canvas = scratch!.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(0, 0, width, height), SKClipOperation.Intersect, antialias: false);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        canvas.RestoreToCount(1);
 
+        var stride = pixels.RowBytes / 4;
         var span = pixels.GetPixelSpan<uint>();
-        foreach (var p in span)
+        var opaque = true;
+        for (var y = 0; y < height && opaque; y++)
         {
-            if (p < 0xFF000000u)
-            {
-                var interior = findsInterior ? OpaqueInterior.Find(span, pixels.Width, pixels.Height, pixels.RowBytes / 4) : SKRectI.Empty;
-                return (surface.Snapshot(), interior);
-            }
+            opaque = span.Slice(y * stride, width).IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0;
         }
 
-        var info = pixels.Info.WithAlphaType(SKAlphaType.Opaque);
-        return (SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes), new SKRectI(0, 0, pixels.Width, pixels.Height));
+        var interior = opaque ? new SKRectI(0, 0, width, height)
+            : findsInterior ? OpaqueInterior.Find(span, width, height, stride) : SKRectI.Empty;
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var image = PixelPool.Copy(pixels, new SKRectI(0, 0, width, height), info)
+            ?? throw new InvalidOperationException($"A raster of {width} × {height} could not be kept.");
+        return (image, interior);
+    }
+
+    private static SKPixmap Scratch(int width, int height)
+    {
+        if (scratch == null || scratchPixels!.Width < width || scratchPixels.Height < height)
+        {
+            var w = Math.Max(width, scratchPixels?.Width ?? 0);
+            var h = Math.Max(height, scratchPixels?.Height ?? 0);
+            scratchPixels?.Dispose();
+            scratch?.Dispose();
+            scratch = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Bgra8888, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException($"No scratch of {w} × {h} for rasters.");
+            scratchPixels = scratch.PeekPixels();
+        }
+
+        return scratchPixels!;
     }
 
     public void Clear()

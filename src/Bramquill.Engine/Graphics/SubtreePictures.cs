@@ -340,8 +340,7 @@ internal static class SubtreePictures
         // Wholly opaque pictures are copied rather than blended.
         var alphaType = interior == new SKRectI(0, 0, bounds.Width, bounds.Height) ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Bgra8888, alphaType);
-        var first = scratchPixels!.GetPixels() + (bounds.Top * scratchPixels.RowBytes) + (bounds.Left * 4);
-        var image = SKImage.FromPixelCopy(info, first, scratchPixels.RowBytes);
+        var image = PixelPool.Copy(scratchPixels!, bounds, info);
         return image == null ? null : new SubtreePicture(memo, image, new SKPointI(bounds.Left, bounds.Top), interior, materials);
     }
 
