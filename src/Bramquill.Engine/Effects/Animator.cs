@@ -60,6 +60,12 @@ public sealed class AnimationTrack(string path, AnimatedProperty property, param
     }
 }
 
+/// <summary>
+/// A method sent at a time of a clip. A class rather than a tuple: a list of a tuple is compiled when first
+/// walked, in the frame of the first blow that plays one.
+/// </summary>
+public sealed record AnimationEvent(float time, string function, object? argument);
+
 /// <summary>A named animation: tracks and timed events.</summary>
 public sealed class AnimationClip(string name, float length, bool loop = false)
 {
@@ -72,7 +78,7 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     public List<AnimationTrack> tracks { get; } = [];
 
     /// <summary>At each time the named method is sent to the animated node's components.</summary>
-    public List<(float time, string function, object? argument)> events { get; } = [];
+    public List<AnimationEvent> events { get; } = [];
 
     public AnimationClip Track(AnimationTrack track)
     {
@@ -82,7 +88,7 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
 
     public AnimationClip Event(float time, string function, object? argument = null)
     {
-        events.Add((time, function, argument));
+        events.Add(new AnimationEvent(time, function, argument));
         return this;
     }
 }

@@ -9,7 +9,9 @@ namespace Bramquill.Engine;
 /// </summary>
 public sealed class ParticleSystem : Graphic
 {
-    private readonly List<Particle> particles = [];
+    // Particles in an array of our own: a list of a struct is compiled when first used, in the frame of a fight's first blow.
+    private Particle[] particles = new Particle[16];
+    private int live;
     private readonly Random random = new(7);
     private float elapsed, emitCarry;
 
@@ -61,7 +63,7 @@ public sealed class ParticleSystem : Graphic
 
     public bool isEmitting => isPlaying && (loop || elapsed < duration);
 
-    public int particleCount => particles.Count;
+    public int particleCount => live;
 
     public void Play()
     {
@@ -77,7 +79,7 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Stops emitting; live particles finish their lives.</summary>
     public void Stop() => elapsed = float.MaxValue / 2;
 
-    public void Clear() => particles.Clear();
+    public void Clear() => live = 0;
 
     protected internal override void OnEnable()
     {
@@ -119,33 +121,43 @@ public sealed class ParticleSystem : Graphic
                     Emit();
                 }
             }
-            else if (particles.Count == 0)
+            else if (live == 0)
             {
                 isPlaying = false;
             }
         }
 
-        for (var i = particles.Count - 1; i >= 0; i--)
+        // Ages the particles and keeps those still alive, in order.
+        var kept = 0;
+        for (var i = 0; i < live; i++)
         {
             var p = particles[i];
             p.age += dt;
             if (p.age >= p.life)
             {
-                particles.RemoveAt(i);
                 continue;
             }
 
             p.velocity.Y += gravity * dt;
             p.position += p.velocity * dt;
-            particles[i] = p;
+            particles[kept++] = p;
         }
+
+        live = kept;
     }
 
     private void Emit()
     {
-        if (particles.Count >= maxParticles)
+        if (live >= maxParticles)
         {
             return;
+        }
+
+        if (live == particles.Length)
+        {
+            var more = new Particle[live * 2];
+            Array.Copy(particles, more, live);
+            particles = more;
         }
 
         float R(Vector2 range) => range.X + (float)random.NextDouble() * (range.Y - range.X);
@@ -153,13 +165,13 @@ public sealed class ParticleSystem : Graphic
         var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
         var r = spawnRadius * MathF.Sqrt((float)random.NextDouble());
         var b = (float)random.NextDouble() * MathF.PI * 2;
-        particles.Add(new Particle
+        particles[live++] = new Particle
         {
             position = new Vector2(MathF.Cos(b), MathF.Sin(b)) * r,
             velocity = dir * R(speed),
             life = Math.Max(0.01f, R(lifetime)),
             size = R(size),
-        });
+        };
     }
 
     // Reused from frame to frame, so that drawing makes no garbage; entries past the live particles draw nothing.
@@ -178,7 +190,7 @@ public sealed class ParticleSystem : Graphic
     /// </summary>
     protected internal override void Draw(DrawContext context, float alpha)
     {
-        var count = particles.Count;
+        var count = live;
         if (count == 0)
         {
             return;
@@ -223,8 +235,9 @@ public sealed class ParticleSystem : Graphic
     // Blurred circles, whose masks the canvas keeps between frames; the blurs are shared by size, a quarter unit apart.
     private void DrawDots(SKCanvas canvas, float alpha)
     {
-        foreach (var p in particles)
+        for (var i = 0; i < live; i++)
         {
+            var p = particles[i];
             var t = p.age / p.life;
             var s = p.size * (1 + (endSizeFactor - 1) * t);
             DotPaint.Color = ToSk(Color.Lerp(color, endColor, t), alpha);
@@ -242,10 +255,15 @@ public sealed class ParticleSystem : Graphic
             return;
         }
 
+        // Grown by hand: resizing through the generic helper is compiled when first used.
         var size = Math.Max(16, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count));
-        Array.Resize(ref atlasSources, size);
-        Array.Resize(ref atlasPlaces, size);
-        Array.Resize(ref atlasColours, size);
+        var sources = new SKRect[size];
+        var places = new SKRotationScaleMatrix[size];
+        var colours = new SKColor[size];
+        Array.Copy(atlasSources, sources, atlasSources.Length);
+        Array.Copy(atlasPlaces, places, atlasPlaces.Length);
+        Array.Copy(atlasColours, colours, atlasColours.Length);
+        (atlasSources, atlasPlaces, atlasColours) = (sources, places, colours);
     }
 
     private struct Particle

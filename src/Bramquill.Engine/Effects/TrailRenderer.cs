@@ -6,7 +6,7 @@ namespace Bramquill.Engine;
 /// <summary>A fading ribbon behind a moving node, for thrown blades and spells.</summary>
 public sealed class TrailRenderer : Graphic
 {
-    // Points in an array of our own rather than a list of tuples: a list of a tuple is compiled when first used,
+    // Points in an array of our own rather than a list of tuples: a list of a struct is compiled when first used,
     // and the first trail of a fight would pay for it in its frame.
     private Point[] points = new Point[16];
     private int count;
@@ -58,7 +58,9 @@ public sealed class TrailRenderer : Graphic
         {
             if (count == points.Length)
             {
-                Array.Resize(ref points, count * 2);
+                var more = new Point[count * 2];
+                Array.Copy(points, more, count);
+                points = more;
             }
 
             points[count++] = new Point { World = here };
