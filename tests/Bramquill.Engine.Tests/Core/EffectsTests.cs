@@ -35,20 +35,23 @@ public sealed class EffectsTests
         Assert.False(anim.isPlaying);
     }
 
-    [Fact]
-    public void ABurstLivesItsLifetimeAndAStoppedSystemEmptiesOut()
+    // Forty is more than the room a system starts with.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    public void ABurstLivesItsLifetimeAndAStoppedSystemEmptiesOut(int burst)
     {
         using var f = new EngineFixture();
         var ps = f.Add(new Node("sparks")).AddComponent<ParticleSystem>();
         ps.playOnAwake = false;
-        ps.burst = 12;
+        ps.burst = burst;
         ps.rateOverTime = 0;
         ps.lifetime = new(0.5f, 0.5f);
         ps.duration = 0.2f;
         ps.Play();
-        Assert.Equal(12, ps.particleCount);
+        Assert.Equal(burst, ps.particleCount);
         f.Step(20);
-        Assert.Equal(12, ps.particleCount);
+        Assert.Equal(burst, ps.particleCount);
         f.Step(15);
         Assert.Equal(0, ps.particleCount);
         Assert.False(ps.isPlaying);
