@@ -217,31 +217,16 @@ public class Label : Graphic
     private bool TryDrawPrepared(DrawContext context, TextLayout l, Rect r, float alpha)
     {
         var canvas = context.Raw;
-        var s = context.BaseScale;
         if (!context.IsUpright(out var m))
         {
             return false;
         }
 
-        var (minX, maxX, top, pad) = Extent(l, r);
         var ox = MathF.Round(m.TransX);
         var oy = MathF.Round(m.TransY);
-        var left = MathF.Floor(ox + ((minX - pad) * s));
-        var topPx = MathF.Floor(oy - ((top + pad) * s));
-        var w = (int)MathF.Ceiling(ox + ((maxX + pad) * s) - left);
-        var h = (int)MathF.Ceiling(oy - ((top - l.height - pad) * s) - topPx);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        if (UprightRaster(l, r, context.BaseScale, ox, oy, out var left, out var topPx) is not { } prepared)
         {
             return false;
-        }
-
-        var key = new LabelRasterKey(
-            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
-            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
-            outlineWidth, shadowColor, grey, s, false);
-        if (!RasterCache.Labels.TryGet(key, out var prepared))
-        {
-            prepared = Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
         }
 
         var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
@@ -258,6 +243,29 @@ public class Label : Graphic
         canvas.DrawImage(prepared, left, topPx, CopySampling, CopyPaint);
         canvas.Restore();
         return true;
+    }
+
+    /// <summary>
+    /// The raster an upright draw at the frame's scale copies, for a node whose pivot lands on the device pixel
+    /// (<paramref name="ox"/>, <paramref name="oy"/>), and where its top-left corner goes; null when too large.
+    /// </summary>
+    private SKImage? UprightRaster(TextLayout l, Rect r, float s, float ox, float oy, out float left, out float topPx)
+    {
+        var (minX, maxX, top, pad) = Extent(l, r);
+        left = MathF.Floor(ox + ((minX - pad) * s));
+        topPx = MathF.Floor(oy - ((top + pad) * s));
+        var w = (int)MathF.Ceiling(ox + ((maxX + pad) * s) - left);
+        var h = (int)MathF.Ceiling(oy - ((top - l.height - pad) * s) - topPx);
+        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        {
+            return null;
+        }
+
+        var key = new LabelRasterKey(
+            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
+            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
+            outlineWidth, shadowColor, grey, s, false);
+        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
     }
 
     /// <summary>Where the letters reach in local units: left, right and top edges of the lines, and the room around them.</summary>
@@ -320,6 +328,18 @@ public class Label : Graphic
         if (_text.Length > 0)
         {
             ScaledRaster(Layout(out _), node.rect, pixelsPerUnit, out _, out _);
+        }
+    }
+
+    /// <summary>
+    /// Makes now, with the label's text and looks as they stand, the raster that an upright draw at
+    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, so that its first frame at rest does not shape it.
+    /// </summary>
+    public void PrepareUprightRaster(float pixelsPerUnit)
+    {
+        if (_text.Length > 0)
+        {
+            UprightRaster(Layout(out _), node.rect, pixelsPerUnit, 0, 0, out _, out _);
         }
     }
 

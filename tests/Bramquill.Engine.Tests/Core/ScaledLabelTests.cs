@@ -88,6 +88,13 @@ public sealed class ScaledLabelTests
         Assert.Equal(1, RasterCache.Labels.Count);
         Assert.True(Brightest(f) > 200);
         Assert.Equal(1, RasterCache.Labels.Count);
+
+        // Come to rest at its own size, it copies the upright raster prepared with it.
+        label.PrepareUprightRaster(1);
+        Assert.Equal(2, RasterCache.Labels.Count);
+        node.localScale = Vector3.One;
+        Assert.True(Brightest(f) > 200);
+        Assert.Equal(2, RasterCache.Labels.Count);
     }
 
     private static (Node Node, Label Label) Word(EngineFixture f, float rasterScale)

@@ -79,6 +79,9 @@ public sealed partial class BQEffectManager
             label.fontSize = WordSize;
             label.color = c;
             label.PrepareScaledRaster(scale);
+
+            // A word rests at its own size, upright, between its pop and its fade.
+            label.PrepareUprightRaster(scale);
         }
 
         (label.text, label.fontSize, label.color) = (text, size, color);
