@@ -78,8 +78,9 @@ public sealed class MainSceneStories
     [Fact]
     public void The_tick_regenerates_food_on_the_counters_and_turns_the_game_day_at_midnight_in_korea()
     {
-        using var world = new StandInWorld(Bramquill.Server.StandInAccountMode.Normal);
-        var clock = new ManualWallClock(DateTime.UtcNow);
+        // The server keeps the game's clock, which starts well inside a game day: the food's wait must not turn it.
+        var clock = new ManualWallClock(GameDay.Inside(DateTime.UtcNow));
+        using var world = new StandInWorld(Bramquill.Server.StandInAccountMode.Normal, clock: clock);
         var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
         game.Tap(BQUITitle.TapText);
         StandInWorld.SkipIntro(game);

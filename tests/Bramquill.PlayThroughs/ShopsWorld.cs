@@ -26,20 +26,7 @@ public sealed class ShopsWorld : IDisposable
         }).GetAwaiter().GetResult();
     }
 
-    public ManualWallClock Clock { get; } = new(InsideAGameDay(DateTime.UtcNow));
-
-    /// <summary>
-    /// Now, or when it is late in the game day (Korean time), the next day's small hours: a story's waits of an
-    /// hour or so then never cross midnight, and bring the day's free offers back, unless it moves a day on.
-    /// </summary>
-    // The game's days run on Korean time.
-    private static readonly TimeSpan GameDayZone = TimeSpan.FromHours(9);
-
-    private static DateTime InsideAGameDay(DateTime utc)
-    {
-        var local = utc + GameDayZone;
-        return local.TimeOfDay < TimeSpan.FromHours(18) ? utc : utc + (TimeSpan.FromHours(25) - local.TimeOfDay);
-    }
+    public ManualWallClock Clock { get; } = new(GameDay.Inside(DateTime.UtcNow));
 
     public StandInServer Server { get; }
 
@@ -74,9 +61,4 @@ public sealed class ShopsWorld : IDisposable
     }
 
     public void Dispose() => WorldClosing.Close(Game, Server, root);
-
-    private sealed class SharedClock(ManualWallClock clock) : IServerClock
-    {
-        public DateTimeOffset UtcNow => new(clock.UtcNow, TimeSpan.Zero);
-    }
 }

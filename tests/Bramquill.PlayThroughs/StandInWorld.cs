@@ -4,6 +4,7 @@ using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
 using Bramquill.Driver.Tour;
+using Bramquill.Engine;
 using Bramquill.Server;
 using Microsoft.AspNetCore.Http;
 
@@ -14,10 +15,19 @@ public sealed class StandInWorld : IDisposable
 {
     private readonly string serverDir = Path.Combine(Path.GetTempPath(), "bq-pt-server-" + Guid.NewGuid().ToString("N")[..10]);
 
-    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran, Func<HttpContext, RequestDelegate, Task>? wrap = null)
+    /// <summary>Starts the server, on the real clock or on <paramref name="clock"/>, which the game's clock should then also be.</summary>
+    public StandInWorld(StandInAccountMode mode = StandInAccountMode.Veteran, Func<HttpContext, RequestDelegate, Task>? wrap = null, ManualWallClock? clock = null)
     {
         ServerLog = [];
-        Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = serverDir, AccountMode = mode, Seed = 7, Log = ServerLog.Add, Wrap = wrap }).GetAwaiter().GetResult();
+        Server = StandInServer.StartAsync(new StandInServerOptions
+        {
+            DataDir = serverDir,
+            AccountMode = mode,
+            Seed = 7,
+            Log = ServerLog.Add,
+            Wrap = wrap,
+            Clock = clock == null ? SystemServerClock.Instance : new SharedClock(clock),
+        }).GetAwaiter().GetResult();
     }
 
     public StandInServer Server { get; }
