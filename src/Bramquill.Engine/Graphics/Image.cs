@@ -377,15 +377,16 @@ public class Image : Graphic
     // Apart from the hit path, whose closure would otherwise be made every frame.
     private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s, out SKRectI interior, bool untinted = false)
     {
-        var tint = untinted ? Color.white : new Color(color.r, color.g, color.b, 1);
+        var tint = untinted ? new PixelTint(1, 1, 1, grey) : new PixelTint(color.r, color.g, color.b, grey);
         var (w, h, sliced) = (key.Width, key.Height, key.Sliced);
         return RasterCache.Get(key, c =>
         {
-            // The same drawing as an unprepared frame, into a canvas where the target fills the raster.
+            // The same drawing as an unprepared frame, into a canvas where the target fills the raster; its
+            // tint goes on the raster's pixels after.
             c.Scale(w / dst.width, -h / dst.height);
             c.Translate(-dst.xMin, -dst.yMax);
             var offscreen = new DrawContext(c, s);
-            using var paint = DrawContext.TintPaint(tint, 1, grey);
+            using var paint = DrawContext.TintPaint(Color.white, 1, 0);
             if (sliced)
             {
                 DrawSliced(offscreen, img, dst, paint);
@@ -394,7 +395,7 @@ public class Image : Graphic
             {
                 offscreen.Upright(dst, (cc, rr) => cc.DrawImage(img, rr, Sampling, paint));
             }
-        }, out interior);
+        }, tint, out interior);
     }
 
     // Cuts the picture away where a fixed noise lies below the dissolve amount, so it crumbles rather than fades.

@@ -56,14 +56,18 @@ internal sealed class PreparedRasters<TKey>(long budget, bool findsInteriors = f
 
     public SKImage Get(in TKey key, int width, int height, Action<SKCanvas> draw) => Get(key, width, height, draw, out _);
 
-    public SKImage Get(in TKey key, int width, int height, Action<SKCanvas> draw, out SKRectI interior)
+    public SKImage Get(in TKey key, int width, int height, Action<SKCanvas> draw, out SKRectI interior) =>
+        Get(key, width, height, draw, PixelTint.None, out interior);
+
+    /// <summary>Draws the raster unless it is kept, then tints its pixels by <paramref name="tint"/>.</summary>
+    public SKImage Get(in TKey key, int width, int height, Action<SKCanvas> draw, in PixelTint tint, out SKRectI interior)
     {
         if (TryGet(key, out var image, out interior))
         {
             return image;
         }
 
-        (image, interior) = Draw(width, height, draw, findsInteriors);
+        (image, interior) = Draw(width, height, draw, tint, findsInteriors);
         var node = order.AddFirst(new Entry(key, image, interior, (long)width * height * 4) { UsedInFrame = frame });
         entries[key] = node;
         bytes += node.Value.Bytes;
@@ -87,7 +91,7 @@ internal sealed class PreparedRasters<TKey>(long budget, bool findsInteriors = f
     /// Draws a raster to keep; one without a single see-through pixel is marked so, and is then copied instead
     /// of blended.
     /// </summary>
-    private static (SKImage Image, SKRectI Interior) Draw(int width, int height, Action<SKCanvas> draw, bool findsInterior)
+    private static (SKImage Image, SKRectI Interior) Draw(int width, int height, Action<SKCanvas> draw, in PixelTint tint, bool findsInterior)
     {
         var pixels = Scratch(width, height);
         var canvas = scratch!.Canvas;
@@ -100,6 +104,11 @@ internal sealed class PreparedRasters<TKey>(long budget, bool findsInteriors = f
 
         var stride = pixels.RowBytes / 4;
         var span = pixels.GetPixelSpan<uint>();
+        if (!tint.IsNone)
+        {
+            tint.Apply(span, width, height, stride);
+        }
+
         var opaque = true;
         for (var y = 0; y < height && opaque; y++)
         {

@@ -17,7 +17,7 @@ internal static class RasterCache
 
     public static readonly PreparedRasters<LabelRasterKey> Labels = new(32L * 1024 * 1024);
 
-    public static SKImage Get(Key key, Action<SKCanvas> draw, out SKRectI interior) => Images.Get(key, key.Width, key.Height, draw, out interior);
+    public static SKImage Get(Key key, Action<SKCanvas> draw, in PixelTint tint, out SKRectI interior) => Images.Get(key, key.Width, key.Height, draw, tint, out interior);
 
     /// <summary>Starts a frame in both stores.</summary>
     public static void BeginFrame()
