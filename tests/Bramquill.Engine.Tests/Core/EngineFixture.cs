@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bramquill.Engine;
+using SkiaSharp;
 
 namespace Bramquill.Engine.Tests.Core;
 
@@ -36,6 +37,20 @@ public sealed class EngineFixture : IDisposable
         var n = new Node(name) { sizeDelta = new Vector2(w, h), anchoredPosition = new Vector2(x, y) };
         n.AddComponent<Image>();
         return n;
+    }
+
+    /// <summary>A square of plain white, <paramref name="side"/> units, drawn by an image in the scene.</summary>
+    public Image WhiteSquare(string name, float side)
+    {
+        using var recorder = new SKPictureRecorder();
+        using (var paint = new SKPaint { Color = SKColors.White })
+        {
+            recorder.BeginRecording(new SKRect(0, 0, side, side)).DrawRect(0, 0, side, side, paint);
+        }
+
+        var image = Add(new Node(name) { sizeDelta = new Vector2(side, side) }).AddComponent<Image>();
+        image.sprite = Sprite.FromPicture(name, recorder.EndRecording());
+        return image;
     }
 
     public void Step(int frames = 1)

@@ -11,16 +11,8 @@ public sealed class MovingSizeTests
     public void ASwellingPictureDrawsFromTheFramesRasterAndIsSharpOnceItHoldsStill()
     {
         using var f = new EngineFixture();
-        using var recorder = new SKPictureRecorder();
-        using (var paint = new SKPaint { Color = SKColors.White })
-        {
-            recorder.BeginRecording(new SKRect(0, 0, 40, 40)).DrawRect(0, 0, 40, 40, paint);
-        }
-
-        using var picture = recorder.EndRecording();
-        var node = f.Add(new Node("Mark") { sizeDelta = new Vector2(40, 40) });
-        var sprite = Sprite.FromPicture("mark", picture);
-        node.AddComponent<Image>().sprite = sprite;
+        var image = f.WhiteSquare("Mark", 40);
+        var (node, sprite) = (image.node, image.sprite!);
 
         SKColor Edge(float scale)
         {

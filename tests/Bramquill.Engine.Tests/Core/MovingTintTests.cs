@@ -11,16 +11,7 @@ public sealed class MovingTintTests
     public void AFlashingPictureShowsEachTintAndIsPreparedOnlyOnceItSettles()
     {
         using var f = new EngineFixture();
-        using var recorder = new SKPictureRecorder();
-        using (var paint = new SKPaint { Color = SKColors.White })
-        {
-            recorder.BeginRecording(new SKRect(0, 0, 100, 100)).DrawRect(0, 0, 100, 100, paint);
-        }
-
-        using var picture = recorder.EndRecording();
-        var node = f.Add(new Node("Portrait") { sizeDelta = new Vector2(100, 100) });
-        var image = node.AddComponent<Image>();
-        image.sprite = Sprite.FromPicture("white", picture);
+        var image = f.WhiteSquare("Portrait", 100);
         RasterCache.Clear();
 
         SKColor Centre()
