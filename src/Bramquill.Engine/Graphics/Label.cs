@@ -298,7 +298,7 @@ public class Label : Graphic
     /// <summary>
     /// With a <see cref="rasterScale"/>, a label drawn scaled or turned is drawn from one raster of its letters
     /// at full opacity, which the canvas scales and fades: a popping word would otherwise shape its letters
-    /// again at every size on the way.
+    /// again at every size on the way. Drawn larger than its raster, only the raster's inked parts are drawn.
     /// </summary>
     private bool TryDrawScaled(DrawContext context, TextLayout l, Rect r, float alpha)
     {
@@ -314,20 +314,30 @@ public class Label : Graphic
         canvas.Save();
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(1 / scale, -1 / scale);
-        canvas.DrawImage(prepared, 0, 0, spread > SpreadFrom ? SpreadSampling : ScaledSampling, CopyPaint);
+        var sampling = spread > SpreadFrom ? SpreadSampling : ScaledSampling;
+        if (spread > 1)
+        {
+            InkRuns.Draw(canvas, prepared, sampling, CopyPaint);
+        }
+        else
+        {
+            canvas.DrawImage(prepared, 0, 0, sampling, CopyPaint);
+        }
+
         canvas.Restore();
         return true;
     }
 
     /// <summary>
     /// Makes now, with the label's text and looks as they stand, the raster that a scaled draw at
-    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, so that its first frame does not shape it.
+    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, and where it has ink, so that its first
+    /// frame does neither.
     /// </summary>
     public void PrepareScaledRaster(float pixelsPerUnit)
     {
-        if (_text.Length > 0)
+        if (_text.Length > 0 && ScaledRaster(Layout(out _), node.rect, pixelsPerUnit, out _, out _) is { } prepared)
         {
-            ScaledRaster(Layout(out _), node.rect, pixelsPerUnit, out _, out _);
+            InkRuns.Of(prepared);
         }
     }
 

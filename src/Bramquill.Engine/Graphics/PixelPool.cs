@@ -13,7 +13,7 @@ internal static class PixelPool
     private const long MaxKeptBytes = 16L * 1024 * 1024;
     private const int MaxKeptPerSize = 4;
 
-    private static readonly Dictionary<long, Stack<IntPtr>> Free = [];
+    private static readonly Dictionary<long, Kept> Free = [];
     private static readonly SKImageRasterReleaseDelegate Release = Return;
     private static long keptBytes;
 
@@ -45,7 +45,7 @@ internal static class PixelPool
             if (Free.TryGetValue(bytes, out var kept) && kept.Count > 0)
             {
                 keptBytes -= bytes;
-                return kept.Pop();
+                return kept.Slots[--kept.Count];
             }
         }
 
@@ -60,18 +60,25 @@ internal static class PixelPool
         {
             if (!Free.TryGetValue(bytes, out var kept))
             {
-                kept = new Stack<IntPtr>();
+                kept = new Kept();
                 Free[bytes] = kept;
             }
 
             if (kept.Count < MaxKeptPerSize && keptBytes + bytes <= MaxKeptBytes)
             {
-                kept.Push(pixels);
+                kept.Slots[kept.Count++] = pixels;
                 keptBytes += bytes;
                 return;
             }
         }
 
         Marshal.FreeHGlobal(pixels);
+    }
+
+    // A stack of its own: a stack of pointers would have its code compiled in the frame that first lets one go.
+    private sealed class Kept
+    {
+        public readonly IntPtr[] Slots = new IntPtr[MaxKeptPerSize];
+        public int Count;
     }
 }

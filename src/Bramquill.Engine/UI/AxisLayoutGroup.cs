@@ -10,6 +10,12 @@ public abstract class AxisLayoutGroup : LayoutGroup
 {
     private readonly bool vertical;
 
+    // Each child's preferred size, length along the axis and flexible weight, kept between layouts: arrays of
+    // their own, as lists of these would have their code compiled in the frame of the first layout.
+    private Vector2[] sizes = [];
+    private float[] lengths = [];
+    private float[] flex = [];
+
     private protected AxisLayoutGroup(bool vertical) => this.vertical = vertical;
 
     private bool ControlMain => vertical ? childControlHeight : childControlWidth;
@@ -45,12 +51,17 @@ public abstract class AxisLayoutGroup : LayoutGroup
         var inner = new Vector2(r.width - padding.horizontal, r.height - padding.vertical);
         var innerMain = Main(inner);
         var innerCross = Cross(inner);
-        var sizes = Scratch<Vector2>.Rent();
-        var lengths = Scratch<float>.Rent();
-        var total = Measure(items, sizes, lengths) + spacing * Math.Max(0, items.Count - 1);
+        if (sizes.Length < items.Count)
+        {
+            sizes = new Vector2[items.Count];
+            lengths = new float[items.Count];
+            flex = new float[items.Count];
+        }
+
+        var total = Measure(items) + spacing * Math.Max(0, items.Count - 1);
         if (ControlMain && total < innerMain && items.Count > 0)
         {
-            total = ShareFlexible(items, lengths, innerMain, total);
+            total = ShareFlexible(items, innerMain, total);
         }
 
         var (mainStart, crossStart) = vertical ? (padding.top, padding.left) : (padding.left, padding.top);
@@ -72,25 +83,23 @@ public abstract class AxisLayoutGroup : LayoutGroup
 
             at += lengths[i] + spacing;
         }
-
-        Scratch<Vector2>.Return(sizes);
-        Scratch<float>.Return(lengths);
     }
 
     /// <summary>
-    /// Fills <paramref name="sizes"/> with each child's preferred size and <paramref name="lengths"/> with its
-    /// length along the axis (preferred when controlled, its own otherwise); returns the lengths' sum.
+    /// Fills <see cref="sizes"/> with each child's preferred size and <see cref="lengths"/> with its length
+    /// along the axis (preferred when controlled, its own otherwise); returns the lengths' sum.
     /// </summary>
-    private float Measure(List<Node> items, List<Vector2> sizes, List<float> lengths)
+    private float Measure(List<Node> items)
     {
         // Summed in double so that places land on the same pixels as they always have.
         var total = 0d;
-        foreach (var c in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var c = items[i];
             var p = Layout.PreferredOf(c);
-            sizes.Add(p);
+            sizes[i] = p;
             var length = ControlMain ? Main(p) : Main(c.size);
-            lengths.Add(length);
+            lengths[i] = length;
             total += length;
         }
 
@@ -101,15 +110,14 @@ public abstract class AxisLayoutGroup : LayoutGroup
     /// Gives the spare room along the axis to the children with a flexible weight, in proportion, or to all
     /// alike when forced to expand; returns the new total.
     /// </summary>
-    private float ShareFlexible(List<Node> items, List<float> lengths, float inner, float total)
+    private float ShareFlexible(List<Node> items, float inner, float total)
     {
         var flexSum = 0d;
-        var flex = Scratch<float>.Rent();
-        foreach (var c in items)
+        for (var i = 0; i < items.Count; i++)
         {
-            var le = c.GetComponent<LayoutElement>();
+            var le = items[i].GetComponent<LayoutElement>();
             var f = le == null ? -1 : vertical ? le.flexibleHeight : le.flexibleWidth;
-            flex.Add(f);
+            flex[i] = f;
             if (f > 0)
             {
                 flexSum += f;
@@ -119,7 +127,7 @@ public abstract class AxisLayoutGroup : LayoutGroup
         var result = total;
         if (flexSum > 0)
         {
-            for (var i = 0; i < lengths.Count; i++)
+            for (var i = 0; i < items.Count; i++)
             {
                 if (flex[i] > 0)
                 {
@@ -131,8 +139,8 @@ public abstract class AxisLayoutGroup : LayoutGroup
         }
         else if (ExpandMain)
         {
-            var extra = (inner - total) / lengths.Count;
-            for (var i = 0; i < lengths.Count; i++)
+            var extra = (inner - total) / items.Count;
+            for (var i = 0; i < items.Count; i++)
             {
                 lengths[i] += extra;
             }
@@ -140,7 +148,6 @@ public abstract class AxisLayoutGroup : LayoutGroup
             result = inner;
         }
 
-        Scratch<float>.Return(flex);
         return result;
     }
 }
