@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Bramquill.Client.Combat;
 using Bramquill.Client.Records;
+using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Engine;
 using Bramquill.Server.Combat;
@@ -36,6 +37,10 @@ public sealed class CombatStage : Component
     {
         pending = outcome;
         backdropKey = backdrop;
+
+        // The game makes its tween manager at the title, long before a fight; made by the first shield it
+        // would cost that frame.
+        TBXTweenManager.Instance.Initialize();
         RecordContext.Models = new SkillLookups(SkillLookups.TablesDirectory);
         SceneManager.Register(SceneName, s =>
         {
