@@ -14,6 +14,11 @@ namespace Bramquill.Dev;
 /// against a plain Skia frame measured in the same run; without --json also what stays resident over restarts.
 /// Naming scenes measures only those, and skips the restarts.
 /// </summary>
+/// <remarks>
+/// Each screen is played in three passes, with reference frames measured between each pass's warm-up and its own
+/// frames, and the middle pass by its p99 is shown: a pass caught by other work on the machine does not stand for
+/// the screen, while a slow frame that the screen makes every time shows in every pass.
+/// </remarks>
 internal static class BenchCommand
 {
     public const int Width = 720;
@@ -26,6 +31,9 @@ internal static class BenchCommand
     /// </summary>
     private const int HubWarmFrames = 240;
     private const int Frames = 300;
+    private const int Passes = 3;
+    private const int ReferenceFrames = 100;
+    private const int ReferenceWarmFrames = 20;
 
     public static int Run(string[] args)
     {
@@ -40,21 +48,26 @@ internal static class BenchCommand
 
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         BenchReference.Measure(surface, WarmFrames);
-        var reference = BenchReference.Measure(surface, Frames);
-        reference.Sort();
-        var referenceP50 = reference[reference.Count / 2];
-
-        var results = new List<BenchResult>
-        {
-            BenchResult.From("reference", reference, 0, referenceP50),
-        };
+        var reference = new List<double>();
+        var results = new List<BenchResult>();
         foreach (var scene in Scenes())
         {
             if (only.Count == 0 || only.Contains(scene.Name))
             {
-                results.Add(Measure(scene, surface, referenceP50));
+                var passes = new List<BenchResult>(Passes);
+                for (var p = 0; p < Passes; p++)
+                {
+                    passes.Add(Measure(scene, surface, reference));
+                }
+
+                results.Add(passes.OrderBy(r => r.P99Ms).ElementAt(Passes / 2));
             }
         }
+
+        // Against the reference frames of the whole run, measured in each pass, so that ratios are as steady as the
+        // machine allows and read straight off the rows.
+        var referenceP50 = Median(reference);
+        results = [BenchResult.From("reference", reference, 0, referenceP50), .. results.Select(r => r with { Ratio = r.P50Ms / referenceP50 })];
 
         if (json)
         {
@@ -76,6 +89,8 @@ internal static class BenchCommand
 
         return 0;
     }
+
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     private const int WarmRestarts = 20;
     private const int RestartCount = 200;
@@ -172,7 +187,8 @@ internal static class BenchCommand
             _ => stage!.Play());
     }
 
-    private static BenchResult Measure(BenchScene scene, SKSurface surface, double referenceP50)
+    /// <summary>One pass of a scene; reference frames measured between its warm-up and its own frames are added to <paramref name="reference"/>.</summary>
+    private static BenchResult Measure(BenchScene scene, SKSurface surface, List<double> reference)
     {
         using var game = scene.Start();
 
@@ -186,6 +202,10 @@ internal static class BenchCommand
             Frame(scene, game, canvas, f);
         }
 
+        // The reference draws over the screen, which the scene's next frame draws whole again; its first frames
+        // meet its pictures fresh, as the warm-up did the scene's.
+        BenchReference.Measure(surface, ReferenceWarmFrames);
+        reference.AddRange(BenchReference.Measure(surface, ReferenceFrames));
         var times = new List<double>(Frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var f = 0; f < Frames; f++)
@@ -197,7 +217,7 @@ internal static class BenchCommand
         }
 
         var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-        return BenchResult.From(scene.Name, times, alloc, referenceP50);
+        return BenchResult.From(scene.Name, times, alloc, 0);
     }
 
     private static void Frame(BenchScene scene, HeadlessGame game, SKCanvas canvas, int f)
