@@ -26,7 +26,8 @@ public sealed class SpriteRenderer : Image
             node.SetSize(sprite.size.X, sprite.size.Y);
         }
 
-        var c = context.Canvas;
+        // Only the transform: the picture decides whether it is held back or drawn on the canvas.
+        var c = context.Raw;
         c.Save();
         c.Scale(flipX ? -1 : 1, flipY ? -1 : 1);
         base.Draw(context, alpha);

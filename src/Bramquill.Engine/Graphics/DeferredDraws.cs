@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bramquill.Engine;
 
 /// <summary>
-/// The frame's copies of prepared rasters and its flat fills, held back until something draws directly or
+/// The frame's copies of prepared rasters, its stretched pictures and its flat fills, held back until something draws directly or
 /// the frame ends. Then, last to first, each keeps only the parts that no later opaque draw covers: a window
 /// over the screen hides the screen, and what it hides is never drawn.
 /// </summary>
@@ -32,9 +32,14 @@ internal sealed class DeferredDraws
 
     private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
 
+    // As a picture drawn on the canvas directly: filtered, with smoothed edges.
+    private static readonly SKSamplingOptions ScaledSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKPaint ScaledPaint = new() { IsAntialias = true };
+
     private enum Kind
     {
         Copy,
+        Scaled,
         Fill,
         Clear,
     }
@@ -79,6 +84,16 @@ internal sealed class DeferredDraws
             ? SKRectI.Intersect(new SKRectI(left + interior.Left, top + interior.Top, left + interior.Right, top + interior.Bottom), bounds)
             : SKRectI.Empty;
         Add(new Draw { Kind = Kind.Copy, Image = image, Rect = new SKRect(left, top, left, top), Bounds = bounds, Hides = hides, Color = new SKColor(255, 255, 255, alpha) });
+    }
+
+    /// <summary>
+    /// Draws <paramref name="image"/> stretched over a device rectangle, as a picture whose size is moving is
+    /// drawn, inside <paramref name="cut"/>. It hides nothing, but is itself left out where later draws hide it.
+    /// </summary>
+    public void Scaled(SKCanvas canvas, SKImage image, SKRect rect, byte alpha, SKRectI cut)
+    {
+        var bounds = SKRectI.Intersect(SKRectI.Intersect(SKRectI.Ceiling(rect, outwards: true), canvas.DeviceClipBounds), cut);
+        Add(new Draw { Kind = Kind.Scaled, Image = image, Rect = rect, Bounds = bounds, Hides = SKRectI.Empty, Color = new SKColor(255, 255, 255, alpha) });
     }
 
     /// <summary>Fills a device rectangle without smoothing its edges, inside <paramref name="cut"/>.</summary>
@@ -200,6 +215,10 @@ internal sealed class DeferredDraws
             case Kind.Copy:
                 CopyPaint.Color = d.Color;
                 canvas.DrawImage(d.Image, d.Rect.Left, d.Rect.Top, CopySampling, CopyPaint);
+                break;
+            case Kind.Scaled:
+                ScaledPaint.Color = d.Color;
+                canvas.DrawImage(d.Image, d.Rect, ScaledSampling, ScaledPaint);
                 break;
             case Kind.Fill:
                 FillPaint.Color = d.Color;

@@ -206,6 +206,14 @@ public class Image : Graphic
             return;
         }
 
+        // An untinted picture needs only its alpha.
+        var untinted = grey <= 0 && color.r >= 1 && color.g >= 1 && color.b >= 1;
+        if (d <= 0 && fillCut == null && untinted && type == ImageType.Simple && uvOffset == Vector2.Zero && TryDeferScaled(context, img, dst, a))
+        {
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
         if (fillCut != null)
         {
             ClipFill(context, r);
@@ -213,8 +221,7 @@ public class Image : Graphic
 
         context.Settle();
 
-        // An untinted picture drawn directly needs only its alpha, on a paint shared by all of them.
-        var untinted = grey <= 0 && color.r >= 1 && color.g >= 1 && color.b >= 1;
+        // Drawn directly, on a paint shared by all of them.
         using var own = untinted ? null : DrawContext.TintPaint(color, a, grey);
         var paint = own ?? AlphaPaint;
         AlphaPaint.Color = new SKColor(255, 255, 255, (byte)(Math.Clamp(color.a * a, 0, 1) * 255));
@@ -352,6 +359,25 @@ public class Image : Graphic
     }
 
     /// <summary>A flat colour in an upright rectangle is held back with the copies, and can hide what lies below.</summary>
+    /// <summary>
+    /// A plain picture whose size moves, or that is drawn at another scale, stays upright: it is held back with
+    /// the copies, so that a window drawn over it hides it and what lies below it alike.
+    /// </summary>
+    private bool TryDeferScaled(DrawContext context, SKImage img, Rect dst, float alpha)
+    {
+        var canvas = context.Raw;
+        var m = canvas.TotalMatrix;
+        if (!canvas.IsClipRect || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0)
+        {
+            return false;
+        }
+
+        var rect = new SKRect(m.TransX + (dst.xMin * m.ScaleX), m.TransY + (dst.yMax * m.ScaleY), m.TransX + (dst.xMax * m.ScaleX), m.TransY + (dst.yMin * m.ScaleY));
+        var copyAlpha = (byte)(Math.Clamp(color.a * alpha, 0, 1) * 255);
+        context.Deferred.Scaled(canvas, img, rect, copyAlpha, context.Cut);
+        return true;
+    }
+
     private static bool TryDeferFill(DrawContext context, Rect r, SKColor flat)
     {
         var canvas = context.Raw;

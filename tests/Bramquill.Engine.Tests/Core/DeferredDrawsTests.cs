@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Bramquill.Engine.Tests.Core;
 
-/// <summary>Copies held back and drawn less what later opaque draws hide must look just like drawing them in order.</summary>
+/// <summary>Draws held back and drawn less what later opaque draws hide must look just like drawing them in order.</summary>
 public sealed class DeferredDrawsTests
 {
     private const int Size = 160;
@@ -27,9 +27,14 @@ public sealed class DeferredDrawsTests
         return OpaqueInterior.Find(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), image.Width, image.Height, bitmap.RowBytes / 4);
     }
 
-    private sealed record Step(string Kind, SKImage? Image, int X, int Y, byte Alpha, SKRectI Cut, SKColor Colour = default);
+    private sealed record Step(string Kind, SKImage? Image, int X, int Y, byte Alpha, SKRectI Cut, SKColor Colour = default, float Scale = 1)
+    {
+        // A stretched picture lands off the pixel grid, as a swelling one does.
+        public SKRect Stretched => new(X + 0.3f, Y + 0.6f, X + 0.3f + (Image!.Width * Scale), Y + 0.6f + (Image.Height * Scale));
+    }
 
-    public static TheoryData<string> Layouts => ["window over screen", "stacked panels", "faded cover", "cut cover", "fills", "wide panel"];
+    public static TheoryData<string> Layouts =>
+        ["window over screen", "stacked panels", "faded cover", "cut cover", "fills", "wide panel", "stretched under a window", "stretched on top"];
 
     [Theory]
     [MemberData(nameof(Layouts))]
@@ -61,6 +66,17 @@ public sealed class DeferredDrawsTests
                 new("copy", card, 100, 100, 255, all),
             ],
             "cut cover" => [new("copy", card, 40, 40, 255, all), new("copy", big, 10, 10, 255, new SKRectI(0, 0, 160, 70))],
+            // Partly hidden, and wholly hidden, by the window over them.
+            "stretched under a window" =>
+            [
+                new("copy", card, 0, 0, 255, all), new("scaled", small, 100, 110, 200, all, Scale: 1.7f),
+                new("scaled", card, 30, 40, 255, all, Scale: 1.3f), new("copy", big, 10, 10, 255, all),
+            ],
+            "stretched on top" =>
+            [
+                new("copy", big, 10, 10, 255, all), new("scaled", card, 20, 25, 140, new SKRectI(0, 0, 160, 90), Scale: 2.2f),
+                new("scaled", small, 50, 50, 255, all, Scale: 0.7f),
+            ],
             _ =>
             [
                 new("copy", card, 40, 40, 255, all), new("fill", null, 20, 20, 255, all, new SKColor(20, 30, 40)),
@@ -84,6 +100,9 @@ public sealed class DeferredDrawsTests
                     break;
                 case "fill":
                     draws.Fill(surface.Canvas, new SKRect(s.X, s.Y, Size - s.X, Size - s.Y), s.Colour, s.Cut);
+                    break;
+                case "scaled":
+                    draws.Scaled(surface.Canvas, s.Image!, s.Stretched, s.Alpha, s.Cut);
                     break;
                 default:
                     draws.Copy(surface.Canvas, s.Image!, s.X, s.Y, s.Alpha, InteriorOf(s.Image!), s.Cut);
@@ -112,6 +131,13 @@ public sealed class DeferredDrawsTests
                 case "fill":
                     paint.Color = s.Colour;
                     c.DrawRect(new SKRect(s.X, s.Y, Size - s.X, Size - s.Y), paint);
+                    break;
+                case "scaled":
+                    using (var smooth = new SKPaint { Color = new SKColor(255, 255, 255, s.Alpha), IsAntialias = true })
+                    {
+                        c.DrawImage(s.Image!, s.Stretched, new SKSamplingOptions(SKFilterMode.Linear), smooth);
+                    }
+
                     break;
                 default:
                     paint.Color = new SKColor(255, 255, 255, s.Alpha);
