@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Bramquill.Engine;
 
 /// <summary>
-/// The frame's copies of prepared rasters, its stretched pictures and its flat fills, held back until something draws directly or
-/// the frame ends. Then, last to first, each keeps only the parts that no later opaque draw covers: a window
-/// over the screen hides the screen, and what it hides is never drawn.
+/// The frame's copies of prepared rasters, its stretched pictures and its flat fills, held back until something
+/// draws directly or the frame ends. Then, last to first, each keeps only the parts that no later opaque draw
+/// covers: a window over the screen hides the screen, and what it hides is never drawn.
 /// </summary>
 internal sealed class DeferredDraws
 {

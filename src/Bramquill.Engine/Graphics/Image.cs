@@ -358,7 +358,6 @@ public class Image : Graphic
         canvas.Restore();
     }
 
-    /// <summary>A flat colour in an upright rectangle is held back with the copies, and can hide what lies below.</summary>
     /// <summary>
     /// A plain picture whose size moves, or that is drawn at another scale, stays upright: it is held back with
     /// the copies, so that a window drawn over it hides it and what lies below it alike.
@@ -378,6 +377,7 @@ public class Image : Graphic
         return true;
     }
 
+    /// <summary>A flat colour in an upright rectangle is held back with the copies, and can hide what lies below.</summary>
     private static bool TryDeferFill(DrawContext context, Rect r, SKColor flat)
     {
         var canvas = context.Raw;
