@@ -208,7 +208,7 @@ public class Image : Graphic
 
         // An untinted picture needs only its alpha.
         var untinted = grey <= 0 && color.r >= 1 && color.g >= 1 && color.b >= 1;
-        if (d <= 0 && fillCut == null && untinted && type == ImageType.Simple && uvOffset == Vector2.Zero && TryDeferScaled(context, img, dst, a))
+        if (d <= 0 && fillCut == null && type == ImageType.Simple && uvOffset == Vector2.Zero && TryDeferScaled(context, img, dst, a, untinted))
         {
             canvas.RestoreToCount(saved);
             return;
@@ -360,15 +360,32 @@ public class Image : Graphic
 
     /// <summary>
     /// A plain picture whose size moves, or that is drawn at another scale, stays upright: it is held back with
-    /// the copies, so that a window drawn over it hides it and what lies below it alike.
+    /// the copies, so that a window drawn over it hides it and what lies below it alike, and a steady tint is
+    /// not filtered at every frame.
     /// </summary>
-    private bool TryDeferScaled(DrawContext context, SKImage img, Rect dst, float alpha)
+    private bool TryDeferScaled(DrawContext context, SKImage img, Rect dst, float alpha, bool untinted)
     {
         var canvas = context.Raw;
         var m = canvas.TotalMatrix;
         if (!canvas.IsClipRect || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY >= 0)
         {
             return false;
+        }
+
+        if (!untinted)
+        {
+            // A steady tint goes on the pixels of one raster, which is then stretched like an untinted one; a
+            // moving tint, as a flash's, would make a raster for each of its steps, and is drawn through a filter.
+            var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
+            var tintMoved = lastTint is { } was && was != tint;
+            lastTint = tint;
+            if (tintMoved)
+            {
+                return false;
+            }
+
+            var key = new RasterCache.Key(sprite!, false, img.Width, img.Height, tint, grey, 1);
+            img = RasterCache.Images.TryGet(key, out var tinted, out _) ? tinted : Prepare(key, img, dst, context.BaseScale, out _);
         }
 
         var rect = new SKRect(m.TransX + (dst.xMin * m.ScaleX), m.TransY + (dst.yMax * m.ScaleY), m.TransX + (dst.xMax * m.ScaleX), m.TransY + (dst.yMin * m.ScaleY));

@@ -38,4 +38,49 @@ public sealed class MovingSizeTests
         Edge(4);
         Assert.Equal(atRest + 1, sprite.RasterAges().Count);
     }
+
+    [Fact]
+    public void ATintedSwellShowsItsTintAtEachSizeFromOneTintedRaster()
+    {
+        using var f = new EngineFixture();
+        var image = f.WhiteSquare("Head", 40);
+        var node = image.node;
+
+        SKColor Middle(float scale, Color tint)
+        {
+            image.color = tint;
+            node.localScale = new Vector3(scale, scale, 1);
+            f.Step();
+            using var frame = Renderer.RenderToBitmap(720, 1280);
+            return frame.GetPixel(360, 640);
+        }
+
+        static void Near(SKColor expected, SKColor actual)
+        {
+            Assert.InRange(Math.Abs(expected.Red - actual.Red), 0, 2);
+            Assert.InRange(Math.Abs(expected.Green - actual.Green), 0, 2);
+            Assert.InRange(Math.Abs(expected.Blue - actual.Blue), 0, 2);
+        }
+
+        var gold = new Color(1, 0.8f, 0.2f, 1);
+        Middle(1, gold);
+        Middle(1.2f, gold);
+        var rasters = RasterCache.Images.Count;
+        for (var s = 1.4f; s <= 3; s += 0.4f)
+        {
+            Near(new SKColor(255, 204, 51), Middle(s, gold));
+        }
+
+        Assert.Equal(rasters, RasterCache.Images.Count);
+
+        // A tint that moves as the size does, as a flash's, makes no raster for its steps and still shows.
+        for (var i = 1; i <= 4; i++)
+        {
+            var g = 1 - (i * 0.2f);
+            Near(new SKColor(255, (byte)MathF.Round(g * 255), (byte)MathF.Round(g * 255)), Middle(3 + (i * 0.3f), new Color(1, g, g, 1)));
+        }
+
+        Assert.Equal(rasters, RasterCache.Images.Count);
+        Assert.Empty(f.Errors);
+    }
 }
