@@ -15,8 +15,8 @@ namespace Bramquill.Dev;
 /// Naming scenes measures only those, and skips the restarts.
 /// </summary>
 /// <remarks>
-/// Each screen is played in three passes, with reference frames measured between each pass's warm-up and its own
-/// frames, and the middle pass by its p99 is shown: a pass caught by other work on the machine does not stand for
+/// Each screen is played in three passes, with reference frames measured near the end of each pass's warm-up,
+/// and the middle pass by its p99 is shown: a pass caught by other work on the machine does not stand for
 /// the screen, while a slow frame that the screen makes every time shows in every pass.
 /// </remarks>
 internal static class BenchCommand
@@ -34,6 +34,7 @@ internal static class BenchCommand
     private const int Passes = 3;
     private const int ReferenceFrames = 100;
     private const int ReferenceWarmFrames = 20;
+    private const int RewarmFrames = 10;
 
     public static int Run(string[] args)
     {
@@ -187,7 +188,7 @@ internal static class BenchCommand
             _ => stage!.Play());
     }
 
-    /// <summary>One pass of a scene; reference frames measured between its warm-up and its own frames are added to <paramref name="reference"/>.</summary>
+    /// <summary>One pass of a scene; reference frames measured during its warm-up are added to <paramref name="reference"/>.</summary>
     private static BenchResult Measure(BenchScene scene, SKSurface surface, List<double> reference)
     {
         using var game = scene.Start();
@@ -199,13 +200,17 @@ internal static class BenchCommand
         var canvas = surface.Canvas;
         for (var f = 0; f < scene.WarmFrames; f++)
         {
+            // The reference is measured near the end of the warm-up: it draws over the screen, which the scene's
+            // next frame draws whole again, and the scene's last warm frames take back the caches it used.
+            if (f == scene.WarmFrames - RewarmFrames)
+            {
+                BenchReference.Measure(surface, ReferenceWarmFrames);
+                reference.AddRange(BenchReference.Measure(surface, ReferenceFrames));
+            }
+
             Frame(scene, game, canvas, f);
         }
 
-        // The reference draws over the screen, which the scene's next frame draws whole again; its first frames
-        // meet its pictures fresh, as the warm-up did the scene's.
-        BenchReference.Measure(surface, ReferenceWarmFrames);
-        reference.AddRange(BenchReference.Measure(surface, ReferenceFrames));
         var times = new List<double>(Frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var f = 0; f < Frames; f++)
