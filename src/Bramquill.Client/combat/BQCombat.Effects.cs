@@ -5,7 +5,7 @@ public partial class BQCombat
     /// <summary>
     /// Prepares the pictures of what the log will show: each striker's blow, heals, blocks, state hits, the
     /// digit sets of the numbers, the icons of the skills and the floating words, so that none is read or
-    /// drawn for the first time in mid-fight.
+    /// drawn for the first time in mid-fight; and an idle buff icon for each combatant the log buffs.
     /// </summary>
     private void PrepareEffects()
     {
@@ -52,6 +52,12 @@ public partial class BQCombat
             if (a.result == "blocked")
             {
                 particles.Add("shield_block");
+            }
+
+            if (a is { action: "skill", sub_type: "buff" or "debuff", result: "hit" }
+                && getCombatObject(a.target_side, a.target_slot) is Component view)
+            {
+                view.node.GetComponentInChildren<BQBuffManager_Combatant>(true)?.PrepareIcon();
             }
         }
 

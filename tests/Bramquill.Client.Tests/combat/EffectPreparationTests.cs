@@ -45,4 +45,42 @@ public sealed class EffectPreparationTests : EngineFixture
         Assert.All(new IEnumerable<Component>[] { pool.m_listEffect_number, pool.m_listEffect_text, pool.m_listBuffTrail }, list => Assert.Single(list));
         Assert.False(pool.m_dictParticleEffect_list["stab"][0].IsPlaying);
     }
+
+    [Fact]
+    public void Each_combatant_the_log_buffs_gets_an_idle_icon_before_the_fight_which_its_first_buff_takes()
+    {
+        BQEffectManager.Build().SetParent(Scene.Root);
+        var combat = Make("Combat").AddComponent<StageCombat>();
+        CombatCard Card(int side, int index)
+        {
+            var card = CombatCard.Build(side, index);
+            card.Slot = index + 1;
+            card.node.SetParent(Scene.Root);
+            return card;
+        }
+
+        var (buffed, caster, enemy) = (Card(1, 0), Card(1, 1), Card(2, 0));
+        Step(0.016f);
+        combat.NewCombat_init_side1([buffed, caster]);
+        combat.NewCombat_init_side2([enemy]);
+        combat.NewCombat_start(
+            Log([Obj(1, 1), Obj(1, 2), Obj(2, 1)], [Act(1, 0.5f, 1, 2, 1, 1, "skill", "buff"), Act(2, 1, 1, 2, 2, 1, "skill", "debuff", result: "miss")]),
+            null);
+
+        var prepared = Assert.Single(buffed.Buffs.m_listPlayerBuff);
+        Assert.False(prepared.IsAlive());
+        Assert.False(prepared.node.activeSelf);
+
+        // A debuff that missed shows no icon, so none is made for it.
+        Assert.Empty(caster.Buffs.m_listPlayerBuff);
+        Assert.Empty(enemy.Buffs.m_listPlayerBuff);
+
+        for (var i = 0; i < 120 && !prepared.IsAlive(); i++)
+        {
+            Step(0.016f);
+        }
+
+        Assert.True(prepared.IsAlive());
+        Assert.Same(prepared, Assert.Single(buffed.Buffs.m_listPlayerBuff));
+    }
 }

@@ -105,6 +105,12 @@ public abstract class BQBuffManager_Combatant : Component
         " ",
         m_ArrayAbnormality.Where(m => m.IsAlive()).Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.m_AbnormalityType}:{m.abnormality_turn}/{m.shield_count}")));
 
+    /// <summary>
+    /// Makes an idle icon now unless one waits, before a fight that will show one: copying the template costs
+    /// the frame of a combatant's first buff more than a frame can spare.
+    /// </summary>
+    public void PrepareIcon() => getNewBuffObj();
+
     /// <summary>An idle icon, one still hiding taken over at once, or a new clone of the template.</summary>
     protected BQBuffObj_player getNewBuffObj() => IconPool.Take(Icons, Template);
 
