@@ -57,7 +57,7 @@ public partial class BQCombat
             if (a is { action: "skill", sub_type: "buff" or "debuff", result: "hit" }
                 && getCombatObject(a.target_side, a.target_slot) is Component view)
             {
-                view.node.GetComponentInChildren<BQBuffManager_Combatant>(true)?.PrepareIcon();
+                view.node.GetComponentInChildren<BQBuffManager_Combatant>(true)?.PrepareIcon(a.sub_type);
             }
         }
 

@@ -267,8 +267,12 @@ public class Image : Graphic
 
         var ppu = context.PixelsPerUnit;
         var moving = lastPixelsPerUnit > 0 && lastPixelsPerUnit != ppu;
+
+        // First shown far smaller than its size, as an icon that springs open is, it takes the pixels at its size
+        // when they are at hand, rather than making a raster for a size it holds for one frame.
+        var springing = lastPixelsPerUnit == 0 && ppu < context.BaseScale && sprite!.HasRaster(context.BaseScale);
         lastPixelsPerUnit = ppu;
-        return moving ? context.BaseScale : ppu;
+        return moving || springing ? context.BaseScale : ppu;
     }
 
     // The tint of the last copy, to tell a tint that is moving.
@@ -322,6 +326,18 @@ public class Image : Graphic
         }
 
         var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255);
+        if (!tintMoved && flash != null)
+        {
+            DropFlash();
+        }
+
+        var fillCutThere = cut is { } c ? SKRectI.Intersect(c, context.Cut) : context.Cut;
+        if (multiply is { } step && canvas.IsClipRect && Flash(prepared, (uint)step) is { } flashed)
+        {
+            context.Deferred.Copy(canvas, flashed, (int)left, (int)top, copyAlpha, interior, fillCutThere);
+            return true;
+        }
+
         if (multiply is { } by)
         {
             using var tinted = SKColorFilter.CreateBlendMode(by, SKBlendMode.Modulate);
@@ -333,12 +349,57 @@ public class Image : Graphic
 
         if (canvas.IsClipRect)
         {
-            context.Deferred.Copy(canvas, prepared, (int)left, (int)top, copyAlpha, interior, cut is { } fc ? SKRectI.Intersect(fc, context.Cut) : context.Cut);
+            context.Deferred.Copy(canvas, prepared, (int)left, (int)top, copyAlpha, interior, fillCutThere);
             return true;
         }
 
         CopyNow(context, prepared, left, top, copyAlpha, cut, CopyPaint);
         return true;
+    }
+
+    // While a flash moves the tint, its steps are written into one raster of the picture's own, copied with the
+    // rest: drawn through a filter, a step costs several times as much and draws what is held back below it first.
+    private SKImage? flash;
+    private SKImage? flashOf;
+    private static readonly SKPixmap FlashFrom = new();
+    private static readonly SKPixmap FlashTo = new();
+
+    private SKImage? Flash(SKImage white, uint tint)
+    {
+        if (flashOf != white)
+        {
+            DropFlash();
+            if (!white.PeekPixels(FlashFrom))
+            {
+                return null;
+            }
+
+            flash = PixelPool.Copy(FlashFrom, new SKRectI(0, 0, white.Width, white.Height), white.Info);
+            flashOf = white;
+        }
+
+        if (flash == null || !white.PeekPixels(FlashFrom) || !flash.PeekPixels(FlashTo))
+        {
+            return null;
+        }
+
+        var from = FlashFrom.GetPixelSpan<uint>();
+        var to = FlashTo.GetPixelSpan<uint>();
+        var (fromStride, toStride, w) = (FlashFrom.RowBytes / 4, FlashTo.RowBytes / 4, white.Width);
+        for (var y = 0; y < white.Height; y++)
+        {
+            PixelTint.Multiply(from.Slice(y * fromStride, w), to.Slice(y * toStride, w), tint);
+        }
+
+        return flash;
+    }
+
+    // A frame after the flash's last step, whose copy has been drawn by then.
+    private void DropFlash()
+    {
+        flash?.Dispose();
+        flash = null;
+        flashOf = null;
     }
 
     /// <summary>Copies a prepared raster at its pixel place now, after what is held back.</summary>

@@ -38,4 +38,18 @@ internal readonly record struct PixelTint(float R, float G, float B, float Grey)
             }
         }
     }
+
+    /// <summary>Premultiplied BGRA pixels times an opaque colour, channel by channel, alpha kept: a flash's step.</summary>
+    public static void Multiply(ReadOnlySpan<uint> from, Span<uint> to, uint colour)
+    {
+        uint r = (colour >> 16) & 0xFF, g = (colour >> 8) & 0xFF, b = colour & 0xFF;
+        for (var i = 0; i < from.Length; i++)
+        {
+            var p = from[i];
+            var nb = (((p & 0xFF) * b) + 0xFF) >> 8;
+            var ng = ((((p >> 8) & 0xFF) * g) + 0xFF) >> 8;
+            var nr = ((((p >> 16) & 0xFF) * r) + 0xFF) >> 8;
+            to[i] = (p & 0xFF000000u) | (nr << 16) | (ng << 8) | nb;
+        }
+    }
 }

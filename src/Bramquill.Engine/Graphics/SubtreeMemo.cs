@@ -49,6 +49,23 @@ internal sealed class SubtreeMemo
     /// <summary>Frames the current picture has been used.</summary>
     public int PictureUses;
 
+    /// <summary>Frames in a row the subtree has changed in, so far in this run of changes and in the one before.</summary>
+    public int ChangeFrames;
+
+    public int LastChangeFrames;
+
+    /// <summary>Counts a frame that changed the subtree: one straight after another change goes on the same run.</summary>
+    public void CountChange()
+    {
+        if (SteadyFrames > 0 || ChangeFrames == 0)
+        {
+            LastChangeFrames = ChangeFrames;
+            ChangeFrames = 0;
+        }
+
+        ChangeFrames++;
+    }
+
     /// <summary>Starts over at a new version or placement; the old picture is set aside.</summary>
     public void Restart(long version, in SubtreePlacement placement)
     {

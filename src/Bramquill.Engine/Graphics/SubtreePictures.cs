@@ -45,6 +45,9 @@ internal static class SubtreePictures
 
     public static int Count => Order.Count;
 
+    /// <summary>Pictures made since start-up, counting those that matched an earlier look.</summary>
+    public static long Made { get; private set; }
+
 
     /// <summary>Off draws every subtree plainly, to compare against.</summary>
     public static bool Enabled { get; set; } = true;
@@ -100,13 +103,26 @@ internal static class SubtreePictures
         }
 
         var placement = new SubtreePlacement(m.ScaleX, m.ScaleY, m.TransX, m.TransY, alpha, pixelsPerUnit, n.size);
+        var prompt = false;
         if (memo.Version != n.drawnVersion || memo.Placement != placement)
         {
+            // A picture that paid for itself, and whose last change also lasted one frame (a clock's second), is
+            // made again at once: drawn plainly for a few frames first, a large window would cost several slow
+            // frames where one will do. One whose changes run for frames (a loop's glow) waits, as it will move on.
+            memo.CountChange();
+            prompt = memo.Picture != null && memo.PictureUses >= PaidUses && memo.Placement == placement && memo.UnsteadyDraws == 0
+                && memo.LastChangeFrames == 1;
             memo.Restart(n.drawnVersion, placement);
-            return false;
+            if (!prompt)
+            {
+                return false;
+            }
+        }
+        else
+        {
+            memo.SteadyFrames++;
         }
 
-        memo.SteadyFrames++;
         if (memo.Picture is { } held && !held.MaterialsHold())
         {
             Retire(held);
@@ -115,8 +131,8 @@ internal static class SubtreePictures
 
         if (memo.Picture == null)
         {
-            if (ctx.Materials != null || memo.SteadyFrames < memo.Patience || !memo.Counted || memo.Refused || memo.UnsteadyDraws > 0
-                || (memo.SteadyDraws < 2 && memo.DirectDraws == 0) || madeThisFrame >= MakesPerFrame)
+            if (ctx.Materials != null || madeThisFrame >= MakesPerFrame || (!prompt && (memo.SteadyFrames < memo.Patience || !memo.Counted || memo.Refused
+                || memo.UnsteadyDraws > 0 || (memo.SteadyDraws < 2 && memo.DirectDraws == 0))))
             {
                 return false;
             }
@@ -128,6 +144,8 @@ internal static class SubtreePictures
                 memo.Refused = true;
                 return false;
             }
+
+            Made++;
         }
 
         memo.PictureUses++;

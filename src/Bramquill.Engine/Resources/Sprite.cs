@@ -121,6 +121,16 @@ public sealed class Sprite
     public static Sprite FromPicture(string key, SKPicture picture, Vector4 border = default) =>
         new(key, new Lazy<SKPicture?>(picture), new Vector2(picture.CullRect.Width, picture.CullRect.Height), border);
 
+    /// <summary>Whether pixels at (about) <paramref name="pixelsPerUnit"/> are at hand, so that asking for them costs nothing.</summary>
+    internal bool HasRaster(float pixelsPerUnit)
+    {
+        var bucket = Math.Clamp((int)MathF.Ceiling(pixelsPerUnit * 4), 1, 32);
+        lock (rasters)
+        {
+            return rasters.ContainsKey(bucket);
+        }
+    }
+
     /// <summary>The picture as pixels at (about) <paramref name="pixelsPerUnit"/>; scales are bucketed.</summary>
     public SKImage? GetImage(float pixelsPerUnit)
     {

@@ -83,4 +83,38 @@ public sealed class MovingSizeTests
         Assert.Equal(rasters, RasterCache.Images.Count);
         Assert.Empty(f.Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnIconThatSpringsOpenTakesThePixelsAtItsSizeWhenTheyAreAtHand(bool atHand)
+    {
+        using var f = new EngineFixture();
+        var shown = f.WhiteSquare("Frame", 40);
+        var sprite = shown.sprite!;
+        shown.node.anchoredPosition = new Vector2(-200, 0);
+        if (!atHand)
+        {
+            shown.node.SetActive(false);
+        }
+
+        f.Step();
+        Renderer.RenderToBitmap(720, 1280).Dispose();
+        var before = sprite.RasterAges().Count;
+
+        // A second icon of the same picture, first drawn at a twentieth of its size, then growing.
+        var icon = f.Add(new Node("Icon") { sizeDelta = new Vector2(40, 40) }).AddComponent<Image>();
+        icon.sprite = sprite;
+        foreach (var scale in new[] { 0.05f, 0.4f, 0.8f })
+        {
+            icon.node.localScale = new Vector3(scale, scale, 1);
+            f.Step();
+            using var frame = Renderer.RenderToBitmap(720, 1280);
+            Assert.Equal(SKColors.White, frame.GetPixel(360, 640));
+        }
+
+        // Pixels at its size serve the spring; without them the first tiny frame has a raster of its own, as before.
+        Assert.Equal(atHand ? before : before + 2, sprite.RasterAges().Count);
+        Assert.Empty(f.Errors);
+    }
 }

@@ -44,4 +44,50 @@ public sealed class PixelTintTests
             Assert.InRange(Math.Max(Math.Max(Math.Abs(want.Red - got.Red), Math.Abs(want.Green - got.Green)), Math.Abs(want.Blue - got.Blue)), 0, 2);
         }
     }
+
+    [Theory]
+    [InlineData(0xFFFFFFFFu)]
+    [InlineData(0xFFFF6262u)]
+    [InlineData(0xFF2080C0u)]
+    [InlineData(0xFF000000u)]
+    public void AFlashStepMatchesTheModulatingFilter(uint colour)
+    {
+        // Long enough for whole vectors and a tail, with every alpha and channel the pixels can hold.
+        var info = new SKImageInfo(37, 1, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var source = new SKBitmap(info);
+        var random = new Random(7);
+        for (var x = 0; x < info.Width; x++)
+        {
+            var a = x == 0 ? 255 : x == 1 ? 0 : random.Next(256);
+            source.SetPixel(x, 0, new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)a));
+        }
+
+        using var image = SKImage.FromBitmap(source);
+        using var filtered = new SKBitmap(info);
+        using (var canvas = new SKCanvas(filtered))
+        using (var filter = SKColorFilter.CreateBlendMode(new SKColor(colour), SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = filter })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
+
+        var stepped = new uint[info.Width];
+        using (var pixels = source.PeekPixels())
+        {
+            PixelTint.Multiply(pixels.GetPixelSpan<uint>()[..info.Width], stepped, colour);
+        }
+
+        using var want = filtered.PeekPixels();
+        var wanted = want.GetPixelSpan<uint>();
+        for (var x = 0; x < info.Width; x++)
+        {
+            var (w, g) = (wanted[x], stepped[x]);
+            Assert.Equal(w >> 24, g >> 24);
+            for (var shift = 0; shift < 24; shift += 8)
+            {
+                Assert.InRange(Math.Abs((int)((w >> shift) & 0xFF) - (int)((g >> shift) & 0xFF)), 0, 1);
+            }
+        }
+    }
 }

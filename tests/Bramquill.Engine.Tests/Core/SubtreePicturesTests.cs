@@ -159,16 +159,32 @@ public sealed class SubtreePicturesTests
         Assert.Empty(f.Errors);
     }
 
-    public static TheoryData<string> Changes =>
+    private static readonly string[] ChangeKinds =
     [
         "label text", "label colour", "image colour", "image sprite", "image fill", "hidden child", "moved child",
         "resized card", "resized holder", "turned child", "sibling order", "graphic disabled", "destroyed child",
         "added child", "group alpha", "material grey", "unwatched graphic",
     ];
 
+    // Each change lands on a picture just made and on one that has paid for itself, which is made again at once.
+    public static TheoryData<string, bool> Changes
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (var change in ChangeKinds)
+            {
+                data.Add(change, false);
+                data.Add(change, true);
+            }
+
+            return data;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AChangeUnderAPicturedSubtreeShowsInTheNextFrame(string change)
+    public void AChangeUnderAPicturedSubtreeShowsInTheNextFrame(string change, bool paid)
     {
         using var f = new EngineFixture();
         var card = MakeCard(f);
@@ -182,6 +198,11 @@ public sealed class SubtreePicturesTests
         }
 
         Settle(f);
+        for (var i = 0; paid && i < SubtreePictures.PaidUses * 2; i++)
+        {
+            Frame(f).Dispose();
+        }
+
         using var before = Frame(f);
         Assert.True(change == "unwatched graphic" || SubtreePictures.Count >= 1);
 
@@ -259,6 +280,41 @@ public sealed class SubtreePicturesTests
                 dot.X = -200;
                 break;
         }
+    }
+
+    [Fact]
+    public void APictureThatPaidIsMadeAgainInTheFrameItChangesButOneThatChangesEveryFrameIsNot()
+    {
+        using var f = new EngineFixture();
+        var card = MakeCard(f);
+        Settle(f);
+        for (var i = 0; i < SubtreePictures.PaidUses * 2; i++)
+        {
+            Frame(f).Dispose();
+        }
+
+        // A clock's second: the picture is made again in the frame of the change, and used from then on.
+        var made = SubtreePictures.Made;
+        card.Title.text = "00:59";
+        Frame(f).Dispose();
+        Assert.Equal(made + 1, SubtreePictures.Made);
+        for (var i = 0; i < 4; i++)
+        {
+            Frame(f).Dispose();
+        }
+
+        Assert.Equal(made + 1, SubtreePictures.Made);
+
+        // A count that moves every frame pays for no picture, so the card goes back to being drawn plainly.
+        made = SubtreePictures.Made;
+        for (var i = 0; i < 30; i++)
+        {
+            card.Title.text = $"{i:00}";
+            Frame(f).Dispose();
+        }
+
+        Assert.Equal(made, SubtreePictures.Made);
+        Assert.Empty(f.Errors);
     }
 
     [Fact]

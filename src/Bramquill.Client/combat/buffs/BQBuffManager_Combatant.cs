@@ -106,10 +106,16 @@ public abstract class BQBuffManager_Combatant : Component
         m_ArrayAbnormality.Where(m => m.IsAlive()).Select(m => string.Create(CultureInfo.InvariantCulture, $"{m.m_AbnormalityType}:{m.abnormality_turn}/{m.shield_count}")));
 
     /// <summary>
-    /// Makes an idle icon now unless one waits, before a fight that will show one: copying the template costs
-    /// the frame of a combatant's first buff more than a frame can spare.
+    /// Makes an idle icon now unless one waits, before a fight that will show one, and the pixels of its frame
+    /// for a buff or a debuff: copying the template, or drawing the frame, costs the frame of a combatant's
+    /// first buff more than a frame can spare.
     /// </summary>
-    public void PrepareIcon() => getNewBuffObj();
+    public void PrepareIcon(string type)
+    {
+        getNewBuffObj();
+        var frames = BuffFrames.Current;
+        (type == "debuff" ? frames.Debuff : frames.Buff)?.GetImage(Renderer.Fit(Screen.width, Screen.height).scale);
+    }
 
     /// <summary>An idle icon, one still hiding taken over at once, or a new clone of the template.</summary>
     protected BQBuffObj_player getNewBuffObj() => IconPool.Take(Icons, Template);
