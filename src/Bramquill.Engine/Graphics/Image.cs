@@ -254,6 +254,8 @@ public class Image : Graphic
     // The pixel scale of the last draw, to tell a size that is moving.
     private float lastPixelsPerUnit;
 
+    private const float SpringingScale = 0.25f;
+
     /// <summary>
     /// The scale to rasterise at: while the picture's size moves from frame to frame, as a pop or a swell does,
     /// the frame's own, so that each size on the way does not make a raster of its own; once it holds still, its own.
@@ -268,10 +270,16 @@ public class Image : Graphic
         var ppu = context.PixelsPerUnit;
         var moving = lastPixelsPerUnit > 0 && lastPixelsPerUnit != ppu;
 
-        // First shown far smaller than its size, as an icon that springs open is, it takes the pixels at its size
-        // when they are at hand, rather than making a raster for a size it holds for one frame.
-        var springing = lastPixelsPerUnit == 0 && ppu < context.BaseScale && sprite!.HasRaster(context.BaseScale);
+        // First shown at a small part of its size, as an icon that springs open is, it takes the pixels at its
+        // size when they are at hand, rather than making a raster for a size it holds for one frame. Should it
+        // hold still there, the next frame draws from its own pixels: no picture may keep this frame's look.
+        var springing = lastPixelsPerUnit == 0 && ppu < context.BaseScale * SpringingScale && sprite!.HasRaster(context.BaseScale);
         lastPixelsPerUnit = ppu;
+        if (springing)
+        {
+            node.MarkDrawn();
+        }
+
         return moving || springing ? context.BaseScale : ppu;
     }
 

@@ -318,6 +318,32 @@ public sealed class SubtreePicturesTests
     }
 
     [Fact]
+    public void APictureShownFirstAtASmallPartOfItsSizeInAPaidPictureLooksItsOwnOnceItHoldsStill()
+    {
+        using var f = new EngineFixture();
+        var card = MakeCard(f);
+        Settle(f);
+        for (var i = 0; i < SubtreePictures.PaidUses * 2; i++)
+        {
+            Frame(f).Dispose();
+        }
+
+        // A second icon of the card's picture, whose pixels at full size are at hand, shown small for good.
+        var small = new Node("Small") { sizeDelta = new Vector2(120, 120), anchoredPosition = new Vector2(90, -60), localScale = new Vector3(0.2f, 0.2f, 1) };
+        small.AddComponent<Image>().sprite = card.Icon.GetComponent<Image>()!.sprite;
+        small.SetParent(card.Root);
+        for (var i = 0; i < 6; i++)
+        {
+            Frame(f).Dispose();
+        }
+
+        using var pictured = Frame(f);
+        using var plain = Plain(f);
+        AssertLooksTheSame(plain, pictured);
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
     public void ALoopThatComesBackToItsStillLookMakesNoGarbageOnceItHasPlayedAndStillLooksRight()
     {
         using var f = new EngineFixture();
