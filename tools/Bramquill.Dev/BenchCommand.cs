@@ -17,7 +17,9 @@ namespace Bramquill.Dev;
 /// <remarks>
 /// Each screen is played in three passes, with reference frames measured near the end of each pass's warm-up,
 /// and the middle pass by its p99 is shown: a pass caught by other work on the machine does not stand for
-/// the screen, while a slow frame that the screen makes every time shows in every pass.
+/// the screen, while a slow frame that the screen makes every time shows in every pass. A pass's ratio is
+/// taken against its own reference frames, measured moments before it on a machine in the same state; the
+/// reference row shows the frames of every pass.
 /// </remarks>
 internal static class BenchCommand
 {
@@ -65,10 +67,7 @@ internal static class BenchCommand
             }
         }
 
-        // Against the reference frames of the whole run, measured in each pass, so that ratios are as steady as the
-        // machine allows and read straight off the rows.
-        var referenceP50 = Median(reference);
-        results = [BenchResult.From("reference", reference, 0, referenceP50), .. results.Select(r => r with { Ratio = r.P50Ms / referenceP50 })];
+        results = [BenchResult.From("reference", reference, 0, Median(reference)), .. results];
 
         if (json)
         {
@@ -188,9 +187,13 @@ internal static class BenchCommand
             _ => stage!.Play());
     }
 
-    /// <summary>One pass of a scene; reference frames measured during its warm-up are added to <paramref name="reference"/>.</summary>
+    /// <summary>
+    /// One pass of a scene, its ratio against the reference frames measured during its warm-up, which are also
+    /// added to <paramref name="reference"/>.
+    /// </summary>
     private static BenchResult Measure(BenchScene scene, SKSurface surface, List<double> reference)
     {
+        var own = new List<double>(ReferenceFrames);
         using var game = scene.Start();
 
         // The game makes its sounds in the background once, at launch, and keeps them; frames measured while they
@@ -205,7 +208,8 @@ internal static class BenchCommand
             if (f == scene.WarmFrames - RewarmFrames)
             {
                 BenchReference.Measure(surface, ReferenceWarmFrames);
-                reference.AddRange(BenchReference.Measure(surface, ReferenceFrames));
+                own.AddRange(BenchReference.Measure(surface, ReferenceFrames));
+                reference.AddRange(own);
             }
 
             Frame(scene, game, canvas, f);
@@ -222,7 +226,7 @@ internal static class BenchCommand
         }
 
         var alloc = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-        return BenchResult.From(scene.Name, times, alloc, 0);
+        return BenchResult.From(scene.Name, times, alloc, Median(own));
     }
 
     private static void Frame(BenchScene scene, HeadlessGame game, SKCanvas canvas, int f)
