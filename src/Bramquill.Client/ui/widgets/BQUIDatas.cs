@@ -66,10 +66,31 @@ public sealed partial class BQUIDatas : Component
             return cached;
         }
 
-        var sprite = AtlasOf(strType)?.GetSprite(strName);
+        var atlas = AtlasOf(strType);
+        if (atlas == null && !string.IsNullOrEmpty(strType))
+        {
+            // A set the holder does not reference is asked for; one bound late serves the lookups after this.
+            var type = strType;
+            SpriteAtlasManager.Request(type, bound => lateAtlases[type] = bound);
+            atlas = lateAtlases.GetValueOrDefault(type);
+        }
+
+        var sprite = atlas?.GetSprite(strName);
         m_dictSprite[key] = sprite;
         return sprite;
     }
+
+    private readonly Dictionary<string, SpriteAtlas> lateAtlases = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The late-binding request of a set: the holder references its sets directly, so it only notes the tag
+    /// and never answers.
+    /// </summary>
+    public void RequestAtlas(string tag, Action<SpriteAtlas> callback) => Debug.Log("RequestAtlas : " + tag);
+
+    protected override void OnEnable() => SpriteAtlasManager.atlasRequested += RequestAtlas;
+
+    protected override void OnDisable() => SpriteAtlasManager.atlasRequested -= RequestAtlas;
 
     public Color GetColorEvolveDegree(int idxEvolve) =>
         idxEvolve >= 0 && idxEvolve < m_Color_Evolves.Length ? m_Color_Evolves[idxEvolve] : m_Color_Evolves[0];
@@ -109,6 +130,7 @@ public sealed partial class BQUIDatas : Component
 
     protected override void OnDestroy()
     {
+        SpriteAtlasManager.atlasRequested -= RequestAtlas;
         if (!ReferenceEquals(m_instance, this))
         {
             return;

@@ -15,3 +15,24 @@ public sealed class SpriteAtlas(string folder)
         return name.Length > 0 && Resources.Exists(key) ? Resources.LoadSprite(key) : null;
     }
 }
+
+/// <summary>
+/// Where a set of sprites that no holder references is asked for by its tag, so that whoever keeps it can bind
+/// it late through the callback.
+/// </summary>
+public static class SpriteAtlasManager
+{
+    public static event Action<string, Action<SpriteAtlas>>? atlasRequested;
+
+    /// <summary>Asks whoever listens for the set of <paramref name="tag"/>; false when nobody does.</summary>
+    public static bool Request(string tag, Action<SpriteAtlas> bind)
+    {
+        if (atlasRequested is not { } listeners)
+        {
+            return false;
+        }
+
+        listeners(tag, bind);
+        return true;
+    }
+}

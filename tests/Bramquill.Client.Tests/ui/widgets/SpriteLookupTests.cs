@@ -26,6 +26,43 @@ public sealed class SpriteLookupTests : WidgetTest
         Game.AssertClean();
     }
 
+    [Fact]
+    public void ASetTheHolderDoesNotHoldIsAskedForLateWhichItOnlyNotesWhileEnabled()
+    {
+        Start(_ => { });
+        var datas = BQUIDatas.Instance!;
+        var lines = new List<string>();
+        void Note(LogLevel level, string message, string trace) => lines.Add(message);
+        Debug.MessageReceived += Note;
+        try
+        {
+            Assert.Null(datas.GetSprite("castle", "gate"));
+            Assert.NotNull(datas.GetSprite("hero", "h_001"));
+            Assert.Equal(["RequestAtlas : castle"], lines.Where(l => l.StartsWith("RequestAtlas", StringComparison.Ordinal)));
+
+            // Whoever keeps a set may bind it through the request; the holder then finds its pictures.
+            void Bind(string tag, Action<SpriteAtlas> bind) => bind(new SpriteAtlas("art/hero"));
+            SpriteAtlasManager.atlasRequested += Bind;
+            try
+            {
+                Assert.Equal("art/hero/h_002", datas.GetSprite("castle", "h_002")!.name);
+            }
+            finally
+            {
+                SpriteAtlasManager.atlasRequested -= Bind;
+            }
+
+            datas.enabled = false;
+            lines.Clear();
+            Assert.False(SpriteAtlasManager.Request("castle", _ => { }));
+            Assert.Empty(lines);
+        }
+        finally
+        {
+            Debug.MessageReceived -= Note;
+        }
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 0)]
