@@ -69,8 +69,11 @@ public static class FloorDecoder
         }
     }
 
-    /// <summary>Hands the entries of each token out to the rooms of its mark, in room order.</summary>
-    public static void ReadData(List<cDungeonNode> nodes, string data, string field, string errorName, IReadOnlyDictionary<char, eDungeonMark> letters)
+    /// <summary>
+    /// Hands the entries of each token out to the rooms of its mark, in room order. Unknown letters are logged
+    /// under <paramref name="errorName"/>, surplus entries under <paramref name="surplusName"/> (the same unless given).
+    /// </summary>
+    public static void ReadData(List<cDungeonNode> nodes, string data, string field, string errorName, IReadOnlyDictionary<char, eDungeonMark> letters, string? surplusName = null)
     {
         var text = Encoding.UTF8.GetString(Bytes(data, field));
         foreach (var token in text.Split(' '))
@@ -106,7 +109,7 @@ public static class FloorDecoder
 
             if (used < entries.Length)
             {
-                Debug.LogError(string.Format(CultureInfo.InvariantCulture, "{0} {1} value count error : {2}    used : {3}", errorName, field, token, used));
+                Debug.LogError(string.Format(CultureInfo.InvariantCulture, "{0} {1} value count error : {2}    used : {3}", surplusName ?? errorName, field, token, used));
             }
         }
     }

@@ -92,6 +92,7 @@ public sealed partial class BQGameData_LabyrinthData
         FloorDecoder.ReadMap(m_listDungeonNode, m_labyrinth.map);
         FloorDecoder.ReadExplore(m_listDungeonNode, m_labyrinth.explore, m_labyrinth.GetPosition10());
         FloorDecoder.ReadData(m_listDungeonNode, m_labyrinth.data, "data", "run_labyrinth", DataLetters);
-        FloorDecoder.ReadData(m_listDungeonNode, m_labyrinth.data2, "data2", "run_labyrinth", Data2Letters);
+        // The labyrinth names its own surplus data entries, but the second field's under the dungeon floor's name.
+        FloorDecoder.ReadData(m_listDungeonNode, m_labyrinth.data2, "data2", "run_labyrinth", Data2Letters, surplusName: "run_floor");
     }
 }

@@ -28,7 +28,7 @@ public sealed class FloorStoreTests
         return store;
     }
 
-    private static List<string> Errors(Action act)
+    internal static List<string> Errors(Action act)
     {
         var lines = new List<string>();
         void On(LogLevel level, string message, string stack)

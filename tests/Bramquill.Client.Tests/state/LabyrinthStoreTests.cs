@@ -70,5 +70,32 @@ public sealed class LabyrinthStoreTests : IDisposable
         Assert.Equal(2, Store.ListLabyrinthHero.Count);
     }
 
+    [Fact]
+    public void Bad_corridor_data_is_logged_under_the_names_each_field_has_and_the_rest_is_read()
+    {
+        // Rooms 1 and 3 hold monsters, room 2 a shrine and room 4 a trap.
+        var map = Convert.ToBase64String([0, 3 << 4, 5 << 4, 3 << 4, 9 << 4]);
+        static string Text(string s) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(s));
+        void Run(string data, string data2) => Store.SetRunDatas(StoreTest.Json($$$"""
+            {"labyrinth":{"floor":3,"length":5,"position":0,"state":"progress","map":"{{{map}}}","data":"{{{Text(data)}}}","data2":"{{{Text(data2)}}}"}}
+            """));
+
+        var errors = Dungeon.FloorStoreTests.Errors(() => Run("M1,2,3 X4", "S5,6 T7,8,9 Q1"));
+        Assert.Equal(
+            [
+                "run_labyrinth data value count error : M1,2,3    used : 2",
+                "run_labyrinth data type error : X4",
+                "run_floor data2 value count error : S5,6    used : 1",
+                "run_floor data2 value count error : T7,8,9    used : 1",
+                "run_labyrinth data2 type error : Q1",
+            ],
+            errors);
+        Assert.Equal([[1], [5], [2], [7]], Store.ListDungeonNode.Skip(1).Select(n => n.m_aDataID!));
+
+        errors = Dungeon.FloorStoreTests.Errors(() => Run("M1", string.Empty));
+        Assert.Equal("run_floor data value count error : M1", Assert.Single(errors));
+        Assert.Null(Store.ListDungeonNode[3].m_aDataID);
+    }
+
     public void Dispose() => t.Dispose();
 }
