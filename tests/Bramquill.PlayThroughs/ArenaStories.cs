@@ -1,6 +1,7 @@
 using Bramquill.Client.Combat;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
+using Bramquill.Client.Services;
 using Bramquill.Driver;
 
 namespace Bramquill.PlayThroughs;
@@ -113,10 +114,19 @@ public sealed class ArenaStories
         game.Tap("Button_combat");
         game.Expect(BQUIWindow_Field_PVP.SettlementToast);
 
-        // Past its end the next page brings the new season, its reward popup and mail.
+        // Past its end the next page brings the new season, its reward popup and mail; the mailbox, looked at
+        // just before, is asked again.
         world.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(endAt + 10));
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
+        game.Tap("Button_Mail");
+        var mail = BQUIWindow_Field_Mail.Instance!;
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
+        StandInWorld.WaitForQuiet(game);
+        Assert.False(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => !mail.IsShowing()));
+        StandInWorld.WaitForQuiet(game);
         game.Tap("Button_PVP");
         lobby = BQUIWindow_Field_PVP.Instance!;
         Assert.True(game.StepUntil(() => lobby.m_Win_NewSeason.IsShowing() || lobby.m_Win_NewSeasonSimple.IsShowing()));
@@ -124,6 +134,7 @@ public sealed class ArenaStories
         Assert.Equal(id, Data.PVPData.Snapshot.season_id);
         game.Expect(BQUIWindow_FieldPopUp_PVPNewSeason.MailNote);
         Assert.True(Data.PlayerData.HaveNewMail);
+        Assert.True(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
         game.Tap("Button_Ok");
         Assert.True(game.StepUntil(() => lobby.IsShowing() && lobby.m_GO_ButtonCombat_combat.activeSelf));
         game.AssertClean();

@@ -351,6 +351,7 @@ public sealed partial class BQUIWindow_Field_PVP : BQUIwindow
             showReward(honor, cash);
             if (honor > 0 || cash > 0)
             {
+                BQUIWindow_Field_Mail.Instance?.ResetLastMailPageTime();
                 Data.PlayerData.ShowNewMail(true);
             }
         }
