@@ -1,7 +1,6 @@
 using Bramquill.Client.Combat;
 using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
-using Bramquill.Client.Services;
 using Bramquill.Driver;
 
 namespace Bramquill.PlayThroughs;
@@ -119,14 +118,7 @@ public sealed class ArenaStories
         world.Clock.Set(DateTimeOffset.FromUnixTimeSeconds(endAt + 10));
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
-        game.Tap("Button_Mail");
-        var mail = BQUIWindow_Field_Mail.Instance!;
-        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
-        StandInWorld.WaitForQuiet(game);
-        Assert.False(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
-        game.Tap("Button_Close");
-        Assert.True(game.StepUntil(() => !mail.IsShowing()));
-        StandInWorld.WaitForQuiet(game);
+        var mail = StandInWorld.LookAtMail(game);
         game.Tap("Button_PVP");
         lobby = BQUIWindow_Field_PVP.Instance!;
         Assert.True(game.StepUntil(() => lobby.m_Win_NewSeason.IsShowing() || lobby.m_Win_NewSeasonSimple.IsShowing()));

@@ -115,6 +115,20 @@ public sealed class StandInWorld : IDisposable
 
     private static bool InFieldTutorial() => Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true;
 
+    /// <summary>Opens the mailbox from the hub, lets its page arrive and closes it again; the mailbox is returned.</summary>
+    public static Bramquill.Client.Services.BQUIWindow_Field_Mail LookAtMail(HeadlessGame game)
+    {
+        game.Tap("Button_Mail");
+        var mail = Bramquill.Client.Services.BQUIWindow_Field_Mail.Instance!;
+        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
+        WaitForQuiet(game);
+        Assert.False(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => !mail.IsShowing()));
+        WaitForQuiet(game);
+        return mail;
+    }
+
     /// <summary>Until no request is out and nothing blocks the back key.</summary>
     public static void WaitForQuiet(HeadlessGame game) =>
         Assert.True(game.StepUntilQuiet());

@@ -206,14 +206,7 @@ public sealed class WarStories
         world.Clock.Set(endAt + 60);
         game = world.Boot();
         StandInWorld.ReachField(game);
-        game.Tap("Button_Mail");
-        var mail = Client.Services.BQUIWindow_Field_Mail.Instance!;
-        Assert.True(game.StepUntil(() => mail.m_windowState == BQUIwindow.eWindowState.show));
-        StandInWorld.WaitForQuiet(game);
-        Assert.False(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
-        game.Tap("Button_Close");
-        Assert.True(game.StepUntil(() => !mail.IsShowing()));
-        StandInWorld.WaitForQuiet(game);
+        var mail = StandInWorld.LookAtMail(game);
         game.Tap("피의 점령전");
         game.Expect("시즌 보상");
         Assert.True(mail.m_elapsedTime_mailPage.CheckNeedRfresh());
