@@ -1,6 +1,7 @@
 using Bramquill.Client.Net;
 using Bramquill.Driver;
 using Bramquill.Driver.Tour;
+using Bramquill.Engine;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
@@ -95,20 +96,29 @@ public sealed class DungeonStories
     [Fact]
     public void The_last_floor_ends_with_the_boss_and_the_run_returns_its_gold_and_items()
     {
-        using var world = new StandInWorld();
-        var game = world.Boot();
+        // Inside a token week, so that the floor cleared earns tokens, told with the run's end.
+        var clock = new ManualWallClock(GameDay.Inside(DateTime.UtcNow));
+        HubPagesStories.ToTuesdayNoon(clock);
+        using var world = new StandInWorld(clock: clock);
+        var game = world.Boot(beforeBoot: () => Time.WallClock = clock);
         StandInWorld.ReachField(game);
         var goldBefore = BQGameData.Instance.PlayerData.Player.gold;
         var itemsBefore = BQGameData.Instance.PlayerData.ListEquipment.Count;
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon("15층으로 진입");
         game.Expect("15F");
+        var notices = NoticeWatch.On(BQUICommonUI.Instance!.m_QuestMessage);
 
         player.Play(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing(), 400, toExit: true);
         // The boss stood on the only way to the exit: beaten, its chest was opened on the way.
         Assert.Contains(BQGameData_DungeonData.eDungeonMark.Boss, player.Acted);
         Assert.True(game.StepUntil(() => DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing()), $"state {Store.Run.state} floor {Store.RunFloor.floor} at {Store.GetCurrentNode().m_mark} fights {player.Fights} acted {string.Join(",", player.Acted)} mode {BQGameMain.Instance?.GameMode}");
         game.Expect("도달층 15층");
+        var told = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:n0}개를 획득하였습니다.", BQGameData.Instance.EventData.PlayerToken.added_token);
+        Assert.True(BQGameData.Instance.EventData.PlayerToken.added_token > 0);
+        Assert.True(notices.Seen.TryGetValue(told, out var picture), string.Join(", ", notices.Seen.Keys));
+        Assert.NotNull(picture);
+        Assert.Equal(Client.Services.HubPages.TokenEvent!.m_Sprite_token.sprite, picture);
         var earned = Store.Run.earn_gold;
         // The clan level-up and the treasure popups may come first; each closes with its own button.
         for (var i = 0; i < 4 && BQGameMain.Instance?.GameMode != BQGameMain.eGameMode.field; i++)

@@ -13,11 +13,13 @@ public sealed class HubPagesStories
     private static BQGameData Data => BQGameData.Instance;
 
     /// <summary>Moves the shared clock to the next Tuesday noon in game time, inside that week's token event.</summary>
-    internal static void ToTuesdayNoon(ShopsWorld world)
+    internal static void ToTuesdayNoon(ShopsWorld world) => ToTuesdayNoon(world.Clock);
+
+    internal static void ToTuesdayNoon(ManualWallClock clock)
     {
-        var now = world.Clock.UtcNow;
+        var now = clock.UtcNow;
         var days = ((int)DayOfWeek.Tuesday - (int)now.DayOfWeek + 7) % 7;
-        world.Clock.UtcNow = now.Date.AddDays(days == 0 ? 7 : days).AddHours(3);
+        clock.UtcNow = now.Date.AddDays(days == 0 ? 7 : days).AddHours(3);
     }
 
     internal static void TapBoxOk(HeadlessGame game)

@@ -19,12 +19,18 @@ public sealed partial class BQUIDungeon
             Data.PlayerData.Player.m_nLevelUp_AddedFood = IntOf(reward.Field("food"));
         }
 
+        TakePlayerToken(jo);
+    }
+
+    /// <summary>Reads the reply's event token, when it has one, and tells the gain with the token's picture.</summary>
+    public static void TakePlayerToken(JsonElement jo)
+    {
         var token = jo.Field("player_token");
         if (token.ValueKind == JsonValueKind.Object)
         {
             Data.EventData.SetTokenEventData_PlayerToken(token);
             BQUICommonUI.Instance?.m_QuestMessage.ShowQuestMessage(
-                null,
+                Services.BQUIWindow_Field_TokenEvent.TokenSprite,
                 string.Format(CultureInfo.InvariantCulture, "{0:n0}개를 획득하였습니다.", Data.EventData.PlayerToken.added_token),
                 string.Empty,
                 BQUIQuestMessage.eMessageType.notice);

@@ -274,12 +274,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm : BQUIwind
             m_Window_DungeonWin.ShowWindow_DungeonWin(gold, exp, ids, () => TBXSoundManager.Instance.PlayBGM(10));
         }
 
-        var token = jo.Field("player_token");
-        if (token.ValueKind == JsonValueKind.Object)
-        {
-            Data.EventData.SetTokenEventData_PlayerToken(token);
-            BQUICommonUI.Instance?.m_QuestMessage.ShowQuestMessage(null, string.Format(CultureInfo.InvariantCulture, "{0:n0}개를 획득하였습니다.", Data.EventData.PlayerToken.added_token), string.Empty, BQUIQuestMessage.eMessageType.notice);
-        }
+        BQUIDungeon.TakePlayerToken(jo);
 
         HideWindow();
         DungeonStartPopups.HideFloorChoices();

@@ -27,6 +27,9 @@ public sealed partial class BQUIWindow_Field_TokenEvent : BQUIwindow
 
     public static BQUIWindow_Field_TokenEvent? Instance => m_instance == null ? null : m_instance;
 
+    /// <summary>The token's picture for notices of a gain; a run resumed before the hub was built still has one.</summary>
+    public static Sprite? TokenSprite => Instance?.m_Sprite_token.sprite ?? Resources.LoadSprite(TokenIcon);
+
     private static BQGameData Data => BQGameData.Instance;
 
     public void ShowContents()
