@@ -166,7 +166,19 @@ public sealed class HeroineStories
         using var world = new HeroineWorld();
         var game = world.Boot();
         StandInWorld.ReachField(game);
+        // The veteran has met every heroine; one forgotten here stands for one not met yet.
+        Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id == 5);
         var window = OpenGallery(game);
+
+        // Every card shows her own face, darkened to black while she is not met.
+        Assert.Null(window.m_listHeroineCard.Single(c => c.HeroineModel.id == 5).HeroinePlayerData);
+        Assert.All(window.m_listHeroineCard, c =>
+        {
+            Assert.NotNull(c.m_Image_face.sprite);
+            Assert.Same(c.HeroineModel.GetHeroSprite(), c.m_Image_face.sprite);
+            Assert.Equal(c.HeroinePlayerData == null ? Bramquill.Engine.Color.black : Bramquill.Engine.Color.white, c.m_Image_face.color);
+        });
+
         Select(game, window, 3);
         Assert.True(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
 

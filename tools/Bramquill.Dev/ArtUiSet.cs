@@ -45,7 +45,6 @@ internal static class ArtUiSet
             ArtMotifs.Heart(s, 24, 25, 20, ["#ffc0d0", "#e8507a", "#7a1030"]);
             s.Path("M 12 19 Q 14 12 21 13", "none", "#ffffff", 2.6, "opacity=\"0.75\"");
         });
-        Save("art/ui/heroine_unknown", 160, UnknownHeroine);
         Save("art/ui/icon_normal", 64, s =>
         {
             Plate(s, 32, 32, 28, Grades[2]);
@@ -82,25 +81,6 @@ internal static class ArtUiSet
         var s = new ArtSvg(size, size);
         draw(s);
         ArtOut.Save(key, s);
-    }
-
-    /// <summary>A heroine not yet met: her shadow in a violet room, rim-lit, with a gold question mark before it.</summary>
-    private static void UnknownHeroine(ArtSvg s)
-    {
-        s.Rect(0, 0, 160, 160, 0, s.Radial(0.5, 0.4, 0.75, "0:#6a4a9a", "0.6:#34245a", "1:#160e2a"));
-        const string shade = "#120a22";
-        s.Path("M 34 160 Q 26 118 46 96 Q 30 70 44 44 Q 60 20 84 22 Q 112 24 120 52 Q 128 80 112 98 Q 134 116 128 160 Z", shade, Ink, 3);
-        s.Path("M 30 160 Q 36 124 64 114 L 96 114 Q 126 124 132 160 Z", shade, Ink, 3);
-        s.Circle(80, 64, 28, shade, Ink, 3);
-        s.Path("M 104 48 Q 112 64 104 84 M 118 112 Q 128 126 128 150", "none", "#9a7ad8", 3, "opacity=\"0.7\"");
-        // not met yet: a heart-shaped padlock on the shadow, rather than a face
-        Glow(s, 80, 112, 40, "#f4c13a", 0.4);
-        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", Ink, 9);
-        s.Path("M 68 104 V 92 Q 68 78 80 78 Q 92 78 92 92 V 104", "none", SilverTone[1], 4.5);
-        ArtMotifs.Heart(s, 80, 116, 24, GoldTone);
-        s.Circle(80, 111, 4.5, Ink);
-        s.Path("M 78 113 L 76 124 H 84 L 82 113 Z", Ink);
-        Sparkle(s, 106, 96, 6, GoldTone[0]);
     }
 
     /// <summary>A hexagon in the job colour with the job's weapon.</summary>

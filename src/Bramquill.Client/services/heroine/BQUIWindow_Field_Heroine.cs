@@ -178,12 +178,20 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
         return 3 + ((2 - 3) * t);
     }
 
-    /// <summary>Where the strip's content goes so that the selected card is as central as the strip allows.</summary>
+    /// <summary>
+    /// Where the strip's content goes so that the selected card is as central as the strip allows; NaN for a
+    /// strip narrower than its view, which stays where it is.
+    /// </summary>
     public static float CenteredContentX(float contentWidth, float cardX)
     {
-        if (contentWidth <= StripWidth)
+        if (contentWidth < StripWidth)
         {
             return float.NaN;
+        }
+
+        if (contentWidth == StripWidth)
+        {
+            return 0;
         }
 
         var t = Math.Clamp((cardX - (StripWidth / 2)) / (contentWidth - StripWidth), 0f, 1f);

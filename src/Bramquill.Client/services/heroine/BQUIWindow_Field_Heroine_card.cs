@@ -4,7 +4,7 @@ using HeroineRecord = Bramquill.Client.Records.BQServerDataType_PlayerData.c_her
 
 namespace Bramquill.Client.Services;
 
-/// <summary>One heroine's card in the gallery strip: her face, a shadow until she is met, and her request mark.</summary>
+/// <summary>One heroine's card in the gallery strip: her face, darkened until she is met, and her request mark.</summary>
 public sealed class BQUIWindow_Field_Heroine_card : Component
 {
     public Image m_Image_face = null!;
@@ -38,10 +38,7 @@ public sealed class BQUIWindow_Field_Heroine_card : Component
     public void ResetPlayerData()
     {
         m_heroine_playerdata = BQGameData.Instance.PlayerData.FindHeroine(m_heroine_model.id);
-
-        // Her face is a square portrait, so a heroine not yet met shows a shadow of her own rather than a darkened face.
-        m_Image_face.sprite = m_heroine_playerdata != null ? m_heroine_model.GetHeroSprite() : BQUIDatas.Instance?.GetSprite("ui", "heroine_unknown");
-        m_Image_face.color = Color.white;
+        m_Image_face.color = m_heroine_playerdata != null ? Color.white : Color.black;
     }
 
     public void ShowHeroineCards_selected(bool bSelected, bool bAnimate)

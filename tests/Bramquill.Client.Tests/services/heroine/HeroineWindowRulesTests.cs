@@ -68,7 +68,8 @@ public sealed class HeroineWindowRulesTests
 
     [Theory]
     [InlineData(700, 100, float.NaN)]
-    [InlineData(720, 600, float.NaN)]
+    [InlineData(719, 600, float.NaN)]
+    [InlineData(720, 600, 0)]
     [InlineData(1440, 1080, -720)]
     [InlineData(1440, 720, -360)]
     [InlineData(1440, 100, 0)]
