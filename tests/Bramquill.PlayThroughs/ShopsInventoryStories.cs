@@ -43,7 +43,7 @@ public sealed class ShopsInventoryStories
         game.Expect("[" + name + "]");
         game.Tap(BQUIMessageBox.DefaultOk);
         Assert.True(game.StepUntil(() => Data.PlayerData.FindEquipment(piece.id) == null));
-        Assert.Equal(gold + piece.GetSellCost(), Data.PlayerData.Player.gold);
+        Assert.Equal(gold + piece.FindSellCost()!.Value, Data.PlayerData.Player.gold);
         Assert.Equal(loose.Count - 1, window.m_listSortIdices.Count);
         Assert.DoesNotContain(piece.id, Data.ClientConfig.GetPlayerData().m_List_newWeapons);
 
@@ -95,7 +95,7 @@ public sealed class ShopsInventoryStories
         game.Expect(gradeOne.Count + "개의 장비를 판매합니다.");
         game.Tap(BQUIMessageBox.DefaultOk);
         Assert.True(game.StepUntil(() => gradeOne.All(e => Data.PlayerData.FindEquipment(e.id) == null)));
-        Assert.Equal(gold + gradeOne.Sum(e => (long)e.GetSellCost()), Data.PlayerData.Player.gold);
+        Assert.Equal(gold + gradeOne.Sum(e => (long)e.FindSellCost()!.Value), Data.PlayerData.Player.gold);
         Assert.True(game.StepUntil(() => window.m_GO_Bottom_NormalMode.activeSelf));
 
         game.Tap("Button_SellSelectedMode");
@@ -108,7 +108,45 @@ public sealed class ShopsInventoryStories
         var left = Data.PlayerData.ListEquipment.Count;
         game = world.Boot(game.DataDir);
         StandInWorld.ReachField(game);
-        Assert.Equal((left, gold + gradeOne.Sum(e => (long)e.GetSellCost())), (Data.PlayerData.ListEquipment.Count, Data.PlayerData.Player.gold));
+        Assert.Equal((left, gold + gradeOne.Sum(e => (long)e.FindSellCost()!.Value)), (Data.PlayerData.ListEquipment.Count, Data.PlayerData.Player.gold));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_piece_of_a_level_the_tables_lack_is_drawn_blank_and_the_grade_toggle_still_flags_and_counts_the_rest()
+    {
+        // The first spare's model names level 9, past the level table's last row.
+        using var world = new FieldWorld(StandInAccountMode.Veteran, (file, text) => WithSpares(file, file == "equipment.json"
+            ? System.Text.RegularExpressions.Regex.Replace(text, "(\"id\": 1101,(?:[^}]*?)\"level\": )1", "${1}9")
+            : text));
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Assert.Equal(9, Data.ModelData.FindEquipmentModel(1101)!.level);
+        game.Tap("Button_MainTab_inventory");
+        var window = FieldServices.Inventory!;
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.show));
+        game.Tap("Button_SellSelectedMode");
+        Assert.True(game.StepUntil(() => window.m_GO_Bottom_SelectMode.activeSelf));
+
+        game.Tap("Button_Grade1");
+        var gradeOne = Data.PlayerData.ListEquipment.Where(e => e.hero_id <= 0 && Data.ModelData.FindEquipmentModel(e.model_id)!.grade == 1).ToList();
+        Assert.Contains(gradeOne, e => e.model_id == 1101);
+        Assert.True(window.m_Button_Grade1.GetButtonNormalOn());
+        Assert.Equal(gradeOne.Count + "개", window.m_Text_SelectedCount.text);
+        var priced = gradeOne.Where(e => e.model_id != 1101).Sum(e => (long)e.FindSellCost()!.Value);
+        Assert.Equal(priced.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), window.m_Text_SelectedMoney.text);
+
+        // Toggled off and on again, the missing row is not told twice.
+        game.Tap("Button_Grade1");
+        Assert.Equal("0개", window.m_Text_SelectedCount.text);
+        game.Tap("Button_Grade1");
+        Assert.Equal(gradeOne.Count + "개", window.m_Text_SelectedCount.text);
+        game.Tap("Button_SellSelected");
+        game.Expect(gradeOne.Count + "개의 장비를 판매합니다.");
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, "골드 +{0:n0}", priced));
+        game.Tap(BQUIMessageBox.DefaultCancel);
+        Assert.Single(game.Problems, p => p.Contains("no level row 9", StringComparison.Ordinal));
+        game.Tolerated.Add("no level row 9");
         game.AssertClean();
     }
 

@@ -22,6 +22,7 @@ public static partial class BQServerDataType_ModelData
         public FloatList m_base_option = new(null);
         public FloatList m_additional_option = new(null);
         public FloatList m_special_option = new(null);
+        private bool m_bToldMissingPriceRow;
 
         protected override void readFromJSON_sub()
         {
@@ -45,7 +46,22 @@ public static partial class BQServerDataType_ModelData
 
         public c_equipment_level? GetMyLevel() => RecordContext.Models?.FindEquipmentLevel(level);
 
-        public int GetSellCost() => Grade().cost_weight * Level().sell_cost;
+        /// <summary>The sell price, or none when the tables lack its grade or level row (told once per model).</summary>
+        public int? FindSellCost()
+        {
+            if (GetMyGrade() is { } g && GetMyLevel() is { } l)
+            {
+                return g.cost_weight * l.sell_cost;
+            }
+
+            if (!m_bToldMissingPriceRow)
+            {
+                m_bToldMissingPriceRow = true;
+                Debug.LogError(GetMyGrade() == null ? $"equipment {id}: no grade row {grade}" : $"equipment {id}: no level row {level}");
+            }
+
+            return null;
+        }
 
         /// <summary>The reinforce price at <paramref name="nReinforce"/>, rounded half to even.</summary>
         public int GetReinforceCost(int nReinforce)

@@ -28,14 +28,15 @@ public static partial class BQServerDataType_PlayerData
             LookUpModel();
         }
 
-        public int GetSellCost() => Model.GetSellCost();
+        /// <summary>The sell price, or none when the tables lack its model or a row the price needs.</summary>
+        public int? FindSellCost() => m_equipmentModel?.FindSellCost();
 
         public int GetReinforceCost() => Model.GetReinforceCost(reinforce);
 
         /// <summary>Magic crystals for selling: only heroic (4) and legendary (5) items give any.</summary>
         public int GetSell_ObtainShardAmount()
         {
-            var grade = Model.grade;
+            var grade = m_equipmentModel?.grade ?? 0;
             if (grade < 4)
             {
                 return 0;

@@ -61,7 +61,7 @@ public sealed class ModelTableTests
             $"\"level\":[{{\"level\":4,\"reinforce_cost\":{levelCost},\"sell_cost\":7}}],\"reinforce\":[],\"const\":{{\"cost_inc_per_reinforce\":{inc.ToString(System.Globalization.CultureInfo.InvariantCulture)}}}}}");
         var item = RecordScope.Read<c_equipment>("{\"grade\":2,\"level\":4}");
         Assert.Equal(expected, item.GetReinforceCost(reinforce));
-        Assert.Equal(21, item.GetSellCost());
+        Assert.Equal(21, item.FindSellCost());
     }
 
     [Fact]
