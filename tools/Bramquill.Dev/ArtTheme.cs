@@ -16,6 +16,7 @@ internal static class ArtTheme
         ArtOut.Save(Dir + "panel", Panel(false));
         ArtOut.Save(Dir + "panel_inset", Panel(true));
         ArtOut.Save(Dir + "panel_dark", DarkPanel());
+        ArtOut.Save(Dir + "panel_lit", LitPanel());
         foreach (var (name, c) in Buttons)
         {
             ArtOut.Save(Dir + $"button_{name}", Button(c));
@@ -127,6 +128,18 @@ internal static class ArtTheme
         s.Rect(1.5, 1.5, 93, 93, 14, s.Vertical($"0:{IndigoLight}", $"1:{Indigo}"), Ink, 2.5);
         s.Rect(5, 5, 86, 86, 10, "none", Brass, 1.5, "opacity=\"0.7\"");
         s.Path("M 16 8 H 80", "none", "#9a96e0", 1.5, "opacity=\"0.6\"");
+        return s;
+    }
+
+    /// <summary>A panel lit from within: a glowing pale body in a cyan rim, for what is on now.</summary>
+    private static ArtSvg LitPanel()
+    {
+        var s = new ArtSvg(96, 96) { Slice = (24, 24, 24, 24) };
+        s.Rect(1.5, 3, 93, 92, 14, "#000", extra: "opacity=\"0.3\"");
+        s.Rect(1.5, 1.5, 93, 91, 14, s.Vertical("0:#b8fbff", "0.5:#3fd8ee", "1:#1688a8"), Ink, 2.5);
+        s.Rect(6, 6, 84, 82, 10, s.Radial(0.5, 0.5, 0.8, "0:#ffffff", "0.7:#f4feff", "1:#c8f4fa"), "#2aa8c4", 1.2);
+        s.Rect(8, 8, 80, 78, 8, "none", "#ffffff", 2, "opacity=\"0.9\"");
+        s.Path("M 14 9 H 82", "none", "#ffffff", 1.5);
         return s;
     }
 

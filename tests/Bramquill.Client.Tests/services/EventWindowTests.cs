@@ -40,7 +40,7 @@ public sealed class EventWindowTests : IDisposable
     /// <summary>What is listed, in order, with its colour: "+" applies now, "-" waits.</summary>
     private static string[] Rows(BQUIWindow_Field_Event window) =>
         [.. window.m_Event_0000.node.Parent!.Children.Where(n => n.activeSelf).Select(n => n.GetComponent<BQUIWindow_Field_Event_content>()!)
-            .Select(r => (r.m_Text_Event.color == ThemeColors.Cyan ? "+" : "-") + r.m_Text_Event.text)];
+            .Select(r => (r.m_Text_Event.color == new Color(0, 1, 1, 1) ? "+" : "-") + r.m_Text_Event.text)];
 
     private static void Open(BQUIWindow_Field_Event window)
     {
