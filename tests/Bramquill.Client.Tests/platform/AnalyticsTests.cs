@@ -141,6 +141,7 @@ public sealed class AnalyticsTests : PlatformFixture
         Assert.EndsWith("FR_" + (LocalEventLog.MaxLines + 19), lines[^1]);
         Assert.False(File.Exists(LocalEventLog.Lines.Path + ".tmp"));
     }
+
     [Fact]
     public void The_event_file_is_bounded_in_bytes_and_line_length_and_only_its_tail_is_read()
     {
