@@ -70,21 +70,17 @@ internal static class DesktopMain
                 Application.Quit();
             });
         });
-        string? serverError = null;
         window.FirstFrameShown += () =>
         {
             Resources.KeepsPictures = false;
             Resources.ReadsPicturesWhenDrawn = false;
             StartupPictures.Write(folder.Path, Resources.SpritesDrawnThisFrame);
-            if (!launcher.WaitForServer(out serverError))
-            {
-                Application.Quit();
-            }
+            launcher.OnTitleShown();
         };
         Application.UrlOpener = UrlOpener.Open;
         launcher.Boot();
         window.Run();
-        return serverError == null ? 0 : Fail(serverError);
+        return launcher.Error == null ? 0 : Fail(launcher.Error);
     }
 
     private static int Fail(string message)

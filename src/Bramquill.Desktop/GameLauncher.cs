@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using Bramquill.Client;
+using Bramquill.Client.Shell;
+using Bramquill.Engine;
 using Bramquill.Server;
 
 namespace Bramquill.Desktop;
@@ -8,39 +10,71 @@ namespace Bramquill.Desktop;
 /// <summary>
 /// Starts the game against the given login server, or against a stand-in server of its own. The stand-in
 /// comes up on a worker on a port it chooses first, so that the window opens and the title is built meanwhile;
-/// it is waited for once the title is on screen, before the player can ask it anything.
+/// it is waited for once the title is on screen, before the player can ask it anything. What is found damaged
+/// in the data folder then is put to the player over the title.
 /// </summary>
 internal sealed class GameLauncher : IDisposable
 {
-    private readonly Task<StandInServer>? starting;
     private readonly Task<Uri> loginUrl;
+    private readonly string? serverDir;
+    private readonly DeviceIdState idFound;
+    private Task<StandInServer>? starting;
     private StandInServer? server;
 
-    private GameLauncher(Task<Uri> loginUrl, Task<StandInServer>? starting)
+    private GameLauncher(Task<Uri> loginUrl, string? serverDir, Task<StandInServer>? starting, DeviceIdState idFound)
     {
         this.loginUrl = loginUrl;
+        this.serverDir = serverDir;
         this.starting = starting;
+        this.idFound = idFound;
     }
+
+    /// <summary>Why the game could not go on, for the host to print as it ends; null while nothing stops it.</summary>
+    public string? Error { get; private set; }
 
     public static GameLauncher Begin(string dataDir, Uri? loginUrl)
     {
+        // The id's second copy lives beside the save, so that a lost id file is made again from it.
+        var serverDir = Path.Combine(dataDir, "server");
+        DeviceId.CopyFolder = serverDir;
+        var idFound = DeviceId.Inspect();
+
+        // A new id is not written before the player has heard that the old one is lost.
+        if (idFound == DeviceIdState.Unreadable || (idFound == DeviceIdState.Absent && loginUrl == null && File.Exists(Path.Combine(serverDir, StandInServer.SaveFileName))))
+        {
+            DeviceId.HoldNew();
+        }
+
         if (loginUrl != null)
         {
-            return new GameLauncher(Task.FromResult(loginUrl), null);
+            return new GameLauncher(Task.FromResult(loginUrl), null, null, idFound);
         }
 
         var url = Task.Run(() => StandInServer.LoginUrlAt(FreeLoopbackPort()));
-        var options = new StandInServerOptions { DataDir = Path.Combine(dataDir, "server") };
-        return new GameLauncher(url, Task.Run(async () => await StandInServer.StartAsync(options with { Port = (await url).Port })));
+        return new GameLauncher(url, serverDir, Task.Run(async () => await StandInServer.StartAsync(Options(serverDir, (await url).Port))), idFound);
     }
 
     /// <summary>Starts the game; it talks to the server only once the player taps the title.</summary>
     public void Boot() => GameBoot.Boot(new GameBootOptions(loginUrl.GetAwaiter().GetResult()));
 
-    /// <summary>Waits for the stand-in server; false with a reason when it could not start.</summary>
-    public bool WaitForServer(out string? error)
+    /// <summary>
+    /// Once the title is on screen: waits for the stand-in server, then asks the player what to do about a save
+    /// that does not read or a device id that is lost. When the game cannot go on, <see cref="Error"/> says why
+    /// and the game quits.
+    /// </summary>
+    public void OnTitleShown()
     {
-        error = null;
+        if (WaitForServer())
+        {
+            CheckDeviceId();
+        }
+    }
+
+    private static StandInServerOptions Options(string serverDir, int port) => new() { DataDir = serverDir, Port = port };
+
+    /// <summary>True once the server is up; false while the player is asked about its save, or when it failed.</summary>
+    private bool WaitForServer()
+    {
         if (starting == null || server != null)
         {
             return true;
@@ -50,19 +84,99 @@ internal sealed class GameLauncher : IDisposable
         {
             server = starting.GetAwaiter().GetResult();
         }
-        catch (Exception e) when (e is SaveDamagedException or TablesInvalidException or IOException)
+        catch (SaveDamagedException e)
         {
-            error = e.Message;
+            starting = null;
+            AskAboutSave(e);
+            return false;
+        }
+        catch (Exception e) when (e is TablesInvalidException or IOException)
+        {
+            Stop(e.Message);
             return false;
         }
 
         if (server.LoginUrl != loginUrl.Result)
         {
-            error = $"The stand-in server listens at {server.LoginUrl}, not at {loginUrl.Result}.";
+            Stop($"The stand-in server listens at {server.LoginUrl}, not at {loginUrl.Result}.");
             return false;
         }
 
         return true;
+    }
+
+    private void AskAboutSave(SaveDamagedException damaged)
+    {
+        Console.Error.WriteLine($"Bramquill: {damaged.Message}");
+        var now = DateTime.Now;
+        var folder = Path.GetDirectoryName(damaged.SavePath)!;
+        var name = Path.GetFileName(damaged.SavePath) + (damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty);
+        var aside = Path.GetFileName(StandInServer.DamagedSaveAsidePath(folder, now));
+        Ask(HostTexts.SaveTitle, HostTexts.SaveMessage(damaged.Damage, name, folder, aside), HostTexts.SaveGo, () =>
+        {
+            try
+            {
+                var moved = StandInServer.MoveDamagedSaveAside(folder, now);
+                Console.Error.WriteLine($"Bramquill: the damaged save is kept as {moved}; a new one begins.");
+            }
+            catch (IOException e)
+            {
+                Console.Error.WriteLine($"Bramquill: the damaged save could not be moved aside: {e.Message}");
+                Tell(HostTexts.SaveNotMovedTitle, HostTexts.SaveNotMovedMessage(name, folder, e.Message));
+                return;
+            }
+
+            try
+            {
+                server = Task.Run(() => StandInServer.StartAsync(Options(serverDir!, loginUrl.Result.Port))).GetAwaiter().GetResult();
+            }
+            catch (Exception e) when (e is SaveDamagedException or TablesInvalidException or IOException)
+            {
+                Console.Error.WriteLine($"Bramquill: {e.Message}");
+                Tell(HostTexts.ServerTitle, e.Message);
+                return;
+            }
+
+            CheckDeviceId();
+        });
+    }
+
+    /// <summary>A held new id is kept at once for a new player; where an old player is lost, only once the player agrees.</summary>
+    private void CheckDeviceId()
+    {
+        var lost = idFound == DeviceIdState.Unreadable || (idFound == DeviceIdState.Absent && server?.StartedWithAccounts == true);
+        if (!lost)
+        {
+            DeviceId.Keep();
+            return;
+        }
+
+        var damaged = idFound == DeviceIdState.Unreadable;
+        Console.Error.WriteLine($"Bramquill: neither the device id in {DeviceId.FilePath} nor its copy {(damaged ? "reads" : "is there")}; the player is asked before a new one begins.");
+        Ask(HostTexts.IdTitle(damaged), HostTexts.IdMessage(damaged, DeviceId.FilePath, DeviceId.CopyPath!), HostTexts.IdGo, DeviceId.Keep);
+    }
+
+    private void Ask(string title, string message, string go, Action onGo)
+    {
+        if (!HostQuestion.Ask(title, message, go, onGo))
+        {
+            Stop(message);
+        }
+    }
+
+    private void Tell(string title, string message)
+    {
+        Error = message;
+        if (!HostQuestion.Tell(title, message))
+        {
+            Application.Quit();
+        }
+    }
+
+    private void Stop(string message)
+    {
+        Error = message;
+        Application.Quit();
     }
 
     // The system names a free port; it stays free for the moment the server needs to take it.

@@ -16,7 +16,7 @@ public sealed partial class DamagedRunReplyStories
     private static BQGameData_DungeonData Store => BQGameData.Instance.DungeonData;
 
     /// <summary>Lets <paramref name="edit"/> change the reply of each request whose path ends with <paramref name="suffix"/>.</summary>
-    private static Func<HttpContext, RequestDelegate, Task> Damage(string suffix, Action<JsonObject> edit) => async (http, next) =>
+    internal static Func<HttpContext, RequestDelegate, Task> Damage(string suffix, Action<JsonObject> edit) => async (http, next) =>
     {
         if (!(http.Request.Path.Value ?? string.Empty).Contains(suffix, StringComparison.Ordinal))
         {
@@ -24,27 +24,14 @@ public sealed partial class DamagedRunReplyStories
             return;
         }
 
-        var body = http.Response.Body;
-        using var buffer = new MemoryStream();
-        http.Response.Body = buffer;
-        try
-        {
-            await next(http);
-        }
-        finally
-        {
-            http.Response.Body = body;
-        }
-
-        var bytes = buffer.ToArray();
+        var bytes = await Bramquill.Driver.Monkey.HeldReply.HandleAsync(http, next);
         if (http.Response.StatusCode == StatusCodes.Status200OK && JsonNode.Parse(bytes) is JsonObject { } wrapper && wrapper["response"] is JsonObject reply)
         {
             edit(reply);
             bytes = Encoding.UTF8.GetBytes("{\"response\":" + reply.ToJsonString() + "}");
         }
 
-        http.Response.ContentLength = bytes.Length;
-        await body.WriteAsync(bytes);
+        await Bramquill.Driver.Monkey.HeldReply.SendAsync(http, bytes);
     };
 
     /// <summary>Every error line the game logs from now on.</summary>

@@ -72,11 +72,43 @@ internal sealed class GameProcess : IDisposable
             info.ArgumentList.Add(arg);
         }
 
+        return Launch(info);
+    }
+
+    /// <summary>
+    /// The developer tool with <paramref name="args"/>, started as a shell without job control starts a command
+    /// in the background: with SIGINT ignored.
+    /// </summary>
+    public static GameProcess StartInBackground(params string[] args)
+    {
+        var info = new ProcessStartInfo("/bin/sh")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var arg in new[] { "-c", "trap '' INT; exec dotnet \"$0\" \"$@\"", ToolPath() }.Concat(args))
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        return Launch(info);
+    }
+
+    private static GameProcess Launch(ProcessStartInfo info)
+    {
         var child = new GameProcess(new Process { StartInfo = info });
         child.process.Start();
         child.process.BeginOutputReadLine();
         child.process.BeginErrorReadLine();
         return child;
+    }
+
+    /// <summary>Sends a signal by its name (TERM, INT) as the system's kill command does.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("kill", ["-" + name, process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
     }
 
     /// <summary>The first line from here on that matches, once it comes; null when the time runs out or the process ends first.</summary>

@@ -6,12 +6,13 @@ namespace Bramquill.PlayThroughs;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(17, false)]
-    [InlineData(18, true)]
-    public void Random_play_on_a_new_and_a_veteran_account_never_fails_or_gets_stuck(int seed, bool faults)
+    [InlineData(17, false, false)]
+    [InlineData(18, true, false)]
+    [InlineData(19, false, true)]
+    public void Random_play_on_a_new_and_a_veteran_account_never_fails_or_gets_stuck(int seed, bool faults, bool hostile)
     {
         var report = new StringWriter();
-        var result = MonkeyRun.Run(new MonkeyOptions(seed, 400, faults) { Out = report, RestartEvery = 150 });
+        var result = MonkeyRun.Run(new MonkeyOptions(seed, 400, faults) { Hostile = hostile, Out = report, RestartEvery = 150 });
         Assert.True(result == 0, report.ToString());
     }
 }

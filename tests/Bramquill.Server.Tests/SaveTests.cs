@@ -99,4 +99,86 @@ public sealed class SaveTests
         var error = await Assert.ThrowsAsync<SaveDamagedException>(() => StandInServer.StartAsync(server.Options()));
         Assert.Contains("does not parse", error.Message, StringComparison.Ordinal);
     }
+
+    public static TheoryData<string, SaveDamage> Damages => new()
+    {
+        { "cut in half", SaveDamage.Unreadable },
+        { "junk", SaveDamage.NotADatabase },
+        { "a broken record", SaveDamage.BrokenRecord },
+        { "a newer schema", SaveDamage.NewerSchema },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public async Task A_refused_save_says_what_is_wrong_and_moved_aside_is_kept_whole_while_a_fresh_one_begins(string damage, SaveDamage expected)
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync();
+        using (GameClient device = server.NewDevice())
+        {
+            await device.LogInAsync();
+            await device.OkAsync("player/ChangeName", ("is_cash", "False"), ("name", "옮김이"));
+        }
+
+        Assert.False(server.Server.StartedWithAccounts);
+        await server.Server.DisposeAsync();
+        string path = Path.Combine(server.DataDir, "bramquill-save.db");
+        Damage(path, damage);
+        var files = Directory.GetFiles(server.DataDir, "bramquill-save.db*").ToDictionary(f => f[path.Length..], File.ReadAllBytes);
+
+        var error = await Assert.ThrowsAsync<SaveDamagedException>(() => StandInServer.StartAsync(server.Options()));
+        Assert.Equal((expected, path), (error.Damage, error.SavePath));
+
+        var aside = StandInServer.MoveDamagedSaveAside(server.DataDir, new DateTime(2026, 12, 30, 9, 5, 7));
+        Assert.Equal(path + ".damaged-20261230-090507", aside);
+        Assert.Equal(path + ".damaged-20261230-090507-2", StandInServer.DamagedSaveAsidePath(server.DataDir, new DateTime(2026, 12, 30, 9, 5, 7)));
+        Assert.All(files, f => Assert.Equal(f.Value, File.ReadAllBytes(aside + f.Key)));
+        Assert.False(File.Exists(path));
+        Assert.Equal(path + ".damaged-20261230-090507-2", StandInServer.MoveDamagedSaveAside(server.DataDir, new DateTime(2026, 12, 30, 9, 5, 7)));
+
+        await server.RestartAsync();
+        Assert.False(server.Server.StartedWithAccounts);
+        using GameClient again = server.NewDevice();
+        await again.LogInAsync();
+        await server.RestartAsync();
+        Assert.True(server.Server.StartedWithAccounts);
+    }
+
+    private static void Damage(string path, string damage)
+    {
+        switch (damage)
+        {
+            case "cut in half":
+                Checkpoint(path);
+                using (var stream = new FileStream(path, FileMode.Open))
+                {
+                    stream.SetLength(stream.Length / 2);
+                }
+
+                break;
+            case "junk":
+                File.WriteAllBytes(path, [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 37))]);
+                break;
+            default:
+                using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+                {
+                    connection.Open();
+                    using SqliteCommand command = connection.CreateCommand();
+                    command.CommandText = damage == "a broken record"
+                        ? "UPDATE players SET state = substr(state, 1, length(state) / 2);"
+                        : "UPDATE meta SET value = '99' WHERE key = 'schema';";
+                    command.ExecuteNonQuery();
+                }
+
+                break;
+        }
+    }
+
+    private static void Checkpoint(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE);";
+        command.ExecuteNonQuery();
+    }
 }

@@ -4,7 +4,7 @@ using Bramquill.Driver.Monkey;
 namespace Bramquill.Dev;
 
 /// <summary>
-/// <c>dev monkey --seed N --taps N [--faults] [--data-dir DIR]</c>: random play on a new and a veteran account,
+/// <c>dev monkey --seed N --taps N [--faults] [--hostile] [--data-dir DIR]</c>: random play on a new and a veteran account,
 /// or with a data folder, on one account whose folder lasts from run to run and whose save is reported;
 /// <c>--all-logs</c> looks for secrets in the plain diagnostic lines too.
 /// </summary>
@@ -15,6 +15,7 @@ internal static class MonkeyCommand
         int? seed = null;
         var taps = 2000;
         var faults = false;
+        var hostile = false;
         var verbose = false;
         var allLogs = false;
         string? dataDir = null;
@@ -33,6 +34,9 @@ internal static class MonkeyCommand
                 case "--faults":
                     faults = true;
                     break;
+                case "--hostile":
+                    hostile = true;
+                    break;
                 case "--data-dir" when i + 1 < args.Length:
                     dataDir = args[++i];
                     break;
@@ -43,12 +47,12 @@ internal static class MonkeyCommand
                     verbose = true;
                     break;
                 default:
-                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--data-dir DIR] [--all-logs] [--verbose]");
+                    Console.Error.WriteLine("usage: dev monkey [--seed N] [--taps N] [--faults] [--hostile] [--data-dir DIR] [--all-logs] [--verbose]");
                     return 2;
             }
         }
 
         var chosen = seed ?? Random.Shared.Next();
-        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Verbose = verbose, DataDir = dataDir, EveryLogLine = allLogs });
+        return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Hostile = hostile, Verbose = verbose, DataDir = dataDir, EveryLogLine = allLogs });
     }
 }

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Bramquill.Server;
 
 namespace Bramquill.Dev;
 
-/// <summary>dev serve: runs the stand-in server alone until Ctrl+C.</summary>
+/// <summary>dev serve: runs the stand-in server alone until Ctrl+C, SIGINT or SIGTERM.</summary>
 internal static class ServeCommand
 {
     public const string Usage = "usage: dev serve [--port N] [--data-dir DIR] [--account normal|veteran] [--tables DIR] [--seed N]";
@@ -35,17 +36,42 @@ internal static class ServeCommand
 
     private static async Task<int> RunAsync(StandInServerOptions options)
     {
+        var stop = new TaskCompletionSource();
+
+        // The web host's own console handling swallows these signals, so they are heard here and end the wait.
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.TrySetResult();
+        }
+
+        HearInterruptEvenInBackground();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         await using StandInServer server = await StandInServer.StartAsync(options);
         Console.WriteLine($"serving {server.LoginUrl} (data {Path.GetFullPath(options.DataDir)}, accounts {options.AccountMode.ToString().ToLowerInvariant()})");
-        var stop = new TaskCompletionSource();
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            stop.TrySetResult();
-        };
         await stop.Task;
+        Console.WriteLine("stopped");
         return 0;
     }
+
+    /// <summary>
+    /// A shell without job control starts background commands with SIGINT ignored, and the runtime leaves an
+    /// ignored SIGINT ignored; the server is asked to stop on it all the same.
+    /// </summary>
+    private static void HearInterruptEvenInBackground()
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+        {
+            _ = signal(SignalInterrupt, DefaultAction);
+        }
+    }
+
+    private const int SignalInterrupt = 2;
+    private static readonly nint DefaultAction = 0;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern nint signal(int signum, nint handler);
 
     private static StandInServerOptions? Parse(string[] args)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bramquill.Client.Records;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Net;
@@ -108,11 +109,22 @@ public abstract class BQNetwork_Packet
         m_bCompletionTaken = true;
         if (completion != null)
         {
-            foreach (var d in completion.GetInvocationList())
+            var aCompletion = completion.GetInvocationList();
+            for (var i = 0; i < aCompletion.Length; i++)
             {
                 try
                 {
-                    ((BQNetwork.httpCompleteDelegate)d)(nErrorCode, strData);
+                    ((BQNetwork.httpCompleteDelegate)aCompletion[i])(nErrorCode, strData);
+                }
+                catch (RecordFormatException e)
+                {
+                    // A reply whose records do not read is a failed reply: the request stays in flight, and the
+                    // completions not yet done are told by the reply that the retry brings.
+                    Debug.LogError($"Reply of {m_strCommand} does not read : {e.Message}");
+                    m_completeDelegate = (BQNetwork.httpCompleteDelegate?)Delegate.Combine(aCompletion[i..]);
+                    m_bCompletionTaken = false;
+                    BQNetwork_http.Instance.ShowRetryBox(sendWWWForm);
+                    return;
                 }
                 catch (Exception e)
                 {

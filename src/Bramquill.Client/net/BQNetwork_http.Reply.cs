@@ -123,9 +123,9 @@ public sealed partial class BQNetwork_http
         switch (nStatusCode)
         {
             case 200:
-                if (strData.Contains("\"updated_quest\":", StringComparison.Ordinal))
+                if (strData.Contains("\"updated_quest\":", StringComparison.Ordinal) && !ProcessUpdatedQuest(strData))
                 {
-                    ProcessUpdatedQuest(strData);
+                    break;
                 }
 
                 complete?.Invoke(200, strData);
@@ -163,17 +163,26 @@ public sealed partial class BQNetwork_http
         }
     }
 
-    private void ProcessUpdatedQuest(string strData)
+    /// <summary>False when the quest progress does not read: the reply has failed and the retry box is up.</summary>
+    private bool ProcessUpdatedQuest(string strData)
     {
         try
         {
             NetworkHooks.UpdatedQuest?.Invoke(strData);
+        }
+        catch (Records.RecordFormatException e)
+        {
+            Debug.LogError($"Quest progress in the reply of {m_strCurCommand} does not read : {e.Message}");
+            ShowRetryBox();
+            return false;
         }
         catch (Exception e)
         {
             // The request's own completion still runs.
             Debug.LogException(e);
         }
+
+        return true;
     }
 
     private static string StatusName(int nStatusCode) =>

@@ -191,11 +191,14 @@ public sealed partial class BQNetwork_http : Component
 
     private void Retry() => m_delegate_Retry?.Invoke();
 
-    private void ShowRetryBox() =>
+    private void ShowRetryBox() => ShowRetryBox(Retry);
+
+    /// <summary>The box of a failed reply: "재시도" sends the request again, "종료" quits.</summary>
+    internal void ShowRetryBox(BQNetwork.httpBasicDelegate retry) =>
         NetworkUI.Current.ShowMessageBox(
             "재시도",
             "브람퀼 세계와의 연결이 원활하지 않습니다.\n\n다시 시도해주세요.",
-            Retry,
+            () => retry(),
             forceQuit,
             "재시도",
             "종료");

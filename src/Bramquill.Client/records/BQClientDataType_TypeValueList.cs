@@ -17,7 +17,7 @@ public sealed class BQClientDataType_TypeValueList<T>
     public readonly string m_strOption;
     private readonly List<cType> m_listType = [];
 
-    /// <summary>Builds the list; a value that is not a number of the list's kind fails the construction.</summary>
+    /// <summary>Builds the list; a value that is not a number of the list's kind fails the construction (and so the read).</summary>
     public BQClientDataType_TypeValueList(string? strOption)
     {
         m_strOption = strOption ?? string.Empty;
@@ -71,9 +71,13 @@ public sealed class BQClientDataType_TypeValueList<T>
 
     public override string ToString() => string.Join("\n", m_listType.Select(e => e.ToString()));
 
-    // Numbers are written by the server, so they are read the same on every device.
+    // Numbers are written by the server, so they are read the same on every device. One past the kind's range, or
+    // not finite, is no number of the kind: the read fails as for any other text.
     private static T ParseValue(string text) =>
-        T.Parse(text, Accumulates ? NumberStyles.Float | NumberStyles.AllowThousands : NumberStyles.Integer, CultureInfo.InvariantCulture);
+        T.TryParse(text, Accumulates ? NumberStyles.Float | NumberStyles.AllowThousands : NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+        && T.IsFinite(value)
+            ? value
+            : throw new RecordFormatException($"option list: \"{IntListText.Clip(text)}\" is not a number");
 
     public sealed class cType(string type, T value)
     {

@@ -27,12 +27,24 @@ public static class BQServerDataType_SystemData
 
         public long DeactivateAt => m_lDeactivateAt;
 
+        /// <summary>The earliest and latest stamps a date can be made of, with room for the game's zone and a day's running.</summary>
+        private const long MinStamp = -62135596800L + 86400;
+        private const long MaxStamp = 253402300799L - (2 * 86400);
+
         protected override void readFromJSON_sub()
         {
-            getField(ref time, "time");
+            long lTime = 0;
+            getField(ref lTime, "time");
+            if (lTime is < MinStamp or > MaxStamp)
+            {
+                // No date is so far off: a clock started from it would fail at every reading.
+                throw new RecordFormatException($"c_server: time {lTime} is no date");
+            }
+
+            time = lTime;
             m_dt_clientStartTime = Time.UtcNow;
             m_lCurrentTimeStamp = time;
-            m_dt_utc_server_start = DateTime.UnixEpoch.AddSeconds(time);
+            m_dt_utc_server_start = UtcOf(time);
             m_dt_utc_server_now = m_dt_utc_server_start;
         }
 
@@ -41,7 +53,7 @@ public static class BQServerDataType_SystemData
         {
             var elapsed = (Time.UtcNow - m_dt_clientStartTime).TotalSeconds;
             m_lCurrentTimeStamp = time + (long)Math.Round(elapsed, MidpointRounding.ToEven);
-            var now = m_dt_utc_server_start.AddSeconds(elapsed);
+            var now = time + elapsed is > MinStamp and < MaxStamp ? m_dt_utc_server_start.AddSeconds(elapsed) : UtcOf(time + elapsed);
             bDayChanged = ToLocal(m_dt_utc_server_now).Day != ToLocal(now).Day;
             m_dt_utc_server_now = now;
             m_strDayOfWeek = DayNames[(int)ToLocal(now).DayOfWeek];
@@ -51,7 +63,8 @@ public static class BQServerDataType_SystemData
 
         public DateTime GetCurrentLocalServerNow() => ToLocal(m_dt_utc_server_now);
 
-        public DateTime GetLocalTimeFromTimeStamp(long lTimeStamp) => ToLocal(DateTime.UnixEpoch.AddSeconds(lTimeStamp));
+        /// <summary>The game-local date-time of a stamp; a stamp past every date gives the first or last day there is.</summary>
+        public DateTime GetLocalTimeFromTimeStamp(long lTimeStamp) => ToLocal(UtcOf(lTimeStamp));
 
         public bool IsLocalToday(long lCheckTime) => GetLocalTimeFromTimeStamp(lCheckTime).Date == GetCurrentLocalServerNow().Date;
 
@@ -68,5 +81,7 @@ public static class BQServerDataType_SystemData
         public void SetDeactivateAt(long lTime) => m_lDeactivateAt = lTime;
 
         private static DateTime ToLocal(DateTime utc) => utc.AddHours(TIME_ZONE);
+
+        private static DateTime UtcOf(double stamp) => DateTime.UnixEpoch.AddSeconds(Math.Clamp(stamp, MinStamp, MaxStamp));
     }
 }

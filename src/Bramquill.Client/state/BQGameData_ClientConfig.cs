@@ -187,15 +187,23 @@ public sealed partial class BQGameData_ClientConfig
         if (!aFile.AsSpan(0, c_aFileHeader.Length).SequenceEqual(c_aFileHeader))
         {
             Debug.LogError("LoadConfig Error : Header check error");
+            KeepDamagedFile("wrong header");
             return;
         }
 
         var aPlain = TBXCrypto.Instance.DecodeAesData(aFile, c_aFileHeader.Length, aFile.Length - c_aFileHeader.Length, getConfigAesKey(), getConfigAesIV());
-        if (aPlain != null)
+        if (aPlain == null)
         {
-            loadConfigData(aPlain);
+            KeepDamagedFile("does not decrypt");
+        }
+        else if (!loadConfigData(aPlain))
+        {
+            KeepDamagedFile("not a settings object");
         }
     }
+
+    // The file itself stays until the next save replaces it; the copy keeps what it held.
+    private static void KeepDamagedFile(string why) => DamagedFile.KeepAside(ConfigPath, why, leaveInPlace: true);
 
     public void SaveConfig()
     {
@@ -212,15 +220,10 @@ public sealed partial class BQGameData_ClientConfig
             return;
         }
 
-        try
-        {
-            AtomicFile.WriteAllBytes(ConfigPath, c_aFileHeader, aCipher);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!AtomicFile.TryWriteAllBytes(ConfigPath, c_aFileHeader, aCipher, why => Debug.LogError("SaveConfig Error : " + why)))
         {
             // Still differs from the file: the next save tries again.
             m_bDataChanged = true;
-            Debug.LogError("SaveConfig Error : " + e.Message);
         }
     }
 
@@ -278,7 +281,8 @@ public sealed partial class BQGameData_ClientConfig
         return buffer.ToArray();
     }
 
-    private void loadConfigData(byte[] aJson)
+    /// <summary>Reads the settings JSON; false, with the defaults left in memory, when it is not an object.</summary>
+    private bool loadConfigData(byte[] aJson)
     {
         JsonDocument doc;
         try
@@ -288,7 +292,7 @@ public sealed partial class BQGameData_ClientConfig
         catch (JsonException)
         {
             Debug.LogError("LoadConfig Error : the settings are not readable");
-            return;
+            return false;
         }
 
         using (doc)
@@ -297,7 +301,7 @@ public sealed partial class BQGameData_ClientConfig
             if (root.ValueKind != JsonValueKind.Object)
             {
                 Debug.LogError("LoadConfig Error : the settings are not readable");
-                return;
+                return false;
             }
 
             m_bSoundMusicOn = ConfigJson.Bool(root, "SoundMusicOn", true);
@@ -336,5 +340,7 @@ public sealed partial class BQGameData_ClientConfig
             m_nServerID = ConfigJson.Int(root, "ServerID");
             m_strServerName = ConfigJson.Text(root, "ServerName");
         }
+
+        return true;
     }
 }

@@ -128,14 +128,9 @@ public sealed partial class BQGameData_ModelData
         }
 
         var strPath = GetModelFilePath(t);
-        try
+        if (AtomicFile.TryWriteAllBytes(strPath, c_aFileHeader, aOuter, why => Debug.LogError($"save model data failed : {GetModelFileName(t)} : {why}")))
         {
-            AtomicFile.WriteAllBytes(strPath, c_aFileHeader, aOuter);
             Debug.Log("save model data : " + strPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"save model data failed : {GetModelFileName(t)} : {e.Message}");
         }
     }
 }

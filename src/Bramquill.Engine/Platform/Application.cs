@@ -58,45 +58,8 @@ public static class Application
 /// <summary>Facts about the device, for requests that report them.</summary>
 public static class SystemInfo
 {
-    /// <summary>Random, made once and kept in the data folder.</summary>
-    public static string deviceUniqueIdentifier
-    {
-        get
-        {
-            if (cachedId != null && cachedFolder == Application.persistentDataPath)
-            {
-                return cachedId;
-            }
-
-            cachedFolder = Application.persistentDataPath;
-            var file = Path.Combine(cachedFolder, "device-id");
-            try
-            {
-                if (File.Exists(file))
-                {
-                    var text = File.ReadAllText(file).Trim();
-                    if (text.Length == 32 && text.All(Uri.IsHexDigit))
-                    {
-                        return cachedId = text;
-                    }
-                }
-
-                var id = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-                Directory.CreateDirectory(cachedFolder);
-                var tmp = file + ".tmp";
-                File.WriteAllText(tmp, id);
-                File.Move(tmp, file, true);
-                return cachedId = id;
-            }
-            catch (IOException e)
-            {
-                Debug.LogError($"Device id not kept: {e.Message}");
-                return cachedId = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-            }
-        }
-    }
-
-    private static string? cachedId, cachedFolder;
+    /// <summary>Random, made once and kept in the data folder (see <see cref="DeviceId"/>).</summary>
+    public static string deviceUniqueIdentifier => DeviceId.Current;
 
     public static string deviceModel { get; set; } = "PC";
 
@@ -108,9 +71,5 @@ public static class SystemInfo
 
     public static string graphicsDeviceType { get; set; } = "Software";
 
-    internal static void Reset()
-    {
-        cachedId = null;
-        cachedFolder = null;
-    }
+    internal static void Reset() => DeviceId.Reset();
 }

@@ -29,6 +29,9 @@ public sealed class StandInServer : IAsyncDisposable
         LoginUrl = loginUrl;
     }
 
+    /// <summary>The save's file name in the data folder.</summary>
+    public const string SaveFileName = SaveFile.FileName;
+
     /// <summary>The login server's base address, http://127.0.0.1:N/game/.</summary>
     public Uri LoginUrl { get; }
 
@@ -78,6 +81,19 @@ public sealed class StandInServer : IAsyncDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Moves a save that <see cref="StartAsync"/> refused, with its journal, aside in its folder under a name
+    /// stamped with <paramref name="now"/>; it is kept, never deleted. Returns the save's new path.
+    /// </summary>
+    /// <exception cref="SaveInUseException">Another server holds the folder.</exception>
+    public static string MoveDamagedSaveAside(string dataDir, DateTime now) => SaveFile.MoveAside(dataDir, now);
+
+    /// <summary>Where <see cref="MoveDamagedSaveAside"/> would put the save at <paramref name="now"/>.</summary>
+    public static string DamagedSaveAsidePath(string dataDir, DateTime now) => SaveFile.AsidePath(dataDir, now);
+
+    /// <summary>True when the save held any device's account as the server started: a player someone has played.</summary>
+    public bool StartedWithAccounts => save.OpenedWithAccounts;
 
     /// <summary>Stops listening and closes the save; calling it again does nothing.</summary>
     public async ValueTask DisposeAsync()

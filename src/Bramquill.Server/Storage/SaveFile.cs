@@ -22,7 +22,11 @@ internal sealed class SaveFile : IDisposable
         Connection = connection;
         Path = path;
         this.hold = hold;
+        OpenedWithAccounts = Scalar(connection, "SELECT EXISTS (SELECT 1 FROM accounts);") is 1L;
     }
+
+    /// <summary>The save held an account when it was opened.</summary>
+    public bool OpenedWithAccounts { get; }
 
     public SqliteConnection Connection { get; }
 
@@ -59,7 +63,7 @@ internal sealed class SaveFile : IDisposable
         else if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
         {
             // A journal without its save would be replayed into a new file; what it held is not ours to guess.
-            throw Damaged(path, "its journal is there but the save itself is missing");
+            throw Damaged(path, SaveDamage.JournalWithoutSave, "its journal is there but the save itself is missing");
         }
 
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -83,6 +87,11 @@ internal sealed class SaveFile : IDisposable
                 CreateSchema(connection);
             }
         }
+        catch (SqliteException e) when (existed)
+        {
+            connection.Dispose();
+            throw Damaged(path, SaveDamage.Unreadable, e.Message);
+        }
         catch
         {
             connection.Dispose();
@@ -91,6 +100,40 @@ internal sealed class SaveFile : IDisposable
 
         return new SaveFile(connection, path, hold);
     }
+
+    /// <summary>
+    /// Renames a refused save and its journal beside themselves to "bramquill-save.db.damaged-yyyyMMdd-HHmmss"
+    /// (and that name's "-wal" and "-shm"), so that they still open together; nothing is deleted. Returns the
+    /// save's new path.
+    /// </summary>
+    public static string MoveAside(string dataDir, DateTime now)
+    {
+        using SaveLock hold = SaveLock.Take(dataDir);
+        string path = System.IO.Path.Combine(dataDir, FileName);
+        string aside = AsidePath(dataDir, now);
+        foreach (string side in Sides.Where(side => File.Exists(path + side)))
+        {
+            File.Move(path + side, aside + side);
+        }
+
+        return aside;
+    }
+
+    /// <summary>The path <see cref="MoveAside"/> would give the save now: stamped, and numbered when taken.</summary>
+    public static string AsidePath(string dataDir, DateTime now)
+    {
+        string path = System.IO.Path.Combine(dataDir, FileName);
+        string stamp = now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        string aside = $"{path}.damaged-{stamp}";
+        for (int n = 2; Sides.Any(side => File.Exists(aside + side)); n++)
+        {
+            aside = $"{path}.damaged-{stamp}-{n}";
+        }
+
+        return aside;
+    }
+
+    private static readonly string[] Sides = ["", "-wal", "-shm"];
 
     private static void CheckHeader(string path)
     {
@@ -103,7 +146,7 @@ internal sealed class SaveFile : IDisposable
 
         if (read < head.Length || !head.AsSpan().SequenceEqual(SqliteHeader))
         {
-            throw Damaged(path, "it is not a database");
+            throw Damaged(path, SaveDamage.NotADatabase, "it is not a database");
         }
     }
 
@@ -119,7 +162,7 @@ internal sealed class SaveFile : IDisposable
         }
         catch (SqliteException e)
         {
-            throw Damaged(path, e.Message);
+            throw Damaged(path, SaveDamage.Unreadable, e.Message);
         }
     }
 
@@ -130,18 +173,18 @@ internal sealed class SaveFile : IDisposable
             string verdict = Scalar(connection, "PRAGMA quick_check;") as string ?? "";
             if (verdict != "ok")
             {
-                throw Damaged(path, "its pages are corrupt");
+                throw Damaged(path, SaveDamage.Corrupt, "its pages are corrupt");
             }
 
             if (Scalar(connection, "SELECT value FROM meta WHERE key = 'schema';") is not string schema
                 || !int.TryParse(schema, out int version))
             {
-                throw Damaged(path, "it has no schema mark");
+                throw Damaged(path, SaveDamage.NoSchemaMark, "it has no schema mark");
             }
 
             if (version > SchemaVersion)
             {
-                throw Damaged(path, $"it was written by a newer server (schema {version})");
+                throw Damaged(path, SaveDamage.NewerSchema, $"it was written by a newer server (schema {version})");
             }
 
             using SqliteCommand command = connection.CreateCommand();
@@ -157,23 +200,23 @@ internal sealed class SaveFile : IDisposable
                 }
                 catch (JsonException)
                 {
-                    throw Damaged(path, $"the state of player {id} does not parse");
+                    throw Damaged(path, SaveDamage.BrokenRecord, $"the state of player {id} does not parse");
                 }
 
                 if (state.Version > PlayerState.CurrentVersion)
                 {
-                    throw Damaged(path, $"player {id} was written by a newer server (version {state.Version})");
+                    throw Damaged(path, SaveDamage.NewerRecord, $"player {id} was written by a newer server (version {state.Version})");
                 }
             }
         }
         catch (SqliteException e)
         {
-            throw Damaged(path, e.Message);
+            throw Damaged(path, SaveDamage.Unreadable, e.Message);
         }
     }
 
-    private static SaveDamagedException Damaged(string path, string why) =>
-        new($"The save file {path} is damaged ({why}); it has been left untouched. Move it away to start afresh.");
+    private static SaveDamagedException Damaged(string path, SaveDamage damage, string why) =>
+        new($"The save file {path} is damaged ({why}); it has been left untouched. Move it away to start afresh.", path, damage);
 
     private static void CreateSchema(SqliteConnection connection) => Execute(connection, $"""
         BEGIN;

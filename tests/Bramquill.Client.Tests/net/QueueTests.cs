@@ -56,6 +56,58 @@ public sealed class QueueTests : ServerTest
     }
 
     [Fact]
+    public void A_reply_whose_records_do_not_read_is_a_failed_reply_that_the_retry_sends_again()
+    {
+        var reads = 0;
+        var after = 0;
+        BQNetwork_Packet_0604_heroine_HeroineRequestInfo.AddSendPacket((_, _) =>
+        {
+            if (++reads == 1)
+            {
+                throw new Bramquill.Client.Records.RecordFormatException("number list: \"x\" is not a whole number");
+            }
+        });
+        BQNetwork_Packet_1501_notice_Notice.AddSendPacket((_, _) => after++);
+        NetTest.RunUntil(() => T.Ui.Open != null);
+
+        // The transport's box: the request stays in flight and the queue waits behind it.
+        Assert.Equal(("재시도", "재시도", "종료"), (T.Ui.Open!.Title, T.Ui.Open.Ok, T.Ui.Open.Cancel));
+        NetTest.RunFor(0.5);
+        Assert.Equal((1, 0), (reads, after));
+        Assert.Equal(Processing, Queue[0].PacketStatus);
+
+        T.Ui.Press("재시도");
+        NetTest.RunUntil(() => Queue.Count == 0);
+        Assert.Equal((2, 1), (reads, after));
+        Assert.Equal(2, Server.Requests.Count(r => r.Path.EndsWith("HeroineRequestInfo", StringComparison.Ordinal)));
+        Assert.DoesNotContain(T.Log, line => line.Level == LogLevel.Exception);
+        Assert.Contains(T.Log, line => line.Level == LogLevel.Error && line.Message.StartsWith("Reply of heroine/HeroineRequestInfo does not read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Quest_progress_that_does_not_read_fails_the_reply_before_its_completion()
+    {
+        var quests = 0;
+        var done = 0;
+        NetworkHooks.UpdatedQuest = _ =>
+        {
+            if (++quests == 1)
+            {
+                throw new Bramquill.Client.Records.RecordFormatException("c_quest: expected an object, got Number");
+            }
+        };
+        Server.Handler = _ => Reply.Text(200, """{"response":{"updated_quest":[1]}}""");
+        BQNetwork_Packet_0901_mail_MailPage.AddSendPacket((_, _) => done++);
+        NetTest.RunUntil(() => T.Ui.Open != null);
+        Assert.Equal(0, done);
+
+        T.Ui.Press("재시도");
+        NetTest.RunUntil(() => Queue.Count == 0);
+        Assert.Equal((2, 1), (quests, done));
+        Assert.DoesNotContain(T.Log, line => line.Level == LogLevel.Exception);
+    }
+
+    [Fact]
     public void Quest_progress_is_handed_over_before_the_completion()
     {
         var order = new List<string>();

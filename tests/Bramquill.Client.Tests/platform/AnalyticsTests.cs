@@ -141,4 +141,32 @@ public sealed class AnalyticsTests : PlatformFixture
         Assert.EndsWith("FR_" + (LocalEventLog.MaxLines + 19), lines[^1]);
         Assert.False(File.Exists(LocalEventLog.Lines.Path + ".tmp"));
     }
+
+    [Fact]
+    public void The_event_file_is_bounded_in_bytes_and_line_length_and_only_its_tail_is_read()
+    {
+        StartAll();
+
+        // Grown by hand or by a damaged disk: one huge line, then three whole ones.
+        using (var grown = new StreamWriter(LocalEventLog.Lines.Path))
+        {
+            grown.Write(new string('x', 20_000_000));
+            grown.Write("\nold 1\nold 2\nold 3\n");
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        PlatformBackends.FirebaseAnalytics.LogEvent("FR_after");
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.True(allocated < 8_000_000, $"an event took {allocated} bytes");
+        Assert.True(new FileInfo(LocalEventLog.Lines.Path).Length <= LocalEventLog.Lines.MaxBytes);
+        var lines = LocalEventLog.Lines.Read();
+        Assert.Equal(["old 1", "old 2", "old 3"], lines[..3]);
+        Assert.EndsWith("FR_after", lines[^1]);
+
+        PlatformBackends.FirebaseAnalytics.LogEvent("FR_" + new string('y', 5000) + "\nFR_forged");
+        lines = LocalEventLog.Lines.Read();
+        Assert.Equal(5, lines.Count);
+        Assert.Equal(LocalEventLog.Lines.MaxLineLength, lines[^1].Length);
+    }
 }

@@ -144,10 +144,15 @@ public sealed class GameServiceTests : PlatformFixture
         Assert.Equal([PlayGamesCatalog.Current.IdOf("h3_fav2")], later.Completed);
     }
 
-    [Fact]
-    public void A_damaged_local_record_starts_empty_and_is_written_whole_again()
+    [Theory]
+    [InlineData("{\"completed\": [\"CgkI")]
+    [InlineData("{\"completed\": [], \"scores\": {\"CgkIbrq3b4f3c7dd0EAI\": \"12\"}}")]
+    [InlineData("{\"completed\": [\"CgkIbrqbdf03cbef3EAI\", 5]}")]
+    [InlineData("{\"completed\": {}}")]
+    [InlineData("[1]")]
+    public void A_damaged_local_record_is_kept_aside_and_starts_empty(string damaged)
     {
-        File.WriteAllText(LocalPlayGames.FilePath, "{\"completed\": [\"CgkI");
+        File.WriteAllText(LocalPlayGames.FilePath, damaged);
         SignIn();
         Wait(0.5f);
         Assert.True(BQGameService.Instance.IsAchievementRequestFinished());
@@ -156,6 +161,23 @@ public sealed class GameServiceTests : PlatformFixture
         BQGameService.Instance.ReportAchievementComplete("clear_dungeon_5");
         Wait(0.1f);
         Assert.Single(new LocalPlayGames().Completed);
+        Assert.False(File.Exists(LocalPlayGames.FilePath + ".tmp"));
+        Assert.Equal(damaged, File.ReadAllText(LocalPlayGames.FilePath + ".damaged"));
+        Assert.Single(Log, l => l.StartsWith("playgames-local.json not read (", StringComparison.Ordinal));
+        ExpectFault("it is kept as playgames-local.json.damaged");
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_warns_once_and_leaves_nothing_behind()
+    {
+        Directory.CreateDirectory(LocalPlayGames.FilePath);
+        SignIn();
+        Wait(0.5f);
+        BQGameService.Instance.ReportAchievementComplete("clear_dungeon_1");
+        BQGameService.Instance.ReportAchievementComplete("clear_dungeon_5");
+        Wait(0.1f);
+
+        Assert.Single(Log, l => l.StartsWith("The local games-service record was not written: ", StringComparison.Ordinal));
         Assert.False(File.Exists(LocalPlayGames.FilePath + ".tmp"));
     }
 

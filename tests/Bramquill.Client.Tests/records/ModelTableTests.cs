@@ -88,7 +88,7 @@ public sealed class ModelTableTests
         Assert.Equal([5, 10, 15], dungeon.m_array_floor_way);
         Assert.False(dungeon.IsEliteDungeon());
         Assert.Equal(string.Empty, dungeon.GetMissionDescription(2));
-        Assert.Throws<FormatException>(() => RecordScope.Read<c_dungeon>("{}"));
+        Assert.Throws<RecordFormatException>(() => RecordScope.Read<c_dungeon>("{}"));
 
         var c = RecordScope.Read<c_dungeon_const>("{}");
         Assert.Equal((0.3f, 20, 0.5f, 10, 5), (c.campfire_value, c.campfire_food, c.run_away_prob, c.run_away_food, c.adv_food));

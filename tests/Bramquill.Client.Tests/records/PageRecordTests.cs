@@ -19,7 +19,7 @@ public sealed class PageRecordTests
     [Fact]
     public void ABrokenHeroIdListFailsTheRead()
     {
-        Assert.Throws<FormatException>(() => RecordScope.Read<c_gacha_event>("{\"hero_id_list\":\"[1,,2]\"}"));
+        Assert.Throws<RecordFormatException>(() => RecordScope.Read<c_gacha_event>("{\"hero_id_list\":\"[1,,2]\"}"));
     }
 
     [Fact]

@@ -126,6 +126,9 @@ public sealed class PlayerRecordTests
 
         request.ReadFromJSON(RecordScope.Json("{}"));
         Assert.Empty(request.m_ArrayQuestID);
-        Assert.Throws<FormatException>(() => request.ReadFromJSON(RecordScope.Json("{\"request_list\":\"12,\"}")));
+        foreach (var list in new[] { "12,", "12,x", "1,99999999999", "<b>1</b>" })
+        {
+            Assert.Throws<RecordFormatException>(() => request.ReadFromJSON(RecordScope.Json($"{{\"request_list\":\"{list}\"}}")));
+        }
     }
 }

@@ -21,6 +21,31 @@ public sealed class ServerClockTests
     }
 
     [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(253402300799L)]
+    [InlineData(long.MinValue)]
+    public void A_login_time_that_is_no_date_fails_the_read_and_keeps_the_clock(long time)
+    {
+        using var scope = new RecordScope(Stamp(12, 0, 0));
+        var clock = RecordContext.ServerClock;
+        Assert.Throws<RecordFormatException>(() => clock.ReadFromJSON(RecordScope.Json($"{{\"time\":{time}}}")));
+        Assert.Equal(Stamp(12, 0, 0), clock.time);
+        clock.CalcServerTimeNow(out _);
+        Assert.Equal(Stamp(12, 0, 0), clock.GetCurrentTimeStamp());
+    }
+
+    [Fact]
+    public void Stamps_past_every_date_read_as_the_first_or_last_day_there_is()
+    {
+        using var scope = new RecordScope(Stamp(12, 0, 0));
+        var clock = RecordContext.ServerClock;
+        Assert.Equal(9999, clock.GetLocalTimeFromTimeStamp(long.MaxValue).Year);
+        Assert.Equal(1, clock.GetLocalTimeFromTimeStamp(long.MinValue).Year);
+        Assert.False(clock.IsLocalToday(long.MaxValue));
+        Assert.False(clock.IsLocalToday(long.MinValue));
+    }
+
+    [Theory]
     [InlineData(2.5, 2)]
     [InlineData(3.5, 4)]
     [InlineData(0.4, 0)]

@@ -45,6 +45,25 @@ public sealed class TypeValueListTests
         Assert.ThrowsAny<FormatException>(() => new BQClientDataType_TypeValueList<float>(text));
     }
 
+    [Theory]
+    [InlineData("1:9223372036854775808", true)]
+    [InlineData("1:2147483648", true)]
+    [InlineData("hp:1e39", false)]
+    [InlineData("hp:1e308", false)]
+    [InlineData("hp:NaN", false)]
+    [InlineData("ap:1,hp:-Infinity", false)]
+    public void ValuesPastTheKindsRangeFailTheReadLikeAnyOtherNonNumber(string text, bool integer)
+    {
+        if (integer)
+        {
+            Assert.Throws<RecordFormatException>(() => new BQClientDataType_TypeValueList<int>(text));
+        }
+        else
+        {
+            Assert.Throws<RecordFormatException>(() => new BQClientDataType_TypeValueList<float>(text));
+        }
+    }
+
     [Fact]
     public void LookupsAndChanges()
     {

@@ -165,13 +165,17 @@ public sealed class ClientConfigTests : IDisposable
         if (replaced)
         {
             Assert.Equal(Defaults, FileJson());
+            Assert.False(File.Exists(FilePath + ".damaged"));
         }
         else
         {
+            // Kept aside as it was, and said so; the file itself is replaced only by the next save.
             Assert.Equal(damaged, File.ReadAllBytes(FilePath));
-            Assert.Contains(t.Log, line => line.Level == LogLevel.Error);
+            Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged"));
+            Assert.Contains(t.Log, line => line.Level == LogLevel.Error && line.Message.StartsWith("config.dat not read (", StringComparison.Ordinal) && line.Message.EndsWith("it is kept as config.dat.damaged", StringComparison.Ordinal));
             config.SetWarTutorial(1);
             Assert.Contains("\"WarTutorial\":1", FileJson(), StringComparison.Ordinal);
+            Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged"));
         }
     }
 
@@ -211,5 +215,23 @@ public sealed class ClientConfigTests : IDisposable
         config.SaveConfig();
         Assert.Contains("\"WarTutorial\":1", FileJson(), StringComparison.Ordinal);
         Assert.Equal((1, "하나"), (Loaded().ServerID, Loaded().ServerName));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_logged_once_and_leaves_nothing_behind()
+    {
+        Directory.CreateDirectory(FilePath);
+        var config = Loaded();
+        config.SetWarTutorial(1);
+        config.SetSoundEffectOn(false);
+        config.SaveConfig();
+
+        Assert.Single(t.Log, line => line.Message.StartsWith("SaveConfig Error : ", StringComparison.Ordinal));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(t.DataDir, "config.dat*"));
+        Assert.True(config.m_bDataChanged);
+
+        Directory.Delete(FilePath);
+        config.SaveConfig();
+        Assert.Contains("\"WarTutorial\":1", FileJson(), StringComparison.Ordinal);
     }
 }

@@ -122,15 +122,21 @@ public sealed class ModelDataLoadTests
         Assert.Equal(16f, TablesTest.Root.ModelData.LoadingMax);
     }
 
-    [Fact]
-    public void A_cache_file_that_cannot_be_written_is_logged_and_the_load_completes()
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void A_cache_file_that_cannot_be_written_is_logged_once_and_the_load_completes(string folderAt)
     {
         using var t = new TablesTest();
-        Directory.CreateDirectory(TablesTest.FilePath(eModel.quest) + ".tmp");
+        var quest = TablesTest.FilePath(eModel.quest);
+        Directory.CreateDirectory(quest + folderAt);
 
         Assert.True(t.Load());
-        Assert.Contains(t.T.Errors, e => e.StartsWith("save model data failed : data0008.dat", StringComparison.Ordinal));
-        Assert.False(File.Exists(TablesTest.FilePath(eModel.quest)));
+        TablesTest.Root.ModelData.ClearAllDatas();
+        Assert.True(t.Load());
+        Assert.Single(t.T.Errors, e => e.StartsWith("save model data failed : data0008.dat", StringComparison.Ordinal));
+        Assert.False(File.Exists(quest));
+        Assert.Equal([quest + folderAt], Directory.GetFileSystemEntries(t.T.DataDir, Path.GetFileName(quest) + "*"));
         Assert.True(File.Exists(TablesTest.FilePath(eModel.arena)));
     }
 

@@ -3,6 +3,9 @@ namespace Bramquill.Driver.Monkey;
 /// <summary>How long and how rough a monkey run is.</summary>
 public sealed record MonkeyOptions(int Seed, int Taps, bool Faults)
 {
+    /// <summary>Rewrites a share of the replies as a hostile proxy would; see <see cref="ReplyHostility"/>.</summary>
+    public bool Hostile { get; init; }
+
     /// <summary>Where progress and the failure report go.</summary>
     public TextWriter Out { get; init; } = Console.Out;
 

@@ -28,6 +28,7 @@ public sealed class MonkeyRun
     private readonly MonkeyOptions options;
     private readonly Random random;
     private readonly ReplyFaults? faults;
+    private readonly ReplyHostility? hostility;
     private readonly List<string> trail = [];
     private readonly SecretWatch secrets = new();
     private HeadlessGame? game;
@@ -38,6 +39,7 @@ public sealed class MonkeyRun
         this.options = options;
         random = new Random(options.Seed);
         faults = options.Faults ? new ReplyFaults(options.Seed) : null;
+        hostility = options.Hostile ? new ReplyHostility(options.Seed) : null;
     }
 
     /// <summary>Runs the whole session; 0 when it passed, 1 with a report on <see cref="MonkeyOptions.Out"/>.</summary>
@@ -57,7 +59,7 @@ public sealed class MonkeyRun
             }
             catch (MonkeyFailure e)
             {
-                options.Out.WriteLine($"monkey: failed with --seed {options.Seed}{(options.Faults ? " --faults" : "")} on the {mode} account");
+                options.Out.WriteLine($"monkey: failed with --seed {options.Seed}{(options.Faults ? " --faults" : "")}{(options.Hostile ? " --hostile" : "")} on the {mode} account");
                 options.Out.WriteLine(e.Message);
                 options.Out.WriteLine("last actions:");
                 foreach (var line in monkey.trail.TakeLast(options.Verbose ? 400 : 25))
@@ -69,7 +71,7 @@ public sealed class MonkeyRun
             }
         }
 
-        options.Out.WriteLine($"monkey: {options.Taps} actions passed (seed {options.Seed}{(monkey.faults is { } f ? $", {f.Count} damaged replies" : "")})");
+        options.Out.WriteLine($"monkey: {options.Taps} actions passed (seed {options.Seed}{(monkey.faults is { } f ? $", {f.Count} damaged replies" : "")}{(monkey.hostility is { } h ? $", {h.Count} hostile replies" : "")})");
         return 0;
     }
 
@@ -153,10 +155,11 @@ public sealed class MonkeyRun
         }
     }
 
-    /// <summary>The secret watch outermost, then the witness, then the damage, then the real handler.</summary>
+    /// <summary>The secret watch outermost, then the witness, then the transport's damage, then the hostile rewrite, then the real handler.</summary>
     private Func<HttpContext, RequestDelegate, Task> Wrap(SaveWitness? witness)
     {
-        Func<HttpContext, RequestDelegate, Task> inner = faults is { } f ? f.Wrap : (http, next) => next(http);
+        Func<HttpContext, RequestDelegate, Task> rewrite = hostility is { } h ? h.Wrap : (http, next) => next(http);
+        Func<HttpContext, RequestDelegate, Task> inner = faults is { } f ? (http, next) => f.Wrap(http, c => rewrite(c, next)) : rewrite;
         Func<HttpContext, RequestDelegate, Task> middle = witness is { } w ? (http, next) => w.Wrap(http, h => inner(h, next)) : inner;
         return (http, next) => secrets.Wrap(http, h => middle(h, next));
     }
@@ -316,7 +319,9 @@ public sealed class MonkeyRun
         var problems = Game.Problems;
         for (; seenProblems < problems.Count; seenProblems++)
         {
-            if (faults is { RecentlyDamaged: true })
+            // A reply the game cannot read may be logged and refused, but never end in an exception.
+            var thrown = problems[seenProblems].StartsWith("[" + LogLevel.Exception, StringComparison.Ordinal);
+            if (faults is { RecentlyDamaged: true } || (hostility is { RecentlyDamaged: true } && !thrown))
             {
                 trail.Add("tolerated after a damaged reply: " + FirstLine(problems[seenProblems]));
                 continue;

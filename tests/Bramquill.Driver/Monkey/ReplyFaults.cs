@@ -70,20 +70,13 @@ public sealed class ReplyFaults(int seed, double share = 0.15)
         }
 
         // The request is handled and saved, then its reply is lost or cut short.
-        var real = http.Response.Body;
-        using var buffer = new MemoryStream();
-        http.Response.Body = buffer;
-        await next(http);
-        http.Response.Body = real;
+        var bytes = await HeldReply.HandleAsync(http, next);
         if (fault == ReplyFault.DropAfterHandling)
         {
             http.Abort();
             return;
         }
 
-        var bytes = buffer.ToArray();
-        var kept = bytes.Length / 2;
-        http.Response.ContentLength = kept;
-        await real.WriteAsync(bytes.AsMemory(0, kept));
+        await HeldReply.SendAsync(http, bytes.AsMemory(0, bytes.Length / 2));
     }
 }

@@ -112,6 +112,7 @@ public sealed class LocalPlayGames : IPlayGames
         }
 
         loaded = true;
+        string? damage;
         try
         {
             if (!File.Exists(FilePath))
@@ -120,33 +121,60 @@ public sealed class LocalPlayGames : IPlayGames
             }
 
             using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            var root = doc.RootElement;
-            if (root.TryGetProperty("completed", out var list) && list.ValueKind == JsonValueKind.Array)
-            {
-                foreach (var id in list.EnumerateArray())
-                {
-                    if (id.ValueKind == JsonValueKind.String && Catalog.Achievements.Any(a => a.Id == id.GetString()))
-                    {
-                        completed.Add(id.GetString()!);
-                    }
-                }
-            }
-
-            if (root.TryGetProperty("scores", out var map) && map.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var p in map.EnumerateObject())
-                {
-                    if (p.Value.TryGetInt64(out var s) && Catalog.Leaderboards.Any(l => l.Id == p.Name))
-                    {
-                        scores[p.Name] = s;
-                    }
-                }
-            }
+            damage = Read(doc.RootElement);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
+        {
+            damage = e.Message;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning("The local games-service record was not readable; it starts empty: " + e.Message);
+            return;
         }
+
+        if (damage != null)
+        {
+            // Kept aside rather than overwritten by the next report; the record starts empty.
+            completed.Clear();
+            scores.Clear();
+            DamagedFile.KeepAside(FilePath, damage);
+        }
+    }
+
+    /// <summary>Fills the record from the file's root; what is wrong with it, or null when it reads.</summary>
+    private string? Read(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
+        {
+            return "not an object";
+        }
+
+        if (root.TryGetProperty("completed", out var list))
+        {
+            if (list.ValueKind != JsonValueKind.Array || list.EnumerateArray().Any(id => id.ValueKind != JsonValueKind.String))
+            {
+                return "\"completed\" is not a list of ids";
+            }
+
+            // Ids the registration has dropped are left out.
+            completed.UnionWith(list.EnumerateArray().Select(id => id.GetString()!).Where(id => Catalog.Achievements.Any(a => a.Id == id)));
+        }
+
+        if (root.TryGetProperty("scores", out var map))
+        {
+            if (map.ValueKind != JsonValueKind.Object || map.EnumerateObject().Any(p => p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt64(out _)))
+            {
+                return "\"scores\" is not a map of whole numbers";
+            }
+
+            foreach (var p in map.EnumerateObject().Where(p => Catalog.Leaderboards.Any(l => l.Id == p.Name)))
+            {
+                scores[p.Name] = p.Value.GetInt64();
+            }
+        }
+
+        return null;
     }
 
     // Only registered ids are kept, so the file stays as small as the registration.
@@ -173,13 +201,6 @@ public sealed class LocalPlayGames : IPlayGames
             w.WriteEndObject();
         }
 
-        try
-        {
-            AtomicFile.WriteAllBytes(FilePath, [], buffer.ToArray());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning("The local games-service record was not written: " + e.Message);
-        }
+        AtomicFile.TryWriteAllBytes(FilePath, [], buffer.ToArray(), why => Debug.LogWarning("The local games-service record was not written: " + why));
     }
 }

@@ -33,24 +33,11 @@ public static class LocalStorePending
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             // An unreadable file is kept aside rather than overwritten: it may hold paid transactions.
-            Debug.LogError($"{FileName} not read ({e.GetType().Name}); it is kept as {FileName}.damaged");
-            TryKeepAside();
+            State.DamagedFile.KeepAside(FilePath, e.GetType().Name);
             return [];
         }
     }
 
     public static void Write(IReadOnlyList<LocalStoreTransaction> transactions) =>
         State.AtomicFile.WriteAllBytes(FilePath, [], Encoding.UTF8.GetBytes(JsonSerializer.Serialize(transactions)));
-
-    private static void TryKeepAside()
-    {
-        try
-        {
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
-        }
-        catch (IOException e)
-        {
-            Debug.LogError($"{FileName} could not be kept aside: {e.Message}");
-        }
-    }
 }

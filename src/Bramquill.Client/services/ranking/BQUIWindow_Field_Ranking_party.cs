@@ -41,6 +41,11 @@ public abstract class BQUIWindow_Field_Ranking_party<T> : BQUIWindow_Field_Ranki
 
             foreach (var h in heroes.EnumerateArray())
             {
+                if (h.ValueKind != JsonValueKind.Object)
+                {
+                    throw new Records.RecordFormatException($"ranking detail: a hero is {h.ValueKind}, not an object");
+                }
+
                 m_list_detail_hero.Add(new OwnedHero
                 {
                     hero_id = IntOf(h, "hero_id"),

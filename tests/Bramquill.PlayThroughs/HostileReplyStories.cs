@@ -1,0 +1,56 @@
+using Bramquill.Client.Field;
+using Bramquill.Client.Shell;
+using Bramquill.Server;
+
+namespace Bramquill.PlayThroughs;
+
+/// <summary>Replies rewritten on the way by a hostile proxy: what does not read fails visibly, and the player goes on.</summary>
+public sealed class HostileReplyStories
+{
+    private static BQGameData Data => BQGameData.Instance;
+
+    [Fact]
+    public void A_heroine_request_page_that_does_not_read_during_a_new_players_start_offers_a_retry_that_reaches_the_intro()
+    {
+        var pages = 0;
+        using var world = new StandInWorld(StandInAccountMode.Normal, DamagedRunReplyStories.Damage("heroine/HeroineRequestInfo", reply =>
+        {
+            if (Interlocked.Increment(ref pages) == 1)
+            {
+                reply["player_heroine_request"]!["request_list"] = "1,x";
+            }
+        }));
+        var game = world.Boot();
+        game.Tolerated.Add("Reply of heroine/HeroineRequestInfo does not read");
+        game.Tap(BQUITitle.TapText);
+
+        game.Expect("다시 시도해주세요.");
+        game.Tap("재시도");
+        StandInWorld.SkipIntro(game);
+        Assert.Equal(2, pages);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_purchase_time_past_every_date_still_opens_the_food_box()
+    {
+        var pages = 0;
+        using var world = new StandInWorld(StandInAccountMode.Veteran, DamagedRunReplyStories.Damage("main/PlayerData", reply =>
+        {
+            if (Interlocked.Increment(ref pages) == 1)
+            {
+                reply["player"]!["supply_at"] = long.MaxValue;
+                reply["player"]!["supply_count"] = 0;
+            }
+        }));
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Assert.Equal(long.MaxValue, Data.PlayerData.Player.supply_at);
+
+        // Not bought today, as far as any date can tell: the day's count is fetched again and the box opens.
+        game.Tap("Counter_food");
+        game.Expect(BQUIField.FoodTitle);
+        Assert.NotEqual(long.MaxValue, Data.PlayerData.Player.supply_at);
+        game.AssertClean();
+    }
+}
