@@ -21,16 +21,16 @@ internal static class TutorialArt
     /// </summary>
     public static Sprite Marks => marks ??= Draw("tutorial/focus_corners", canvas =>
     {
-        using var outline = Stroke(new SKColor(0x2a, 0x1a, 0x0e), 8);
-        using var gold = Stroke(new SKColor(0xf3, 0xc5, 0x4f), 4.5f);
+        using var outline = Stroke(new SKColor(0x2a, 0x1a, 0x0e), 7);
+        using var gold = Stroke(new SKColor(0xf3, 0xc5, 0x4f), 4);
         using var rim = Stroke(new SKColor(0xff, 0xf2, 0xb0), 1.4f);
         outline.StrokeCap = gold.StrokeCap = rim.StrokeCap = SKStrokeCap.Round;
         foreach (var paint in new[] { outline, gold })
         {
-            Corners(canvas, 4.5f, paint);
+            Corners(canvas, 3.5f, paint);
         }
 
-        Corners(canvas, 3.2f, rim);
+        Corners(canvas, 2.4f, rim);
     });
 
     public static Sprite Glow => glow ??= Draw("tutorial/focus_glow", canvas =>
@@ -45,7 +45,7 @@ internal static class TutorialArt
     /// <summary>An L in each corner, inset by <paramref name="inset"/>, its arms kept inside the corner slices.</summary>
     private static void Corners(SKCanvas canvas, float inset, SKPaint paint)
     {
-        const float Arm = Corner - 6;
+        const float Arm = Corner - 8;
         const float Bend = 9;
         using var b = new SKPathBuilder();
         foreach (var (x, y, dx, dy) in new[] { (inset, inset, 1, 1), (Size - inset, inset, -1, 1), (inset, Size - inset, 1, -1), (Size - inset, Size - inset, -1, -1) })
