@@ -56,6 +56,8 @@ internal static class ArtFigureHair
                     () => Strands(s, t, "M 136 420 Q 128 600 130 780", "M 424 420 Q 432 600 430 780"));
                 break;
             case "curly":
+                // the mass the curls grow from, so no gap opens between them
+                Part(s, Sym((Cx, 120), (190, 150), (134, 250), (130, 380), (170, 470), (Cx, 440)), t, null, 0, 0, 5);
                 var curls = new StringBuilder();
                 foreach (var side in new[] { -1, 1 })
                 {
@@ -80,7 +82,7 @@ internal static class ArtFigureHair
                 // a low tail tied at the nape, which shows past the shoulder
                 Part(s, Smooth((380, 300), (430, 340), (452, 430), (446, 520), (470, 580), (420, 560), (398, 470), (366, 380)), t, null, 12, 4, 5,
                     () => Strands(s, t, "M 404 350 Q 430 430 428 520"));
-                Part(s, Sym((Cx, 96), (204, 100), (152, 150), (136, 230), (144, 300), (172, 330), (Cx, 310)), t, null, 16, 5, 5);
+                Part(s, Sym((Cx, 96), (204, 100), (152, 150), (136, 230), (144, 310), (170, 390), (214, 444), (Cx, 450)), t, null, 16, 5, 5);
                 break;
             case "messy":
                 Part(s, Sym((Cx, 90), (196, 96), (140, 150), (120, 230), (112, 300), (132, 340), (150, 380), (182, 350), (Cx, 330)), t, null, 16, 5, 5);

@@ -74,14 +74,15 @@ internal static class ArtHeroineBody
         Part(s, d, cloth, null, 22, 5, 5, () => Crease(s, "M 220 760 Q 210 880 204 1000 M 340 760 Q 350 880 356 1000 M 280 780 V 1000", cloth[2], 4));
     }
 
-    /// <summary>Trousers to the foot of the picture, with a gap between the legs.</summary>
+    /// <summary>Trousers to the foot of the picture, the legs standing together.</summary>
     public static void Trousers(ArtSvg s, string[] cloth)
     {
-        foreach (var side in new[] { -1, 1 })
+        var d = Sym((Cx, 700), (192, 700), (168, 860), (160, 1012), (Cx, 1012));
+        Part(s, d, cloth, null, 18, 5, 5, () =>
         {
-            Part(s, Smooth(Side(side, (192, 700), (Cx + 4, 704), (Cx - 6, 860), (Cx - 12, 1012), (160, 1012), (168, 860))), cloth, null, 18, 5, 5,
-                () => Crease(s, Curve(Side(side, (210, 760), (214, 880), (206, 1000)), false), cloth[2], 4));
-        }
+            Crease(s, "M 280 800 V 1012", Ink, 4);
+            Crease(s, "M 210 760 Q 214 880 206 1000 M 350 760 Q 346 880 354 1000", cloth[2], 4);
+        });
     }
 
     public static void Belt(ArtSvg s, string[] leather, string[] buckle, double y = 712)

@@ -73,9 +73,10 @@ internal static partial class ArtHeroineFigures
             () => Crease(s, "M 120 560 Q 90 780 80 1000 M 440 560 Q 470 780 480 1000", ForestGreen[2], 5));
         // the quiver over her back, its fletchings past the shoulder
         s.Group("transform=\"rotate(24 420 440)\"");
+        Part(s, "M 380 266 H 446 V 318 H 380 Z", Tones("#4a3020"), null, 0, 0, 4);
         foreach (var dx in new[] { -18.0, 0, 18 })
         {
-            Part(s, I($"M {404 + dx} 300 l 8 -40 l 8 40 l -8 14 Z"), dx == 0 ? Tones("#e84a3a") : Tones("#f4ecd8"), null, 3, 2, 4);
+            Part(s, I($"M {400 + dx} 300 l 12 -40 l 12 40 l -12 14 Z"), dx == 0 ? Tones("#e84a3a") : Tones("#f4ecd8"), null, 3, 2, 4);
         }
 
         Part(s, "M 386 310 H 454 V 560 Q 420 576 386 560 Z", Leather, null, 10, 4, 5, () => Crease(s, "M 386 340 H 454 M 386 520 H 454", Leather[2], 5));
