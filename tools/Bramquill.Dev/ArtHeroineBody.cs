@@ -54,8 +54,15 @@ internal static class ArtHeroineBody
         var t = gloves ?? SkinTones(h.Skin);
         foreach (var side in new[] { -1, 1 })
         {
-            Part(s, Smooth(Side(side, Hand)), t, null, 7, 3, 4.5,
-                () => Crease(s, Curve(Side(side, (246, 704), (250, 716), (246, 728)), false), t[2], 3));
+            // a hand with its fingers wrapped round what she holds
+            Part(s, Smooth(Side(side, Hand)), t, null, 7, 3, 4.5, () =>
+            {
+                foreach (var y in new[] { 712.0, 724 })
+                {
+                    Crease(s, Curve(Side(side, (262, y - 4), (250, y), (240, y + 2)), false), t[2], 3.5);
+                }
+            });
+
         }
     }
 

@@ -300,9 +300,12 @@ internal static partial class ArtHeroineFigures
 
     /// <summary>The knight commander: a red cape, plate with pauldrons and her sword resting point down.</summary>
     private static readonly Outfit Bianca = new((s, _) =>
+    {
         Part(s, Sym((Cx, 420), (150, 430), (80, 560), (44, 800), (22, 1012), (Cx, 1012)), CapeRed, null, 26, 5, 5,
-            () => Crease(s, "M 120 600 Q 90 800 80 1000 M 440 600 Q 470 800 480 1000", CapeRed[2], 5)),
-    (s, _) =>
+            () => Crease(s, "M 120 600 Q 90 800 80 1000 M 440 600 Q 470 800 480 1000", CapeRed[2], 5));
+        // the cape's standing collar behind her neck
+        Part(s, Sym((Cx, 300), (208, 306), (168, 350), (156, 440), (Cx, 452)), CapeRed, null, 14, 4, 5);
+    }, (s, _) =>
     {
         Trousers(s, Tones("#3a3440"));
         Part(s, "M 244 700 H 316 L 310 1012 H 250 Z", CapeRed, null, 8, 3, 5);
@@ -387,7 +390,10 @@ internal static partial class ArtHeroineFigures
         Trousers(s, Tones("#8a7a56"));
         foreach (var side in new[] { -1, 1 })
         {
-            Part(s, I($"M {Cx + side * 96 - 30} 780 h 60 v 64 h -60 Z"), Tones("#6a5438"), null, 6, 3, 4.5);
+            // pouches on the belt, flap and button
+            Part(s, I($"M {Cx + side * 104 - 30} 770 h 60 v 70 q -30 10 -60 0 Z"), Tones("#6a5438"), null, 6, 3, 4.5);
+            Part(s, I($"M {Cx + side * 104 - 32} 766 h 64 v 26 q -32 14 -64 0 Z"), Tones("#7a6444"), null, 4, 3, 4.5);
+            s.Circle(Cx + side * 104, 794, 5, Brass[1], Ink, 2.5);
         }
     }, (s, h, bust) =>
     {
@@ -402,10 +408,10 @@ internal static partial class ArtHeroineFigures
         Belt(s, Leather, Brass, 714);
         Arms(s, shirt, Tones("#667a44"));
         // the compass on its cord at the belt
-        Cord(s, "M 356 724 q 8 30 -2 50", Brass[2], 4, 3);
-        Part(s, "M 326 800 a 26 26 0 1 0 52 0 a 26 26 0 1 0 -52 0 Z", Brass, null, 6, 3, 4.5);
-        s.Circle(352, 800, 16, "#fff6e0", Ink, 3);
-        s.Path("M 352 788 L 358 800 L 352 812 L 346 800 Z", "#d03a2a");
+        Cord(s, "M 330 726 q 8 40 -6 64", Brass[2], 4, 3);
+        Part(s, "M 298 816 a 26 26 0 1 0 52 0 a 26 26 0 1 0 -52 0 Z", Brass, null, 6, 3, 4.5);
+        s.Circle(324, 816, 16, "#fff6e0", Ink, 3);
+        s.Path("M 324 804 L 330 816 L 324 828 L 318 816 Z", "#d03a2a");
         if (!bust)
         {
             Map(s);

@@ -111,7 +111,9 @@ internal static partial class ArtHeroineFigures
         });
         foreach (var x in new[] { 196.0, 364 })
         {
-            Part(s, I($"M {x - 12} 630 H {x + 12} V 772 H {x - 12} Z"), Wood, null, 4, 2, 4.5);
+            // the rolled ends of the sheet
+            Part(s, I($"M {x - 16} 640 Q {x} 628 {x + 16} 640 V 762 Q {x} 774 {x - 16} 762 Z"), [Parchment, ParchmentMid, ParchmentDark], null, 8, 3, 4.5,
+                () => Crease(s, I($"M {x - 4} 642 V 760"), ParchmentDark, 3));
         }
     }
 }
