@@ -46,6 +46,13 @@ internal static class ArtFigure
         return Smooth([.. half, .. right]);
     }
 
+    /// <summary>An ellipse as a path, so that it can be a part like any other.</summary>
+    public static string Disc(double x, double y, double rx, double ry = 0)
+    {
+        ry = ry > 0 ? ry : rx;
+        return I($"M {N(x - rx)} {N(y)} a {N(rx)} {N(ry)} 0 1 0 {N(2 * rx)} 0 a {N(rx)} {N(ry)} 0 1 0 {N(-2 * rx)} 0 Z");
+    }
+
     /// <summary>The same points mirrored about the centre line.</summary>
     public static (double X, double Y)[] Flip((double X, double Y)[] p) => [.. p.Select(q => (2 * Cx - q.X, q.Y))];
 

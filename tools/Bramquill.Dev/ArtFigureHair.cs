@@ -64,7 +64,7 @@ internal static class ArtFigureHair
                     foreach (var (x, y, r) in new[] { (168.0, 200.0, 46.0), (150, 270, 44), (146, 340, 42), (158, 404, 40), (180, 452, 36) })
                     {
                         var cx = side < 0 ? x : 2 * Cx - x;
-                        Part(s, I($"M {cx - r} {y} a {r} {r} 0 1 0 {2 * r} 0 a {r} {r} 0 1 0 {-2 * r} 0 Z"), t, null, 10, 4, 5);
+                        Part(s, Disc(cx, y, r), t, null, 10, 4, 5);
                         curls.Append(I($"M {cx - r * 0.5} {y - r * 0.1} q {r * 0.4} {-r * 0.5} {r * 0.8} 0 "));
                     }
                 }
@@ -75,7 +75,7 @@ internal static class ArtFigureHair
                 Part(s, Sym((Cx, 96), (200, 100), (146, 150), (128, 240), (132, 330), (150, 392), (200, 400), (Cx, 380)), t, null, 18, 5, 5);
                 break;
             case "bun":
-                Part(s, "M 280 44 a 52 48 0 1 0 0.1 0 Z", t, null, 12, 5, 5, () => Strands(s, t, "M 244 70 Q 280 50 316 74", "M 250 100 Q 282 84 312 102"));
+                Part(s, Disc(Cx, 92, 52, 48), t, null, 12, 5, 5, () => Strands(s, t, "M 244 70 Q 280 50 316 74", "M 250 100 Q 282 84 312 102"));
                 Part(s, Sym((Cx, 98), (206, 104), (156, 150), (140, 230), (150, 300), (176, 320), (Cx, 300)), t, null, 14, 5, 5);
                 break;
             case "short":

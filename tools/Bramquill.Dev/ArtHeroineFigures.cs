@@ -103,9 +103,9 @@ internal static partial class ArtHeroineFigures
             var a = -Math.PI / 2 + i * 2 * Math.PI / 5;
             var px = x + r * 0.8 * Math.Cos(a);
             var py = y + r * 0.8 * Math.Sin(a);
-            Part(s, I($"M {N(px - r * 0.6)} {N(py)} a {N(r * 0.6)} {N(r * 0.6)} 0 1 0 {N(r * 1.2)} 0 a {N(r * 0.6)} {N(r * 0.6)} 0 1 0 {N(-r * 1.2)} 0 Z"), petal, null, r * 0.12, 0, 3.5);
+            Part(s, Disc(px, py, r * 0.6), petal, null, r * 0.12, 0, 3.5);
         }
 
-        Part(s, I($"M {N(x - r * 0.38)} {N(y)} a {N(r * 0.38)} {N(r * 0.38)} 0 1 0 {N(r * 0.76)} 0 a {N(r * 0.38)} {N(r * 0.38)} 0 1 0 {N(-r * 0.76)} 0 Z"), heart, null, 0, 0, 3);
+        Part(s, Disc(x, y, r * 0.38), heart, null, 0, 0, 3);
     }
 }

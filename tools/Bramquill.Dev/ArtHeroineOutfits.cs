@@ -241,7 +241,7 @@ internal static partial class ArtHeroineFigures
         {
             var x = Cx + i * 24;
             var y = 190 + i * i * 3.2;
-            Part(s, I($"M {N(x - 8)} {N(y)} a 8 8 0 1 0 16 0 a 8 8 0 1 0 -16 0 Z"), Gold, null, 0, 2, 3);
+            Part(s, Disc(x, y, 8), Gold, null, 0, 2, 3);
         }
 
         Part(s, "M 392 200 q 40 20 36 70 q -16 -16 -30 -20 q 6 30 -8 56 q -16 -40 -12 -96 Z", scarf, null, 6, 3, 4.5);
@@ -287,14 +287,20 @@ internal static partial class ArtHeroineFigures
     }, (s, _) =>
     {
         Cord(s, "M 170 160 Q 280 110 390 160", Tones("#5a3a2a")[1], 12, 4);
+        Goggles(s, 140, 44, 30, "#7ae0e0");
+    });
+
+    /// <summary>A pair of brass-rimmed goggles pushed up on the head.</summary>
+    private static void Goggles(ArtSvg s, double y, double dx, double r, string lens)
+    {
         foreach (var side in new[] { -1, 1 })
         {
-            var x = Cx + side * 44;
-            Part(s, I($"M {x - 30} 140 a 30 28 0 1 0 60 0 a 30 28 0 1 0 -60 0 Z"), Brass, null, 6, 3, 5);
-            Part(s, I($"M {x - 19} 140 a 19 18 0 1 0 38 0 a 19 18 0 1 0 -38 0 Z"), Tones("#7ae0e0"), null, 6, 0, 4);
-            s.Path(I($"M {x - 10} 132 l 8 -6"), "none", "#ffffff", 4);
+            var x = Cx + side * dx;
+            Part(s, Disc(x, y, r, r * 0.93), Brass, null, 6, 3, 5);
+            Part(s, Disc(x, y, r * 0.64, r * 0.6), Tones(lens), null, 6, 0, 4);
+            s.Path(I($"M {N(x - r * 0.33)} {N(y - r * 0.28)} l 8 -6"), "none", "#ffffff", 4);
         }
-    });
+    }
 
     private static readonly string[] CapeRed = Tones("#c8302a");
 
@@ -409,7 +415,7 @@ internal static partial class ArtHeroineFigures
         Arms(s, shirt, Tones("#667a44"));
         // the compass on its cord at the belt
         Cord(s, "M 330 726 q 8 40 -6 64", Brass[2], 4, 3);
-        Part(s, "M 298 816 a 26 26 0 1 0 52 0 a 26 26 0 1 0 -52 0 Z", Brass, null, 6, 3, 4.5);
+        Part(s, Disc(324, 816, 26), Brass, null, 6, 3, 4.5);
         s.Circle(324, 816, 16, "#fff6e0", Ink, 3);
         s.Path("M 324 804 L 330 816 L 324 828 L 318 816 Z", "#d03a2a");
         if (!bust)
@@ -434,12 +440,6 @@ internal static partial class ArtHeroineFigures
         }
 
         Cord(s, "M 168 176 Q 280 140 392 176", Tones("#3a2a1a")[1], 10, 4);
-        foreach (var side in new[] { -1, 1 })
-        {
-            var x = Cx + side * 40;
-            Part(s, I($"M {x - 28} 160 a 28 26 0 1 0 56 0 a 28 26 0 1 0 -56 0 Z"), Brass, null, 6, 3, 5);
-            Part(s, I($"M {x - 18} 160 a 18 17 0 1 0 36 0 a 18 17 0 1 0 -36 0 Z"), Tones("#6ac8d8"), null, 6, 0, 4);
-            s.Path(I($"M {x - 9} 152 l 8 -6"), "none", "#ffffff", 4);
-        }
+        Goggles(s, 160, 40, 28, "#6ac8d8");
     });
 }

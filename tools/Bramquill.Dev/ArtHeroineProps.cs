@@ -46,7 +46,7 @@ internal static partial class ArtHeroineFigures
     private static void Orb(ArtSvg s)
     {
         ArtKit.Glow(s, Cx, 676, 100, "#c080ff", 0.55);
-        Part(s, "M 222 676 a 58 58 0 1 0 116 0 a 58 58 0 1 0 -116 0 Z", Tones("#b88af0"), null, 18, 6, 5, () =>
+        Part(s, Disc(Cx, 676, 58), Tones("#b88af0"), null, 18, 6, 5, () =>
         {
             ArtKit.Sparkle(s, 290, 690, 20, "#fff6ff");
             ArtKit.Sparkle(s, 258, 660, 8, "#fff6ff");
@@ -68,7 +68,7 @@ internal static partial class ArtHeroineFigures
         Part(s, "M 258 572 H 302 V 594 H 258 Z", Wood, null, 4, 2, 4.5);
         foreach (var (x, y, r) in new[] { (272.0, 548.0, 9.0), (290, 520, 7), (276, 494, 5), (300, 560, 5) })
         {
-            Part(s, I($"M {x - r} {y} a {r} {r} 0 1 0 {2 * r} 0 a {r} {r} 0 1 0 {-2 * r} 0 Z"), Tones("#a8f0c0"), null, 0, 0, 3);
+            Part(s, Disc(x, y, r), Tones("#a8f0c0"), null, 0, 0, 3);
         }
     }
 
@@ -77,7 +77,7 @@ internal static partial class ArtHeroineFigures
     {
         Part(s, "M 262 740 H 298 L 294 980 L 280 1012 L 266 980 Z", Steel, "M 280 740 H 300 V 1012 H 280 Z", 0, 3, 5);
         Part(s, "M 268 644 H 292 V 712 H 268 Z", Tones("#4a2a30"), null, 4, 2, 4.5, () => Crease(s, "M 268 660 L 292 672 M 268 680 L 292 692", Tones("#4a2a30")[0], 3));
-        Part(s, "M 280 620 a 16 16 0 1 0 0.1 0 Z", Gold, null, 4, 3, 4.5);
+        Part(s, Disc(Cx, 636, 16), Gold, null, 4, 3, 4.5);
         Part(s, "M 196 712 Q 280 700 364 712 L 360 740 Q 280 730 200 740 Z", Gold, null, 6, 3, 5);
         s.Circle(Cx, 724, 8, "#d8302a", Ink, 3);
     }
