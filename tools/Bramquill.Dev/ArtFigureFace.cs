@@ -48,6 +48,7 @@ internal static class ArtFigureFace
         // the shade of the fringe on the brow and the far cheek in shadow
         var shade = "M 150 120 H 410 V 226 Q 360 206 330 226 Q 300 204 270 224 Q 232 206 200 226 Q 170 210 150 226 Z";
         Part(s, FacePath, t, shade, 12, 4, 5);
+        Cheeks(s, h, mood);
         foreach (var m in h.Marks)
         {
             switch (m)
@@ -75,7 +76,6 @@ internal static class ArtFigureFace
             }
         }
 
-        Cheeks(s, h, mood);
         foreach (var side in new[] { -1, 1 })
         {
             Eye(s, h, mood, Cx + side * EyeDx, EyeY, side);
