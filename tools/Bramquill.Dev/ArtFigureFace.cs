@@ -172,6 +172,8 @@ internal static class ArtFigureFace
         var lidTop = top + lid * 0.9;
         s.Path(I($"M {inner - side * 2} {y + 2 + tilt * 0.3} Q {inner + side * 6} {lidTop - 3 + tilt} {x} {lidTop + tilt * 0.5} Q {outer - side * 6} {lidTop - 5 - tilt * 0.4} {outer + side * 3} {y - 4 - tilt * 0.6} l {side * 9} {-6 - tilt * 0.2}"), "none", lash, 7.5);
         s.Path(I($"M {outer - side * 6} {y + ry * 0.75} Q {outer - side * 1} {y + ry * 0.5} {outer + side * 1} {y + ry * 0.2}"), "none", lash, 3.5);
+        // the crease of the lid above
+        s.Path(I($"M {x - side * 12} {lidTop - 9 + tilt * 0.4} Q {x + side * 6} {lidTop - 13} {outer - side * 2} {y - ry * 0.6 - 6 - tilt * 0.5}"), "none", Dark(h.Skin, 0.3), 3);
         if (mood == "sad" && side > 0)
         {
             s.Path(I($"M {outer + 2} {y + 14} q -9 14 0 22 q 9 -8 0 -22 Z"), "#bfe8ff", Ink, 2.5);

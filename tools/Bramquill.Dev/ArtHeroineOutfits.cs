@@ -284,9 +284,11 @@ internal static partial class ArtHeroineFigures
             Flask(s);
             Hands(s, h);
         }
-    }, (s, _) =>
+    }, (s, h) =>
     {
         Cord(s, "M 170 160 Q 280 110 390 160", Tones("#5a3a2a")[1], 12, 4);
+        // one lock that will not lie down
+        Part(s, "M 270 100 Q 280 40 336 36 Q 300 56 292 102 Z", Tones(h.HairColour), null, 4, 2, 4.5);
         Goggles(s, 140, 44, 30, "#7ae0e0");
     });
 
