@@ -61,8 +61,14 @@ internal static class ArtFigure
     /// <summary>One part: mid tone, the shadow (its own shape, or a crescent along the lower right), the rim light, the outline.</summary>
     public static void Part(ArtSvg s, string d, string[] t, string? shade = null, double crescent = 16, double rim = 4, double line = 5, Action? inside = null)
     {
+        // the outline goes down with the fill, twice as wide: the shading inside covers its inner half
         var id = s.Shape(d);
-        Use(s, id, t[1]);
+        Use(s, id, t[1], line > 0 ? Ink : null, line * 2);
+        if (shade == null && crescent <= 0 && rim <= 0 && inside == null)
+        {
+            return;
+        }
+
         s.Group($"clip-path=\"{s.Clip($"<use href=\"#{id}\"/>")}\"");
         if (shade != null)
         {
@@ -81,10 +87,6 @@ internal static class ArtFigure
 
         inside?.Invoke();
         s.End();
-        if (line > 0)
-        {
-            Use(s, id, "none", Ink, line);
-        }
     }
 
     private static void Use(ArtSvg s, string id, string fill, string? stroke = null, double width = 0, string extra = "")
