@@ -323,7 +323,13 @@ internal static partial class ArtHeroineFigures
             {
                 var x = Cx + side * (80 + i * 10);
                 // tassets flaring over the hips
-                Part(s, I($"M {x - side * 40} {712 + i * 44} Q {x} {700 + i * 44} {x + side * 46} {720 + i * 44} L {x + side * 62} {800 + i * 44} Q {x + side * 6} {818 + i * 44} {x - side * 34} {796 + i * 44} Z"), Steel, null, 8, 3, 5);
+                var y = 712 + i * 44;
+                Part(s, I($"M {x - side * 40} {y} Q {x} {y - 12} {x + side * 46} {y + 8} L {x + side * 62} {y + 88} Q {x + side * 6} {y + 106} {x - side * 34} {y + 84} Z"), Steel, null, 8, 3, 5, () =>
+                {
+                    // the lames of the tasset, each riveted
+                    Crease(s, I($"M {x - side * 38} {y + 30} Q {x + side * 4} {y + 22} {x + side * 52} {y + 40} M {x - side * 36} {y + 58} Q {x + side * 6} {y + 52} {x + side * 58} {y + 68}"), Steel[2], 4);
+                    s.Circle(x + side * 4, y + 12, 4, Gold[1], Ink, 2);
+                });
             }
         }
     }, (s, h, bust) =>
