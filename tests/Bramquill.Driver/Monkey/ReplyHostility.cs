@@ -90,7 +90,7 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
         }
 
         var places = new List<(JsonNode parent, string? key, int index, JsonNode? value)>();
-        Collect(root, places);
+        Collect(root, places, kind is > 1 and < 5 ? 3 : int.MaxValue);
         if (places.Count == 0)
         {
             return null;
@@ -135,8 +135,14 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
     private static bool IsProse(string text) =>
         text.Length > 0 && !text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or '/') && text.IndexOfAny([':', ',']) < 0;
 
-    private static void Collect(JsonNode node, List<(JsonNode, string?, int, JsonNode?)> places)
+    /// <summary>Every value down to <paramref name="depth"/> levels; shallow ones are what a reply's reader leans on.</summary>
+    private static void Collect(JsonNode node, List<(JsonNode, string?, int, JsonNode?)> places, int depth)
     {
+        if (depth <= 0)
+        {
+            return;
+        }
+
         switch (node)
         {
             case JsonObject o:
@@ -145,7 +151,7 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
                     places.Add((o, key, -1, value));
                     if (value != null)
                     {
-                        Collect(value, places);
+                        Collect(value, places, depth - 1);
                     }
                 }
 
@@ -156,7 +162,7 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
                     places.Add((a, null, i, a[i]));
                     if (a[i] is { } item)
                     {
-                        Collect(item, places);
+                        Collect(item, places, depth - 1);
                     }
                 }
 
