@@ -53,4 +53,21 @@ public sealed class HostileReplyStories
         Assert.NotEqual(long.MaxValue, Data.PlayerData.Player.supply_at);
         game.AssertClean();
     }
+
+    [Fact]
+    public void An_arena_fight_whose_league_mark_is_past_every_width_still_starts()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran, DamagedRunReplyStories.Damage("arena/ArenaCombat", reply =>
+            reply["checked_score"] = System.Text.Json.Nodes.JsonNode.Parse("9223372036854775808")));
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_PVP");
+        var lobby = Bramquill.Client.Modes.BQUIWindow_Field_PVP.Instance!;
+        Assert.True(game.StepUntil(lobby.IsShowing));
+        StandInWorld.WaitForQuiet(game);
+
+        game.Tap("Button_combat");
+        Assert.True(game.StepUntil(() => Bramquill.Client.Modes.BQUIArena.Instance is { IsRunning: true }));
+        game.AssertClean();
+    }
 }
