@@ -1,8 +1,11 @@
 using System.Text.Json.Nodes;
+using Bramquill.Client.Dungeon;
 using Bramquill.Client.Shell;
+using Bramquill.Client.State;
 using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
@@ -74,6 +77,53 @@ public sealed class TutorialStories
         Check("show", t.m_Data_Show, e => e is BQTutorialManager.cTutorialObject_Show);
         Check("wait", t.m_Data_Wait, e => e is BQTutorialManager.cTutorialObject_Wait { event_finishCommand: not null });
         Assert.Empty(missing);
+        game.AssertClean();
+    }
+
+    /// <summary>
+    /// The first trip down the mine: its lesson is heard once, also by a player who gave up and came back, and the
+    /// circle beside the first floor's boss takes the party home with the floor counted, not down to the second.
+    /// </summary>
+    [Fact]
+    public void The_mines_first_floor_teaches_once_and_the_circle_beside_its_boss_leads_home()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Normal, (_, text) => text);
+        var game = world.Boot();
+        Name(game, "광부");
+        var player = new TutorialPlayer(game);
+        var store = BQGameData.Instance.DungeonData;
+        bool InDungeon() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon;
+        player.PlayUntil(() => InDungeon() && store.ListDungeonNode.Count(n => n.m_bVisited) >= 2 && !TutorialPlayer.Tutorial.m_GO_blocktouch.activeInHierarchy, 400);
+        Assert.Equal(3, TutorialPlayer.MainQuest);
+
+        var dungeon = new DungeonPlayer(game);
+        dungeon.WaitForTurn();
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Tap("Button_Ok");
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        game.StepUntilQuiet();
+        game.Step(60);
+
+        dungeon.EnterFirstDungeon();
+        game.Step(120);
+        Assert.Null(TutorialPlayer.Tutorial.m_listDungeonTutorialScript);
+        Assert.False(TutorialPlayer.Tutorial.m_GO_blocktouch.activeInHierarchy);
+        Assert.False(game.IsShowing("방마다 무엇이 있는지는"), "the lesson played again");
+
+        var deepest = 0;
+        player.PlayUntil(() =>
+        {
+            // The floor the party stands on while the run goes on; a clear's reply already names the next one.
+            if (InDungeon() && store.Run.state == "progress" && dungeon.TurnOpen())
+            {
+                deepest = Math.Max(deepest, store.RunFloor.floor);
+            }
+
+            var quest = BQGameData.Instance.PlayerData.FindQuest("main", 1)!;
+            return BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field && (quest.quest_id > 3 || quest.condition_count >= quest.condition_max);
+        }, 600);
+        Assert.True(deepest == 1, $"went down to floor {deepest}: {string.Join(" ", player.Steps.TakeLast(30))}");
         game.AssertClean();
     }
 
