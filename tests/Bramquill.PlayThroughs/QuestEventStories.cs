@@ -33,7 +33,7 @@ public sealed class QuestEventStories
         Assert.Equal(["점심", "수요", "투기", "저녁", "밤 "], order[..5]);
         Assert.Equal(ThemeColors.Cyan, Row(events, "수요일").color);
         Assert.Equal(ThemeColors.Cyan, Row(events, "점심").color);
-        Assert.Equal(ThemeColors.Cyan, Row(events, "투기장 시즌").color);
+        Assert.Equal(ThemeColors.Cyan, Row(events, "신성한 결투 시즌").color);
         Assert.Equal(ThemeColors.DimBrown, Row(events, "저녁").color);
         Assert.Equal(ThemeColors.DimBrown, Row(events, "월요일").color);
         Assert.Equal(0.7f, Data.EventData.GetRatio_dungeon_start_food(), 3);
