@@ -127,7 +127,9 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
         if (Viewer() is { } viewer)
         {
             game.Step(2);
-            game.TapAt(HeadlessGame.CenterOf(viewer.node.Find("Button_Click")!));
+            // A player taps the talk box itself; between lines, while it is away, anywhere.
+            var box = viewer.m_GO_Talk.activeInHierarchy ? viewer.m_GO_Talk : viewer.node.Find("Button_Click")!;
+            game.TapAt(HeadlessGame.CenterOf(box));
             return true;
         }
 

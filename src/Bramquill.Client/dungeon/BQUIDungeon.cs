@@ -45,6 +45,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public Dictionary<int, List<BQServerDataType_ModelData.c_script_model>> m_dict_startScript = [];
     public Dictionary<int, List<BQServerDataType_ModelData.c_script_model>> m_dict_endScript = [];
     public List<int> m_list_onlyExitFloor = [];
+
+    /// <summary>The floor blocks the tutorial has played to their end since the game started, by their first line.</summary>
+    public HashSet<(int Id, int Seq)> m_setPlayedFloorScripts = [];
     public bool m_bNoAdv;
     public bool m_bIsDebugReplayBattle;
     public Node? m_GO_Debug;

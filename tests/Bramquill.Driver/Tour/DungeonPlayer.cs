@@ -97,7 +97,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
             Act();
             if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
             {
-                Game.Tap("Button_Ok");
+                // A floor that may only be left offers nothing but the way home.
+                var box = BQUICommonUI.Instance!.m_MessageBox;
+                Game.Tap(box.m_Button_Ok.m_ButtonState == Client.Toolkit.TBXButton.eButtonState.Disable ? "Button_Cancel" : "Button_Ok");
             }
 
             Settle();

@@ -68,10 +68,17 @@ public sealed class RunTests
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
-        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        // The den's floors run 1, 5, 10, 15: the ends of its first three floors lead on whatever is asked.
+        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "2"), ("floor", "1"));
         JsonObject last = await new RunWalker(device, exitValue: "0", explore: false).PlayAsync(start);
         Assert.Equal("clear", last["run"]!["state"]!.ToString());
         Assert.Equal(5, last["run_floor"]!["floor"]!.GetValue<int>());
-        Assert.Contains(last["dungeon_list"]!.AsArray(), d => d!["dungeon_id"]!.GetValue<int>() == 1 && d["last_floor"]!.GetValue<int>() >= 5);
+        Assert.Contains(last["dungeon_list"]!.AsArray(), d => d!["dungeon_id"]!.GetValue<int>() == 2 && d["last_floor"]!.GetValue<int>() >= 5);
+
+        // The mine's first floor is a stage of its own, so a new player can go home from its end.
+        start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        last = await new RunWalker(device, exitValue: "0", explore: false).PlayAsync(start);
+        Assert.Equal("clear", last["run"]!["state"]!.ToString());
+        Assert.Equal(2, last["run_floor"]!["floor"]!.GetValue<int>());
     }
 }
