@@ -234,14 +234,6 @@ internal static class ArtRoomProps
             s.Rect(76, 148, 48, 12, 3, Tone(s, BronzeTone), Ink, 3);
             Flame(s, 100, 120, 16);
         });
-        Wall("roots", s =>
-        {
-            foreach (var (x, bend, len) in new[] { (40.0, 30.0, 160.0), (90, -20, 120), (150, 24, 180), (120, 10, 80) })
-            {
-                s.Path(I($"M {x} 0 Q {x + bend} {len * 0.5} {x - (bend * 0.4)} {len}"), "none", Ink, 12);
-                s.Path(I($"M {x} 0 Q {x + bend} {len * 0.5} {x - (bend * 0.4)} {len}"), "none", "#6a4a2a", 7);
-            }
-        });
         Wall("shield", s =>
         {
             s.Path("M 30 60 L 170 150 M 170 60 L 30 150", "none", Ink, 10);

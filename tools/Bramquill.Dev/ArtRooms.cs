@@ -268,9 +268,9 @@ internal static class ArtRooms
                 break;
             case "webs":
                 // webs spun across the corners and the far wall, strands hanging, egg sacs glued to the rock
-                Web(s, 30, 30, 240);
-                Web(s, 690, 30, 220);
-                Web(s, L + 20, T + 20, 120);
+                Web(s, 0, 0, 230);
+                Web(s, 720, 0, 210);
+                Web(s, L + 10, T + 10, 70);
                 Web(s, R - 10, B - 40, 90);
                 for (var i = 0; i < 7; i++)
                 {

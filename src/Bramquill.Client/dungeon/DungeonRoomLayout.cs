@@ -31,11 +31,11 @@ public static class DungeonRoomLayout
     private static readonly Dictionary<int, (string[] Floor, string[] Wall)> Props = new()
     {
         [1] = (["cart", "crates", "pickaxe", "barrel", "rocks"], ["lantern"]),
-        [2] = (["stump", "bush", "mushrooms", "rocks"], ["roots"]),
+        [2] = (["stump", "bush", "mushrooms", "rocks"], []),
         [3] = (["column", "bones", "barrel", "rocks"], ["banner", "shield"]),
         [4] = (["iceblock", "rocks", "bones"], []),
         [5] = (["embers", "rocks", "bones"], []),
-        [6] = (["column", "crystal"], ["banner"]),
+        [6] = (["column", "crystal"], []),
         [7] = (["books", "barrel", "crates"], ["banner", "lantern"]),
         [8] = (["crystal", "rocks", "stalagmite"], []),
         [9] = (["totem", "pot", "bones", "crates"], ["shield"]),
@@ -45,9 +45,9 @@ public static class DungeonRoomLayout
     /// <summary>The intro's cave: bare rock and mushrooms, before the mine was dug.</summary>
     private static readonly string[] CaveProps = ["stalagmite", "mushrooms", "puddle", "rocks"];
 
-    /// <summary>Where things stand: floor places near and far on either side, then high on the side walls.</summary>
+    /// <summary>Where things stand: floor places near and far on either side, then on the far wall either side of its door, clear of the HUD.</summary>
     private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-250, -250, 170), (250, -240, 160), (-150, -70, 80), (150, -70, 80)];
-    private static readonly (float X, float Y, float Size)[] WallPlaces = [(-300, 230, 120), (300, 230, 120)];
+    private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 100, 90), (165, 100, 90)];
 
     public const int BackdropCount = 10;
 
@@ -134,7 +134,7 @@ public static class DungeonRoomLayout
     {
         var root = new Node("DungeonObject").Size(420, 420).At(0, ObjectY);
         obj = root.AddComponent<BQUIDungeon_DungeonObject>();
-        var goal = Theme.Picture("art/room/goal", 400, 340, "GO_Goal").At(0, -10);
+        var goal = Theme.Picture("art/room/goal", 400, 340, "GO_Goal").At(0, 20);
         var glow = Theme.Picture("art/room/goal_active", 400, 340, "Glow").Fill();
         glow.GetComponent<Image>()!.color = Color.white.WithAlpha(0);
         goal.Add(glow);

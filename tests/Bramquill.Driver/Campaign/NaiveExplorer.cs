@@ -73,6 +73,7 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
     private ExploredFloor Floor(DungeonPlayer player, int dungeon, int floor)
     {
         var rooms = 0;
+        player.WaitForTurn();
         Shoot($"d{dungeon}-f{floor}-start");
         for (var turn = 0; turn < 400; turn++)
         {
