@@ -271,7 +271,6 @@ internal static class ArtRooms
                 Web(s, 0, 0, 230);
                 Web(s, 720, 0, 210);
                 Web(s, L + 10, T + 10, 70);
-                Web(s, R - 10, B - 40, 90);
                 for (var i = 0; i < 7; i++)
                 {
                     var x = 200 + (i * 55) + (rng.NextDouble() * 20);

@@ -140,13 +140,13 @@ public static class DungeonRoomLayout
         goal.Add(glow);
         obj.m_Animator_Goal = GoalAnimator(goal);
         obj.m_GO_Goal = goal;
-        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -60);
-        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -60);
-        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", 300, 246, "GO_BossChest").At(0, -40);
-        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", 300, 246, "GO_BossChest_open").At(0, -40);
+        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -30);
+        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -30);
+        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", 300, 246, "GO_BossChest").At(0, -10);
+        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", 300, 246, "GO_BossChest_open").At(0, -10);
         obj.m_GO_BossChest.GetComponent<Image>()!.color = ThemeColors.Gold;
         obj.m_GO_BossChest_open.GetComponent<Image>()!.color = ThemeColors.Gold;
-        var item = Theme.Picture("art/item/weapon_0000", 110, 110, "Image_Chest_item").At(0, 40);
+        var item = Theme.Picture("art/item/weapon_0000", 110, 110, "Image_Chest_item").At(0, 70);
         obj.m_Image_Chest_item = item.GetComponent<Image>()!;
         obj.m_GO_Chest_trapdebug = Theme.Picture("art/room/trap", 60, 60, "GO_Chest_trapdebug").At(90, 40);
         var shrine = Theme.Picture("art/room/shrine", 220, 300, "GO_Shrine").At(0, 0);
