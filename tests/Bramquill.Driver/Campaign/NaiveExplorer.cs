@@ -181,7 +181,9 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
 
     private static bool WayDownShown() => Screen.m_DungeonScene.CurrentRoom.GetDungeonObject()?.m_GO_Goal.activeInHierarchy == true;
 
-    private static int Food() => int.TryParse(Screen.m_UI.m_Text_Food.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var food) ? food : 0;
+    /// <summary>The food the HUD shows; below eleven it is coloured red by a tag round the number.</summary>
+    private static int Food() =>
+        int.TryParse(System.Text.RegularExpressions.Regex.Replace(Screen.m_UI.m_Text_Food.text, "<[^>]*>", string.Empty), NumberStyles.Integer, CultureInfo.InvariantCulture, out var food) ? food : 0;
 
     private static int FloorShown() => int.TryParse(Screen.m_UI.m_Text_Floor.text.TrimEnd('F'), NumberStyles.Integer, CultureInfo.InvariantCulture, out var floor) ? floor : 0;
 
