@@ -218,6 +218,11 @@ public sealed class DungeonStories
             Assert.True(Store.RunFloor.run_away);
             Assert.False(DungeonPlayer.Screen.m_MoveButtons.m_Button_battle.node.activeSelf);
         }
+        else
+        {
+            // A failed escape starts the fight at once.
+            player.WatchFight();
+        }
 
         player.Play(() => (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine)) || Store.RunFloor.floor > 4, 900);
         Assert.Contains(BQGameData_DungeonData.eDungeonMark.Shrine, player.Acted);
