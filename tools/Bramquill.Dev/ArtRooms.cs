@@ -31,6 +31,9 @@ internal static class ArtRooms
         new("#2a2a48", "#1a1a34", "#24243e", "#0c0c1a", "#80f0ff", "rock", "crystals"),
         new("#4a4a2a", "#30321c", "#544626", "#16160a", "#ff8a30", "rock", "goblin"),
         new("#3c3646", "#26222e", "#302c38", "#0e0c14", "#b8ffa0", "rock", "webs"),
+        new("#3a4a36", "#243222", "#36442c", "#101a0e", "#c8ff80", "bricks", "swamp"),
+        new("#4a4a58", "#30303e", "#3c3c46", "#121218", "#a8c8ff", "bricks", "graves"),
+        new("#7a4630", "#52301e", "#64402a", "#2a140a", "#ffb060", "rock", "mine"),
     ];
 
     /// <summary>The nameless cave of the intro: the mine's rock before anyone dug it, lit by mushrooms.</summary>
@@ -287,6 +290,55 @@ internal static class ArtRooms
                 }
 
                 Glow(s, 360, 500, 200, t.Light, 0.25);
+                break;
+            case "swamp":
+                // a sunken temple: vines down its walls, black water across its floor, lily pads and reeds
+                for (var i = 0; i < 9; i++)
+                {
+                    var x = 20 + (i * 85) + (rng.NextDouble() * 20);
+                    var len = 160 + (rng.NextDouble() * 260);
+                    s.Path(I($"M {N(x)} 0 Q {N(x + 20)} {N(len * 0.5)} {N(x - 6)} {N(len)}"), "none", "#2a5a24", 7);
+                    for (var k = 1; k < 4; k++)
+                    {
+                        Leaf(s, x + 6, len * k / 4, 14, 30 + (k * 40));
+                    }
+                }
+
+                s.Path(I($"M {L + 20} {B + 60} Q 360 {B + 20} {R - 20} {B + 60} L 640 1080 Q 360 1140 80 1080 Z"), s.Vertical("0:#1a2a22:0.9", "1:#2a4a3a:0.9"), Ink, 3);
+                foreach (var (x, y, r) in new[] { (220.0, 900.0, 30.0), (470, 960, 36), (330, 1040, 26), (560, 880, 22) })
+                {
+                    s.Ellipse(x, y, r, r * 0.4, "#4a8a3a", I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
+                }
+
+                foreach (var x in new[] { 40.0, 90, 640, 690 })
+                {
+                    s.Path(I($"M {x} 1280 Q {x + 10} 1000 {x - 6} 860"), "none", "#5a7a3a", 6);
+                    s.Ellipse(x - 6, 860, 6, 22, "#6a4a2a", I($"stroke=\"{Ink}\" stroke-width=\"2\""));
+                }
+
+                break;
+            case "graves":
+                // headstones along the far wall and the sides, an iron fence, candles burning low
+                foreach (var (x, y, k) in new[] { (L + 50, B + 4, 0.5), (R - 50, B + 4, 0.5), (60.0, 1050.0, 1.0), (660, 1020, 0.95), (170, 880, 0.7), (560, 870, 0.7) })
+                {
+                    Shadow(s, x, y + 4, 50 * k, 10 * k);
+                    s.Path(I($"M {x - (40 * k)} {y} V {y - (90 * k)} Q {x - (40 * k)} {y - (140 * k)} {x} {y - (140 * k)} Q {x + (40 * k)} {y - (140 * k)} {x + (40 * k)} {y - (90 * k)} V {y} Z"), s.Linear(0, 0, 1, 0, "0:#b8b8c4", "0.6:#84848e", "1:#4a4a56"), Ink, 3);
+                    s.Path(I($"M {x} {y - (115 * k)} V {y - (60 * k)} M {x - (16 * k)} {y - (95 * k)} H {x + (16 * k)}"), "none", "#4a4a56", 5 * k);
+                }
+
+                for (var x = L; x <= R; x += 30)
+                {
+                    s.Path(I($"M {x} {B - 10} V {B - 70} l 6 -10 l 6 10"), "none", "#2a2a34", 4);
+                }
+
+                s.Path(I($"M {L} {B - 40} H {R}"), "none", "#2a2a34", 4);
+                foreach (var x in new[] { 300.0, 420 })
+                {
+                    Glow(s, x, B - 110, 50, "#ffd890", 0.6);
+                    s.Rect(x - 6, B - 100, 12, 30, 3, "#f0e8d0", Ink, 2);
+                    Flame(s, x, B - 108, 8);
+                }
+
                 break;
             case "cave":
                 // stalactites from the roof, stalagmites from the floor, mushrooms that give the cave its light

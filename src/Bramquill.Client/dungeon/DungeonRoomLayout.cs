@@ -40,6 +40,9 @@ public static class DungeonRoomLayout
         [8] = (["crystal", "rocks", "stalagmite"], []),
         [9] = (["totem", "pot", "bones", "crates"], ["shield"]),
         [10] = (["eggs", "cocoon", "bones", "rocks"], ["web"]),
+        [11] = (["mushrooms", "stump", "column", "puddle"], []),
+        [12] = (["bones", "column", "rocks"], ["lantern"]),
+        [13] = (["cart", "crates", "pickaxe", "pot", "bones"], ["lantern"]),
     };
 
     /// <summary>The intro's cave: bare rock and mushrooms, before the mine was dug.</summary>
@@ -49,7 +52,7 @@ public static class DungeonRoomLayout
     private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-250, -250, 170), (250, -240, 160), (-150, -70, 80), (150, -70, 80)];
     private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 100, 90), (165, 100, 90)];
 
-    public const int BackdropCount = 10;
+    public const int BackdropCount = 13;
 
     /// <summary>The backdrop templates by dungeon image number ("DungeonBG/Prefab_dungeon_06" is the labyrinth's).</summary>
     public static void RegisterBackdrops()
