@@ -4,6 +4,7 @@ namespace Bramquill.Client.Dungeon;
 public static class DungeonHudLayout
 {
     public const string ActionText = "조사하기";
+    public const string WayDownText = "다음 층으로";
     public const string BattleText = "전투";
     public const string EvadeText = "도망치기";
     public const string GiveUpText = "포기";

@@ -173,6 +173,12 @@ internal sealed class DungeonRules
 
     public int FoodOnFloor { get; init; }
 
+    /// <summary>Food a won fight brings (the monsters' rations); a boss brings twice as much.</summary>
+    public int FoodPerFight { get; init; } = 1;
+
+    /// <summary>How many of the floor's monsters a boss counts as, for gold and experience.</summary>
+    public int BossWorth { get; init; } = 5;
+
     public int SizeMin { get; init; } = 4;
 
     public int SizeMax { get; init; } = 6;
@@ -208,6 +214,8 @@ internal sealed class DungeonRules
             ExpPerMonster = row.Int("exp_per_monster"),
             PlayerExpPerFloor = row.Int("player_exp_per_floor"),
             FoodOnFloor = row.Int("food_on_floor"),
+            FoodPerFight = row.Int("food_per_fight", 1),
+            BossWorth = row.Int("boss_worth", 5),
             SizeMin = size.Int("min", 4),
             SizeMax = Math.Min(10, size.Int("max", 6)),
             MonsterShare = rooms.Number("monster", 0.35),

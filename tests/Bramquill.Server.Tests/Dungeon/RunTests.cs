@@ -81,4 +81,23 @@ public sealed class RunTests
         Assert.Equal("clear", last["run"]!["state"]!.ToString());
         Assert.Equal(2, last["run_floor"]!["floor"]!.GetValue<int>());
     }
+
+    [Fact]
+    public async Task Every_won_fight_brings_food_gold_and_experience_and_each_boss_more_than_any_fight_of_its_dungeon()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        var walker = new RunWalker(device);
+        await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
+        Assert.Contains(walker.Gains, g => g.Boss);
+        Assert.Contains(walker.Gains, g => !g.Boss);
+        Assert.All(walker.Gains, g => Assert.True(g.Food > 0 && g.Gold > 0 && g.Exp > 0, $"a fight brought {g}"));
+        var fights = walker.Gains.Where(g => !g.Boss).ToList();
+        Assert.All(walker.Gains.Where(g => g.Boss), b =>
+        {
+            Assert.True(b.Gold > fights.Max(f => f.Gold), $"the boss paid {b.Gold} gold, a fight up to {fights.Max(f => f.Gold)}");
+            Assert.True(b.Exp > fights.Max(f => f.Exp), $"the boss paid {b.Exp} experience, a fight up to {fights.Max(f => f.Exp)}");
+        });
+    }
 }
