@@ -8,7 +8,7 @@ public static class DungeonHudLayout
     public const string EvadeText = "도망치기";
 
     /// <summary>Narrow enough to stand between the two monsters behind, clear of their pictures.</summary>
-    public const float EvadeWidth = 150;
+    public const float EvadeWidth = 140;
     public const string GiveUpText = "포기";
     public const string InventoryText = "배낭";
     public const string CampfireText = "야영";
