@@ -56,6 +56,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public Node? m_GO_DebugButton_save;
     public Node[] m_GO_HideInCombat = [];
 
+    /// <summary>The screen's own windows: the won battle, the found item, the run inventory and the rest.</summary>
+    public Node? m_GO_Windows;
+
     static BQUIDungeon() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQUIDungeon? Instance => m_instance == null ? null : m_instance;
@@ -113,6 +116,25 @@ public sealed partial class BQUIDungeon : ScreenRoot
     }
 
     public bool IsLabyrinth() => m_bIsLabyrinth;
+
+    /// <summary>One of the screen's own windows is open over the room.</summary>
+    public bool IsWindowOpen()
+    {
+        if (m_GO_Windows == null)
+        {
+            return false;
+        }
+
+        foreach (var child in m_GO_Windows.Children)
+        {
+            if (child.activeSelf && child.GetComponent<BQUIwindow>() is { } window && window.IsShowing())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public cDungeonNode? GetDungeonCurrentNode()
     {

@@ -12,6 +12,9 @@ public abstract class BQEffect_floating : Component
     public const float TIME_WAIT = 0.6f;
     public const float TIME_FADEOUT = 0.3f;
 
+    /// <summary>How much an effect grows while it fades out, in times its resting size.</summary>
+    public const float FadeGrowth = 1.5f;
+
     public enum eState
     {
         none = 0,
@@ -168,7 +171,7 @@ public abstract class BQEffect_floating : Component
             eState.delay => (m_fScaleMax, 0f),
             eState.scaledown => (Lerp(m_fScaleMax, m_fScaleMin, m_fTime), Lerp(0, 1, m_fTime)),
             eState.wait => (m_fScaleMin, 1f),
-            eState.fadeout => (Lerp(m_fScaleMin, 1.5f * m_fScaleMin, m_fTime), 1 - MathF.Sin(m_fTime * MathF.PI / 2)),
+            eState.fadeout => (Lerp(m_fScaleMin, FadeGrowth * m_fScaleMin, m_fTime), 1 - MathF.Sin(m_fTime * MathF.PI / 2)),
             _ => (m_fScaleMin, 0f),
         };
         node.localScale = new Vector3(scale, scale, 1);

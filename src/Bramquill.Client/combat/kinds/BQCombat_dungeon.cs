@@ -18,6 +18,9 @@ public sealed class BQCombat_dungeon : BQCombat
     /// <summary>The groups of what fades out in a fight: faded, it takes no taps, so the skip under it can.</summary>
     public CanvasGroup[] m_ArrayGroup_HideInCombat = [];
     public Node? m_GO_Skip;
+
+    /// <summary>The skip's place until skipping is offered: it shows the wait and keeps a tap.</summary>
+    public SkipWait? m_SkipWait;
     public float m_fStateTime;
     public int m_beforeCombatStats_food;
     public int m_beforeCombatStats_gold;
@@ -36,6 +39,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_TextTouch?.SetActive(false);
         m_GO_BlockTouch?.SetActive(false);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     /// <summary>Before a battle reply is applied: the run's food and gold and each card's experience.</summary>
@@ -142,12 +146,14 @@ public sealed class BQCombat_dungeon : BQCombat
 
         TBXSoundManager.Instance.PlayBGM(Host?.IsLabyrinth == true ? 30 : 20);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     protected override void onInitState_start()
     {
         m_fStateTime = 0;
         ShowFightMark();
+        SkipWaits.Begin(this, m_SkipWait);
         TBXSoundManager.Instance.PlayFX(Host?.IsBossNode == true ? Host.BattleStartBoss : Host?.BattleStartNormal);
     }
 
@@ -199,10 +205,27 @@ public sealed class BQCombat_dungeon : BQCombat
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, false, "던전");
 
-    protected override void showSkipButton() => m_GO_Skip?.SetActive(true);
+    protected override void showSkipButton()
+    {
+        m_GO_Skip?.SetActive(true);
+        if (SkipWaits.Offered(m_SkipWait))
+        {
+            // Outside the clock's tick, which goes on after this hook.
+            Invoke(skipAsAsked, 0);
+        }
+    }
+
+    private void skipAsAsked()
+    {
+        if (m_state == eState.combat && m_GO_Skip is { activeSelf: true } skip)
+        {
+            OnButtonClick_Skip(skip);
+        }
+    }
 
     protected override void hideSkipButton()
     {
+        m_SkipWait?.End();
         if (m_GO_Skip is { activeSelf: true })
         {
             m_GO_Skip.SetActive(false);
