@@ -110,14 +110,16 @@ internal sealed class GameLauncher : IDisposable
         Console.Error.WriteLine($"Bramquill: {damaged.Message}");
         var now = DateTime.Now;
         var folder = Path.GetDirectoryName(damaged.SavePath)!;
-        var name = Path.GetFileName(damaged.SavePath) + (damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty);
-        var aside = Path.GetFileName(StandInServer.DamagedSaveAsidePath(folder, now));
+        // A journal left alone is what is moved, and keeps its ending under the new name.
+        var journal = damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty;
+        var name = Path.GetFileName(damaged.SavePath) + journal;
+        var aside = Path.GetFileName(StandInServer.DamagedSaveAsidePath(folder, now)) + journal;
         Ask(HostTexts.SaveTitle, HostTexts.SaveMessage(damaged.Damage, name, folder, aside), HostTexts.SaveGo, () =>
         {
             try
             {
                 var moved = StandInServer.MoveDamagedSaveAside(folder, now);
-                Console.Error.WriteLine($"Bramquill: the damaged save is kept as {moved}; a new one begins.");
+                Console.Error.WriteLine($"Bramquill: the damaged save is kept as {moved}{journal}; a new one begins.");
             }
             catch (IOException e)
             {
