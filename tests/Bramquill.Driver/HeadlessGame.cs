@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Bramquill.Client.Net;
+using Bramquill.Driver.Lint;
 using Bramquill.Engine;
 using SkiaSharp;
 using Debug = Bramquill.Engine.Debug;
@@ -74,6 +75,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Log lines that a test says are expected (a server refusing on purpose).</summary>
     public List<string> Tolerated { get; } = [];
 
+    /// <summary>Judges every frame the game steps as a player sees it; null switches it off.</summary>
+    public ScreenLint? Lint { get; set; } = ScreenLint.ForPlay();
+
     /// <summary>Frames to wait at most for a target, in game frames; wall time is capped too.</summary>
     public int MaxWaitFrames { get; set; } = 60 * 30;
 
@@ -141,6 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
             // A timestamp rather than a stopwatch, which would be garbage in every measured frame.
             var start = Stopwatch.GetTimestamp();
             EngineLoop.Step(dt);
+            Lint?.Judge();
             WaitOnServer(start, dt);
         }
     }
@@ -204,6 +209,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Presses and releases at a canvas point (units from the lower-left corner).</summary>
     public void TapAt(Vector2 canvasPoint)
     {
+        Lint?.BeforeTap(canvasPoint);
         Input.PushPointerMove(canvasPoint);
         Input.PushPointerDown(canvasPoint);
         Step();
@@ -347,6 +353,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         disposed = true;
         var missing = failed ? [] : MissingResources();
+        var lint = failed ? null : Lint?.Finish();
         Debug.MessageReceived -= OnLog;
         EngineLoop.Reset();
         if (Application.persistentDataPath == DataDir)
@@ -363,6 +370,11 @@ public sealed partial class HeadlessGame : IDisposable
         if (missing.Count > 0)
         {
             throw MissingFailure(missing);
+        }
+
+        if (lint != null)
+        {
+            throw new GameTestException(lint);
         }
     }
 }
