@@ -220,6 +220,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Drags from one canvas point to another over some frames.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
+        Lint?.OtherInput();
         Trail.Add($"drag {from} -> {to}");
         Input.PushPointerMove(from);
         Input.PushPointerDown(from);
@@ -236,12 +237,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Wheel(Vector2 at, float notches)
     {
+        Lint?.OtherInput();
         Input.PushWheel(at, notches);
         Step();
     }
 
     public void PressEscape()
     {
+        Lint?.OtherInput();
         Trail.Add("escape");
         Input.PushKey(KeyCode.Escape, true);
         Step();
@@ -252,6 +255,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Types into the focused text field: composition first, as an input method does.</summary>
     public void Type(string text, bool compose = false)
     {
+        Lint?.OtherInput();
         Trail.Add($"type {text}");
         if (compose)
         {
@@ -266,6 +270,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void PressKey(KeyCode key)
     {
+        Lint?.OtherInput();
         Input.PushKey(key, true);
         Step();
         Input.PushKey(key, false);

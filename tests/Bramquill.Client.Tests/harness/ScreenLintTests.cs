@@ -61,6 +61,10 @@ public sealed class ScreenLintTests
         { "covered", LintRule.ButtonCovered },
         // Hidden whole under an opaque panel, a button is not seen at all.
         { "hidden whole", null },
+        // A panel that lets taps through hides the button, and a tap on the panel presses it.
+        { "hidden yet tapped", LintRule.ButtonCovered },
+        // A badge with a word grows to the word instead of stacking its letters in a dot.
+        { "word badge", null },
         { "twins", LintRule.SameButtons },
         // Rows of one list may say the same.
         { "rows", null },
@@ -146,6 +150,17 @@ public sealed class ScreenLintTests
                 break;
             case "hidden whole":
                 root.Add(Button("확인").At(0, 0), Theme.Panel().Size(400, 300).At(0, 0));
+                break;
+            case "hidden yet tapped":
+                {
+                    var panel = Theme.Panel().Size(400, 300).At(0, 0);
+                    panel.GetComponent<Image>()!.raycastTarget = false;
+                    root.Add(Button("확인").At(0, 0), panel);
+                    break;
+                }
+
+            case "word badge":
+                root.Add(Theme.Badge("GO_replay", "리플레이").At(0, 0));
                 break;
             case "twins":
                 root.Add(Button("건너뛰기", name: "Button_Skip").At(0, 200), Button("건너뛰기", name: "Button_Pass").At(0, -200));

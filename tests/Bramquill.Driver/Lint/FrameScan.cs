@@ -27,7 +27,7 @@ public sealed class FrameScan
 
     public List<(Seen At, Image Image)> Images { get; } = [];
 
-    /// <summary>Nodes that fill their rectangle at full strength, a panel or a colour, and so hide what lies below it; a picture has clear parts.</summary>
+    /// <summary>Nodes that fill their rectangle at full strength, a panel or a colour, and so hide what lies below it; a picture or a frame has clear parts.</summary>
     public HashSet<Node> Opaque { get; } = [];
 
     /// <summary>Taps try these from the last to the first.</summary>
@@ -165,7 +165,7 @@ public sealed class FrameScan
                     else if (g is Image img && visible)
                     {
                         Images.Add((seen, img));
-                        if (seen.Alpha * g.color.a > 0.9f && img.mesh == null && ((img.sprite == null && img.spriteKey == null) || img.type == ImageType.Sliced))
+                        if (seen.Alpha * g.color.a > 0.9f && img.mesh == null && ((img.sprite == null && img.spriteKey == null) || (img.type == ImageType.Sliced && IsPanel(img.spriteKey))))
                         {
                             Opaque.Add(n);
                         }
@@ -217,6 +217,10 @@ public sealed class FrameScan
 
         return n.Parent?.GetComponent<ScrollRect>() is { } outer && outer.viewport == n ? outer.content : null;
     }
+
+    /// <summary>The theme's filled plates: panels, windows and plates; rings, glows and frames are hollow.</summary>
+    private static bool IsPanel(string? key) =>
+        key != null && (key.Contains("panel", StringComparison.Ordinal) || key.Contains("window", StringComparison.Ordinal) || key.Contains("plate", StringComparison.Ordinal));
 
     private static bool Covers(Rect r) => r.xMin <= 1 && r.yMin <= 1 && r.xMax >= Canvas.Width - 1 && r.yMax >= Canvas.Height - 1;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
 using Bramquill.Client.Toolkit;
+using Bramquill.Client.UI;
 using Bramquill.Engine;
 
 namespace Bramquill.Driver.Lint;
@@ -190,7 +191,8 @@ internal static partial class LintRules
 
             if (Covered(frame, at, view) is { } cover)
             {
-                frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}", at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
+                var what = cover.Hidden ? "is drawn over whole, yet taps there reach it" : $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}";
+                frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, what, at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
                 continue;
             }
 
@@ -252,9 +254,10 @@ internal static partial class LintRules
     }
 
     /// <summary>The first of the centre and the inset corners whose tap reaches something other than the button.</summary>
-    private static (string Point, Node? By)? Covered(LintFrame frame, Seen at, Node? view)
+    private static (string Point, Node? By, bool Hidden)? Covered(LintFrame frame, Seen at, Node? view)
     {
         (string, Node?)? first = null;
+        var reached = 0;
         var r = at.Canvas;
         Span<(string, Vector2)> points =
         [
@@ -273,7 +276,13 @@ internal static partial class LintRules
             }
 
             var hit = frame.Scan.HitAt(p);
-            if (hit != null && (IsWithin(hit, at.Node) || Reaches(hit, at.Node)))
+            if (hit != null && IsWithin(hit, at.Node))
+            {
+                reached++;
+                continue;
+            }
+
+            if (hit != null && Reaches(hit, at.Node))
             {
                 continue;
             }
@@ -281,6 +290,12 @@ internal static partial class LintRules
             if (hit != null && LintExemptions.Dims(hit))
             {
                 // Under a veil, the button is shown as out of reach.
+                return null;
+            }
+
+            if (hit != null && !frame.StandsStill(hit))
+            {
+                // Something on its way over or past the button is judged once it has come to rest.
                 return null;
             }
 
@@ -294,7 +309,14 @@ internal static partial class LintRules
         }
 
         // Hidden whole under something drawn over it, it is not seen at all; under something clear, it is still seen.
-        return first != null && !DrawnOver(frame.Scan, at, points) ? first : null;
+        var hidden = DrawnOver(frame.Scan, at, points);
+        if (first == null && hidden && reached == points.Length)
+        {
+            // Drawn over whole, yet every tap goes through to it: the player taps a panel and the button acts.
+            return ("whole face", OpaqueOver(frame.Scan, at, r.center), true);
+        }
+
+        return first is { } f && !hidden ? (f.Item1, f.Item2, false) : null;
     }
 
     /// <summary>
@@ -310,23 +332,27 @@ internal static partial class LintRules
     {
         foreach (var (_, p) in points)
         {
-            var over = false;
-            foreach (var (seen, _) in scan.Images)
-            {
-                if (seen.Order > at.Order && seen.Upright && scan.Opaque.Contains(seen.Node) && !IsWithin(seen.Node, at.Node) && Contains(seen, p))
-                {
-                    over = true;
-                    break;
-                }
-            }
-
-            if (!over)
+            if (OpaqueOver(scan, at, p) == null)
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>The first panel or colour drawn over the button at the point, if any.</summary>
+    private static Node? OpaqueOver(FrameScan scan, Seen at, Vector2 p)
+    {
+        foreach (var (seen, _) in scan.Images)
+        {
+            if (seen.Order > at.Order && seen.Upright && scan.Opaque.Contains(seen.Node) && !IsWithin(seen.Node, at.Node) && Contains(seen, p))
+            {
+                return seen.Node;
+            }
+        }
+
+        return null;
     }
 
     private static bool Contains(Seen seen, Vector2 p)
@@ -396,7 +422,7 @@ internal static partial class LintRules
             for (var j = i + 1; j < buttons.Count; j++)
             {
                 var (a, b) = (buttons[i], buttons[j]);
-                if (a.Text.Length == 0 || a.Text != b.Text || LikeRows(a.At.Node, b.At.Node))
+                if (a.Text != b.Text || !NamesAnAction(a.Text) || LikeRows(a.At.Node, b.At.Node) || TabOfAnotherRow(a.Button, b.Button))
                 {
                     continue;
                 }
@@ -404,6 +430,17 @@ internal static partial class LintRules
                 frame.Fail(LintRule.SameButtons, b.At.Node, a.At.Node, $"two buttons say \"{a.Text}\"", b.At.Canvas, a.At.Canvas);
             }
         }
+    }
+
+    /// <summary>A button's text that says what it does: a word, not a digit on a key or a count such as "+2".</summary>
+    private static bool NamesAnAction(string text) => text.Any(char.IsLetter);
+
+    /// <summary>A tab means what it says within its own row: "전체" over the heroes and "전체" over the items are not twins.</summary>
+    private static bool TabOfAnotherRow(TBXButton a, TBXButton b)
+    {
+        var rowA = a.node.GetComponentInParent<BQUICategory>();
+        var rowB = b.node.GetComponentInParent<BQUICategory>();
+        return ((rowA != null && rowA.m_ListButtonCategory.Contains(a)) || (rowB != null && rowB.m_ListButtonCategory.Contains(b))) && rowA != rowB;
     }
 
     /// <summary>Whether two nodes are the same part of like rows: the branches below their common parent are named alike.</summary>

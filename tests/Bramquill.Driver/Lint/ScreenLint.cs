@@ -19,9 +19,13 @@ public sealed class ScreenLint
     private readonly HashSet<string> reported = [];
     private readonly HashSet<string> missingSeen = [];
     private Dictionary<(Node, int), Pose> poses = [];
+    private Dictionary<Node, Rect> targets = [];
     private (long Scene, long Persistent, int Activity, Scene? Active) version;
     private bool settled;
     private int pictures;
+
+    // Numbered across every lint of the process, since many games may write to one folder.
+    private static int allPictures;
     private readonly TapWatch taps;
 
     public ScreenLint(string? pictureDir = null)
@@ -133,18 +137,28 @@ public sealed class ScreenLint
         var scan = FrameScan.Take();
         var screen = ScreenName(scan);
         var next = new Dictionary<(Node, int), Pose>(poses.Count);
-        var frame = new LintFrame(this, scan, screen, poses, next);
+        var placed = new Dictionary<Node, Rect>(scan.Targets.Count);
+        foreach (var t in scan.Targets)
+        {
+            placed[t.Node] = t.Canvas;
+        }
+
+        var frame = new LintFrame(this, scan, screen, poses, next) { TargetsBefore = targets, TargetsNow = placed };
         LintRules.Text(frame);
         LintRules.Buttons(frame);
         LintRules.Bare(frame);
         MissingPictures(frame);
         taps.AfterFrame(scan, screen);
         poses = next;
+        targets = placed;
         if (Frames % 3600 == 0)
         {
             Forget();
         }
     }
+
+    /// <summary>The game is about to get input other than a tap: what the last tap brought can no longer be told apart.</summary>
+    public void OtherInput() => taps.Cancel();
 
     /// <summary>Lets go of what was noted of elements that are gone, so that a long play does not hold them.</summary>
     private void Forget()
@@ -210,7 +224,7 @@ public sealed class ScreenLint
         if (PictureDir != null && pictures < MostPictures)
         {
             pictures++;
-            var file = Path.Combine(PictureDir, $"{Frames:D6}-{failure.Rule}-{pictures:D3}.png");
+            var file = Path.Combine(PictureDir, $"{Frames:D6}-{failure.Rule}-{Interlocked.Increment(ref allPictures):D4}.png");
             WritePicture(file, element, other);
             failure.Png = file;
         }
@@ -254,6 +268,14 @@ internal sealed class LintFrame(ScreenLint lint, FrameScan scan, string screen, 
     public FrameScan Scan => scan;
 
     public ScreenLint Lint => lint;
+
+    /// <summary>Where each node that takes taps lay in the frame before, and lies now.</summary>
+    public Dictionary<Node, Rect> TargetsBefore { get; init; } = [];
+
+    public Dictionary<Node, Rect> TargetsNow { get; init; } = [];
+
+    /// <summary>Whether a node that takes taps lies where it lay in the frame before: one sliding over a button is not judged.</summary>
+    public bool StandsStill(Node n) => TargetsNow.TryGetValue(n, out var now) && TargetsBefore.TryGetValue(n, out var was) && now == was;
 
     public string Screen => screen;
 

@@ -8,7 +8,7 @@ namespace Bramquill.Driver.Lint;
 /// <summary>
 /// Watches what a tap on a button that looks enabled brings: within a second something on screen must change
 /// (a text, a picture, something shown, moved or faded outside the button) or a request go out. Its own press look does not
-/// count, and a tap that another follows within the second is not judged.
+/// count, and a tap that other input follows within the second is not judged.
 /// </summary>
 internal sealed class TapWatch(ScreenLint lint)
 {
@@ -32,6 +32,8 @@ internal sealed class TapWatch(ScreenLint lint)
 
     public bool Waiting => pending != null;
 
+    public void Cancel() => pending = null;
+
     public void BeforeTap(Vector2 point)
     {
         // A tap that comes before the last one has had its second is the player's own haste: the last is not judged.
@@ -41,6 +43,12 @@ internal sealed class TapWatch(ScreenLint lint)
         if (EventSystem.GetEventHandler<IPointerDownHandler>(hit) is not { } handler || handler.GetComponent<TBXButton>() is not { } button
             || !button.IsButtonEnabled() || button.m_imageTarget is { grey: > 0.5f } || Busy())
         {
+            return;
+        }
+
+        if (LintExemptions.CatchesEverything(FrameScan.Bounds(handler.rect, LintRules.CanvasMatrix(handler))))
+        {
+            // A tap-anywhere catcher does not look like a button; it may wait out a beat of its script.
             return;
         }
 
@@ -93,6 +101,7 @@ internal sealed class TapWatch(ScreenLint lint)
             if (at.Button != button)
             {
                 hash.Add(label.text);
+                hash.Add(label.maxVisibleCharacters);
                 hash.Add(Rounded(at.Canvas, at.Alpha));
             }
         }
