@@ -17,6 +17,16 @@ internal static partial class LintRules
 
     private static readonly Rect CanvasRect = new(0, 0, Canvas.Width, Canvas.Height);
 
+    /// <summary>What lies over a button: another element, a panel that lets taps through, a veil, something passing, or all of it unseen.</summary>
+    private enum Cover
+    {
+        Covered,
+        Hidden,
+        Veiled,
+        Passing,
+        Unseen,
+    }
+
     /// <summary>Visible text whose letters reach past its own rectangle, the clip it is drawn in, or the canvas.</summary>
     public static void Text(LintFrame frame)
     {
@@ -191,8 +201,12 @@ internal static partial class LintRules
 
             if (Covered(frame, at, view) is { } cover)
             {
-                var what = cover.Hidden ? "is drawn over whole, yet taps there reach it" : $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}";
-                frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, what, at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
+                if (cover.Kind is Cover.Covered or Cover.Hidden)
+                {
+                    var what = cover.Kind == Cover.Hidden ? "is drawn over whole, yet taps there reach it" : $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}";
+                    frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, what, at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
+                }
+
                 continue;
             }
 
@@ -254,7 +268,7 @@ internal static partial class LintRules
     }
 
     /// <summary>The first of the centre and the inset corners whose tap reaches something other than the button.</summary>
-    private static (string Point, Node? By, bool Hidden)? Covered(LintFrame frame, Seen at, Node? view)
+    private static (string Point, Node? By, Cover Kind)? Covered(LintFrame frame, Seen at, Node? view)
     {
         (string, Node?)? first = null;
         var reached = 0;
@@ -289,14 +303,14 @@ internal static partial class LintRules
 
             if (hit != null && LintExemptions.Dims(hit))
             {
-                // Under a veil, the button is shown as out of reach.
-                return null;
+                // Under a veil, the button is shown as out of reach: not a fault, and not one to press.
+                return (name, hit, Cover.Veiled);
             }
 
             if (hit != null && !frame.StandsStill(hit))
             {
                 // Something on its way over or past the button is judged once it has come to rest.
-                return null;
+                return (name, hit, Cover.Passing);
             }
 
             if ((hit != null && (LintExemptions.GoesBy(hit) || OverlapsItsLike(hit, at.Node))) || (view != null && (hit == null || !IsWithin(hit, view))))
@@ -313,10 +327,10 @@ internal static partial class LintRules
         if (first == null && hidden && reached == points.Length)
         {
             // Drawn over whole, yet every tap goes through to it: the player taps a panel and the button acts.
-            return ("whole face", OpaqueOver(frame.Scan, at, r.center), true);
+            return ("whole face", OpaqueOver(frame.Scan, at, r.center), Cover.Hidden);
         }
 
-        return first is { } f && !hidden ? (f.Item1, f.Item2, false) : null;
+        return first is not { } f ? null : hidden ? (f.Item1, f.Item2, Cover.Unseen) : (f.Item1, f.Item2, Cover.Covered);
     }
 
     /// <summary>
