@@ -13,25 +13,6 @@ namespace Bramquill.PlayThroughs;
 
 public sealed class TutorialStories
 {
-    /// <summary>The floors and kills the later tutorial quests ask for, cut short: the story is the tutorial's, not the climb.</summary>
-    private static string ShortQuests(string file, string text)
-    {
-        if (file != "quests.json")
-        {
-            return text;
-        }
-
-        var rules = JsonNode.Parse(text)!.AsObject();
-        var main = rules["main"]!.AsObject();
-        foreach (var (id, max) in new[] { ("7", 1), ("8", 1), ("10", 2), ("11", 1) })
-        {
-            main[id]!["dungeon"] = 1;
-            main[id]!["max"] = max;
-        }
-
-        return rules.ToJsonString();
-    }
-
     /// <summary>Through the intro to the name: followed frame by frame, or skipped where it begins.</summary>
     private static void Name(HeadlessGame game, string name, bool playIntro = false)
     {
@@ -167,7 +148,7 @@ public sealed class TutorialStories
     [InlineData(true)]
     public void A_new_player_following_the_frames_gets_through_the_first_eleven_quests_to_free_play(bool restartAtEveryStep)
     {
-        var world = new FieldWorld(StandInAccountMode.Normal, ShortQuests);
+        var world = new FieldWorld(StandInAccountMode.Normal, ShortTutorial.Quests);
         var data = Path.Combine(Path.GetTempPath(), "bq-pt-tutorial-" + Guid.NewGuid().ToString("N")[..10]);
         try
         {

@@ -85,7 +85,8 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_Combat.Host = this;
         m_Combat.m_WindowBattleWin = m_Window_BattleWin;
         m_Combat.m_ArrayGraphic_HideInCombat = [.. m_GO_HideInCombat.SelectMany(n => n.GetComponentsInChildren<Graphic>(true))];
-        m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
+        // The doors stay drawn in a fight, as part of the room, but take no taps until it ends.
+        m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Append(m_MoveButtons.node).Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
         foreach (BQUIwindow window in new BQUIwindow[] { m_Window_inventory, m_Window_GetItem, m_Window_Equip, m_Window_HeroTalk, m_Window_BattleWin, m_Window_DungeonWin, m_Window_DungeonDefeat })
         {
             window.IniializeUI();

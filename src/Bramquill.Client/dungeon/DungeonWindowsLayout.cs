@@ -222,6 +222,9 @@ public static class DungeonWindowsLayout
     {
         var root = new Node(nameof(BQUIWindow_Dungeon_HeroTalk)).Fill();
         var bubble = Theme.Sliced("speech_bubble", "Frame").Size(520, 170).Anchor(0.5f, 0, 0, 300);
+
+        // The hero's word goes by itself; a tap meant for the door under it must still reach the door.
+        bubble.GetComponent<Image>()!.raycastTarget = false;
         var face = Theme.Picture("art/hero/h_001", 120, 120, "Image_Face").Anchor(0, 0.5f, 20, 6);
         var talk = Theme.Text(string.Empty, 28, TextAnchor.MiddleLeft, "Text_talk").Size(340, 120).Anchor(0, 0.5f, 156, 6);
         bubble.Add(face, talk);

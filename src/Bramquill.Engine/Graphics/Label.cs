@@ -396,6 +396,63 @@ public class Label : Graphic
             DrawLetters(c, l, r, 1);
         });
 
+    private TextLayout? inkLayout;
+    private (Rect Rect, TextAnchor Alignment, int Visible, float Outline, bool Shadow) inkKey;
+    private Rect? inkRect;
+
+    /// <summary>How far the outline and the shadow reach past the letters themselves, in local units.</summary>
+    internal float InkHalo => (outlineColor != null ? outlineWidth : 0) + (shadowColor != null ? 2 : 0);
+
+    /// <summary>
+    /// Where the letters' ink lies as they draw now, in local units (y up), outline and shadow included; null
+    /// with nothing to draw. For checks that judge what a player sees, so it is kept until the text or rectangle changes.
+    /// </summary>
+    internal Rect? InkRect()
+    {
+        if (_text.Length == 0)
+        {
+            return null;
+        }
+
+        var l = Layout(out _);
+        var r = node.rect;
+        var key = (r, alignment, maxVisibleCharacters, outlineColor != null ? outlineWidth : 0, shadowColor != null);
+        if (ReferenceEquals(l, inkLayout) && key == inkKey)
+        {
+            return inkRect;
+        }
+
+        float minX = float.PositiveInfinity, minY = float.PositiveInfinity, maxX = float.NegativeInfinity, maxY = float.NegativeInfinity;
+        foreach (var (p, s, x, baseline) in Placed(l, r))
+        {
+            using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            font.MeasureText(s, out var b);
+            if (b.IsEmpty)
+            {
+                continue;
+            }
+
+            // The letters are placed flipped: their y grows downwards.
+            minX = Math.Min(minX, x + b.Left);
+            maxX = Math.Max(maxX, x + b.Right);
+            minY = Math.Min(minY, -(baseline + b.Bottom));
+            maxY = Math.Max(maxY, -(baseline + b.Top));
+        }
+
+        Rect? ink = null;
+        if (minX <= maxX)
+        {
+            var o = key.Item4;
+            var sh = key.Item5 ? 2 : 0;
+            ink = new Rect(minX - o, minY - o - sh, maxX - minX + (2 * o) + sh, maxY - minY + (2 * o) + sh);
+        }
+
+        inkLayout = l;
+        inkKey = key;
+        inkRect = ink;
+        return ink;
+    }
+
     private float Top(TextLayout l, Rect r) => ((int)alignment / 3) switch
     {
         0 => r.yMax,
@@ -413,12 +470,54 @@ public class Label : Graphic
     private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha, bool opaque = false)
     {
         var own = opaque ? 1 : color.a;
-        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
         canvas.Save();
         canvas.Scale(1, -1);
-        var y = -Top(l, r);
         using var paint = new SKPaint { IsAntialias = true };
         using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outlineWidth * 2 };
+        foreach (var (p, s, x, baseline) in Placed(l, r))
+        {
+            using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            var c = p.color ?? color;
+            c.a *= own;
+            if (grey > 0)
+            {
+                var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
+                c = Color.Lerp(c, new Color(lum, lum, lum, c.a), grey);
+            }
+
+            if (shadowColor is { } sh)
+            {
+                paint.Color = ToSk(sh, alpha * c.a);
+                canvas.DrawText(s, x + 2, baseline + 2, SKTextAlign.Left, font, paint);
+            }
+
+            if (outlineColor is { } oc)
+            {
+                stroke.Color = ToSk(oc, alpha * c.a);
+                canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, stroke);
+            }
+
+            paint.Color = ToSk(c, alpha);
+            canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    // Pieces are placed into a list the thread keeps, so that drawing makes no garbage.
+    [ThreadStatic]
+    private static List<(TextLayout.Piece Piece, string Text, float X, float Baseline)>? placed;
+
+    /// <summary>
+    /// Each piece of the text shown so far with where its letters start, in the flipped units letters are drawn in
+    /// (y grows downwards from the node's pivot).
+    /// </summary>
+    private List<(TextLayout.Piece Piece, string Text, float X, float Baseline)> Placed(TextLayout l, Rect r)
+    {
+        var list = placed ??= [];
+        list.Clear();
+        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
+        var y = -Top(l, r);
         foreach (var line in l.lines)
         {
             var x = LineX(line, r);
@@ -431,40 +530,13 @@ public class Label : Graphic
                     break;
                 }
 
-                var s = p.text;
-                if (p.firstIndex + s.Length > visible)
-                {
-                    s = s[..(visible - p.firstIndex)];
-                }
-
-                using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-                var c = p.color ?? color;
-                c.a *= own;
-                if (grey > 0)
-                {
-                    var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
-                    c = Color.Lerp(c, new Color(lum, lum, lum, c.a), grey);
-                }
-
-                if (shadowColor is { } sh)
-                {
-                    paint.Color = ToSk(sh, alpha * c.a);
-                    canvas.DrawText(s, x + p.x + 2, baseline + 2, SKTextAlign.Left, font, paint);
-                }
-
-                if (outlineColor is { } oc)
-                {
-                    stroke.Color = ToSk(oc, alpha * c.a);
-                    canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, stroke);
-                }
-
-                paint.Color = ToSk(c, alpha);
-                canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, paint);
+                var s = p.firstIndex + p.text.Length > visible ? p.text[..(visible - p.firstIndex)] : p.text;
+                list.Add((p, s, x + p.x, baseline));
             }
 
             y += line.height;
         }
 
-        canvas.Restore();
+        return list;
     }
 }

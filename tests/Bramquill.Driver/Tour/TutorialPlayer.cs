@@ -4,13 +4,12 @@ using Bramquill.Client.Modes;
 using Bramquill.Client.Net;
 using Bramquill.Client.Services;
 using Bramquill.Client.Shell;
+using Bramquill.Client.State;
 using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
-using Bramquill.Driver;
-using Bramquill.Driver.Tour;
 using Bramquill.Engine;
 
-namespace Bramquill.PlayThroughs;
+namespace Bramquill.Driver.Tour;
 
 /// <summary>
 /// A new player who follows the tutorial: taps the framed button, taps through talk and "show" steps, and only
@@ -23,6 +22,13 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
     private DungeonPlayer dungeon = new(game) { SkipFights = true };
 
     public int Restarts => restartedAt.Count;
+
+    /// <summary>Whether the dungeon's fights are skipped to their end, as a hurried player does, rather than watched.</summary>
+    public bool SkipFights
+    {
+        get => dungeon.SkipFights;
+        set => dungeon.SkipFights = value;
+    }
 
     public static BQTutorialManager Tutorial => BQTutorialManager.Instance!;
 
@@ -74,7 +80,7 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
 
         Record($"restart at {key}");
         game = restart!();
-        dungeon = new DungeonPlayer(game) { SkipFights = true };
+        dungeon = new DungeonPlayer(game) { SkipFights = dungeon.SkipFights };
         game.Tap(BQUITitle.TapText);
 
         // The load chain and a resumed run take a while on a busy machine; each wait is capped in wall time.
