@@ -20,6 +20,31 @@ public sealed class HostileReplyStories
                 reply["player_heroine_request"]!["request_list"] = "1,x";
             }
         }));
+        RetryReachesTheIntro(world, () => pages);
+    }
+
+    [Fact]
+    public void A_heroine_request_page_cut_short_during_a_new_players_start_offers_a_retry_that_reaches_the_intro()
+    {
+        var pages = 0;
+        using var world = new StandInWorld(StandInAccountMode.Normal, async (http, next) =>
+        {
+            if (!(http.Request.Path.Value ?? string.Empty).EndsWith("heroine/HeroineRequestInfo", StringComparison.Ordinal))
+            {
+                await next(http);
+                return;
+            }
+
+            // Sent whole as far as its length says, yet no longer JSON.
+            var bytes = await Bramquill.Driver.Monkey.HeldReply.HandleAsync(http, next);
+            await Bramquill.Driver.Monkey.HeldReply.SendAsync(http, Interlocked.Increment(ref pages) == 1 ? bytes.AsMemory(0, bytes.Length / 2) : bytes);
+        });
+        RetryReachesTheIntro(world, () => pages);
+    }
+
+    /// <summary>A new player's start meets the retry box once, and its retry reaches the intro.</summary>
+    private static void RetryReachesTheIntro(StandInWorld world, Func<int> pages)
+    {
         var game = world.Boot();
         game.Tolerated.Add("Reply of heroine/HeroineRequestInfo does not read");
         game.Tap(BQUITitle.TapText);
@@ -27,7 +52,7 @@ public sealed class HostileReplyStories
         game.Expect("다시 시도해주세요.");
         game.Tap("재시도");
         StandInWorld.SkipIntro(game);
-        Assert.Equal(2, pages);
+        Assert.Equal(2, pages());
         game.AssertClean();
     }
 

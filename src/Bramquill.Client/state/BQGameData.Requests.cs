@@ -149,7 +149,7 @@ public sealed partial class BQGameData
         BQNetwork_Packet_0701_quest_QuestPage.AddSendPacket((nErrorCode, strData) =>
         {
             // A refusal still ends the new day for quests and rechecks the mark.
-            var list = nErrorCode == 200 && ReplyJson.TryParse(strData, out var jo) ? jo.Field("quest_list") : default;
+            var list = nErrorCode == 200 ? ReplyJson.Require(strData).Field("quest_list") : default;
             m_playerData.SetQuestDatas(list);
             completeDelegate();
         });
@@ -163,13 +163,16 @@ public sealed partial class BQGameData
     public void DoGetLabyrinthPage(completeDelegate completeDelegate) =>
         BQNetwork_Packet_1101_labyrinth_LabyrinthPage.AddSendPacket(OnPage(completeDelegate, m_labyrinthData.SetLabyrinthPageData));
 
-    /// <summary>A page: a readable 200 goes to its store; the caller's completion runs whatever came back.</summary>
+    /// <summary>
+    /// A page: a 200 goes to its store, and the caller's completion runs whatever the store made of it; a 200
+    /// that is no JSON object at all (a body cut short) is a failed reply, offered again with the retry box.
+    /// </summary>
     private static BQNetwork.httpCompleteDelegate OnPage(completeDelegate completeDelegate, Action<JsonElement> store) =>
         (nErrorCode, strData) =>
         {
-            if (nErrorCode == 200 && ReplyJson.TryParse(strData, out var jo))
+            if (nErrorCode == 200)
             {
-                store(jo);
+                store(ReplyJson.Require(strData));
             }
 
             completeDelegate();
