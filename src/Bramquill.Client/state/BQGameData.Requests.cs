@@ -67,8 +67,9 @@ public sealed partial class BQGameData
     }
 
     /// <summary>
-    /// The player's whole state. Only a readable 200 is player data: anything else would send an existing player
-    /// into the intro, so it stops the start-up with the box that quits.
+    /// The player's whole state. Only a 200 is player data: anything else would send an existing player into the
+    /// intro, so it stops the start-up with the box that quits. A 200 that does not read is a failed reply, which
+    /// the retry box sends again.
     /// </summary>
     public void DoGetMainPlayerData(completeDelegate completeDelegate)
     {
@@ -78,21 +79,13 @@ public sealed partial class BQGameData
 
     private void onComplete_MainPlayerData(int nErrorCode, string strData)
     {
-        if (nErrorCode != 200 || !ReplyJson.TryParse(strData, out var jo))
+        if (nErrorCode != 200)
         {
             stopWithoutPlayerData($"main/PlayerData answered {nErrorCode}");
             return;
         }
 
-        try
-        {
-            m_playerData.SetMainPlayerDataFromJson(jo);
-        }
-        catch (FormatException e)
-        {
-            stopWithoutPlayerData("main/PlayerData does not read : " + e.Message);
-            return;
-        }
+        m_playerData.SetMainPlayerDataFromJson(ReplyJson.Require(strData));
         var mainQuest = m_playerData.FindQuest("main", 1);
         if (mainQuest is { quest_id: 1 })
         {
