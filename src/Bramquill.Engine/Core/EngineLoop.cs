@@ -234,6 +234,7 @@ public static class EngineLoop
         Paused = false;
         MainThread.Reset();
         Time.Reset();
+        Chance.Reset();
         ResetHooks?.Invoke();
         Resources.Reset();
         RasterCache.Clear();
