@@ -237,8 +237,7 @@ public static class EngineLoop
         Chance.Reset();
         ResetHooks?.Invoke();
         Resources.Reset();
-        RasterCache.Clear();
-        SubtreePictures.Clear();
+        DrawCaches.Clear();
         Timed.Clear();
         Input.Reset();
         EventSystem.Reset();
