@@ -108,7 +108,10 @@ internal sealed class GameLauncher : IDisposable
     private void AskAboutSave(SaveDamagedException damaged)
     {
         Console.Error.WriteLine($"Bramquill: {damaged.Message}");
+        // The kept save is named by the player's own date and time, which the host alone may read.
+#pragma warning disable RS0030
         var now = DateTime.Now;
+#pragma warning restore RS0030
         var folder = Path.GetDirectoryName(damaged.SavePath)!;
         // A journal left alone is what is moved, and keeps its ending under the new name.
         var journal = damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty;
@@ -197,7 +200,10 @@ internal sealed class GameLauncher : IDisposable
         // failed to start, if it did, matters no more than the window's own reason.
         if (server == null && starting != null)
         {
+            // Untimed on purpose: a start ends by itself, listening or failing, and the save must be closed.
+#pragma warning disable RS0030
             ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+#pragma warning restore RS0030
             server = starting.IsCompletedSuccessfully ? starting.Result : null;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Bramquill.Driver.Monkey;
 
 namespace Bramquill.Dev;
@@ -56,7 +57,7 @@ internal static class MonkeyCommand
             }
         }
 
-        var chosen = seed ?? Random.Shared.Next();
+        var chosen = seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         return MonkeyRun.Run(new MonkeyOptions(chosen, taps, faults) { Hostile = hostile, Verbose = verbose, DataDir = dataDir, EveryLogLine = allLogs, Lint = new Driver.Lint.ScreenLint(png) });
     }
 }

@@ -55,12 +55,12 @@ public abstract class BQEffect_floating : Component
         m_fTime_MoveAndRotate = 0;
         if (randomRotate)
         {
-            var angle = Random.Shared.NextSingle() * MathF.Tau;
-            var length = Random.Shared.NextSingle() * 5;
-            var radius = MathF.Sqrt(Random.Shared.NextSingle());
+            var angle = Chance.Random.NextSingle() * MathF.Tau;
+            var length = Chance.Random.NextSingle() * 5;
+            var radius = MathF.Sqrt(Chance.Random.NextSingle());
             m_vMoveSpeed = new Vector3(MathF.Cos(angle) * radius * length, MathF.Sin(angle) * radius * length, 0);
-            m_fRotateStart = (Random.Shared.NextSingle() * 40) - 20;
-            m_fRotateSpeed = (Random.Shared.NextSingle() * 20) - 10;
+            m_fRotateStart = (Chance.Random.NextSingle() * 40) - 20;
+            m_fRotateSpeed = (Chance.Random.NextSingle() * 20) - 10;
             node.localEulerAngles = new Vector3(0, 0, m_fRotateStart);
         }
         else

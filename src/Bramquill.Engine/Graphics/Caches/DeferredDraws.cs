@@ -161,7 +161,7 @@ internal sealed class DeferredDraws
         Discard();
     }
 
-    private void Clipped(SKCanvas canvas, in Draw d, SKRectI piece)
+    private static void Clipped(SKCanvas canvas, in Draw d, SKRectI piece)
     {
         canvas.Save();
         canvas.ClipRect(piece);
@@ -173,7 +173,7 @@ internal sealed class DeferredDraws
     /// Blending costs several times a plain copy of pixels, and an opaque pixel blends to itself: the opaque
     /// middle of a panel is copied, and only the rim around it blended.
     /// </summary>
-    private void CopyOpaquePart(SKCanvas canvas, in Draw d, SKRectI piece, SKRectI inside)
+    private static void CopyOpaquePart(SKCanvas canvas, in Draw d, SKRectI piece, SKRectI inside)
     {
         canvas.Save();
         canvas.ClipRect(inside);
@@ -208,7 +208,7 @@ internal sealed class DeferredDraws
         Bounds = SKRectI.Empty;
     }
 
-    private void Run(SKCanvas canvas, in Draw d)
+    private static void Run(SKCanvas canvas, in Draw d)
     {
         switch (d.Kind)
         {
