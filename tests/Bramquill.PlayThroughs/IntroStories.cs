@@ -26,6 +26,12 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQUIDungeon.Instance!.m_Window_BattleWin.IsShowing());
         var run = BQGameData.Instance.DungeonData;
         Assert.All(run.ListRunHero, h => Assert.Equal((2, 1, 100), (h.level, h.combat_level_up, h.exp)));
+
+        // Its close waits greyed for the level-up to play out, then takes a tap.
+        var win = BQUIDungeon.Instance!.m_Window_BattleWin;
+        Assert.False(game.CanTap("확인"));
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
+        Assert.True(game.CanTap("확인"));
         guide.PlayUntil(() => run.ListRunEffect.Count > 0);
         Assert.Equal(20, run.ListRunEffect[0].left_turn);
         guide.PlayUntil(() => run.RunFloor.boss_cleared);
@@ -132,6 +138,8 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQTutorialIntroManager.Instance?.m_Text_title_message.text == GoOn);
         var dungeon = BQUIDungeon.Instance!;
         Assert.True(dungeon.m_Window_BattleWin.IsShowing());
+        var win = dungeon.m_Window_BattleWin;
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
         game.Step(20);
         Assert.False(game.IsShowing(GoOn));
         Assert.True(game.CanTap("확인"));
