@@ -205,30 +205,7 @@ public sealed class BQCombat_dungeon : BQCombat
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, false, "던전");
 
-    protected override void showSkipButton()
-    {
-        m_GO_Skip?.SetActive(true);
-        if (SkipWaits.Offered(m_SkipWait))
-        {
-            // Outside the clock's tick, which goes on after this hook.
-            Invoke(skipAsAsked, 0);
-        }
-    }
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    private void skipAsAsked()
-    {
-        if (m_state == eState.combat && m_GO_Skip is { activeSelf: true } skip)
-        {
-            OnButtonClick_Skip(skip);
-        }
-    }
-
-    protected override void hideSkipButton()
-    {
-        m_SkipWait?.End();
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 }

@@ -107,6 +107,32 @@ public static class SkipWaits
         }
     }
 
+    /// <summary>Offers the skip; a tap the wait kept skips at once, outside the clock's tick, which goes on after this hook.</summary>
+    public static void Show(BQCombat combat, Node? skip, SkipWait? wait, Action<Node> onSkip)
+    {
+        skip?.SetActive(true);
+        if (Offered(wait))
+        {
+            combat.Invoke(() =>
+            {
+                if (combat.CombatState == BQCombat.eState.combat && skip is { activeSelf: true })
+                {
+                    onSkip(skip);
+                }
+            }, 0);
+        }
+    }
+
+    /// <summary>Takes the skip and its wait away.</summary>
+    public static void Hide(Node? skip, SkipWait? wait)
+    {
+        wait?.End();
+        if (skip is { activeSelf: true })
+        {
+            skip.SetActive(false);
+        }
+    }
+
     /// <summary>The skip is offered now: the wait goes, and true when a tap was kept for it.</summary>
     public static bool Offered(SkipWait? wait)
     {
