@@ -109,8 +109,15 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQUIDungeon.Instance?.m_Combat.CombatState == BQCombat.eState.start);
         var combat = BQUIDungeon.Instance!.m_Combat;
 
-        // Under the fight mark the skip's place already shows it, waiting; the intro's own skip says what it skips.
-        game.Step(20);
+        // While the top bar under it fades out the wait stays unseen, so the two never show one over the other.
+        var bar = combat.m_ArrayGraphic_HideInCombat.Where(g => g.node.activeInHierarchy).ToList();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step(1);
+            Assert.True(combat.m_SkipWait!.m_Group!.alpha < 0.05f || bar.All(g => g.canvasAlpha < 0.05f), $"frame {frame}: the wait over the fading bar");
+        }
+
+        // Under the fight mark the skip's place then shows it, waiting; the intro's own skip says what it skips.
         Assert.Single(game.VisibleTexts(), t => t == DungeonCombatLayout.SkipText);
         Assert.True(game.IsShowing(BQTutorialIntroManager.SkipLabel));
         game.Tap("Button_SkipWait");

@@ -18,6 +18,9 @@ public static class DungeonCombatLayout
         var skip = Theme.Button(SkipText, nameof(BQCombat_dungeon.OnButtonClick_Skip), ButtonKind.Grey, SkipWidth, 70, "Button_Skip").Anchor(1, 1, -16, -20);
         ButtonFactory.Bind(skip, root);
         var wait = SkipWaitButton(out combat.m_SkipWait).Anchor(1, 1, -16, -20);
+
+        // It stands where the top bar's floor number was, so it comes only once the bar has faded.
+        combat.m_SkipWait.m_fShowDelay = BQCombat_dungeon.HudFadeTime;
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
         combat.m_Image_Fight = mark.GetComponent<Image>();

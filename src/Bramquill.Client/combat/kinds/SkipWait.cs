@@ -16,6 +16,11 @@ public sealed class SkipWait : Component
 
     public const float WaitingAlpha = 0.55f;
 
+    /// <summary>How long the wait stays unseen at first: in a room, while the top bar under it fades out.</summary>
+    public float m_fShowDelay;
+
+    public const float FadeInTime = 0.2f;
+
     private float elapsed;
 
     /// <summary>The player tapped the skip before it was offered.</summary>
@@ -80,7 +85,7 @@ public sealed class SkipWait : Component
 
         if (m_Group != null)
         {
-            m_Group.alpha = Requested ? 1 : WaitingAlpha;
+            m_Group.alpha = Requested ? 1 : WaitingAlpha * Math.Clamp((elapsed - m_fShowDelay) / FadeInTime, 0, 1);
         }
     }
 }
