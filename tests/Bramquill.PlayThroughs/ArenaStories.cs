@@ -37,6 +37,11 @@ public sealed class ArenaStories
             game.Screenshot("/tmp/arena_fight.png");
             Assert.Equal(Data.PVPData.PlayerArena.GetName(), screen.ArenaPlayerName);
             Assert.Equal(4, screen.m_Party_1.ListCharacter.Count(c => c.m_combatObject != null));
+            if (fight == 0)
+            {
+                SkipWaitChecks.TapTheWaitingSkip(game, screen.m_CombatArena);
+            }
+
             var won = FightToResult(game);
             changed = Data.PVPData.PlayerArena.league_id != startLeague;
             var popup = lobby.m_Win_LeagueChanged;

@@ -26,6 +26,12 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQUIDungeon.Instance!.m_Window_BattleWin.IsShowing());
         var run = BQGameData.Instance.DungeonData;
         Assert.All(run.ListRunHero, h => Assert.Equal((2, 1, 100), (h.level, h.combat_level_up, h.exp)));
+
+        // Its close waits greyed for the level-up to play out, then takes a tap.
+        var win = BQUIDungeon.Instance!.m_Window_BattleWin;
+        Assert.False(game.CanTap("확인"));
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
+        Assert.True(game.CanTap("확인"));
         guide.PlayUntil(() => run.ListRunEffect.Count > 0);
         Assert.Equal(20, run.ListRunEffect[0].left_turn);
         guide.PlayUntil(() => run.RunFloor.boss_cleared);
@@ -103,8 +109,15 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQUIDungeon.Instance?.m_Combat.CombatState == BQCombat.eState.start);
         var combat = BQUIDungeon.Instance!.m_Combat;
 
-        // Under the fight mark the skip's place already shows it, waiting; the intro's own skip says what it skips.
-        game.Step(20);
+        // While the top bar under it fades out the wait stays unseen, so the two never show one over the other.
+        var bar = combat.m_ArrayGraphic_HideInCombat.Where(g => g.node.activeInHierarchy).ToList();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step(1);
+            Assert.True(combat.m_SkipWait!.m_Group!.alpha < 0.05f || bar.All(g => g.canvasAlpha < 0.05f), $"frame {frame}: the wait over the fading bar");
+        }
+
+        // Under the fight mark the skip's place then shows it, waiting; the intro's own skip says what it skips.
         Assert.Single(game.VisibleTexts(), t => t == DungeonCombatLayout.SkipText);
         Assert.True(game.IsShowing(BQTutorialIntroManager.SkipLabel));
         game.Tap("Button_SkipWait");
@@ -132,6 +145,8 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQTutorialIntroManager.Instance?.m_Text_title_message.text == GoOn);
         var dungeon = BQUIDungeon.Instance!;
         Assert.True(dungeon.m_Window_BattleWin.IsShowing());
+        var win = dungeon.m_Window_BattleWin;
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
         game.Step(20);
         Assert.False(game.IsShowing(GoOn));
         Assert.True(game.CanTap("확인"));

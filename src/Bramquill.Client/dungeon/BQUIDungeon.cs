@@ -311,6 +311,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_bIsDebugReplayBattle = false;
     }
 
+    /// <summary>Whether the circle of this end room only takes the party home, the floor counted.</summary>
+    public bool EndLeadsOnlyHome() => Data.DungeonData.IsEndMarkOnVictoryFloor() && m_list_onlyExitFloor.Contains(Data.DungeonData.RunFloor.floor);
+
     private void showNextFloorDialog()
     {
         var box = BQUICommonUI.Instance?.m_MessageBox;

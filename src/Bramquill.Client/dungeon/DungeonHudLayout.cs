@@ -5,6 +5,7 @@ public static class DungeonHudLayout
 {
     public const string ActionText = "조사하기";
     public const string WayDownText = "다음 층으로";
+    public const string WayHomeText = "돌아가기";
     public const string BattleText = "전투";
     public const string EvadeText = "도망치기";
 

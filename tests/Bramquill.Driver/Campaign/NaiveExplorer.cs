@@ -94,7 +94,7 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
             {
                 Shoot($"d{dungeon}-f{floor}-waydown");
                 var food = Food();
-                game.Tap(DungeonHudLayout.WayDownText);
+                game.Tap(Screen.EndLeadsOnlyHome() ? DungeonHudLayout.WayHomeText : DungeonHudLayout.WayDownText);
                 game.StepUntil(() => !Screen.IsRunning || FloorShown() != floor, 60 * 20);
                 return new ExploredFloor(dungeon, floor, seed, true, rooms, food);
             }

@@ -188,7 +188,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
     {
         Acted.Add(Here.m_mark);
         var intro = Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true;
-        Game.Tap(Here.IsEndMark() && !intro ? DungeonHudLayout.WayDownText : DungeonHudLayout.ActionText);
+        // The mine's first floor may only be left: its circle is named as the way home.
+        var onlyHome = Store.IsEndMarkOnVictoryFloor() && Screen.m_list_onlyExitFloor.Contains(Store.RunFloor.floor);
+        Game.Tap(!Here.IsEndMark() || intro ? DungeonHudLayout.ActionText : onlyHome ? DungeonHudLayout.WayHomeText : DungeonHudLayout.WayDownText);
     }
 
     /// <summary>Through the door on a shortest way to the nearest unvisited room, or to the exit when all is seen.</summary>

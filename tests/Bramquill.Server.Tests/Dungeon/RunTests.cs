@@ -100,4 +100,23 @@ public sealed class RunTests
             Assert.True(b.Exp > fights.Max(f => f.Exp), $"the boss paid {b.Exp} experience, a fight up to {fights.Max(f => f.Exp)}");
         });
     }
+
+    [Fact]
+    public async Task A_new_players_party_that_fights_every_room_of_the_mines_first_floor_wins_them_all()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        for (int player = 0; player < 30; player++)
+        {
+            // As the first quests lead a new player: the free hire, then a full party of four.
+            using GameClient device = server.NewDevice($"new-{player}");
+            await device.LogInAsync();
+            await device.OkAsync("gacha/Hire", ("slot", "1"));
+            string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
+            await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
+
+            var walker = new RunWalker(device, exitValue: "0");
+            JsonObject last = await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
+            Assert.True(last["run"]!["state"]!.ToString() == "clear", $"new player {player} ended the first floor in {last["run"]!["state"]} after {walker.Fights} fights");
+        }
+    }
 }

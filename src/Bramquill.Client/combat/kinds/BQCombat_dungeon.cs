@@ -21,6 +21,9 @@ public sealed class BQCombat_dungeon : BQCombat
 
     /// <summary>The skip's place until skipping is offered: it shows the wait and keeps a tap.</summary>
     public SkipWait? m_SkipWait;
+
+    /// <summary>How long the room's HUD takes to fade out at a fight's start and back in after it.</summary>
+    public const float HudFadeTime = 0.5f;
     public float m_fStateTime;
     public int m_beforeCombatStats_food;
     public int m_beforeCombatStats_gold;
@@ -119,7 +122,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_BlockTouch?.SetActive(true);
         foreach (var g in m_ArrayGraphic_HideInCombat)
         {
-            g.CrossFadeAlpha(0, 0.5f);
+            g.CrossFadeAlpha(0, HudFadeTime);
         }
 
         foreach (var group in m_ArrayGroup_HideInCombat)
@@ -136,7 +139,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_BlockTouch?.SetActive(false);
         foreach (var g in m_ArrayGraphic_HideInCombat)
         {
-            g.CrossFadeAlpha(1, 0.5f);
+            g.CrossFadeAlpha(1, HudFadeTime);
         }
 
         foreach (var group in m_ArrayGroup_HideInCombat)
@@ -205,30 +208,7 @@ public sealed class BQCombat_dungeon : BQCombat
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, false, "던전");
 
-    protected override void showSkipButton()
-    {
-        m_GO_Skip?.SetActive(true);
-        if (SkipWaits.Offered(m_SkipWait))
-        {
-            // Outside the clock's tick, which goes on after this hook.
-            Invoke(skipAsAsked, 0);
-        }
-    }
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    private void skipAsAsked()
-    {
-        if (m_state == eState.combat && m_GO_Skip is { activeSelf: true } skip)
-        {
-            OnButtonClick_Skip(skip);
-        }
-    }
-
-    protected override void hideSkipButton()
-    {
-        m_SkipWait?.End();
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 }

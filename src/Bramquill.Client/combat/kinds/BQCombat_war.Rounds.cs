@@ -80,6 +80,7 @@ public sealed partial class BQCombat_war
         m_GO_BlockTouch?.SetActive(false);
         TBXSoundManager.Instance.StopBGM();
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     protected override void onInitState_start()
@@ -109,15 +110,9 @@ public sealed partial class BQCombat_war
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, Host?.WarResult_is_replay == true, "피의 점령전");
 
-    protected override void showSkipButton() => m_GO_Skip?.SetActive(true);
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    protected override void hideSkipButton()
-    {
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 
     /// <summary>
     /// A text comes in whole, fading in as it settles from a little larger, as its progress runs from 0 to 1.

@@ -16,6 +16,11 @@ public sealed class SkipWait : Component
 
     public const float WaitingAlpha = 0.55f;
 
+    /// <summary>How long the wait stays unseen at first: in a room, while the top bar under it fades out.</summary>
+    public float m_fShowDelay;
+
+    public const float FadeInTime = 0.2f;
+
     private float elapsed;
 
     /// <summary>The player tapped the skip before it was offered.</summary>
@@ -80,7 +85,7 @@ public sealed class SkipWait : Component
 
         if (m_Group != null)
         {
-            m_Group.alpha = Requested ? 1 : WaitingAlpha;
+            m_Group.alpha = Requested ? 1 : WaitingAlpha * Math.Clamp((elapsed - m_fShowDelay) / FadeInTime, 0, 1);
         }
     }
 }
@@ -104,6 +109,32 @@ public static class SkipWaits
         else
         {
             wait.End();
+        }
+    }
+
+    /// <summary>Offers the skip; a tap the wait kept skips at once, outside the clock's tick, which goes on after this hook.</summary>
+    public static void Show(BQCombat combat, Node? skip, SkipWait? wait, Action<Node> onSkip)
+    {
+        skip?.SetActive(true);
+        if (Offered(wait))
+        {
+            combat.Invoke(() =>
+            {
+                if (combat.CombatState == BQCombat.eState.combat && skip is { activeSelf: true })
+                {
+                    onSkip(skip);
+                }
+            }, 0);
+        }
+    }
+
+    /// <summary>Takes the skip and its wait away.</summary>
+    public static void Hide(Node? skip, SkipWait? wait)
+    {
+        wait?.End();
+        if (skip is { activeSelf: true })
+        {
+            skip.SetActive(false);
         }
     }
 

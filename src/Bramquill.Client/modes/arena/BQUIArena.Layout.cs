@@ -55,7 +55,7 @@ public sealed partial class BQUIArena
     {
         var root = new Node("Combat").Fill();
         combat = root.AddComponent<BQCombat_arena>();
-        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_arena.OnButtonClick_Skip), b => b.Anchor(1, 1, -120, -60));
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_arena.OnButtonClick_Skip), b => b.Anchor(1, 1, -120, -60), out combat.m_SkipWait);
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
         combat.m_GO_Skip = skip;

@@ -80,8 +80,14 @@ public abstract partial class BQUIParty_Character
         return layer;
     }
 
+    /// <summary>
+    /// The icon row stands on the foot of the portrait, clear above the HP numbers: under them it lay over
+    /// both gauges, as the card's foot below the turn gauge is too low for an icon.
+    /// </summary>
+    public const float BuffRowBottom = 96;
+
     private static Node BuffRow(out BQBuffObj_player template) =>
-        CombatantIcons.BuffRow(Width, 36, out template).Named("BuffRow").Anchor(0.5f, 0, 0, 22);
+        CombatantIcons.BuffRow(Width, 36, out template).Named("BuffRow").Anchor(0.5f, 0, 0, BuffRowBottom);
 
     internal static string Digits(int i) => i.ToString("0000", CultureInfo.InvariantCulture);
 }

@@ -100,7 +100,7 @@ public sealed partial class BQUIWar
         result.Add(resultRound, clan);
 
         root.Add(black, intro.Hidden(), round.Hidden(), result.Hidden());
-        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_war.OnButtonClick_Skip), b => b.Size(WarSkipWidth, 70).Anchor(1, 0, -16, 70));
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_war.OnButtonClick_Skip), b => b.Anchor(1, 0, -16, 70), out combat.m_SkipWait, WarSkipWidth);
         combat.m_Image_Black = black.GetComponent<Image>();
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
