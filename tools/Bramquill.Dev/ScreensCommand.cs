@@ -9,6 +9,8 @@ namespace Bramquill.Dev;
 /// </summary>
 internal static class ScreensCommand
 {
+    private static readonly JsonSerializerOptions JsonOut = new() { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static int Run(string[] args)
     {
         var json = false;
@@ -49,7 +51,7 @@ internal static class ScreensCommand
         if (json)
         {
             var failures = lint.Failures.Select(f => new { frame = f.Frame, screen = f.Screen, rule = f.Rule, element = f.Element, other = f.Other, detail = f.Detail, png = f.Png });
-            Console.WriteLine(JsonSerializer.Serialize(new { frames = lint.Frames, failures, error }, new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+            Console.WriteLine(JsonSerializer.Serialize(new { frames = lint.Frames, failures, error }, JsonOut));
         }
         else
         {
