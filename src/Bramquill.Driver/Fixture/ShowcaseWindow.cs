@@ -72,6 +72,8 @@ public sealed class ShowcaseWindow : Component
         TBXTweenManager.Instance.MakeAutoScale_pingpong(title, 1f, 1.06f, 1.2f, TBXTween.eInterpType.easeOutQuad, TBXTween.eInterpType.easeInQuad, true);
     }
 
+    // Its buttons send the game's handler names, so the window answers to them as the game's windows do.
+#pragma warning disable CA1707
     public void OnButtonClick_Pick(Node sender)
     {
         var content = sender.GetComponentInParent<TBXListBox_content>()!;
@@ -83,4 +85,5 @@ public sealed class ShowcaseWindow : Component
     public void OnButtonClick_Confirm(Node sender) => status.text = "이름: " + field.text;
 
     public void OnButtonClick_Close(Node sender) => node.SetActive(false);
+#pragma warning restore CA1707
 }

@@ -15,7 +15,7 @@ namespace Bramquill.Driver.Monkey;
 /// Taps, drags and presses the back key at random on a new and a veteran account against the real stand-in,
 /// and stops at the first exception, missing picture or sound, or screen that can no longer be left.
 /// </summary>
-public sealed class MonkeyRun
+public sealed class MonkeyRun : IDisposable
 {
     /// <summary>Game frames with nothing to press and nothing on the way before the screen counts as stuck.</summary>
     private const int StuckFrames = 60 * 90;
@@ -45,8 +45,7 @@ public sealed class MonkeyRun
     /// <summary>Runs the whole session; 0 when it passed, 1 with a report on <see cref="MonkeyOptions.Out"/>.</summary>
     public static int Run(MonkeyOptions options)
     {
-        var monkey = new MonkeyRun(options);
-        using var watch = monkey.secrets;
+        using var monkey = new MonkeyRun(options);
         var half = options.Taps / 2;
         var plan = options.DataDir == null
             ? new[] { (StandInAccountMode.Normal, options.Taps - half), (StandInAccountMode.Veteran, half) }
@@ -57,7 +56,7 @@ public sealed class MonkeyRun
             {
                 monkey.Play(mode, taps);
             }
-            catch (MonkeyFailure e)
+            catch (MonkeyFailureException e)
             {
                 options.Out.WriteLine($"monkey: failed with --seed {options.Seed}{(options.Faults ? " --faults" : "")}{(options.Hostile ? " --hostile" : "")} on the {mode} account");
                 options.Out.WriteLine(e.Message);
@@ -88,7 +87,7 @@ public sealed class MonkeyRun
         var serverDir = Path.Combine(root, "server");
         var dataDir = lasting ? root : Path.Combine(root, "client");
         Directory.CreateDirectory(dataDir);
-        var witness = lasting ? new SaveWitness(Path.Combine(serverDir, SaveWitness.SaveFileName), options.Out) : null;
+        using var witness = lasting ? new SaveWitness(Path.Combine(serverDir, SaveWitness.SaveFileName), options.Out) : null;
         var wrap = Wrap(witness);
         var server = StandInServer.StartAsync(new StandInServerOptions
         {
@@ -128,7 +127,7 @@ public sealed class MonkeyRun
                 lastScreen = screen;
                 if (sameScreen >= StuckActions)
                 {
-                    throw new MonkeyFailure($"Stuck: {StuckActions} actions changed nothing on screen. On screen: {OnScreen()}");
+                    throw new MonkeyFailureException($"Stuck: {StuckActions} actions changed nothing on screen. On screen: {OnScreen()}");
                 }
 
                 if (i % 1000 == 999)
@@ -193,7 +192,7 @@ public sealed class MonkeyRun
             if (!reached)
             {
                 Check();
-                throw new MonkeyFailure($"The start never reached the title. On screen: {OnScreen()}");
+                throw new MonkeyFailureException($"The start never reached the title. On screen: {OnScreen()}");
             }
 
             options.Out.WriteLine(TitleReached);
@@ -281,7 +280,7 @@ public sealed class MonkeyRun
                 targets = Game.TapTargets();
                 if (targets.Count == 0)
                 {
-                    throw new MonkeyFailure($"Stuck: nothing can be pressed, nothing is on the way, and the back key does nothing. On screen: {OnScreen()}");
+                    throw new MonkeyFailureException($"Stuck: nothing can be pressed, nothing is on the way, and the back key does nothing. On screen: {OnScreen()}");
                 }
 
                 break;
@@ -315,12 +314,12 @@ public sealed class MonkeyRun
     {
         if (secrets.Leak is { } leak)
         {
-            throw new MonkeyFailure(leak);
+            throw new MonkeyFailureException(leak);
         }
 
         if (Resources.Missing.Count > 0)
         {
-            throw new MonkeyFailure("Pictures or sounds asked for that do not ship: " + string.Join(", ", Resources.Missing.Take(10)));
+            throw new MonkeyFailureException("Pictures or sounds asked for that do not ship: " + string.Join(", ", Resources.Missing.Take(10)));
         }
 
         var problems = Game.Problems;
@@ -334,7 +333,7 @@ public sealed class MonkeyRun
                 continue;
             }
 
-            throw new MonkeyFailure("Logged: " + problems[seenProblems]);
+            throw new MonkeyFailureException("Logged: " + problems[seenProblems]);
         }
     }
 
@@ -370,7 +369,9 @@ public sealed class MonkeyRun
     }
 
     private static string FirstLine(string s) => s.Split('\n')[0];
+
+    public void Dispose() => secrets.Dispose();
 }
 
 /// <summary>Why a monkey run stopped.</summary>
-public sealed class MonkeyFailure(string message) : Exception(message);
+public sealed class MonkeyFailureException(string message) : Exception(message);

@@ -15,6 +15,8 @@ namespace Bramquill.Driver.Tour;
 [TourArea]
 public static class LabyrinthTour
 {
+    private static readonly string[] Deploys = ["labyrinth1", "labyrinth2"];
+
     public static IEnumerable<TourStop> Stops()
     {
         yield return Stop("labyrinth", "BQUIWindow_Field_Labyrinth", _ => { });
@@ -45,7 +47,7 @@ public static class LabyrinthTour
         yield return Stop("labyrinth", "BQUIWindow_Field_Labyrinth-tutorial", g =>
         {
             Window().HideWindow();
-            foreach (var type in new[] { "labyrinth1", "labyrinth2" })
+            foreach (var type in Deploys)
             {
                 var deploy = BQGameData.Instance.PlayerData.FindDeploy(type)!;
                 (deploy.slot1, deploy.slot2, deploy.slot3, deploy.slot4) = (0, 0, 0, 0);

@@ -252,7 +252,7 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
             return true;
         }
 
-        if (!dungeon.TurnOpen() || Tutorial.m_GO_blocktouch.activeInHierarchy)
+        if (!DungeonPlayer.TurnOpen() || Tutorial.m_GO_blocktouch.activeInHierarchy)
         {
             return false;
         }

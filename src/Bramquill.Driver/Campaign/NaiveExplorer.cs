@@ -123,7 +123,7 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
     }
 
     /// <summary>The door towards the nearest place the minimap shows a corridor running to and no room yet.</summary>
-    private string? NextDoor()
+    private static string? NextDoor()
     {
         var map = Screen.m_MiniMap;
         var seen = map.m_dictRoom.Where(r => r.Value.node.activeSelf && r.Value.color.a > 0.95f).Select(r => r.Key).ToHashSet();

@@ -38,12 +38,12 @@ public static class DungeonTour
             g.Step(60);
         }, enter: false);
         yield return Stop("BQUIDungeon-room", (_, _) => { });
-        yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => p.Here.CanDo_battle(), 80));
+        yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
         yield return Stop("BQUIDungeon-chest", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Chest));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
         {
-            p.Play(() => p.Here.CanDo_battle(), 80);
+            p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80);
             g.Tap(DungeonHudLayout.BattleText);
             g.StepUntil(() => Screen.m_Combat.m_nCurrentCombatSeqIdx >= 3 && Screen.m_Combat.CombatState == BQCombat.eState.combat, 60 * 120);
             g.Step(20);
@@ -51,14 +51,14 @@ public static class DungeonTour
         });
         yield return Stop("BQUIWindow_Dungeon_BattleWin", (g, p) =>
         {
-            p.Play(() => p.Here.CanDo_battle(), 80);
+            p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80);
             g.Tap(DungeonHudLayout.BattleText);
             g.StepUntil(() => Screen.m_Window_BattleWin.IsShowing(), 60 * 240);
             g.Step(90);
         });
         yield return Stop("BQUIWindow_Dungeon_GetItem", (g, p) =>
         {
-            p.Play(() => Screen.m_Window_GetItem.IsShowing() || (p.Here.m_mark == BQGameData_DungeonData.eDungeonMark.Chest && p.Here.CanDo_action() && p.TurnOpen()), 150);
+            p.Play(() => Screen.m_Window_GetItem.IsShowing() || (DungeonPlayer.Here.m_mark == BQGameData_DungeonData.eDungeonMark.Chest && DungeonPlayer.Here.CanDo_action() && DungeonPlayer.TurnOpen()), 150);
             if (!Screen.m_Window_GetItem.IsShowing())
             {
                 p.Act();
@@ -69,7 +69,7 @@ public static class DungeonTour
         });
         yield return Stop("BQUIWindow_Dungeon_Inventory", (g, p) =>
         {
-            p.Play(() => Store.CarriedCount() > 0 && p.TurnOpen(), 150);
+            p.Play(() => Store.CarriedCount() > 0 && DungeonPlayer.TurnOpen(), 150);
             g.Tap(DungeonHudLayout.InventoryText);
             g.Step(60);
         });
@@ -80,7 +80,7 @@ public static class DungeonTour
         });
         yield return Stop("BQUIWindow_Dungeon_Equip", (g, p) =>
         {
-            p.Play(() => Store.CarriedCount() > 0 && p.TurnOpen(), 150);
+            p.Play(() => Store.CarriedCount() > 0 && DungeonPlayer.TurnOpen(), 150);
             g.Tap(DungeonHudLayout.InventoryText);
             g.Step(60);
             g.Tap("Button_Equip");
@@ -119,7 +119,7 @@ public static class DungeonTour
     private static void Reach(DungeonPlayer p, BQGameData_DungeonData.eDungeonMark mark)
     {
         p.Seek = n => n.m_mark == mark;
-        p.Play(() => p.Here.m_mark == mark && !p.Here.m_bActioned && p.TurnOpen(), 120, toExit: true);
+        p.Play(() => DungeonPlayer.Here.m_mark == mark && !DungeonPlayer.Here.m_bActioned && DungeonPlayer.TurnOpen(), 120, toExit: true);
         p.Game.Step(30);
     }
 

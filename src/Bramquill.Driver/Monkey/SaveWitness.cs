@@ -10,7 +10,7 @@ namespace Bramquill.Driver.Monkey;
 /// committed and when its reply had gone out, so that a process killed at any moment can be checked against
 /// what it had acknowledged. Requests pass one by one, as the server runs them anyway.
 /// </summary>
-public sealed class SaveWitness(string saveFile, TextWriter output)
+public sealed class SaveWitness(string saveFile, TextWriter output) : IDisposable
 {
     public const string Prefix = "save: ";
 
@@ -76,6 +76,8 @@ public sealed class SaveWitness(string saveFile, TextWriter output)
             one.Release();
         }
     }
+
+    public void Dispose() => one.Dispose();
 
     private void Say(string line)
     {

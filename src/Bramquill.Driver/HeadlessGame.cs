@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Bramquill.Client.Net;
 using Bramquill.Driver.Lint;
@@ -299,6 +300,7 @@ public sealed partial class HeadlessGame : IDisposable
     public bool IsShowing(string text) => VisibleTexts().Any(t => t.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Writes what the player sees to a PNG.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of the game in hand; that its engine is one per process is not for callers to lean on.")]
     public void Screenshot(string path, int width = 720, int height = 1280)
     {
         using var bmp = Renderer.RenderToBitmap(width, height);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Bramquill.Engine;
 
@@ -21,6 +22,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Every node drawn now, with its effective alpha.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of the game in hand; that its engine is one per process is not for callers to lean on.")]
     public IEnumerable<(Node node, float alpha)> VisibleNodes()
     {
         var roots = new List<Node>();

@@ -168,7 +168,7 @@ public sealed class FirstHour(ScreenLint lint, Action<string> log, bool quick)
         player.WaitForTurn();
         var store = BQGameData.Instance.DungeonData;
         player.Play(() => store.RunFloor.floor > LastFloor || store.Run.state != "progress", 600, toExit: true);
-        if (DungeonPlayer.Screen.IsRunning && store.Run.state == "progress" && player.TurnOpen())
+        if (DungeonPlayer.Screen.IsRunning && store.Run.state == "progress" && DungeonPlayer.TurnOpen())
         {
             game.Tap(DungeonHudLayout.GiveUpText);
             game.Tap("Button_Ok");

@@ -132,7 +132,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
     /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>
     public void WaitForTurn() => Require(Game.StepUntil(TurnOpen), "no turn opened");
 
-    public bool TurnOpen()
+    public static bool TurnOpen()
     {
         if (BQNetwork.Instance.Queue.Count > 0 || Screen.m_DungeonScene.m_bMoving || !Screen.IsRunning)
         {
@@ -143,7 +143,7 @@ public sealed class DungeonPlayer(HeadlessGame game)
         return new[] { b.m_Button_up, b.m_Button_down, b.m_Button_left, b.m_Button_right, b.m_Button_action, b.m_Button_battle }.Any(x => x.node.activeInHierarchy);
     }
 
-    public cDungeonNode Here => Store.GetCurrentNode();
+    public static cDungeonNode Here => Store.GetCurrentNode();
 
     /// <summary>Taps the battle button and watches the fight to its end; closes the won-battle window.</summary>
     public void Fight()
@@ -202,9 +202,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
         Game.Tap(direction switch { 1 => "Button_up", 2 => "Button_down", 4 => "Button_left", _ => "Button_right" });
     }
 
-    public bool AllSeen() => Store.ListDungeonNode.All(n => n.m_bVisited) || Store.ListDungeonNode.Count(n => n.m_bVisited) >= 10;
+    public static bool AllSeen() => Store.ListDungeonNode.All(n => n.m_bVisited) || Store.ListDungeonNode.Count(n => n.m_bVisited) >= 10;
 
-    private int StepTowards(int target)
+    private static int StepTowards(int target)
     {
         var nodes = Store.ListDungeonNode;
         var sizeX = Store.RunFloor.size_x;

@@ -93,7 +93,7 @@ public static class WidgetsTour
         system.ShowTalk(0, "<color=#a8703a>이동 버튼</color>을 눌러 다음 방으로 이동하세요.", null);
     }
 
-    private static IEnumerable<BQTutorial_talk> Talks() => SceneManager.Active!.Root.GetComponentsInChildren<BQTutorial_talk>();
+    private static List<BQTutorial_talk> Talks() => SceneManager.Active!.Root.GetComponentsInChildren<BQTutorial_talk>();
 
     /// <summary>Every counter kind on the sample player, as a top bar and a materials bar show them.</summary>
     private static void Counters(Node content)
