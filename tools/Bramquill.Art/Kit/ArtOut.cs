@@ -1,0 +1,53 @@
+namespace Bramquill.Art;
+
+/// <summary>Where generated pictures go: assets/art under the repository root.</summary>
+internal static class ArtOut
+{
+    private static string? root;
+
+    public static int Written { get; private set; }
+
+    public static string Root => root ??= FindRoot();
+
+    /// <summary>When set, pictures are only compared with the committed ones, and nothing is written.</summary>
+    public static bool Comparing { get; set; }
+
+    /// <summary>Each picture, by its path under the root, that differs from its drawing or is not there.</summary>
+    public static List<string> Differing { get; } = [];
+
+    public static void Save(string key, ArtSvg svg)
+    {
+        var path = Path.Combine(Root, "assets", key + ".svg");
+        var text = svg.ToString();
+        // a malformed picture would only fail when the game first draws it
+        System.Xml.Linq.XDocument.Parse(text);
+        var there = File.Exists(path);
+        if (!there || File.ReadAllText(path) != text)
+        {
+            if (Comparing)
+            {
+                Differing.Add(Path.GetRelativePath(Root, path) + (there ? " differs from its drawing" : " is drawn but not there"));
+            }
+            else
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, text);
+            }
+        }
+
+        Written++;
+    }
+
+    private static string FindRoot()
+    {
+        for (var d = new DirectoryInfo(Directory.GetCurrentDirectory()); d != null; d = d.Parent)
+        {
+            if (File.Exists(Path.Combine(d.FullName, "Bramquill.slnx")))
+            {
+                return d.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("run inside the repository");
+    }
+}
