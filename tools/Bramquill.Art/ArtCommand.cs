@@ -2,7 +2,7 @@ namespace Bramquill.Art;
 
 /// <summary>
 /// <c>art</c>: writes every generated picture under assets/art; <c>art --check</c> draws them all again and
-/// names each committed picture that differs from its drawing.
+/// names each committed picture that differs from its drawing or that nothing draws.
 /// </summary>
 internal static class ArtCommand
 {
@@ -31,14 +31,15 @@ internal static class ArtCommand
             return 0;
         }
 
-        foreach (var path in ArtOut.Differing)
+        var faults = ArtOut.Differing.Concat(ArtOut.Undrawn().Select(p => p + " is there but nothing draws it")).ToList();
+        foreach (var fault in faults)
         {
-            Console.WriteLine("art: " + path);
+            Console.WriteLine("art: " + fault);
         }
 
-        Console.WriteLine(ArtOut.Differing.Count == 0
+        Console.WriteLine(faults.Count == 0
             ? $"art: all {ArtOut.Written} drawn pictures match the committed ones"
-            : $"art: {ArtOut.Differing.Count} of {ArtOut.Written} pictures differ; ./dev art draws them again");
-        return ArtOut.Differing.Count == 0 ? 0 : 1;
+            : $"art: {faults.Count} pictures are not as drawn; ./dev art draws them again, and one that nothing draws wants deleting or a drawing");
+        return faults.Count == 0 ? 0 : 1;
     }
 }

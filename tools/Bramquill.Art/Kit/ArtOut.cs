@@ -3,6 +3,7 @@ namespace Bramquill.Art;
 /// <summary>Where generated pictures go: assets/art under the repository root.</summary>
 internal static class ArtOut
 {
+    private static readonly HashSet<string> Drawn = new(StringComparer.Ordinal);
     private static string? root;
 
     public static int Written { get; private set; }
@@ -18,6 +19,7 @@ internal static class ArtOut
     public static void Save(string key, ArtSvg svg)
     {
         var path = Path.Combine(Root, "assets", key + ".svg");
+        Drawn.Add(Path.GetFullPath(path));
         var text = svg.ToString();
         // a malformed picture would only fail when the game first draws it
         System.Xml.Linq.XDocument.Parse(text);
@@ -37,6 +39,13 @@ internal static class ArtOut
 
         Written++;
     }
+
+    /// <summary>The pictures under assets/art that nothing drew this run: every one there is generated.</summary>
+    public static IEnumerable<string> Undrawn() =>
+        Directory.EnumerateFiles(Path.Combine(Root, "assets", "art"), "*.svg", SearchOption.AllDirectories)
+            .Where(f => !Drawn.Contains(Path.GetFullPath(f)))
+            .Select(f => Path.GetRelativePath(Root, f))
+            .Order(StringComparer.Ordinal);
 
     private static string FindRoot()
     {
