@@ -8,7 +8,7 @@ internal static class ArtCommand
 {
     public static int Run(string[] args)
     {
-        ArtOut.Comparing = args.Contains("--check");
+        ArtOut.Begin(args.Contains("--check"));
         ArtTheme.Write();
         ArtTitle.Write();
         ArtRewards.Write();

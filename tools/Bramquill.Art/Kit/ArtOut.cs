@@ -11,10 +11,18 @@ internal static class ArtOut
     public static string Root => root ??= FindRoot();
 
     /// <summary>When set, pictures are only compared with the committed ones, and nothing is written.</summary>
-    public static bool Comparing { get; set; }
+    public static bool Comparing { get; private set; }
 
     /// <summary>Each picture, by its path under the root, that differs from its drawing or is not there.</summary>
     public static List<string> Differing { get; } = [];
+
+    /// <summary>Starts a run that writes, or only compares, under the repository (or under another root).</summary>
+    public static void Begin(bool comparing, string? under = null)
+    {
+        (Comparing, root, Written) = (comparing, under, 0);
+        Drawn.Clear();
+        Differing.Clear();
+    }
 
     public static void Save(string key, ArtSvg svg)
     {
