@@ -39,7 +39,7 @@ internal static class ArtCommand
 
         Console.WriteLine(faults.Count == 0
             ? $"art: all {ArtOut.Written} drawn pictures match the committed ones"
-            : $"art: {faults.Count} pictures are not as drawn; ./dev art draws them again, and one that nothing draws wants deleting or a drawing");
+            : $"art: files not as the generator makes them: {faults.Count}; ./dev art makes them again, and a picture nothing draws wants deleting or a drawing");
         return faults.Count == 0 ? 0 : 1;
     }
 }

@@ -31,6 +31,15 @@ internal static class ArtOut
         var text = svg.ToString();
         // a malformed picture would only fail when the game first draws it
         System.Xml.Linq.XDocument.Parse(text);
+        Keep(path, text);
+        Written++;
+    }
+
+    /// <summary>A text file the game reads beside the pictures, by its path under assets.</summary>
+    public static void SaveText(string file, string text) => Keep(Path.Combine(Root, "assets", file), text);
+
+    private static void Keep(string path, string text)
+    {
         var there = File.Exists(path);
         if (!there || File.ReadAllText(path) != text)
         {
@@ -44,8 +53,6 @@ internal static class ArtOut
                 File.WriteAllText(path, text);
             }
         }
-
-        Written++;
     }
 
     /// <summary>The pictures under assets/art that nothing drew this run: every one there is generated.</summary>

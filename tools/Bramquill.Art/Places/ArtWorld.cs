@@ -52,7 +52,7 @@ internal static class ArtWorld
         Small("art/world/footprint_left", 24, 32, s => Foot(s, -1));
         Small("art/world/footprint_right", 24, 32, s => Foot(s, 1));
         ArtFlags.Write();
-        File.WriteAllText(Path.Combine(ArtOut.Root, "assets", "art", "world", "spots.txt"), SpotsText());
+        ArtOut.SaveText("art/world/spots.txt", SpotsText());
     }
 
     private static string SpotsText()

@@ -1,13 +1,15 @@
 using Bramquill.Art;
+using Bramquill.Client.Field;
 using static Bramquill.Client.Records.BQServerDataType_ModelData;
 
 namespace Bramquill.Client.Tests.Records;
 
 /// <summary>
-/// The art keeps its own list of whose face each portrait key is; the game looks faces up by its own. A face
-/// drawn under another's key would show the wrong person, so the two lists are held together here.
+/// The art generator needs nothing of the game, so it keeps its own copy of the little it shares with it: whose
+/// face each portrait key is, and where the map's landmarks stand. A copy that drifted would show the wrong
+/// person or put an entry point beside its landmark, so each is held to the game's here.
 /// </summary>
-public sealed class ArtFaceKeyTests
+public sealed class ArtCopyTests
 {
     [Fact]
     public void EachHeroinesPortraitIsCutFromTheFigureTheGameShowsUnderHerFace()
@@ -29,5 +31,11 @@ public sealed class ArtFaceKeyTests
             RecordScope.Read<c_league>($"{{\"name\":\"{face.Race}1\"}}").GetLeagueFaceAndName(out _, out var shown, out _);
             Assert.Equal((face.Race, key), (face.Race, shown));
         }
+    }
+
+    [Fact]
+    public void TheMapsLandmarksStandWhereTheWorldMapPutsItsEntryPoints()
+    {
+        Assert.Equal(BQUIField_WorldMap.Spots.Select(s => ((double)s.X, (double)s.Y)), ArtWorld.Spots);
     }
 }
