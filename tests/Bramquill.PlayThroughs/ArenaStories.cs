@@ -34,7 +34,6 @@ public sealed class ArenaStories
             Assert.True(game.StepUntil(() => BQUIArena.Instance is { IsRunning: true }));
             var screen = BQUIArena.Instance!;
             game.Step(40);
-            game.Screenshot("/tmp/arena_fight.png");
             Assert.Equal(Data.PVPData.PlayerArena.GetName(), screen.ArenaPlayerName);
             Assert.Equal(4, screen.m_Party_1.ListCharacter.Count(c => c.m_combatObject != null));
             var won = FightToResult(game);
