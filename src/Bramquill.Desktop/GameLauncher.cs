@@ -108,16 +108,21 @@ internal sealed class GameLauncher : IDisposable
     private void AskAboutSave(SaveDamagedException damaged)
     {
         Console.Error.WriteLine($"Bramquill: {damaged.Message}");
+        // The kept save is named by the player's own date and time, which the host alone may read.
+#pragma warning disable RS0030
         var now = DateTime.Now;
+#pragma warning restore RS0030
         var folder = Path.GetDirectoryName(damaged.SavePath)!;
-        var name = Path.GetFileName(damaged.SavePath) + (damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty);
-        var aside = Path.GetFileName(StandInServer.DamagedSaveAsidePath(folder, now));
+        // A journal left alone is what is moved, and keeps its ending under the new name.
+        var journal = damaged.Damage == SaveDamage.JournalWithoutSave ? "-wal" : string.Empty;
+        var name = Path.GetFileName(damaged.SavePath) + journal;
+        var aside = Path.GetFileName(StandInServer.DamagedSaveAsidePath(folder, now)) + journal;
         Ask(HostTexts.SaveTitle, HostTexts.SaveMessage(damaged.Damage, name, folder, aside), HostTexts.SaveGo, () =>
         {
             try
             {
                 var moved = StandInServer.MoveDamagedSaveAside(folder, now);
-                Console.Error.WriteLine($"Bramquill: the damaged save is kept as {moved}; a new one begins.");
+                Console.Error.WriteLine($"Bramquill: the damaged save is kept as {moved}{journal}; a new one begins.");
             }
             catch (IOException e)
             {
@@ -195,7 +200,10 @@ internal sealed class GameLauncher : IDisposable
         // failed to start, if it did, matters no more than the window's own reason.
         if (server == null && starting != null)
         {
+            // Untimed on purpose: a start ends by itself, listening or failing, and the save must be closed.
+#pragma warning disable RS0030
             ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+#pragma warning restore RS0030
             server = starting.IsCompletedSuccessfully ? starting.Result : null;
         }
 

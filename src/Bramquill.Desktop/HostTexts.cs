@@ -27,6 +27,7 @@ internal static class HostTexts
     private static string Reason(SaveDamage damage) => damage switch
     {
         SaveDamage.NotADatabase => "저장 파일이 알아볼 수 없는 내용으로 바뀌어 있습니다.",
+        SaveDamage.NotAFile => "저장 파일 자리에 파일이 아닌 폴더가 있습니다.",
         SaveDamage.JournalWithoutSave => "저장 파일은 없고 그 기록 파일만 남아 있습니다.",
         SaveDamage.Corrupt => "저장 파일의 일부가 손상되어 있습니다.",
         SaveDamage.NoSchemaMark => "브람퀼의 저장 파일이 아닙니다.",

@@ -186,7 +186,10 @@ internal sealed unsafe class SdlWindow : IDisposable
 
         shown = true;
         using var self = Process.GetCurrentProcess();
+        // The process's start is told in local time, so it is measured against local time.
+#pragma warning disable RS0030
         var ms = (DateTime.Now - self.StartTime).TotalMilliseconds;
+#pragma warning restore RS0030
         // Past the game's log filter on purpose: the launch scripts read it.
         Console.Error.WriteLine(string.Format(CultureInfo.InvariantCulture, "[Log] First frame of {0} shown {1:0} ms after launch", scene.name, ms));
         FirstFrameShown?.Invoke();
@@ -359,7 +362,10 @@ internal sealed unsafe class SdlWindow : IDisposable
         // An icon still being drawn is waited for, so that no worker draws into a closed window's resources.
         if (icon != null)
         {
+            // Untimed on purpose: drawing the icon ends by itself, and nothing else may free what it draws with.
+#pragma warning disable RS0030
             ((IAsyncResult)icon).AsyncWaitHandle.WaitOne();
+#pragma warning restore RS0030
             if (icon.IsCompletedSuccessfully)
             {
                 icon.Result?.Dispose();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Bramquill.Client.Net;
+using Bramquill.Driver.Lint;
 using Bramquill.Engine;
 using SkiaSharp;
 using Debug = Bramquill.Engine.Debug;
@@ -74,6 +75,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Log lines that a test says are expected (a server refusing on purpose).</summary>
     public List<string> Tolerated { get; } = [];
 
+    /// <summary>Judges every frame the game steps as a player sees it; null switches it off.</summary>
+    public ScreenLint? Lint { get; set; } = ScreenLint.ForPlay();
+
     /// <summary>Frames to wait at most for a target, in game frames; wall time is capped too.</summary>
     public int MaxWaitFrames { get; set; } = 60 * 30;
 
@@ -141,6 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
             // A timestamp rather than a stopwatch, which would be garbage in every measured frame.
             var start = Stopwatch.GetTimestamp();
             EngineLoop.Step(dt);
+            Lint?.Judge();
             WaitOnServer(start, dt);
         }
     }
@@ -204,6 +209,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Presses and releases at a canvas point (units from the lower-left corner).</summary>
     public void TapAt(Vector2 canvasPoint)
     {
+        Lint?.BeforeTap(canvasPoint);
         Input.PushPointerMove(canvasPoint);
         Input.PushPointerDown(canvasPoint);
         Step();
@@ -214,6 +220,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Drags from one canvas point to another over some frames.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {
+        Lint?.OtherInput();
         Trail.Add($"drag {from} -> {to}");
         Input.PushPointerMove(from);
         Input.PushPointerDown(from);
@@ -230,12 +237,14 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Wheel(Vector2 at, float notches)
     {
+        Lint?.OtherInput();
         Input.PushWheel(at, notches);
         Step();
     }
 
     public void PressEscape()
     {
+        Lint?.OtherInput();
         Trail.Add("escape");
         Input.PushKey(KeyCode.Escape, true);
         Step();
@@ -246,6 +255,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Types into the focused text field: composition first, as an input method does.</summary>
     public void Type(string text, bool compose = false)
     {
+        Lint?.OtherInput();
         Trail.Add($"type {text}");
         if (compose)
         {
@@ -260,6 +270,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void PressKey(KeyCode key)
     {
+        Lint?.OtherInput();
         Input.PushKey(key, true);
         Step();
         Input.PushKey(key, false);
@@ -347,6 +358,7 @@ public sealed partial class HeadlessGame : IDisposable
 
         disposed = true;
         var missing = failed ? [] : MissingResources();
+        var lint = failed ? null : Lint?.Finish();
         Debug.MessageReceived -= OnLog;
         EngineLoop.Reset();
         if (Application.persistentDataPath == DataDir)
@@ -363,6 +375,11 @@ public sealed partial class HeadlessGame : IDisposable
         if (missing.Count > 0)
         {
             throw MissingFailure(missing);
+        }
+
+        if (lint != null)
+        {
+            throw new GameTestException(lint);
         }
     }
 }

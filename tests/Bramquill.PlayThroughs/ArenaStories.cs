@@ -36,6 +36,11 @@ public sealed class ArenaStories
             game.Step(40);
             Assert.Equal(Data.PVPData.PlayerArena.GetName(), screen.ArenaPlayerName);
             Assert.Equal(4, screen.m_Party_1.ListCharacter.Count(c => c.m_combatObject != null));
+            if (fight == 0)
+            {
+                SkipWaitChecks.TapTheWaitingSkip(game, screen.m_CombatArena);
+            }
+
             var won = FightToResult(game);
             changed = Data.PVPData.PlayerArena.league_id != startLeague;
             var popup = lobby.m_Win_LeagueChanged;

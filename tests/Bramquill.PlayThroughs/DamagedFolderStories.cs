@@ -52,13 +52,17 @@ public sealed class DamagedFolderStories : IClassFixture<DamagedFolderStories.Pl
         Assert.Empty(Directory.GetFiles(Path.Combine(dir, "server"), "*.damaged*"));
     }
 
-    [Fact]
-    public void A_damaged_save_moved_aside_is_kept_whole_and_a_new_player_begins()
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("a journal alone")]
+    public void A_damaged_save_moved_aside_is_kept_whole_and_a_new_player_begins(string damage)
     {
-        DamageSave("junk");
-        var before = File.ReadAllBytes(Save);
+        DamageSave(damage);
+        var damaged = File.Exists(Save) ? Save : Save + "-wal";
+        var before = File.ReadAllBytes(damaged);
         var g = Launch();
         g.Expect(HostTexts.SaveTitle);
+        g.Expect("파일: " + Path.GetFileName(damaged));
         var told = g.VisibleTexts().First(t => t.Contains("bramquill-save.db.damaged-", StringComparison.Ordinal));
 
         g.Tap(HostTexts.SaveGo);
@@ -160,6 +164,12 @@ public sealed class DamagedFolderStories : IClassFixture<DamagedFolderStories.Pl
         if (damage == "junk")
         {
             File.WriteAllBytes(Save, [.. Enumerable.Range(0, 9000).Select(i => (byte)(i * 31))]);
+        }
+        else if (damage == "a journal alone")
+        {
+            // The save gone, with only what looks like its journal left.
+            File.Delete(Save + "-shm");
+            File.Move(Save, Save + "-wal", overwrite: true);
         }
         else
         {

@@ -17,6 +17,13 @@ public sealed class DungeonStories
         && Store.ListRunHero.Any(h => h.GetHeroModel() is { } model && rule.IsAvailableJob(model.job));
 
     [Fact]
+    public void A_player_who_knows_only_the_screen_finds_the_way_down_of_each_first_floor_within_its_food()
+    {
+        var floors = Driver.Campaign.NaiveExplorer.Explore(seed: 4, dungeons: [2], floors: 2);
+        Assert.All(floors, f => Assert.True(f.Found && f.FoodLeft > 0 && f.Rooms > 0, $"{f}"));
+    }
+
+    [Fact]
     public void A_party_explores_fights_loots_equips_camps_and_takes_the_stairs_then_gives_up()
     {
         using var world = new StandInWorld();
@@ -220,6 +227,11 @@ public sealed class DungeonStories
             player.WaitForTurn();
             Assert.True(Store.RunFloor.run_away);
             Assert.False(DungeonPlayer.Screen.m_MoveButtons.m_Button_battle.node.activeSelf);
+        }
+        else
+        {
+            // A failed escape starts the fight at once.
+            player.WatchFight();
         }
 
         player.Play(() => (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine)) || Store.RunFloor.floor > 4, 900);

@@ -1,5 +1,6 @@
 using Bramquill.Client;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
@@ -11,14 +12,7 @@ public sealed class FieldWorld : IDisposable
 
     public FieldWorld(StandInAccountMode mode, Func<string, string, string> changeTable)
     {
-        var tables = Path.Combine(root, "tables");
-        var shipped = Path.Combine(AppContext.BaseDirectory, "tables");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(tables, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.WriteAllText(target, changeTable(Path.GetFileName(file), File.ReadAllText(file)));
-        }
+        var tables = ShortTutorial.CopyTables(Path.Combine(root, "tables"), changeTable);
 
         Server = StandInServer.StartAsync(new StandInServerOptions { DataDir = Path.Combine(root, "save"), AccountMode = mode, Seed = 7, TablesDir = tables })
             .GetAwaiter().GetResult();

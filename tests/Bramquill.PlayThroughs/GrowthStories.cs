@@ -110,7 +110,13 @@ public sealed class GrowthStories
         OpenHero(game, Hakken);
         game.Expect("Lv.21");
         game.Expect("전설 전사");
+
+        // The detail opens on the equipment page; its other tab holds the skills.
+        Assert.NotNull(game.Find("Button_WEAPON"));
+        Assert.False(game.IsShowing("대지 가르기"));
+        game.Tap("성장");
         game.Expect("대지 가르기 Lv.4");
+        Assert.Null(game.Find("Button_WEAPON"));
         Assert.Equal((21, 4, 3, 2), (Detail.HeroData!.enhance, Detail.HeroData.evolve, Detail.HeroData.skill_level, Detail.HeroData.piece));
         Assert.Equal(20, BQGameData.Instance.PlayerData.FindHero(39)!.piece);
         game.AssertClean();

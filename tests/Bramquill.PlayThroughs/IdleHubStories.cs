@@ -19,6 +19,9 @@ public sealed class IdleHubStories
         using var game = stop.Start();
         stop.Stage(game);
 
+        // What is weighed is the game's own frame: the screen lint, which makes its notes as it judges, stands aside.
+        game.Lint = null;
+
         // The ticker's texts change now and then, and a new text is laid out anew: it is not what is watched here.
         BQUIField.Instance!.m_NoticeBanner.EndUI();
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888, SKAlphaType.Premul));

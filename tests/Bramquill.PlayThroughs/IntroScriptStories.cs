@@ -109,7 +109,7 @@ public sealed class IntroScriptStories : IDisposable
         game.PressEscape();
         game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
         game.Tap(BQUIMessageBox.DefaultCancel);
-        game.ExpectGone(BQTutorialIntroManager.SkipTitle);
+        game.ExpectGone(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
         Assert.True(Intro.CanSkipIntro);
         Assert.Equal(1, Intro.CurrentLine);
         Assert.True(Intro.m_GO_WaitTouch.activeSelf);

@@ -26,6 +26,12 @@ public sealed class IntroStories
         guide.PlayUntil(() => BQUIDungeon.Instance!.m_Window_BattleWin.IsShowing());
         var run = BQGameData.Instance.DungeonData;
         Assert.All(run.ListRunHero, h => Assert.Equal((2, 1, 100), (h.level, h.combat_level_up, h.exp)));
+
+        // Its close waits greyed for the level-up to play out, then takes a tap.
+        var win = BQUIDungeon.Instance!.m_Window_BattleWin;
+        Assert.False(game.CanTap("확인"));
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
+        Assert.True(game.CanTap("확인"));
         guide.PlayUntil(() => run.ListRunEffect.Count > 0);
         Assert.Equal(20, run.ListRunEffect[0].left_turn);
         guide.PlayUntil(() => run.RunFloor.boss_cleared);
@@ -77,7 +83,7 @@ public sealed class IntroStories
         }
 
         game.Tap("Button_Skip");
-        game.Expect(BQTutorialIntroManager.SkipTitle);
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
         game.Tap(BQUIMessageBox.DefaultOk);
         game.Expect(BQUIWindow_PopUp_CreateNickname.Prompt);
         Assert.False(Intro.CanSkipIntro);
@@ -92,6 +98,80 @@ public sealed class IntroStories
         StandInWorld.ReachFieldAsNewPlayer(game);
         game.AssertClean();
     }
+
+    [Fact]
+    public void The_fights_skip_shows_its_wait_from_the_start_and_keeps_a_tap_given_before_it_is_offered()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayUntil(() => BQUIDungeon.Instance?.m_Combat.CombatState == BQCombat.eState.start);
+        var combat = BQUIDungeon.Instance!.m_Combat;
+
+        // While the top bar under it fades out the wait stays unseen, so the two never show one over the other.
+        var bar = combat.m_ArrayGraphic_HideInCombat.Where(g => g.node.activeInHierarchy).ToList();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step(1);
+            Assert.True(combat.m_SkipWait!.m_Group!.alpha < 0.05f || bar.All(g => g.canvasAlpha < 0.05f), $"frame {frame}: the wait over the fading bar");
+        }
+
+        // Under the fight mark the skip's place then shows it, waiting; the intro's own skip says what it skips.
+        Assert.Single(game.VisibleTexts(), t => t == DungeonCombatLayout.SkipText);
+        Assert.True(game.IsShowing(BQTutorialIntroManager.SkipLabel));
+        game.Tap("Button_SkipWait");
+        var tappedAt = combat.m_fCurrentCombat_currentRealTime;
+        var groups = combat.m_listCombatActionSeq.Count;
+
+        // No second tap: the fight skips as soon as skipping is offered, with groups still to play.
+        Assert.True(game.StepUntil(() => combat.CombatState == BQCombat.eState.end, 60 * 8));
+        Assert.InRange(combat.m_fCurrentCombat_currentRealTime, BQCombat.SHOW_SKIPBUTTON_TIME, BQCombat.SHOW_SKIPBUTTON_TIME + 0.2f);
+        Assert.True(tappedAt < BQCombat.SHOW_SKIPBUTTON_TIME && groups > 3);
+        Assert.False(combat.m_GO_Skip!.activeSelf);
+        Assert.Null(game.Find("Button_SkipWait"));
+        guide.PlayUntil(() => BQUIDungeon.Instance.m_Window_BattleWin.IsShowing());
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void The_caves_advice_gives_way_to_the_won_window_clears_the_buff_icons_and_goes_with_the_cave()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        const string GoOn = "위쪽 문으로 계속 나아가세요.";
+        guide.PlayUntil(() => BQTutorialIntroManager.Instance?.m_Text_title_message.text == GoOn);
+        var dungeon = BQUIDungeon.Instance!;
+        Assert.True(dungeon.m_Window_BattleWin.IsShowing());
+        var win = dungeon.m_Window_BattleWin;
+        Assert.True(game.StepUntil(() => win.m_nCurrentLevelupCount == win.m_nMaxLevelUpCount, 60));
+        game.Step(20);
+        Assert.False(game.IsShowing(GoOn));
+        Assert.True(game.CanTap("확인"));
+        guide.PlayUntil(() => !dungeon.m_Window_BattleWin.IsShowing());
+        game.Expect(GoOn);
+
+        // With the shrine's blessing on the party, its icon stands below the advice, not under it.
+        guide.PlayUntil(() => BQGameData.Instance.DungeonData.ListRunEffect.Count > 0 && Intro.m_GO_title_message.activeSelf && !BQUICommonUI.Instance!.m_MessageBox.IsShowing());
+        game.Step(20);
+        var icon = dungeon.m_PartyBuffs.node.GetComponentsInChildren<Image>().First(i => i.node.activeInHierarchy && i.node.name == "Icon").node;
+        Assert.True(Bottom(Intro.m_GO_title_message) > Top(icon), $"{Bottom(Intro.m_GO_title_message)} over {Top(icon)}");
+
+        // When the cave ends its last advice leaves with it, before the story's background comes back.
+        const string Circle = "마법진을 깨우세요";
+        guide.PlayUntil(() => game.IsShowing(Circle));
+        guide.PlayUntil(() => !dungeon.node.activeInHierarchy);
+        Assert.False(game.IsShowing(Circle));
+        Assert.False(Intro.m_GO_title_message.activeSelf);
+        guide.PlayToNaming();
+        game.AssertClean();
+    }
+
+    private static float Bottom(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new System.Numerics.Vector3(n.rect.center.X, n.rect.yMin, 0))).Y;
+
+    private static float Top(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new System.Numerics.Vector3(n.rect.center.X, n.rect.yMax, 0))).Y;
 
     [Fact]
     public void A_yes_to_the_skip_that_comes_after_the_naming_began_leaves_the_naming_alone()

@@ -69,10 +69,10 @@ public sealed class QuestEventStories
 
         // What applies now comes first: the hour, the day, then the period event; then what waits, in table order.
         var order = events.m_list_event[0].node.Parent!.Children.Where(n => n.activeSelf).Select(n => n.GetComponent<BQUIWindow_Field_Event_content>()!.m_Text_Event.text[..2]).ToArray();
-        Assert.Equal(["점심", "수요", "투기", "저녁", "밤 "], order[..5]);
+        Assert.Equal(["점심", "수요", "신성", "저녁", "밤 "], order[..5]);
         Assert.Equal(Applying, Row(events, "수요일").color);
         Assert.Equal(Applying, Row(events, "점심").color);
-        Assert.Equal(Applying, Row(events, "투기장 시즌").color);
+        Assert.Equal(Applying, Row(events, "신성한 결투 시즌").color);
         Assert.Equal(Waiting, Row(events, "저녁").color);
         Assert.Equal(Waiting, Row(events, "월요일").color);
 

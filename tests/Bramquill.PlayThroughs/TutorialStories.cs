@@ -1,33 +1,18 @@
 using System.Text.Json.Nodes;
+using Bramquill.Client.Dungeon;
+using Bramquill.Client.Field;
 using Bramquill.Client.Shell;
+using Bramquill.Client.State;
 using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Tour;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
 
 public sealed class TutorialStories
 {
-    /// <summary>The floors and kills the later tutorial quests ask for, cut short: the story is the tutorial's, not the climb.</summary>
-    private static string ShortQuests(string file, string text)
-    {
-        if (file != "quests.json")
-        {
-            return text;
-        }
-
-        var rules = JsonNode.Parse(text)!.AsObject();
-        var main = rules["main"]!.AsObject();
-        foreach (var (id, max) in new[] { ("7", 1), ("8", 1), ("10", 2), ("11", 1) })
-        {
-            main[id]!["dungeon"] = 1;
-            main[id]!["max"] = max;
-        }
-
-        return rules.ToJsonString();
-    }
-
     /// <summary>Through the intro to the name: followed frame by frame, or skipped where it begins.</summary>
     private static void Name(HeadlessGame game, string name, bool playIntro = false)
     {
@@ -77,6 +62,83 @@ public sealed class TutorialStories
         game.AssertClean();
     }
 
+    /// <summary>A new player through the mine's first lesson, who then gives the run up: back on the map, the tutorial idle.</summary>
+    private static (HeadlessGame Game, TutorialPlayer Player, DungeonPlayer Dungeon) GiveUpTheFirstMineRun(FieldWorld world, string name)
+    {
+        var game = world.Boot();
+        Name(game, name);
+        var player = new TutorialPlayer(game);
+        var store = BQGameData.Instance.DungeonData;
+        player.PlayUntil(() => InDungeon() && store.ListDungeonNode.Count(n => n.m_bVisited) >= 2 && !TutorialPlayer.Tutorial.m_GO_blocktouch.activeInHierarchy, 400);
+        Assert.Equal(3, TutorialPlayer.MainQuest);
+
+        var dungeon = new DungeonPlayer(game);
+        dungeon.WaitForTurn();
+        game.Tap(DungeonHudLayout.GiveUpText);
+        game.Tap("Button_Ok");
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
+        game.StepUntilQuiet();
+        game.Step(60);
+        return (game, player, dungeon);
+    }
+
+    private static bool InDungeon() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon;
+
+    /// <summary>
+    /// The first trip down the mine: its lesson is heard once, also by a player who gave up and came back, and the
+    /// circle beside the first floor's boss takes the party home with the floor counted, not down to the second.
+    /// </summary>
+    [Fact]
+    public void The_mines_first_floor_teaches_once_and_the_circle_beside_its_boss_leads_home()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Normal, (_, text) => text);
+        var (game, player, dungeon) = GiveUpTheFirstMineRun(world, "광부");
+        var store = BQGameData.Instance.DungeonData;
+        dungeon.EnterFirstDungeon();
+        game.Step(120);
+        Assert.Null(TutorialPlayer.Tutorial.m_listDungeonTutorialScript);
+        Assert.False(TutorialPlayer.Tutorial.m_GO_blocktouch.activeInHierarchy);
+        Assert.False(game.IsShowing("방마다 무엇이 있는지는"), "the lesson played again");
+
+        var deepest = 0;
+        player.PlayUntil(() =>
+        {
+            // The floor the party stands on while the run goes on; a clear's reply already names the next one.
+            if (InDungeon() && store.Run.state == "progress" && dungeon.TurnOpen())
+            {
+                deepest = Math.Max(deepest, store.RunFloor.floor);
+            }
+
+            var quest = BQGameData.Instance.PlayerData.FindQuest("main", 1)!;
+            return BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field && (quest.quest_id > 3 || quest.condition_count >= quest.condition_max);
+        }, 600);
+        Assert.True(deepest == 1, $"went down to floor {deepest}: {string.Join(" ", player.Steps.TakeLast(30))}");
+        game.AssertClean();
+    }
+
+    /// <summary>A place on the map that is not open yet says which clear opens it; the open mine still offers its floors.</summary>
+    [Fact]
+    public void A_place_on_the_map_not_yet_open_says_which_clear_opens_it()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Normal, (_, text) => text);
+        var (game, _, dungeon) = GiveUpTheFirstMineRun(world, "길잡이");
+        var entries = BQUIField.Instance!.m_WorldMap.m_ListEntryPoint;
+
+        // The den beside the mine shows the banner of what comes next; the forest past it shows none.
+        Assert.True(entries[1].node.activeInHierarchy);
+        Assert.False(entries[2].node.activeInHierarchy);
+        game.TapAt(HeadlessGame.CenterOf(entries[1].node));
+        game.Expect("[1. 버려진 광산] 클리어 후에 입장 가능합니다.");
+        game.TapAt(HeadlessGame.CenterOf(game.Find("Place_03")!));
+        game.Expect("[2. 고블린 소굴] 클리어 후에 입장 가능합니다.");
+        Assert.False(BQUIField.Instance.m_Window_DungeonStart!.IsShowing());
+
+        dungeon.OpenFirstDungeon();
+        game.Expect("1층으로 진입");
+        game.AssertClean();
+    }
+
     /// <summary>
     /// A new player who taps only what the tutorial frames gets through the first eleven quests to free play; so does
     /// one whose game is shut and started again at every step of it.
@@ -86,7 +148,7 @@ public sealed class TutorialStories
     [InlineData(true)]
     public void A_new_player_following_the_frames_gets_through_the_first_eleven_quests_to_free_play(bool restartAtEveryStep)
     {
-        var world = new FieldWorld(StandInAccountMode.Normal, ShortQuests);
+        var world = new FieldWorld(StandInAccountMode.Normal, ShortTutorial.Quests);
         var data = Path.Combine(Path.GetTempPath(), "bq-pt-tutorial-" + Guid.NewGuid().ToString("N")[..10]);
         try
         {

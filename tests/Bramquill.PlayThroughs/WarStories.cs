@@ -57,6 +57,7 @@ public sealed class WarStories
 
         // Three rounds, each revealed on its own backdrop with its own slots, then the result and back to the map.
         game.Expect("ROUND");
+        SkipWaitChecks.TapTheWaitingSkip(game, screen.m_CombatWar);
         PlayUntil(game, () => screen.Round == 1);
         PlayUntil(game, () => screen.m_Party_1.m_listCharacter[0].CombatObject_getSlot() == 5);
         PlayUntil(game, () => screen.Round == 2);

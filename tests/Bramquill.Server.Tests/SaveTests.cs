@@ -121,6 +121,7 @@ public sealed class SaveTests
         { "junk", SaveDamage.NotADatabase },
         { "a broken record", SaveDamage.BrokenRecord },
         { "a newer schema", SaveDamage.NewerSchema },
+        { "a folder in its place", SaveDamage.NotAFile },
     };
 
     [Theory]
@@ -147,7 +148,8 @@ public sealed class SaveTests
         Assert.Equal(path + ".damaged-20261230-090507", aside);
         Assert.Equal(path + ".damaged-20261230-090507-2", StandInServer.DamagedSaveAsidePath(server.DataDir, new DateTime(2026, 12, 30, 9, 5, 7)));
         Assert.All(files, f => Assert.Equal(f.Value, File.ReadAllBytes(aside + f.Key)));
-        Assert.False(File.Exists(path));
+        Assert.False(Path.Exists(path));
+        Assert.Equal(damage == "a folder in its place", File.Exists(Path.Combine(aside, "kept")));
         Assert.Equal(path + ".damaged-20261230-090507-2", StandInServer.MoveDamagedSaveAside(server.DataDir, new DateTime(2026, 12, 30, 9, 5, 7)));
 
         await server.RestartAsync();
@@ -172,6 +174,12 @@ public sealed class SaveTests
                 break;
             case "junk":
                 File.WriteAllBytes(path, [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 37))]);
+                break;
+            case "a folder in its place":
+                Checkpoint(path);
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "kept"), "whatever a hand put here");
                 break;
             default:
                 using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))

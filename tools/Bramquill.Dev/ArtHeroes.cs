@@ -3,7 +3,7 @@ using static Bramquill.Dev.ArtPalette;
 
 namespace Bramquill.Dev;
 
-/// <summary>Every face the game names: heroes by job and grade, heroine faces and the league races.</summary>
+/// <summary>Every face the game names but the heroines', which are cut from their figures: heroes by job and grade, and the league races.</summary>
 internal static class ArtHeroes
 {
     private const string Fair = "#f6d2b0";
@@ -84,13 +84,6 @@ internal static class ArtHeroes
             ["h_043"] = Hero("mage", 5, new() { Skin = Fair, Soft = true, Hair = "wavy", HairColour = "#f0e0b0", Headgear = "circlet", HeadgearColours = Gold, Armour = "robe", ArmourColours = ["#fff4d0", "#e8cc80", "#8a6a20"], TrimColours = Gold, Weapon = "hourglass", Eyes = "calm", Mouth = "gentle" }),
             ["h_044"] = Hero("mage", 5, new() { Skin = "#c8b8d0", Head = "long", Hair = "long", HairColour = "#2a1a3a", Marks = ["sigil"], Headgear = "hood", HeadgearColours = ["#6a4a8a", "#301a4a", "#0e0618"], Armour = "robe", ArmourColours = ["#5a3a7a", "#2a1444", "#0e0418"], TrimColours = ["#e0a0ff", "#a040ff", "#4a0a8a"], Weapon = "book", Eyes = "glow", EyeColour = "#c060ff", Mouth = "flat" }),
         };
-
-        var heroineBg = new[] { "#e8a0b8", "#8a4a78", "#2a1430" };
-        ArtFace Heroine(ArtFace f) => f with { Soft = true, Background = heroineBg };
-        foreach (var (key, h) in ArtHeroines.All)
-        {
-            d[key] = Heroine(h.Face);
-        }
 
         var raceBg = new[] { "#8a8a6a", "#4a4a3a", "#1a1a14" };
         d["h_102"] = new() { Race = "goblin", Skin = "#8ac050", Hair = "short", Eyes = "narrow", EyeColour = "#f0d020", Mouth = "fangs", Armour = "leather", Background = raceBg };

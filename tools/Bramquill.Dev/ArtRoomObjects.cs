@@ -14,15 +14,22 @@ internal static class ArtRoomObjects
         Save("art/room/door_up", 220, 280, s => Arch(s, 110, 276, 90, 250, false));
         Save("art/room/door_left", 140, 390, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 8 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
         Save("art/room/door_right", 140, 390, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 132 -10)\""); Arch(s, 110, 330, 90, 260, false); s.End(); });
+        // The door behind the party: the top of an arch in the near wall, cut by the bottom of the view, so that it
+        // reads as a way back rather than a hatch in the floor.
         Save("art/room/door_down", 240, 120, s =>
         {
-            s.Path("M 10 110 L 50 20 H 190 L 230 110 Z", s.Vertical("0:#0e0a18", "1:#2a2040"), Ink, 4);
-            for (var i = 0; i < 3; i++)
+            s.Path("M 14 120 V 70 Q 14 8 120 8 Q 226 8 226 70 V 120 Z", Tone(s, ["#c8c0b8", "#8a8278", "#3a342c"]), Ink, 4);
+            s.Path("M 36 120 V 76 Q 36 30 120 30 Q 204 30 204 76 V 120 Z", s.Linear(0, 0, 1, 0, $"0:{WoodLight}", $"0.5:{Wood}", $"1:{WoodDark}"), Ink, 3);
+            for (var x = 66; x < 204; x += 28)
             {
-                s.Path(I($"M {60 - i * 14} {40 + i * 24} H {180 + i * 14}"), "none", "#5a5078", 5);
+                s.Path(I($"M {x} 34 V 120"), "none", WoodDark, 3);
             }
 
-            s.Path("M 120 100 L 100 76 H 112 V 60 H 128 V 76 H 140 Z", "#fff0b0", Ink, 2.5);
+            s.Rect(36, 84, 168, 12, 2, Tone(s, ["#c8ccd4", "#6a707c", "#2a2e38"]), Ink, 2.5);
+            foreach (var (x, y) in new[] { (24.0, 60.0), (56, 20), (120, 12), (184, 20), (216, 60) })
+            {
+                s.Path(I($"M {x - 6} {y} h 12"), "none", "#3a342c", 2, "opacity=\"0.6\"");
+            }
         });
         Save("art/room/chest_closed", 200, 180, s => { Shadow(s, 100, 168, 80, 10); Chest(s, 100, 168, 160, false, GoldTone); });
         Save("art/room/chest_open", 200, 200, s => { Shadow(s, 100, 188, 80, 10); Chest(s, 100, 188, 160, true, GoldTone); });
@@ -47,8 +54,9 @@ internal static class ArtRoomObjects
             Sparkle(s, 150, 80, 10);
             Sparkle(s, 70, 140, 7);
         });
-        Save("art/room/goal", 320, 180, s => MagicCircle(s, 160, 90, 150, "#80e0ff"));
-        Save("art/room/goal_active", 320, 180, s => { Glow(s, 160, 90, 160, "#a0f0ff", 0.7); MagicCircle(s, 160, 90, 150, "#ffffff"); });
+        // The way down: stairs sinking into a ring of runes under a pillar of light, so that it reads across the room.
+        Save("art/room/goal", 400, 340, s => WayDown(s, "#80e0ff", 0.45));
+        Save("art/room/goal_active", 400, 340, s => { Glow(s, 200, 250, 190, "#c0f8ff", 0.8); WayDown(s, "#ffffff", 0.8); });
         Save("art/room/campfire", 200, 200, s =>
         {
             Glow(s, 100, 110, 100, "#ffb040", 0.6);
@@ -101,6 +109,29 @@ internal static class ArtRoomObjects
         }
     }
 
+    private static void WayDown(ArtSvg s, string colour, double beam)
+    {
+        const double cx = 200, cy = 250, r = 180;
+        s.Path(I($"M {cx - r * 0.62} {cy} L {cx - r * 0.42} 0 H {cx + r * 0.42} L {cx + r * 0.62} {cy} Z"), s.Vertical($"0:{colour}:0", I($"0.7:{colour}:{beam * 0.6}"), I($"1:{colour}:{beam}")));
+        Glow(s, cx, cy, r * 0.9, colour, 0.5);
+        MagicCircle(s, cx, cy, r, colour);
+
+        // the opening, its steps going down into the dark
+        s.Ellipse(cx, cy, r * 0.5, r * 0.2, s.Vertical("0:#05040c", "1:#1e1a3a"), I($"stroke=\"{Ink}\" stroke-width=\"4\""));
+        for (var i = 0; i < 4; i++)
+        {
+            var w = r * (0.4 - (i * 0.08));
+            var y = cy - (r * 0.08) + (i * r * 0.07);
+            s.Path(I($"M {N(cx - w)} {N(y)} H {N(cx + w)} L {N(cx + w - 8)} {N(y + 10)} H {N(cx - w + 8)} Z"), Mix("#9aa4c8", "#1e1a3a", i * 0.25), Ink, 2);
+        }
+
+        s.Ellipse(cx, cy, r * 0.5, r * 0.2, "none", I($"stroke=\"{colour}\" stroke-width=\"3\""));
+        foreach (var (dx, dy, k) in new[] { (-0.72, -0.5, 9.0), (0.7, -0.7, 11), (-0.3, -1.2, 7), (0.35, -1.5, 8), (0.0, -0.9, 6) })
+        {
+            Sparkle(s, cx + (dx * r * 0.6), cy + (dy * r * 0.6), k, "#ffffff");
+        }
+    }
+
     public static void MagicCircle(ArtSvg s, double cx, double cy, double r, string colour)
     {
         var ry = r * 0.5;
@@ -130,13 +161,14 @@ internal static class ArtRoomObjects
         Save("art/minimap/mark_chest", 32, 32, s => Chest(s, 16, 28, 26, false, GoldTone));
         Save("art/minimap/mark_trap", 32, 32, s => { for (var i = 0; i < 3; i++) { s.Path(I($"M {6 + i * 9} 28 L {10 + i * 9} 6 L {14 + i * 9} 28 Z"), Tone(s, Steel), Ink, 1.8); } });
         Save("art/minimap/mark_shrine", 32, 32, s => { Glow(s, 16, 16, 16, "#80d0ff", 0.7); Gem(s, 16, 16, 12, ["#e0f8ff", "#5ac0ff", "#1a4a8a"]); });
-        Save("art/minimap/mark_goal", 32, 32, s =>
+        Save("art/minimap/mark_goal", 40, 40, s =>
         {
-            // the room's magic circle is a smudge at this size, so the mark is a glowing seal instead
-            Glow(s, 16, 16, 16, "#80e0ff", 0.6);
-            s.Circle(16, 16, 11.5, s.Radial(0.4, 0.35, 0.7, "0:#f0fcff", "0.55:#6ac8f0", "1:#1e4a8a"), Ink, 2.2);
-            s.Circle(16, 16, 8, "none", "#ffffff", 1.1, "opacity=\"0.7\"");
-            Sparkle(s, 16, 16, 7.5, "#ffffff");
+            // brighter and larger than every other mark: a gold-ringed seal with the stairs going down in it
+            Glow(s, 20, 20, 20, "#fff0a0", 0.8);
+            s.Circle(20, 20, 15, s.Radial(0.4, 0.35, 0.7, "0:#f0fcff", "0.55:#6ac8f0", "1:#1e4a8a"), Ink, 2.4);
+            s.Circle(20, 20, 15, "none", BrassLight, 2.2);
+            s.Path("M 10 15 H 19 V 20 H 24 V 25 H 30 V 30 H 10 Z", "#141830", Ink, 1.6);
+            s.Path("M 10 15 H 19 M 19 20 H 24 M 24 25 H 30", "none", "#ffffff", 1.4, "opacity=\"0.8\"");
         });
         Save("art/minimap/mark_monster", 32, 32, s => Skull(s, 16, 16, 12));
         Save("art/minimap/mark_boss", 32, 32, s => { Glow(s, 16, 16, 16, "#ff3a2a", 0.7); Skull(s, 16, 18, 12, Blood); s.Path("M 8 8 L 10 2 L 13 6 L 16 0 L 19 6 L 22 2 L 24 8 Z", Tone(s, GoldTone), Ink, 1.2); });

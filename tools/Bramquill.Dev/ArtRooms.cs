@@ -29,7 +29,15 @@ internal static class ArtRooms
         new("#4a3a6a", "#30264a", "#3a3056", "#17122a", "#c080ff", "bricks", "runes"),
         new("#7a5a3a", "#5a4028", "#8a6a44", "#3a2a1a", "#ffe0a0", "planks", "library"),
         new("#2a2a48", "#1a1a34", "#24243e", "#0c0c1a", "#80f0ff", "rock", "crystals"),
+        new("#4a4a2a", "#30321c", "#544626", "#16160a", "#ff8a30", "rock", "goblin"),
+        new("#3c3646", "#26222e", "#302c38", "#0e0c14", "#b8ffa0", "rock", "webs"),
+        new("#3a4a36", "#243222", "#36442c", "#101a0e", "#c8ff80", "bricks", "swamp"),
+        new("#4a4a58", "#30303e", "#3c3c46", "#121218", "#a8c8ff", "bricks", "graves"),
+        new("#7a4630", "#52301e", "#64402a", "#2a140a", "#ffb060", "rock", "mine"),
     ];
+
+    /// <summary>The nameless cave of the intro: the mine's rock before anyone dug it, lit by mushrooms.</summary>
+    private static readonly Theme Cave = new("#5a524a", "#3c3630", "#4a443c", "#1a1612", "#a0f0d0", "rock", "cave");
 
     public static void Write()
     {
@@ -37,6 +45,9 @@ internal static class ArtRooms
         {
             ArtOut.Save(I($"art/DungeonBG/dungeon_{i + 1:00}"), Room(Themes[i], i));
         }
+
+        ArtOut.Save("art/DungeonBG/dungeon_01_cave", Room(Cave, 40));
+        ArtRoomProps.Write();
 
         ArtRoomObjects.Write();
     }
@@ -55,7 +66,6 @@ internal static class ArtRooms
         s.Path(I($"M 0 0 L {L} {T} V {B} L 0 1280 M 720 0 L {R} {T} V {B} L 720 1280 M {L} {T} H {R} M {L} {B} H {R}"), "none", Ink, 4, "opacity=\"0.7\"");
         s.Path(I($"M {L + 2} {B - 2} H {R - 2}"), "none", Light(t.Back, 0.3), 2, "opacity=\"0.6\"");
         Decor(s, t, rng);
-        FloorProps(s, t);
         s.Circle(360, 560, 420, s.Radial(0.5, 0.5, 0.5, $"0:{t.Light}:0.35", $"0.6:{t.Light}:0.08", $"1:{t.Light}:0"));
         s.Rect(0, 0, 720, 1280, 0, s.Radial(0.5, 0.5, 0.72, "0.55:#000000:0", "1:#000000:0.7"));
         return s;
@@ -200,8 +210,11 @@ internal static class ArtRooms
 
                 break;
             case "runes":
-                s.Rect(260, 400, 200, 340, 0, "#0e0a18", Ink, 4);
-                s.Path("M 260 740 V 480 Q 360 380 460 480 V 740", "none", Light(t.Back, 0.2), 6);
+                // a rune seal on the far wall; the way on is the room's own door, so no arch of its own
+                Glow(s, 360, 560, 150, t.Light, 0.45);
+                s.Circle(360, 560, 110, "none", Light(t.Light, 0.3), 5, "opacity=\"0.8\"");
+                s.Circle(360, 560, 84, "none", Light(t.Light, 0.3), 2.5, "stroke-dasharray=\"10 6\" opacity=\"0.8\"");
+                s.Path(ArtKit.StarPath(360, 560, 80, 0.5, 6), "none", Light(t.Light, 0.4), 3, "opacity=\"0.7\"");
                 foreach (var (x, y) in new[] { (60.0, 500.0), (660, 520), (200, 360), (520, 360) })
                 {
                     Glow(s, x, y, 40, t.Light, 0.7);
@@ -237,49 +250,118 @@ internal static class ArtRooms
                 }
 
                 break;
-        }
-    }
+            case "goblin":
+                // hide hangings daubed with the tribe's red hand, bone-topped stakes, a cook-fire's glow from the side
+                foreach (var (x, flip) in new[] { (250.0, 1.0), (470, -1.0) })
+                {
+                    s.Path(I($"M {x - 50} {T + 10} H {x + 50} L {x + 44} {T + 200} Q {x} {T + 180} {x - 44} {T + 210} Z"), s.Vertical("0:#b08a5a", "1:#7a5a34"), Ink, 3);
+                    s.Path(I($"M {x} {T + 70} l {-16 * flip} 40 l {8 * flip} 4 l {-4 * flip} 30 l {26 * flip} -30 l {-4 * flip} -6 l {10 * flip} -38 Z"), "#b02a1a", Ink, 2);
+                    s.Path(I($"M {x - 56} {T + 10} H {x + 56}"), "none", WoodDark, 8);
+                }
 
-    /// <summary>A few things lying about near the walls, larger the nearer they stand, to give the floor depth.</summary>
-    private static void FloorProps(ArtSvg s, Theme t)
-    {
-        foreach (var (x, y, k) in new[] { (70.0, 1180.0, 1.0), (640, 1120, 0.85), (210, 860, 0.5), (520, 880, 0.55) })
-        {
-            Shadow(s, x, y + 4, 50 * k, 12 * k);
-            switch (t.Decor)
-            {
-                case "mine":
-                    s.Rect(x - 36 * k, y - 60 * k, 72 * k, 60 * k, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
-                    s.Path(I($"M {x - 36 * k} {y - 60 * k} L {x + 36 * k} {y} M {x + 36 * k} {y - 60 * k} L {x - 36 * k} {y}"), "none", WoodDark, 4 * k);
-                    break;
-                case "forest":
-                    foreach (var dx in new[] { -30.0, 0, 30 })
+                foreach (var x in new[] { 60.0, 660 })
+                {
+                    s.Path(I($"M {x} 1280 L {x + (x < 360 ? 30 : -30)} 560"), "none", WoodDark, 14);
+                    Skull(s, x + (x < 360 ? 30 : -30), 540, 30);
+                    s.Path(I($"M {x - 30} 640 Q {x} 660 {x + 30} 640"), "none", "#e8dcc0", 6);
+                }
+
+                Glow(s, 720, 1000, 320, "#ff7a2a", 0.35);
+                Torch(s, 360, 400, t.Light);
+                break;
+            case "webs":
+                // webs spun across the corners and the far wall, strands hanging, egg sacs glued to the rock
+                Web(s, 0, 0, 230);
+                Web(s, 720, 0, 210);
+                Web(s, L + 10, T + 10, 70);
+                for (var i = 0; i < 7; i++)
+                {
+                    var x = 200 + (i * 55) + (rng.NextDouble() * 20);
+                    var len = 80 + (rng.NextDouble() * 160);
+                    s.Path(I($"M {N(x)} 0 Q {N(x + 8)} {N(len * 0.5)} {N(x)} {N(len)}"), "none", "#e8e8f0", 2, "opacity=\"0.7\"");
+                }
+
+                foreach (var (x, y) in new[] { (60.0, 820.0), (640, 760), (90, 880) })
+                {
+                    foreach (var (dx, dy) in new[] { (0.0, 0.0), (22, 10), (-18, 14), (6, 28) })
                     {
-                        s.Circle(x + dx * k, y - 26 * k, 28 * k, s.Radial(0.4, 0.3, 0.8, "0:#8ac860", "1:#2a5a24"), Ink, 2.5);
+                        s.Ellipse(x + dx, y + dy, 16, 20, s.Radial(0.4, 0.35, 0.7, "0:#f4f0d8", "1:#a8a080"), I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
                     }
+                }
 
-                    s.Ellipse(x + 40 * k, y - 8 * k, 14 * k, 10 * k, "#e04a3a", I($"stroke=\"{Ink}\" stroke-width=\"2\""));
-                    break;
-                case "icicles":
-                    s.Path(I($"M {x - 60 * k} {y} Q {x} {y - 50 * k} {x + 60 * k} {y} Z"), s.Vertical("0:#ffffff", "1:#b8d8ec"), Ink, 2.5);
-                    break;
-                case "library":
-                    for (var i = 0; i < 3; i++)
+                Glow(s, 360, 500, 200, t.Light, 0.25);
+                break;
+            case "swamp":
+                // a sunken temple: vines down its walls, black water across its floor, lily pads and reeds
+                for (var i = 0; i < 9; i++)
+                {
+                    var x = 20 + (i * 85) + (rng.NextDouble() * 20);
+                    var len = 160 + (rng.NextDouble() * 260);
+                    s.Path(I($"M {N(x)} 0 Q {N(x + 20)} {N(len * 0.5)} {N(x - 6)} {N(len)}"), "none", "#2a5a24", 7);
+                    for (var k = 1; k < 4; k++)
                     {
-                        s.Rect(x - 30 * k, y - (14 + i * 14) * k, 60 * k, 14 * k, 2, new[] { "#a83a3a", "#3a6aa8", "#3a8a4a" }[i], Ink, 2, I($"transform=\"rotate({(i - 1) * 6} {x} {y})\""));
+                        Leaf(s, x + 6, len * k / 4, 14, 30 + (k * 40));
                     }
+                }
 
-                    break;
-                case "crystals":
-                    break;
-                default:
-                    foreach (var (dx, r) in new[] { (-24.0, 22.0), (14, 28), (40, 14) })
-                    {
-                        ArtMotifs.Rock(s, x + dx * k, y - r * 0.6 * k, r * k);
-                    }
+                s.Path(I($"M {L + 20} {B + 60} Q 360 {B + 20} {R - 20} {B + 60} L 640 1080 Q 360 1140 80 1080 Z"), s.Vertical("0:#1a2a22:0.9", "1:#2a4a3a:0.9"), Ink, 3);
+                foreach (var (x, y, r) in new[] { (220.0, 900.0, 30.0), (470, 960, 36), (330, 1040, 26), (560, 880, 22) })
+                {
+                    s.Ellipse(x, y, r, r * 0.4, "#4a8a3a", I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
+                }
 
-                    break;
-            }
+                foreach (var x in new[] { 40.0, 90, 640, 690 })
+                {
+                    s.Path(I($"M {x} 1280 Q {x + 10} 1000 {x - 6} 860"), "none", "#5a7a3a", 6);
+                    s.Ellipse(x - 6, 860, 6, 22, "#6a4a2a", I($"stroke=\"{Ink}\" stroke-width=\"2\""));
+                }
+
+                break;
+            case "graves":
+                // headstones along the far wall and the sides, an iron fence, candles burning low
+                foreach (var (x, y, k) in new[] { (L + 50, B + 4, 0.5), (R - 50, B + 4, 0.5), (60.0, 1050.0, 1.0), (660, 1020, 0.95), (170, 880, 0.7), (560, 870, 0.7) })
+                {
+                    Shadow(s, x, y + 4, 50 * k, 10 * k);
+                    s.Path(I($"M {x - (40 * k)} {y} V {y - (90 * k)} Q {x - (40 * k)} {y - (140 * k)} {x} {y - (140 * k)} Q {x + (40 * k)} {y - (140 * k)} {x + (40 * k)} {y - (90 * k)} V {y} Z"), s.Linear(0, 0, 1, 0, "0:#b8b8c4", "0.6:#84848e", "1:#4a4a56"), Ink, 3);
+                    s.Path(I($"M {x} {y - (115 * k)} V {y - (60 * k)} M {x - (16 * k)} {y - (95 * k)} H {x + (16 * k)}"), "none", "#4a4a56", 5 * k);
+                }
+
+                for (var x = L; x <= R; x += 30)
+                {
+                    s.Path(I($"M {x} {B - 10} V {B - 70} l 6 -10 l 6 10"), "none", "#2a2a34", 4);
+                }
+
+                s.Path(I($"M {L} {B - 40} H {R}"), "none", "#2a2a34", 4);
+                foreach (var x in new[] { 300.0, 420 })
+                {
+                    Glow(s, x, B - 110, 50, "#ffd890", 0.6);
+                    s.Rect(x - 6, B - 100, 12, 30, 3, "#f0e8d0", Ink, 2);
+                    Flame(s, x, B - 108, 8);
+                }
+
+                break;
+            case "cave":
+                // stalactites from the roof, stalagmites from the floor, mushrooms that give the cave its light
+                for (var i = 0; i < 12; i++)
+                {
+                    var x = 30 + (i * 60) + (rng.NextDouble() * 20);
+                    var h = 50 + (rng.NextDouble() * 110) * (Math.Abs(x - 360) < 200 ? 0.6 : 1.2);
+                    s.Path(I($"M {N(x - 18)} 0 Q {N(x - 6)} {N(h * 0.6)} {N(x)} {N(h)} Q {N(x + 6)} {N(h * 0.6)} {N(x + 18)} 0 Z"), s.Vertical($"0:{Dark(t.Side, 0.2)}", $"1:{Light(t.Side, 0.2)}"), Ink, 2.5);
+                }
+
+                foreach (var (x, y, h) in new[] { (40.0, 1000.0, 200.0), (690, 960, 170), (L + 10, B + 10, 70), (R - 14, B + 14, 80) })
+                {
+                    s.Path(I($"M {x - (h * 0.3)} {y} Q {x - (h * 0.08)} {y - (h * 0.5)} {x} {y - h} Q {x + (h * 0.08)} {y - (h * 0.5)} {x + (h * 0.3)} {y} Z"), s.Vertical($"0:{Light(t.Side, 0.25)}", $"1:{Dark(t.Side, 0.1)}"), Ink, 3);
+                }
+
+                foreach (var (x, y, k) in new[] { (110.0, 1120.0, 1.0), (620, 1080, 0.9), (250, 800, 0.5), (470, 790, 0.5) })
+                {
+                    Glow(s, x, y - (30 * k), 90 * k, t.Light, 0.55);
+                    s.Rect(x - (5 * k), y - (34 * k), 10 * k, 34 * k, 3, "#e8f0e0", Ink, 2);
+                    s.Path(I($"M {x - (30 * k)} {y - (30 * k)} Q {x} {y - (70 * k)} {x + (30 * k)} {y - (30 * k)} Z"), s.Vertical($"0:{Light(t.Light, 0.4)}", $"1:{t.Light}"), Ink, 2.5);
+                }
+
+                break;
         }
     }
 

@@ -55,6 +55,14 @@ internal sealed class ArtSvg(double width, double height)
         return $"url(#{id})";
     }
 
+    /// <summary>A path kept once among the defs, to be filled, stroked and clipped to by reference; returns its id.</summary>
+    public string Shape(string d)
+    {
+        var id = Id("p");
+        defs.Append($"<path id=\"{id}\" d=\"{d}\"/>");
+        return id;
+    }
+
     public ArtSvg Raw(string markup)
     {
         body.Append(markup).Append('\n');

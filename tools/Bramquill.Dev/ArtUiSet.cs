@@ -45,6 +45,18 @@ internal static class ArtUiSet
             ArtMotifs.Heart(s, 24, 25, 20, ["#ffc0d0", "#e8507a", "#7a1030"]);
             s.Path("M 12 19 Q 14 12 21 13", "none", "#ffffff", 2.6, "opacity=\"0.75\"");
         });
+        Save("art/ui/icon_lock", 48, s =>
+        {
+            // a brass padlock on a dark plate: a floor not yet open, not a bare dark square
+            s.Rect(3, 3, 42, 42, 9, "#241e3c", "#5a5480", 2);
+            const string Shackle = "M 16 23 V 16 A 8 8 0 0 1 32 16 V 23";
+            s.Path(Shackle, "none", Ink, 7);
+            s.Path(Shackle, "none", "#c8ccd8", 3.6);
+            s.Rect(11, 21, 26, 20, 4, Tone(s, GoldTone), Ink, 2.4);
+            s.Path("M 14 24 H 26", "none", "#ffffff", 1.6, "opacity=\"0.7\"");
+            s.Circle(24, 29, 3, "#3a2008");
+            s.Path("M 22.6 30 L 21.8 36 H 26.2 L 25.4 30 Z", "#3a2008");
+        });
         Save("art/ui/icon_normal", 64, s =>
         {
             Plate(s, 32, 32, 28, Grades[2]);

@@ -7,7 +7,7 @@ internal static class DevCommands
     {
         if (args.Length == 0 || args[0] is "-h" or "--help")
         {
-            Console.WriteLine("usage: dev <serve|tour|bench|monkey|campaign|art|art-overflow|scores|contact-sheet> [options]");
+            Console.WriteLine("usage: dev <serve|tour|bench|monkey|campaign|explore|screens|art|art-overflow|scores|contact-sheet> [options]");
             return args.Length == 0 ? 2 : 0;
         }
 
@@ -23,6 +23,10 @@ internal static class DevCommands
                 return MonkeyCommand.Run(args[1..]);
             case "campaign":
                 return CampaignCommand.Run(args[1..]);
+            case "explore":
+                return ExploreCommand.Run(args[1..]);
+            case "screens":
+                return ScreensCommand.Run(args[1..]);
             case "art":
                 return ArtCommand.Run();
             case "scores":

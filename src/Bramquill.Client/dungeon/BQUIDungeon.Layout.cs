@@ -22,6 +22,7 @@ public sealed partial class BQUIDungeon
         ButtonFactory.Bind(screen, screen);
         DungeonWindowsLayout.Windows(dungeon, windows);
         dungeon.m_GO_HideInCombat = [hud, minimap];
+        dungeon.m_GO_Windows = windows;
         dungeon.m_Sprite_buff = Resources.LoadSprite("art/combat/buff");
         dungeon.m_Sprite_debuff = Resources.LoadSprite("art/combat/debuff");
         dungeon.m_Sprite_mission_star = Resources.LoadSprite("art/world/mission_star");

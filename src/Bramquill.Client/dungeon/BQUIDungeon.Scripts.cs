@@ -94,7 +94,13 @@ public sealed partial class BQUIDungeon
 
         if (BQTutorialManager.Instance is { } tutorial && tutorial.IsInTutorialMode())
         {
-            tutorial.ShowDungeonTutorial(lines, null);
+            // A block is taught once: a player who comes back to the floor has already heard it to its end.
+            var key = (lines[0].id, lines[0].seq);
+            if (!m_setPlayedFloorScripts.Contains(key))
+            {
+                tutorial.ShowDungeonTutorial(lines, () => m_setPlayedFloorScripts.Add(key));
+            }
+
             return;
         }
 

@@ -45,6 +45,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public Dictionary<int, List<BQServerDataType_ModelData.c_script_model>> m_dict_startScript = [];
     public Dictionary<int, List<BQServerDataType_ModelData.c_script_model>> m_dict_endScript = [];
     public List<int> m_list_onlyExitFloor = [];
+
+    /// <summary>The floor blocks the tutorial has played to their end since the game started, by their first line.</summary>
+    public HashSet<(int Id, int Seq)> m_setPlayedFloorScripts = [];
     public bool m_bNoAdv;
     public bool m_bIsDebugReplayBattle;
     public Node? m_GO_Debug;
@@ -52,6 +55,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
     public TBXButton? m_Button_DebugNextFloor;
     public Node? m_GO_DebugButton_save;
     public Node[] m_GO_HideInCombat = [];
+
+    /// <summary>The screen's own windows: the won battle, the found item, the run inventory and the rest.</summary>
+    public Node? m_GO_Windows;
 
     static BQUIDungeon() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -79,7 +85,8 @@ public sealed partial class BQUIDungeon : ScreenRoot
         m_Combat.Host = this;
         m_Combat.m_WindowBattleWin = m_Window_BattleWin;
         m_Combat.m_ArrayGraphic_HideInCombat = [.. m_GO_HideInCombat.SelectMany(n => n.GetComponentsInChildren<Graphic>(true))];
-        m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
+        // The doors stay drawn in a fight, as part of the room, but take no taps until it ends.
+        m_Combat.m_ArrayGroup_HideInCombat = [.. m_GO_HideInCombat.Append(m_MoveButtons.node).Select(n => n.GetComponent<CanvasGroup>() ?? n.AddComponent<CanvasGroup>())];
         foreach (BQUIwindow window in new BQUIwindow[] { m_Window_inventory, m_Window_GetItem, m_Window_Equip, m_Window_HeroTalk, m_Window_BattleWin, m_Window_DungeonWin, m_Window_DungeonDefeat })
         {
             window.IniializeUI();
@@ -110,6 +117,25 @@ public sealed partial class BQUIDungeon : ScreenRoot
     }
 
     public bool IsLabyrinth() => m_bIsLabyrinth;
+
+    /// <summary>One of the screen's own windows is open over the room.</summary>
+    public bool IsWindowOpen()
+    {
+        if (m_GO_Windows == null)
+        {
+            return false;
+        }
+
+        foreach (var child in m_GO_Windows.Children)
+        {
+            if (child.activeSelf && child.GetComponent<BQUIwindow>() is { } window && window.IsShowing())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public cDungeonNode? GetDungeonCurrentNode()
     {
@@ -284,6 +310,9 @@ public sealed partial class BQUIDungeon : ScreenRoot
 
         m_bIsDebugReplayBattle = false;
     }
+
+    /// <summary>Whether the circle of this end room only takes the party home, the floor counted.</summary>
+    public bool EndLeadsOnlyHome() => Data.DungeonData.IsEndMarkOnVictoryFloor() && m_list_onlyExitFloor.Contains(Data.DungeonData.RunFloor.floor);
 
     private void showNextFloorDialog()
     {

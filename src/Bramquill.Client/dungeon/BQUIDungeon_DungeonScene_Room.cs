@@ -49,6 +49,8 @@ public sealed class BQUIDungeon_DungeonScene_Room : Component
             m_roomBG.SetDoorVisible_left(current.HaveDoor_left());
             m_roomBG.SetDoorVisible_right(current.HaveDoor_right());
             m_roomBG.SetDoorVisible_down(current.HaveDoor_down());
+            var floor = current.IsLabyrinth ? 0 : BQGameData.Instance.DungeonData.RunFloor.floor;
+            m_roomBG.DressRoom(floor, current.m_nPos, Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true);
         }
 
         m_roomBG?.m_DungeonObject.HideDungeonObject();

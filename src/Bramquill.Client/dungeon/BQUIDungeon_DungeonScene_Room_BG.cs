@@ -10,6 +10,20 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
     public Image? m_Image_door_down;
     public BQUIDungeon_DungeonObject m_DungeonObject = null!;
 
+    /// <summary>The picture shown in place of the room picture during the intro, when the backdrop has one.</summary>
+    public Image? m_RawImage_BG_intro;
+
+    /// <summary>Places where things stand about: floor places first, then wall places.</summary>
+    public List<Image> m_listProp = [];
+
+    public int m_nFloorPropPlaces;
+    public string[] m_aFloorProps = [];
+    public string[] m_aWallProps = [];
+    public string[] m_aIntroFloorProps = [];
+
+    /// <summary>A wash over the room in the colour of its floor.</summary>
+    public Image? m_Image_tint;
+
     public void SetDoorVisible_up(bool bVisible) => m_Image_door_up?.node.SetActive(bVisible);
 
     public void SetDoorVisible_left(bool bVisible) => m_Image_door_left?.node.SetActive(bVisible);
@@ -17,4 +31,59 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
     public void SetDoorVisible_right(bool bVisible) => m_Image_door_right?.node.SetActive(bVisible);
 
     public void SetDoorVisible_down(bool bVisible) => m_Image_door_down?.node.SetActive(bVisible);
+
+    /// <summary>
+    /// Dresses the room for where it lies: which things stand about follows from the floor and the cell, so a room
+    /// looks the same each time it is entered and its neighbours look otherwise; each floor has its own light.
+    /// </summary>
+    public void DressRoom(int nFloor, int nPos, bool bIntro)
+    {
+        if (m_RawImage_BG_intro != null)
+        {
+            m_RawImage_BG_intro.node.SetActive(bIntro);
+            m_RawImage_BG.node.SetActive(!bIntro);
+        }
+
+        var intro = bIntro && m_RawImage_BG_intro != null;
+        var hash = RoomHash(nFloor, nPos);
+        for (var i = 0; i < m_listProp.Count; i++)
+        {
+            var floorPlace = i < m_nFloorPropPlaces;
+            var keys = floorPlace ? (intro ? m_aIntroFloorProps : m_aFloorProps) : (intro ? [] : m_aWallProps);
+            var pick = (int)((hash >> (i * 5)) & 31);
+            var shown = keys.Length > 0 && pick % (floorPlace ? 5 : 3) != 0;
+            m_listProp[i].node.SetActive(shown);
+            if (shown)
+            {
+                m_listProp[i].spriteKey = "art/room/prop_" + keys[(pick + (i * 7)) % keys.Length];
+            }
+        }
+
+        if (m_Image_tint != null)
+        {
+            m_Image_tint.color = FloorTint(nFloor);
+        }
+    }
+
+    private static uint RoomHash(int floor, int pos)
+    {
+        var h = unchecked((uint)((floor * 73856093) ^ (pos * 19349663) ^ 0x5bd1e995));
+        h ^= h >> 13;
+        h = unchecked(h * 0x85ebca6b);
+        h ^= h >> 16;
+        return h;
+    }
+
+    /// <summary>Floors turn through cool, green, violet and ember light, each a little deeper than the one before.</summary>
+    public static Color FloorTint(int nFloor)
+    {
+        if (nFloor <= 1)
+        {
+            return new Color(0, 0, 0, 0);
+        }
+
+        Color[] hues = [new(0.35f, 0.55f, 1f), new(0.4f, 0.9f, 0.5f), new(0.7f, 0.4f, 1f), new(1f, 0.45f, 0.25f)];
+        var hue = hues[(nFloor - 2) % hues.Length];
+        return hue.WithAlpha(Math.Min(0.26f, 0.12f + (0.01f * nFloor)));
+    }
 }

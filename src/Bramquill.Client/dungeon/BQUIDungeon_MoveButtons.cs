@@ -55,6 +55,14 @@ public sealed class BQUIDungeon_MoveButtons : Component
         }
 
         m_Button_action.node.SetActive(node.CanDo_action());
+        if (m_Button_action.node.GetComponentInChildren<Label>(includeInactive: true) is { } label)
+        {
+            // The way out says where it leads, home where the floor may only be left; the intro teaches the button by its usual name.
+            label.text = !node.IsEndMark() || Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true ? DungeonHudLayout.ActionText
+                : dungeon.EndLeadsOnlyHome() ? DungeonHudLayout.WayHomeText
+                : DungeonHudLayout.WayDownText;
+        }
+
         m_Button_battle.node.SetActive(node.CanDo_battle());
         if (!node.CannotMoveUntilDoAction())
         {

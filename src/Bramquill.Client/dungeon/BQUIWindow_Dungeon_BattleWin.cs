@@ -14,6 +14,9 @@ public sealed partial class BQUIWindow_Dungeon_BattleWin : BQUIwindow
     public int m_nMaxLevelUpCount;
     public int m_nCurrentLevelupCount;
 
+    /// <summary>Greyed while level-up steps remain, since a tap does nothing until they end.</summary>
+    public TBXButton? m_Button_Close;
+
     public void ShowWindow_BattleResultWin(int food, int gold, int exp, windowDelegate? delegateOnFinished, windowDelegate? delegateOnFinishedDebugAgain)
     {
         m_Text_Food.text = "+" + food.ToString(CultureInfo.InvariantCulture);
@@ -57,6 +60,7 @@ public sealed partial class BQUIWindow_Dungeon_BattleWin : BQUIwindow
         ShowWindow();
         m_nCurrentLevelupCount = 0;
         m_nMaxLevelUpCount = Cards.Select(c => c.RunHeroData!.combat_level_up).DefaultIfEmpty(0).Max();
+        drawClose();
         if (m_nMaxLevelUpCount > 0)
         {
             Invoke(levelUpStep, 0.5f);
@@ -89,5 +93,9 @@ public sealed partial class BQUIWindow_Dungeon_BattleWin : BQUIwindow
         {
             BQUIDungeon.Instance?.m_Party.ShowHPGauge_fromRunHeroData();
         }
+
+        drawClose();
     }
+
+    private void drawClose() => m_Button_Close?.SetButtonEnableDisable(m_nCurrentLevelupCount >= m_nMaxLevelUpCount);
 }

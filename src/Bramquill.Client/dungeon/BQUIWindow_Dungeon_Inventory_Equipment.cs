@@ -8,6 +8,9 @@ public sealed class BQUIWindow_Dungeon_Inventory_Equipment : Component
     public TBXButton m_Button_Discard = null!;
     public c_run_equipment? m_equipment;
 
+    /// <summary>The plate of the item's name and options; an empty place has none.</summary>
+    public Node? Info;
+
     public void SetEquipment(c_run_equipment? equipment)
     {
         m_equipment = equipment;
@@ -20,6 +23,7 @@ public sealed class BQUIWindow_Dungeon_Inventory_Equipment : Component
             m_ItemSlot.SetEquipmentEmpty(BQUICategory_equipment.eType.NONE);
         }
 
+        Info?.SetActive(equipment != null);
         m_Button_Equip.node.SetActive(equipment != null);
         m_Button_Discard.node.SetActive(equipment != null);
     }

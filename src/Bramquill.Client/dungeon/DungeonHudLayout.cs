@@ -4,8 +4,13 @@ namespace Bramquill.Client.Dungeon;
 public static class DungeonHudLayout
 {
     public const string ActionText = "조사하기";
+    public const string WayDownText = "다음 층으로";
+    public const string WayHomeText = "돌아가기";
     public const string BattleText = "전투";
     public const string EvadeText = "도망치기";
+
+    /// <summary>Narrow enough to stand between the two monsters behind, clear of their pictures.</summary>
+    public const float EvadeWidth = 140;
     public const string GiveUpText = "포기";
     public const string InventoryText = "배낭";
     public const string CampfireText = "야영";
@@ -62,7 +67,7 @@ public static class DungeonHudLayout
         var down = Arrow("down", DungeonRoomLayout.DoorDown, out buttons.m_RT_move_down);
         var action = Theme.Button(ActionText, "OnButtonDown_action", ButtonKind.Gold, 240, 84, "Button_action").At(0, 40);
         var battle = Theme.Button(BattleText, "OnButtonDown_battle", ButtonKind.Red, 240, 84, "Button_battle").At(0, 40);
-        var evade = Theme.Button(EvadeText, "OnButtonClick_evade", ButtonKind.Grey, 200, 72, "Button_Evade").At(0, -56);
+        var evade = Theme.Button(EvadeText, "OnButtonClick_evade", ButtonKind.Grey, EvadeWidth, 72, "Button_Evade").At(0, -56);
         root.Add(up, left, right, down, action, battle);
         ButtonFactory.Bind(root, root);
         root.Add(evade);

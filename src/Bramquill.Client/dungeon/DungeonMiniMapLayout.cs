@@ -17,7 +17,7 @@ public static class DungeonMiniMapLayout
         var hori = Picture("art/minimap/path", Step - 18, 8, "path_00_01").At(-1.5f * Step, 2 * Step);
         var vert = Picture("art/minimap/path", 8, Step - 18, "path_00_10").At(-2 * Step, 1.5f * Step);
         var start = Picture("art/minimap/mark_camp", 20, 20, "Image_start");
-        var goal = Picture("art/minimap/mark_goal", 24, 24, "Image_goal");
+        var goal = Picture("art/minimap/mark_goal", 34, 34, "Image_goal");
         var chest = Picture("art/minimap/mark_chest", 22, 22, "chest");
         var shrine = Picture("art/minimap/mark_shrine", 22, 22, "shrine");
         var monster = Picture("art/minimap/mark_monster", 22, 22, "monster");

@@ -27,10 +27,37 @@ public static class DungeonRoomLayout
         return root;
     }
 
+    /// <summary>Things that stand about on the floor and hang on the walls, by backdrop number.</summary>
+    private static readonly Dictionary<int, (string[] Floor, string[] Wall)> Props = new()
+    {
+        [1] = (["cart", "crates", "pickaxe", "barrel", "rocks"], ["lantern"]),
+        [2] = (["stump", "bush", "mushrooms", "rocks"], []),
+        [3] = (["column", "bones", "barrel", "rocks"], ["banner", "shield"]),
+        [4] = (["iceblock", "rocks", "bones"], []),
+        [5] = (["embers", "rocks", "bones"], []),
+        [6] = (["column", "crystal"], []),
+        [7] = (["books", "barrel", "crates"], ["banner", "lantern"]),
+        [8] = (["crystal", "rocks", "stalagmite"], []),
+        [9] = (["totem", "pot", "bones", "crates"], ["shield"]),
+        [10] = (["eggs", "cocoon", "bones", "rocks"], ["web"]),
+        [11] = (["mushrooms", "stump", "column", "puddle"], []),
+        [12] = (["bones", "column", "rocks"], ["lantern"]),
+        [13] = (["cart", "crates", "pickaxe", "pot", "bones"], ["lantern"]),
+    };
+
+    /// <summary>The intro's cave: bare rock and mushrooms, before the mine was dug.</summary>
+    private static readonly string[] CaveProps = ["stalagmite", "mushrooms", "puddle", "rocks"];
+
+    /// <summary>Where things stand: floor places near and far on either side, then on the far wall either side of its door, clear of the HUD.</summary>
+    private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-250, -250, 170), (250, -240, 160), (-150, -70, 80), (150, -70, 80)];
+    private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 100, 90), (165, 100, 90)];
+
+    public const int BackdropCount = 13;
+
     /// <summary>The backdrop templates by dungeon image number ("DungeonBG/Prefab_dungeon_06" is the labyrinth's).</summary>
     public static void RegisterBackdrops()
     {
-        for (var i = 1; i <= 8; i++)
+        for (var i = 1; i <= BackdropCount; i++)
         {
             var number = i;
             Resources.RegisterPrefab(string.Format(CultureInfo.InvariantCulture, "DungeonBG/Prefab_dungeon_{0:00}", number), () => Backdrop(number));
@@ -57,9 +84,28 @@ public static class DungeonRoomLayout
     {
         var root = new Node("Room_BG").Fill();
         var bg = root.AddComponent<BQUIDungeon_DungeonScene_Room_BG>();
-        var picture = Build.Picture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG", nativeSize: false).Fill();
-        picture.GetComponent<Image>()!.raycastTarget = false;
+        var picture = BackdropPicture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG");
         bg.m_RawImage_BG = picture.GetComponent<Image>()!;
+        root.Add(picture);
+        var (floorProps, wallProps) = Props.GetValueOrDefault(number, ([], []));
+        if (number == 1)
+        {
+            var cave = BackdropPicture("art/DungeonBG/dungeon_01_cave", "RawImage_BG_intro").Hidden();
+            bg.m_RawImage_BG_intro = cave.GetComponent<Image>()!;
+            root.Add(cave);
+            bg.m_aIntroFloorProps = CaveProps;
+        }
+
+        bg.m_aFloorProps = floorProps;
+        bg.m_aWallProps = wallProps;
+        bg.m_nFloorPropPlaces = FloorPlaces.Length;
+        foreach (var (x, y, size) in FloorPlaces.Concat(WallPlaces))
+        {
+            var prop = Theme.Picture("art/room/prop_rocks", size, size, "Image_prop").At(x, y).Hidden();
+            bg.m_listProp.Add(prop.GetComponent<Image>()!);
+            root.Add(prop);
+        }
+
         var up = Door("up", DoorUp);
         var left = Door("left", DoorLeft);
         var right = Door("right", DoorRight);
@@ -68,9 +114,20 @@ public static class DungeonRoomLayout
         bg.m_Image_door_left = left.GetComponent<Image>();
         bg.m_Image_door_right = right.GetComponent<Image>();
         bg.m_Image_door_down = down.GetComponent<Image>();
+        var tint = new Node("Image_tint").Fill();
+        bg.m_Image_tint = tint.AddComponent<Image>();
+        bg.m_Image_tint.color = new Color(0, 0, 0, 0);
+        bg.m_Image_tint.raycastTarget = false;
         var obj = RoomObject(out bg.m_DungeonObject);
-        root.Add(picture, up, left, right, down, obj);
+        root.Add(up, left, right, down, tint, obj);
         return root;
+    }
+
+    private static Node BackdropPicture(string key, string name)
+    {
+        var picture = Build.Picture(key, name, nativeSize: false).Fill();
+        picture.GetComponent<Image>()!.raycastTarget = false;
+        return picture;
     }
 
     private static Node Door(string side, (float X, float Y, float W, float H) d) =>
@@ -80,19 +137,19 @@ public static class DungeonRoomLayout
     {
         var root = new Node("DungeonObject").Size(420, 420).At(0, ObjectY);
         obj = root.AddComponent<BQUIDungeon_DungeonObject>();
-        var goal = Theme.Picture("art/room/goal", 340, 200, "GO_Goal").At(0, -60);
-        var glow = Theme.Picture("art/room/goal_active", 340, 200, "Glow").Fill();
+        var goal = Theme.Picture("art/room/goal", 400, 340, "GO_Goal").At(0, 20);
+        var glow = Theme.Picture("art/room/goal_active", 400, 340, "Glow").Fill();
         glow.GetComponent<Image>()!.color = Color.white.WithAlpha(0);
         goal.Add(glow);
         obj.m_Animator_Goal = GoalAnimator(goal);
         obj.m_GO_Goal = goal;
-        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -60);
-        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -60);
-        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", 300, 246, "GO_BossChest").At(0, -40);
-        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", 300, 246, "GO_BossChest_open").At(0, -40);
+        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -30);
+        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -30);
+        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", 300, 246, "GO_BossChest").At(0, -10);
+        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", 300, 246, "GO_BossChest_open").At(0, -10);
         obj.m_GO_BossChest.GetComponent<Image>()!.color = ThemeColors.Gold;
         obj.m_GO_BossChest_open.GetComponent<Image>()!.color = ThemeColors.Gold;
-        var item = Theme.Picture("art/item/weapon_0000", 110, 110, "Image_Chest_item").At(0, 40);
+        var item = Theme.Picture("art/item/weapon_0000", 110, 110, "Image_Chest_item").At(0, 70);
         obj.m_Image_Chest_item = item.GetComponent<Image>()!;
         obj.m_GO_Chest_trapdebug = Theme.Picture("art/room/trap", 60, 60, "GO_Chest_trapdebug").At(90, 40);
         var shrine = Theme.Picture("art/room/shrine", 220, 300, "GO_Shrine").At(0, 0);
@@ -115,7 +172,7 @@ public static class DungeonRoomLayout
         return root;
     }
 
-    /// <summary>The circle breathes while it waits and spins up, glowing, when the party steps on.</summary>
+    /// <summary>The way down breathes while it waits and flares up, glowing, when the party steps in.</summary>
     private static Animator GoalAnimator(Node goal)
     {
         var animator = goal.AddComponent<Animator>();
@@ -123,8 +180,7 @@ public static class DungeonRoomLayout
             .Track(new AnimationTrack(string.Empty, AnimatedProperty.Scale, (0, 1), (1, 1.04f), (2, 1)))
             .Track(new AnimationTrack("Glow", AnimatedProperty.Alpha, (0, 0), (1, 0.35f), (2, 0))));
         animator.Add(new AnimationClip("active", 2)
-            .Track(new AnimationTrack(string.Empty, AnimatedProperty.Rotation, (0, 0), (2, 720)))
-            .Track(new AnimationTrack(string.Empty, AnimatedProperty.Scale, (0, 1), (1.2f, 1.25f), (2, 0.2f)))
+            .Track(new AnimationTrack(string.Empty, AnimatedProperty.Scale, (0, 1), (0.5f, 1.12f), (1.4f, 1.2f), (2, 1.3f)))
             .Track(new AnimationTrack("Glow", AnimatedProperty.Alpha, (0, 0), (0.4f, 1), (2, 1))));
         animator.defaultClip = "basic";
         return animator;

@@ -35,8 +35,9 @@ public static class DungeonStartPopups
 
     public static void Create(Node layer)
     {
-        var floors = new[] { "room_unknown", "mark_goal", "mark_monster", "mark_chest", "mark_shrine", "mark_boss" }
-            .Select(n => Resources.LoadSprite("art/minimap/" + n)).ToArray();
+        // A floor not yet open shows a padlock: the minimap's unknown room read as a bare dark square here.
+        var floors = new[] { "ui/icon_lock", "minimap/mark_goal", "minimap/mark_monster", "minimap/mark_chest", "minimap/mark_shrine", "minimap/mark_boss" }
+            .Select(n => Resources.LoadSprite("art/" + n)).ToArray();
         start = FloorChoice(layer, false, floors);
         startElite = FloorChoice(layer, true, floors);
         confirm = ConfirmWindow(layer, false, floors);

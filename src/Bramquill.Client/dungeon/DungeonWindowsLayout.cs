@@ -13,6 +13,12 @@ public static class DungeonWindowsLayout
     public const string FoodOverText = "식량이 떨어졌습니다";
     public const string GiveUpText = "던전에서 나왔습니다";
 
+    /// <summary>The backpack a run starts with is in sight whole, with its expansion row under it.</summary>
+    public const int InventoryRowsInSight = 6;
+    public const float InventoryRowHeight = 128;
+    public const float InventoryGap = 10;
+    public const float InventoryHeight = 170 + (InventoryRowsInSight * (InventoryRowHeight + InventoryGap)) + 100;
+
     public static void Windows(BQUIDungeon dungeon, Node parent)
     {
         var levelUp = BQUIWindow_Common_ClanLevelUp.Create(parent);
@@ -44,11 +50,12 @@ public static class DungeonWindowsLayout
         var food = Amount("art/money/food", "Text_Food", out var foodText);
         var gold = Amount("art/money/gold", "Text_Gold", out var goldText);
         var exp = Amount("art/reward/exp", "Text_Exp", out var expText);
-        var body = Build.Column(14, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), food, gold, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
+        var body = Build.Column(14, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), food, gold, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80, "Button_Close"));
         var window = BQUIwindow.Create<BQUIWindow_Dungeon_BattleWin>(parent, Theme.Window(BattleWinTitle, body, 560, 720, name: nameof(BQUIWindow_Dungeon_BattleWin)));
         window.m_Text_Food = foodText;
         window.m_Text_Gold = goldText;
         window.m_Text_Exp = expText;
+        window.m_Button_Close = window.node.FindDeep("Button_Close")!.GetComponent<TBXButton>();
         return window;
     }
 
@@ -105,16 +112,19 @@ public static class DungeonWindowsLayout
 
     private static BQUIWindow_Dungeon_Inventory Inventory(Node parent)
     {
-        var count = Theme.Heading(string.Empty, "Text_Backpack_size").Height(44);
-        var list = Theme.List(out var content, 10, "ScrollView").Flexible();
+        var count = Theme.Heading(string.Empty, "Text_Backpack_size").Width(110);
+        // The empty mark shares the count's line, so an empty backpack's rows have the same room as a full one's.
+        var nothing = Theme.Text("배낭이 비어 있습니다.", 24, TextAnchor.MiddleLeft, "GO_Nothing").Width(250);
+        var header = Build.Row(12, count, nothing).Named("Header").Height(44);
+        header.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var list = Theme.List(out var content, InventoryGap, "ScrollView").Flexible();
         var row = InventoryRow();
         var upgrade = Theme.Row(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");
         ButtonFactory.Attach(upgrade, "OnButtonClick_backpack");
-        var nothing = Theme.Text("배낭이 비어 있습니다.", 26, TextAnchor.MiddleCenter, "GO_Nothing").Height(60);
         content.Add(row.node, upgrade);
-        var body = Build.Column(10, count, nothing, list);
+        var body = Build.Column(10, header, list);
         ButtonFactory.Bind(row.node, row.node);
-        var window = BQUIwindow.Create<BQUIWindow_Dungeon_Inventory>(parent, Theme.Window(InventoryTitle, body, 660, 1020, name: nameof(BQUIWindow_Dungeon_Inventory)));
+        var window = BQUIwindow.Create<BQUIWindow_Dungeon_Inventory>(parent, Theme.Window(InventoryTitle, body, 660, InventoryHeight, name: nameof(BQUIWindow_Dungeon_Inventory)));
         window.m_Text_Backpack_size = count.GetComponent<Label>()!;
         window.m_equipment_0000 = row;
         window.m_TR_UpgradeBackpack = upgrade;
@@ -126,14 +136,40 @@ public static class DungeonWindowsLayout
     private static BQUIWindow_Dungeon_Inventory_Equipment InventoryRow()
     {
         var slot = BQUIItemSlot.SlotLayout("OnButtonClick_Equip", "ItemSlot");
-        var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 150, 70, "Button_Equip");
-        var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 150, 70, "Button_Discard");
-        var row = Theme.Row(128, slot, Build.Spacer(), equip, discard).Named("equipment_0000");
+        var itemSlot = slot.GetComponent<BQUIItemSlot>()!;
+        // The name and options in the game's light colours, on the dark plate they are drawn for.
+        var plate = Theme.DarkPanel().Named("Info").Flexible().Height(BQUIItemSlot.SlotSize);
+        plate.GetComponent<Image>()!.raycastTarget = false;
+        var info = Build.Column(0).Named("Lines").Fill(12, 6, 8, 6);
+        info.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        info.GetComponent<VerticalLayoutGroup>()!.childAlignment = TextAnchor.MiddleLeft;
+        plate.Add(info);
+        var name = FitText(Theme.LightText(string.Empty, 22, TextAnchor.MiddleLeft, "Text_name").Height(56), 16);
+        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var stat = FitText(Theme.LightText(string.Empty, 18, TextAnchor.MiddleLeft, "Text_stat1").Height(26), 13);
+        var special = FitText(Theme.LightText(string.Empty, 18, TextAnchor.MiddleLeft, "Text_specialOption").Height(26), 13);
+        info.Add(name, stat, special);
+        itemSlot.m_Text_name = name.GetComponent<Label>();
+        itemSlot.m_Array_Text_stat = [stat.GetComponent<Label>()];
+        itemSlot.m_Text_specialOption = special.GetComponent<Label>();
+        var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 112, 70, "Button_Equip");
+        var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 112, 70, "Button_Discard");
+        var row = Theme.Row(InventoryRowHeight, slot, plate, equip, discard).Named("equipment_0000");
         var c = row.AddComponent<BQUIWindow_Dungeon_Inventory_Equipment>();
-        c.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
+        c.m_ItemSlot = itemSlot;
+        c.Info = plate;
         c.m_Button_Equip = equip.GetComponent<TBXButton>()!;
         c.m_Button_Discard = discard.GetComponent<TBXButton>()!;
         return c;
+    }
+
+    private static Node FitText(Node text, int min)
+    {
+        var label = text.GetComponent<Label>()!;
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = min;
+        label.resizeTextMaxSize = label.fontSize;
+        return text;
     }
 
     private static BQUIWindow_Dungeon_Equip Equip(Node parent)
@@ -187,6 +223,9 @@ public static class DungeonWindowsLayout
     {
         var root = new Node(nameof(BQUIWindow_Dungeon_HeroTalk)).Fill();
         var bubble = Theme.Sliced("speech_bubble", "Frame").Size(520, 170).Anchor(0.5f, 0, 0, 300);
+
+        // The hero's word goes by itself; a tap meant for the door under it must still reach the door.
+        bubble.GetComponent<Image>()!.raycastTarget = false;
         var face = Theme.Picture("art/hero/h_001", 120, 120, "Image_Face").Anchor(0, 0.5f, 20, 6);
         var talk = Theme.Text(string.Empty, 28, TextAnchor.MiddleLeft, "Text_talk").Size(340, 120).Anchor(0, 0.5f, 156, 6);
         bubble.Add(face, talk);

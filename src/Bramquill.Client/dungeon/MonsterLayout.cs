@@ -9,7 +9,8 @@ public static class MonsterLayout
     public const float ViewWidth = 330;
     public const float ViewHeight = 340;
 
-    private static readonly Vector2[] Places = [new(0, -356), new(-190, -230), new(190, -230)];
+    // The two behind stand wide enough apart that a broad monster's wing keeps clear of the evade button between them.
+    private static readonly Vector2[] Places = [new(0, -356), new(-220, -230), new(220, -230)];
 
     public static Node Party(out BQUIDungeon_MonsterParty party)
     {

@@ -151,7 +151,7 @@ public sealed partial class BQNetwork_http : Component
         HttpReply reply;
         if (task.IsCompletedSuccessfully)
         {
-            reply = task.Result;
+            reply = task.FinishedResult();
         }
         else
         {

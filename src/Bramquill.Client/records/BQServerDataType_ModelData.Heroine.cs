@@ -147,7 +147,7 @@ public static partial class BQServerDataType_ModelData
         {
             var lookup = strGiftType == "cash" ? "dia" : strGiftType;
             var rows = RecordContext.Models?.FindScriptModelList_Gift_byHeroineID(id, lookup) ?? [];
-            return rows.Count == 0 ? -1 : rows[Random.Shared.Next(rows.Count)].id;
+            return rows.Count == 0 ? -1 : rows[Chance.Random.Next(rows.Count)].id;
         }
     }
 

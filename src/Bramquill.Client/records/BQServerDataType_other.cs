@@ -59,7 +59,7 @@ public static partial class BQServerDataType_other
         else
         {
             var n = TBXGUtility.RoundToInt(fValue);
-            number = !bWithPlusMinus ? Format("{0:n0}", n) : fValue >= 0 ? Format("+{0:n0}", n) : Format("-{0:n0}", Math.Abs(n));
+            number = !bWithPlusMinus ? Format("{0:n0}", n) : fValue >= 0 ? Format("+{0:n0}", n) : Format("-{0:n0}", Math.Abs((long)n));
         }
 
         var label = Stats.TryGetValue(strType, out var stat) ? stat.Label : strType;
@@ -69,4 +69,7 @@ public static partial class BQServerDataType_other
     private static string Format(string format, float value) => string.Format(CultureInfo.InvariantCulture, format, value);
 
     private static string Format(string format, int value) => string.Format(CultureInfo.InvariantCulture, format, value);
+
+    // The widest amount, int.MinValue, has no int opposite.
+    private static string Format(string format, long value) => string.Format(CultureInfo.InvariantCulture, format, value);
 }

@@ -49,8 +49,8 @@ public sealed partial class BQGameMain
 
     private static Vector2 RandomInUnitCircle()
     {
-        var angle = Random.Shared.NextSingle() * MathF.Tau;
-        var r = MathF.Sqrt(Random.Shared.NextSingle());
+        var angle = Chance.Random.NextSingle() * MathF.Tau;
+        var r = MathF.Sqrt(Chance.Random.NextSingle());
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r;
     }
 

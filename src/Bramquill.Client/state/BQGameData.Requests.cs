@@ -67,8 +67,9 @@ public sealed partial class BQGameData
     }
 
     /// <summary>
-    /// The player's whole state. Only a readable 200 is player data: anything else would send an existing player
-    /// into the intro, so it stops the start-up with the box that quits.
+    /// The player's whole state. Only a 200 is player data: anything else would send an existing player into the
+    /// intro, so it stops the start-up with the box that quits. A 200 that does not read is a failed reply, which
+    /// the retry box sends again.
     /// </summary>
     public void DoGetMainPlayerData(completeDelegate completeDelegate)
     {
@@ -78,21 +79,13 @@ public sealed partial class BQGameData
 
     private void onComplete_MainPlayerData(int nErrorCode, string strData)
     {
-        if (nErrorCode != 200 || !ReplyJson.TryParse(strData, out var jo))
+        if (nErrorCode != 200)
         {
             stopWithoutPlayerData($"main/PlayerData answered {nErrorCode}");
             return;
         }
 
-        try
-        {
-            m_playerData.SetMainPlayerDataFromJson(jo);
-        }
-        catch (FormatException e)
-        {
-            stopWithoutPlayerData("main/PlayerData does not read : " + e.Message);
-            return;
-        }
+        m_playerData.SetMainPlayerDataFromJson(ReplyJson.Require(strData));
         var mainQuest = m_playerData.FindQuest("main", 1);
         if (mainQuest is { quest_id: 1 })
         {
@@ -149,7 +142,7 @@ public sealed partial class BQGameData
         BQNetwork_Packet_0701_quest_QuestPage.AddSendPacket((nErrorCode, strData) =>
         {
             // A refusal still ends the new day for quests and rechecks the mark.
-            var list = nErrorCode == 200 && ReplyJson.TryParse(strData, out var jo) ? jo.Field("quest_list") : default;
+            var list = nErrorCode == 200 ? ReplyJson.Require(strData).Field("quest_list") : default;
             m_playerData.SetQuestDatas(list);
             completeDelegate();
         });
@@ -163,13 +156,16 @@ public sealed partial class BQGameData
     public void DoGetLabyrinthPage(completeDelegate completeDelegate) =>
         BQNetwork_Packet_1101_labyrinth_LabyrinthPage.AddSendPacket(OnPage(completeDelegate, m_labyrinthData.SetLabyrinthPageData));
 
-    /// <summary>A page: a readable 200 goes to its store; the caller's completion runs whatever came back.</summary>
+    /// <summary>
+    /// A page: a 200 goes to its store, and the caller's completion runs whatever the store made of it; a 200
+    /// that is no JSON object at all (a body cut short) is a failed reply, offered again with the retry box.
+    /// </summary>
     private static BQNetwork.httpCompleteDelegate OnPage(completeDelegate completeDelegate, Action<JsonElement> store) =>
         (nErrorCode, strData) =>
         {
-            if (nErrorCode == 200 && ReplyJson.TryParse(strData, out var jo))
+            if (nErrorCode == 200)
             {
-                store(jo);
+                store(ReplyJson.Require(strData));
             }
 
             completeDelegate();

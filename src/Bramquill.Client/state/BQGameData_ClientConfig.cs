@@ -179,6 +179,12 @@ public sealed partial class BQGameData_ClientConfig
 
         if (aFile.Length < 16)
         {
+            if (aFile.Length > 0)
+            {
+                // Cut short: what is left cannot be read, but it is kept, and said so, before the defaults replace it.
+                KeepDamagedFile("cut short");
+            }
+
             m_bDataChanged = true;
             SaveConfig();
             return;

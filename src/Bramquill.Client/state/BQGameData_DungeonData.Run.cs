@@ -187,12 +187,9 @@ public sealed partial class BQGameData_DungeonData
         }
     }
 
-    private bool IsVictoryFloor(int nFloor)
-    {
-        var ways = FindCurrentDungeonModel()?.floor_way ?? string.Empty;
-        var list = IntListText.Parse(ways);
-        return list.Skip(1).Contains(nFloor);
-    }
+    // The floors as the table row read them; a dungeon the tables lack has none.
+    private bool IsVictoryFloor(int nFloor) =>
+        (FindCurrentDungeonModel()?.m_array_floor_way ?? []).Skip(1).Contains(nFloor);
 
     private static void ReadListOrOne<T>(List<T> list, JsonElement jo, string one, string all)
         where T : BQServerDataType, new()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Bramquill.Engine;
 
@@ -109,7 +110,7 @@ public sealed partial class BQGameData_ModelData
         }
 
         var aInner = new byte[c_nKeyBlockLength + aTable.Length];
-        Random.Shared.NextBytes(aInner.AsSpan(0, c_nKeyBlockLength));
+        RandomNumberGenerator.Fill(aInner.AsSpan(0, c_nKeyBlockLength));
         for (var i = 0; i < c_aKeyPositions.Length; i++)
         {
             aInner[c_aKeyPositions[i]] = aKey[i];

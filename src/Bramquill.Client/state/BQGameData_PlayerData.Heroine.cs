@@ -42,12 +42,12 @@ public sealed partial class BQGameData_PlayerData
                 if (nGain > 0 && bShowFavorabilityUp)
                 {
                     var strText = string.Format(CultureInfo.InvariantCulture, "호감도 증가 {0:n0}", nGain);
-                    if (before.is_level_up)
-                    {
-                        strText += string.Format(CultureInfo.InvariantCulture, "\n호감도 <{0}> 단계로 변함", before.FindCurrentFavorabilityModel()?.explain ?? string.Empty);
-                    }
 
-                    UI.ShowQuestMessage(QuestMessageKind.Heroine, face, strText, string.Empty);
+                    // A new stage goes on the message's second line, where the message has room for it.
+                    var strStage = before.is_level_up
+                        ? string.Format(CultureInfo.InvariantCulture, "호감도 <{0}> 단계로 변함", before.FindCurrentFavorabilityModel()?.explain ?? string.Empty)
+                        : string.Empty;
+                    UI.ShowQuestMessage(QuestMessageKind.Heroine, face, strText, strStage);
                 }
             }
             else

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Bramquill.Client.Records;
 
 namespace Bramquill.Client.State;
 
@@ -26,6 +27,10 @@ internal static class ReplyJson
 
         return true;
     }
+
+    /// <summary>The reply as an object; a text that is none does not read, and so fails the reply.</summary>
+    public static JsonElement Require(string strData) =>
+        TryParse(strData, out var jo) ? jo : throw new RecordFormatException($"the reply is no JSON object: \"{IntListText.Clip(strData)}\"");
 
     /// <summary>Null in the stores' sense: absent, or JSON null.</summary>
     public static bool IsNothing(this JsonElement jo) => jo.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;

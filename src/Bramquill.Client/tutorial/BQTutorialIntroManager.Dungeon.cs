@@ -294,6 +294,9 @@ public sealed partial class BQTutorialIntroManager
             BQGameMain.Instance?.EndAllUI();
             loadBG();
             hideTalks();
+
+            // The cave's advice goes with the cave: it stood over the empty background while the screen came back.
+            clear_title();
             m_GO_BlockTouch.SetActive(false);
             Fade(true, DungeonFade, () =>
             {

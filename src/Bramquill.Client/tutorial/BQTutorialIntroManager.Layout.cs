@@ -7,7 +7,8 @@ public sealed partial class BQTutorialIntroManager
     /// <summary>The picture behind the story: the cave of the first dungeon.</summary>
     public const string BackgroundKey = "art/DungeonBG/dungeon_01";
 
-    public const string SkipLabel = "건너뛰기";
+    /// <summary>Says what it skips: in the cave's fights the fight's own skip stands beside it.</summary>
+    public const string SkipLabel = "인트로 건너뛰기";
     public const string NextSound = "sound/fx/tutorial_next";
     public const string WaitTouchHint = "화면을 터치하세요";
 
@@ -16,13 +17,16 @@ public sealed partial class BQTutorialIntroManager
     /// three focus frames, the touch catcher, the blocker and the skip button; the nickname popup on the
     /// always-active window layer.
     /// </summary>
-    /// <summary>The title stands high over the story; in the cave it sits above the party cards, clear of the HUD and the doors.</summary>
+    /// <summary>Bottom edge of the title in the cave: above the party's buff icons, which it hid.</summary>
+    public const float DungeonTitleBottom = 322;
+
+    /// <summary>The title stands high over the story; in the cave it sits above the party cards and their buff icons, clear of the HUD.</summary>
     public static void PlaceTitle(Node title, bool bInDungeon)
     {
         ArgumentNullException.ThrowIfNull(title);
         if (bInDungeon)
         {
-            title.Anchor(0.5f, 0, 0, 250);
+            title.Anchor(0.5f, 0, 0, DungeonTitleBottom);
         }
         else
         {
@@ -41,8 +45,9 @@ public sealed partial class BQTutorialIntroManager
         bgImage.preserveAspect = false;
 
         var titleText = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10);
-        var title = Theme.DarkPanel().Named("GO_title_message").Size(680, 82);
+        var title = Theme.DarkPanel().Named("GO_title_message").Size(680, TitleMinHeight);
         title.GetComponent<Image>()!.raycastTarget = false;
+        title.AddComponent<CanvasGroup>().blocksRaycasts = false;
         title.Add(titleText);
 
         var talks = Build.Solid(Color.clear, "GO_talks").Fill();
@@ -70,8 +75,9 @@ public sealed partial class BQTutorialIntroManager
         var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
         block.GetComponent<Image>()!.raycastTarget = true;
 
-        // Left of the corner, where the cave's top bar has room between its name and its floor, clear of the give-up button.
-        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 160, 64, "Button_Skip").Anchor(1, 1, -150, -16);
+        // Left of the corner, where the cave's top bar has room between its name and its floor, clear of the
+        // give-up button and of the fight's skip, which takes the corner.
+        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 220, 64, "Button_Skip").Anchor(1, 1, -180, -16);
 
         var scene = Build.Node("GO_intro", bg, title, talks, frames, waitTouch, block, skip).Fill();
         ButtonFactory.Bind(scene, host);
@@ -93,6 +99,12 @@ public sealed partial class BQTutorialIntroManager
         parent.Add(host);
         return intro;
     }
+
+    private const float TitleMinHeight = 64;
+
+    /// <summary>The title box is as tall as its lines, so that a line of one row covers no more of the room than it needs.</summary>
+    private static void FitTitle(Node title, Label text) =>
+        title.Height(Math.Max(TitleMinHeight, text.preferredHeight + 22));
 
     /// <summary>A full-screen button that does not scale when pressed and sounds the story's page turn.</summary>
     private static void TapArea(Node area, string handler)

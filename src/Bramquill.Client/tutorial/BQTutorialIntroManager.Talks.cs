@@ -118,8 +118,15 @@ public sealed partial class BQTutorialIntroManager
     private void showTitle(string strText, float fClearAfter)
     {
         PlaceTitle(m_GO_title_message, BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon);
+        var shown = m_GO_title_message.activeSelf;
         m_GO_title_message.SetActive(true);
         m_Text_title_message.text = strText;
+        FitTitle(m_GO_title_message, m_Text_title_message);
+        if (!shown)
+        {
+            TitleYield.Place(m_GO_title_message, TitleYields());
+        }
+
         CancelInvoke(clear_title);
         if (fClearAfter > 0)
         {
@@ -132,6 +139,14 @@ public sealed partial class BQTutorialIntroManager
         m_GO_title_message.SetActive(false);
         m_Text_title_message.text = string.Empty;
     }
+
+    /// <summary>
+    /// In the cave the title gives way while a fight plays, a window or a box is open over the room: it lay over
+    /// the won window's button, and its advice is for the room once they are gone.
+    /// </summary>
+    private static bool TitleYields() =>
+        BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon && BQUIDungeon.Instance is { } dungeon
+        && (dungeon.m_Combat.IsRunning || dungeon.IsWindowOpen() || BQUICommonUI.Instance?.m_MessageBox.IsShowing() == true);
 
     private void clear_title()
     {

@@ -107,6 +107,11 @@ public sealed partial class BQTutorialIntroManager : Component
 
     protected override void Update()
     {
+        if (m_GO_title_message.activeSelf)
+        {
+            TitleYield.Follow(m_GO_title_message, TitleYields());
+        }
+
         if (!m_bPlaying || !m_bProcessNextLine)
         {
             return;

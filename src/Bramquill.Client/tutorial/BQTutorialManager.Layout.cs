@@ -9,7 +9,7 @@ public sealed partial class BQTutorialManager
 
     /// <summary>The caption's distance from the top (under the counters) or from the bottom (over the menu).</summary>
     public const float CaptionHigh = 196;
-    public const float CaptionLow = 270;
+    public const float CaptionLow = 236;
 
     /// <summary>
     /// The tutorial layer, bottom up: the clear full-screen blocker, the caption plate near the top, then the

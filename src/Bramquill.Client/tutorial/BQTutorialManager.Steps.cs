@@ -217,12 +217,28 @@ public sealed partial class BQTutorialManager
         }
     }
 
-    /// <summary>The caption keeps clear of what the step frames: low on the screen when a frame sits in the upper half.</summary>
+    /// <summary>
+    /// The caption keeps clear of what the step frames: low on the screen when a frame sits in the upper half.
+    /// Asked again every frame, since a window that pops open carries its framed button up with it.
+    /// </summary>
     private void placeCaption()
     {
-        var upper = m_listTutorialFocus.Any(f => f.node.activeSelf && f.m_rtTarget is { } t
-            && node.InverseTransformPoint(t.TransformPoint(new System.Numerics.Vector3(t.rect.center, 0))).Y > node.rect.center.Y);
-        m_GO_CommandScript.Anchor(0.5f, upper ? 0 : 1, 0, upper ? CaptionLow : -CaptionHigh);
+        var upper = false;
+        foreach (var f in m_listTutorialFocus)
+        {
+            if (f.node.activeSelf && f.m_rtTarget is { } t
+                && node.InverseTransformPoint(t.TransformPoint(new System.Numerics.Vector3(t.rect.center, 0))).Y > node.rect.center.Y)
+            {
+                upper = true;
+                break;
+            }
+        }
+
+        var anchorY = upper ? 0 : 1;
+        if (m_GO_CommandScript.anchorMin.Y != anchorY || m_GO_CommandScript.pivot.Y != anchorY)
+        {
+            m_GO_CommandScript.Anchor(0.5f, anchorY, 0, upper ? CaptionLow : -CaptionHigh);
+        }
     }
 
     /// <summary>The intro's own marker: nothing happens until the list is rebuilt.</summary>

@@ -204,6 +204,14 @@ public sealed partial class BQTutorialManager : Component
 
     protected override void Construct() => m_instance = this;
 
+    protected override void Update()
+    {
+        if (m_GO_CommandScript.activeSelf)
+        {
+            placeCaption();
+        }
+    }
+
     private BQTutorial_focus getNewFocus() => getNew(m_listTutorialFocus, m_TutorialFocus);
 
     private BQTutorial_passthrough getNewPassthrough() => getNew(m_listTutorialPaththroughButtons, m_TutorialPaththroughButton);

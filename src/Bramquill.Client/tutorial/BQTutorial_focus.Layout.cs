@@ -4,7 +4,7 @@ namespace Bramquill.Client.Tutorial;
 
 public sealed partial class BQTutorial_focus
 {
-    /// <summary>A cleared frame under <paramref name="parent"/>: a gold glow over the target, ringed by four brass outlines.</summary>
+    /// <summary>A cleared frame under <paramref name="parent"/>: a gold glow over the target, framed by four sets of brass corner marks.</summary>
     public static BQTutorial_focus Create(Node parent, string name = "TutorialFocus")
     {
         var root = new Node(name).Fill();
@@ -17,13 +17,13 @@ public sealed partial class BQTutorial_focus
         for (var i = 0; i < pieces.Length; i++)
         {
             var piece = new Node("Image_focus" + (i + 1)).Fill();
-            var ring = piece.AddComponent<Image>();
-            ring.sprite = TutorialArt.Ring;
-            ring.type = ImageType.Sliced;
-            ring.raycastTarget = false;
-            ring.color = new Color(1, 1, 1, 1 - 0.22f * i);
+            var marks = piece.AddComponent<Image>();
+            marks.sprite = TutorialArt.Marks;
+            marks.type = ImageType.Sliced;
+            marks.raycastTarget = false;
+            marks.color = new Color(1, 1, 1, 1 - 0.22f * i);
             area.Add(piece);
-            pieces[i] = ring;
+            pieces[i] = marks;
         }
 
         root.Add(area);

@@ -56,12 +56,6 @@ public sealed partial class BQTutorial_focus : Component
         m_fTime = 0;
     }
 
-    /// <summary>
-    /// How far the rings stand outside the target at rest: their brass line is drawn inside their own edge, and on
-    /// a small target such as a level number it would otherwise cover what it points at.
-    /// </summary>
-    public const float RingMargin = 10;
-
     /// <summary>The outline offset of piece <paramref name="i"/> at time <paramref name="t"/>.</summary>
     public static float OutlineOffset(eFocusType type, int i, float t)
     {
@@ -115,7 +109,7 @@ public sealed partial class BQTutorial_focus : Component
                 continue;
             }
 
-            var m = RingMargin + OutlineOffset(m_focusType, i, t);
+            var m = OutlineOffset(m_focusType, i, t);
             piece.node.offsetMin = new Vector2(-m, -m);
             piece.node.offsetMax = new Vector2(m, m);
         }

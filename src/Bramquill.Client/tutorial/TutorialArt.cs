@@ -5,25 +5,32 @@ using SkiaSharp;
 namespace Bramquill.Client.Tutorial;
 
 /// <summary>
-/// The focus frame's two nine-sliced pictures, drawn once in the art's manner: a brass ring with a dark outline
-/// and a rim light, and a soft gold glow for the area over the target.
+/// The focus frame's two nine-sliced pictures, drawn once in the art's manner: brass corner marks with a dark
+/// outline and a rim light, and a soft gold glow for the area over the target.
 /// </summary>
 internal static class TutorialArt
 {
     private const float Size = 96;
     private const float Corner = 28;
-    private static Sprite? ring;
+    private static Sprite? marks;
     private static Sprite? glow;
 
-    public static Sprite Ring => ring ??= Draw("tutorial/focus_ring", canvas =>
+    /// <summary>
+    /// Brass corner marks, their line along the very edge and only in the corners: at rest on a small target
+    /// such as a level number they frame it and leave what it shows in the clear.
+    /// </summary>
+    public static Sprite Marks => marks ??= Draw("tutorial/focus_corners", canvas =>
     {
-        var r = new SKRect(8, 8, Size - 8, Size - 8);
-        using var outline = Stroke(new SKColor(0x2a, 0x1a, 0x0e), 10);
-        using var gold = Stroke(new SKColor(0xf3, 0xc5, 0x4f), 6);
-        using var rim = Stroke(new SKColor(0xff, 0xf2, 0xb0), 1.6f);
-        canvas.DrawRoundRect(r, 18, 18, outline);
-        canvas.DrawRoundRect(r, 18, 18, gold);
-        canvas.DrawRoundRect(new SKRect(r.Left - 1.5f, r.Top - 1.5f, r.Right + 1.5f, r.Bottom + 1.5f), 19, 19, rim);
+        using var outline = Stroke(new SKColor(0x2a, 0x1a, 0x0e), 7);
+        using var gold = Stroke(new SKColor(0xf3, 0xc5, 0x4f), 4);
+        using var rim = Stroke(new SKColor(0xff, 0xf2, 0xb0), 1.4f);
+        outline.StrokeCap = gold.StrokeCap = rim.StrokeCap = SKStrokeCap.Round;
+        foreach (var paint in new[] { outline, gold })
+        {
+            Corners(canvas, 3.5f, paint);
+        }
+
+        Corners(canvas, 2.4f, rim);
     });
 
     public static Sprite Glow => glow ??= Draw("tutorial/focus_glow", canvas =>
@@ -34,6 +41,24 @@ internal static class TutorialArt
         canvas.DrawRoundRect(r, 20, 20, fill);
         canvas.DrawRoundRect(r, 20, 20, edge);
     });
+
+    /// <summary>An L in each corner, inset by <paramref name="inset"/>, its arms kept inside the corner slices.</summary>
+    private static void Corners(SKCanvas canvas, float inset, SKPaint paint)
+    {
+        const float Arm = Corner - 8;
+        const float Bend = 9;
+        using var b = new SKPathBuilder();
+        foreach (var (x, y, dx, dy) in new[] { (inset, inset, 1, 1), (Size - inset, inset, -1, 1), (inset, Size - inset, 1, -1), (Size - inset, Size - inset, -1, -1) })
+        {
+            b.MoveTo(x, y + (dy * Arm));
+            b.LineTo(x, y + (dy * Bend));
+            b.QuadTo(x, y, x + (dx * Bend), y);
+            b.LineTo(x + (dx * Arm), y);
+        }
+
+        using var path = b.Detach();
+        canvas.DrawPath(path, paint);
+    }
 
     private static SKPaint Stroke(SKColor color, float width) =>
         new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, Color = color };

@@ -234,10 +234,10 @@ public static class EngineLoop
         Paused = false;
         MainThread.Reset();
         Time.Reset();
+        Chance.Reset();
         ResetHooks?.Invoke();
         Resources.Reset();
-        RasterCache.Clear();
-        SubtreePictures.Clear();
+        DrawCaches.Clear();
         Timed.Clear();
         Input.Reset();
         EventSystem.Reset();

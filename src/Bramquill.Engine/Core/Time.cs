@@ -8,7 +8,10 @@ public interface IWallClock
 
 public sealed class SystemWallClock : IWallClock
 {
+    // The one place the game reads the system's clock; everything else asks Time.UtcNow.
+#pragma warning disable RS0030
     public DateTime UtcNow => DateTime.UtcNow;
+#pragma warning restore RS0030
 }
 
 /// <summary>A wall clock that moves only when told to.</summary>

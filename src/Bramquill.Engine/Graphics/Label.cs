@@ -29,7 +29,7 @@ public enum HorizontalWrapMode
 }
 
 /// <summary>Text in its node's rectangle, with the game's colour and size markup.</summary>
-public class Label : Graphic
+public partial class Label : Graphic
 {
     private string _text = string.Empty;
     private int _fontSize = 24;
@@ -207,194 +207,62 @@ public class Label : Graphic
         canvas.Restore();
     }
 
-    private static readonly SKSamplingOptions CopySampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
-    private static readonly SKPaint CopyPaint = new();
+    private TextLayout? inkLayout;
+    private (Rect Rect, TextAnchor Alignment, int Visible, float Outline, bool Shadow) inkKey;
+    private Rect? inkRect;
+
+    /// <summary>How far the outline and the shadow reach past the letters themselves, in local units.</summary>
+    internal float InkHalo => (outlineColor != null ? outlineWidth : 0) + (shadowColor != null ? 2 : 0);
 
     /// <summary>
-    /// Shaping and drawing letters costs far more than copying them: an upright label at the frame's own scale
-    /// is drawn once into a raster, with its origin on a whole pixel, and copied on later frames.
+    /// Where the letters' ink lies as they draw now, in local units (y up), outline and shadow included; null
+    /// with nothing to draw. For checks that judge what a player sees, so it is kept until the text or rectangle changes.
     /// </summary>
-    private bool TryDrawPrepared(DrawContext context, TextLayout l, Rect r, float alpha)
+    internal Rect? InkRect()
     {
-        var canvas = context.Raw;
-        if (!context.IsUpright(out var m))
-        {
-            return false;
-        }
-
-        var ox = MathF.Round(m.TransX);
-        var oy = MathF.Round(m.TransY);
-        if (UprightRaster(l, r, context.BaseScale, ox, oy, out var left, out var topPx) is not { } prepared)
-        {
-            return false;
-        }
-
-        var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
-        if (canvas.IsClipRect)
-        {
-            context.Deferred.Copy(canvas, prepared, (int)left, (int)topPx, copyAlpha, SKRectI.Empty, context.Cut);
-            return true;
-        }
-
-        context.Settle();
-        CopyPaint.Color = new SKColor(255, 255, 255, copyAlpha);
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(prepared, left, topPx, CopySampling, CopyPaint);
-        canvas.Restore();
-        return true;
-    }
-
-    /// <summary>
-    /// The raster an upright draw at the frame's scale copies, for a node whose pivot lands on the device pixel
-    /// (<paramref name="ox"/>, <paramref name="oy"/>), and where its top-left corner goes; null when too large.
-    /// </summary>
-    private SKImage? UprightRaster(TextLayout l, Rect r, float s, float ox, float oy, out float left, out float topPx)
-    {
-        var (minX, maxX, top, pad) = Extent(l, r);
-        left = MathF.Floor(ox + ((minX - pad) * s));
-        topPx = MathF.Floor(oy - ((top + pad) * s));
-        var w = (int)MathF.Ceiling(ox + ((maxX + pad) * s) - left);
-        var h = (int)MathF.Ceiling(oy - ((top - l.height - pad) * s) - topPx);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        if (_text.Length == 0)
         {
             return null;
         }
 
-        var key = new LabelRasterKey(
-            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
-            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
-            outlineWidth, shadowColor, grey, s, false);
-        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
+        var l = Layout(out _);
+        var r = node.rect;
+        var key = (r, alignment, maxVisibleCharacters, outlineColor != null ? outlineWidth : 0, shadowColor != null);
+        if (ReferenceEquals(l, inkLayout) && key == inkKey)
+        {
+            return inkRect;
+        }
+
+        float minX = float.PositiveInfinity, minY = float.PositiveInfinity, maxX = float.NegativeInfinity, maxY = float.NegativeInfinity;
+        foreach (var (p, s, x, baseline) in Placed(l, r))
+        {
+            using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            font.MeasureText(s, out var b);
+            if (b.IsEmpty)
+            {
+                continue;
+            }
+
+            // The letters are placed flipped: their y grows downwards.
+            minX = Math.Min(minX, x + b.Left);
+            maxX = Math.Max(maxX, x + b.Right);
+            minY = Math.Min(minY, -(baseline + b.Bottom));
+            maxY = Math.Max(maxY, -(baseline + b.Top));
+        }
+
+        Rect? ink = null;
+        if (minX <= maxX)
+        {
+            var o = key.Item4;
+            var sh = key.Item5 ? 2 : 0;
+            ink = new Rect(minX - o, minY - o - sh, maxX - minX + (2 * o) + sh, maxY - minY + (2 * o) + sh);
+        }
+
+        inkLayout = l;
+        inkKey = key;
+        inkRect = ink;
+        return ink;
     }
-
-    /// <summary>Where the letters reach in local units: left, right and top edges of the lines, and the room around them.</summary>
-    private (float MinX, float MaxX, float Top, float Pad) Extent(TextLayout l, Rect r)
-    {
-        var minX = float.PositiveInfinity;
-        var maxX = float.NegativeInfinity;
-        var tallest = 0f;
-        foreach (var line in l.lines)
-        {
-            var x = LineX(line, r);
-            minX = Math.Min(minX, x);
-            maxX = Math.Max(maxX, x + line.width);
-            tallest = Math.Max(tallest, line.height);
-        }
-
-        // Room for what reaches past the line boxes: descenders, accents, outline and shadow.
-        var pad = (tallest * 0.2f) + (outlineColor != null ? outlineWidth * 2 : 0) + (shadowColor != null ? 3 : 0) + 2;
-        return (minX, maxX, Top(l, r), pad);
-    }
-
-    private static readonly SKSamplingOptions ScaledSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-
-    // Blending a filtered raster over a large area is what a word popping in from far larger costs; while it is
-    // that large its pixels are spread wide, and it is faint, so the nearest pixel serves.
-    private static readonly SKSamplingOptions SpreadSampling = new(SKFilterMode.Nearest, SKMipmapMode.None);
-
-    private const float SpreadFrom = 2;
-
-    /// <summary>
-    /// With a <see cref="rasterScale"/>, a label drawn scaled or turned is drawn from one raster of its letters
-    /// at full opacity, which the canvas scales and fades: a popping word would otherwise shape its letters
-    /// again at every size on the way. Drawn larger than its raster, only the raster's inked parts are drawn.
-    /// </summary>
-    private bool TryDrawScaled(DrawContext context, TextLayout l, Rect r, float alpha)
-    {
-        if (ScaledRaster(l, r, context.BaseScale, out var corner, out var scale) is not { } prepared)
-        {
-            return false;
-        }
-
-        var canvas = context.Canvas;
-        CopyPaint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(MathF.Round(alpha * color.a * 255), 0, 255));
-        var m = canvas.TotalMatrix;
-        var spread = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) / scale;
-        canvas.Save();
-        canvas.Translate(corner.X, corner.Y);
-        canvas.Scale(1 / scale, -1 / scale);
-        var sampling = spread > SpreadFrom ? SpreadSampling : ScaledSampling;
-        if (spread > 1)
-        {
-            InkRuns.Draw(canvas, prepared, sampling, CopyPaint);
-        }
-        else
-        {
-            canvas.DrawImage(prepared, 0, 0, sampling, CopyPaint);
-        }
-
-        canvas.Restore();
-        return true;
-    }
-
-    /// <summary>
-    /// Makes now, with the label's text and looks as they stand, the raster that a scaled draw at
-    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, and where it has ink, so that its first
-    /// frame does neither.
-    /// </summary>
-    public void PrepareScaledRaster(float pixelsPerUnit)
-    {
-        if (_text.Length > 0 && ScaledRaster(Layout(out _), node.rect, pixelsPerUnit, out _, out _) is { } prepared)
-        {
-            InkRuns.Of(prepared);
-        }
-    }
-
-    /// <summary>
-    /// Makes now, with the label's text and looks as they stand, the raster that an upright draw at
-    /// <paramref name="pixelsPerUnit"/> (the frame's scale) will copy, so that its first frame at rest does not shape it.
-    /// </summary>
-    public void PrepareUprightRaster(float pixelsPerUnit)
-    {
-        if (_text.Length > 0)
-        {
-            UprightRaster(Layout(out _), node.rect, pixelsPerUnit, 0, 0, out _, out _);
-        }
-    }
-
-    /// <summary>The raster of the letters at full opacity, and its top-left corner in local units; null without one.</summary>
-    private SKImage? ScaledRaster(TextLayout l, Rect r, float pixelsPerUnit, out SKPoint corner, out float scale)
-    {
-        scale = pixelsPerUnit * rasterScale;
-        corner = default;
-        if (rasterScale <= 0)
-        {
-            return null;
-        }
-
-        var (minX, maxX, top, pad) = Extent(l, r);
-        corner = new SKPoint(minX - pad, top + pad);
-        var w = (int)MathF.Ceiling((maxX + pad - corner.X) * scale);
-        var h = (int)MathF.Ceiling((corner.Y - (top - l.height - pad)) * scale);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
-        {
-            return null;
-        }
-
-        var key = new LabelRasterKey(
-            _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
-            lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color.WithAlpha(1),
-            outlineColor, outlineWidth, shadowColor, grey, scale, true);
-        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : PrepareScaled(key, w, h, corner, l, r);
-    }
-
-    private SKImage PrepareScaled(LabelRasterKey key, int w, int h, SKPoint corner, TextLayout l, Rect r) =>
-        RasterCache.Labels.Get(key, w, h, c =>
-        {
-            c.Scale(key.Scale, -key.Scale);
-            c.Translate(-corner.X, -corner.Y);
-            DrawLetters(c, l, r, 1, opaque: true);
-        });
-
-    // Apart from the hit path, whose closure would otherwise be made every frame.
-    private SKImage Prepare(LabelRasterKey key, int w, int h, SKPoint origin, TextLayout l, Rect r) =>
-        RasterCache.Labels.Get(key, w, h, c =>
-        {
-            c.Translate(origin.X, origin.Y);
-            c.Scale(key.Scale, -key.Scale);
-            DrawLetters(c, l, r, 1);
-        });
 
     private float Top(TextLayout l, Rect r) => ((int)alignment / 3) switch
     {
@@ -413,12 +281,54 @@ public class Label : Graphic
     private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha, bool opaque = false)
     {
         var own = opaque ? 1 : color.a;
-        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
         canvas.Save();
         canvas.Scale(1, -1);
-        var y = -Top(l, r);
         using var paint = new SKPaint { IsAntialias = true };
         using var stroke = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = outlineWidth * 2 };
+        foreach (var (p, s, x, baseline) in Placed(l, r))
+        {
+            using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
+            var c = p.color ?? color;
+            c.a *= own;
+            if (grey > 0)
+            {
+                var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
+                c = Color.Lerp(c, new Color(lum, lum, lum, c.a), grey);
+            }
+
+            if (shadowColor is { } sh)
+            {
+                paint.Color = ToSk(sh, alpha * c.a);
+                canvas.DrawText(s, x + 2, baseline + 2, SKTextAlign.Left, font, paint);
+            }
+
+            if (outlineColor is { } oc)
+            {
+                stroke.Color = ToSk(oc, alpha * c.a);
+                canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, stroke);
+            }
+
+            paint.Color = ToSk(c, alpha);
+            canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    // Pieces are placed into a list the thread keeps, so that drawing makes no garbage.
+    [ThreadStatic]
+    private static List<(TextLayout.Piece Piece, string Text, float X, float Baseline)>? placed;
+
+    /// <summary>
+    /// Each piece of the text shown so far with where its letters start, in the flipped units letters are drawn in
+    /// (y grows downwards from the node's pivot).
+    /// </summary>
+    private List<(TextLayout.Piece Piece, string Text, float X, float Baseline)> Placed(TextLayout l, Rect r)
+    {
+        var list = placed ??= [];
+        list.Clear();
+        var visible = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
+        var y = -Top(l, r);
         foreach (var line in l.lines)
         {
             var x = LineX(line, r);
@@ -431,40 +341,13 @@ public class Label : Graphic
                     break;
                 }
 
-                var s = p.text;
-                if (p.firstIndex + s.Length > visible)
-                {
-                    s = s[..(visible - p.firstIndex)];
-                }
-
-                using var font = new SKFont(p.face, p.size) { Subpixel = true, Edging = SKFontEdging.Antialias };
-                var c = p.color ?? color;
-                c.a *= own;
-                if (grey > 0)
-                {
-                    var lum = 0.299f * c.r + 0.587f * c.g + 0.114f * c.b;
-                    c = Color.Lerp(c, new Color(lum, lum, lum, c.a), grey);
-                }
-
-                if (shadowColor is { } sh)
-                {
-                    paint.Color = ToSk(sh, alpha * c.a);
-                    canvas.DrawText(s, x + p.x + 2, baseline + 2, SKTextAlign.Left, font, paint);
-                }
-
-                if (outlineColor is { } oc)
-                {
-                    stroke.Color = ToSk(oc, alpha * c.a);
-                    canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, stroke);
-                }
-
-                paint.Color = ToSk(c, alpha);
-                canvas.DrawText(s, x + p.x, baseline, SKTextAlign.Left, font, paint);
+                var s = p.firstIndex + p.text.Length > visible ? p.text[..(visible - p.firstIndex)] : p.text;
+                list.Add((p, s, x + p.x, baseline));
             }
 
             y += line.height;
         }
 
-        canvas.Restore();
+        return list;
     }
 }

@@ -43,8 +43,7 @@ public static class Renderer
 
         ctx.PixelsPerUnit = s;
         ctx.Deferred.Discard();
-        RasterCache.BeginFrame();
-        SubtreePictures.BeginFrame();
+        DrawCaches.BeginFrame();
 
         // Held back like the rest, so that it is skipped where the screen covers it.
         ctx.Deferred.Clear(new SKRectI(0, 0, widthPx, heightPx), Letterbox);

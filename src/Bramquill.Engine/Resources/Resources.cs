@@ -152,7 +152,7 @@ public static class Resources
             await ((Task)pixelsPerUnit).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             if (pixelsPerUnit.IsCompletedSuccessfully)
             {
-                sprite?.GetImage(pixelsPerUnit.Result);
+                sprite?.GetImage(pixelsPerUnit.FinishedResult());
             }
         }));
     }

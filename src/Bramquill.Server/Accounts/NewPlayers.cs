@@ -160,6 +160,9 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
         main.ConditionCount = main.ConditionMax;
         state.IsLabyrinthOpen = true;
         state.IsWarOpen = true;
+
+        // A late-game guild has fought wars before: it stands in a league past the first, the tutorial's.
+        state.War.Score = facts.StartRule.Int("veteran_war_score");
         Settle(state, now);
         return state;
     }

@@ -30,6 +30,6 @@ internal static class ArenaLeagues
             }
         }
 
-        return Rows(tables).FirstOrDefault()?.Int("id") ?? 1;
+        return Rows(tables) is [var first, ..] ? first.Int("id") : 1;
     }
 }

@@ -158,12 +158,16 @@ internal static class DungeonAct
         {
             int count = monsters.Length;
             run.SlainMonster += count;
+
+            // A boss is worth several of its floor's monsters, so that it never pays less than the fights before it.
+            int worth = here.Mark == Marks.Boss ? count - 1 + rules.BossWorth : count;
             double goldRate = 1 + run.Effects.Where(e => e.LeftTurn > 0).SelectMany(e => Rows.Options(e.EffectString)).Where(o => o.Code == "gain_gold").Sum(o => o.Value);
-            run.EarnGold += (int)Math.Round(rules.GoldPerMonster * count * goldRate);
+            run.EarnGold += (int)Math.Round(rules.GoldPerMonster * worth * goldRate);
+            run.LeftFood += here.Mark == Marks.Boss ? rules.FoodPerFight * 2 : rules.FoodPerFight;
             foreach (RunHeroState h in run.Heroes.Where(h => h.HpRate > 0))
             {
                 int before = h.Level;
-                h.Exp += rules.ExpPerMonster * count;
+                h.Exp += rules.ExpPerMonster * worth;
                 h.Level = RunStats.LevelOf(h.Exp);
                 h.CombatLevelUp = h.Level - before;
             }

@@ -26,12 +26,12 @@ internal static class FloorGenerator
         cells[start].Visited = true;
         cells[end].Mark = Marks.End;
         cells[boss].Mark = Marks.Boss;
-        cells[boss].Ids = BossGroup(rules, random);
+        cells[boss].Ids = Cap(BossGroup(rules, random), rules, floor);
 
         var free = Enumerable.Range(0, cells.Count).Where(i => cells[i].Mark == Marks.None).OrderBy(_ => random.Next()).ToList();
         int total = free.Count;
         var queue = new Queue<int>(free);
-        Fill(queue, Share(total, rules.MonsterShare), c => { cells[c].Mark = Marks.Monster; cells[c].Ids = MonsterGroup(rules, random); });
+        Fill(queue, Share(total, rules.MonsterShare), c => { cells[c].Mark = Marks.Monster; cells[c].Ids = Cap(MonsterGroup(rules, random), rules, floor); });
         Fill(queue, Share(total, rules.ChestShare), c => cells[c].Mark = Marks.Chest);
         if (shrineIds.Count > 0)
         {
@@ -142,6 +142,10 @@ internal static class FloorGenerator
         return [.. Enumerable.Range(0, count).Select(_ => rules.Monsters[random.Next(rules.Monsters.Count)])];
     }
 
+    /// <summary>A new party meets its first floor's rooms one small group at a time; the boss stays at the head of its own.</summary>
+    private static List<int> Cap(List<int> group, DungeonRules rules, int floor) =>
+        floor == 1 && group.Count > rules.FirstFloorGroupMax ? group[..Math.Max(1, rules.FirstFloorGroupMax)] : group;
+
     private static List<int> BossGroup(DungeonRules rules, Random random) =>
         random.Next(2) == 0 || rules.Monsters.Count == 0
             ? [rules.Boss]
@@ -172,6 +176,15 @@ internal sealed class DungeonRules
     public int PlayerExpPerFloor { get; init; }
 
     public int FoodOnFloor { get; init; }
+
+    /// <summary>Food a won fight brings (the monsters' rations); a boss brings twice as much.</summary>
+    public int FoodPerFight { get; init; } = 1;
+
+    /// <summary>How many of the floor's monsters a boss counts as, for gold and experience.</summary>
+    public int BossWorth { get; init; } = 5;
+
+    /// <summary>The most monsters a room of the first floor holds, the boss counted.</summary>
+    public int FirstFloorGroupMax { get; init; } = 3;
 
     public int SizeMin { get; init; } = 4;
 
@@ -208,6 +221,9 @@ internal sealed class DungeonRules
             ExpPerMonster = row.Int("exp_per_monster"),
             PlayerExpPerFloor = row.Int("player_exp_per_floor"),
             FoodOnFloor = row.Int("food_on_floor"),
+            FoodPerFight = row.Int("food_per_fight", 1),
+            BossWorth = row.Int("boss_worth", 5),
+            FirstFloorGroupMax = row.Int("first_floor_group_max", 3),
             SizeMin = size.Int("min", 4),
             SizeMax = Math.Min(10, size.Int("max", 6)),
             MonsterShare = rooms.Number("monster", 0.35),

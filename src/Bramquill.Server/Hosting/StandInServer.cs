@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.Model;
 using Bramquill.Server.Storage;
@@ -52,7 +53,7 @@ public sealed class StandInServer : IAsyncDisposable
         SaveFile save = SaveFile.Open(options.DataDir);
         try
         {
-            var world = new GameWorld(tables, options.Clock, new Random(options.Seed ?? Random.Shared.Next()), options.AccountMode);
+            var world = new GameWorld(tables, options.Clock, new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue)), options.AccountMode);
             Action<string> log = options.Log ?? (line => Console.Error.WriteLine(line));
             var pipeline = new RequestPipeline(world, save, Areas.Build(), log);
 

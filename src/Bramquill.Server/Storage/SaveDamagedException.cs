@@ -6,6 +6,9 @@ public enum SaveDamage
     /// <summary>The file is not a database at all: junk, or cut before its header ends.</summary>
     NotADatabase,
 
+    /// <summary>A folder, not a file, stands where the save belongs.</summary>
+    NotAFile,
+
     /// <summary>A journal is there but the save itself is missing.</summary>
     JournalWithoutSave,
 

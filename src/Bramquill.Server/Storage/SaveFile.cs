@@ -55,6 +55,12 @@ internal sealed class SaveFile : IDisposable
     private static SaveFile Open(string dataDir, SaveLock hold)
     {
         string path = System.IO.Path.Combine(dataDir, FileName);
+        if (Directory.Exists(path))
+        {
+            // SQLite cannot open it, and what the folder holds is not ours to judge.
+            throw Damaged(path, SaveDamage.NotAFile, "a folder stands in its place");
+        }
+
         bool existed = File.Exists(path) && new FileInfo(path).Length > 0;
         if (existed)
         {
@@ -111,9 +117,16 @@ internal sealed class SaveFile : IDisposable
         using SaveLock hold = SaveLock.Take(dataDir);
         string path = System.IO.Path.Combine(dataDir, FileName);
         string aside = AsidePath(dataDir, now);
-        foreach (string side in Sides.Where(side => File.Exists(path + side)))
+        foreach (string side in Sides)
         {
-            File.Move(path + side, aside + side);
+            if (File.Exists(path + side))
+            {
+                File.Move(path + side, aside + side);
+            }
+            else if (Directory.Exists(path + side))
+            {
+                Directory.Move(path + side, aside + side);
+            }
         }
 
         return aside;
@@ -125,7 +138,7 @@ internal sealed class SaveFile : IDisposable
         string path = System.IO.Path.Combine(dataDir, FileName);
         string stamp = now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         string aside = $"{path}.damaged-{stamp}";
-        for (int n = 2; Sides.Any(side => File.Exists(aside + side)); n++)
+        for (int n = 2; Sides.Any(side => System.IO.Path.Exists(aside + side)); n++)
         {
             aside = $"{path}.damaged-{stamp}-{n}";
         }

@@ -49,6 +49,26 @@ public sealed class EffectPoolTests : EngineFixture
         Assert.Equal(word == null ? 2 : 0, pool.m_listEffect_number.Count(n => n.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(-350f)]
+    [InlineData(0f)]
+    [InlineData(345f)]
+    public void A_word_pops_from_twice_its_size_and_stays_whole_on_the_screen_up_to_the_size_it_fades_at(float x)
+    {
+        pool.StartEffect_text(pool.node.TransformPoint(new Vector3(x, 0, 0)), "특수 회피", BQEffectManager.WordSize, Color.white, 10, 0);
+        var word = pool.m_listEffect_text.Single(t => t.IsPlaying);
+        word.Advance(0.001f);
+        Assert.InRange(word.node.localScale.X, 1.9f, BQEffectManager.WordPopScale);
+
+        var half = word.m_Text.preferredWidth * BQEffect_floating.FadeGrowth / 2;
+        var r = pool.node.rect;
+        Assert.InRange(word.m_vMoveStart.X, r.xMin + half, r.xMax - half);
+        if (x == 0)
+        {
+            Assert.Equal(0, word.m_vMoveStart.X, 3);
+        }
+    }
+
     [Fact]
     public void A_number_lives_its_delay_and_one_second_and_one_long_frame_ends_it()
     {

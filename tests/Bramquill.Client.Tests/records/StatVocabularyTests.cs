@@ -18,6 +18,8 @@ public sealed class StatVocabularyTests
     [InlineData("gain_gold", 12.5f, false, "던전에서 획득하는 골드 증가 1,250.0%")]
     [InlineData("축복", 5f, false, "축복")]
     [InlineData("힘 {0} {1} {", 5f, true, "힘 +5 {1} {")]
+    [InlineData("hc", -1e30f, true, "체력 -2,147,483,648")]
+    [InlineData("<color=red>hc", 3e38f, false, "<color=red>hc")]
     public void StatLines(string code, float value, bool sign, string expected)
     {
         Assert.Equal(expected, GetStatValueString(code, value, sign));

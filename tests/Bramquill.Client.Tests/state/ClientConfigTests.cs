@@ -144,6 +144,7 @@ public sealed class ClientConfigTests : IDisposable
     public static TheoryData<string, Func<byte[]>, bool> DamagedFiles => new()
     {
         // what, the file's bytes, whether loading replaces it at once
+        { "empty", () => [], true },
         { "too short", () => new byte[15], true },
         { "foreign header", () => Encoding.ASCII.GetBytes("NOTCFG\0\0 and some more bytes"), false },
         { "body not a cipher", () => [.. "TBXCFGF\0"u8, .. new byte[33]], false },
@@ -164,8 +165,14 @@ public sealed class ClientConfigTests : IDisposable
         Assert.Equal((0, "", false), (config.ServerID, config.ServerName, config.NLoginCurrent));
         if (replaced)
         {
+            // What was cut short is kept as it was, and said so; an empty file holds nothing to keep.
             Assert.Equal(Defaults, FileJson());
-            Assert.False(File.Exists(FilePath + ".damaged"));
+            Assert.Equal(damaged.Length > 0, File.Exists(FilePath + ".damaged"));
+            if (damaged.Length > 0)
+            {
+                Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged"));
+                Assert.Single(t.Log, line => line.Level == LogLevel.Error && line.Message == "config.dat not read (cut short); it is kept as config.dat.damaged");
+            }
         }
         else
         {

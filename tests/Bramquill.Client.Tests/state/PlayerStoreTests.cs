@@ -81,9 +81,9 @@ public sealed class PlayerStoreTests : IDisposable
         Store.SetOneHeroineData(StoreTest.Json("""{"heroine":{"heroine_id":4,"favorability":0,"favorability_level":1},"boutique":{"count":2}}"""), true);
 
         Assert.Equal(
-            ["호감도 증가 30", "호감도 증가 110\n호감도 <가벼운 인사를 나누는 사이> 단계로 변함", "새로운 히로인을 만났습니다."],
-            Ui.QuestMessages.Select(m => m.Title));
-        Assert.All(Ui.QuestMessages, m => Assert.Equal((QuestMessageKind.Heroine, string.Empty), (m.Kind, m.Text)));
+            [("호감도 증가 30", ""), ("호감도 증가 110", "호감도 <가벼운 인사를 나누는 사이> 단계로 변함"), ("새로운 히로인을 만났습니다.", "")],
+            Ui.QuestMessages.Select(m => (m.Title, m.Text)));
+        Assert.All(Ui.QuestMessages, m => Assert.Equal(QuestMessageKind.Heroine, m.Kind));
         Assert.True(TablesTest.Root.HeroineRequestData.NeedRefresh);
         Assert.Equal(2, Store.PlayerBoutique.count);
     }

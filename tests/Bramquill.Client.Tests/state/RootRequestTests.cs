@@ -50,28 +50,44 @@ public sealed class RootRequestTests : IDisposable
         Assert.True(Root.IsLoggedIn());
     }
 
-    [Theory]
-    [InlineData(403, "{\"response\":" + Player + "}}")]
-    [InlineData(200, "<html>busy</html>")]
-    [InlineData(200, "{\"response\":{\"player\":{\"id\":77},\"hero\":\"none\"}}")]
-    public void Player_data_that_did_not_arrive_stops_the_start_up_with_the_box_that_quits(int status, string body)
+    [Fact]
+    public void Player_data_that_did_not_arrive_stops_the_start_up_with_the_box_that_quits()
     {
         // The refusal's text would read as a player: it must not be taken for one.
-        t.Server.Fault = r => r.Path.EndsWith("main/PlayerData", StringComparison.Ordinal) ? Reply.Text(status, body) : null;
+        t.Server.Fault = r => r.Path.EndsWith("main/PlayerData", StringComparison.Ordinal) ? Reply.Text(403, "{\"response\":" + Player + "}}") : null;
         var completed = false;
 
         Root.DoGetMainPlayerData(() => completed = true);
         NetTest.RunUntil(() => t.T.Net.Open is { Title: "재접속" });
         TablesTest.Settle();
         Assert.False(completed);
-        if (status == 403)
-        {
-            Assert.Equal(0, Root.PlayerData.Player.id);
-        }
+        Assert.Equal(0, Root.PlayerData.Player.id);
 
         Assert.Equal("재접속", t.T.Net.Open!.Title);
         t.T.Net.Press("확인");
         Assert.Equal(1, t.T.Net.Quits);
+    }
+
+    [Theory]
+    [InlineData("<html>busy</html>")]
+    [InlineData("{\"response\":{\"player\":{\"id\":77},\"hero\":\"none\"}}")]
+    public void Player_data_that_does_not_read_is_sent_again_from_the_retry_box(string body)
+    {
+        var sent = 0;
+        t.Server.Fault = r => r.Path.EndsWith("main/PlayerData", StringComparison.Ordinal)
+            ? Reply.Text(200, ++sent == 1 ? body : "{\"response\":" + Player + "}}")
+            : null;
+        var completed = false;
+
+        Root.DoGetMainPlayerData(() => completed = true);
+        NetTest.RunUntil(() => t.T.Net.Open != null);
+        Assert.False(completed);
+        Assert.Equal("재시도", t.T.Net.Open!.Title);
+
+        t.T.Net.Press("재시도");
+        NetTest.RunUntil(() => completed);
+        Assert.Equal(77, Root.PlayerData.Player.id);
+        Assert.Equal(0, t.T.Net.Quits);
     }
 
     [Theory]

@@ -175,6 +175,25 @@ public sealed class TutorialManagerTests : WidgetTest
         Game.Tolerated.Add("unknown command");
     }
 
+    /// <summary>A framed button that a popping window carries up the screen takes the caption down, once it gets there.</summary>
+    [Fact]
+    public void TheCaptionStaysClearOfAFrameThatMovesIntoItsHalf()
+    {
+        Stage(12, 0);
+        tutorial.ShowExtraTutorial([Line("<t,open,tavern>여관 버튼을 눌러 보세요.")], null);
+        Game.Step(2);
+        Assert.Equal(1, tutorial.m_GO_CommandScript.anchorMin.Y);
+
+        tavernButton.node.Anchor(0.2f, 1, 0, -200);
+        Game.Step(2);
+        Assert.Equal(0, tutorial.m_GO_CommandScript.anchorMin.Y);
+        Assert.Equal(CaptionLow, tutorial.m_GO_CommandScript.anchoredPosition.Y);
+
+        tavernButton.node.Anchor(0.2f, 0, 0, 80);
+        Game.Step(2);
+        Assert.Equal(1, tutorial.m_GO_CommandScript.anchorMin.Y);
+    }
+
     private static ScriptLine Line(string text) => new() { id = 9, type = "quest", seq = 1, script = text };
 
     private void AssertStep(string command, string target, int frames)
@@ -204,7 +223,7 @@ public sealed class TutorialManagerTests : WidgetTest
             tavernButton = ButtonFactory.Attach(Theme.Button("여관", "OnButtonClick").Named("Button_Tavern").Anchor(0.2f, 0, 0, 80), "OnButtonClick");
             questButton = ButtonFactory.Attach(Theme.Button("퀘스트", "OnButtonClick").Named("Button_Quest").Anchor(0.8f, 0, 0, 80), "OnButtonClick");
             content.Add(tavernButton.node, questButton.node);
-            var hire = Theme.Button("무료 모집", "OnButtonClick", name: "Button_hire_free");
+            var hire = Theme.Button("무료 고용", "OnButtonClick", name: "Button_hire_free");
             var reward = Theme.Button("보상 받기", "OnButtonClick", name: "Button_Reward");
             tavern = BQUIwindow.Create<BQUIwindow>(content, Theme.Window("여관", hire, 600, 600, name: "Tavern"));
             quest = BQUIwindow.Create<BQUIwindow>(content, Theme.Window("퀘스트", reward, 600, 600, name: "Quest"));

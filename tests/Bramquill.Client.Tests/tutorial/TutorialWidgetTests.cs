@@ -78,8 +78,10 @@ public sealed class TutorialWidgetTests : WidgetTest
         Assert.Equal(1, blocker.Taps);
         Assert.Empty(WidgetStage.Listener.Heard);
 
-        var m = focus.m_ArrayImageFocus[1]!.node.offsetMax.X;
-        Assert.Equal(BQTutorial_focus.RingMargin + BQTutorial_focus.OutlineOffset(BQTutorial_focus.eFocusType.highlight, 1, focus.m_fTime), m, 3);
+        // Each piece stands exactly its offset outside the area, both ways.
+        var m = BQTutorial_focus.OutlineOffset(BQTutorial_focus.eFocusType.highlight, 1, focus.m_fTime);
+        Assert.Equal(new Vector2(-m, -m), focus.m_ArrayImageFocus[1]!.node.offsetMin);
+        Assert.Equal(new Vector2(m, m), focus.m_ArrayImageFocus[1]!.node.offsetMax);
     }
 
     [Theory]

@@ -85,6 +85,27 @@ public sealed class MessageBoxPlayThroughs
         game.AssertClean();
     }
 
+    /// <summary>A price stands on one line beside its coin, short or long, rather than breaking after its first figures.</summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(1_234_567)]
+    public void A_price_stands_on_one_line_beside_its_coin(long price)
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+
+        // A box shown before with a one-figure price leaves the price as narrow as it was.
+        Box.ShowMessageBox("골드 주머니", "골드 10,000을 얻습니다.", null, null);
+        Box.ShowMoneyText(BQUIMessageBox.eMoneyType.cash, 5);
+        game.Step(60);
+        Box.ShowMessageBox("골드 더미", "골드 55,000을 얻습니다.", null, null);
+        Box.ShowMoneyText(BQUIMessageBox.eMoneyType.cash, price);
+        game.Step(60);
+        var label = Box.m_Text_Money!;
+        Assert.Equal(price.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), label.text);
+        Assert.True(label.preferredHeight <= label.lineHeight + 1, $"the price takes {label.preferredHeight} units in {label.node.rect.width} across");
+        game.AssertClean();
+    }
+
     [Fact]
     public void An_answer_that_asks_again_gets_a_fully_shown_new_box()
     {

@@ -72,6 +72,12 @@ public sealed class MonkeyRun
         }
 
         options.Out.WriteLine($"monkey: {options.Taps} actions passed (seed {options.Seed}{(monkey.faults is { } f ? $", {f.Count} damaged replies" : "")}{(monkey.hostility is { } h ? $", {h.Count} hostile replies" : "")})");
+        options.Out.WriteLine($"monkey: the screen lint judged {options.Lint.Frames} frames, {options.Lint.Failures.Count} faults");
+        foreach (var line in options.Lint.Lines())
+        {
+            options.Out.WriteLine("  " + line);
+        }
+
         return 0;
     }
 
@@ -173,6 +179,7 @@ public sealed class MonkeyRun
 
         game?.Dispose();
         game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)), dataDir);
+        game.Lint = options.Lint;
         game.MaxWaitWall = TimeSpan.FromSeconds(10);
         Debug.EchoToConsole = options.Verbose;
         secrets.Listen(options.EveryLogLine);

@@ -82,38 +82,67 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
             return null;
         }
 
-        if (random.Next(10) == 0)
+        var kind = random.Next(10);
+        if (kind == 0)
         {
             // A body cut short, yet sent whole as far as the length says.
             return body.AsSpan(0, random.Next(body.Length)).ToArray();
         }
 
         var places = new List<(JsonNode parent, string? key, int index, JsonNode? value)>();
-        Collect(root, places);
+        Collect(root, places, kind is > 1 and < 5 ? 3 : int.MaxValue);
         if (places.Count == 0)
         {
             return null;
         }
 
+        if (kind == 1)
+        {
+            // Every text meant to be read gets a brace or a tag: names, titles, messages.
+            foreach (var (parent, key, index, value) in places)
+            {
+                if (value?.GetValueKind() == JsonValueKind.String && IsProse(value.GetValue<string>()))
+                {
+                    Put(parent, key, index, value.GetValue<string>() + (random.Next(2) == 0 ? "{0}{" : "<b>}</color>"));
+                }
+            }
+
+            return Encoding.UTF8.GetBytes(root.ToJsonString());
+        }
+
         for (var n = random.Next(1, 4); n > 0; n--)
         {
             var (parent, key, index, value) = places[random.Next(places.Count)];
-            var replacement = Replace(value, random);
-            if (parent is JsonObject o)
-            {
-                o[key!] = replacement;
-            }
-            else
-            {
-                ((JsonArray)parent)[index] = replacement;
-            }
+            Put(parent, key, index, Replace(value, random));
         }
 
         return Encoding.UTF8.GetBytes(root.ToJsonString());
     }
 
-    private static void Collect(JsonNode node, List<(JsonNode, string?, int, JsonNode?)> places)
+    private static void Put(JsonNode parent, string? key, int index, JsonNode? value)
     {
+        if (parent is JsonObject o)
+        {
+            o[key!] = value;
+        }
+        else
+        {
+            ((JsonArray)parent)[index] = value;
+        }
+    }
+
+    /// <summary>A text for people rather than a code, a picture key, a link or a packed list.</summary>
+    private static bool IsProse(string text) =>
+        text.Length > 0 && !text.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or '/') && text.IndexOfAny([':', ',']) < 0;
+
+    /// <summary>Every value down to <paramref name="depth"/> levels; shallow ones are what a reply's reader leans on.</summary>
+    private static void Collect(JsonNode node, List<(JsonNode, string?, int, JsonNode?)> places, int depth)
+    {
+        if (depth <= 0)
+        {
+            return;
+        }
+
         switch (node)
         {
             case JsonObject o:
@@ -122,7 +151,7 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
                     places.Add((o, key, -1, value));
                     if (value != null)
                     {
-                        Collect(value, places);
+                        Collect(value, places, depth - 1);
                     }
                 }
 
@@ -133,7 +162,7 @@ public sealed class ReplyHostility(int seed, double share = 0.2)
                     places.Add((a, null, i, a[i]));
                     if (a[i] is { } item)
                     {
-                        Collect(item, places);
+                        Collect(item, places, depth - 1);
                     }
                 }
 

@@ -97,7 +97,9 @@ public sealed class DungeonPlayer(HeadlessGame game)
             Act();
             if (here.IsEndMark() && Store.IsEndMarkOnVictoryFloor())
             {
-                Game.Tap("Button_Ok");
+                // A floor that may only be left offers nothing but the way home.
+                var box = BQUICommonUI.Instance!.m_MessageBox;
+                Game.Tap(box.m_Button_Ok.m_ButtonState == Client.Toolkit.TBXButton.eButtonState.Disable ? "Button_Cancel" : "Button_Ok");
             }
 
             Settle();
@@ -143,11 +145,17 @@ public sealed class DungeonPlayer(HeadlessGame game)
 
     public cDungeonNode Here => Store.GetCurrentNode();
 
-    /// <summary>Taps the battle button and watches the fight to its end (skipping nothing); closes the won-battle window.</summary>
+    /// <summary>Taps the battle button and watches the fight to its end; closes the won-battle window.</summary>
     public void Fight()
     {
         Fights++;
         Game.Tap(DungeonHudLayout.BattleText);
+        WatchFight();
+    }
+
+    /// <summary>Watches a fight under way to its end (skipping it when asked) and closes the won-battle window.</summary>
+    public void WatchFight()
+    {
         if (SkipFights && Game.StepUntil(() => Game.CanTap("Button_Skip") || Screen.m_Combat.CombatState == Client.Combat.BQCombat.eState.end, 60 * 10)
             && Game.CanTap("Button_Skip"))
         {
@@ -175,11 +183,14 @@ public sealed class DungeonPlayer(HeadlessGame game)
         }
     }
 
-    /// <summary>The room's action; a found item's window is closed again, a box is answered.</summary>
+    /// <summary>The room's action, by what its button says there; a found item's window is closed again, a box is answered.</summary>
     public void Act()
     {
         Acted.Add(Here.m_mark);
-        Game.Tap(DungeonHudLayout.ActionText);
+        var intro = Client.Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true;
+        // The mine's first floor may only be left: its circle is named as the way home.
+        var onlyHome = Store.IsEndMarkOnVictoryFloor() && Screen.m_list_onlyExitFloor.Contains(Store.RunFloor.floor);
+        Game.Tap(!Here.IsEndMark() || intro ? DungeonHudLayout.ActionText : onlyHome ? DungeonHudLayout.WayHomeText : DungeonHudLayout.WayDownText);
     }
 
     /// <summary>Through the door on a shortest way to the nearest unvisited room, or to the exit when all is seen.</summary>

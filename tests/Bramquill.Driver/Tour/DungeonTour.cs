@@ -73,6 +73,11 @@ public static class DungeonTour
             g.Tap(DungeonHudLayout.InventoryText);
             g.Step(60);
         });
+        yield return Stop("BQUIWindow_Dungeon_Inventory-empty", (g, _) =>
+        {
+            g.Tap(DungeonHudLayout.InventoryText);
+            g.Step(60);
+        });
         yield return Stop("BQUIWindow_Dungeon_Equip", (g, p) =>
         {
             p.Play(() => Store.CarriedCount() > 0 && p.TurnOpen(), 150);

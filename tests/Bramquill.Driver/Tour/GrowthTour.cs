@@ -14,6 +14,7 @@ public static class GrowthTour
     public static IEnumerable<TourStop> Stops()
     {
         yield return Stop("BQUIWindow_Field_Hero_Detail", _ => { });
+        yield return Stop("BQUIWindow_Field_Hero_Detail-growth", g => g.Tap("성장"));
         yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve", g => g.Tap("Button_Evolve"));
         yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve_Select", g =>
         {

@@ -50,14 +50,14 @@ public static class MainSceneTour
         {
             FirstTutorialFrame(g, "모집관");
             g.Tap("Image_area");
-            for (var i = 0; i < 4 && !g.IsShowing("무료 모집 버튼을"); i++)
+            for (var i = 0; i < 4 && !g.IsShowing("무료 고용 버튼을"); i++)
             {
                 g.Expect("길드");
                 g.Step(40);
                 g.Tap("Button_Click");
             }
 
-            g.Expect("무료 모집 버튼을");
+            g.Expect("무료 고용 버튼을");
             g.Step(40);
         });
     }

@@ -53,7 +53,10 @@ public static class WidgetsTour
         game.Tap("Button_Click");
     }
 
-    /// <summary>A click frame settled on a hero card and a highlight over a tab bar, as a tutorial step shows them.</summary>
+    /// <summary>
+    /// A click frame settled on a hero card, a highlight over a tab bar, and a frame at rest on a small level
+    /// number, as tutorial steps show them.
+    /// </summary>
     private static void TutorialFocus(Node content)
     {
         var hero = BQUICard_hero.LargeLayout().At(-150, 200);
@@ -68,6 +71,15 @@ public static class WidgetsTour
         var highlight = BQTutorial_focus.Create(content, "FocusHighlight");
         highlight.ShowFocusHighlight(bar);
         highlight.m_fTime = 0.9f;
+        var level = Theme.LightText("45", 24, TextAnchor.MiddleCenter, "Text_level").Size(40, 30).At(150, 200);
+        content.Add(level);
+        var small = BQTutorial_focus.Create(content, "FocusSmall");
+        var levelButton = level.AddComponent<TBXButton>();
+        levelButton.m_ClickEventFunction = nameof(StageListener.OnButtonClick_Hero);
+        small.ShowFocusClick(levelButton);
+
+        // Every piece rests on the target in this part of the cycle.
+        small.m_fTime = 0.98f;
     }
 
     /// <summary>The intro's two bubbles: a hero speaking with a face, and the system speaking without.</summary>

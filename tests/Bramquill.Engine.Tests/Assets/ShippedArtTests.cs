@@ -50,6 +50,96 @@ public class ShippedArtTests
         Assert.Empty(failures);
     }
 
+    /// <summary>
+    /// The heroines' figures stand over windows: inside the outline every pixel must be opaque, or the window
+    /// shows through (a gap between two parts, a faint stroke over the edge). The outline's own smoothed edge lies
+    /// both by open ground and by opaque pixels; a few pixels where two outlines meet are let pass.
+    /// </summary>
+    [Fact]
+    public void HeroineFiguresShowNothingThroughThemselves()
+    {
+        var root = Path.Combine(RepoFolder.Root, "assets", "art", "HeroinePrefab");
+        var files = Directory.GetFiles(root, "*.svg");
+        Assert.Equal(45, files.Length);
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(files, file =>
+        {
+            var picture = Sprite.FromSvgFile(Path.GetFileName(file), file)!.Picture!;
+            var (w, h) = ((int)picture.CullRect.Width, (int)picture.CullRect.Height);
+            using var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul));
+            using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            {
+                canvas.Clear(SkiaSharp.SKColors.Transparent);
+                canvas.DrawPicture(picture);
+            }
+
+            var alpha = new byte[w * h];
+            for (var i = 0; i < alpha.Length; i++)
+            {
+                alpha[i] = bitmap.GetPixel(i % w, i / w).Alpha;
+            }
+
+            var ground = OpenGround(alpha, w, h);
+            var opaque = alpha.Select(a => a >= 248).ToArray();
+            var seen = Enumerable.Range(0, alpha.Length).Count(i => alpha[i] < 248 && !ground[i]
+                && !(Near(ground, w, h, i % w, i / w, 2) && Near(opaque, w, h, i % w, i / w, 2)));
+            if (seen > 16)
+            {
+                failures.Add($"{Path.GetFileName(file)}: {seen} pixels inside the figure are see-through");
+            }
+        });
+        Assert.Empty(failures);
+    }
+
+    /// <summary>The clear pixels reached from the picture's edge without crossing the figure.</summary>
+    private static bool[] OpenGround(byte[] alpha, int w, int h)
+    {
+        var open = new bool[w * h];
+        var queue = new Queue<int>();
+        for (var i = 0; i < w * h; i++)
+        {
+            var (x, y) = (i % w, i / w);
+            if ((x == 0 || y == 0 || x == w - 1 || y == h - 1) && alpha[i] <= 8)
+            {
+                open[i] = true;
+                queue.Enqueue(i);
+            }
+        }
+
+        while (queue.TryDequeue(out var i))
+        {
+            var (x, y) = (i % w, i / w);
+            foreach (var (nx, ny) in new[] { (x - 1, y), (x + 1, y), (x, y - 1), (x, y + 1) })
+            {
+                var n = ny * w + nx;
+                if (nx >= 0 && ny >= 0 && nx < w && ny < h && !open[n] && alpha[n] <= 8)
+                {
+                    open[n] = true;
+                    queue.Enqueue(n);
+                }
+            }
+        }
+
+        return open;
+    }
+
+    private static bool Near(bool[] mask, int w, int h, int x, int y, int r)
+    {
+        for (var dy = -r; dy <= r; dy++)
+        {
+            for (var dx = -r; dx <= r; dx++)
+            {
+                var (nx, ny) = (x + dx, y + dy);
+                if (nx >= 0 && ny >= 0 && nx < w && ny < h && mask[ny * w + nx])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     [Fact]
     public void EveryPictureTheTablesNameExists()
     {

@@ -68,10 +68,55 @@ public sealed class RunTests
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
-        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        // The den's floors run 1, 5, 10, 15: the ends of its first three floors lead on whatever is asked.
+        JsonObject start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "2"), ("floor", "1"));
         JsonObject last = await new RunWalker(device, exitValue: "0", explore: false).PlayAsync(start);
         Assert.Equal("clear", last["run"]!["state"]!.ToString());
         Assert.Equal(5, last["run_floor"]!["floor"]!.GetValue<int>());
-        Assert.Contains(last["dungeon_list"]!.AsArray(), d => d!["dungeon_id"]!.GetValue<int>() == 1 && d["last_floor"]!.GetValue<int>() >= 5);
+        Assert.Contains(last["dungeon_list"]!.AsArray(), d => d!["dungeon_id"]!.GetValue<int>() == 2 && d["last_floor"]!.GetValue<int>() >= 5);
+
+        // The mine's first floor is a stage of its own, so a new player can go home from its end.
+        start = await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        last = await new RunWalker(device, exitValue: "0", explore: false).PlayAsync(start);
+        Assert.Equal("clear", last["run"]!["state"]!.ToString());
+        Assert.Equal(2, last["run_floor"]!["floor"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public async Task Every_won_fight_brings_food_gold_and_experience_and_each_boss_more_than_any_fight_of_its_dungeon()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Veteran, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        var walker = new RunWalker(device);
+        await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
+        Assert.Contains(walker.Gains, g => g.Boss);
+        Assert.Contains(walker.Gains, g => !g.Boss);
+        Assert.All(walker.Gains, g => Assert.True(g.Food > 0 && g.Gold > 0 && g.Exp > 0, $"a fight brought {g}"));
+        var fights = walker.Gains.Where(g => !g.Boss).ToList();
+        Assert.All(walker.Gains.Where(g => g.Boss), b =>
+        {
+            Assert.True(b.Gold > fights.Max(f => f.Gold), $"the boss paid {b.Gold} gold, a fight up to {fights.Max(f => f.Gold)}");
+            Assert.True(b.Exp > fights.Max(f => f.Exp), $"the boss paid {b.Exp} experience, a fight up to {fights.Max(f => f.Exp)}");
+        });
+    }
+
+    [Fact]
+    public async Task A_new_players_party_that_fights_every_room_of_the_mines_first_floor_wins_them_all()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        for (int player = 0; player < 30; player++)
+        {
+            // As the first quests lead a new player: the free hire, then a full party of four.
+            using GameClient device = server.NewDevice($"new-{player}");
+            await device.LogInAsync();
+            await device.OkAsync("gacha/Hire", ("slot", "1"));
+            string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
+            await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
+
+            var walker = new RunWalker(device, exitValue: "0");
+            JsonObject last = await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
+            Assert.True(last["run"]!["state"]!.ToString() == "clear", $"new player {player} ended the first floor in {last["run"]!["state"]} after {walker.Fights} fights");
+        }
     }
 }

@@ -6,9 +6,14 @@ namespace Bramquill.Server.Tests.Dungeon;
 /// <summary>Plays a run by the rules a player sees: fight what blocks, open what stands, walk to what is unseen, then the exit.</summary>
 internal sealed class RunWalker(GameClient device, string exitValue = "1", bool explore = true)
 {
+    private readonly HashSet<(int Floor, int Room)> full = [];
+
     public int BossActs { get; private set; }
 
     public int Fights { get; private set; }
+
+    /// <summary>Each won fight: whether it was the boss, and the food, gold and experience it brought.</summary>
+    public List<(bool Boss, int Food, long Gold, long Exp)> Gains { get; } = [];
 
     public async Task<JsonObject> PlayAsync(JsonObject reply)
     {
@@ -37,15 +42,30 @@ internal sealed class RunWalker(GameClient device, string exitValue = "1", bool 
             {
                 Fights++;
                 BossActs += mark == 8 ? 1 : 0;
+                JsonObject before = reply;
                 reply = await device.OkAsync("dungeon/Act");
                 Assert.NotNull(reply["combat"]);
+                if (reply["combat"]!["is_win"]!.GetValue<bool>())
+                {
+                    Gains.Add((mark == 8, Food(reply) - Food(before), Gold(reply) - Gold(before), Exp(reply) - Exp(before)));
+                }
+
                 continue;
             }
 
-            if (act && (explore ? mark != 2 || floor.AllSeen() : mark == 2))
+            if (act && !full.Contains((floor.Number, here)) && (explore ? mark != 2 || floor.AllSeen() : mark == 2))
             {
+                Reply acted = await device.PostAsync("dungeon/Act", ("value", exitValue));
+                if (acted.Status == System.Net.HttpStatusCode.Forbidden && acted.Text.Contains("backpack_full", StringComparison.Ordinal))
+                {
+                    // A full backpack leaves the chest where it stands, as a player would.
+                    full.Add((floor.Number, here));
+                    continue;
+                }
+
+                Assert.True(acted.Status == System.Net.HttpStatusCode.OK, $"dungeon/Act answered {(int)acted.Status}: {acted.Text}");
                 BossActs += mark == 8 ? 1 : 0;
-                reply = await device.OkAsync("dungeon/Act", ("value", exitValue));
+                reply = acted.Json;
                 continue;
             }
 
@@ -56,6 +76,13 @@ internal sealed class RunWalker(GameClient device, string exitValue = "1", bool 
         throw new InvalidOperationException("The run did not end.");
     }
 
+    private static int Food(JsonObject reply) => reply["run"]!["left_food"]!.GetValue<int>();
+
+    private static long Gold(JsonObject reply) => reply["run"]!["earn_gold"]!.GetValue<long>();
+
+    private static long Exp(JsonObject reply) =>
+        ((reply["run_hero_list"] ?? reply["run_hero"]) as JsonArray)!.Max(h => h!["exp"]!.GetValue<long>());
+
 }
 
 internal sealed class WalkedFloor
@@ -63,6 +90,7 @@ internal sealed class WalkedFloor
     public WalkedFloor(JsonObject f)
     {
         SizeX = f["size_x"]!.GetValue<int>();
+        Number = f["floor"]!.GetValue<int>();
         Position = f["position"]!.GetValue<int>();
         BossCleared = f["boss_cleared"]!.GetValue<bool>();
         RunAway = f["run_away"]!.GetValue<bool>();
@@ -76,6 +104,8 @@ internal sealed class WalkedFloor
     }
 
     public int SizeX { get; }
+
+    public int Number { get; }
 
     public int Position { get; }
 

@@ -504,6 +504,20 @@ public sealed class TableLintTests
         Assert.All(products.Values, p => Assert.True(views.TryGetProperty(p.Int("product_desc_id").ToString(System.Globalization.CultureInfo.InvariantCulture), out _)));
     }
 
+    /// <summary>
+    /// The goblin shop's window writes a line under a good only for soul stones, the two recruits it knows, the
+    /// extra-reinforcement scroll and the evolution stone; anything else would read "-".
+    /// </summary>
+    [Fact]
+    public void GoblinShopGoodsAreThoseItsWindowDescribes()
+    {
+        string[] described = ["p", "X", "v", "h5*", "h45*"];
+        var vague = Rows("shop", "shop_product")
+            .Where(p => p.Str("reward_item").Split(',').Any(r => !described.Any(d => r.StartsWith(d, StringComparison.Ordinal) && (d.Length > 1 || char.IsDigit(r[1])))))
+            .Select(p => $"{p.Int("id")}: {p.Str("reward_item")}");
+        Assert.Empty(vague);
+    }
+
     [Fact]
     public void QuestsFollowTheMainChainAndNameRealScripts()
     {

@@ -42,6 +42,9 @@ public sealed class WarTests
         Assert.All(cells, c => Assert.True(Math.Abs((I(c!["pos"]) % 10) - (I(c["pos"]) / 10)) <= 2));
         Assert.Equal(5, I(page["player_war"]!["ticket"]));
 
+        // A late-game guild has fought before: it stands past the four leagues of the tutorial.
+        Assert.True(I(page["player_war"]!["league_id"]) > 4, page["player_war"]!.ToJsonString());
+
         Reply undrawn = await device.PostAsync("war/WarCombat", Order(1, 2, 3));
         Assert.Contains("no_target", undrawn.Text, StringComparison.Ordinal);
 

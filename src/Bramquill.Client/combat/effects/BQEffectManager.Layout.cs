@@ -41,11 +41,13 @@ public sealed partial class BQEffectManager
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
 
-        // A word pops in from ten times its size and grows by half as it fades: drawn from one raster at the
-        // largest size it holds, rather than shaped again at each size on the way.
-        label.rasterScale = DigitRasterScale;
+        // A word pops in from twice its size and grows by half as it fades: drawn from one raster at the largest
+        // size it holds, rather than shaped again at each size on the way. From ten times its size, a word
+        // sprawled over the whole screen for its first frames, blocky and faint.
+        label.rasterScale = WordPopScale;
         pool.m_TextEffect = text.AddComponent<BQEffect_text>();
         pool.m_TextEffect.m_Text = label;
+        pool.m_TextEffect.m_fScaleMax = WordPopScale;
 
         var trail = new Node("BuffTrail0000");
         pool.m_BuffTrail = trail.AddComponent<BQEffect_bufftrail>();

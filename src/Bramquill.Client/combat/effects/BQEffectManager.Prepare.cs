@@ -4,6 +4,9 @@ public sealed partial class BQEffectManager
 {
     private const float DigitRasterScale = 1.5f;
 
+    /// <summary>The size, in times its own, that a floating word pops in from.</summary>
+    public const float WordPopScale = 2f;
+
     /// <summary>The font size of the fight's floating words.</summary>
     public const int WordSize = 50;
 

@@ -114,6 +114,7 @@ public sealed partial class BQEffectManager : Component
     {
         var effect = getTextEffect();
         effect.StartEffect(ToLocal(effect, worldPosition), text, fontSize, color, false, riseSpeed, delay);
+        effect.KeepInside();
     }
 
     public void StartEffect_buffTrail(Node start, Node end, Color color, float fDurationMove, float fDurationFlash) =>

@@ -12,6 +12,9 @@ public abstract class BQEffect_floating : Component
     public const float TIME_WAIT = 0.6f;
     public const float TIME_FADEOUT = 0.3f;
 
+    /// <summary>How much an effect grows while it fades out, in times its resting size.</summary>
+    public const float FadeGrowth = 1.5f;
+
     public enum eState
     {
         none = 0,
@@ -52,12 +55,12 @@ public abstract class BQEffect_floating : Component
         m_fTime_MoveAndRotate = 0;
         if (randomRotate)
         {
-            var angle = Random.Shared.NextSingle() * MathF.Tau;
-            var length = Random.Shared.NextSingle() * 5;
-            var radius = MathF.Sqrt(Random.Shared.NextSingle());
+            var angle = Chance.Random.NextSingle() * MathF.Tau;
+            var length = Chance.Random.NextSingle() * 5;
+            var radius = MathF.Sqrt(Chance.Random.NextSingle());
             m_vMoveSpeed = new Vector3(MathF.Cos(angle) * radius * length, MathF.Sin(angle) * radius * length, 0);
-            m_fRotateStart = (Random.Shared.NextSingle() * 40) - 20;
-            m_fRotateSpeed = (Random.Shared.NextSingle() * 20) - 10;
+            m_fRotateStart = (Chance.Random.NextSingle() * 40) - 20;
+            m_fRotateSpeed = (Chance.Random.NextSingle() * 20) - 10;
             node.localEulerAngles = new Vector3(0, 0, m_fRotateStart);
         }
         else
@@ -168,7 +171,7 @@ public abstract class BQEffect_floating : Component
             eState.delay => (m_fScaleMax, 0f),
             eState.scaledown => (Lerp(m_fScaleMax, m_fScaleMin, m_fTime), Lerp(0, 1, m_fTime)),
             eState.wait => (m_fScaleMin, 1f),
-            eState.fadeout => (Lerp(m_fScaleMin, 1.5f * m_fScaleMin, m_fTime), 1 - MathF.Sin(m_fTime * MathF.PI / 2)),
+            eState.fadeout => (Lerp(m_fScaleMin, FadeGrowth * m_fScaleMin, m_fTime), 1 - MathF.Sin(m_fTime * MathF.PI / 2)),
             _ => (m_fScaleMin, 0f),
         };
         node.localScale = new Vector3(scale, scale, 1);

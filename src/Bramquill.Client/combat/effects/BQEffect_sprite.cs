@@ -19,8 +19,8 @@ public sealed class BQEffect_sprite : Component
         m_bPlaying = true;
         node.SetActive(true);
         m_SR_effect.node.position = worldPosition;
-        m_SR_effect.flipX = randomFlip && Random.Shared.NextDouble() < 0.5;
-        var angle = randomRotate ? (Random.Shared.NextSingle() * 100) - 50 : 0;
+        m_SR_effect.flipX = randomFlip && Chance.Random.NextDouble() < 0.5;
+        var angle = randomRotate ? (Chance.Random.NextSingle() * 100) - 50 : 0;
         m_SR_effect.node.localEulerAngles = new Vector3(0, 0, angle);
         m_listSprites = sprites;
         m_nFrame = 0;

@@ -21,5 +21,28 @@ public sealed class BQEffect_text : BQEffect_floating
         Arm(delay);
     }
 
+    /// <summary>
+    /// Moves a word that starts near a side of the screen inwards, so that it stays whole up to the size it fades
+    /// out at; a word over a combatant at the edge was cut in half.
+    /// </summary>
+    public void KeepInside()
+    {
+        if (node.Parent is not { } parent)
+        {
+            return;
+        }
+
+        var half = (m_Text.preferredWidth * FadeGrowth * m_fScaleMin / 2) + EdgeMargin;
+        var r = parent.rect;
+        var x = Math.Clamp(m_vMoveStart.X, r.xMin + half, Math.Max(r.xMin + half, r.xMax - half));
+        if (x != m_vMoveStart.X)
+        {
+            m_vMoveStart = m_vMoveStart with { X = x };
+            node.localPosition = node.localPosition with { X = x };
+        }
+    }
+
+    private const float EdgeMargin = 8;
+
     protected override void ApplyColor(Color color) => m_Text.color = color;
 }

@@ -6,6 +6,9 @@ public sealed class BQCombat_arena : BQCombat
     public Node? m_GO_BlockTouch;
     public CanvasGroup? m_CanvasRendererFight;
     public Node? m_GO_Skip;
+
+    /// <summary>The skip's place until skipping is offered: it shows the wait and keeps a tap.</summary>
+    public SkipWait? m_SkipWait;
     public float m_fStateTime;
 
     /// <summary>The arena result window; the arena screen sets it with <see cref="Host"/>.</summary>
@@ -18,6 +21,7 @@ public sealed class BQCombat_arena : BQCombat
     {
         FightMark.Hide(m_CanvasRendererFight);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     public void showFightMark() => FightMark.Show(m_CanvasRendererFight);
@@ -63,12 +67,14 @@ public sealed class BQCombat_arena : BQCombat
         m_GO_BlockTouch?.SetActive(false);
         TBXSoundManager.Instance.StopBGM();
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     protected override void onInitState_start()
     {
         m_fStateTime = 0;
         showFightMark();
+        SkipWaits.Begin(this, m_SkipWait);
         TBXSoundManager.Instance.PlayFX(Host?.BattleStartNormal);
     }
 
@@ -96,13 +102,7 @@ public sealed class BQCombat_arena : BQCombat
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, Host?.ArenaResult_is_replay == true, "신성한 결투");
 
-    protected override void showSkipButton() => m_GO_Skip?.SetActive(true);
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    protected override void hideSkipButton()
-    {
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 }

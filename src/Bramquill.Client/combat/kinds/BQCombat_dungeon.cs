@@ -18,6 +18,12 @@ public sealed class BQCombat_dungeon : BQCombat
     /// <summary>The groups of what fades out in a fight: faded, it takes no taps, so the skip under it can.</summary>
     public CanvasGroup[] m_ArrayGroup_HideInCombat = [];
     public Node? m_GO_Skip;
+
+    /// <summary>The skip's place until skipping is offered: it shows the wait and keeps a tap.</summary>
+    public SkipWait? m_SkipWait;
+
+    /// <summary>How long the room's HUD takes to fade out at a fight's start and back in after it.</summary>
+    public const float HudFadeTime = 0.5f;
     public float m_fStateTime;
     public int m_beforeCombatStats_food;
     public int m_beforeCombatStats_gold;
@@ -36,6 +42,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_TextTouch?.SetActive(false);
         m_GO_BlockTouch?.SetActive(false);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     /// <summary>Before a battle reply is applied: the run's food and gold and each card's experience.</summary>
@@ -115,7 +122,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_BlockTouch?.SetActive(true);
         foreach (var g in m_ArrayGraphic_HideInCombat)
         {
-            g.CrossFadeAlpha(0, 0.5f);
+            g.CrossFadeAlpha(0, HudFadeTime);
         }
 
         foreach (var group in m_ArrayGroup_HideInCombat)
@@ -132,7 +139,7 @@ public sealed class BQCombat_dungeon : BQCombat
         m_GO_BlockTouch?.SetActive(false);
         foreach (var g in m_ArrayGraphic_HideInCombat)
         {
-            g.CrossFadeAlpha(1, 0.5f);
+            g.CrossFadeAlpha(1, HudFadeTime);
         }
 
         foreach (var group in m_ArrayGroup_HideInCombat)
@@ -142,12 +149,14 @@ public sealed class BQCombat_dungeon : BQCombat
 
         TBXSoundManager.Instance.PlayBGM(Host?.IsLabyrinth == true ? 30 : 20);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     protected override void onInitState_start()
     {
         m_fStateTime = 0;
         ShowFightMark();
+        SkipWaits.Begin(this, m_SkipWait);
         TBXSoundManager.Instance.PlayFX(Host?.IsBossNode == true ? Host.BattleStartBoss : Host?.BattleStartNormal);
     }
 
@@ -199,13 +208,7 @@ public sealed class BQCombat_dungeon : BQCombat
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, false, "던전");
 
-    protected override void showSkipButton() => m_GO_Skip?.SetActive(true);
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    protected override void hideSkipButton()
-    {
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 }

@@ -80,6 +80,7 @@ public sealed partial class BQCombat_war
         m_GO_BlockTouch?.SetActive(false);
         TBXSoundManager.Instance.StopBGM();
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
     }
 
     protected override void onInitState_start()
@@ -109,22 +110,25 @@ public sealed partial class BQCombat_war
 
     public override void OnBackButtonClicked() => CombatPauseBox.Show(this, Host?.WarResult_is_replay == true, "피의 점령전");
 
-    protected override void showSkipButton() => m_GO_Skip?.SetActive(true);
+    protected override void showSkipButton() => SkipWaits.Show(this, m_GO_Skip, m_SkipWait, OnButtonClick_Skip);
 
-    protected override void hideSkipButton()
-    {
-        if (m_GO_Skip is { activeSelf: true })
-        {
-            m_GO_Skip.SetActive(false);
-        }
-    }
+    protected override void hideSkipButton() => SkipWaits.Hide(m_GO_Skip, m_SkipWait);
 
-    /// <summary>A text shows the first part of its characters as its progress runs from 0 to 1.</summary>
+    /// <summary>
+    /// A text comes in whole, fading in as it settles from a little larger, as its progress runs from 0 to 1.
+    /// Shown letter by letter, "ROUND" stood on the black for a moment as "RO".
+    /// </summary>
     private static void Reveal(Label? label, float progress)
     {
         if (label != null)
         {
-            label.maxVisibleCharacters = progress >= 1 ? -1 : (int)MathF.Floor(label.text.Length * Math.Clamp(progress, 0, 1));
+            var p = Math.Clamp(progress, 0, 1);
+            var eased = 1 - ((1 - p) * (1 - p));
+            label.color = label.color.WithAlpha(eased);
+            var scale = RevealFromScale + ((1 - RevealFromScale) * eased);
+            label.node.localScale = new System.Numerics.Vector3(scale, scale, 1);
         }
     }
+
+    private const float RevealFromScale = 1.3f;
 }

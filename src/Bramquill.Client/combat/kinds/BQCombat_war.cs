@@ -14,6 +14,9 @@ public sealed partial class BQCombat_war : BQCombat
     public Node? m_GO_BlockTouch;
     public CanvasGroup? m_CanvasRendererFight;
     public Node? m_GO_Skip;
+
+    /// <summary>The skip's place until skipping is offered: it shows the wait and keeps a tap.</summary>
+    public SkipWait? m_SkipWait;
     public Image? m_Image_Black;
     public BQUICard_hero?[] m_Array_LeaderCard_1 = new BQUICard_hero?[3];
     public BQUICard_hero?[] m_Array_LeaderCard_2 = new BQUICard_hero?[3];
@@ -47,6 +50,7 @@ public sealed partial class BQCombat_war : BQCombat
         m_GO_round?.SetActive(false);
         m_GO_round_result?.SetActive(false);
         m_GO_Skip?.SetActive(false);
+        m_SkipWait?.End();
         m_bShowFightMark = false;
         m_fStateTime = 0;
         if (m_grayMaterial_party_1 == null || m_grayMaterial_party_2 == null)
@@ -135,6 +139,7 @@ public sealed partial class BQCombat_war : BQCombat
         FightMark.Show(m_CanvasRendererFight);
         m_bShowFightMark = true;
         m_fStateTime = 0;
+        SkipWaits.Begin(this, m_SkipWait);
         TBXSoundManager.Instance.PlayFX(Host?.BattleStartNormal);
     }
 

@@ -8,6 +8,9 @@ namespace Bramquill.Client.Combat;
 /// </summary>
 public static class FightMark
 {
+    /// <summary>The mark is drawn from a raster at this many times its size while it is larger than itself.</summary>
+    public const float GrownRasterScale = 4;
+
     /// <summary>Advances the mark's clock and draws it; true once its course is over (the mark is hidden).</summary>
     public static bool Tick(ref float clock, float dt, CanvasGroup? mark)
     {
@@ -32,6 +35,12 @@ public static class FightMark
         {
             mark.alpha = alpha;
             mark.node.localScale = new Vector3(scale, scale, 1);
+            if (mark.node.GetComponent<Image>() is { } picture)
+            {
+                // Blown up to many times its size from a raster at its own, the mark's edges showed as stairs.
+                picture.rasterScale = scale > 1.05f ? GrownRasterScale : 0;
+            }
+
             if (done)
             {
                 mark.node.SetActive(false);
@@ -48,6 +57,9 @@ public static class FightMark
             mark.alpha = 1;
             mark.node.localScale = Vector3.One;
             mark.node.SetActive(true);
+
+            // Made before the mark drops in, not in the frame it first needs it.
+            mark.node.GetComponent<Image>()?.sprite?.GetImage(Renderer.Fit(Screen.width, Screen.height).scale * GrownRasterScale);
         }
     }
 

@@ -5,10 +5,12 @@ namespace Bramquill.Client.Field;
 public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
 {
     private static readonly string[] PartNames = ["무기", "투구", "갑옷", "장갑", "신발", "장신구"];
+    private const float CellHeight = 206;
 
     /// <summary>
-    /// Six part slots in two rows of three, each captioned, over auto-equip and take-off-all; the
-    /// equipment-change sheet comes back in <paramref name="sheets"/>, to lie over the whole detail.
+    /// Six part cards in two rows of three, each the slot with its part and the name of what is worn, over
+    /// auto-equip and take-off-all; the equipment-change sheet comes back in <paramref name="sheets"/>, to lie
+    /// over the whole detail.
     /// </summary>
     public static Node Layout(BQUIWindow_Field_Hero_Detail detail, out Node sheets)
     {
@@ -16,10 +18,10 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
         var inventory = root.AddComponent<BQUIWindow_Field_Hero_Detail_Inventory>();
         inventory.m_HeroDetail = detail;
         detail.m_UI_Inventory = inventory;
-        var grid = new Node("Slots").Size(610, 252).Anchor(0.5f, 1, 0, -12);
+        var grid = new Node("Slots").Size(610, (2 * CellHeight) + 16).Anchor(0.5f, 1, 0, -30);
         var g = grid.AddComponent<GridLayoutGroup>();
-        g.cellSize = new System.Numerics.Vector2(190, 120);
-        g.gridSpacing = new System.Numerics.Vector2(20, 12);
+        g.cellSize = new System.Numerics.Vector2(190, CellHeight);
+        g.gridSpacing = new System.Numerics.Vector2(20, 16);
         g.constraint = GridConstraint.FixedColumnCount;
         g.constraintCount = 3;
         g.childAlignment = TextAnchor.UpperCenter;
@@ -27,17 +29,26 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
         for (var i = 0; i < 6; i++)
         {
             var part = (BQUICategory_equipment.eType)(i + 1);
-            var slot = BQUIItemSlot.SlotLayout(nameof(OnButtonClick_equipment), "Button_" + part);
-            var caption = Theme.Text(PartNames[i], Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Part").Size(66, 120);
-            var cell = Build.Row(4, slot, caption).Named("Cell_" + part);
-            cell.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+            var slot = BQUIItemSlot.SlotLayout(nameof(OnButtonClick_equipment), "Button_" + part).Anchor(0.5f, 1, 0, -8);
+            var caption = Theme.LightText(PartNames[i], Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Part").Size(180, 26).Anchor(0.5f, 1, 0, -130);
+            caption.GetComponent<Label>()!.color = ThemeColors.LightSoft;
+            var name = Theme.LightText(string.Empty, 18, TextAnchor.UpperCenter, "Text_name").Size(176, 44).Anchor(0.5f, 1, 0, -156);
+            var label = name.GetComponent<Label>()!;
+            label.fontStyle = FontStyle.Bold;
+            label.resizeTextForBestFit = true;
+            label.resizeTextMinSize = 14;
+            label.resizeTextMaxSize = 18;
+            var cell = Theme.DarkPanel().Named("Cell_" + part);
+            cell.GetComponent<Image>()!.raycastTarget = false;
+            cell.Add(slot, caption, name.Hidden());
             grid.Add(cell);
             slots[i] = slot.GetComponent<BQUIItemSlot>()!;
+            slots[i].m_Text_name = label;
         }
 
         var auto = Theme.Button("자동 장착", nameof(OnButtonClick_AutoEquip), ButtonKind.Green, 220, 64, "Button_AutoEquip");
         var unequip = Theme.Button("모두 해제", nameof(OnButtonClick_AutoUnequip), ButtonKind.Grey, 220, 64, "Button_AutoUnequip");
-        var buttons = Build.Row(20, unequip, auto).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 10);
+        var buttons = Build.Row(20, unequip, auto).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 30);
         buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
         // In a run only the automatic one shows; it stays centred.

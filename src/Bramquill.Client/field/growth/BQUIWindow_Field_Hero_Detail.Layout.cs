@@ -7,9 +7,14 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
     private static readonly string[] StatNames = ["체력", "공격력", "방어력", "속도"];
     private static readonly string[] PercentNames = ["공격 속도", "회피", "명중"];
 
+    /// <summary>The room under the tabs for either page, and the growth buttons' row under it.</summary>
+    public const float PageHeight = 584;
+    public const float ActionsHeight = 96;
+
     /// <summary>
     /// Puts the detail into the hero window: the header (paging, card, soul stones or level, attack type, stats),
-    /// the two tabs, the equipment and growth panels under them, and the sheets that open over it all.
+    /// the two tabs with the equipment or the skills page under them, the growth buttons, and the sheets that
+    /// open over it all.
     /// </summary>
     public static BQUIWindow_Field_Hero_Detail Attach(BQUIWindow_Field_Hero window)
     {
@@ -22,11 +27,21 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         category.m_GO_Listener = root;
         category.m_ListenerEventFunction = nameof(OnChangedCategory_HeroDetail);
 
-        var inventory = BQUIWindow_Field_Hero_Detail_Inventory.Layout(detail, out var sheetsInventory).Height(350);
-        var growth = BQUIWindow_Field_Hero_Detail_Growth.Layout(detail, out var sheetsGrowth).Height(330);
-        var column = Build.Column(8, header, tabs, inventory, growth).Named("Column").Fill();
+        // Each tab reveals its own page in the same place; the growth buttons stand under both.
+        var inventory = BQUIWindow_Field_Hero_Detail_Inventory.Layout(detail, out var sheetsInventory).Fill();
+        var growth = BQUIWindow_Field_Hero_Detail_Growth.Layout(detail, out var sheetsGrowth, out var actions).Fill();
+        var pageInventory = new Node("Page_Inventory").Fill();
+        pageInventory.Add(inventory);
+        var pageGrowth = new Node("Page_Growth").Fill();
+        pageGrowth.Add(growth);
+        var pages = new Node("Pages").Height(PageHeight);
+        pages.Add(pageInventory, pageGrowth.Hidden());
+        var column = Build.Column(8, header, tabs, pages, actions.Height(ActionsHeight)).Named("Column").Fill();
         column.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
         root.Add(column);
+        var switcher = root.AddComponent<HeroDetailPages>();
+        switcher.m_Page_Inventory = pageInventory;
+        switcher.m_Page_Growth = pageGrowth;
         root.Add(sheetsInventory);
         root.Add(sheetsGrowth);
 

@@ -5,18 +5,22 @@ namespace Bramquill.Client.Field;
 
 public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
 {
+    private const float SkillFrame = 108;
+
     /// <summary>
-    /// Five skill buttons over the chosen skill's text, and the three growth buttons; the evolve and power-up
-    /// sheets come back in <paramref name="sheets"/>, to lie over the whole detail.
+    /// The skills page: five skill buttons over the chosen skill's text. The three growth buttons come back in
+    /// <paramref name="actions"/>, to stand under either page of the detail, and the evolve and power-up sheets in
+    /// <paramref name="sheets"/>, to lie over the whole detail.
     /// </summary>
-    public static Node Layout(BQUIWindow_Field_Hero_Detail detail, out Node sheets)
+    public static Node Layout(BQUIWindow_Field_Hero_Detail detail, out Node sheets, out Node actions)
     {
         var root = Theme.Panel().Named("Growth");
         var growth = root.AddComponent<BQUIWindow_Field_Hero_Detail_Growth>();
         growth.m_HeroDetail = detail;
         detail.m_UI_Growth = growth;
 
-        var skills = Build.Row(12).Named("Skills").Size(560, 100).Anchor(0.5f, 1, 0, -14);
+        var heading = Theme.Heading("스킬", "Text_SkillsTitle").Size(600, 44).Anchor(0.5f, 1, 0, -96);
+        var skills = Build.Row(14).Named("Skills").Size(600, SkillFrame).Anchor(0.5f, 1, 0, -152);
         skills.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         skills.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         var buttons = new TBXButton[5];
@@ -24,14 +28,14 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
         var locks = new Node?[5];
         for (var i = 0; i < 5; i++)
         {
-            var frame = Theme.IconFrame(96, "Skill_" + i.ToString(CultureInfo.InvariantCulture));
+            var frame = Theme.IconFrame(SkillFrame, "Skill_" + i.ToString(CultureInfo.InvariantCulture));
             GrowthLayouts.I(frame).raycastTarget = true;
             var on = Theme.Sliced("list_row_selected", "On").Fill(-4, -4, -4, -4);
             GrowthLayouts.I(on).raycastTarget = false;
-            var icon = Theme.Picture("art/skillicon/skill_0001", 80, 80, "Image_SkillIcon").At(0, 0);
+            var icon = Theme.Picture("art/skillicon/skill_0001", SkillFrame - 18, SkillFrame - 18, "Image_SkillIcon").At(0, 0);
             var locked = Build.Solid(new Color(0.05f, 0.03f, 0.1f, 0.65f), "Go_SkillDisable").Fill(6, 6, 6, 6);
             GrowthLayouts.I(locked).raycastTarget = false;
-            locked.Add(Theme.LightText("잠김", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Lock").Fill());
+            locked.Add(Theme.LightText("잠김", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Lock").Fill());
             frame.Add(on.Hidden(), icon, locked.Hidden());
             buttons[i] = ButtonFactory.Attach(frame, nameof(OnButtonClick_skill), toggleOn: on);
             icons[i] = GrowthLayouts.I(icon);
@@ -39,9 +43,11 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
             skills.Add(frame);
         }
 
-        var description = Theme.Inset().Named("Description").Size(600, 100).Anchor(0.5f, 1, 0, -122);
-        var text = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill").Fill(14, 10, 14, 10);
+        var description = Theme.Inset().Named("Description").Size(600, 200).Anchor(0.5f, 1, 0, -152 - SkillFrame - 20);
+        var text = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.UpperLeft, "Text_Skill").Fill(20, 16, 20, 16);
+        text.GetComponent<Label>()!.lineSpacing = 1.15f;
         description.Add(text);
+        root.Add(heading, skills, description);
 
         var enhance = Theme.Button(string.Empty, nameof(OnButtonClick_Enhance), ButtonKind.Gold, 200, 84, "Button_Enhance");
         var gold = GrowthLayouts.IconText("art/money/gold", "Text_EnhanceGold", out var goldText, 30).Named("GO_EnhanceGold").Size(150, 30).Anchor(0.5f, 1, 0, -8);
@@ -49,10 +55,11 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
         enhance.Add(gold);
         var evolve = Theme.Button("진화", nameof(OnButtonClick_Evolve), ButtonKind.Green, 180, 84, "Button_Evolve");
         var skillUp = Theme.Button("스킬파워업", nameof(OnButtonClick_SkillUp), ButtonKind.Blue, 180, 84, "Button_SkillPowerUp");
-        var row = Build.Row(14, enhance, evolve, skillUp).Named("GrowthButtons").Size(600, 84).Anchor(0.5f, 0, 0, 14);
+        var row = Build.Row(14, enhance, evolve, skillUp).Named("GrowthButtons").Size(600, 84).Anchor(0.5f, 0.5f, 0, 0);
         row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        root.Add(skills, description, row);
+        actions = Theme.Panel().Named("GrowthActions");
+        actions.Add(row);
 
         growth.m_Array_Button_Skill = buttons;
         growth.m_Array_Image_SkillIcon = icons;
@@ -69,6 +76,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
         growth.m_Text_ButtonSkillPowerUp = GrowthLayouts.L(skillUp.Find("Text")!);
         growth.m_AudioClip_Levelup = Resources.LoadClip("sound/fx/level_up");
         ButtonFactory.Bind(root, root);
+        ButtonFactory.Bind(actions, root);
 
         var evolveSheet = BQUIWindow_Field_Hero_Detail_Growth_Evolve.Layout(detail, out var select);
         var powerUp = BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp.Layout(detail);

@@ -8,19 +8,23 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
     public static Node Layout(BQUIWindow_Field_Hero_Detail detail)
     {
         var from = Skill("From", out var fromIcon, out var fromText);
-        var arrow = Theme.Text("↓", 44, TextAnchor.MiddleCenter, "Text_Arrow").Height(50);
+        var arrow = Theme.LightText("▼", 40, TextAnchor.MiddleCenter, "Text_Arrow").Height(56);
+        arrow.GetComponent<Label>()!.color = ThemeColors.Gold;
         var to = Skill("To", out var toIcon, out var toText);
-        var soul = GrowthLayouts.IconText("art/money/soul", "Text_needsoul", out var soulText, 44).Width(300);
-        var level = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_needlevel").Height(44);
+        var soul = GrowthLayouts.IconText("art/money/soul", "Text_needsoul", out var soulText, 56).Width(300);
+        soulText.fontSize = 26;
+        var level = Theme.Text(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleLeft, "Text_needlevel").Height(48);
         var cancel = Theme.Button("취소", nameof(OnButtonClick_cancel), ButtonKind.Grey, 220, 80, "Button_cancel");
         var powerUp = Theme.Button("파워업", nameof(OnButtonClick_SkillPowerUp), ButtonKind.Gold, 240, 80, "Button_skillpowerup");
         var buttons = Build.Row(20, cancel, powerUp).Named("Buttons").Height(84);
         buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        var needs = Theme.Inset(Theme.Text("필요 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_NeedCaption").Height(36), soul, level).Named("Needs").Height(170);
-        var body = Build.Column(12, from, arrow, to, needs, Build.Spacer(), buttons).Named("Body");
+        var caption = Theme.Text("필요 재료", Theme.BodySize + 2, TextAnchor.MiddleLeft, "Text_NeedCaption").Height(40);
+        caption.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var needs = Theme.Inset(caption, soul, level).Named("Needs").Height(196);
+        var body = Build.Column(12, from, arrow, to, Build.Spacer(), needs, Build.Spacer(), buttons).Named("Body");
 
-        // Every row keeps its own height and the spacer takes the rest, so the actions sit at the sheet's foot.
+        // Every row keeps its own height and the spacers share the rest, so the actions sit at the sheet's foot.
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = true;
         var sheet = GrowthLayouts.Sheet("Growth_SkillPowerUp", "스킬 파워업", body, null);
         var panel = sheet.AddComponent<BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp>();
@@ -39,12 +43,17 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp
 
     private static Node Skill(string name, out Image icon, out Label text)
     {
-        var picture = Theme.Picture("art/skillicon/skill_0001", 88, 88, "Image_SkillIcon_" + name);
-        var words = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Skill_" + name).Size(480, 130);
+        var frame = Theme.IconFrame(124, "Frame_" + name);
+        var picture = Theme.Picture("art/skillicon/skill_0001", 104, 104, "Image_SkillIcon_" + name).At(0, 0);
+        frame.Add(picture);
+        var words = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Skill_" + name).Size(450, 180);
+        words.GetComponent<Label>()!.lineSpacing = 1.15f;
         icon = GrowthLayouts.I(picture);
         text = GrowthLayouts.L(words);
-        var panel = Theme.DarkPanel().Named("Skill_" + name).Height(150);
-        panel.Add(Build.Row(14, picture, words).Fill(12, 10, 12, 10));
+        var panel = Theme.DarkPanel().Named("Skill_" + name).Height(206);
+        var row = Build.Row(18, frame, words).Fill(16, 12, 16, 12);
+        row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleLeft;
+        panel.Add(row);
         return panel;
     }
 }

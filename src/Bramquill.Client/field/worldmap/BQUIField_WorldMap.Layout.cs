@@ -70,6 +70,12 @@ public sealed partial class BQUIField_WorldMap
         map.m_Sprite_banner_spot = Resources.LoadSprite("art/world/banner_spot");
         map.m_Sprite_banner_attacking = Resources.LoadSprite("art/world/banner_attacking");
 
+        // Each landmark's ground lies under all the entry points, so it hears only taps that no open entry takes.
+        for (var i = 0; i < Spots.Length; i++)
+        {
+            content.Add(Place(i));
+        }
+
         Node? previous = null;
         var gate = new Node("Gate").Anchor(0, 0, Spots[0].X, BottomMargin + MapHeight - Spots[0].Y - 60);
         content.Add(gate);
@@ -85,14 +91,30 @@ public sealed partial class BQUIField_WorldMap
         return map;
     }
 
-    private static BQUIField_WorldMap_EntryPoint EntryPoint(BQUIField_WorldMap map, int index, Node from)
+    /// <summary>The rectangle over a landmark's picture that both its ground and its entry point take.</summary>
+    private static Node OnLandmark(string format, int index)
     {
         var spot = Spots[index];
-        var root = new Node(string.Format(CultureInfo.InvariantCulture, "EntryPoint_{0:00}", index + 1)).Size(LandmarkSize, LandmarkSize + 20);
+        var root = new Node(string.Format(CultureInfo.InvariantCulture, format, index + 1)).Size(LandmarkSize, LandmarkSize + 20);
         root.anchorMin = root.anchorMax = Vector2.Zero;
         root.pivot = new Vector2(0.5f, 0);
         root.anchoredPosition = new Vector2(spot.X, BottomMargin + MapHeight - spot.Y);
         root.AddComponent<Image>().color = Color.clear;
+        return root;
+    }
+
+    private static Node Place(int index)
+    {
+        var root = OnLandmark("Place_{0:00}", index);
+        var place = root.AddComponent<BQUIField_WorldMap_Place>();
+        place.m_nPosition = index + 1;
+        ButtonFactory.Attach(root, nameof(BQUIField_WorldMap_Place.OnButtonClick)).m_GO_ClickEvent = root;
+        return root;
+    }
+
+    private static BQUIField_WorldMap_EntryPoint EntryPoint(BQUIField_WorldMap map, int index, Node from)
+    {
+        var root = OnLandmark("EntryPoint_{0:00}", index);
         var banner = Theme.Picture("art/world/banner_spot", 64, 96, "Image_Entry").Anchor(0.5f, 0, 56, 40);
         var stars = Build.Row(2).Named("Stars").Size(102, 32).Anchor(0.5f, 0, 0, -30);
         var star = new Image[3];

@@ -60,12 +60,14 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
         {
             node.SetActive(true);
             m_Button_Entry.SetButtonEnable();
+            SetCatchesTaps(true);
             SetBanner(record);
             makeFootprints();
             return;
         }
 
         m_Button_Entry.SetButtonDisable();
+        SetCatchesTaps(false);
         m_bAnimation = false;
         if (player.FindDungeon(m_dungeon_model.id - 1) != null)
         {
@@ -90,6 +92,15 @@ public sealed class BQUIField_WorldMap_EntryPoint : Component
 
         var popup = m_dungeon_model.IsEliteDungeon() ? FieldWindows.DungeonStart_Elite : FieldWindows.DungeonStart;
         popup?.Invoke(m_dungeon_model, node);
+    }
+
+    /// <summary>A closed entry lets taps through to the landmark's ground under it, which says what opens it.</summary>
+    private void SetCatchesTaps(bool bCatch)
+    {
+        if (node.GetComponent<Image>() is { } area)
+        {
+            area.raycastTarget = bCatch;
+        }
     }
 
     /// <summary>The flag colour of a treasure grade, 1 to 4, and 5 to 8 on an elite dungeon.</summary>

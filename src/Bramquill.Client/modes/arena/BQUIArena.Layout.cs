@@ -5,8 +5,9 @@ public sealed partial class BQUIArena
     public const string SkipText = ModeScreenLayout.SkipText;
 
     /// <summary>
-    /// The arena floor: the opponent's strip and cards above, the player's below, the fight mark, skip button
-    /// and touch blocker of the combat player over them, the borrowed effect pool and the result window on top.
+    /// The arena floor: the opponent's strip and cards above, the player's below, the versus mark between them,
+    /// the fight mark, skip button and touch blocker of the combat player over them, the borrowed effect pool and
+    /// the result window on top.
     /// </summary>
     public static BQUIArena Create(Node parent)
     {
@@ -14,14 +15,15 @@ public sealed partial class BQUIArena
         var arena = screen.AddComponent<BQUIArena>();
         var bg = Build.Picture(BackgroundKey, "RawImage_BG", nativeSize: false).Fill();
         var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.35f), "Dim").Fill();
-        var versus = Theme.Picture("art/ui/versus", 160, 110, "Image_Versus").At(0, -20);
-        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -230);
-        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 230);
+        // The mark sits in the gap between the two rows of cards, over their edges rather than behind them.
+        var versus = Theme.Picture("art/ui/versus", 128, 88, "Image_Versus").At(0, 0);
+        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -214);
+        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 214);
         var combat = CombatLayer(out arena.m_CombatArena);
         arena.m_Combat = arena.m_CombatArena;
         arena.m_GO_EffectHome = new Node("EffectHome").Fill();
         var windows = new Node("Windows").Fill();
-        screen.Add(bg, dim, versus, party2, party1, arena.m_GO_EffectHome, combat, windows);
+        screen.Add(bg, dim, party2, party1, versus, arena.m_GO_EffectHome, combat, windows);
         arena.m_RawImage_BG = bg.GetComponent<Image>()!;
         arena.m_Window_BattleResult = BQUIWindow_Arena_BattleResult.Create(windows);
         arena.m_AudioClip_Victory = Resources.LoadClip("sound/fx/battle_victory");
@@ -53,7 +55,7 @@ public sealed partial class BQUIArena
     {
         var root = new Node("Combat").Fill();
         combat = root.AddComponent<BQCombat_arena>();
-        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_arena.OnButtonClick_Skip), b => b.Anchor(1, 1, -120, -60));
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_arena.OnButtonClick_Skip), b => b.Anchor(1, 1, -120, -60), out combat.m_SkipWait);
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
         combat.m_GO_Skip = skip;

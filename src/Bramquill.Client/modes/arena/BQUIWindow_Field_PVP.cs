@@ -227,7 +227,7 @@ public sealed partial class BQUIWindow_Field_PVP : BQUIwindow
             BQUIArena.Instance?.ReadyCombat();
             if (jo.TryGetProperty("checked_score", out var checkedScore) && checkedScore.ValueKind == JsonValueKind.Number)
             {
-                BQUIArena.Instance?.SetPrevLeagueID(checkedScore.GetInt32());
+                BQUIArena.Instance?.SetPrevLeagueID(JsonValues.ToInt(checkedScore));
             }
 
             HideWindow();

@@ -10,7 +10,7 @@ public abstract partial class BQUIParty_Character
 
     /// <summary>
     /// A card: the moving part holds the framed portrait with job and level, the HP gauge with its numbers, the
-    /// turn gauge and the icon row; the skill banner sits towards the other side.
+    /// turn gauge and the icon row; the skill banner sits on the card.
     /// </summary>
     public static T Layout<T>(int side, string name)
         where T : BQUIParty_Character, new()
@@ -30,11 +30,20 @@ public abstract partial class BQUIParty_Character
         var buffs = BuffRow(out var buffTemplate);
         var markers = Markers(out var markerList);
         move.Add(frame, pic, job, level, dead.Hidden(), hp, hpText, delay, buffs, markers);
-        var skill = Theme.Sliced("toast_plate", "GO_Skill").Size(Width + 60, 56).At(0, side == 1 ? (Height / 2) + 36 : (-Height / 2) - 36);
-        var skillIcon = Theme.Picture("art/skillicon/skill_0000", 44, 44, "Image_SkillIcon").Anchor(0, 0.5f, 30, 0);
-        var skillName = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SkillName").Fill(60, 6, 8, 6);
+        // On the card, over the lower part of its portrait: beside the card it lay over the HP bars of the row
+        // across, of a card stepping forward from it, or of the party's total.
+        var skill = Theme.Sliced("toast_plate", "GO_Skill").Size(Width - 4, 52).At(0, 4);
+        var skillIcon = Theme.Picture("art/skillicon/skill_0000", 40, 40, "Image_SkillIcon").Anchor(0, 0.5f, 6, 0);
+        var skillName = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SkillName").Fill(50, 6, 6, 6);
+        var nameLabel = skillName.GetComponent<Label>()!;
+        nameLabel.resizeTextForBestFit = true;
+        nameLabel.resizeTextMinSize = 14;
+        nameLabel.resizeTextMaxSize = Theme.SmallSize;
         skill.Add(skillIcon, skillName);
-        exist.Add(move, skill.Hidden());
+
+        // It steps forward with the card, so that it stays over the portrait and off the card's own HP bar.
+        move.Add(skill.Hidden());
+        exist.Add(move);
         root.Add(exist);
 
         card.m_GO_Exist = exist;
@@ -71,8 +80,14 @@ public abstract partial class BQUIParty_Character
         return layer;
     }
 
+    /// <summary>
+    /// The icon row stands on the foot of the portrait, clear above the HP numbers: under them it lay over
+    /// both gauges, as the card's foot below the turn gauge is too low for an icon.
+    /// </summary>
+    public const float BuffRowBottom = 96;
+
     private static Node BuffRow(out BQBuffObj_player template) =>
-        CombatantIcons.BuffRow(Width, 36, out template).Named("BuffRow").Anchor(0.5f, 0, 0, 22);
+        CombatantIcons.BuffRow(Width, 36, out template).Named("BuffRow").Anchor(0.5f, 0, 0, BuffRowBottom);
 
     internal static string Digits(int i) => i.ToString("0000", CultureInfo.InvariantCulture);
 }

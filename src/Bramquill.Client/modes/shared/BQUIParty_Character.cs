@@ -291,7 +291,7 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             return;
         }
 
-        if (HurtShake.Step(ref m_fShakeTime, dt, Random.Shared, out var offset))
+        if (HurtShake.Step(ref m_fShakeTime, dt, Chance.Random, out var offset))
         {
             m_RT_Move.anchoredPosition = basePos + offset;
         }

@@ -32,16 +32,17 @@ public static class ModeScreenLayout
     }
 
     /// <summary>The touch blocker, the fight mark and the skip button of a combat layer, added hidden to its root.</summary>
-    public static (Node Block, CanvasGroup Fight, Node Skip) FightParts(Node root, string skipHandler, Func<Node, Node> placeSkip)
+    public static (Node Block, CanvasGroup Fight, Node Skip) FightParts(Node root, string skipHandler, Func<Node, Node> placeSkip, out SkipWait wait, float skipWidth = 200)
     {
         var block = new Node("GO_BlockTouch").Fill();
         block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
         var group = mark.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;
-        var skip = placeSkip(Theme.Button(SkipText, skipHandler, ButtonKind.Grey, 200, 70, "Button_Skip"));
+        var skip = placeSkip(Theme.Button(SkipText, skipHandler, ButtonKind.Grey, skipWidth, 70, "Button_Skip"));
         ButtonFactory.Bind(skip, root);
-        root.Add(mark.Hidden(), block.Hidden(), skip.Hidden());
+        var waiting = placeSkip(DungeonCombatLayout.SkipWaitButton(out wait, skipWidth));
+        root.Add(mark.Hidden(), block.Hidden(), skip.Hidden(), waiting.Hidden());
         return (block, group, skip);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class BQUIWar
 {
     public const string SkipText = ModeScreenLayout.SkipText;
 
+    /// <summary>The skip stands in the corner right of the lower leader cards, over no combatant.</summary>
+    public const float WarSkipWidth = 130;
+
     /// <summary>
     /// The war ground: the opponent's strip and cards above, the player's below, each side's row of three round
     /// leaders at the edge; over them the combat layer with its curtain, intro, round banner and round result.
@@ -97,7 +100,7 @@ public sealed partial class BQUIWar
         result.Add(resultRound, clan);
 
         root.Add(black, intro.Hidden(), round.Hidden(), result.Hidden());
-        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_war.OnButtonClick_Skip), b => b.Anchor(1, 0.5f, -120, 0));
+        var (block, group, skip) = ModeScreenLayout.FightParts(root, nameof(BQCombat_war.OnButtonClick_Skip), b => b.Anchor(1, 0, -16, 70), out combat.m_SkipWait, WarSkipWidth);
         combat.m_Image_Black = black.GetComponent<Image>();
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;

@@ -132,13 +132,13 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStartCombat
         screen.ReadyCombat();
         if (WarReply.Get(jo, "checked_score") is { ValueKind: System.Text.Json.JsonValueKind.Number } checkedScore)
         {
-            screen.SetPrevLeagueID(checkedScore.GetInt32());
+            screen.SetPrevLeagueID(JsonValues.ToInt(checkedScore));
         }
 
         screen.SetPrevCellType(prevType);
         if (WarReply.Get(jo, "reward") is { } reward)
         {
-            screen.SetRewardGold(reward.TryGetProperty("gold", out var gold) && int.TryParse(gold.ToString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var g) ? g : 0);
+            screen.SetRewardGold(int.TryParse(reward.Field("gold").ToString(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var g) ? g : 0);
         }
 
         showCombat(rounds, strJson, isWin);

@@ -260,7 +260,7 @@ public sealed partial class BQUIWindow_Field_War : BQUIwindow
             showSeasonReward();
         }
         else if (WarReply.Get(jo, "checked_score") is { ValueKind: System.Text.Json.JsonValueKind.Number } checkedScore
-            && checkedScore.GetInt32() > 0 && m_Win_LeagueChanged is { } popup && popup.ShowWindow_leagueChanged(checkedScore.GetInt32()))
+            && JsonValues.ToInt(checkedScore) > 0 && m_Win_LeagueChanged is { } popup && popup.ShowWindow_leagueChanged(JsonValues.ToInt(checkedScore)))
         {
             BQUICommonUI.Instance?.m_WaitServer.BlockTouch(0.5f);
             TBXTweenManager.Instance.CreateDelay(0.5f, popup.ShowWindow);

@@ -25,13 +25,16 @@ public sealed partial class BQUIWindow_War_WarResult
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
         var layout = Theme.Window("전투 결과", body, 640, 680, name: nameof(BQUIWindow_War_WarResult));
 
-        var reward = Theme.Panel().Named("GO_RewardWindow").Size(460, 360).At(0, 0);
+        var reward = Theme.Panel().Named("RewardPanel").Size(460, 360).At(0, 0);
         reward.GetComponent<Image>()!.raycastTarget = true;
         var picture = Theme.Picture("art/reward/green_stone", 125, 125, "Image_Reward").At(0, 50);
         var rewardText = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Reward").Size(400, 60).At(0, -50);
         reward.Add(Theme.Text("점령 보상", Theme.TitleSize, TextAnchor.MiddleCenter, "Text_RewardTitle").Size(400, 44).Anchor(0.5f, 1, 0, -20),
             picture, rewardText, Theme.Button("확인", nameof(OnButtonClick_RewardOk), ButtonKind.Gold, 200, 72, "Button_RewardOk").Anchor(0.5f, 0, 0, 20));
-        layout.Find("Frame")!.Add(reward.Hidden());
+        // The reward is answered first: the result under it, its own 확인 and close button too, is veiled until then.
+        var rewardLayer = new Node("GO_RewardWindow").Fill();
+        rewardLayer.Add(Theme.Dim().Fill(-30, -30, -30, -30), reward);
+        layout.Find("Frame")!.Add(rewardLayer.Hidden());
         var window = Create<BQUIWindow_War_WarResult>(parent, layout);
         window.m_GO_Win = win;
         window.m_GO_Lose = lose;
@@ -41,7 +44,7 @@ public sealed partial class BQUIWindow_War_WarResult
         window.m_Text_winlose = winlose;
         window.m_Text_rewardgold = gold;
         window.m_Text_ranking = ranking;
-        window.m_GO_RewardWindow = reward;
+        window.m_GO_RewardWindow = rewardLayer;
         window.m_Image_Reward = picture.GetComponent<Image>()!;
         window.m_Text_Reward = rewardText.GetComponent<Label>()!;
         window.m_AC_Reward = Resources.LoadClip("sound/fx/reward");

@@ -20,7 +20,7 @@ public sealed class LocalNaverCommunity : INaverCommunity
     public List<CommunityArticle> Articles { get; } =
     [
         new(1001, NoticeMenu, "공지", "카페에 오신 것을 환영합니다", "운영자", 12, 48),
-        new(1002, NoticeMenu, "공지", "새 시즌 투기장 일정 안내", "운영자", 5, 21),
+        new(1002, NoticeMenu, "공지", "새 시즌 신성한 결투 일정 안내", "운영자", 5, 21),
         new(1003, FreeMenu, "자유", "미궁 20층 돌파 파티 공유", "용사지망생", 8, 17),
         new(1004, FreeMenu, "자유", "히로인 선물 추천해 주세요", "모험가", 3, 6),
     ];

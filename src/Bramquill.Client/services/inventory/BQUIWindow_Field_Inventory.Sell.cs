@@ -138,7 +138,9 @@ public sealed partial class BQUIWindow_Field_Inventory
             {
                 foreach (var element in sold.EnumerateArray())
                 {
-                    if (!element.TryGetProperty("id", out var idField))
+                    // An entry that is no object has no id either.
+                    var idField = element.Field("id");
+                    if (idField.IsAbsent())
                     {
                         continue;
                     }

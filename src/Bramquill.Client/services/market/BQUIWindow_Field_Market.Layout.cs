@@ -73,6 +73,12 @@ public sealed partial class BQUIWindow_Field_Market
         title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
         var titlePlate = Theme.Sliced("panel_dark", "TitlePlate").Fill(146, 10, 206, 114);
         var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Desc").Fill(152, 62, 210, 70);
+
+        // Between the title and the mileage there is room for two short lines; a longer text shrinks to them.
+        var descLabel = desc.GetComponent<Label>()!;
+        descLabel.resizeTextForBestFit = true;
+        descLabel.resizeTextMinSize = 14;
+        descLabel.resizeTextMaxSize = Theme.SmallSize;
         var mileage = Build.Row(6, Theme.Picture("art/money/mileage", 28, 28, "Image_Mileage"), Theme.Text("0", Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Mileage").Size(120, 30)).Named("Mileage").Size(160, 30).Anchor(0, 0, 152, 40);
         var remain = Countdown("GO_RemainTime", "판매 종료", "Text_RemainTime").Anchor(0, 0, 152, 8);
         var next = Countdown("GO_NextTime", "다음 구매", "Text_NextTime").Anchor(0, 0, 152, 8);

@@ -24,7 +24,7 @@ public class BQUIWindow_Field_Option_number : BQUIwindow
     public TBXButton[] m_aButtonKeypad = [];
 
     /// <summary>Draws the number; tests replace it to know what to type.</summary>
-    public Func<int> m_DrawNumber = () => Random.Shared.Next(0, 9999);
+    public Func<int> m_DrawNumber = () => Chance.Random.Next(0, 9999);
 
     public void showContents()
     {

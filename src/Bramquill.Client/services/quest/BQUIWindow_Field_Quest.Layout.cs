@@ -74,8 +74,9 @@ public sealed partial class BQUIWindow_Field_Quest
         var soul = Theme.Picture("art/money/soul", 30, 30, "Go_RewardSoulstone").Anchor(0, 0, 8, 8);
         var amount = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerCenter, "Text_Reward").Fill(4, 70, 4, 6);
         var done = Theme.Picture(Theme.Art + "checkbox_on", 64, 64, "Go_RewardDone").At(0, 0);
-        var claim = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "Image_Claim").Size(84, 34).Anchor(0.5f, 1, 0, 14);
-        claim.Add(Theme.Text(ClaimText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Claim").Fill(4, 2, 4, 4));
+        // The tag's plate has a dark lower band as the buttons have: its text keeps clear of it as theirs does.
+        var claim = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "Image_Claim").Size(96, 44).Anchor(0.5f, 1, 0, 16);
+        claim.Add(Theme.Text(ClaimText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Claim").Fill(8, 4, 8, 9));
         reward.Add(rewardIcon, soul.Hidden(), amount, done.Hidden(), claim.Hidden());
         c.ClaimMark = claim;
         ButtonFactory.Attach(reward, nameof(BQUIWindow_Field_Quest_quest.OnButtonClick_reward));

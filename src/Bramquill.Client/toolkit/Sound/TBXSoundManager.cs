@@ -115,7 +115,7 @@ public sealed class TBXSoundManager : Component
         if (m_pendingBgm is { IsCompleted: true } ready)
         {
             m_pendingBgm = null;
-            startBgm(ready.Result);
+            startBgm(ready.FinishedResult());
         }
 
         if (!m_bStopBgm && m_nNextBgmIdx < 0)
@@ -156,7 +156,7 @@ public sealed class TBXSoundManager : Component
         var clip = Resources.LoadClipAsync(BgmKey(m_nCurrentBgmIdx));
         if (clip.IsCompleted)
         {
-            startBgm(clip.Result);
+            startBgm(clip.FinishedResult());
         }
         else
         {

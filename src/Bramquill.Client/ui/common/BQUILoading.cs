@@ -22,7 +22,7 @@ public sealed partial class BQUILoading : Component
     public int[] m_arrayMessageTypes = [0, 1, 2, 3, 4];
 
     /// <summary>Draws the shuffle; tests give it a seed.</summary>
-    public Random m_Random = Random.Shared;
+    public Random m_Random = Chance.Random;
 
     public static string FlavourLine(int type) => type >= 0 && type < FlavourLines.Length ? FlavourLines[type] : FlavourLines[0];
 

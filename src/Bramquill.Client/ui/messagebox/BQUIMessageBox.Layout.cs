@@ -37,6 +37,9 @@ public sealed partial class BQUIMessageBox
         var moneyIcon = Theme.Picture(MoneyKey(eMoneyType.cash), 44, 44, "Image_MoneyType");
         var moneyText = Theme.Text(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Money").Height(48);
         moneyText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+
+        // Measured unbroken, a price asks for its whole width; wrapped, it kept the width of the last one shown.
+        moneyText.GetComponent<Label>()!.horizontalOverflow = HorizontalWrapMode.Overflow;
         var money = Build.Row(10, moneyIcon, moneyText).Named("Money").Size(300, 52).Anchor(0.5f, 0, 0, 130);
         money.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
 

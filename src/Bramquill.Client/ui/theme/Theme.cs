@@ -149,16 +149,26 @@ public static partial class Theme
         return bg;
     }
 
-    /// <summary>A red notice dot with room for a count; hidden until shown.</summary>
+    /// <summary>A red notice dot with room for a count or a mark; a word gets a red pill as wide as it is.</summary>
     public static Node Badge(string name = "Badge", string text = "")
     {
-        var b = Picture(Art + "badge", 30, 30, name);
-        if (text.Length > 0)
+        if (text.Length <= 2)
         {
-            b.Add(LightText(text, SmallSize, TextAnchor.MiddleCenter, "Text_Badge").Fill());
+            var dot = Picture(Art + "badge", 30, 30, name);
+            if (text.Length > 0)
+            {
+                dot.Add(LightText(text, SmallSize, TextAnchor.MiddleCenter, "Text_Badge").Fill());
+            }
+
+            return dot;
         }
 
-        return b;
+        var word = LightText(text, SmallSize, TextAnchor.MiddleCenter, "Text_Badge");
+        var label = word.GetComponent<Label>()!;
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var pill = Sliced(ButtonSprite(ButtonKind.Red), name).Size(MathF.Ceiling(label.preferredWidth) + 28, 36);
+        pill.Add(word.Fill(14, 2, 14, 6));
+        return pill;
     }
 
     /// <summary>A brass divider line.</summary>

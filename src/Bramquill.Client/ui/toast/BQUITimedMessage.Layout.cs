@@ -32,6 +32,11 @@ public abstract partial class BQUITimedMessage
         var text = Theme.LightText(string.Empty, plate == ePlate.urgent ? Theme.BodySize + 2 : Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message").Fill(60, 12, 60, 14);
         var label = text.GetComponent<Label>()!;
         label.raycastTarget = false;
+
+        // A long list of rewards shrinks to stay on its plate.
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 16;
+        label.resizeTextMaxSize = label.fontSize;
         if (plate == ePlate.urgent)
         {
             label.color = ThemeColors.Gold;

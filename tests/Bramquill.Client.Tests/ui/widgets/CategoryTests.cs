@@ -67,7 +67,7 @@ public sealed class CategoryTests : WidgetTest
         Assert.Equal("장신구", parts.m_ListButtonCategory[5].node.Find("Text")!.GetComponent<Label>()!.text);
         Assert.Equal([true, true, false, false], strings.m_ListButtonCategory.Select(b => b.node.activeSelf));
         Assert.Equal("주간", strings.m_ListButtonCategory[1].node.Find("Text")!.GetComponent<Label>()!.text);
-        Assert.Equal("녹색석", goblin.m_ListButtonCategory[1].node.Find("Text")!.GetComponent<Label>()!.text);
+        Assert.Equal("그린스톤", goblin.m_ListButtonCategory[1].node.Find("Text")!.GetComponent<Label>()!.text);
         Assert.Equal("green_stone", goblin.GetCategoryTypeName(1));
         Assert.Equal(["인벤토리", "성장", "?"], new[] { 0, 1, 2 }.Select(detail.GetCategoryTypeName));
         Game.Tap("성장");

@@ -1,4 +1,5 @@
 using Bramquill.Client.UI;
+using Bramquill.Driver;
 using Bramquill.Engine;
 using ScriptLine = Bramquill.Client.Records.BQServerDataType_ModelData.c_script_model;
 
@@ -48,6 +49,27 @@ public sealed class ScriptViewerTests : WidgetTest
         Assert.StartsWith("숲에", ShownText, StringComparison.Ordinal);
         Assert.Equal(0, finished);
         Game.AssertClean();
+    }
+
+    [Fact]
+    public void ATapOnTheTalkBoxItselfGoesOnAsATapAboveIt()
+    {
+        StartViewer();
+        Show(Line(2, "하나"), Line(2, "둘"), Line(0, "셋"));
+        UntilTalk();
+        Game.Step(60);
+        Game.TapAt(HeadlessGame.CenterOf(viewer.m_GO_Talk));
+        Assert.Equal(1, viewer.m_nCurrentSeqIdx);
+
+        Game.Step(60);
+        Game.TapAt(HeadlessGame.CenterOf(viewer.m_Image_Face!.node));
+        UntilTalk();
+        Assert.Equal(2, viewer.m_nCurrentSeqIdx);
+
+        Game.Step(60);
+        Game.TapAt(HeadlessGame.CenterOf(viewer.m_Button_ScriptBack!.node));
+        UntilTalk();
+        Assert.Equal(1, viewer.m_nCurrentSeqIdx);
     }
 
     [Fact]

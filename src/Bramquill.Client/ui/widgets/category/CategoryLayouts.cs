@@ -44,7 +44,7 @@ public static class CategoryLayouts
 
     /// <summary>The goblin shop's currencies: each tab shows its coin instead of a title.</summary>
     public static Node GoblinShop(float tabWidth = 160) =>
-        Pictured(Bar<BQUICategory_goblinShop>(2, tabWidth, "Category_goblinShop", out var c), c, ["art/money/honor", "art/money/greenstone"], ["명예", "녹색석"]);
+        Pictured(Bar<BQUICategory_goblinShop>(2, tabWidth, "Category_goblinShop", out var c), c, ["art/money/honor", "art/money/greenstone"], ["명예", "그린스톤"]);
 
     /// <summary>The market's pages: each tab shows its goods instead of a title.</summary>
     public static Node Market(float tabWidth = 180) =>

@@ -38,6 +38,13 @@ public sealed partial class BQUIWindow_Common_ScriptViewer
         var back = Theme.Button("이전", nameof(OnButtonClick_ScriptBack), ButtonKind.Grey, 130, 64).Anchor(0, 0, 24, 14);
         talk.Add(withFace, noFace.Hidden(), cursor.Hidden(), back.Hidden());
 
+        // The box itself is part of the tap area: only "이전" inside it catches taps of its own.
+        var backGraphics = back.GetComponentsInChildren<Graphic>(includeInactive: true).ToHashSet();
+        foreach (var graphic in talk.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => !backGraphics.Contains(g)))
+        {
+            graphic.raycastTarget = false;
+        }
+
         root.Add(dim, holder, tap, talk.Hidden());
         var window = Create<BQUIWindow_Common_ScriptViewer>(parent, root);
         window.m_WindowsAnim.m_bUseAnim_Show = false;

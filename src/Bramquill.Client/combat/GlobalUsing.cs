@@ -1,2 +1,0 @@
-global using Bramquill.Client.Combat;
-global using Bramquill.Engine;

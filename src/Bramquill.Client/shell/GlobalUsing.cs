@@ -1,1 +1,0 @@
-global using Bramquill.Client.Shell;

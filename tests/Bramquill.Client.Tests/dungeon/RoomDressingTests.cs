@@ -1,0 +1,69 @@
+using Bramquill.Client.Dungeon;
+using Bramquill.Engine;
+
+namespace Bramquill.Client.Tests.Dungeon;
+
+public sealed class RoomDressingTests
+{
+    private static readonly string[] CaveOnly = ["art/room/prop_stalagmite", "art/room/prop_mushrooms", "art/room/prop_puddle"];
+
+    private static BQUIDungeon_DungeonScene_Room_BG Backdrop(int number)
+    {
+        DungeonRoomLayout.RegisterBackdrops();
+        var template = Resources.LoadPrefab($"DungeonBG/Prefab_dungeon_{number:00}");
+        Assert.NotNull(template);
+        return Objects.Instantiate(template!, new Node("Root")).GetComponent<BQUIDungeon_DungeonScene_Room_BG>()!;
+    }
+
+    private static string[] Shown(BQUIDungeon_DungeonScene_Room_BG bg) =>
+        [.. bg.m_listProp.Select(p => p.node.activeSelf ? p.spriteKey ?? "?" : "-")];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void A_room_keeps_its_dressing_while_the_rooms_of_a_floor_differ_and_few_stand_bare(int number)
+    {
+        var bg = Backdrop(number);
+        var looks = new List<string>();
+        for (var cell = 0; cell < 25; cell++)
+        {
+            var pos = (cell % 5) + (10 * (cell / 5));
+            bg.DressRoom(2, pos, false);
+            var first = Shown(bg);
+            bg.DressRoom(3, pos, false);
+            bg.DressRoom(2, pos, false);
+            Assert.Equal(first, Shown(bg));
+            looks.Add(string.Join(",", first));
+        }
+
+        Assert.True(looks.Distinct().Count() >= 20, $"only {looks.Distinct().Count()} looks among 25 rooms");
+        Assert.True(looks.Count(l => l.Split(',').Take(bg.m_nFloorPropPlaces).All(p => p == "-")) <= 3, "too many rooms with nothing on the floor");
+    }
+
+    [Fact]
+    public void The_intro_shows_the_bare_cave_and_the_mine_its_own_things()
+    {
+        var bg = Backdrop(1);
+        for (var pos = 0; pos < 45; pos++)
+        {
+            bg.DressRoom(1, pos, true);
+            Assert.True(bg.m_RawImage_BG_intro!.node.activeSelf);
+            Assert.False(bg.m_RawImage_BG.node.activeSelf);
+            Assert.All(Shown(bg).Where(p => p != "-"), p => Assert.Contains(p, CaveOnly.Append("art/room/prop_rocks")));
+            bg.DressRoom(1, pos, false);
+            Assert.False(bg.m_RawImage_BG_intro.node.activeSelf);
+            Assert.True(bg.m_RawImage_BG.node.activeSelf);
+            Assert.DoesNotContain(Shown(bg), p => CaveOnly.Contains(p));
+        }
+    }
+
+    [Fact]
+    public void The_first_floor_has_no_wash_and_the_next_floors_each_their_own()
+    {
+        Assert.Equal(0, BQUIDungeon_DungeonScene_Room_BG.FloorTint(1).a);
+        var tints = Enumerable.Range(2, 4).Select(BQUIDungeon_DungeonScene_Room_BG.FloorTint).ToList();
+        Assert.All(tints, t => Assert.InRange(t.a, 0.1f, 0.3f));
+        Assert.Equal(4, tints.Select(t => (t.r, t.g, t.b)).Distinct().Count());
+    }
+}
