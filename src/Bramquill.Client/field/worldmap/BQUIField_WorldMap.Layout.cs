@@ -73,7 +73,9 @@ public sealed partial class BQUIField_WorldMap
         // Each landmark's ground lies under all the entry points, so it hears only taps that no open entry takes.
         for (var i = 0; i < Spots.Length; i++)
         {
-            content.Add(Place(i));
+            var place = Place(i);
+            content.Add(place);
+            map.m_ListPlace.Add(place.GetComponent<BQUIField_WorldMap_Place>()!);
         }
 
         Node? previous = null;

@@ -14,6 +14,9 @@ public sealed partial class BQUIField_WorldMap : Component
 
     public ScrollRect m_ScrollRect = null!;
     public readonly List<BQUIField_WorldMap_EntryPoint> m_ListEntryPoint = [];
+
+    /// <summary>The landmarks' grounds, under the entry points, by map position from 1.</summary>
+    public readonly List<BQUIField_WorldMap_Place> m_ListPlace = [];
     public Node m_GO_Footprint_left = null!;
     public Node m_GO_Footprint_right = null!;
     public Sprite? m_Sprite_banner_spot;
@@ -34,6 +37,17 @@ public sealed partial class BQUIField_WorldMap : Component
         foreach (var entry in m_ListEntryPoint)
         {
             entry.ShowDugenonState();
+        }
+
+        ShowPlaceGrounds();
+    }
+
+    // A ground is there only where its place is shut: under an open entry it would lie live beneath its button.
+    private void ShowPlaceGrounds()
+    {
+        foreach (var place in m_ListPlace)
+        {
+            place.node.SetActive(BQUIField_WorldMap_Place.LockedText(place.m_nPosition) != null);
         }
     }
 
@@ -59,6 +73,7 @@ public sealed partial class BQUIField_WorldMap : Component
             }
         }
 
+        ShowPlaceGrounds();
         var content = m_ScrollRect.content!;
         var focusY = m_ListEntryPoint.Count > 0 ? m_ListEntryPoint[focus].node.anchoredPosition.Y : 0;
         SetScroll(ScrollFor(focusY, content.sizeDelta.Y));
