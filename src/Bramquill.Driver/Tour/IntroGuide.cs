@@ -17,10 +17,13 @@ public sealed class IntroGuide(HeadlessGame game)
     /// <summary>What the guide tapped, in order; a failed wait reports its tail.</summary>
     public List<string> Taps { get; } = [];
 
-    /// <summary>Taps its way on until <paramref name="done"/> holds; fails when that takes more than the game's longest wait.</summary>
+    /// <summary>Taps its way on until <paramref name="done"/> holds; fails when that takes more than the game's longest wait, in frames and on the wall.</summary>
     public void PlayUntil(Func<bool> done)
     {
-        for (var i = 0; i < Game.MaxWaitFrames; i++)
+        // Frames measure the game's own time and the wall what threads beside it do (reading pictures, rendering music),
+        // which a busy machine slows: the wait runs out only once both have.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < Game.MaxWaitFrames || wall.Elapsed < Game.MaxWaitWall; i++)
         {
             if (done())
             {
