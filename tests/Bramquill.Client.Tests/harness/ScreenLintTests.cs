@@ -202,6 +202,26 @@ public sealed class ScreenLintTests
         protected override void Update() => node.anchoredPosition += new System.Numerics.Vector2(0.5f, 0);
     }
 
+    /// <summary>Where the lint is enforced, as in the play-throughs, a game that showed a fault fails as it ends.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enforced_lint_fails_the_game_at_its_end(bool enforced)
+    {
+        var (game, _) = Play((root, _) => Stage(root, "off canvas"));
+        var was = ScreenLint.Enforced;
+        ScreenLint.Enforced = enforced;
+        try
+        {
+            var failure = Record.Exception(game.Dispose);
+            Assert.Equal(enforced, failure is GameTestException { Message: var m } && m.Contains(LintRule.ButtonOffCanvas, StringComparison.Ordinal));
+        }
+        finally
+        {
+            ScreenLint.Enforced = was;
+        }
+    }
+
     /// <summary>A tap on a button that looks enabled must change something on screen within a second.</summary>
     [Theory]
     [InlineData("OnButtonClick_Nothing", true)]
