@@ -191,7 +191,7 @@ public sealed class DungeonStories
         StandInWorld.ReachField(game);
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon();
-        player.Play(() => player.Here.CanDo_battle(), 120);
+        player.Play(() => DungeonPlayer.Here.CanDo_battle(), 120);
         game.Tap(DungeonHudLayout.BattleText);
         var combat = DungeonPlayer.Screen.m_Combat;
         // The skip shows over the faded HUD, whose buttons take no taps while the fight runs.
@@ -217,7 +217,7 @@ public sealed class DungeonStories
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon();
 
-        player.Play(() => player.Here.CanDo_evade(), 120);
+        player.Play(() => DungeonPlayer.Here.CanDo_evade(), 120);
         game.Tap(DungeonHudLayout.EvadeText);
         game.Expect(DungeonTexts.EvadeTitle);
         game.Tap("Button_Ok");
