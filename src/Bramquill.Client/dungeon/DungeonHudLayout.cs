@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>The HUD plate at the top and the turn buttons over the room.</summary>
@@ -84,13 +86,30 @@ public static class DungeonHudLayout
     /// <summary>A golden ghost of the room's door: the tap target stays on the door while the glow swings out and back.</summary>
     private static Node Arrow(string side, (float X, float Y, float W, float H) door, out Node moving)
     {
-        var button = new Node("Button_" + side).Size(Math.Max(door.W, Theme.TapSize), Math.Max(door.H, Theme.TapSize)).At(door.X, door.Y);
-        button.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         moving = Theme.Picture("art/room/door_" + side, door.W, door.H, "RT_move_" + side).At(0, 0);
-        moving.GetComponent<Image>()!.color = new Color(1, 0.85f, 0.45f, 0.6f);
+        var ghost = moving.GetComponent<Image>()!;
+        ghost.color = new Color(1, 0.85f, 0.45f, 0.6f);
+
+        // The door is drawn at its own shape inside its place: the tap target is the door drawn, not the place,
+        // which at the side walls reaches past the canvas.
+        var drawn = DrawnSize(door.W, door.H, ghost.PreferredSize);
+        var button = new Node("Button_" + side).Size(Math.Max(drawn.X, Theme.TapSize), Math.Max(drawn.Y, Theme.TapSize)).At(door.X, door.Y);
+        button.AddComponent<Image>().color = new Color(0, 0, 0, 0);
         button.Add(moving);
         ButtonFactory.Attach(button, "OnButtonDown_" + side);
         return button;
+    }
+
+    /// <summary>The size a picture of <paramref name="art"/>'s shape is drawn at inside a box, its shape kept.</summary>
+    private static Vector2 DrawnSize(float width, float height, Vector2 art)
+    {
+        if (art.X <= 0 || art.Y <= 0)
+        {
+            return new Vector2(width, height);
+        }
+
+        var s = Math.Min(width / art.X, height / art.Y);
+        return art * s;
     }
 
     private static Node Counter(string icon, string name, out Label text)

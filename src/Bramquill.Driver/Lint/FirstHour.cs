@@ -26,6 +26,7 @@ public sealed class FirstHour(ScreenLint lint, Action<string> log, bool quick)
     /// <summary>Buttons of the hub that leave it for another mode, or open the map's places: not windows of the hub.</summary>
     private static readonly string[] NotWindows = ["Button_War", "Button_Labyrinth", "Button_Grade"];
 
+    /// <summary>Dungeons played through their last floor here; the veteran plays the others.</summary>
     private readonly HashSet<int> dungeonsPlayed = [];
     private int pictures;
     private string account = string.Empty;
@@ -163,11 +164,16 @@ public sealed class FirstHour(ScreenLint lint, Action<string> log, bool quick)
             game.Fail($"dungeon {dungeon} did not start");
         }
 
-        dungeonsPlayed.Add(dungeon);
         var player = new DungeonPlayer(game);
         player.WaitForTurn();
         var store = BQGameData.Instance.DungeonData;
         player.Play(() => store.RunFloor.floor > LastFloor || store.Run.state != "progress", 600, toExit: true);
+        log($"screens: dungeon {dungeon} left on floor {store.RunFloor.floor}, the run {store.Run.state}");
+        if (store.RunFloor.floor > LastFloor)
+        {
+            dungeonsPlayed.Add(dungeon);
+        }
+
         if (DungeonPlayer.Screen.IsRunning && store.Run.state == "progress" && DungeonPlayer.TurnOpen())
         {
             game.Tap(DungeonHudLayout.GiveUpText);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
+using Bramquill.Client.Combat;
 using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Engine;
@@ -33,7 +34,7 @@ internal static partial class LintRules
         foreach (var (at, label) in frame.Scan.Labels)
         {
             var pose = new ScreenLint.Pose(at.Canvas, at.Alpha, label.text, label.maxVisibleCharacters);
-            if (!frame.AtRest(at.Node, 0, pose) || !at.Upright)
+            if ((!frame.AtRest(at.Node, 0, pose) && !Holds(at.Node)) || !at.Upright)
             {
                 continue;
             }
@@ -80,6 +81,12 @@ internal static partial class LintRules
             }
         }
     }
+
+    /// <summary>
+    /// A floating word drifts all its life; while it holds its size and strength between popping in and fading
+    /// out, it is read as if it stood, and judged so.
+    /// </summary>
+    private static bool Holds(Node n) => n.GetComponent<BQEffect_floating>() is { m_state: BQEffect_floating.eState.wait };
 
     /// <summary>The clip that cuts the ink and where, unless a scroll view could bring the rest into sight.</summary>
     private static (LintClip Clip, string Edge)? CutBy(Rect ink, LintClip? clip)

@@ -24,6 +24,6 @@ public sealed record MonkeyOptions(int Seed, int Taps, bool Faults)
     /// <summary>Hears the plain diagnostic lines too, which the game itself drops, when looking for secrets in them.</summary>
     public bool EveryLogLine { get; init; }
 
-    /// <summary>Judges every frame the monkey plays; its faults are listed at the end.</summary>
-    public Lint.ScreenLint Lint { get; init; } = new();
+    /// <summary>Judges every frame the monkey plays; its faults are listed at the end. Null judges none.</summary>
+    public Lint.ScreenLint? Lint { get; init; } = new();
 }

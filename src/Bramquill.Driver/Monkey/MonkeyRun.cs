@@ -71,10 +71,13 @@ public sealed class MonkeyRun : IDisposable
         }
 
         options.Out.WriteLine($"monkey: {options.Taps} actions passed (seed {options.Seed}{(monkey.faults is { } f ? $", {f.Count} damaged replies" : "")}{(monkey.hostility is { } h ? $", {h.Count} hostile replies" : "")})");
-        options.Out.WriteLine($"monkey: the screen lint judged {options.Lint.Frames} frames, {options.Lint.Failures.Count} faults");
-        foreach (var line in options.Lint.Lines())
+        if (options.Lint is { } lint)
         {
-            options.Out.WriteLine("  " + line);
+            options.Out.WriteLine($"monkey: the screen lint judged {lint.Frames} frames, {lint.Failures.Count} faults");
+            foreach (var line in lint.Lines())
+            {
+                options.Out.WriteLine("  " + line);
+            }
         }
 
         return 0;

@@ -56,9 +56,15 @@ public static partial class ResourceCounters
         var plate = Theme.Sliced("panel_dark", "Counter_" + money).Size(width, 52);
         var icon = Theme.Picture("art/money/" + money, 44, 44, "Icon").Anchor(0, 0.5f, 6, 0);
         var t = Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleRight, "Text_Value").Fill(54, 4, 14, 4);
-        t.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        plate.Add(icon, t);
         text = t.GetComponent<Label>()!;
+        text.fontStyle = FontStyle.Bold;
+
+        // A large count shrinks to stay on the plate's one line, where it broke onto a second below the plate.
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        text.resizeTextForBestFit = true;
+        text.resizeTextMaxSize = Theme.BodySize;
+        text.resizeTextMinSize = 10;
+        plate.Add(icon, t);
         return plate;
     }
 }
