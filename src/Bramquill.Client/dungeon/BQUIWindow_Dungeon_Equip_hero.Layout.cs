@@ -20,7 +20,7 @@ public sealed partial class BQUIWindow_Dungeon_Equip_hero
         var equip = Theme.Button("장착", "OnButtonClick", ButtonKind.Gold, 150, 66, "GO_EquipButton").Anchor(0.5f, 0, 0, 6);
         show.Add(have, none, diff, equip);
         var pass = new Node("Button_Passthrough").Size(DungeonPartyLayout.CardWidth, 120).Anchor(0.5f, 0, 0, 0);
-        pass.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        pass.AddComponent<Image>().color = Color.clear;
         window.m_Button_Passthrough = pass.AddComponent<TBXButton_passthrough>();
         root.Add(show, pass);
         ButtonFactory.Bind(root, root);

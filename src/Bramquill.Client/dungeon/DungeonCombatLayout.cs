@@ -10,7 +10,7 @@ public static class DungeonCombatLayout
         var root = new Node("Combat").Fill();
         combat = root.AddComponent<BQCombat_dungeon>();
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        block.AddComponent<Image>().color = Color.clear;
         var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 120);
         var group = mark.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;

@@ -85,9 +85,9 @@ public static class DungeonHudLayout
     private static Node Arrow(string side, (float X, float Y, float W, float H) door, out Node moving)
     {
         var button = new Node("Button_" + side).Size(Math.Max(door.W, Theme.TapSize), Math.Max(door.H, Theme.TapSize)).At(door.X, door.Y);
-        button.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        button.AddComponent<Image>().color = Color.clear;
         moving = Theme.Picture("art/room/door_" + side, door.W, door.H, "RT_move_" + side).At(0, 0);
-        moving.GetComponent<Image>()!.color = new Color(1, 0.85f, 0.45f, 0.6f);
+        moving.GetComponent<Image>()!.color = ThemeColors.DoorGlow;
         button.Add(moving);
         ButtonFactory.Attach(button, "OnButtonDown_" + side);
         return button;

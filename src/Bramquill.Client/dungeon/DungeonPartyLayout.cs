@@ -39,7 +39,7 @@ public static class DungeonPartyLayout
         var frame = Theme.Sliced("icon_frame", "Image_frame").Fill();
         var back = Theme.Sliced("panel_dark", "Back").Fill(6, 6, 6, 6);
         var pic = Theme.Picture("art/hero/h_001", 132, 132, "Image_pic").Anchor(0.5f, 1, 0, -12);
-        var dead = Build.Solid(new Color(0.05f, 0.03f, 0.08f, 0.7f), "Image_dead").Size(132, 132).Anchor(0.5f, 1, 0, -12);
+        var dead = Build.Solid(ThemeColors.FallenVeil, "Image_dead").Size(132, 132).Anchor(0.5f, 1, 0, -12);
         dead.Add(Theme.Picture("art/combat/atk_none", 80, 80, "Mark").At(0, 0));
         var job = Theme.Picture("art/ui/icon_class_warrior", 40, 40, "Image_job").Anchor(0, 1, 8, -8);
         var heart = Theme.Picture("art/ui/icon_heart", 34, 34, "Image_Heart").Anchor(0, 0, 10, 58);
@@ -63,7 +63,7 @@ public static class DungeonPartyLayout
 
         // A seat with no hero shows a faint star under the card's body, not a bare frame.
         var empty = Theme.Picture("art/ui/icon_star_line", 72, 72, "Image_EmptySeat").At(0, 0);
-        empty.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.35f);
+        empty.GetComponent<Image>()!.color = Color.white.WithAlpha(0.35f);
         move.Add(frame, empty, exist);
         var buffs = CombatantIcons.Row("BuffManager", out var template, out var markers, 36);
         buffs.Anchor(0.5f, 1, 0, 62);
@@ -79,7 +79,7 @@ public static class DungeonPartyLayout
         banner.Add(icon, skillName);
         root.Add(move, banner.Hidden());
         var hit = root.AddComponent<Image>();
-        hit.color = new Color(0, 0, 0, 0);
+        hit.color = Color.clear;
         card.m_Button = ButtonFactory.Attach(root, nameof(BQUIDungeon_Party_Character.OnButtonClick_heroCard));
         card.m_GO_Exist = exist;
         card.m_RT_Move = move;

@@ -21,7 +21,7 @@ public static class DungeonRoomLayout
         var room = Room();
         scene.m_Room = room.GetComponent<BQUIDungeon_DungeonScene_Room>()!;
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        block.AddComponent<Image>().color = Color.clear;
         scene.m_GO_BlockTouch = block;
         root.Add(room, block.Hidden());
         return root;
@@ -116,7 +116,7 @@ public static class DungeonRoomLayout
         bg.m_Image_door_down = down.GetComponent<Image>();
         var tint = new Node("Image_tint").Fill();
         bg.m_Image_tint = tint.AddComponent<Image>();
-        bg.m_Image_tint.color = new Color(0, 0, 0, 0);
+        bg.m_Image_tint.color = Color.clear;
         bg.m_Image_tint.raycastTarget = false;
         var obj = RoomObject(out bg.m_DungeonObject);
         root.Add(up, left, right, down, tint, obj);
@@ -163,8 +163,8 @@ public static class DungeonRoomLayout
         ps.angle = new Vector2(60, 120);
         ps.size = new Vector2(8, 16);
         ps.spawnRadius = 60;
-        ps.color = new Color(0.7f, 1f, 0.75f, 0.9f);
-        ps.endColor = new Color(0.6f, 0.9f, 1f, 0);
+        ps.color = ThemeColors.ShrineMotes;
+        ps.endColor = ThemeColors.ShrineMotesEnd;
         shrine.Add(particle);
         obj.m_GO_Shrine = shrine;
         obj.m_Particle_Shrine = ps;

@@ -145,7 +145,7 @@ public sealed partial class BQUIField
         button.Add(Theme.Picture("art/menu/" + icon, 84, 84, "Image_Icon").Anchor(0.5f, 1, 0, -8));
         // The name sits on a dark plate so that it reads over the map's trees and paths as well as over the foot's panel.
         var namePlate = Theme.Sliced("panel_dark", "Image_MenuLabel").Size(122, 30).Anchor(0.5f, 0, 0, 2);
-        namePlate.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.85f);
+        namePlate.GetComponent<Image>()!.color = Color.white.WithAlpha(0.85f);
         button.Add(namePlate);
         var t = Theme.LightText(label, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu").Size(118, 30).Anchor(0.5f, 0, 0, 2);
         text = t.GetComponent<Label>()!;

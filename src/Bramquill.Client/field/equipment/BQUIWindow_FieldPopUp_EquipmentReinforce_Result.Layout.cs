@@ -25,14 +25,14 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce_Result
         ps.angle = new System.Numerics.Vector2(20, 160);
         ps.gravity = -300;
         ps.size = new System.Numerics.Vector2(6, 12);
-        ps.color = new Color(1, 0.8f, 0.35f, 1);
+        ps.color = ThemeColors.ReinforceSparks;
 
         var process = State("GO_Process", "강화 중...", ThemeColors.Light, Theme.Button("건너뛰기", nameof(OnButtonClick_skip), ButtonKind.Grey, 220, 72, "Button_skip"));
         var succeeded = State("GO_Succeeded", "강화 성공!", ThemeColors.Gold, Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Gold, 220, 72, "Button_succeeded_ok"));
-        var failed = State("GO_Failed", "강화 실패", Color.Hex("#9fb4d8"), Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Blue, 220, 72, "Button_failed_ok"));
+        var failed = State("GO_Failed", "강화 실패", ThemeColors.ReinforceFailed, Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Blue, 220, 72, "Button_failed_ok"));
         var shardGroup = GrowthLayouts.IconText("art/money/equip_shard", "Text_EquipShard", out var shardText, 44, light: true).Named("GO_EquipShard").Size(200, 44).Anchor(0.5f, 0, 0, 110);
         shardText.color = ThemeColors.Gold;
-        var destroyed = State("GO_Destroyed", "장비 파괴", Color.Hex("#ff6a5a"), Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Red, 220, 72, "Button_destroyed_ok"));
+        var destroyed = State("GO_Destroyed", "장비 파괴", ThemeColors.Red, Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Red, 220, 72, "Button_destroyed_ok"));
         destroyed.Add(shardGroup);
         stage.Add(anvil, slot, sparks.Free(), hammer, process.Hidden(), succeeded.Hidden(), failed.Hidden(), destroyed.Hidden());
         root.Add(stage);

@@ -33,7 +33,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
             var on = Theme.Sliced("list_row_selected", "On").Fill(-4, -4, -4, -4);
             GrowthLayouts.I(on).raycastTarget = false;
             var icon = Theme.Picture("art/skillicon/skill_0001", SkillFrame - 18, SkillFrame - 18, "Image_SkillIcon").At(0, 0);
-            var locked = Build.Solid(new Color(0.05f, 0.03f, 0.1f, 0.65f), "Go_SkillDisable").Fill(6, 6, 6, 6);
+            var locked = Build.Solid(ThemeColors.LockedSkillVeil, "Go_SkillDisable").Fill(6, 6, 6, 6);
             GrowthLayouts.I(locked).raycastTarget = false;
             locked.Add(Theme.LightText("잠김", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Lock").Fill());
             frame.Add(on.Hidden(), icon, locked.Hidden());

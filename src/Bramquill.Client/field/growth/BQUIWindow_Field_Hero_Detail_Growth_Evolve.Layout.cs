@@ -23,7 +23,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
             var value = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Stat").Flexible().Height(30);
             gains.Add(Build.Row(6, Theme.Text(GainNames[i], Theme.SmallSize, TextAnchor.MiddleLeft, "Text_StatName").Size(90, 30), value).Height(30));
             gainTexts[i] = GrowthLayouts.L(value);
-            gainTexts[i].color = Color.Hex("#2f7d1f");
+            gainTexts[i].color = ThemeColors.GainInk;
         }
 
         var heroes = Build.Row(10, from, arrow, to, gains).Named("Heroes").Height(124);
@@ -49,7 +49,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
                 GrowthLayouts.ShowOnly(card);
             }
 
-            var overlay = Build.Solid(new Color(0.05f, 0.03f, 0.1f, 0.55f), "Go_Disable_IngredientPiece").Fill(4, 4, 4, 4);
+            var overlay = Build.Solid(ThemeColors.MissingPieceVeil, "Go_Disable_IngredientPiece").Fill(4, 4, 4, 4);
             GrowthLayouts.I(overlay).raycastTarget = false;
             card.Add(overlay);
             if (i >= 2)

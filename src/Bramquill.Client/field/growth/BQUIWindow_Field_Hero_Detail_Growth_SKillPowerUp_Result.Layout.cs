@@ -17,7 +17,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Res
         ps.speed = new System.Numerics.Vector2(80, 200);
         ps.spawnRadius = 30;
         ps.size = new System.Numerics.Vector2(8, 18);
-        ps.color = new Color(1, 0.86f, 0.45f, 1);
+        ps.color = ThemeColors.SkillSparks;
         var top = new Node("Top").Height(140);
         top.Add(icon.At(0, 0), sparks.Free());
         var name = Theme.Title(string.Empty, "Text_SkillName").Height(50);

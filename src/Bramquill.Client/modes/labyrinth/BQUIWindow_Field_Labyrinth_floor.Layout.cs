@@ -35,7 +35,7 @@ public sealed partial class BQUIWindow_Field_Labyrinth_floor
         journal.GetComponent<Image>()!.raycastTarget = true;
         ButtonFactory.Attach(journal, nameof(OnButtonClick_journal));
         var journalSlot = Build.Node("GO_JournalSlot", journal).Size(72, 72).Anchor(1, 0.5f, -46, 0);
-        var shadow = Build.Solid(new Color(0.04f, 0.03f, 0.08f, 0.45f), "GO_Shadow").Fill(6, 6, 6, 6);
+        var shadow = Build.Solid(ThemeColors.FloorShade, "GO_Shadow").Fill(6, 6, 6, 6);
         shadow.GetComponent<Image>()!.raycastTarget = false;
         root.Add(floor);
         root.Add(decos);

@@ -35,7 +35,7 @@ public static class ModeScreenLayout
     public static (Node Block, CanvasGroup Fight, Node Skip) FightParts(Node root, string skipHandler, Func<Node, Node> placeSkip, out SkipWait wait, float skipWidth = 200)
     {
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        block.AddComponent<Image>().color = Color.clear;
         var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
         var group = mark.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;

@@ -22,8 +22,8 @@ public sealed partial class BQUIWindow_Field_War_cell
         ps.playOnAwake = false;
         ps.angle = new System.Numerics.Vector2(60, 120);
         ps.speed = new System.Numerics.Vector2(30, 70);
-        ps.color = new Color(1, 0.55f, 0.15f, 0.9f);
-        ps.endColor = new Color(0.9f, 0.1f, 0.05f, 0);
+        ps.color = ThemeColors.WarFire;
+        ps.endColor = ThemeColors.WarFireEnd;
         ps.spawnRadius = 30;
         var state = Theme.Picture("art/ui_war/icon_attack", 56, 56, "Image_StateIcon").At(0, 6);
         var seize = Theme.Picture("art/ui_war/war_area_green", 40, 24, "Image_SeizeIcon").At(0, 36);

@@ -33,6 +33,45 @@ public static class ThemeColors
     /// <summary>A dim brown that still reads on parchment, for what waits its turn.</summary>
     public static readonly Color DimBrown = Color.Hex("#6e5934");
 
+    // What the field, the modes and the dungeon run draw with.
+
+    /// <summary>The veil over a skill the hero has not reached.</summary>
+    public static readonly Color LockedSkillVeil = new(0.05f, 0.03f, 0.1f, 0.65f);
+
+    /// <summary>The veil over an evolution's ingredient still missing.</summary>
+    public static readonly Color MissingPieceVeil = new(0.05f, 0.03f, 0.1f, 0.55f);
+
+    /// <summary>The shade over a labyrinth floor.</summary>
+    public static readonly Color FloorShade = new(0.04f, 0.03f, 0.08f, 0.45f);
+
+    /// <summary>The veil over a fallen hero's face.</summary>
+    public static readonly Color FallenVeil = new(0.05f, 0.03f, 0.08f, 0.7f);
+
+    /// <summary>What an evolution adds, in a green that reads on parchment.</summary>
+    public static readonly Color GainInk = Color.Hex("#2f7d1f");
+
+    /// <summary>A failed reinforcement's word.</summary>
+    public static readonly Color ReinforceFailed = Color.Hex("#9fb4d8");
+
+    /// <summary>The sparks of a skill's power-up.</summary>
+    public static readonly Color SkillSparks = new(1, 0.86f, 0.45f, 1);
+
+    /// <summary>The sparks of a reinforcement.</summary>
+    public static readonly Color ReinforceSparks = new(1, 0.8f, 0.35f, 1);
+
+    /// <summary>A burning war cell's flames, and what they fade to.</summary>
+    public static readonly Color WarFire = new(1, 0.55f, 0.15f, 0.9f);
+
+    public static readonly Color WarFireEnd = new(0.9f, 0.1f, 0.05f, 0);
+
+    /// <summary>The motes rising from a shrine, and what they fade to.</summary>
+    public static readonly Color ShrineMotes = new(0.7f, 1f, 0.75f, 0.9f);
+
+    public static readonly Color ShrineMotesEnd = new(0.6f, 0.9f, 1f, 0);
+
+    /// <summary>The golden ghost of a room's door that swings to show the way.</summary>
+    public static readonly Color DoorGlow = new(1, 0.85f, 0.45f, 0.6f);
+
     /// <summary>Accent of each grade, 1 to 5.</summary>
     public static Color Grade(int grade) => grade switch
     {
