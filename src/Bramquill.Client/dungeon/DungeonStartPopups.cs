@@ -107,7 +107,7 @@ public static class DungeonStartPopups
     {
         var icon = Theme.Picture("art/minimap/mark_goal", 70, 70, "Icon_floor");
         var text = Theme.Text(string.Empty, 28, TextAnchor.MiddleLeft, "Text_floor").Width(360);
-        var row = Theme.Row(100, icon, text).Named("floor_0000");
+        var row = Theme.ListRow(100, icon, text).Named("floor_0000");
         var c = row.AddComponent<BQUIWindow_FieldPopUp_DungeonStart_floor>();
         c.m_Spr_floors = floors;
         c.m_Icon_floor = icon.GetComponent<Image>()!;
@@ -124,7 +124,7 @@ public static class DungeonStartPopups
         var card = BQUICard_hero.SmallLayout("OnButtonClick", "partycard_0000");
         cards.Add(card);
         var foodText = Theme.LightText(string.Empty, 28, TextAnchor.MiddleLeft, "Text_Food").Width(120);
-        var food = Theme.Row(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
+        var food = Theme.ListRow(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
         food.GetComponent<Image>()!.spriteKey = Theme.Art + "panel_dark";
         var eventMark = Theme.LightText("식량 이벤트", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_Event").Height(30);
         eventMark.GetComponent<Label>()!.color = ThemeColors.Cyan;

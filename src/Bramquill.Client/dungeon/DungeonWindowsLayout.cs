@@ -38,7 +38,7 @@ public static class DungeonWindowsLayout
 
     private static Node Amount(string icon, string name, out Label text)
     {
-        var row = Theme.Row(70, Theme.Picture(icon, 48, 48, "Icon"), Theme.Text(string.Empty, 30, TextAnchor.MiddleLeft, name).Width(360)).Named(name + "_Row");
+        var row = Theme.ListRow(70, Theme.Picture(icon, 48, 48, "Icon"), Theme.Text(string.Empty, 30, TextAnchor.MiddleLeft, name).Width(360)).Named(name + "_Row");
         text = row.FindDeep(name)!.GetComponent<Label>()!;
         text.color = Color.white;
         row.GetComponent<Image>()!.spriteKey = Theme.Art + "panel_dark";
@@ -119,7 +119,7 @@ public static class DungeonWindowsLayout
         header.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         var list = Theme.List(out var content, InventoryGap, "ScrollView").Flexible();
         var row = InventoryRow();
-        var upgrade = Theme.Row(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");
+        var upgrade = Theme.ListRow(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");
         ButtonFactory.Attach(upgrade, "OnButtonClick_backpack");
         content.Add(row.node, upgrade);
         var body = Build.Column(10, header, list);
@@ -154,7 +154,7 @@ public static class DungeonWindowsLayout
         itemSlot.m_Text_specialOption = special.GetComponent<Label>();
         var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 112, 70, "Button_Equip");
         var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 112, 70, "Button_Discard");
-        var row = Theme.Row(InventoryRowHeight, slot, plate, equip, discard).Named("equipment_0000");
+        var row = Theme.ListRow(InventoryRowHeight, slot, plate, equip, discard).Named("equipment_0000");
         var c = row.AddComponent<BQUIWindow_Dungeon_Inventory_Equipment>();
         c.m_ItemSlot = itemSlot;
         c.Info = plate;
