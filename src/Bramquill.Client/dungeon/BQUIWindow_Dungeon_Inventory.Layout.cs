@@ -19,7 +19,7 @@ public sealed partial class BQUIWindow_Dungeon_Inventory
         header.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         var list = Theme.List(out var content, RowGap, "ScrollView").Flexible();
         var row = BQUIWindow_Dungeon_Inventory_Equipment.Create();
-        var upgrade = Theme.Row(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");
+        var upgrade = Theme.ListRow(100, Theme.Picture("art/menu/inventory", 70, 70, "Icon"), Theme.Text("배낭 확장", 26, TextAnchor.MiddleLeft, "Text").Width(260)).Named("TR_UpgradeBackpack");
         ButtonFactory.Attach(upgrade, "OnButtonClick_backpack");
         content.Add(row.node, upgrade);
         var body = Build.Column(10, header, list);

@@ -26,7 +26,7 @@ public sealed partial class BQUIWindow_Dungeon_Inventory_Equipment
         itemSlot.m_Text_specialOption = special.GetComponent<Label>();
         var equip = Theme.Button("장착", "OnButtonClick_Equip", ButtonKind.Blue, 112, 70, "Button_Equip");
         var discard = Theme.Button("버리기", "OnButtonClick_Discard", ButtonKind.Red, 112, 70, "Button_Discard");
-        var row = Theme.Row(RowHeight, slot, plate, equip, discard).Named("equipment_0000");
+        var row = Theme.ListRow(RowHeight, slot, plate, equip, discard).Named("equipment_0000");
         var c = row.AddComponent<BQUIWindow_Dungeon_Inventory_Equipment>();
         c.m_ItemSlot = itemSlot;
         c.Info = plate;

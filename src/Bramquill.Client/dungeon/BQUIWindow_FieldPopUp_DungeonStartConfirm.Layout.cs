@@ -14,7 +14,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm
         var card = BQUICard_hero.SmallLayout("OnButtonClick", "partycard_0000");
         cards.Add(card);
         var foodText = Theme.LightText(string.Empty, 28, TextAnchor.MiddleLeft, "Text_Food").Width(120);
-        var food = Theme.Row(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
+        var food = Theme.ListRow(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
         food.GetComponent<Image>()!.spriteKey = Theme.Art + "panel_dark";
         var eventMark = Theme.LightText("식량 이벤트", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_Event").Height(30);
         eventMark.GetComponent<Label>()!.color = ThemeColors.Cyan;

@@ -7,7 +7,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart_floor
     {
         var icon = Theme.Picture("art/minimap/mark_goal", 70, 70, "Icon_floor");
         var text = Theme.Text(string.Empty, 28, TextAnchor.MiddleLeft, "Text_floor").Width(360);
-        var row = Theme.Row(100, icon, text).Named("floor_0000");
+        var row = Theme.ListRow(100, icon, text).Named("floor_0000");
         var c = row.AddComponent<BQUIWindow_FieldPopUp_DungeonStart_floor>();
         c.m_Spr_floors = floors;
         c.m_Icon_floor = icon.GetComponent<Image>()!;

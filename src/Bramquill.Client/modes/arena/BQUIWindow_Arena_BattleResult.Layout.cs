@@ -43,7 +43,7 @@ public sealed partial class BQUIWindow_Arena_BattleResult
     /// <summary>A caption on the left, its value on the right; an optional icon before the value.</summary>
     internal static Node Line(string caption, string name, out Label value, string? icon = null, bool parchment = false)
     {
-        Func<string, int, TextAnchor, string, Node> text = parchment ? Theme.Text : Theme.LightText;
+        Func<string, int, TextAnchor, string, Node> text = parchment ? (c, s, a, n) => Theme.Text(c, s, a, n) : (c, s, a, n) => Theme.LightText(c, s, a, n);
         var row = Build.Row(8, text(caption, Theme.BodySize, TextAnchor.MiddleLeft, "Caption").Size(120, 44)).Named("Row_" + name).Height(46);
         row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         if (icon != null)
