@@ -10,12 +10,12 @@ public sealed partial class BQUIWindow_Dungeon_BattleWin
         var food = DungeonResultWindow.Amount("art/money/food", "Text_Food", out var foodText);
         var gold = DungeonResultWindow.Amount("art/money/gold", "Text_Gold", out var goldText);
         var exp = DungeonResultWindow.Amount("art/reward/exp", "Text_Exp", out var expText);
-        var body = Build.Column(14, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), food, gold, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80, "Button_Close"));
+        var body = Build.Column(14, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), food, gold, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", out var close, ButtonKind.Gold, 240, 80, "Button_Close"));
         var window = Create<BQUIWindow_Dungeon_BattleWin>(parent, Theme.Window(Title, body, 560, 720, name: nameof(BQUIWindow_Dungeon_BattleWin)));
         window.m_Text_Food = foodText;
         window.m_Text_Gold = goldText;
         window.m_Text_Exp = expText;
-        window.m_Button_Close = window.node.FindDeep("Button_Close")!.GetComponent<TBXButton>();
+        window.m_Button_Close = close;
         return window;
     }
 }

@@ -10,14 +10,14 @@ public sealed partial class BQUIWindow_Dungeon_DungeonDefeat
     /// <summary>The lost mark over why the run ended (one of three lines shows), its floor and the clan experience kept.</summary>
     public static BQUIWindow_Dungeon_DungeonDefeat Create(Node parent, BQUIWindow_Common_ClanLevelUp levelUp)
     {
-        var floor = Theme.Heading(string.Empty, "Text_Floor").Height(50);
+        var floor = Theme.Heading(string.Empty, out var floorLabel, "Text_Floor").Height(50);
         var dead = Theme.Heading(DeadText, "GO_dead").Height(44);
         var food = Theme.Heading(FoodOverText, "GO_foodover").Height(44);
         var giveUp = Theme.Heading(GiveUpText, "GO_giveup").Height(44);
         var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
         var body = Build.Column(12, Theme.Picture("art/ui/result_lose", 300, 150, "Image_Lose"), dead, food, giveUp, floor, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(Title, body, 560, 760, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
-        window.m_Text_Floor = floor.GetComponent<Label>()!;
+        window.m_Text_Floor = floorLabel;
         window.m_Text_ClanExp = expText;
         window.m_GO_dead = dead;
         window.m_GO_foodover = food;

@@ -10,7 +10,7 @@ public sealed partial class BQUIWindow_Dungeon_Equip
         var root = new Node(nameof(BQUIWindow_Dungeon_Equip)).Fill();
         var fade = Theme.Dim("GO_Fade_SelectHero");
         var top = Theme.Panel().Named("Frame").Size(640, 300).Anchor(0.5f, 1, 0, -130);
-        var slot = BQUIItemSlot.DetailLayout("ItemSlot").At(0, 10);
+        var slot = BQUIItemSlot.DetailLayout(out var itemSlot, "ItemSlot").At(0, 10);
         top.Add(Theme.Text(Title, 28, TextAnchor.MiddleCenter, "Text_Title").Size(600, 40).Anchor(0.5f, 1, 0, -8), slot, Theme.CloseButton().Anchor(1, 1, 18, 18));
         var panels = new Node("Panels").Fill();
         var panel = BQUIWindow_Dungeon_Equip_hero.Create();
@@ -18,7 +18,7 @@ public sealed partial class BQUIWindow_Dungeon_Equip
         root.Add(fade, panels, top);
         var window = Create<BQUIWindow_Dungeon_Equip>(parent, root);
         window.m_GO_Fade_SelectHero = fade;
-        window.m_ItemSlot = slot.GetComponent<BQUIItemSlot>()!;
+        window.m_ItemSlot = itemSlot;
         window.m_window_equip_hero = panel;
         return window;
     }

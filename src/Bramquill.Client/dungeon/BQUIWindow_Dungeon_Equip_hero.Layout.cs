@@ -13,10 +13,10 @@ public sealed partial class BQUIWindow_Dungeon_Equip_hero
         // The choice stands above its card, so the hero it offers stays in sight.
         var show = Theme.DarkPanel().Named("GO_show").Size(DungeonPartyLayout.CardWidth + 4, 300).Anchor(0.5f, 1, 0, 250);
         var have = new Node("GO_have_current").Size(150, 150).Anchor(0.5f, 1, 0, -10);
-        var current = BQUIItemSlot.SlotLayout("OnButtonClick", "ItemSlot").At(0, 0);
+        var current = BQUIItemSlot.SlotLayout(out var currentSlot, "OnButtonClick", "ItemSlot").At(0, 0);
         have.Add(current);
         var none = Theme.LightText("착용 없음", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_no_current").Size(150, 40).Anchor(0.5f, 1, 0, -60);
-        var diff = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperCenter, "Text_Stat_Diff").Size(160, 90).Anchor(0.5f, 0, 0, 76);
+        var diff = Theme.LightText(string.Empty, out var diffLabel, Theme.SmallSize, TextAnchor.UpperCenter, "Text_Stat_Diff").Size(160, 90).Anchor(0.5f, 0, 0, 76);
         var equip = Theme.Button("장착", "OnButtonClick", ButtonKind.Gold, 150, 66, "GO_EquipButton").Anchor(0.5f, 0, 0, 6);
         show.Add(have, none, diff, equip);
         var pass = new Node("Button_Passthrough").Size(DungeonPartyLayout.CardWidth, 120).Anchor(0.5f, 0, 0, 0);
@@ -27,8 +27,8 @@ public sealed partial class BQUIWindow_Dungeon_Equip_hero
         window.m_GO_show = show;
         window.m_GO_have_current = have;
         window.m_GO_no_current = none;
-        window.m_ItemSlot = current.GetComponent<BQUIItemSlot>()!;
-        window.m_Text_Stat_Diff = diff.GetComponent<Label>()!;
+        window.m_ItemSlot = currentSlot;
+        window.m_Text_Stat_Diff = diffLabel;
         window.m_GO_EquipButton = equip;
         window.m_GO_Diff = diff;
         window.m_WindowsAnim.m_RT_Window = show;

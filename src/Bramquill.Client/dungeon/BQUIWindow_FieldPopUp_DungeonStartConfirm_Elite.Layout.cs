@@ -11,10 +11,10 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite
         var texts = new Label[3];
         for (var i = 0; i < 3; i++)
         {
-            var star = Theme.Picture("art/ui/icon_star_line", 44, 44, "Image_Mission_Star");
-            var text = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mission").Width(440);
-            images[i] = star.GetComponent<Image>()!;
-            texts[i] = text.GetComponent<Label>()!;
+            var star = Theme.Picture("art/ui/icon_star_line", out var starImage, 44, 44, "Image_Mission_Star");
+            var text = Theme.Text(string.Empty, out var textLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mission").Width(440);
+            images[i] = starImage;
+            texts[i] = textLabel;
             block.Add(Build.Row(8, star, text).Height(52));
         }
 

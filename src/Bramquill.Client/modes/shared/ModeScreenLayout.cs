@@ -19,11 +19,7 @@ public static class ModeScreenLayout
     {
         var root = new Node("Party_" + side.ToString(CultureInfo.InvariantCulture)).Size(720, height);
         party = root.AddComponent<TParty>();
-        var cards = Build.Row(CardSpacing - BQUIParty_Character.Width).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? cardsY : -cardsY);
-        var row = cards.GetComponent<HorizontalLayoutGroup>()!;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
+        var cards = Build.Row(new Flow(CardSpacing - BQUIParty_Character.Width, TextAnchor.MiddleCenter, KeepWidths: true)).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? cardsY : -cardsY);
         template = BQUIParty_Character.Layout<TCard>(side, "Character_0000");
         cards.Add(template.node);
         strip = Theme.DarkPanel().Named("Strip").Size(stripSize.X, stripSize.Y).At(0, side == 1 ? -stripY : stripY);
