@@ -44,7 +44,7 @@ public sealed class ShowcaseWindow : Component
 
     protected internal override void Construct()
     {
-        var row = Theme.Row(90,
+        var row = Theme.ListRow(90,
             Theme.Picture("art/reward/gold", 64, 64, "Icon"),
             Theme.Text("이름", Theme.BodySize, name: "Text_Name").Flexible(),
             Theme.Button("고르기", "OnButtonClick_Pick", ButtonKind.Green, 150, 70));
