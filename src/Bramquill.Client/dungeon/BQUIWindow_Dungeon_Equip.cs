@@ -93,7 +93,6 @@ public sealed partial class BQUIWindow_Dungeon_Equip : BQUIwindow
     protected override void onPreEndWindow()
     {
         m_window_equip_current?.HideWindow();
-        m_GO_Fade_SelectHero.SetActive(false);
     }
 
     protected override void onEndWindow()
@@ -103,6 +102,8 @@ public sealed partial class BQUIWindow_Dungeon_Equip : BQUIwindow
             panel.HideWindowForce();
         }
 
+        // The dim stays until the panels are gone: without it, a panel still standing would hide the room's doors.
+        m_GO_Fade_SelectHero.SetActive(false);
         m_runEquipment = null;
     }
 }
