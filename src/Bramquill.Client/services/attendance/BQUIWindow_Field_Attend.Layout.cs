@@ -16,18 +16,15 @@ public sealed partial class BQUIWindow_Field_Attend
     {
         var normal = Banner(NormalLine, "GO_normalAttend", ThemeColors.Light);
         var eventBanner = Banner(EventLine, "GO_eventAttend", ThemeColors.Gold);
-        var goalFrame = Theme.IconFrame(96, "GoalFrame").Anchor(0, 1, 8, -70);
-        var goalIcon = Theme.Picture("art/reward/cash", 75, 75, "Image_GoalReward").At(0, 0);
-        goalFrame.Add(goalIcon);
-        var goal = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_GoalReward").Anchor(0, 1, 118, -70).Size(490, 56);
-        goal.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var goalFrame = Theme.IconFrame(96, "GoalFrame").Anchor(0, 1, 8, -70).Children(
+            Theme.Picture("art/reward/cash", out var goalIcon, 75, 75, "Image_GoalReward").At(0, 0));
+        var goal = Theme.Text(string.Empty, out var goalText, Theme.BodySize, TextAnchor.MiddleLeft, "Text_GoalReward", bold: true).Anchor(0, 1, 118, -70).Size(490, 56);
         // The countdown's own gold reads on a dark plate, not on parchment.
-        var nextPlate = Theme.DarkPanel().Named("NextAttendPlate").Anchor(0, 1, 118, -120).Size(490, 46);
-        var next = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_NextAttendTime").Fill(10, 2, 10, 2);
-        nextPlate.Add(next);
+        var nextPlate = Theme.DarkPanel("NextAttendPlate").Anchor(0, 1, 118, -120).Size(490, 46).Children(
+            Theme.LightText(string.Empty, out var next, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_NextAttendTime").Fill(10, 2, 10, 2));
         var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
         var day = DaySlot();
-        cells.Add(day);
+        cells.Add(day.node);
         var popup = RewardPopup(out var todayIcon, out var todayText);
         var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(0, 186, 0, 0);
         var body = Build.Node("Body", normal, eventBanner.Hidden(), goalFrame, goal, nextPlate, grid, empty.Hidden(), popup.Hidden());
@@ -35,11 +32,11 @@ public sealed partial class BQUIWindow_Field_Attend
         var window = Create<BQUIWindow_Field_Attend>(parent, root);
         window.m_GO_normalAttend = normal;
         window.m_GO_eventAttend = eventBanner;
-        window.m_Image_GoalReward = goalIcon.GetComponent<Image>()!;
-        window.m_Text_GoalReward = goal.GetComponent<Label>()!;
-        window.m_Text_NextAttendTime = next.GetComponent<Label>()!;
+        window.m_Image_GoalReward = goalIcon;
+        window.m_Text_GoalReward = goalText;
+        window.m_Text_NextAttendTime = next;
         window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
-        window.m_Day_0000 = day.GetComponent<BQUIDaySlot>()!;
+        window.m_Day_0000 = day;
         window.m_GO_RewardWindow = popup;
         window.EmptyNotice = empty;
         window.m_Image_TodayResultReward = todayIcon;
@@ -48,73 +45,53 @@ public sealed partial class BQUIWindow_Field_Attend
         return window;
     }
 
-    private static Node Banner(string text, string name, Color color)
-    {
-        var banner = Theme.DarkPanel().Named(name).Anchor(0.5f, 1, 0, 0).Size(612, 60);
-        var label = Theme.LightText(text, 24, TextAnchor.MiddleCenter, "Text").Fill(10, 4, 10, 4);
-        label.GetComponent<Label>()!.color = color;
-        banner.Add(label);
-        return banner;
-    }
+    private static Node Banner(string text, string name, Color color) =>
+        Theme.DarkPanel(name).Anchor(0.5f, 1, 0, 0).Size(612, 60).Children(
+            Theme.LightText(text, 24, TextAnchor.MiddleCenter, "Text", color).Fill(10, 4, 10, 4));
 
     /// <summary>A day: its number, the reward picture, name and amount; received days are dimmed with the stamp over them.</summary>
-    private static Node DaySlot()
+    private static BQUIDaySlot DaySlot()
     {
         var cell = Theme.Panel().Named("Day_0000");
         var slot = cell.AddComponent<BQUIDaySlot>();
-        var dayText = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_day").Anchor(0.5f, 1, 0, -6).Size(130, 28);
-        dayText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var icon = Theme.Picture("art/reward/gold", 75, 75, "Icon_reward").Anchor(0.5f, 1, 0, -36);
-        var name = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_rewardName").Anchor(0.5f, 0, 0, 36).Size(132, 28);
-        var nameLabel = name.GetComponent<Label>()!;
-        nameLabel.resizeTextForBestFit = true;
-        nameLabel.resizeTextMinSize = 14;
-        nameLabel.resizeTextMaxSize = Theme.SmallSize;
-        var amount = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward").Anchor(0.5f, 0, 0, 8).Size(132, 28);
-        amount.GetComponent<Label>()!.color = ThemeColors.InkSoft;
 
         // The stamp sits on the picture and leaves the name readable; today's day number stands on a gold plate,
         // drawn with the number over the dimming.
-        var got = Build.Solid(new Color(0.1f, 0.07f, 0.16f, 0.55f), "GO_AlreadyGet").Fill(6, 6, 6, 6);
+        var got = Build.Solid(ThemeColors.AttendTaken, "GO_AlreadyGet").Fill(6, 6, 6, 6);
         var group = got.AddComponent<CanvasGroup>();
-        var stamp = Theme.Picture(Theme.Art + "checkbox_on", 76, 76, "Image_checked").Anchor(0.5f, 1, 0, -30);
-        var stampImage = stamp.GetComponent<Image>()!;
-        stampImage.type = ImageType.Filled;
-        stampImage.fillMethod = FillMethod.Vertical;
-        got.Add(stamp);
+        got.Add(Theme.Picture(Theme.Art + "checkbox_on", out var stamp, 76, 76, "Image_checked").Anchor(0.5f, 1, 0, -30));
+        stamp.type = ImageType.Filled;
+        stamp.fillMethod = FillMethod.Vertical;
         var today = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "GO_today").Anchor(0.5f, 1, 0, -4).Size(124, 32);
-        cell.Add(icon, name, amount, got.Hidden(), today.Hidden(), dayText);
+        cell.Add(
+            Theme.Picture("art/reward/gold", out var icon, 75, 75, "Icon_reward").Anchor(0.5f, 1, 0, -36),
+            Theme.Text(string.Empty, out var name, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_rewardName", shrinkTo: 14).Anchor(0.5f, 0, 0, 36).Size(132, 28),
+            Theme.Text(string.Empty, out var amount, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward", ThemeColors.InkSoft).Anchor(0.5f, 0, 0, 8).Size(132, 28),
+            got.Hidden(),
+            today.Hidden(),
+            Theme.Text(string.Empty, out var dayText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_day", bold: true).Anchor(0.5f, 1, 0, -6).Size(130, 28));
 
-        slot.m_Text_day = dayText.GetComponent<Label>()!;
-        slot.m_Icon_reward = icon.GetComponent<Image>()!;
-        slot.m_Text_rewardName = nameLabel;
-        slot.m_Text_reward = amount.GetComponent<Label>()!;
+        slot.m_Text_day = dayText;
+        slot.m_Icon_reward = icon;
+        slot.m_Text_rewardName = name;
+        slot.m_Text_reward = amount;
         slot.m_GO_AlreadyGet = got;
         slot.m_CanvasGroup_AlreadyGet = group;
         slot.m_GO_today = today;
-        slot.m_Image_checked = stampImage;
-        return cell;
+        slot.m_Image_checked = stamp;
+        return slot;
     }
 
     /// <summary>Today's reward over the calendar, with the note that it went to the mailbox and its OK button.</summary>
     private static Node RewardPopup(out Image icon, out Label text)
     {
-        var shade = Build.Solid(new Color(0.03f, 0.02f, 0.08f, 0.6f), "GO_RewardWindow").Fill(-20, -20, -20, -20);
-        shade.GetComponent<Image>()!.raycastTarget = true;
-        var panel = Theme.Panel().Named("RewardPanel").Size(520, 470).At(0, 40);
-        var title = Theme.Text(TodayTitle, 28, TextAnchor.MiddleCenter, "Text_TodayTitle").Anchor(0.5f, 1, 0, -20).Size(480, 44);
-        title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var frame = Theme.IconFrame(150, "TodayFrame").Anchor(0.5f, 1, 0, -76);
-        var picture = Theme.Picture("art/reward/gold", 125, 125, "Image_TodayResultReward").At(0, 0);
-        frame.Add(picture);
-        var desc = Theme.Text(string.Empty, 26, TextAnchor.MiddleCenter, "Text_TodayResultReward").Anchor(0.5f, 1, 0, -240).Size(480, 44);
-        var mailed = Theme.Text(MailedLine, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mailed").Anchor(0.5f, 1, 0, -290).Size(480, 34);
-        mailed.GetComponent<Label>()!.color = ThemeColors.InkSoft;
-        var ok = Theme.Button("확인", nameof(OnButtonClick_RewardOk), ButtonKind.Gold, 220, 76, "Button_RewardOk").Anchor(0.5f, 0, 0, 24);
-        panel.Add(title, frame, desc, mailed, ok);
-        shade.Add(panel);
-        icon = picture.GetComponent<Image>()!;
-        text = desc.GetComponent<Label>()!;
-        return shade;
+        var panel = Theme.Panel().Named("RewardPanel").Size(520, 470).At(0, 40).Children(
+            Theme.Text(TodayTitle, 28, TextAnchor.MiddleCenter, "Text_TodayTitle", bold: true).Anchor(0.5f, 1, 0, -20).Size(480, 44),
+            Theme.IconFrame(150, "TodayFrame").Anchor(0.5f, 1, 0, -76).Children(
+                Theme.Picture("art/reward/gold", out icon, 125, 125, "Image_TodayResultReward").At(0, 0)),
+            Theme.Text(string.Empty, out text, 26, TextAnchor.MiddleCenter, "Text_TodayResultReward").Anchor(0.5f, 1, 0, -240).Size(480, 44),
+            Theme.Text(MailedLine, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mailed", ThemeColors.InkSoft).Anchor(0.5f, 1, 0, -290).Size(480, 34),
+            Theme.Button("확인", nameof(OnButtonClick_RewardOk), ButtonKind.Gold, 220, 76, "Button_RewardOk").Anchor(0.5f, 0, 0, 24));
+        return Build.Solid(ThemeColors.AttendRewardShade, "GO_RewardWindow").Fill(-20, -20, -20, -20).Children(panel);
     }
 }

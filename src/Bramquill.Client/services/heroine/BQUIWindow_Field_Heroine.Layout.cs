@@ -30,9 +30,7 @@ public sealed partial class BQUIWindow_Field_Heroine
     {
         var root = new Node(nameof(BQUIWindow_Field_Heroine)).Fill();
         root.AddComponent<CanvasGroup>();
-        var background = Theme.Picture(BackgroundKey, 720, 1280, "RawImage_BG").Fill();
-        background.GetComponent<Image>()!.preserveAspect = false;
-        background.GetComponent<Image>()!.raycastTarget = true;
+        var background = Theme.Picture(BackgroundKey, out var backgroundImage, 720, 1280, "RawImage_BG", tappable: true, keepAspect: false).Fill();
 
         var holder = new Node("HeroineImage").Size(HeroinePrefabs.Width, HeroinePrefabs.Height).Anchor(0.5f, 0, 0, StripHeight + 40);
         holder.localScale = new Vector3(0.86f, 0.86f, 1);
@@ -46,7 +44,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         var titleBar = Theme.DarkPanel().Named("TitleBar").Size(720, 84).Anchor(0.5f, 1, 0, 0);
         titleBar.Add(Theme.Title(Title).Size(300, 60).Anchor(0.5f, 0.5f, 0, 0));
         titleBar.Add(Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Blue, 120, 64, "btn_help").Anchor(0, 0.5f, 16, 0));
-        titleBar.Add(Theme.CloseButton().Anchor(1, 0.5f, -10, 0));
+        titleBar.Add(Theme.CloseButton(out var close).Anchor(1, 0.5f, -10, 0));
 
         var center = new Node("GO_CenterOBJs").Fill();
         var favour = FavourPanel(out var heart, out var explain, out var gauge, out var favourText).Anchor(0, 1, 12, -96);
@@ -54,11 +52,9 @@ public sealed partial class BQUIWindow_Field_Heroine
         center.Add(favour, treasure);
 
         var request = Theme.Sliced("speech_bubble", "Button_CurrentRequest").Size(230, 96).Anchor(0.5f, 0, -160, StripHeight + ProfileHeight + 420);
-        request.GetComponent<Image>()!.raycastTarget = true;
         request.Add(Theme.Text(RequestText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Request").Fill(12, 8, 12, 22));
-        ButtonFactory.Attach(request, nameof(OnButtonClick_request));
-        var notice = Theme.Badge("Image_CurrentRequest_Notice", "!").Anchor(1, 1, 6, 6);
-        request.Add(notice);
+        var requestButton = ButtonFactory.Attach(request, nameof(OnButtonClick_request));
+        request.Add(Theme.Badge(out var notice, "Image_CurrentRequest_Notice", "!").Anchor(1, 1, 6, 6));
 
         var profile = ProfilePanel(out var profileInfo, out var boutique).Anchor(0.5f, 0, 0, StripHeight);
         var more = Theme.Button("프로필", nameof(OnButtonClick_profile), ButtonKind.Green, 160, 72, "Button_Profile").Anchor(0.5f, 0, 0, StripHeight + 16);
@@ -66,18 +62,17 @@ public sealed partial class BQUIWindow_Field_Heroine
         var strip = CardStrip(out var scroll, out var card);
         ui.Add(titleBar, profile, center, request.Hidden(), strip);
         // The room dims while a script plays; night shows through it then, not the hub behind the window.
-        var night = Build.Solid(ThemeColors.Night, "Image_Night").Fill();
-        night.GetComponent<Image>()!.raycastTarget = false;
+        var night = Build.Solid(ThemeColors.Night, "Image_Night", tappable: false).Fill();
         root.Add(night, background, holder, ui);
 
         var window = root.AddComponent<BQUIWindow_Field_Heroine>();
         window.m_WindowsAnim.m_bUseFadeAnim = true;
         window.m_WindowsAnim.m_fAnimTime_Show = 0.3f;
         window.m_WindowsAnim.m_fAnimTime_Hide = 0.2f;
-        window.m_BackButton = root.FindDeep("Button_Close")?.GetComponent<TBXButton>();
+        window.m_BackButton = close;
         window.m_heroine_card = card;
         window.m_ScrollRect = scroll;
-        window.m_RawImage_BG = background.GetComponent<Image>()!;
+        window.m_RawImage_BG = backgroundImage;
         window.m_HeroineImage = image;
         window.m_CanvasGroup_UI = uiGroup;
         window.m_Text_TresureOption = treasureLines;
@@ -88,8 +83,8 @@ public sealed partial class BQUIWindow_Field_Heroine
         window.m_Image_favorability = gauge;
         window.m_Text_favorability = favourText;
         window.m_HeroineTreasure = treasurePicture;
-        window.m_Image_CurrentRequest_Notice = notice.GetComponent<Image>()!;
-        window.m_Button_CurrentRequest = request.GetComponent<TBXButton>()!;
+        window.m_Image_CurrentRequest_Notice = notice;
+        window.m_Button_CurrentRequest = requestButton;
         window.m_TutorialEvent_hostess_finishcommand = root.AddComponent<BQTutorialEvent>();
         ButtonFactory.Bind(root, root);
         parent.Add(root);
@@ -106,18 +101,10 @@ public sealed partial class BQUIWindow_Field_Heroine
     {
         var panel = Theme.DarkPanel().Named("Favorability").Size(404, 118);
         heart = Theme.Picture("art/ui/icon_heart", 72, 72, "GO_Heart").Anchor(0, 0.5f, 14, 0);
-        var stage = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_favorability_explain").Size(286, 36).Anchor(0, 1, 100, -12);
-        var stageLabel = stage.GetComponent<Label>()!;
-        stageLabel.color = ThemeColors.Gold;
-        stageLabel.resizeTextForBestFit = true;
-        stageLabel.resizeTextMinSize = Theme.SmallSize;
-        stageLabel.resizeTextMaxSize = Theme.BodySize;
-        var bar = Theme.Gauge(out gauge, "red", 280, 36, "Image_favorability").Anchor(0, 0, 100, 18);
-        var text = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_favorability").Fill(4, 2, 4, 4);
-        bar.Add(text);
+        var stage = Theme.LightText(string.Empty, out explain, Theme.BodySize, TextAnchor.MiddleLeft, "Text_favorability_explain", ThemeColors.Gold, shrinkTo: Theme.SmallSize).Size(286, 36).Anchor(0, 1, 100, -12);
+        var bar = Theme.Gauge(out gauge, "red", 280, 36, "Image_favorability").Anchor(0, 0, 100, 18).Children(
+            Theme.LightText(string.Empty, out numbers, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_favorability").Fill(4, 2, 4, 4));
         panel.Add(heart, stage, bar);
-        explain = stage.GetComponent<Label>()!;
-        numbers = text.GetComponent<Label>()!;
         return panel;
     }
 
@@ -129,13 +116,9 @@ public sealed partial class BQUIWindow_Field_Heroine
         var button = new Node("Button_Treasure").Size(176, 176).Anchor(0.5f, 1, 0, -42);
         var hit = button.AddComponent<Image>();
         hit.color = Color.clear;
-        var treasure = HeroineLayouts.Treasure(176, out picture).At(0, 0);
-        button.Add(treasure);
+        button.Add(HeroineLayouts.Treasure(176, out picture).At(0, 0));
         ButtonFactory.Attach(button, nameof(OnButtonClick_Treasure));
-        var text = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.UpperCenter, "Text_TresureOption").Fill(8, 226, 8, 8);
-        text.GetComponent<Label>()!.color = ThemeColors.Cyan;
-        panel.Add(label, button, text);
-        lines = text.GetComponent<Label>()!;
+        panel.Add(label, button, Theme.LightText(string.Empty, out lines, Theme.SmallSize, TextAnchor.UpperCenter, "Text_TresureOption", ThemeColors.Cyan).Fill(8, 226, 8, 8));
         return panel;
     }
 
@@ -143,23 +126,20 @@ public sealed partial class BQUIWindow_Field_Heroine
     private static Node ProfilePanel(out BQUIWindow_Field_Heroine_profile profile, out Node boutique)
     {
         var panel = Theme.Panel().Named("ProfileInfo").Size(700, ProfileHeight);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(400, 34).Anchor(0, 1, 24, -18);
-        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var job = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Job").Size(240, 34).Anchor(1, 1, -24, -18);
-        var desc = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Desc").Size(652, 88).Anchor(0, 1, 24, -58);
-        desc.GetComponent<Label>()!.color = ThemeColors.InkSoft;
-        var hostess = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption").Size(652, 30).Anchor(0, 1, 24, -150);
-        hostess.GetComponent<Label>()!.color = ThemeColors.Brown;
-        var hostess2 = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption2").Size(652, 30).Anchor(0, 1, 24, -180);
-        hostess2.GetComponent<Label>()!.color = ThemeColors.Brown;
         var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, 220, 72, "Button_SetHostess").Anchor(0, 0, 24, 16);
-        panel.Add(name, job, desc, hostess, hostess2, setHostess);
+        panel.Add(
+            Theme.Text(string.Empty, out var name, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name", bold: true).Size(400, 34).Anchor(0, 1, 24, -18),
+            Theme.Text(string.Empty, out var job, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Job").Size(240, 34).Anchor(1, 1, -24, -18),
+            Theme.Text(string.Empty, out var desc, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Desc", ThemeColors.InkSoft).Size(652, 88).Anchor(0, 1, 24, -58),
+            Theme.Text(string.Empty, out var hostess, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption", ThemeColors.Brown).Size(652, 30).Anchor(0, 1, 24, -150),
+            Theme.Text(string.Empty, out var hostess2, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_HostessOption2", ThemeColors.Brown).Size(652, 30).Anchor(0, 1, 24, -180),
+            setHostess);
         profile = panel.AddComponent<BQUIWindow_Field_Heroine_profile>();
-        profile.m_Text_Name = name.GetComponent<Label>()!;
-        profile.m_Text_Job = job.GetComponent<Label>()!;
-        profile.m_Text_Desc = desc.GetComponent<Label>()!;
-        profile.m_Text_HostessOption = hostess.GetComponent<Label>()!;
-        profile.m_Text_HostessOption2 = hostess2.GetComponent<Label>()!;
+        profile.m_Text_Name = name;
+        profile.m_Text_Job = job;
+        profile.m_Text_Desc = desc;
+        profile.m_Text_HostessOption = hostess;
+        profile.m_Text_HostessOption2 = hostess2;
         profile.m_Button_SetHostess = setHostess;
         boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, 220, 72, "Button_Boutique").Anchor(1, 0, -34, StripHeight + 16);
         return panel;
@@ -175,14 +155,11 @@ public sealed partial class BQUIWindow_Field_Heroine
         scroll = view.AddComponent<ScrollRect>();
         scroll.horizontal = true;
         scroll.vertical = false;
-        var content = new Node("Content") { anchorMin = new Vector2(0, 0.5f), anchorMax = new Vector2(0, 0.5f), pivot = new Vector2(0, 0.5f) };
+
+        // The cards sit side by side at their own size; the content grows with them.
+        var content = Build.Row(new Flow(6, KeepWidths: true, Padding: new RectOffset(10, 10, 0, 0))).Named("Content");
+        (content.anchorMin, content.anchorMax, content.pivot) = (new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         content.SetSize(CardWidth, CardHeight);
-        var row = content.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 6;
-        row.padding = new RectOffset(10, 10, 0, 0);
-        row.childControlWidth = false;
-        row.childControlHeight = false;
-        row.childAlignment = TextAnchor.MiddleLeft;
         content.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
         scroll.content = content;
         view.Add(content);
@@ -192,20 +169,19 @@ public sealed partial class BQUIWindow_Field_Heroine
         card.AddComponent<Image>().color = Color.clear;
         var scale = new Node("Transform_Scale").Fill();
         var frame = Theme.IconFrame(120, "Frame").Anchor(0.5f, 0.5f, 0, 0);
-        var face = Theme.Picture("art/hero/h_096", 104, 104, "Image_face").At(0, 0);
-        var dim = Theme.Dim("Image_Unselected").Fill(8, 8, 8, 8);
-        dim.GetComponent<Image>()!.raycastTarget = false;
-        var mark = Theme.Badge("Image_Request_Notice", "!").Anchor(1, 1, 0, 0);
+        var face = Theme.Picture("art/hero/h_096", out var faceImage, 104, 104, "Image_face").At(0, 0);
+        var dim = Theme.Dim("Image_Unselected", tappable: false).Fill(8, 8, 8, 8);
+        var mark = Theme.Badge(out var markImage, "Image_Request_Notice", "!").Anchor(1, 1, 0, 0);
         frame.Add(face, dim.Hidden());
         scale.Add(frame, mark.Hidden());
         card.Add(scale);
         var button = ButtonFactory.Attach(card, nameof(BQUIWindow_Field_Heroine_card.OnButtonClick_heroine), toggleOn: dim);
         button.m_GO_ClickEvent = card;
         template = card.AddComponent<BQUIWindow_Field_Heroine_card>();
-        template.m_Image_face = face.GetComponent<Image>()!;
+        template.m_Image_face = faceImage;
         template.m_Button = button;
         template.m_Transform_Scale = scale;
-        template.m_Image_Request_Notice = mark.GetComponent<Image>()!;
+        template.m_Image_Request_Notice = markImage;
         content.Add(card);
         return strip;
     }

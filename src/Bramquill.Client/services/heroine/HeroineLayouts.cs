@@ -24,11 +24,8 @@ internal static class HeroineLayouts
 
     private static Node Price(string icon, string name, string textName, float width, out Label text)
     {
-        var plate = Theme.Sliced("panel_dark", name).Size(width, 44);
-        plate.Add(Theme.Picture(icon, 34, 34, "Image_Money").Anchor(0, 0.5f, 8, 0));
-        var amount = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, textName).Fill(44, 2, 8, 4);
-        plate.Add(amount);
-        text = amount.GetComponent<Label>()!;
-        return plate;
+        return Theme.DarkPanel(name).Size(width, 44).Children(
+            Theme.Picture(icon, 34, 34, "Image_Money").Anchor(0, 0.5f, 8, 0),
+            Theme.LightText(string.Empty, out text, Theme.BodySize, TextAnchor.MiddleCenter, textName).Fill(44, 2, 8, 4));
     }
 }

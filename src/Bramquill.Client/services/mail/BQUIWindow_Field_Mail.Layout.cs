@@ -14,13 +14,13 @@ public sealed partial class BQUIWindow_Field_Mail
         var row = MailRow(out var content);
         var list = Theme.PooledList(row, RowHeight, out var listBox, 10, "ScrollView_Mail").Fill(0, 0, 0, 96);
         var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_Nothing").Fill(0, 0, 0, 96);
-        var claimAll = Theme.Button("모두 받기", nameof(OnButtonClick_claimall), ButtonKind.Gold, 260, 76, "Button_ClaimAll").Anchor(0.5f, 0, 0, 4);
+        var claimAll = Theme.Button("모두 받기", nameof(OnButtonClick_claimall), out var claimAllButton, ButtonKind.Gold, 260, 76, "Button_ClaimAll").Anchor(0.5f, 0, 0, 4);
         var body = Build.Node("Body", list, nothing.Hidden(), claimAll);
         var root = Theme.Window(Title, body, 680, 1060, name: nameof(BQUIWindow_Field_Mail));
         var window = Create<BQUIWindow_Field_Mail>(parent, root);
         window.m_ListBox = listBox;
         window.m_GO_Nothing = nothing;
-        window.ClaimAllButton = claimAll.GetComponent<TBXButton>()!;
+        window.ClaimAllButton = claimAllButton;
         window.m_Window_selectHero = SelectHeroWindow(alwaysActive);
         row.SetActive(false);
         _ = content;
@@ -32,29 +32,30 @@ public sealed partial class BQUIWindow_Field_Mail
     {
         var row = Theme.Panel().Named("Mail_0000");
         content = row.AddComponent<BQUIWindow_Field_Mail_content>();
-        var frame = Theme.IconFrame(100, "Image_RewardFrame").Anchor(0, 0.5f, 14, 0);
-        var reward = Theme.Picture("art/reward/gold", 75, 75, "Image_reward").At(0, 4);
-        var soul = Theme.Picture("art/money/soul", 34, 34, "Image_soulstone").Anchor(1, 1, -4, -4);
-        var amount = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerRight, "Text_reward").Fill(4, 60, 8, 4);
         // A mail that only tells something shows a sealed letter where a reward would be.
         var letter = Theme.Picture("art/menu/mail", 72, 72, "Image_Letter").At(0, 0);
-        frame.Add(letter.Hidden(), reward, soul.Hidden(), amount);
-        var title = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_title").Fill(128, 10, 170, 88);
-        title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var msg = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.UpperLeft, "Text_msgbody").Fill(128, 48, 170, 34);
-        var date = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_date").Fill(128, 100, 170, 6);
-        date.GetComponent<Label>()!.color = ThemeColors.InkSoft;
-        var claim = Theme.Button("받기", nameof(BQUIWindow_Field_Mail_content.OnButtonClick_claim), ButtonKind.Green, 140, 72, "Button_Claim").Anchor(1, 0.5f, -14, 0);
+        var soul = Theme.Picture("art/money/soul", 34, 34, "Image_soulstone").Anchor(1, 1, -4, -4);
+        var frame = Theme.IconFrame(100, "Image_RewardFrame").Anchor(0, 0.5f, 14, 0).Children(
+            letter.Hidden(),
+            Theme.Picture("art/reward/gold", out var reward, 75, 75, "Image_reward").At(0, 4),
+            soul.Hidden(),
+            Theme.LightText(string.Empty, out var amount, Theme.SmallSize, TextAnchor.LowerRight, "Text_reward").Fill(4, 60, 8, 4));
         var debug = Theme.Text("debug", Theme.SmallSize, TextAnchor.MiddleRight, "GO_Debug").Size(120, 24).Anchor(1, 1, -14, -4);
-        row.Add(frame, title, msg, date, claim, debug.Hidden());
-        content.m_Image_reward = reward.GetComponent<Image>()!;
+        row.Add(
+            frame,
+            Theme.Text(string.Empty, out var title, Theme.BodySize, TextAnchor.MiddleLeft, "Text_title", bold: true).Fill(128, 10, 170, 88),
+            Theme.Text(string.Empty, out var msg, Theme.SmallSize, TextAnchor.UpperLeft, "Text_msgbody").Fill(128, 48, 170, 34),
+            Theme.Text(string.Empty, out var date, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_date", ThemeColors.InkSoft).Fill(128, 100, 170, 6),
+            Theme.Button("받기", nameof(BQUIWindow_Field_Mail_content.OnButtonClick_claim), out _, out var claim, ButtonKind.Green, 140, 72, "Button_Claim").Anchor(1, 0.5f, -14, 0),
+            debug.Hidden());
+        content.m_Image_reward = reward;
         content.m_Image_soulstone = soul;
         content.Letter = letter;
-        content.m_Text_reward = amount.GetComponent<Label>()!;
-        content.m_Text_title = title.GetComponent<Label>()!;
-        content.m_Text_msgbody = msg.GetComponent<Label>()!;
-        content.m_Text_date = date.GetComponent<Label>()!;
-        content.m_Text_ClaimButton = claim.Find("Text")!.GetComponent<Label>()!;
+        content.m_Text_reward = amount;
+        content.m_Text_title = title;
+        content.m_Text_msgbody = msg;
+        content.m_Text_date = date;
+        content.m_Text_ClaimButton = claim;
         content.m_GO_Debug = debug;
         ButtonFactory.Bind(row, row);
         return row;
@@ -64,12 +65,12 @@ public sealed partial class BQUIWindow_Field_Mail
     private static BQUIWindow_Field_Mail_selecthero SelectHeroWindow(Node parent)
     {
         var grid = BQUIWindow_Field_Hero.CardGrid(out var cards, 3, BQUICard_hero.LargeWidth, BQUICard_hero.LargeHeight, "ScrollView_SelectHero").Fill();
-        var card = BQUICard_hero.LargeLayout(nameof(BQUIWindow_Field_Mail_selecthero.OnButtonClick_Hero), "HeroCard_0000");
+        var card = BQUICard_hero.LargeLayout(out var hero, nameof(BQUIWindow_Field_Mail_selecthero.OnButtonClick_Hero), "HeroCard_0000");
         cards.Add(card.Hidden());
         var root = Theme.Window(BQUIWindow_Field_Mail_selecthero.AskTitle, Build.Node("Body", grid), 640, 900, name: nameof(BQUIWindow_Field_Mail_selecthero));
         var window = Create<BQUIWindow_Field_Mail_selecthero>(parent, root);
         window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
-        window.m_HeroCard_0000 = card.GetComponent<BQUICard_hero>()!;
+        window.m_HeroCard_0000 = hero;
         return window;
     }
 }

@@ -18,28 +18,22 @@ public sealed partial class BQUIWindow_Field_Ranking
     /// <summary>The tab bar over four panels, each a header, a scrolling list and the pinned own row; help at the foot.</summary>
     public static BQUIWindow_Field_Ranking Create(Node parent, BQUIField field)
     {
-        var tabs = CategoryLayouts.Strings(TabTitles, 4, 150).Anchor(0.5f, 1, 0, 0);
-        var hero = Panel("GO_hero", "hero", ["순위", "이름", "진화 4 / 3 / 2 / 1", string.Empty], HeroRow, out var heroScroll, out var heroTemplate, out var heroMine);
-        var pvp = Panel("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], PvpRow, out var pvpScroll, out var pvpTemplate, out var pvpMine, [110, 90, 300, 100]);
-        var lab = Panel("GO_labyrinth", "labyrinth", ["순위", "이름", "층", string.Empty], LabyrinthRow, out var labScroll, out var labTemplate, out var labMine);
-        var war = Panel("GO_war", "war", ["순위", "이름", "리그", "점수"], WarRow, out var warScroll, out var warTemplate, out var warMine);
+        var tabs = CategoryLayouts.Strings(TabTitles, 4, out var category, 150).Anchor(0.5f, 1, 0, 0);
+        var hero = Panel<BQUIWindow_Field_Ranking_hero>("GO_hero", "hero", ["순위", "이름", "진화 4 / 3 / 2 / 1", string.Empty], HeroRow, out var heroScroll, out var heroTemplate, out var heroMine);
+        var pvp = Panel<BQUIWindow_Field_Ranking_pvp>("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], PvpRow, out var pvpScroll, out var pvpTemplate, out var pvpMine, [110, 90, 300, 100]);
+        var lab = Panel<BQUIWindow_Field_Ranking_labyrinth>("GO_labyrinth", "labyrinth", ["순위", "이름", "층", string.Empty], LabyrinthRow, out var labScroll, out var labTemplate, out var labMine);
+        var war = Panel<BQUIWindow_Field_Ranking_war>("GO_war", "war", ["순위", "이름", "리그", "점수"], WarRow, out var warScroll, out var warTemplate, out var warMine);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 160, 70, "btn_help").Anchor(0.5f, 0, 0, 4);
         var body = Build.Node("Body", tabs, hero, pvp, lab, war, help);
         var root = Theme.Window(Title, body, 700, 1180, name: nameof(BQUIWindow_Field_Ranking));
         var window = Create<BQUIWindow_Field_Ranking>(parent, root);
         window.SetAnimFrom(field.node.FindDeep("Button_Ranking"));
-        window.m_Category = tabs.GetComponent<BQUICategory_string>()!;
+        window.m_Category = category;
         window.m_Category.m_GO_Listener = root;
         (window.m_GO_hero, window.m_GO_pvp, window.m_GO_labyrinth, window.m_GO_war) = (hero, pvp, lab, war);
         (window.m_scrollrect_hero, window.m_scrollrect_arena, window.m_scrollrect_labyrinth, window.m_scrollrect_war) = (heroScroll, pvpScroll, labScroll, warScroll);
-        window.m_hero_0000 = heroTemplate.GetComponent<BQUIWindow_Field_Ranking_hero>()!;
-        window.m_pvp_0000 = pvpTemplate.GetComponent<BQUIWindow_Field_Ranking_pvp>()!;
-        window.m_labyrinth_0000 = labTemplate.GetComponent<BQUIWindow_Field_Ranking_labyrinth>()!;
-        window.m_war_0000 = warTemplate.GetComponent<BQUIWindow_Field_Ranking_war>()!;
-        window.m_hero_mine = heroMine.GetComponent<BQUIWindow_Field_Ranking_hero>()!;
-        window.m_pvp_mine = pvpMine.GetComponent<BQUIWindow_Field_Ranking_pvp>()!;
-        window.m_labyrinth_mine = labMine.GetComponent<BQUIWindow_Field_Ranking_labyrinth>()!;
-        window.m_war_mine = warMine.GetComponent<BQUIWindow_Field_Ranking_war>()!;
+        (window.m_hero_0000, window.m_pvp_0000, window.m_labyrinth_0000, window.m_war_0000) = (heroTemplate, pvpTemplate, labTemplate, warTemplate);
+        (window.m_hero_mine, window.m_pvp_mine, window.m_labyrinth_mine, window.m_war_mine) = (heroMine, pvpMine, labMine, warMine);
         window.m_HeroDetailWindow = DetailWindow<BQUIWindow_Field_Ranking_hero_detailwindow>(parent, "영웅 수집 파티", 4);
         window.m_LabyrinthDetailWindow = DetailWindow<BQUIWindow_Field_Ranking_labyrinth_detailwindow>(parent, "미궁 파티", 8);
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Ranking");
@@ -52,139 +46,122 @@ public sealed partial class BQUIWindow_Field_Ranking
     private const string NameCaption = "이름";
 
     /// <summary>A board: captions over the columns of its rows (the name's starts where the names start), the list and the own row.</summary>
-    private static Node Panel(string name, string kind, string[] captions, Func<string, Node> row, out ScrollRect scroll, out Node template, out Node mine, float[]? columns = null)
+    private static Node Panel<T>(string name, string kind, string[] captions, Func<string, bool, T> row, out ScrollRect scroll, out T template, out T own, float[]? columns = null)
+        where T : BQUIWindow_Field_Ranking_row
     {
-        var header = Build.Row(10).Named("Header").Size(620, 40).Anchor(0.5f, 1, 0, 0);
-        header.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var header = Build.Row(new Flow(10, KeepWidths: true)).Named("Header").Size(620, 40).Anchor(0.5f, 1, 0, 0);
         float[] widths = columns ?? [110, 170, 250, 90];
         for (var i = 0; i < captions.Length; i++)
         {
             var align = captions[i] == NameCaption ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter;
-            var caption = Theme.Text(captions[i], Theme.SmallSize, align, "Text_Caption").Size(widths[i], 40);
-            caption.GetComponent<Label>()!.color = ThemeColors.Brown;
-            header.Add(caption);
+            header.Add(Theme.Text(captions[i], Theme.SmallSize, align, "Text_Caption", ThemeColors.Brown).Size(widths[i], 40));
         }
 
-        var list = Theme.List(out var content, 8, "ScrollView_" + kind).Fill(0, 44, 0, 0);
-        template = row(kind + "_0000");
-        content.Add(template);
-        mine = row(kind + "_mine");
+        var list = Theme.List(out var content, out scroll, 8, "ScrollView_" + kind).Fill(0, 44, 0, 0);
+        template = row(kind + "_0000", false);
+        content.Add(template.node);
+
+        // The own row is pinned over the list's top on a dark plate, its texts light.
+        own = row(kind + "_mine", true);
+        var mine = own.node;
         mine.anchorMin = new System.Numerics.Vector2(0, 1);
         mine.anchorMax = new System.Numerics.Vector2(1, 1);
         mine.pivot = new System.Numerics.Vector2(0.5f, 0.5f);
         mine.offsetMin = new System.Numerics.Vector2(4, -RowHeight / 2);
         mine.offsetMax = new System.Numerics.Vector2(-4, RowHeight / 2);
         mine.anchoredPosition = new System.Numerics.Vector2(0, -RowHeight / 2);
-        if (mine.GetComponent<Image>() is { } plate)
-        {
-            plate.spriteKey = Theme.Art + "panel_dark";
-        }
-
         foreach (var label in mine.GetComponentsInChildren<Label>(includeInactive: true).Where(l => l.node.name.StartsWith("Text_", StringComparison.Ordinal)))
         {
             label.color = ThemeColors.Light;
         }
 
         list.Add(mine.Hidden());
-        scroll = list.GetComponent<ScrollRect>()!;
         ButtonFactory.Bind(list, list);
-        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, EmptyNoticeName).Fill(0, 44, 0, 0);
-        empty.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, EmptyNoticeName, ThemeColors.InkSoft).Fill(0, 44, 0, 0);
         return Build.Node(name, header, list, empty.Hidden()).Fill(0, 84, 0, 86);
     }
 
     /// <summary>The rank icon with the rank over it and the name, which every row starts with.</summary>
-    private static T Row<T>(string name, out Node content, out Node icon, out Node rank, out Node player, float nameWidth)
+    private static T Row<T>(string name, bool own, out Node content, out Node player, float nameWidth)
         where T : BQUIWindow_Field_Ranking_row, new()
     {
-        var row = Theme.Panel().Named(name).Height(RowHeight);
+        var row = (own ? Theme.DarkPanel(name) : Theme.Panel(name)).Height(RowHeight);
         var c = row.AddComponent<T>();
-        content = Build.Node("GO_content").Fill();
-        icon = Theme.Picture("art/rank/rank_5", 80, 80, "Icon_rank").Anchor(0, 0.5f, 14, 0);
-        rank = Theme.LightText(string.Empty, 24, TextAnchor.MiddleCenter, "Text_rank").Size(80, 40).Anchor(0, 0.5f, 14, 0);
-        rank.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        player = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(nameWidth, 60);
-        content.Add(icon, rank);
+        content = Build.Node(
+            "GO_content",
+            Theme.Picture("art/rank/rank_5", out var icon, 80, 80, "Icon_rank").Anchor(0, 0.5f, 14, 0),
+            Theme.LightText(string.Empty, out var rank, 24, TextAnchor.MiddleCenter, "Text_rank", bold: true).Size(80, 40).Anchor(0, 0.5f, 14, 0)).Fill();
+        player = Theme.Text(string.Empty, out var playerName, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(nameWidth, 60);
         row.Add(content);
         c.m_GO_content = content;
-        c.m_Icon_rank = icon.GetComponent<Image>()!;
-        c.m_Text_rank = rank.GetComponent<Label>()!;
-        c.m_Text_name = player.GetComponent<Label>()!;
+        c.m_Icon_rank = icon;
+        c.m_Text_rank = rank;
+        c.m_Text_name = playerName;
         return c;
     }
 
-    private static Node HeroRow(string name)
+    private static BQUIWindow_Field_Ranking_hero HeroRow(string name, bool own)
     {
-        var c = Row<BQUIWindow_Field_Ranking_hero>(name, out var content, out _, out _, out var player, 160);
+        var c = Row<BQUIWindow_Field_Ranking_hero>(name, own, out var content, out var player, 160);
         content.Add(player.Anchor(0, 0.5f, 120, 0));
         var grades = new Label[4];
         for (var i = 0; i < 4; i++)
         {
-            var g = Theme.Text("0", Theme.BodySize, TextAnchor.MiddleCenter, "Text_grad_" + (4 - i).ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(56, 50).Anchor(0, 0.5f, 290 + (i * 58), 0);
-            grades[i] = g.GetComponent<Label>()!;
-            content.Add(g);
+            content.Add(Theme.Text("0", out grades[i], Theme.BodySize, TextAnchor.MiddleCenter, "Text_grad_" + (4 - i).ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(56, 50).Anchor(0, 0.5f, 290 + (i * 58), 0));
         }
 
         content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
         (c.m_Text_grad_4, c.m_Text_grad_3, c.m_Text_grad_2, c.m_Text_grad_1) = (grades[0], grades[1], grades[2], grades[3]);
         ButtonFactory.Bind(c.node, c.node);
-        return c.node;
+        return c;
     }
 
-    private static Node PvpRow(string name)
+    private static BQUIWindow_Field_Ranking_pvp PvpRow(string name, bool own)
     {
-        var c = Row<BQUIWindow_Field_Ranking_pvp>(name, out var content, out _, out _, out var player, 230);
+        var c = Row<BQUIWindow_Field_Ranking_pvp>(name, own, out var content, out var player, 230);
         var badge = BQUIArenaLeague.Layout(52, "ArenaLeague").Anchor(0, 0.5f, 110, -2);
-        var score = Theme.Text("0", Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(120, 50).Anchor(1, 0.5f, -16, 0);
-        content.Add(badge, player.Anchor(0, 0.5f, 220, 0), score);
+        content.Add(badge, player.Anchor(0, 0.5f, 220, 0), Theme.Text("0", out var score, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(120, 50).Anchor(1, 0.5f, -16, 0));
         c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        c.m_Text_score = score.GetComponent<Label>()!;
-        return c.node;
+        c.m_Text_score = score;
+        return c;
     }
 
-    private static Node LabyrinthRow(string name)
+    private static BQUIWindow_Field_Ranking_labyrinth LabyrinthRow(string name, bool own)
     {
-        var c = Row<BQUIWindow_Field_Ranking_labyrinth>(name, out var content, out _, out _, out var player, 230);
-        var floor = Theme.Text("B0F", Theme.BodySize, TextAnchor.MiddleCenter, "Text_floor").Size(120, 50).Anchor(0, 0.5f, 370, 0);
-        floor.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        content.Add(player.Anchor(0, 0.5f, 120, 0), floor);
-        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
-        c.m_Text_floor = floor.GetComponent<Label>()!;
+        var c = Row<BQUIWindow_Field_Ranking_labyrinth>(name, own, out var content, out var player, 230);
+        content.Add(
+            player.Anchor(0, 0.5f, 120, 0),
+            Theme.Text("B0F", out var floor, Theme.BodySize, TextAnchor.MiddleCenter, "Text_floor", bold: true).Size(120, 50).Anchor(0, 0.5f, 370, 0),
+            Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
+        c.m_Text_floor = floor;
         ButtonFactory.Bind(c.node, c.node);
-        return c.node;
+        return c;
     }
 
-    private static Node WarRow(string name)
+    private static BQUIWindow_Field_Ranking_war WarRow(string name, bool own)
     {
-        var c = Row<BQUIWindow_Field_Ranking_war>(name, out var content, out _, out _, out var player, 200);
-        var league = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_leaguename").Size(180, 50).Anchor(0, 0.5f, 320, 0);
-        var score = Theme.Text("0", Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(100, 50).Anchor(1, 0.5f, -16, 0);
-        content.Add(player.Anchor(0, 0.5f, 120, 0), league, score);
-        c.m_Text_leaguename = league.GetComponent<Label>()!;
-        c.m_Text_score = score.GetComponent<Label>()!;
-        return c.node;
+        var c = Row<BQUIWindow_Field_Ranking_war>(name, own, out var content, out var player, 200);
+        content.Add(
+            player.Anchor(0, 0.5f, 120, 0),
+            Theme.Text(string.Empty, out var league, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_leaguename").Size(180, 50).Anchor(0, 0.5f, 320, 0),
+            Theme.Text("0", out var score, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(100, 50).Anchor(1, 0.5f, -16, 0));
+        c.m_Text_leaguename = league;
+        c.m_Text_score = score;
+        return c;
     }
 
     /// <summary>The ranker's name over a grid of small hero cards.</summary>
     private static T DetailWindow<T>(Node parent, string title, int cards)
         where T : BQUIWindow_Field_Ranking_detailwindow, new()
     {
-        var name = Theme.Text(string.Empty, 26, TextAnchor.MiddleCenter, "Text_Name").Size(520, 50).Anchor(0.5f, 1, 0, 0);
-        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var grid = Build.Node("Cards").Fill(0, 60, 0, 0);
-        var g = grid.AddComponent<GridLayoutGroup>();
-        g.cellSize = new System.Numerics.Vector2(BQUICard_hero.SmallSize, BQUICard_hero.SmallSize);
-        g.gridSpacing = new System.Numerics.Vector2(14, 30);
-        g.constraint = GridConstraint.FixedColumnCount;
-        g.constraintCount = 4;
-        g.childAlignment = TextAnchor.UpperCenter;
-        var card = BQUICard_hero.SmallLayout(nameof(BQUIWindow_Field_Ranking_detailwindow.OnButtonClick_Hero), "partycard_0000");
-        grid.Add(card);
+        var name = Theme.Text(string.Empty, out var nameText, 26, TextAnchor.MiddleCenter, "Text_Name", bold: true).Size(520, 50).Anchor(0.5f, 1, 0, 0);
+        var grid = Build.Grid("Cards", new System.Numerics.Vector2(BQUICard_hero.SmallSize, BQUICard_hero.SmallSize), 4, new System.Numerics.Vector2(14, 30), TextAnchor.UpperCenter).Fill(0, 60, 0, 0).Children(
+            BQUICard_hero.SmallLayout(out var card, nameof(BQUIWindow_Field_Ranking_detailwindow.OnButtonClick_Hero), "partycard_0000"));
         var height = cards > 4 ? 480 : 340;
         var root = Theme.Window(title, Build.Node("Body", name, grid), 680, height, name: typeof(T).Name);
         var window = Create<T>(parent, root);
-        window.m_Text_Name = name.GetComponent<Label>()!;
-        window.m_partycard_0000 = card.GetComponent<BQUICard_hero>()!;
+        window.m_Text_Name = nameText;
+        window.m_partycard_0000 = card;
         return window;
     }
 }

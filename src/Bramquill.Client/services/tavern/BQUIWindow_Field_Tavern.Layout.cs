@@ -13,12 +13,10 @@ public sealed partial class BQUIWindow_Field_Tavern
     {
         var bannerNormal = Theme.Picture("art/place/tavern_header", 620, 190, "GO_Banner_normal").Anchor(0.5f, 1, 0, 0);
         bannerNormal.Add(Theme.LightText(BannerText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Banner").Fill(10, 140, 10, 6));
-        var bannerEvent = Theme.DarkPanel().Named("GO_Banner_event").Size(620, 190).Anchor(0.5f, 1, 0, 0);
-        var eventHero = Theme.Picture("art/hero/h_001", 160, 160, "Image_Event_hero").Anchor(0, 0.5f, 16, 0);
-        var eventTitle = Theme.LightText(string.Empty, 28, TextAnchor.MiddleLeft, "Text_Event_title").Fill(190, 30, 12, 90);
-        eventTitle.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var eventTime = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Event_remainTime").Fill(190, 100, 12, 30);
-        bannerEvent.Add(eventHero, eventTitle, eventTime);
+        var bannerEvent = Theme.DarkPanel("GO_Banner_event").Size(620, 190).Anchor(0.5f, 1, 0, 0).Children(
+            Theme.Picture("art/hero/h_001", out var eventHero, 160, 160, "Image_Event_hero").Anchor(0, 0.5f, 16, 0),
+            Theme.LightText(string.Empty, out var eventTitle, 28, TextAnchor.MiddleLeft, "Text_Event_title", ThemeColors.Gold).Fill(190, 30, 12, 90),
+            Theme.LightText(string.Empty, out var eventTime, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Event_remainTime").Fill(190, 100, 12, 30));
 
         var cards = new cTavernCard[3];
         var cardNodes = new Node[3];
@@ -27,23 +25,23 @@ public sealed partial class BQUIWindow_Field_Tavern
             cardNodes[i] = CardColumn(i, out cards[i]);
         }
 
-        var cardRow = Build.Row(18, cardNodes).Named("Cards").Size(620, 380).Anchor(0.5f, 1, 0, -206);
-        cardRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var cardRow = Build.Row(new Flow(18, KeepWidths: true), cardNodes).Named("Cards").Size(620, 380).Anchor(0.5f, 1, 0, -206);
 
-        var gauge = MileageGauge(out var fill);
-        var mileageText = Theme.Text("(0 / 0)", Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40);
-        var mileage = Build.Row(10, Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40), gauge, mileageText).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
-        mileage.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var mileage = Build.Row(
+            new Flow(10, KeepWidths: true),
+            Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40),
+            MileageGauge(out var fill),
+            Theme.Text("(0 / 0)", out var mileageText, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40)).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
 
-        var normal = Theme.Button("일반모집", nameof(OnButtonClick_Refresh_normal), ButtonKind.Blue, 290, 120, "Button_Refresh_normal").Anchor(0, 1, 20, -680);
-        normal.Find("Text")!.Fill(10, 8, 10, 50);
-        var normalCount = Theme.LightText("0/0", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Refresh_normal").Fill(10, 66, 10, 12);
-        normal.Add(normalCount);
-        var special = Theme.Button("특별모집", nameof(OnButtonClick_Refresh_special), ButtonKind.Gold, 290, 120, "Button_Refresh_special").Anchor(1, 1, -20, -680);
-        special.Find("Text")!.Fill(10, 8, 10, 50);
-        var cash = Price("art/money/cash", "Text_Refresh_special_cash");
-        var ticket = Price("art/reward/gacha_special_ticket", "Text_Refresh_special_ticket");
-        special.Add(cash.Anchor(0.5f, 0, 0, 12), ticket.Anchor(0.5f, 0, 0, 12));
+        // The two refreshes carry their title high and what they cost under it.
+        var normal = Theme.Button("일반모집", nameof(OnButtonClick_Refresh_normal), out var normalButton, out var normalTitle, ButtonKind.Blue, 290, 120, "Button_Refresh_normal").Anchor(0, 1, 20, -680);
+        normalTitle.node.Fill(10, 8, 10, 50);
+        normal.Add(Theme.LightText("0/0", out var normalCount, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Refresh_normal").Fill(10, 66, 10, 12));
+        var special = Theme.Button("특별모집", nameof(OnButtonClick_Refresh_special), out var specialButton, out var specialTitle, ButtonKind.Gold, 290, 120, "Button_Refresh_special").Anchor(1, 1, -20, -680);
+        specialTitle.node.Fill(10, 8, 10, 50);
+        special.Add(
+            Price("art/money/cash", "Text_Refresh_special_cash", out var cash).Anchor(0.5f, 0, 0, 12),
+            Price("art/reward/gacha_special_ticket", "Text_Refresh_special_ticket", out var ticket).Anchor(0.5f, 0, 0, 12));
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 140, 64, "btn_help").Anchor(0.5f, 0, 0, 0);
 
         var body = Build.Node("Body", bannerNormal, bannerEvent.Hidden(), cardRow, mileage, normal, special, help);
@@ -52,20 +50,20 @@ public sealed partial class BQUIWindow_Field_Tavern
         window.SetAnimFrom(field.node.FindDeep("Button_MainTab_tavern"));
         (window.m_TavernCard_1, window.m_TavernCard_2, window.m_TavernCard_3) = (cards[0], cards[1], cards[2]);
         window.m_Image_Mileage = fill;
-        window.m_Text_Mileage = mileageText.GetComponent<Label>()!;
-        window.m_Button_Refresh_normal = normal.GetComponent<TBXButton>()!;
-        window.m_Text_Refresh_normal = normalCount.GetComponent<Label>()!;
-        window.m_Button_Refresh_special = special.GetComponent<TBXButton>()!;
-        window.m_Text_Refresh_special_cash = cash.FindDeep("Text_Refresh_special_cash")!.GetComponent<Label>()!;
-        window.m_Text_Refresh_special_ticket = ticket.FindDeep("Text_Refresh_special_ticket")!.GetComponent<Label>()!;
+        window.m_Text_Mileage = mileageText;
+        window.m_Button_Refresh_normal = normalButton;
+        window.m_Text_Refresh_normal = normalCount;
+        window.m_Button_Refresh_special = specialButton;
+        window.m_Text_Refresh_special_cash = cash;
+        window.m_Text_Refresh_special_ticket = ticket;
         window.m_AudioClip_RefreshNormal = Resources.LoadClip("sound/fx/refresh_normal");
         window.m_AudioClip_RefreshSpecial = Resources.LoadClip("sound/fx/refresh_special");
         window.m_TutorialEvent_hire_finishfocus = root.AddComponent<BQTutorialEvent>();
         window.m_GO_Banner_normal = bannerNormal;
         window.m_GO_Banner_event = bannerEvent;
-        window.m_Image_Event_hero = eventHero.GetComponent<Image>()!;
-        window.m_Text_Event_title = eventTitle.GetComponent<Label>()!;
-        window.m_Text_Event_remainTime = eventTime.GetComponent<Label>()!;
+        window.m_Image_Event_hero = eventHero;
+        window.m_Text_Event_title = eventTitle;
+        window.m_Text_Event_remainTime = eventTime;
         window.m_Win_Help = BQUIWindow_Field_Tavern_Help.Create(parent, "Win_Help_Tavern");
         result = BQUIWindow_Field_Tavern_Result.Create(parent);
         return window;
@@ -79,14 +77,11 @@ public sealed partial class BQUIWindow_Field_Tavern
     {
         var gauge = Theme.Gauge(out var bar, "blue", 380, 30, "Gauge_Mileage");
         bar.type = ImageType.Sliced;
-        var left = Theme.Sliced("gauge_fill_blue", "Image_MileageLeft").Fill(3, 3, 3, 3);
-        cover = left.GetComponent<Image>()!;
+        gauge.Add(Theme.Sliced("gauge_fill_blue", out cover, "Image_MileageLeft", tappable: false).Fill(3, 3, 3, 3));
         cover.color = ThemeColors.Night;
         cover.type = ImageType.Filled;
         cover.fillMethod = FillMethod.Horizontal;
         cover.fillOrigin = 1;
-        cover.raycastTarget = false;
-        gauge.Add(left);
         return gauge;
     }
 
@@ -94,31 +89,31 @@ public sealed partial class BQUIWindow_Field_Tavern
     private static Node CardColumn(int index, out cTavernCard card)
     {
         var column = new Node("TavernCard" + (index + 1)).Size(190, 380);
-        var portrait = BQUICard_hero.LargeLayout(nameof(OnButtonClick_Hero), "Button_" + index + "Card").Anchor(0.5f, 1, 0, 0);
-        var free = Theme.Button("무료 고용", nameof(OnButtonClick), ButtonKind.Green, 180, 76, "Button_hire_free" + (index + 1)).Anchor(0.5f, 0, 0, 40);
-        var paid = Theme.Button(string.Empty, nameof(OnButtonClick), ButtonKind.Gold, 180, 76, "Button_hire_cash" + (index + 1)).Anchor(0.5f, 0, 0, 40);
-        paid.Find("Text")!.SetActive(false);
-        var price = Price("art/money/cash", "Text_hire_cash");
-        paid.Add(price.At(0, 4));
-        var hired = Theme.DarkPanel().Named("GO_hired").Size(180, 76).Anchor(0.5f, 0, 0, 40);
-        hired.Add(Theme.LightText("고용 완료", Theme.BodySize, TextAnchor.MiddleCenter, "Text_hired").Fill(4, 4, 4, 6));
+        var portrait = BQUICard_hero.LargeLayout(out var hero, nameof(OnButtonClick_Hero), "Button_" + index + "Card").Anchor(0.5f, 1, 0, 0);
+        var free = Theme.Button("무료 고용", nameof(OnButtonClick), out var freeButton, ButtonKind.Green, 180, 76, "Button_hire_free" + (index + 1)).Anchor(0.5f, 0, 0, 40);
+
+        // The paid hire shows its price where its caption would be.
+        var paid = Theme.Button(string.Empty, nameof(OnButtonClick), out var paidButton, out var caption, ButtonKind.Gold, 180, 76, "Button_hire_cash" + (index + 1)).Anchor(0.5f, 0, 0, 40);
+        caption.node.SetActive(false);
+        paid.Add(Price("art/money/cash", "Text_hire_cash", out var price).At(0, 4));
+        var hired = Theme.DarkPanel("GO_hired").Size(180, 76).Anchor(0.5f, 0, 0, 40).Children(
+            Theme.LightText("고용 완료", Theme.BodySize, TextAnchor.MiddleCenter, "Text_hired").Fill(4, 4, 4, 6));
         column.Add(portrait, free, paid.Hidden(), hired.Hidden());
         card = new cTavernCard
         {
-            m_Card = portrait.GetComponent<BQUICard_hero>()!,
-            m_Button_hire_free = free.GetComponent<TBXButton>()!,
-            m_Button_hire_cash = paid.GetComponent<TBXButton>()!,
-            m_Text_hire_cash = price.FindDeep("Text_hire_cash")!.GetComponent<Label>()!,
+            m_Card = hero,
+            m_Button_hire_free = freeButton,
+            m_Button_hire_cash = paidButton,
+            m_Text_hire_cash = price,
             m_GO_hired = hired,
         };
         return column;
     }
 
     /// <summary>A currency icon with an amount beside it.</summary>
-    private static Node Price(string icon, string textName)
-    {
-        var row = Build.Row(6, Theme.Picture(icon, 34, 34, "Image_Cost"), Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleLeft, textName).Size(100, 40)).Named("Price").Size(150, 44);
-        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        return row;
-    }
+    private static Node Price(string icon, string textName, out Label amount) =>
+        Build.Row(
+            new Flow(6, KeepWidths: true),
+            Theme.Picture(icon, 34, 34, "Image_Cost"),
+            Theme.LightText("0", out amount, Theme.BodySize, TextAnchor.MiddleLeft, textName).Size(100, 40)).Named("Price").Size(150, 44);
 }

@@ -20,17 +20,15 @@ public sealed partial class BQUIWindow_Field_TokenEvent
     /// <summary>The balance and time left at the top, the products in a scrolling column, help at the foot.</summary>
     public static BQUIWindow_Field_TokenEvent Create(Node parent, BQUIField field)
     {
-        var icon = Theme.Picture(TokenIcon, 52, 52, "Sprite_token");
-        var count = Theme.Text("0", 28, TextAnchor.MiddleLeft, "Text_TokenCount").Size(200, 56);
-        count.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var balance = Build.Row(10, icon, count).Named("Balance").Size(280, 64).Anchor(0, 1, 0, 0);
-        balance.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var remain = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, "Text_RemainTime").Size(330, 56).Anchor(1, 1, 0, -4);
-        remain.GetComponent<Label>()!.color = ThemeColors.Red;
+        var balance = Build.Row(
+            new Flow(10, KeepWidths: true),
+            Theme.Picture(TokenIcon, out var icon, 52, 52, "Sprite_token"),
+            Theme.Text("0", out var count, 28, TextAnchor.MiddleLeft, "Text_TokenCount", bold: true).Size(200, 56)).Named("Balance").Size(280, 64).Anchor(0, 1, 0, 0);
+        var remain = Theme.Text(string.Empty, out var remainTime, Theme.BodySize, TextAnchor.MiddleRight, "Text_RemainTime", ThemeColors.Red).Size(330, 56).Anchor(1, 1, 0, -4);
 
         var list = Theme.List(out var content, 10, "ScrollView_Products").Fill(0, 76, 0, 90);
         var row = ProductRow();
-        content.Add(row);
+        content.Add(row.node);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 160, 70, "btn_help").Anchor(0.5f, 0, 0, 6);
 
         var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_NothingNotice").Fill(0, 76, 0, 90);
@@ -38,39 +36,38 @@ public sealed partial class BQUIWindow_Field_TokenEvent
         var root = Theme.Window(Title, body, 690, 1100, name: nameof(BQUIWindow_Field_TokenEvent));
         var window = Create<BQUIWindow_Field_TokenEvent>(parent, root);
         window.SetAnimFrom(field.node.FindDeep("Button_TokenEvent"));
-        window.m_Sprite_token = icon.GetComponent<Image>()!;
-        window.m_Text_TokenCount = count.GetComponent<Label>()!;
-        window.m_Text_RemainTime = remain.GetComponent<Label>()!;
-        window.m_product_0000 = row.GetComponent<BQUIWindow_Field_TokenEvent_product>()!;
+        window.m_Sprite_token = icon;
+        window.m_Text_TokenCount = count;
+        window.m_Text_RemainTime = remainTime;
+        window.m_product_0000 = row;
         window.NothingNotice = nothing;
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_TokenEvent");
         return window;
     }
 
     /// <summary>A product: its picture in a frame, name and limit line beside it, the price on the buy button.</summary>
-    private static Node ProductRow()
+    private static BQUIWindow_Field_TokenEvent_product ProductRow()
     {
         var row = Theme.Panel().Named("product_0000").Height(RowHeight);
         var c = row.AddComponent<BQUIWindow_Field_TokenEvent_product>();
-        var frame = Theme.IconFrame(108, "IconFrame").Anchor(0, 0.5f, 12, 0);
-        var pic = Theme.Picture("art/reward/gold", 100, 100, "Image_product").At(0, 0);
-        frame.Add(pic);
-        var banner = Theme.Sliced("tab_on", "GO_limited_banner").Size(84, 30).Anchor(0, 1, -6, 6);
-        banner.Add(Theme.Text("한정", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_limited").Fill());
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_product_name").Fill(136, 14, 210, 62);
-        name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var limit = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_purchase_count").Fill(136, 70, 210, 14);
-        limit.GetComponent<Label>()!.color = ThemeColors.Brown;
-        var buy = BQUIWindow_Field_Market.BuyButton(out var cost, out var costIcon, nameof(BQUIWindow_Field_TokenEvent_product.OnButtonClick_buy));
+        var banner = Theme.Sliced("tab_on", "GO_limited_banner").Size(84, 30).Anchor(0, 1, -6, 6).Children(
+            Theme.Text("한정", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_limited").Fill());
+        var buy = BQUIWindow_Field_Market.BuyButton(out var buyButton, out var cost, out var costIcon, nameof(BQUIWindow_Field_TokenEvent_product.OnButtonClick_buy));
         costIcon.spriteKey = TokenIcon;
-        row.Add(frame, banner.Hidden(), name, limit, buy);
-        c.m_Image_product = pic.GetComponent<Image>()!;
-        c.m_Text_product_name = name.GetComponent<Label>()!;
+        row.Add(
+            Theme.IconFrame(108, "IconFrame").Anchor(0, 0.5f, 12, 0).Children(
+                Theme.Picture("art/reward/gold", out var pic, 100, 100, "Image_product").At(0, 0)),
+            banner.Hidden(),
+            Theme.Text(string.Empty, out var name, Theme.BodySize, TextAnchor.MiddleLeft, "Text_product_name", bold: true).Fill(136, 14, 210, 62),
+            Theme.Text(string.Empty, out var limit, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_purchase_count", ThemeColors.Brown).Fill(136, 70, 210, 14),
+            buy);
+        c.m_Image_product = pic;
+        c.m_Text_product_name = name;
         c.m_GO_limited_banner = banner;
-        c.m_Text_purchase_count = limit.GetComponent<Label>()!;
-        c.m_Button_purchase = buy.GetComponent<TBXButton>()!;
+        c.m_Text_purchase_count = limit;
+        c.m_Button_purchase = buyButton;
         c.m_Text_cost = cost;
         ButtonFactory.Bind(row, row);
-        return row;
+        return c;
     }
 }

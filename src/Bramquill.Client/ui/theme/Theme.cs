@@ -294,14 +294,18 @@ public static partial class Theme
     }
 
     /// <summary>A framed window: dim behind, a parchment frame with a title plate and a close button.</summary>
-    public static Node Window(string title, Node body, float width = 660, float height = 980, bool closeButton = true, string name = "Window")
+    public static Node Window(string title, Node body, float width = 660, float height = 980, bool closeButton = true, string name = "Window") =>
+        Window(title, body, out _, width, height, closeButton, name);
+
+    /// <summary>A framed window, handing back its title plate's label for a window that retitles itself.</summary>
+    public static Node Window(string title, Node body, out Label heading, float width = 660, float height = 980, bool closeButton = true, string name = "Window")
     {
         var root = new Node(name).Fill();
         root.Add(Dim());
         var frame = Sliced("window_frame", "Frame").Size(width, height).At(0, TallWindowShift(height));
         root.Add(frame);
         var plate = Sliced("window_title", "TitlePlate").Size(Math.Min(width - 120, 420), 76).Anchor(0.5f, 1, 0, 26);
-        plate.Add(Title(title).Fill(20, 6, 20, 10));
+        plate.Add(Title(title, out heading).Fill(20, 6, 20, 10));
         frame.Add(plate);
         body.Fill(34, 70, 34, 34);
         frame.Add(body);

@@ -74,6 +74,9 @@ public static class ThemeColors
     /// <summary>What dims the attendance board behind its reward.</summary>
     public static readonly Color AttendRewardShade = new(0.03f, 0.02f, 0.08f, 0.6f);
 
+    /// <summary>The crimson frame of the highest evolve, past the grade accents.</summary>
+    public static readonly Color HighestEvolve = Color.Hex("#ff5a6e");
+
     /// <summary>A heroine's heading in her profile.</summary>
     public static readonly Color HeroineHeading = Color.Hex("#F4468F");
 

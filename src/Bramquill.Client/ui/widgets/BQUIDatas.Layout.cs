@@ -10,7 +10,7 @@ public sealed partial class BQUIDatas
     public static readonly Color[] EvolveColors =
     [
         ThemeColors.Grade(1), ThemeColors.Grade(2), ThemeColors.Grade(3), ThemeColors.Grade(4), ThemeColors.Grade(5),
-        Color.Hex("#ff5a6e"),
+        ThemeColors.HighestEvolve,
     ];
 
     /// <summary>Adds the holder to <paramref name="parent"/> with every set, colour and picture the art ships.</summary>
