@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Bramquill.Engine;
 
 /// <summary>What a graphic draws with: the canvas, already in the node's local units, and the pixel scale.</summary>
-public sealed class DrawContext
+public sealed partial class DrawContext
 {
     internal DrawContext(SKCanvas canvas, float pixelsPerUnit)
     {
@@ -91,8 +91,7 @@ public sealed class DrawContext
         Cut = CanvasCut = cut;
         PixelsPerUnit = pixelsPerUnit;
         Materials?.Clear();
-        Deferred.Discard();
-        Deferred.ResetTally();
+        ForgetHeldBack();
     }
 
     /// <summary>The device pixels of the whole canvas, letterbox excluded.</summary>
@@ -100,35 +99,6 @@ public sealed class DrawContext
 
     /// <summary>The canvas without drawing what is held back: for its transform and clip, and held-back draws.</summary>
     internal SKCanvas Raw { get; }
-
-    private DeferredDraws? deferred;
-
-    /// <summary>Copies and fills held back until the frame ends or something draws directly.</summary>
-    internal DeferredDraws Deferred => deferred ??= new DeferredDraws();
-
-    internal void Flush() => deferred?.Flush(Raw);
-
-    /// <summary>
-    /// Narrows the clip to a rectangle in local units. Held-back draws are drawn first unless the new clip
-    /// holds them all: drawn later, they would be cut by it.
-    /// </summary>
-    internal void ClipRect(SKRect rect)
-    {
-        if (deferred is { Count: > 0 })
-        {
-            var m = Raw.TotalMatrix;
-            if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || !Contains(m.MapRect(rect), deferred.Bounds))
-            {
-                Flush();
-            }
-        }
-
-        Raw.ClipRect(rect);
-    }
-
-    // Pixels whose centres lie inside the clip are kept.
-    private static bool Contains(SKRect clip, SKRectI r) =>
-        clip.Left <= r.Left && clip.Top <= r.Top && clip.Right >= r.Right && clip.Bottom >= r.Bottom;
 
     /// <summary>Device pixels per canvas unit at the current node, for rasterising sharp images.</summary>
     public float PixelsPerUnit { get; internal set; }

@@ -42,11 +42,10 @@ public static class Renderer
         }
 
         ctx.PixelsPerUnit = s;
-        ctx.Deferred.Discard();
-        DrawCaches.BeginFrame();
+        DrawCaches.BeginFrame(ctx);
 
         // Held back like the rest, so that it is skipped where the screen covers it.
-        ctx.Deferred.Clear(new SKRectI(0, 0, widthPx, heightPx), Letterbox);
+        DrawCaches.Clear(ctx, new SKRectI(0, 0, widthPx, heightPx), Letterbox);
         canvas.Save();
         canvas.Translate(ox, oy);
         ctx.Cut = new SKRectI(0, 0, widthPx, heightPx);
@@ -106,17 +105,7 @@ public static class Renderer
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         var ps = pixelScale * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         ctx.PixelsPerUnit = ps;
-        var memo = n.memo ??= new SubtreeMemo();
-        if (!SubtreePictures.TryDraw(n, memo, ctx, alpha, ps))
-        {
-            var (steady, unsteady, direct) = (ctx.SteadyDraws, ctx.UnsteadyDraws, ctx.DirectDraws);
-            DrawContent(n, ctx, alpha, ps);
-            memo.SteadyDraws = ctx.SteadyDraws - steady;
-            memo.UnsteadyDraws = ctx.UnsteadyDraws - unsteady;
-            memo.DirectDraws = ctx.DirectDraws - direct;
-            memo.Counted = true;
-        }
-
+        DrawCaches.DrawSubtree(n, ctx, alpha, ps);
         canvas.Restore();
     }
 

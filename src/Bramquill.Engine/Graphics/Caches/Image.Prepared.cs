@@ -59,25 +59,25 @@ public partial class Image
         var top = MathF.Round(m.TransY + (dst.yMax * m.ScaleY));
         var w = (int)MathF.Round(m.TransX + (dst.xMax * m.ScaleX) - left);
         var h = (int)MathF.Round(m.TransY + (dst.yMin * m.ScaleY) - top);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        if (w <= 0 || h <= 0 || (long)w * h > DrawCaches.MaxRasterPixels)
         {
             return false;
         }
 
         var sliced = type == ImageType.Sliced && sprite!.HasBorder;
         var tint = (uint)ToSk(new Color(color.r, color.g, color.b, 1), 1);
-        var key = new RasterCache.Key(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
+        var key = new ImageRasterKey(sprite!, sliced, w, h, tint, grey, sliced ? pixelsPerUnitMultiplier : 1);
         var tintMoved = lastTint is { } was && was != tint;
         lastTint = tint;
         SKColor? multiply = null;
-        if (!RasterCache.Images.TryGet(key, out var prepared, out var interior))
+        if (!DrawCaches.TryGetImage(key, out var prepared, out var interior))
         {
             if (tintMoved)
             {
                 // A tint that moves from frame to frame, as a flash does, would make a raster for each of its
                 // steps: the untinted raster is copied through the tint instead.
                 var white = key with { Tint = uint.MaxValue };
-                if (!RasterCache.Images.TryGet(white, out prepared, out interior))
+                if (!DrawCaches.TryGetImage(white, out prepared, out interior))
                 {
                     prepared = Prepare(white, img, dst, context.BaseScale, out interior, untinted: true);
                 }
@@ -99,7 +99,7 @@ public partial class Image
         var fillCutThere = cut is { } c ? SKRectI.Intersect(c, context.Cut) : context.Cut;
         if (multiply is { } step && canvas.IsClipRect && Flash(prepared, (uint)step) is { } flashed)
         {
-            context.Deferred.Copy(canvas, flashed, (int)left, (int)top, copyAlpha, interior, fillCutThere);
+            DrawCaches.Copy(context, flashed, (int)left, (int)top, copyAlpha, interior, fillCutThere);
             return true;
         }
 
@@ -114,7 +114,7 @@ public partial class Image
 
         if (canvas.IsClipRect)
         {
-            context.Deferred.Copy(canvas, prepared, (int)left, (int)top, copyAlpha, interior, fillCutThere);
+            DrawCaches.Copy(context, prepared, (int)left, (int)top, copyAlpha, interior, fillCutThere);
             return true;
         }
 
@@ -139,7 +139,7 @@ public partial class Image
                 return null;
             }
 
-            flash = PixelPool.Copy(FlashFrom, new SKRectI(0, 0, white.Width, white.Height), white.Info);
+            flash = DrawCaches.CopyPixels(FlashFrom, new SKRectI(0, 0, white.Width, white.Height), white.Info);
             flashOf = white;
         }
 
@@ -210,13 +210,13 @@ public partial class Image
                 return false;
             }
 
-            var key = new RasterCache.Key(sprite!, false, img.Width, img.Height, tint, grey, 1);
-            img = RasterCache.Images.TryGet(key, out var tinted, out _) ? tinted : Prepare(key, img, dst, context.BaseScale, out _);
+            var key = new ImageRasterKey(sprite!, false, img.Width, img.Height, tint, grey, 1);
+            img = DrawCaches.TryGetImage(key, out var tinted, out _) ? tinted : Prepare(key, img, dst, context.BaseScale, out _);
         }
 
         var rect = new SKRect(m.TransX + (dst.xMin * m.ScaleX), m.TransY + (dst.yMax * m.ScaleY), m.TransX + (dst.xMax * m.ScaleX), m.TransY + (dst.yMin * m.ScaleY));
         var copyAlpha = (byte)(Math.Clamp(color.a * alpha, 0, 1) * 255);
-        context.Deferred.Scaled(canvas, img, rect, copyAlpha, context.Cut);
+        DrawCaches.Scaled(context, img, rect, copyAlpha);
         return true;
     }
 
@@ -230,7 +230,7 @@ public partial class Image
         }
 
         var rect = new SKRect(m.TransX + (r.xMin * m.ScaleX), m.TransY + (r.yMax * m.ScaleY), m.TransX + (r.xMax * m.ScaleX), m.TransY + (r.yMin * m.ScaleY));
-        context.Deferred.Fill(canvas, rect, flat, context.Cut);
+        DrawCaches.Fill(context, rect, flat);
         return true;
     }
 
@@ -239,11 +239,11 @@ public partial class Image
     private static readonly SKPaint TintCopyPaint = new();
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
-    private SKImage Prepare(RasterCache.Key key, SKImage img, Rect dst, float s, out SKRectI interior, bool untinted = false)
+    private SKImage Prepare(ImageRasterKey key, SKImage img, Rect dst, float s, out SKRectI interior, bool untinted = false)
     {
         var tint = untinted ? new PixelTint(1, 1, 1, grey) : new PixelTint(color.r, color.g, color.b, grey);
         var (w, h, sliced) = (key.Width, key.Height, key.Sliced);
-        return RasterCache.Get(key, c =>
+        return DrawCaches.PrepareImage(key, c =>
         {
             // The same drawing as an unprepared frame, into a canvas where the target fills the raster; its
             // tint goes on the raster's pixels after.

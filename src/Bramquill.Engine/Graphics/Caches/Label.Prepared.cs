@@ -30,7 +30,7 @@ public partial class Label
         var copyAlpha = (byte)Math.Clamp(MathF.Round(alpha * 255), 0, 255);
         if (canvas.IsClipRect)
         {
-            context.Deferred.Copy(canvas, prepared, (int)left, (int)topPx, copyAlpha, SKRectI.Empty, context.Cut);
+            DrawCaches.Copy(context, prepared, (int)left, (int)topPx, copyAlpha, SKRectI.Empty, context.Cut);
             return true;
         }
 
@@ -54,7 +54,7 @@ public partial class Label
         topPx = MathF.Floor(oy - ((top + pad) * s));
         var w = (int)MathF.Ceiling(ox + ((maxX + pad) * s) - left);
         var h = (int)MathF.Ceiling(oy - ((top - l.height - pad) * s) - topPx);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        if (w <= 0 || h <= 0 || (long)w * h > DrawCaches.MaxRasterPixels)
         {
             return null;
         }
@@ -63,7 +63,7 @@ public partial class Label
             _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
             lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color, outlineColor,
             outlineWidth, shadowColor, grey, s, false);
-        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
+        return DrawCaches.TryGetLabel(key, out var prepared) ? prepared : Prepare(key, w, h, new SKPoint(ox - left, oy - topPx), l, r);
     }
 
     /// <summary>Where the letters reach in local units: left, right and top edges of the lines, and the room around them.</summary>
@@ -165,7 +165,7 @@ public partial class Label
         corner = new SKPoint(minX - pad, top + pad);
         var w = (int)MathF.Ceiling((maxX + pad - corner.X) * scale);
         var h = (int)MathF.Ceiling((corner.Y - (top - l.height - pad)) * scale);
-        if (w <= 0 || h <= 0 || (long)w * h > RasterCache.MaxPixels)
+        if (w <= 0 || h <= 0 || (long)w * h > DrawCaches.MaxRasterPixels)
         {
             return null;
         }
@@ -174,11 +174,11 @@ public partial class Label
             _text, r.xMin, r.yMin, r.width, r.height, fontSize, fontStyle, alignment, horizontalOverflow, supportRichText,
             lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize, maxVisibleCharacters, color.WithAlpha(1),
             outlineColor, outlineWidth, shadowColor, grey, scale, true);
-        return RasterCache.Labels.TryGet(key, out var prepared) ? prepared : PrepareScaled(key, w, h, corner, l, r);
+        return DrawCaches.TryGetLabel(key, out var prepared) ? prepared : PrepareScaled(key, w, h, corner, l, r);
     }
 
     private SKImage PrepareScaled(LabelRasterKey key, int w, int h, SKPoint corner, TextLayout l, Rect r) =>
-        RasterCache.Labels.Get(key, w, h, c =>
+        DrawCaches.PrepareLabel(key, w, h, c =>
         {
             c.Scale(key.Scale, -key.Scale);
             c.Translate(-corner.X, -corner.Y);
@@ -187,7 +187,7 @@ public partial class Label
 
     // Apart from the hit path, whose closure would otherwise be made every frame.
     private SKImage Prepare(LabelRasterKey key, int w, int h, SKPoint origin, TextLayout l, Rect r) =>
-        RasterCache.Labels.Get(key, w, h, c =>
+        DrawCaches.PrepareLabel(key, w, h, c =>
         {
             c.Translate(origin.X, origin.Y);
             c.Scale(key.Scale, -key.Scale);

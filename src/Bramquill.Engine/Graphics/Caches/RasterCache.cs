@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Bramquill.Engine;
 
 /// <summary>
@@ -11,13 +9,9 @@ internal static class RasterCache
     /// <summary>Largest picture worth keeping: bigger ones are drawn each frame.</summary>
     public const long MaxPixels = 2048L * 2048L;
 
-    internal readonly record struct Key(Sprite Sprite, bool Sliced, int Width, int Height, uint Tint, float Grey, float Multiplier);
-
-    public static readonly PreparedRasters<Key> Images = new(48L * 1024 * 1024, findsInteriors: true);
+    public static readonly PreparedRasters<ImageRasterKey> Images = new(48L * 1024 * 1024, findsInteriors: true);
 
     public static readonly PreparedRasters<LabelRasterKey> Labels = new(32L * 1024 * 1024);
-
-    public static SKImage Get(Key key, Action<SKCanvas> draw, in PixelTint tint, out SKRectI interior) => Images.Get(key, key.Width, key.Height, draw, tint, out interior);
 
     /// <summary>Starts a frame in both stores.</summary>
     public static void BeginFrame()
