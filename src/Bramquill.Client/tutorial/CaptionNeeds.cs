@@ -61,6 +61,10 @@ internal static class CaptionNeeds
                     case RectMask { enabled: true }:
                         childClip = Clip(CanvasRect(child), clip);
                         break;
+                    case Dungeon.BQUIDungeon_MiniMap:
+                        // The map is read as a whole, empty rooms and all.
+                        into.Add(new Need(Clip(CanvasRect(child), clip), NeedKind.Picture));
+                        break;
                     case BQUIwindow w when w.IsShowing():
                         // What lies behind a window is behind its veil: only what is drawn from here on counts.
                         into.Clear();
