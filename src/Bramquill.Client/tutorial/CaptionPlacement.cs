@@ -13,7 +13,7 @@ internal static class CaptionPlacement
     public enum Kind
     {
         Panel = 1,
-        Picture = 20,
+        Picture = 4,
         Text = 30,
         Button = 100,
         Heading = 120,
