@@ -59,8 +59,8 @@ public sealed class DungeonStories
 
         player.WaitForTurn();
 
-        // The campfire heals a wounded party once, for food.
-        game.Tap(DungeonHudLayout.CampfireText);
+        // The campfire heals a wounded party once, for food; its button reads as its box is titled.
+        game.Tap(DungeonTexts.CampfireTitle);
         if (!Store.ListRunHero.Any(h => h.hp_rate < 1))
         {
             game.Expect(DungeonTexts.CampfireNotNeeded);
