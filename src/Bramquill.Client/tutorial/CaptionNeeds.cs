@@ -8,12 +8,11 @@ namespace Bramquill.Client.Tutorial;
 
 /// <summary>
 /// What the caption must leave in sight, on the canvas: the framed targets and the buttons under pass-throughs,
-/// then the enabled buttons, headings and texts of what is on top, the last window shown or, with none, the screen.
+/// then the enabled buttons, headings and texts of what is on top, the last window shown or, with none, the screen,
+/// and the toasts that pass over it all.
 /// </summary>
 internal static class CaptionNeeds
 {
-    private const string OverlayLayer = "Layer_Overlay";
-
     public static void Collect(BQTutorialManager tutorial, List<Need> into)
     {
         into.Clear();
@@ -43,7 +42,7 @@ internal static class CaptionNeeds
     {
         foreach (var child in n.Children)
         {
-            if (!child.activeSelf || child.IsDestroyed || child == skip || child.name == OverlayLayer
+            if (!child.activeSelf || child.IsDestroyed || child == skip
                 || child.localScale.X == 0 || child.localScale.Y == 0)
             {
                 continue;

@@ -32,8 +32,8 @@ internal static class CaptionPlacement
     /// <summary>A caption already standing moves only for a place this much clearer: a sliver is not worth a jump.</summary>
     private const float Slack = 400;
 
-    /// <summary>How the framed target draws the caption to it: four of the caption's heights farther off cost as much as one more panel under it.</summary>
-    private const float Pull = 0.25f;
+    /// <summary>How the framed target draws the caption to it: ten of the caption's heights farther off cost as much as one more panel under it.</summary>
+    private const float Pull = 0.1f;
 
     /// <summary>Room kept around a framed target, where its outline ripples.</summary>
     public const float TargetRoom = 12;
