@@ -59,8 +59,8 @@ public sealed class DungeonStories
 
         player.WaitForTurn();
 
-        // The campfire heals a wounded party once, for food.
-        game.Tap(DungeonHudLayout.CampfireText);
+        // The campfire heals a wounded party once, for food; its button reads as its box is titled.
+        game.Tap(DungeonTexts.CampfireTitle);
         if (!Store.ListRunHero.Any(h => h.hp_rate < 1))
         {
             game.Expect(DungeonTexts.CampfireNotNeeded);
@@ -266,4 +266,61 @@ public sealed class DungeonStories
         Assert.Equal(BQGameMain.eGameMode.field, BQGameMain.Instance!.GameMode);
         game.AssertClean();
     }
+
+    /// <summary>
+    /// In every room of the mine's second floor that holds monsters, nothing that stands about in the room lies over a
+    /// monster's picture or its HP bar, and no monster's HP bar lies over another's picture.
+    /// </summary>
+    [Fact]
+    public void Room_props_and_HP_bars_keep_clear_of_the_monsters()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        VeteranTour.ReachField(game);
+        var player = new DungeonPlayer(game) { SkipFights = true };
+        player.EnterFirstDungeon("2층으로 진입");
+        var rooms = 0;
+        var faults = new List<string>();
+        for (var turn = 0; turn < 120 && rooms < 6 && DungeonPlayer.Screen.IsRunning; turn++)
+        {
+            if (player.Here.CanDo_battle())
+            {
+                game.Step(30);
+                rooms++;
+                faults.AddRange(Clashes(game));
+            }
+
+            player.PlayTurn(toExit: false);
+            game.StepUntil(() => player.TurnOpen() || !DungeonPlayer.Screen.IsRunning, 600);
+        }
+
+        Assert.True(rooms >= 3, $"{rooms} rooms with monsters seen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    private static IEnumerable<string> Clashes(HeadlessGame game)
+    {
+        var shown = game.VisibleNodes().Where(v => v.alpha > 0.05f).Select(v => v.node).ToList();
+        var props = shown.Where(n => n.name == "Image_prop").ToList();
+        var monsters = shown.Select(n => n.GetComponent<BQUIDungeon_Monster>()).OfType<BQUIDungeon_Monster>()
+            .Where(m => m.m_RawImage_Monster.node.activeInHierarchy && m.m_RawImage_Monster.sprite != null)
+            .ToList();
+        foreach (var m in monsters)
+        {
+            var body = Rect(m.m_RawImage_Monster.node);
+            foreach (var p in props.Where(p => Overlap(Rect(p), body) || (m.m_GO_Gauge.activeInHierarchy && Overlap(Rect(p), Rect(m.m_GO_Gauge)))))
+            {
+                yield return $"{p.GetComponent<Image>()!.spriteKey} over {m.node.name}";
+            }
+
+            foreach (var other in monsters.Where(o => o != m && o.m_GO_Gauge.activeInHierarchy && Overlap(Rect(o.m_GO_Gauge), body)))
+            {
+                yield return $"the HP bar of {other.node.name} over {m.node.name}";
+            }
+        }
+    }
+
+    private static Rect Rect(Node n) => Client.Tutorial.CaptionNeeds.CanvasRect(n);
+
+    private static bool Overlap(Rect a, Rect b) => a.xMax > b.xMin + 1 && a.xMin < b.xMax - 1 && a.yMax > b.yMin + 1 && a.yMin < b.yMax - 1;
 }

@@ -153,6 +153,13 @@ public sealed class IntroStories
         guide.PlayUntil(() => !dungeon.m_Window_BattleWin.IsShowing());
         game.Expect(GoOn);
 
+        // The advice is no wider than its words: what stands in the room's near corners stays in sight.
+        game.Step(20);
+        var box = Client.Tutorial.CaptionNeeds.CanvasRect(Intro.m_GO_title_message);
+        var props = game.VisibleNodes().Where(v => v.node.name == "Image_prop").Select(v => Client.Tutorial.CaptionNeeds.CanvasRect(v.node)).ToList();
+        Assert.NotEmpty(props);
+        Assert.All(props, p => Assert.False(p.xMax > box.xMin && p.xMin < box.xMax && p.yMax > box.yMin && p.yMin < box.yMax, $"the advice at {box} hides a thing at {p}"));
+
         // With the shrine's blessing on the party, its icon stands below the advice, not under it.
         guide.PlayUntil(() => BQGameData.Instance.DungeonData.ListRunEffect.Count > 0 && Intro.m_GO_title_message.activeSelf && !BQUICommonUI.Instance!.m_MessageBox.IsShowing());
         game.Step(20);

@@ -168,4 +168,22 @@ public sealed class TutorialStories
             Directory.Delete(data, true);
         }
     }
+
+    /// <summary>
+    /// At every step of the first eleven quests the caption lies clear of the framed targets and of the top window's
+    /// buttons and heading, and calls the button it asks for by what the button reads.
+    /// </summary>
+    [Fact]
+    public void The_tutorial_caption_covers_nothing_the_step_asks_the_player_to_read_or_tap_and_names_buttons_as_they_read()
+    {
+        using var world = new FieldWorld(StandInAccountMode.Normal, ShortTutorial.Quests);
+        var game = world.Boot();
+        Name(game, "첫걸음");
+        var watch = new CaptionWatch(game, Environment.GetEnvironmentVariable("BQ_CAPTION_PNG"));
+        var player = new TutorialPlayer(game) { Watch = watch };
+        player.PlayUntil(() => TutorialPlayer.MainQuest >= 12 && !TutorialPlayer.Tutorial.IsInTutorialMode(), 4000);
+        Assert.True(watch.Steps > 40, $"{watch.Steps} steps judged");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+        game.AssertClean();
+    }
 }

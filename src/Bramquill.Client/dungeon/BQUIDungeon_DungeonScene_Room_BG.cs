@@ -46,6 +46,9 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
 
         var intro = bIntro && m_RawImage_BG_intro != null;
         var hash = RoomHash(nFloor, nPos);
+
+        // Which thing stands in a place is drawn apart from whether one does, so that few places still give many looks.
+        var which = RoomHash(nFloor + 1000, nPos);
         for (var i = 0; i < m_listProp.Count; i++)
         {
             var floorPlace = i < m_nFloorPropPlaces;
@@ -55,7 +58,7 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
             m_listProp[i].node.SetActive(shown);
             if (shown)
             {
-                m_listProp[i].spriteKey = "art/room/prop_" + keys[(pick + (i * 7)) % keys.Length];
+                m_listProp[i].spriteKey = "art/room/prop_" + keys[(int)((which >> (i * 6)) & 63) % keys.Length];
             }
         }
 

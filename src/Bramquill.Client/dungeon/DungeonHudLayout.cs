@@ -15,7 +15,7 @@ public static class DungeonHudLayout
     public const float EvadeWidth = 140;
     public const string GiveUpText = "포기";
     public const string InventoryText = "배낭";
-    public const string CampfireText = "야영";
+    public const string CampfireText = "캠프파이어";
     public const string ChangePartyText = "교대";
 
     public static Node Hud(out BQUIDungeon_UI ui)

@@ -47,9 +47,13 @@ public static class DungeonRoomLayout
     /// <summary>The intro's cave: bare rock and mushrooms, before the mine was dug.</summary>
     private static readonly string[] CaveProps = ["stalagmite", "mushrooms", "puddle", "rocks"];
 
-    /// <summary>Where things stand: floor places near and far on either side, then on the far wall either side of its door, clear of the HUD.</summary>
-    private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-250, -250, 170), (250, -240, 160), (-150, -70, 80), (150, -70, 80)];
-    private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 100, 90), (165, 100, 90)];
+    /// <summary>
+    /// Where things stand: on the floor in the near corners, below the HP bars of the monsters behind and beside the
+    /// one in front, then on the far wall above the monsters' heads and below the HUD. Nothing stands where a monster
+    /// does, so no crate reads as part of one and none hides a leg.
+    /// </summary>
+    private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-300, -282, 84), (300, -282, 84)];
+    private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 114, 80), (165, 114, 80)];
 
     public const int BackdropCount = 13;
 

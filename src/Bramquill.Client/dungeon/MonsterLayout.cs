@@ -49,8 +49,10 @@ public static class MonsterLayout
         receiver.m_MonsterParty = party;
         receiver.m_nSlot = index + 1;
         monster.m_Animator = Animations(anim);
-        var hp = Theme.Gauge(out monster.m_Gauge, "red", 190, 18, "GO_Gauge").Anchor(0.5f, 0, 0, 14);
-        var delay = Theme.Gauge(out monster.m_Image_delayGauge, "gold", 150, 10, "GO_delayGauge").Anchor(0.5f, 0, 0, 0);
+        // The two behind have shorter bars, which end short of the one in front, even while an attacker is drawn over the rest.
+        var front = index == 0;
+        var hp = Theme.Gauge(out monster.m_Gauge, "red", front ? 190 : 136, 18, "GO_Gauge").Anchor(0.5f, 0, 0, 14);
+        var delay = Theme.Gauge(out monster.m_Image_delayGauge, "gold", front ? 150 : 110, 10, "GO_delayGauge").Anchor(0.5f, 0, 0, 0);
         var regist = new Node("GO_regist").Size(100, 40).Anchor(1, 0, -20, 36);
         var phy = Theme.Picture("art/combat/atk_physical", 36, 36, "GO_regist_phy").Anchor(0, 0.5f, 0, 0);
         var mag = Theme.Picture("art/combat/atk_magical", 36, 36, "GO_regist_mag").Anchor(1, 0.5f, 0, 0);

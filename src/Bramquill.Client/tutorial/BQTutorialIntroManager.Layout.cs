@@ -41,7 +41,7 @@ public sealed partial class BQTutorialIntroManager
 
         var bg = Build.Solid(Color.white, out var bgImage, "RawImage_BG", tappable: false).Fill();
 
-        var title = Theme.DarkPanel("GO_title_message", tappable: false).Size(680, TitleMinHeight);
+        var title = Theme.DarkPanel("GO_title_message", tappable: false).Size(TitleMaxWidth, TitleMinHeight);
         title.AddComponent<CanvasGroup>().blocksRaycasts = false;
         title.Add(Theme.LightText(string.Empty, out var titleText, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10));
 
@@ -95,9 +95,18 @@ public sealed partial class BQTutorialIntroManager
 
     private const float TitleMinHeight = 64;
 
-    /// <summary>The title box is as tall as its lines, so that a line of one row covers no more of the room than it needs.</summary>
-    private static void FitTitle(Node title, Label text) =>
+    private const float TitleMaxWidth = 680;
+    private const float TitleMinWidth = 360;
+
+    /// <summary>
+    /// The title box is as wide as its words and as tall as its lines, so that it covers no more of the room than it
+    /// needs and the things in the room's near corners stay in sight beside it.
+    /// </summary>
+    private static void FitTitle(Node title, Label text)
+    {
+        title.Width(Math.Clamp(text.preferredWidth + 44, TitleMinWidth, TitleMaxWidth));
         title.Height(Math.Max(TitleMinHeight, text.preferredHeight + 22));
+    }
 
     /// <summary>A full-screen button that does not scale when pressed and sounds the story's page turn.</summary>
     private static void TapArea(Node area, string handler)

@@ -7,9 +7,18 @@ public sealed partial class BQTutorialManager
 {
     public const string ShowClickSound = "sound/fx/click";
 
-    /// <summary>The caption's distance from the top (under the counters) or from the bottom (over the menu).</summary>
+    /// <summary>Where the caption stands when nothing is framed: under the counters.</summary>
     public const float CaptionHigh = 196;
-    public const float CaptionLow = 236;
+
+    /// <summary>The caption plate's widest, narrowest and heights for one line and two, and the room around its text.</summary>
+    public const float CaptionWidth = 660;
+    public const float CaptionMinWidth = 320;
+    public const float CaptionOneLine = 80;
+    public const float CaptionTwoLines = 116;
+    public const float CaptionPadX = 24;
+
+    /// <summary>Frames between looks at where the caption should stand.</summary>
+    private const int CaptionEvery = 4;
 
     /// <summary>
     /// The tutorial layer, bottom up: the clear full-screen blocker, the caption plate near the top, then the
@@ -25,8 +34,8 @@ public sealed partial class BQTutorialManager
         button.m_GO_ClickEvent = root;
 
         // The caption takes no taps: what it covers stays pressable.
-        var caption = Theme.DarkPanel("GO_CommandScript", tappable: false).Size(660, 120).Anchor(0.5f, 1, 0, -CaptionHigh).Children(
-            Theme.LightText(string.Empty, out var text, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_CommandScript").Fill(24, 14, 24, 14));
+        var caption = Theme.DarkPanel("GO_CommandScript", tappable: false).Size(CaptionWidth, CaptionTwoLines).Anchor(0.5f, 1, 0, -CaptionHigh).Children(
+            Theme.LightText(string.Empty, out var text, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_CommandScript").Fill(CaptionPadX, 10, CaptionPadX, 10));
 
         root.Add(blocker.Hidden(), caption.Hidden());
         var manager = root.AddComponent<BQTutorialManager>();

@@ -185,7 +185,7 @@ public sealed partial class BQTutorialManager
         runCommand(command, target, caption);
         if (m_strCurrentCommand1 == command && m_strCurrentCommand2 == target)
         {
-            placeCaption();
+            placeCaption(fresh: true);
         }
     }
 
@@ -218,27 +218,34 @@ public sealed partial class BQTutorialManager
     }
 
     /// <summary>
-    /// The caption keeps clear of what the step frames: low on the screen when a frame sits in the upper half.
-    /// Asked again every frame, since a window that pops open carries its framed button up with it.
+    /// The caption stands where it covers least of what the step asks the player to read or tap. Asked again every
+    /// few frames, since a window that pops open carries its framed button up with it.
     /// </summary>
-    private void placeCaption()
+    private void placeCaption(bool fresh = false)
     {
-        var upper = false;
-        foreach (var f in m_listTutorialFocus)
+        if (!fresh && Time.frameCount - captionPlacedAt < CaptionEvery)
         {
-            if (f.node.activeSelf && f.m_rtTarget is { } t
-                && node.InverseTransformPoint(t.TransformPoint(new System.Numerics.Vector3(t.rect.center, 0))).Y > node.rect.center.Y)
-            {
-                upper = true;
-                break;
-            }
+            return;
         }
 
-        var anchorY = upper ? 0 : 1;
-        if (m_GO_CommandScript.anchorMin.Y != anchorY || m_GO_CommandScript.pivot.Y != anchorY)
+        captionPlacedAt = Time.frameCount;
+        var size = captionSize();
+        CaptionNeeds.Collect(this, captionNeeds);
+        var at = CaptionPlacement.Choose(size, captionNeeds, fresh ? null : captionCorner, Canvas.Height - CaptionHigh - size.Y);
+        captionCorner = at;
+        if (m_GO_CommandScript.size != size || m_GO_CommandScript.anchorMin != System.Numerics.Vector2.Zero || m_GO_CommandScript.anchoredPosition != at)
         {
-            m_GO_CommandScript.Anchor(0.5f, anchorY, 0, upper ? CaptionLow : -CaptionHigh);
+            m_GO_CommandScript.Size(size.X, size.Y).Anchor(0, 0, at.X, at.Y);
         }
+    }
+
+    /// <summary>A plate as wide as its text needs, and tall enough for a second line when the text wraps.</summary>
+    private System.Numerics.Vector2 captionSize()
+    {
+        var inner = CaptionWidth - (2 * CaptionPadX);
+        var width = MathF.Min(m_Text_CommandScript.preferredWidth + 4, inner);
+        var lines = m_Text_CommandScript.preferredWidth + 4 > inner ? 2 : 1;
+        return new System.Numerics.Vector2(MathF.Max(width + (2 * CaptionPadX), CaptionMinWidth), lines == 1 ? CaptionOneLine : CaptionTwoLines);
     }
 
     /// <summary>The intro's own marker: nothing happens until the list is rebuilt.</summary>

@@ -47,6 +47,10 @@ public sealed partial class BQTutorialManager : Component
     public string m_strCurrentCommand2 = string.Empty;
     public string m_strCurrentCommandScript = string.Empty;
 
+    private readonly List<CaptionPlacement.Need> captionNeeds = [];
+    private System.Numerics.Vector2? captionCorner;
+    private int captionPlacedAt = -1000;
+
     static BQTutorialManager() => EngineLoop.ResetHooks += () => m_instance = null;
 
     public static BQTutorialManager? Instance => m_instance == null ? null : m_instance;

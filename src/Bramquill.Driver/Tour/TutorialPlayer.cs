@@ -36,6 +36,9 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
 
     public List<string> Steps { get; } = [];
 
+    /// <summary>Looks at the caption before each tap the tutorial asks for, when set.</summary>
+    public CaptionWatch? Watch { get; set; }
+
     /// <summary>The click frames on screen now.</summary>
     public static IEnumerable<BQTutorial_focus> ClickFrames =>
         Tutorial.m_listTutorialFocus.Where(f => f.node.activeInHierarchy && f.m_focusType == BQTutorial_focus.eFocusType.click);
@@ -148,6 +151,7 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
             }
 
             Record("tap " + frame.m_rtTarget?.name);
+            Watch?.Look("tap " + frame.m_rtTarget?.name);
             game.TapAt(HeadlessGame.CenterOf(frame.m_Image_area.node));
             game.Step(20);
             return true;
@@ -156,6 +160,13 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
         if (Tutorial.IsInTutorialMode() && Tutorial.m_strCurrentCommand1 == "show" && Tutorial.m_GO_blocktouch.activeInHierarchy)
         {
             Record("show " + Tutorial.m_strCurrentCommand2);
+            if (Watch != null)
+            {
+                // What the step shows has settled by the time a player has read it.
+                game.Step(30);
+                Watch.Look("show " + Tutorial.m_strCurrentCommand2);
+            }
+
             game.TapAt(new System.Numerics.Vector2(360, 640));
             game.Step(5);
             return true;
@@ -274,6 +285,7 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
 
     private void FillParty()
     {
+        Watch?.Look("fill the party");
         var hero = BQUIField.Instance!.m_Window_hero;
         var card = hero.m_listPartyCard.Take(4).Any(c => c.HeroData == null)
             ? hero.m_listCard.FirstOrDefault(c => c.node.activeInHierarchy && c.HeroData is { } h && !hero.m_listPartyCard.Take(4).Any(p => p.HeroData?.hero_id == h.hero_id))

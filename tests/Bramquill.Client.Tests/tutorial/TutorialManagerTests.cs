@@ -175,24 +175,28 @@ public sealed class TutorialManagerTests : WidgetTest
         Game.Tolerated.Add("unknown command");
     }
 
-    /// <summary>A framed button that a popping window carries up the screen takes the caption down, once it gets there.</summary>
+    /// <summary>A framed button that a popping window carries across the screen moves the caption off it, once it gets there.</summary>
     [Fact]
-    public void TheCaptionStaysClearOfAFrameThatMovesIntoItsHalf()
+    public void TheCaptionStaysClearOfAFrameThatMovesUnderIt()
     {
         Stage(12, 0);
         tutorial.ShowExtraTutorial([Line("<t,open,tavern>여관 버튼을 눌러 보세요.")], null);
         Game.Step(2);
-        Assert.Equal(1, tutorial.m_GO_CommandScript.anchorMin.Y);
+        bool Clear() => !Overlap(CaptionNeeds.CanvasRect(tutorial.m_GO_CommandScript), CaptionNeeds.CanvasRect(tavernButton.node));
+        Assert.True(Clear());
 
-        tavernButton.node.Anchor(0.2f, 1, 0, -200);
-        Game.Step(2);
-        Assert.Equal(0, tutorial.m_GO_CommandScript.anchorMin.Y);
-        Assert.Equal(CaptionLow, tutorial.m_GO_CommandScript.anchoredPosition.Y);
-
-        tavernButton.node.Anchor(0.2f, 0, 0, 80);
-        Game.Step(2);
-        Assert.Equal(1, tutorial.m_GO_CommandScript.anchorMin.Y);
+        for (var i = 0; i < 3; i++)
+        {
+            // Straight onto where the caption stands.
+            var caption = CaptionNeeds.CanvasRect(tutorial.m_GO_CommandScript);
+            tavernButton.node.Anchor(0.5f, 0, 0, caption.center.Y - 38);
+            Assert.False(Clear());
+            Game.Step(6);
+            Assert.True(Clear(), $"the caption at {CaptionNeeds.CanvasRect(tutorial.m_GO_CommandScript)} covers the button at {CaptionNeeds.CanvasRect(tavernButton.node)} (move {i})");
+        }
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.xMax > b.xMin && a.xMin < b.xMax && a.yMax > b.yMin && a.yMin < b.yMax;
 
     private static ScriptLine Line(string text) => new() { id = 9, type = "quest", seq = 1, script = text };
 
