@@ -283,7 +283,7 @@ public sealed class DungeonStories
         var faults = new List<string>();
         for (var turn = 0; turn < 120 && rooms < 6 && DungeonPlayer.Screen.IsRunning; turn++)
         {
-            if (player.Here.CanDo_battle())
+            if (DungeonPlayer.Here.CanDo_battle())
             {
                 game.Step(30);
                 rooms++;
@@ -291,7 +291,7 @@ public sealed class DungeonStories
             }
 
             player.PlayTurn(toExit: false);
-            game.StepUntil(() => player.TurnOpen() || !DungeonPlayer.Screen.IsRunning, 600);
+            game.StepUntil(() => DungeonPlayer.TurnOpen() || !DungeonPlayer.Screen.IsRunning, 600);
         }
 
         Assert.True(rooms >= 3, $"{rooms} rooms with monsters seen");
