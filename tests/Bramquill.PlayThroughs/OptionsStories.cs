@@ -111,6 +111,11 @@ public sealed class OptionsStories
             game.Tap(button);
             game.Expect(text);
             StandInWorld.WaitForQuiet(game);
+            if (button == "Button_LeaderBoard")
+            {
+                Assert.Equal(Data.PlayerData.GetPlayerNickName(), game.Find("Board0001")!.FindDeep("Text_Name")!.GetComponent<Label>()!.text);
+            }
+
             game.Tap("Button_Close");
             game.ExpectGone(text);
             Assert.True(Options.IsShowing(), button);
