@@ -100,7 +100,7 @@ public sealed class OptionsStories
     }
 
     [Fact]
-    public void The_services_screens_open_over_the_options_and_a_link_nothing_opens_says_so()
+    public void The_services_screens_open_over_the_options_and_close_back_to_them()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();
@@ -121,11 +121,6 @@ public sealed class OptionsStories
             Assert.True(Options.IsShowing(), button);
         }
 
-        // Where nothing opens links, the support mail says so and names the address instead of doing nothing.
-        Application.UrlOpener = _ => false;
-        game.Tap("Button_Mail");
-        game.Expect("이 컴퓨터에는 링크를 열 프로그램이 없습니다.");
-        game.Expect(Bramquill.Client.State.ClientSettings.Current.SupportAddress);
         game.AssertClean();
     }
 

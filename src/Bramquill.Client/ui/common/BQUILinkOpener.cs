@@ -8,8 +8,6 @@ namespace Bramquill.Client.UI;
 /// </summary>
 public static class BQUILinkOpener
 {
-    public const string NoOpenerFormat = "이 컴퓨터에는 링크를 열 프로그램이 없습니다.\n{0}";
-
     /// <summary>Opens an http or https link that came from a server; refuses and logs anything else.</summary>
     public static bool OpenServerLink(string url) => Open(url, allowMail: false);
 
@@ -28,14 +26,6 @@ public static class BQUILinkOpener
             return false;
         }
 
-        if (Application.OpenURL(url))
-        {
-            return true;
-        }
-
-        // Without a browser or mail program the tap would do nothing at all: say so, and where it led.
-        var shown = url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? Uri.UnescapeDataString(url[7..].Split('?')[0]) : url;
-        BQUICommonUI.Instance?.m_ToastMessage.ShowMessage(string.Format(System.Globalization.CultureInfo.InvariantCulture, NoOpenerFormat, shown));
-        return false;
+        return Application.OpenURL(url);
     }
 }
