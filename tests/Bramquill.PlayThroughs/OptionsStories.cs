@@ -100,6 +100,31 @@ public sealed class OptionsStories
     }
 
     [Fact]
+    public void The_services_screens_open_over_the_options_and_close_back_to_them()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_Option");
+        foreach (var (button, text) in new[] { ("Button_Achievement", " 달성"), ("Button_LeaderBoard", "이 기기의 기록만 보입니다.") })
+        {
+            game.Tap(button);
+            game.Expect(text);
+            StandInWorld.WaitForQuiet(game);
+            if (button == "Button_LeaderBoard")
+            {
+                Assert.Equal(Data.PlayerData.GetPlayerNickName(), game.Find("Board0001")!.FindDeep("Text_Name")!.GetComponent<Label>()!.text);
+            }
+
+            game.Tap("Button_Close");
+            game.ExpectGone(text);
+            Assert.True(Options.IsShowing(), button);
+        }
+
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_reset_takes_the_typed_number_and_starts_over_with_the_same_name_under_a_new_id()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);

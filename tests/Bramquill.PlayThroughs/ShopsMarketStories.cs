@@ -173,8 +173,15 @@ public sealed class ShopsMarketStories
         Assert.True(game.StepUntil(() => Data.PlayerData.Player.cash == cash - Data.ModelData.Shop_Model._const.refresh_cost));
         Assert.Equal(0, Data.ShopData.HonorPlayerShop!.refresh_count);
 
+        // Left scrolled down, the shop opens the other tab at its top.
+        var products = shop.node.FindDeep("ScrollView_Products")!.GetComponent<Bramquill.Engine.ScrollRect>()!;
+        StandInWorld.WaitForQuiet(game);
+        game.Wheel(Bramquill.Driver.HeadlessGame.CenterOf(products.node), -10);
+        Assert.True(game.StepUntil(() => products.verticalNormalizedPosition < 0.5f));
         game.Tap("Tab1");
         Assert.True(game.StepUntil(() => shop.m_GO_greenstone.activeSelf));
+        game.Step(10);
+        Assert.InRange(products.verticalNormalizedPosition, 0.99f, 1.01f);
         Assert.Equal($"{max}/{max}", shop.m_Text_refresh_count.text);
         game.Tap("Tab0");
         world.Advance(TimeSpan.FromSeconds(Data.ModelData.Shop_Model._const.ticket_tick));

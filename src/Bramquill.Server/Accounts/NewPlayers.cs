@@ -152,14 +152,14 @@ internal sealed class NewPlayers(TableFacts facts, StartPlan plan, QuestRules qu
         Inventory.VeteranBackpack.Fill(state, facts);
         Mail.VeteranMailbox.Fill(state, now);
 
+        state.IsLabyrinthOpen = true;
+        state.IsWarOpen = true;
         state.Quests.Clear();
         quests.AddSlots(state, facts.Quests.Where(q => q.Text("type") == "main" && q.Int("id") > 11).Select(q => q.Int("id")).DefaultIfEmpty(0).Min(), now);
 
         // Its dungeons are all cleared, so the main quest it holds is met and waits to be claimed.
         QuestRecord main = state.FindQuest("main", 1)!;
         main.ConditionCount = main.ConditionMax;
-        state.IsLabyrinthOpen = true;
-        state.IsWarOpen = true;
 
         // A late-game guild has fought wars before: it stands in a league past the first, the tutorial's.
         state.War.Score = facts.StartRule.Int("veteran_war_score");

@@ -29,7 +29,7 @@ internal static class QuestHandlers
         GameRequest.Require(daily.QuestId > 0 && !daily.IsDone, "quest_done");
         GameRequest.Require(!daily.IsRefreshed, "already_refreshed");
         int[] taken = [.. r.State.Quests.Where(q => q.Type == "daily").Select(q => q.QuestId)];
-        int[] others = [.. r.World.Quests.DailyPool.Where(id => !taken.Contains(id))];
+        int[] others = [.. r.World.Quests.OpenDailyPool(r.State).Where(id => !taken.Contains(id))];
         GameRequest.Require(others.Length > 0, "no_other_quest");
         int next = others[r.Random.Next(others.Length)];
         (daily.QuestId, daily.ConditionCount, daily.ConditionMax, daily.IsRefreshed) = (next, 0, r.World.Quests.ConditionMax("daily", next), true);

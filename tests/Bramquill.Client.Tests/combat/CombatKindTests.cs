@@ -100,6 +100,27 @@ public sealed class CombatKindTests : EngineFixture
         Assert.Equal(40, side2[0].Hp);
     }
 
+    /// <summary>Three groups show the skip's wait, but at 3 s too few are left to offer the skip: the kept tap still skips.</summary>
+    [Fact]
+    public void A_tap_kept_by_the_skips_wait_skips_even_when_the_fight_no_longer_offers_the_skip()
+    {
+        var host = new FakeDungeonHost();
+        var combat = Dungeon(host, out _);
+        var wait = Make("Button_SkipWait").AddComponent<SkipWait>();
+        combat.m_SkipWait = wait;
+        Start(combat, Fight(isWin: false));
+        Step(Dt);
+        Assert.True(wait.node.activeSelf);
+        wait.OnButtonClick_SkipWait(wait.node);
+        while (combat.m_fCurrentCombat_currentRealTime < BQCombat.SHOW_SKIPBUTTON_TIME + (3 * Dt) && finished == 0)
+        {
+            Step(Dt);
+        }
+
+        Assert.Equal((1, false), (finished, wait.node.activeSelf));
+        Assert.Contains("RestoreMonsterOrder", host.Calls);
+    }
+
     [Fact]
     public void A_war_round_names_its_number_and_winner_and_greys_the_losing_leader()
     {

@@ -218,7 +218,7 @@ public sealed class GameServiceTests : PlatformFixture
         var screen = PlatformLayer.Find<BQUIPlayGames_Achievements>()!;
         Assert.True(screen.IsShowing());
         Assert.Equal("1 / 70 달성", screen.m_Text_Count.text);
-        Assert.Equal("버려진 광산 정복", screen.m_GO_ListContent.FindDeep("Row0001")!.FindDeep("Text_Title")!.GetComponent<Label>()!.text);
+        Assert.Equal("버려진 광산 첫 귀환", screen.m_GO_ListContent.FindDeep("Row0001")!.FindDeep("Text_Title")!.GetComponent<Label>()!.text);
         screen.m_BackButton!.OnBackButtonClick();
         Wait(0.3f);
         Assert.False(screen.IsShowing());

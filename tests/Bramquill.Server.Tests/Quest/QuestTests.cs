@@ -79,4 +79,27 @@ public sealed class QuestTests
         Reply twice = await device.PostAsync("quest/QuestRefresh", Form("slot", 2));
         Assert.Contains("already_refreshed", twice.Text, StringComparison.Ordinal);
     }
+
+    /// <summary>The arena's daily quest (3) and the labyrinth's (8) are dealt only to a player for whom those are open.</summary>
+    [Theory]
+    [InlineData(StandInAccountMode.Normal, false)]
+    [InlineData(StandInAccountMode.Veteran, true)]
+    public async Task Daily_quests_of_a_shut_mode_are_not_dealt(StandInAccountMode mode, bool dealt)
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(mode, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await device.LogInAsync();
+        var seen = new HashSet<int>();
+        for (int day = 0; day < 10; day++)
+        {
+            JsonObject page = await device.OkAsync("quest/QuestPage");
+            seen.UnionWith(new[] { 1, 2, 3 }.Select(i => Int(Slot(page, "daily", i)["quest_id"])));
+            seen.Add(Int(Slot(await device.OkAsync("quest/QuestRefresh", Form("slot", 1)), "daily", 1)["quest_id"]));
+            server.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal(dealt, seen.Contains(3));
+        Assert.Equal(dealt, seen.Contains(8));
+        Assert.Equal(dealt ? 10 : 8, seen.Count);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class TavernMarketShopTests
         using GameClient device = server.NewDevice();
         await device.LogInAsync();
         JsonObject hired = await device.OkAsync("gacha/Hire", ("slot", "1"));
-        JsonNode quest = Assert.Single(hired["updated_quest"]!.AsArray())!;
+        JsonNode quest = hired["updated_quest"]!.AsArray().Single(q => q!["type"]!.GetValue<string>() == "main")!;
         Assert.Equal((1, 1), (quest.I("quest_id"), quest.I("condition_count")));
     }
 

@@ -74,7 +74,7 @@ public sealed class BQCombat_arena : BQCombat
     {
         m_fStateTime = 0;
         showFightMark();
-        SkipWaits.Begin(this, m_SkipWait);
+        SkipWaits.Begin(this, m_SkipWait, OnButtonClick_Skip);
         TBXSoundManager.Instance.PlayFX(Host?.BattleStartNormal);
     }
 

@@ -156,7 +156,7 @@ public sealed class BQCombat_dungeon : BQCombat
     {
         m_fStateTime = 0;
         ShowFightMark();
-        SkipWaits.Begin(this, m_SkipWait);
+        SkipWaits.Begin(this, m_SkipWait, OnButtonClick_Skip);
         TBXSoundManager.Instance.PlayFX(Host?.IsBossNode == true ? Host.BattleStartBoss : Host?.BattleStartNormal);
     }
 

@@ -139,7 +139,7 @@ public sealed partial class BQCombat_war : BQCombat
         FightMark.Show(m_CanvasRendererFight);
         m_bShowFightMark = true;
         m_fStateTime = 0;
-        SkipWaits.Begin(this, m_SkipWait);
+        SkipWaits.Begin(this, m_SkipWait, OnButtonClick_Skip);
         TBXSoundManager.Instance.PlayFX(Host?.BattleStartNormal);
     }
 

@@ -14,6 +14,9 @@ public sealed class SkipWait : Component
     public Image? m_Image_fill;
     public BQCombat? m_Combat;
 
+    /// <summary>The fight kind's own skip, for a kept tap that the fight never offered the skip for.</summary>
+    public Action<Node>? m_OnSkip;
+
     public const float WaitingAlpha = 0.55f;
 
     /// <summary>How long the wait stays unseen at first: in a room, while the top bar under it fades out.</summary>
@@ -38,6 +41,27 @@ public sealed class SkipWait : Component
     }
 
     public void End() => node.SetActive(false);
+
+    /// <summary>
+    /// Ends the wait where the fight takes the skip away or never offers it, near its end: a tap the wait kept
+    /// still skips, once the clock's tick is over, rather than go unheard.
+    /// </summary>
+    public void EndKeepingTap()
+    {
+        End();
+        if (m_Combat is not { CombatState: BQCombat.eState.combat } combat || m_OnSkip is not { } skip || !TakeRequest())
+        {
+            return;
+        }
+
+        combat.Invoke(() =>
+        {
+            if (combat.CombatState == BQCombat.eState.combat)
+            {
+                skip(node);
+            }
+        }, 0);
+    }
 
     /// <summary>Takes the kept tap, if there is one.</summary>
     public bool TakeRequest()
@@ -64,7 +88,7 @@ public sealed class SkipWait : Component
         if (m_Combat.CombatState is not (BQCombat.eState.start or BQCombat.eState.combat)
             || m_Combat.m_fCurrentCombat_currentRealTime >= BQCombat.SHOW_SKIPBUTTON_TIME)
         {
-            End();
+            EndKeepingTap();
             return;
         }
 
@@ -94,7 +118,7 @@ public sealed class SkipWait : Component
 public static class SkipWaits
 {
     /// <summary>Shows the wait at a fight's start, unless the fight has too few groups ever to offer the skip.</summary>
-    public static void Begin(BQCombat combat, SkipWait? wait)
+    public static void Begin(BQCombat combat, SkipWait? wait, Action<Node> onSkip)
     {
         if (wait == null)
         {
@@ -102,6 +126,7 @@ public static class SkipWaits
         }
 
         wait.m_Combat = combat;
+        wait.m_OnSkip = onSkip;
         if (combat.m_listCombatActionSeq.Count > 2)
         {
             wait.Begin();
@@ -131,7 +156,7 @@ public static class SkipWaits
     /// <summary>Takes the skip and its wait away.</summary>
     public static void Hide(Node? skip, SkipWait? wait)
     {
-        wait?.End();
+        wait?.EndKeepingTap();
         if (skip is { activeSelf: true })
         {
             skip.SetActive(false);

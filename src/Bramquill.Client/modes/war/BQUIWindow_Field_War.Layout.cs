@@ -13,9 +13,9 @@ public sealed partial class BQUIWindow_Field_War
         "<color=#a8703a>반격</color>: 다른 클랜에게 공격당한 칸은 남은 시간 안에 반격해 되찾을 수 있습니다.\n\n" +
         "<color=#a8703a>리그</color>: 점수에 따라 리그가 오르내리고, 리그마다 점령 가능한 칸 수와 거리가 다릅니다. 시즌이 끝나면 리그 보상이 우편으로 지급됩니다.";
 
-    /// <summary>Map content size: the 44 hexes span 1206 units between cells 0 and 99.</summary>
+    /// <summary>Map content size: the 44 hexes span 1206 units between cells 0 and 99, with room below the entrance to show it whole.</summary>
     public const float MapWidth = 656;
-    public const float MapHeight = 1360;
+    public const float MapHeight = 1440;
 
     /// <summary>
     /// Season, league and cells over the scrolling map; the harvest counter and the party, history and help

@@ -11,8 +11,10 @@ public sealed partial class BQUIPlayGames_Leaderboard : PlatformScreen
 
     public static BQUIPlayGames_Leaderboard Open(LocalPlayGames service)
     {
-        var screen = PlatformLayer.Get<BQUIPlayGames_Leaderboard>(Build);
-        screen.Refresh(service.Catalog.Leaderboards, service.BestScore, service.ProfileName);
+        var screen = PlatformLayer.Get<BQUIPlayGames_Leaderboard>(Build, overEverything: true);
+        // The player knows themself by the name they chose in the game; the profile's own name is only a stand-in's.
+        var nickname = BQGameData.Instance.PlayerData.GetPlayerNickName();
+        screen.Refresh(service.Catalog.Leaderboards, service.BestScore, string.IsNullOrEmpty(nickname) ? service.ProfileName : nickname);
         screen.ShowWindow();
         return screen;
     }

@@ -88,7 +88,16 @@ public sealed partial class BQUIWindow_Field_GoblinShop : BQUIwindow
         m_Text_refresh_remain_time.text = shop.refresh_count < max ? TBXGUtility.GetTimeString_hms(remain) : string.Empty;
     }
 
-    public void OnChangedCategory(BQUICategory category) => ShowContents();
+    /// <summary>The other tab's goods open from their top, not at the scroll the last tab was left at.</summary>
+    public void OnChangedCategory(BQUICategory category)
+    {
+        ShowContents();
+        if (node.FindDeep("ScrollView_Products")?.GetComponent<ScrollRect>() is { } scroll)
+        {
+            scroll.StopMovement();
+            scroll.verticalNormalizedPosition = 1;
+        }
+    }
 
     public void OnButtonClick_refresh(Node goSender)
     {

@@ -36,13 +36,13 @@ public sealed partial class BQUIWindow_Field_Inventory
             GradeToggle(1, out grades[0]),
             GradeToggle(2, out grades[1]),
             GradeToggle(3, out grades[2]),
-            Theme.Text("0개", out var selectedCount, Theme.BodySize, TextAnchor.MiddleCenter, "Text_SelectedCount").Size(80, 64),
+            Theme.Text("0개", out var selectedCount, Theme.BodySize, TextAnchor.MiddleCenter, "Text_SelectedCount").Size(64, 64),
             Build.Row(
                 new Flow(4, KeepWidths: true),
                 Theme.Picture("art/money/gold", 32, 32, "Image_Gold"),
-                Theme.Text("0", out var money, Theme.BodySize, TextAnchor.MiddleLeft, "Text_SelectedMoney").Size(110, 64)).Named("Money").Size(150, 64),
-            Theme.Button("판매", nameof(OnButtonClick_sellselected_sell), ButtonKind.Gold, 110, 76, "Button_SellSelected"),
-            Theme.Button("취소", nameof(OnButtonClick_cancelSellselectedmode), ButtonKind.Grey, 100, 76, "Button_CancelSelect")).Named("GO_Bottom_SelectMode").Height(84).Anchor(0.5f, 0, 0, 0).Width(640);
+                Theme.Text("0", out var money, Theme.BodySize, TextAnchor.MiddleLeft, "Text_SelectedMoney").Size(104, 64)).Named("Money").Size(140, 64),
+            Theme.Button("판매", nameof(OnButtonClick_sellselected_sell), ButtonKind.Gold, 104, 76, "Button_SellSelected"),
+            Theme.Button("취소", nameof(OnButtonClick_cancelSellselectedmode), ButtonKind.Grey, 96, 76, "Button_CancelSelect")).Named("GO_Bottom_SelectMode").Height(84).Anchor(0.5f, 0, 0, 0).Width(640);
 
         var body = Build.Node("Body", count, help, tabs, list, nothing.Hidden(), normal, select.Hidden());
         var root = Theme.Window(Title, body, 716, 1190, name: nameof(BQUIWindow_Field_Inventory));
