@@ -260,7 +260,14 @@ public static partial class Theme
         }
 
         n.Add(label);
-        DarkenWhenDisabled(ButtonFactory.Attach(n, handler));
+
+        // A refused button is veiled, its label too: a plate only darkened still read as one to press.
+        var veil = Sliced(ButtonSprite(kind), "Disabled").Fill();
+        var veilImage = veil.GetComponent<Image>()!;
+        veilImage.color = new Color32(52, 48, 60, 170);
+        veilImage.raycastTarget = false;
+        n.Add(veil.Hidden());
+        DarkenWhenDisabled(ButtonFactory.Attach(n, handler)).m_GO_DisableImage = veil;
         return n;
     }
 
