@@ -29,24 +29,24 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         var tries = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_trycount").Height(36);
         var chance = Theme.DarkPanel(probability, tries).Named("Chance").Height(100);
 
-        var gold = GrowthLayouts.IconText("art/money/gold", "Text_needGold", out var goldText, 40).Width(280);
+        var gold = GrowthLayouts.IconText("art/money/gold", "Text_needGold", out var goldText, 40).Width(ActionWidth);
         var safeIcon = Theme.Picture("art/reward/cash", 40, 40, "Image_safe_costType");
         var safeText = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_safe_cash").Flexible().Height(40);
-        var safeCost = Build.Row(8, Theme.Text("안전 강화", Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SafeCaption").Size(100, 40), safeIcon, safeText).Named("SafeCost").Width(280).Height(40);
-        var costs = Build.Row(16, gold, safeCost).Named("Costs").Height(44);
-        costs.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var safeCost = Build.Row(8, safeIcon, safeText).Named("SafeCost").Width(ActionWidth).Height(40);
 
-        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), ButtonKind.Green, 190, 80, "Button_safereinforce");
-        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), ButtonKind.Gold, 190, 80, "Button_reinforce");
+        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), ButtonKind.Green, ActionWidth, 80, "Button_safereinforce");
+        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), ButtonKind.Gold, ActionWidth, 80, "Button_reinforce");
         var transcend = ScrollButton("초월 강화", nameof(OnButtonClick_transcend_reinforce), "Button_transcend_reinforce", "art/money/transcend_scroll", out var transcendText);
         var expand = ScrollButton("횟수 추가", nameof(OnButtonClick_expand), "Button_expand", "art/money/expand_scroll", out var expandText);
-        var actions = Build.Row(12, safe, reinforce, transcend.Hidden(), expand.Hidden()).Named("Actions").Height(84);
+
+        // Each cost stands over the button it pays for; the gold pays for whichever of the two gold actions shows.
+        var actions = Build.Row(12, CostOver(safeCost, safe), CostOver(gold, reinforce, transcend.Hidden()), expand.Hidden()).Named("Actions").Height(132);
         actions.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
 
         // Two or three of the four show at a time; they stay centred whichever.
-        actions.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        actions.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.LowerCenter;
 
-        var body = Build.Column(8, top, current, arrow, next, chance, costs, actions).Named("Body");
+        var body = Build.Column(8, top, current, arrow, next, chance, actions).Named("Body");
         body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
         var layout = Theme.Window("장비 강화", body, 690, 1040, name: nameof(BQUIWindow_FieldPopUp_EquipmentReinforce));
         var result = BQUIWindow_FieldPopUp_EquipmentReinforce_Result.Layout();
@@ -73,10 +73,19 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         return window;
     }
 
+    private const float ActionWidth = 190;
+
+    private static Node CostOver(Node cost, params Node[] buttons)
+    {
+        var column = Build.Column(8, [cost, .. buttons]).Named("Action_" + buttons[0].name).Size(ActionWidth, 128);
+        column.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        return column;
+    }
+
     /// <summary>An action paid with a scroll: its name over the scroll's icon and count.</summary>
     private static Node ScrollButton(string text, string handler, string name, string icon, out Label count)
     {
-        var button = Theme.Button(text, handler, ButtonKind.Gold, 190, 80, name);
+        var button = Theme.Button(text, handler, ButtonKind.Gold, ActionWidth, 80, name);
         button.Find("Text")!.Fill(10, 4, 10, 34);
         var scroll = GrowthLayouts.IconText(icon, "Text_Count", out count, 30).Size(120, 30).Anchor(0.5f, 0, 0, 6);
         count.color = ThemeColors.Ink;
