@@ -233,6 +233,24 @@ public static partial class Theme
         return root;
     }
 
+    /// <summary>
+    /// A holder in the child's place, the child filling it: a slide that ends at the anchored position zero
+    /// then brings the child to rest where it was laid out, not at the corner of the parent.
+    /// </summary>
+    public static Node Slot(Node child, string name)
+    {
+        var slot = new Node(name)
+        {
+            anchorMin = child.anchorMin,
+            anchorMax = child.anchorMax,
+            pivot = child.pivot,
+            sizeDelta = child.sizeDelta,
+            anchoredPosition = child.anchoredPosition,
+        };
+        slot.Add(child.Fill());
+        return slot;
+    }
+
     /// <summary>The round close button that sends "OnButtonClick_Close".</summary>
     public static Node CloseButton(string handler = "OnButtonClick_Close", string name = "Button_Close")
     {
