@@ -100,6 +100,30 @@ public sealed class OptionsStories
     }
 
     [Fact]
+    public void The_games_services_screens_open_over_the_settings_with_their_close_in_reach()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_Option");
+        foreach (var (button, screen) in new (string, Func<BQUIwindow?>)[]
+        {
+            ("Button_Achievement", Bramquill.Client.Platform.PlatformLayer.Find<Bramquill.Client.Platform.BQUIPlayGames_Achievements>),
+            ("Button_LeaderBoard", Bramquill.Client.Platform.PlatformLayer.Find<Bramquill.Client.Platform.BQUIPlayGames_Leaderboard>),
+        })
+        {
+            game.Tap(button);
+            game.Step(30);
+            Assert.True(screen()!.IsShowing(), button);
+            game.TapAt(HeadlessGame.CenterOf(screen()!.node.FindDeep("Button_Close")!));
+            Assert.True(game.StepUntil(() => !screen()!.IsShowing()), button + " stayed open under the settings");
+            Assert.True(Options.IsShowing());
+        }
+
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_reset_takes_the_typed_number_and_starts_over_with_the_same_name_under_a_new_id()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);

@@ -13,7 +13,7 @@ public sealed partial class BQUIPlayGames_Achievements : PlatformScreen
 
     public static BQUIPlayGames_Achievements Open(LocalPlayGames service)
     {
-        var screen = PlatformLayer.Get<BQUIPlayGames_Achievements>(Build);
+        var screen = PlatformLayer.Get<BQUIPlayGames_Achievements>(Build, overEverything: true);
         screen.Refresh(service.Catalog.Achievements, service.Completed);
         screen.ShowWindow();
         return screen;

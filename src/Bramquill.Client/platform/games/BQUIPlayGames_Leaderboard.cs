@@ -11,7 +11,7 @@ public sealed partial class BQUIPlayGames_Leaderboard : PlatformScreen
 
     public static BQUIPlayGames_Leaderboard Open(LocalPlayGames service)
     {
-        var screen = PlatformLayer.Get<BQUIPlayGames_Leaderboard>(Build);
+        var screen = PlatformLayer.Get<BQUIPlayGames_Leaderboard>(Build, overEverything: true);
         screen.Refresh(service.Catalog.Leaderboards, service.BestScore, service.ProfileName);
         screen.ShowWindow();
         return screen;
