@@ -117,8 +117,11 @@ public sealed partial class BQUIWindow_Field_Tavern
     /// <summary>A currency icon with an amount beside it.</summary>
     private static Node Price(string icon, string textName)
     {
-        var row = Build.Row(6, Theme.Picture(icon, 34, 34, "Image_Cost"), Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleLeft, textName).Size(100, 40)).Named("Price").Size(150, 44);
-        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        // Measured unbroken, the amount asks for its own width, so icon and amount stand centred together.
+        var amount = Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleLeft, textName).Height(40);
+        amount.GetComponent<Label>()!.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var row = Build.Row(6, Theme.Picture(icon, 34, 34, "Image_Cost"), amount).Named("Price").Size(150, 44);
+        row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         return row;
     }
 }
