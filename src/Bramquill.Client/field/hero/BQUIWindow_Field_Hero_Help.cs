@@ -9,9 +9,9 @@ public sealed class BQUIWindow_Field_Hero_Help : BQUIwindow
 
     public const string HeroText =
         "영웅은 여관에서 고용하거나 보상으로 얻을 수 있습니다.\n\n" +
-        "<color=#a8703a>강화</color>: 골드를 사용해 영웅의 레벨을 올립니다. 최대 레벨은 클랜 레벨에 따라 정해집니다.\n\n" +
+        "<color=#a8703a>레벨업</color>: 골드를 사용해 영웅의 레벨을 올립니다. 최대 레벨은 클랜 레벨에 따라 정해집니다.\n\n" +
         "<color=#a8703a>진화</color>: 영혼석과 같은 등급의 영웅을 재료로 상급, 정예, 마스터, 전설로 진화합니다.\n\n" +
-        "<color=#a8703a>스킬 강화</color>: 영웅의 스킬 레벨을 올려 효과를 키웁니다.\n\n" +
+        "<color=#a8703a>스킬파워업</color>: 영웅의 스킬 레벨을 올려 효과를 키웁니다.\n\n" +
         "<color=#a8703a>파티 편성</color>: 던전, 신성한 결투, 끝없는 미궁, 피의 점령전마다 따로 파티를 구성합니다. 첫 번째 자리가 리더입니다.";
 
     public const string StatTitle = "능력치 도움말";
