@@ -100,7 +100,7 @@ public sealed class OptionsStories
     }
 
     [Fact]
-    public void The_games_services_screens_open_over_the_settings_and_a_mail_nothing_opens_names_its_address()
+    public void The_games_services_screens_open_over_the_settings_with_their_close_in_reach()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
         var game = world.Boot();
@@ -120,9 +120,6 @@ public sealed class OptionsStories
             Assert.True(Options.IsShowing());
         }
 
-        Application.UrlOpener = _ => false;
-        game.Tap("Button_Mail");
-        game.Expect(Bramquill.Client.UI.BQUILinkOpener.CannotOpenText + "\n" + Bramquill.Client.State.ClientSettings.Current.SupportAddress);
         game.AssertClean();
     }
 

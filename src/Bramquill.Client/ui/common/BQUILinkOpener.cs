@@ -26,19 +26,6 @@ public static class BQUILinkOpener
             return false;
         }
 
-        if (Application.OpenURL(url))
-        {
-            return true;
-        }
-
-        // Nothing here opens it: the player is told where it leads instead of seeing nothing happen.
-        BQUICommonUI.Instance?.m_ToastMessage.ShowMessage(CannotOpenText + "\n" + Shown(url));
-        return false;
+        return Application.OpenURL(url);
     }
-
-    public const string CannotOpenText = "이 기기에서는 링크를 열 수 없습니다.";
-
-    /// <summary>What a player can use by hand: a mail's address, or the web address itself.</summary>
-    public static string Shown(string url) =>
-        url.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase) ? Uri.UnescapeDataString(url["mailto:".Length..].Split('?')[0]) : url;
 }
