@@ -34,8 +34,9 @@ public sealed partial class BQUIWindow_Field_Inventory
             grades[g] = GradeToggle(g + 1);
         }
 
-        var selectedCount = Theme.Text("0개", Theme.BodySize, TextAnchor.MiddleCenter, "Text_SelectedCount").Size(80, 64);
-        var money = Build.Row(4, Theme.Picture("art/money/gold", 32, 32, "Image_Gold"), Theme.Text("0", Theme.BodySize, TextAnchor.MiddleLeft, "Text_SelectedMoney").Size(110, 64)).Named("Money").Size(150, 64);
+        // Every piece of the bar fits its width, the last button inside the frame.
+        var selectedCount = Theme.Text("0개", Theme.BodySize, TextAnchor.MiddleCenter, "Text_SelectedCount").Size(70, 64);
+        var money = Build.Row(4, Theme.Picture("art/money/gold", 32, 32, "Image_Gold"), Theme.Text("0", Theme.BodySize, TextAnchor.MiddleLeft, "Text_SelectedMoney").Size(94, 64)).Named("Money").Size(130, 64);
         var sell = Theme.Button("판매", nameof(OnButtonClick_sellselected_sell), ButtonKind.Gold, 110, 76, "Button_SellSelected");
         var cancel = Theme.Button("취소", nameof(OnButtonClick_cancelSellselectedmode), ButtonKind.Grey, 100, 76, "Button_CancelSelect");
         var select = Build.Row(6, grades[0], grades[1], grades[2], selectedCount, money, sell, cancel).Named("GO_Bottom_SelectMode").Height(84).Anchor(0.5f, 0, 0, 0).Width(640);
