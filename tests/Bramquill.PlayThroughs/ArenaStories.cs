@@ -1,7 +1,7 @@
 using Bramquill.Client.Combat;
 using Bramquill.Client.Modes;
-using Bramquill.Client.Net;
 using Bramquill.Driver;
+using Bramquill.Engine;
 
 namespace Bramquill.PlayThroughs;
 
@@ -34,7 +34,6 @@ public sealed class ArenaStories
             Assert.True(game.StepUntil(() => BQUIArena.Instance is { IsRunning: true }));
             var screen = BQUIArena.Instance!;
             game.Step(40);
-            game.Screenshot("/tmp/arena_fight.png");
             Assert.Equal(Data.PVPData.PlayerArena.GetName(), screen.ArenaPlayerName);
             Assert.Equal(4, screen.m_Party_1.ListCharacter.Count(c => c.m_combatObject != null));
             if (fight == 0)
@@ -170,8 +169,13 @@ public sealed class ArenaStories
             return content != null;
         }));
         var button = content!.node.FindDeep("Button_replay")!;
-        Assert.True(game.StepUntil(() => history.m_windowState == BQUIwindow.eWindowState.show && BQUICommonUI.Instance?.CannotUseBackButton() == false));
+        var handler = EventSystem.GetEventHandler<IPointerClickHandler>(button);
+        Assert.NotNull(handler);
+
+        // The tap must land on this row's button; whether its reply is still on the way after the tap depends
+        // on how fast the server answers, so the callers wait for the replay itself.
+        Assert.True(game.StepUntil(() => history.m_windowState == BQUIwindow.eWindowState.show && BQUICommonUI.Instance?.CannotUseBackButton() == false
+            && ReferenceEquals(EventSystem.GetEventHandler<IPointerClickHandler>(EventSystem.Raycast(HeadlessGame.CenterOf(button))), handler)));
         game.TapAt(HeadlessGame.CenterOf(button));
-        Assert.NotNull(BQNetwork.Instance.FindOutstanding<BQNetwork_Packet_1004_arena_ReplayCombat>());
     }
 }

@@ -32,7 +32,7 @@ public sealed class ArenaWorld : IDisposable
         }).GetAwaiter().GetResult();
     }
 
-    public MovableClock Clock { get; } = new(DateTimeOffset.UtcNow);
+    public MovableClock Clock { get; } = new(GameDay.MidWeek(DateTime.UtcNow));
 
     public StandInServer Server { get; }
 

@@ -71,7 +71,7 @@ public sealed partial class DamagedRunReplyStories
         player.WaitForTurn();
         Assert.Equal("dungeon move reply with the run state resting", Assert.Single(errors));
         Assert.NotEqual(from, Store.RunFloor.position);
-        var here = player.Here;
+        var here = DungeonPlayer.Here;
         var buttons = DungeonPlayer.Screen.m_MoveButtons;
         Assert.Equal(here.CanDo_battle(), buttons.m_Button_battle.node.activeSelf);
         Assert.Equal(here.CanDo_action(), buttons.m_Button_action.node.activeSelf);
@@ -139,11 +139,11 @@ public sealed partial class DamagedRunReplyStories
         game.Tolerated.Add(c_combat.DamagedLog);
 
         player.Seek = n => n.CanDo_battle();
-        player.Play(() => player.Here.CanDo_battle(), 60);
+        player.Play(() => DungeonPlayer.Here.CanDo_battle(), 60);
         game.Tap(DungeonHudLayout.BattleText);
         player.WaitForTurn();
         Assert.StartsWith(c_combat.DamagedLog, Assert.Single(errors), StringComparison.Ordinal);
-        Assert.False(player.Here.CanDo_battle());
+        Assert.False(DungeonPlayer.Here.CanDo_battle());
 
         // The next fight's reply is whole: it plays to its end and the run goes on.
         player.Play(() => player.Fights > 0, 60);

@@ -92,7 +92,7 @@ public sealed class DungeonStories
         game.Tap(DungeonHudLayout.GiveUpText);
         game.Expect(DungeonTexts.DungeonExitTitle);
         game.Tap("Button_Ok");
-        game.Expect(DungeonWindowsLayout.GiveUpText);
+        game.Expect(BQUIWindow_Dungeon_DungeonDefeat.GiveUpText);
         game.Expect("도달층 2");
         game.Tap("확인");
         Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
@@ -174,7 +174,7 @@ public sealed class DungeonStories
         player.Play(() => BQUICommonUI.Instance!.m_MessageBox.IsShowing() && game.IsShowing(DungeonTexts.FoodTitle), 600);
         game.Expect(DungeonTexts.FoodTitle);
         game.Tap("Button_Cancel");
-        game.Expect(DungeonWindowsLayout.FoodOverText);
+        game.Expect(BQUIWindow_Dungeon_DungeonDefeat.FoodOverText);
         game.Tap("확인");
         Assert.True(game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field));
         game.AssertClean();
@@ -191,14 +191,14 @@ public sealed class DungeonStories
         StandInWorld.ReachField(game);
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon();
-        player.Play(() => player.Here.CanDo_battle(), 120);
+        player.Play(() => DungeonPlayer.Here.CanDo_battle(), 120);
         game.Tap(DungeonHudLayout.BattleText);
         var combat = DungeonPlayer.Screen.m_Combat;
         // The skip shows over the faded HUD, whose buttons take no taps while the fight runs.
         Assert.True(game.StepUntil(() => combat.m_GO_Skip!.activeSelf, 60 * 240));
         game.Tap(DungeonCombatLayout.SkipText);
 
-        game.Expect(DungeonWindowsLayout.DeadText);
+        game.Expect(BQUIWindow_Dungeon_DungeonDefeat.DeadText);
         Assert.All(DungeonPlayer.Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null), c => Assert.Equal(0, c.CurrentHP));
         Assert.All(Store.ListRunHero, h => Assert.Equal(0, h.hp_rate));
         game.Step(60);
@@ -217,7 +217,7 @@ public sealed class DungeonStories
         var player = new DungeonPlayer(game);
         player.EnterFirstDungeon();
 
-        player.Play(() => player.Here.CanDo_evade(), 120);
+        player.Play(() => DungeonPlayer.Here.CanDo_evade(), 120);
         game.Tap(DungeonHudLayout.EvadeText);
         game.Expect(DungeonTexts.EvadeTitle);
         game.Tap("Button_Ok");

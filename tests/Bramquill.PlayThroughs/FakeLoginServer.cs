@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Bramquill.PlayThroughs;
@@ -10,20 +9,15 @@ namespace Bramquill.PlayThroughs;
 /// </summary>
 public sealed class FakeLoginServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly Dictionary<string, int> calls = [];
     private readonly CancellationTokenSource stop = new();
 
     public FakeLoginServer(string gameUrl)
     {
         GameUrl = gameUrl.TrimEnd('/');
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
+        listener = TestSharing.LoopbackListener.Start("/game/", out var port);
         LoginUrl = new Uri($"http://127.0.0.1:{port}/game/");
-        listener.Prefixes.Add(LoginUrl.AbsoluteUri);
-        listener.Start();
         _ = Task.Run(Serve);
     }
 

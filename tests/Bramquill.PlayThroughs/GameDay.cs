@@ -15,4 +15,15 @@ internal static class GameDay
         var local = utc + Zone;
         return local.TimeOfDay < TimeSpan.FromHours(18) ? utc : utc + (TimeSpan.FromHours(25) - local.TimeOfDay);
     }
+
+    /// <summary>
+    /// Nine in the morning on the Wednesday of this game week: a story that moves its clock by hours then stays
+    /// inside one weekly season and one day, whatever the hour it is run at.
+    /// </summary>
+    public static DateTimeOffset MidWeek(DateTime utc)
+    {
+        var local = utc + Zone;
+        var monday = local.Date.AddDays(-(((int)local.DayOfWeek + 6) % 7));
+        return new DateTimeOffset(DateTime.SpecifyKind(monday.AddDays(2).AddHours(9) - Zone, DateTimeKind.Utc));
+    }
 }

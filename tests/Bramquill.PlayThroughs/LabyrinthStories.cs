@@ -57,7 +57,7 @@ public sealed class LabyrinthStories
         game.Expect("+5%");
         Assert.Equal([1, 2, 3, 4], Screen.m_Party.ListCharacter.Select(c => c.RunHeroData!.slot));
         Fight(player);
-        Assert.True(player.TurnOpen());
+        Assert.True(DungeonPlayer.TurnOpen());
         game.Tap(DungeonHudLayout.ChangePartyText);
         Assert.True(game.StepUntil(() => Data.LabyrinthData.Labyrinth.curr_party == 2 && Screen.m_Party.ListCharacter.All(c => c.RunHeroData?.slot > 4)));
         Assert.Equal([5, 6, 7, 8], Screen.m_Party.ListCharacter.Select(c => c.RunHeroData!.slot));
@@ -276,7 +276,7 @@ public sealed class LabyrinthStories
     {
         player.Game.Tap(DungeonHudLayout.BattleText);
         Assert.True(player.Game.StepUntil(() => Screen.m_Combat.CombatState != Client.Combat.BQCombat.eState.none));
-        Assert.True(player.Game.StepUntil(() => player.TurnOpen() || Win.IsShowing() || Defeat.IsShowing(), 60 * 240));
+        Assert.True(player.Game.StepUntil(() => DungeonPlayer.TurnOpen() || Win.IsShowing() || Defeat.IsShowing(), 60 * 240));
     }
 
     private static void WalkToTheEnd(HeadlessGame game, DungeonPlayer player)
@@ -290,7 +290,7 @@ public sealed class LabyrinthStories
             else
             {
                 game.Tap("Button_down");
-                Assert.True(game.StepUntil(() => player.TurnOpen() || Win.IsShowing()));
+                Assert.True(game.StepUntil(() => DungeonPlayer.TurnOpen() || Win.IsShowing()));
             }
         }
     }

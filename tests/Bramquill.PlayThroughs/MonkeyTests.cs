@@ -12,7 +12,9 @@ public sealed class MonkeyTests
     public void Random_play_on_a_new_and_a_veteran_account_never_fails_or_gets_stuck(int seed, bool faults, bool hostile)
     {
         var report = new StringWriter();
-        var result = MonkeyRun.Run(new MonkeyOptions(seed, 400, faults) { Hostile = hostile, Out = report, RestartEvery = 150 });
+        // A hostile proxy's replies (junk added to texts, numbers past every width) are meant to overflow what shows them.
+        var lint = hostile ? null : new Driver.Lint.ScreenLint();
+        var result = MonkeyRun.Run(new MonkeyOptions(seed, 400, faults) { Hostile = hostile, Out = report, RestartEvery = 150, Lint = lint });
         Assert.True(result == 0, report.ToString());
     }
 }

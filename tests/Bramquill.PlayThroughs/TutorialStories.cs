@@ -105,7 +105,7 @@ public sealed class TutorialStories
         player.PlayUntil(() =>
         {
             // The floor the party stands on while the run goes on; a clear's reply already names the next one.
-            if (InDungeon() && store.Run.state == "progress" && dungeon.TurnOpen())
+            if (InDungeon() && store.Run.state == "progress" && DungeonPlayer.TurnOpen())
             {
                 deepest = Math.Max(deepest, store.RunFloor.floor);
             }

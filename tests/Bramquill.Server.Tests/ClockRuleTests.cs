@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Bramquill.Server.Hosting;
 using Bramquill.Server.State;
@@ -21,35 +22,28 @@ public sealed class ClockRuleTests
         Assert.Equal(DateTimeOffset.Parse("2026-01-07T15:00:00Z").ToUnixTimeSeconds(), GameTime.NextDayStart(now));
     }
 
-    /// <summary>What the client shows for a stored counter: count = min(max, stored + elapsed div refresh) and the wait.</summary>
-    private static (int Count, long Wait) ClientView(int stored, long stamp, int max, int refresh, long now)
-    {
-        if (stored >= max)
-        {
-            return (stored, 0);
-        }
-
-        long e = now - stamp;
-        int count = e / refresh < 0 ? stored : (int)Math.Min(max, stored + (e / refresh));
-        return (count, count >= max ? 0 : refresh - (e % refresh));
-    }
-
-    /// <summary>Settling a counter on the server never changes what the client shows, now or later.</summary>
+    /// <summary>
+    /// Settling a counter on the server gives what the shared table says. The client's tests read the same table and
+    /// check that the client shows the same for each counter before and after settling, now and later: client and
+    /// server share no code, so the table is what holds their two formulas together.
+    /// </summary>
     [Theory]
-    [InlineData(10, 50, 300, 1000)]
-    [InlineData(48, 50, 300, 1000)]
-    [InlineData(60, 50, 300, 1000)]
-    [InlineData(10, 50, 300, -2)]
-    [InlineData(0, 3, 3600, 8000)]
-    public void Settling_keeps_what_the_client_computes(int stored, int max, int refresh, long ago)
+    [MemberData(nameof(RegeneratingCounters))]
+    public void Settling_a_counter_gives_what_the_shared_table_says(string what)
     {
-        const long now = 1_000_000;
-        (int count, long stamp) = Counters.Regenerate(stored, now - ago, max, refresh, now);
-        foreach (long later in new[] { now, now + 1, now + 299, now + 5000 })
-        {
-            Assert.Equal(ClientView(stored, now - ago, max, refresh, later), ClientView(count, stamp, max, refresh, later));
-        }
+        JsonElement c = SharedCounters.Value.GetProperty("counters").EnumerateArray().Single(c => c.GetProperty("what").GetString() == what);
+        long now = SharedCounters.Value.GetProperty("now").GetInt64();
+        int Int(string name) => c.GetProperty(name).GetInt32();
+        Assert.Equal(
+            (Int("settled"), now - Int("settledAgo")),
+            Counters.Regenerate(Int("stored"), now - Int("ago"), Int("max"), Int("refresh"), now));
     }
+
+    private static readonly Lazy<JsonElement> SharedCounters = new(() =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "regenerating-counters.json"))).RootElement);
+
+    public static TheoryData<string> RegeneratingCounters() =>
+        [.. SharedCounters.Value.GetProperty("counters").EnumerateArray().Select(c => c.GetProperty("what").GetString()!)];
 
     [Fact]
     public void Spending_from_full_starts_the_wait_at_the_spend()

@@ -74,9 +74,24 @@ public sealed class SaveTests
             command.ExecuteNonQuery();
         }
 
+        // Begun again, it is a whole save: what a player does in it is there at the next start, nothing is put aside.
         var options = new StandInServerOptions { DataDir = dir, TablesDir = ServerFixture.FixtureTables };
-        await (await StandInServer.StartAsync(options)).DisposeAsync();
-        await (await StandInServer.StartAsync(options)).DisposeAsync();
+        await using (StandInServer first = await StandInServer.StartAsync(options))
+        {
+            using var device = new GameClient(first.LoginUrl, "device-1");
+            await device.LogInAsync();
+            await device.OkAsync("player/ChangeName", ("is_cash", "False"), ("name", "새출발"));
+        }
+
+        await using (StandInServer next = await StandInServer.StartAsync(options))
+        {
+            using var device = new GameClient(next.LoginUrl, "device-1");
+            await device.LogInAsync();
+            JsonObject page = await device.OkAsync("main/PlayerData");
+            Assert.Equal("새출발", page["player"]!["name"]!.GetValue<string>());
+        }
+
+        Assert.Equal(["bramquill-save.db"], Directory.EnumerateFiles(dir, "bramquill-save.db*").Select(Path.GetFileName).Where(f => !f!.EndsWith("-wal", StringComparison.Ordinal) && !f.EndsWith("-shm", StringComparison.Ordinal)));
         Directory.Delete(dir, recursive: true);
     }
 

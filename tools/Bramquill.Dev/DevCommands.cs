@@ -1,3 +1,5 @@
+using Bramquill.Art;
+
 namespace Bramquill.Dev;
 
 /// <summary>Developer commands: each word dispatches to its own class.</summary>
@@ -27,14 +29,10 @@ internal static class DevCommands
                 return ExploreCommand.Run(args[1..]);
             case "screens":
                 return ScreensCommand.Run(args[1..]);
-            case "art":
-                return ArtCommand.Run();
+            case "art" or "art-overflow" or "contact-sheet":
+                return ArtProgram.Run(args);
             case "scores":
-                return ArtScores.Run(args[1..]);
-            case "art-overflow":
-                return ArtOverflow.Run(args[1..]);
-            case "contact-sheet":
-                return ArtContactSheet.Run(args[1..]);
+                return ScoresCommand.Run(args[1..]);
         }
 
         Console.Error.WriteLine($"dev: unknown command '{args[0]}'");

@@ -1,3 +1,4 @@
+using Bramquill.Art;
 using Bramquill.Driver.Tour;
 
 namespace Bramquill.Dev;
@@ -17,7 +18,7 @@ internal static class TourCommand
         if (args.Length == 1)
         {
             // One sheet per picture set, to judge the art side by side.
-            ArtContactSheet.WriteAll(Path.Combine(args[0], "sheets"));
+            ArtProgram.Run(["contact-sheet", "--all", Path.Combine(args[0], "sheets")]);
         }
 
         return result;

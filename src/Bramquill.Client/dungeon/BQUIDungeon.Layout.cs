@@ -20,7 +20,7 @@ public sealed partial class BQUIDungeon
         var windows = new Node("Windows").Fill();
         screen.Add(scene, combat, hud, minimap, buttons, party, BQEffectManager.Build(), windows);
         ButtonFactory.Bind(screen, screen);
-        DungeonWindowsLayout.Windows(dungeon, windows);
+        RunWindows(dungeon, windows);
         dungeon.m_GO_HideInCombat = [hud, minimap];
         dungeon.m_GO_Windows = windows;
         dungeon.m_Sprite_buff = Resources.LoadSprite("art/combat/buff");
@@ -40,6 +40,24 @@ public sealed partial class BQUIDungeon
         parent.Add(screen);
         DungeonStartPopups.Create(parent.Scene is { } s ? UILayers.Get(s, eUILayer.Windows) : parent);
         return dungeon;
+    }
+
+    /// <summary>The run's windows: fight and run results, the found item, the backpack, the equip choice and the hero's words.</summary>
+    private static void RunWindows(BQUIDungeon dungeon, Node parent)
+    {
+        var levelUp = BQUIWindow_Common_ClanLevelUp.Create(parent);
+        var treasure = BQUIWindow_Common_RewardTreasure.Create(parent);
+        dungeon.m_Window_BattleWin = BQUIWindow_Dungeon_BattleWin.Create(parent);
+        dungeon.m_Window_GetItem = BQUIWindow_Dungeon_GetItem.Create(parent);
+        dungeon.m_Window_DungeonWin = BQUIWindow_Dungeon_DungeonWin.Create(parent, dungeon.m_Window_GetItem, levelUp, treasure);
+        dungeon.m_Window_DungeonDefeat = BQUIWindow_Dungeon_DungeonDefeat.Create(parent, levelUp);
+        dungeon.m_Window_inventory = BQUIWindow_Dungeon_Inventory.Create(parent);
+        dungeon.m_Window_Equip = BQUIWindow_Dungeon_Equip.Create(parent);
+        dungeon.m_Window_HeroTalk = BQUIWindow_Dungeon_HeroTalk.Create(parent);
+        levelUp.IniializeUI();
+        treasure.IniializeUI();
+        levelUp.node.SetAsLastSibling();
+        treasure.node.SetAsLastSibling();
     }
 
     private static AudioClip? Clip(string name) => Resources.LoadClip("sound/fx/" + name);

@@ -1,7 +1,7 @@
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>One backpack place: the item with its equip and discard buttons, or an empty place.</summary>
-public sealed class BQUIWindow_Dungeon_Inventory_Equipment : Component
+public sealed partial class BQUIWindow_Dungeon_Inventory_Equipment : Component
 {
     public BQUIItemSlot m_ItemSlot = null!;
     public TBXButton m_Button_Equip = null!;

@@ -1,7 +1,7 @@
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>The elite confirmation's mission block: three stars and the mission texts.</summary>
-public sealed class BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite : Component
+public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite : Component
 {
     public Image m_Image_Mission1_Star = null!;
     public Label m_Text_Mission1 = null!;

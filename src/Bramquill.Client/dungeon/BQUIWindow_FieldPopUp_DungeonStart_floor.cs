@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>One row of the floor choice: "N층으로 진입", open up to the deepest floor reached.</summary>
-public sealed class BQUIWindow_FieldPopUp_DungeonStart_floor : Component
+public sealed partial class BQUIWindow_FieldPopUp_DungeonStart_floor : Component
 {
     public Sprite?[] m_Spr_floors = new Sprite?[6];
     public Image m_Icon_floor = null!;

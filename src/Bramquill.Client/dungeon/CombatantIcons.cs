@@ -28,25 +28,18 @@ public static class CombatantIcons
     /// <summary>A centred row whose one hidden icon is the template the buff manager clones.</summary>
     public static Node BuffRow(float width, float size, out BQBuffObj_player template)
     {
-        var row = new Node("Row").Size(width, size);
-        var layout = row.AddComponent<HorizontalLayoutGroup>();
-        layout.childAlignment = TextAnchor.MiddleCenter;
-        layout.childControlWidth = true;
-        layout.spacing = 2;
+        var row = Build.Row(new Flow(2, TextAnchor.MiddleCenter)).Size(width, size);
         var icon = new Node("Buff0000").Size(size, size);
         var element = icon.AddComponent<LayoutElement>();
         element.preferredWidth = size;
         element.preferredHeight = size;
-        var border = Theme.Picture("art/combat/buff", size, size, "Border");
-        var picture = Theme.Picture("art/skillicon/skill_0000", size * 0.75f, size * 0.75f, "Icon");
-        var stack = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.LowerRight, "Text_Stack").Size(size, size);
-        icon.Add(border, picture, stack);
         template = icon.AddComponent<BQBuffObj_player>();
+        var border = Theme.Picture("art/combat/buff", out template.m_Image_border, size, size, "Border");
+        var picture = Theme.Picture("art/skillicon/skill_0000", out template.m_Image_buff, size * 0.75f, size * 0.75f, "Icon");
+        var stack = Theme.LightText(string.Empty, out template.m_Text_accumulate, Theme.SmallSize, TextAnchor.LowerRight, "Text_Stack").Size(size, size);
+        icon.Add(border, picture, stack);
         template.m_fWidth = size;
         template.m_LayoutElement = element;
-        template.m_Image_border = border.GetComponent<Image>()!;
-        template.m_Image_buff = picture.GetComponent<Image>()!;
-        template.m_Text_accumulate = stack.GetComponent<Label>()!;
         return row.Add(icon.Hidden());
     }
 

@@ -10,8 +10,8 @@ public static class DungeonCombatLayout
         var root = new Node("Combat").Fill();
         combat = root.AddComponent<BQCombat_dungeon>();
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
-        var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 120);
+        block.AddComponent<Image>().color = Color.clear;
+        var mark = Theme.Picture("art/ui/fight_mark", out var markImage, 300, 200, "Image_Fight").At(0, 120);
         var group = mark.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;
         // In the corner of the top bar, which fades out in a fight; the intro's own skip stands beside it, not above.
@@ -23,7 +23,7 @@ public static class DungeonCombatLayout
         combat.m_SkipWait.m_fShowDelay = BQCombat_dungeon.HudFadeTime;
         combat.m_GO_BlockTouch = block;
         combat.m_CanvasRendererFight = group;
-        combat.m_Image_Fight = mark.GetComponent<Image>();
+        combat.m_Image_Fight = markImage;
         combat.m_Spr_Fight = Resources.LoadSprite("art/ui/fight_mark");
         combat.m_Spr_Boss = Resources.LoadSprite("art/ui/fight_mark");
         combat.m_GO_Skip = skip;

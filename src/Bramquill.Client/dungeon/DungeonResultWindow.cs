@@ -1,7 +1,7 @@
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>A run's result window: its close button (and the back key) hides it and then ends the run, once.</summary>
-public abstract class DungeonResultWindow : BQUIwindow
+public abstract partial class DungeonResultWindow : BQUIwindow
 {
     public windowDelegate? m_delegateFinished;
 

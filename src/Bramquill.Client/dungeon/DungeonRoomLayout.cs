@@ -18,10 +18,9 @@ public static class DungeonRoomLayout
     {
         var root = new Node("DungeonScene").Fill();
         scene = root.AddComponent<BQUIDungeon_DungeonScene>();
-        var room = Room();
-        scene.m_Room = room.GetComponent<BQUIDungeon_DungeonScene_Room>()!;
+        var room = Room(out scene.m_Room);
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        block.AddComponent<Image>().color = Color.clear;
         scene.m_GO_BlockTouch = block;
         root.Add(room, block.Hidden());
         return root;
@@ -64,10 +63,10 @@ public static class DungeonRoomLayout
         }
     }
 
-    private static Node Room()
+    private static Node Room(out BQUIDungeon_DungeonScene_Room room)
     {
         var root = new Node("Room0000").Fill();
-        var room = root.AddComponent<BQUIDungeon_DungeonScene_Room>();
+        room = root.AddComponent<BQUIDungeon_DungeonScene_Room>();
         var bgRoot = new Node("GO_Room_BG_root").Fill();
         var monsters = MonsterLayout.Party(out room.m_MonsterParty);
         var fade = new Node("Image_fade").Fill();
@@ -84,14 +83,12 @@ public static class DungeonRoomLayout
     {
         var root = new Node("Room_BG").Fill();
         var bg = root.AddComponent<BQUIDungeon_DungeonScene_Room_BG>();
-        var picture = BackdropPicture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG");
-        bg.m_RawImage_BG = picture.GetComponent<Image>()!;
+        var picture = BackdropPicture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG", out bg.m_RawImage_BG);
         root.Add(picture);
         var (floorProps, wallProps) = Props.GetValueOrDefault(number, ([], []));
         if (number == 1)
         {
-            var cave = BackdropPicture("art/DungeonBG/dungeon_01_cave", "RawImage_BG_intro").Hidden();
-            bg.m_RawImage_BG_intro = cave.GetComponent<Image>()!;
+            var cave = BackdropPicture("art/DungeonBG/dungeon_01_cave", "RawImage_BG_intro", out bg.m_RawImage_BG_intro).Hidden();
             root.Add(cave);
             bg.m_aIntroFloorProps = CaveProps;
         }
@@ -101,56 +98,48 @@ public static class DungeonRoomLayout
         bg.m_nFloorPropPlaces = FloorPlaces.Length;
         foreach (var (x, y, size) in FloorPlaces.Concat(WallPlaces))
         {
-            var prop = Theme.Picture("art/room/prop_rocks", size, size, "Image_prop").At(x, y).Hidden();
-            bg.m_listProp.Add(prop.GetComponent<Image>()!);
+            var prop = Theme.Picture("art/room/prop_rocks", out var propImage, size, size, "Image_prop").At(x, y).Hidden();
+            bg.m_listProp.Add(propImage);
             root.Add(prop);
         }
 
-        var up = Door("up", DoorUp);
-        var left = Door("left", DoorLeft);
-        var right = Door("right", DoorRight);
-        var down = Door("down", DoorDown);
-        bg.m_Image_door_up = up.GetComponent<Image>();
-        bg.m_Image_door_left = left.GetComponent<Image>();
-        bg.m_Image_door_right = right.GetComponent<Image>();
-        bg.m_Image_door_down = down.GetComponent<Image>();
+        var up = Door("up", DoorUp, out bg.m_Image_door_up);
+        var left = Door("left", DoorLeft, out bg.m_Image_door_left);
+        var right = Door("right", DoorRight, out bg.m_Image_door_right);
+        var down = Door("down", DoorDown, out bg.m_Image_door_down);
         var tint = new Node("Image_tint").Fill();
         bg.m_Image_tint = tint.AddComponent<Image>();
-        bg.m_Image_tint.color = new Color(0, 0, 0, 0);
+        bg.m_Image_tint.color = Color.clear;
         bg.m_Image_tint.raycastTarget = false;
         var obj = RoomObject(out bg.m_DungeonObject);
         root.Add(up, left, right, down, tint, obj);
         return root;
     }
 
-    private static Node BackdropPicture(string key, string name)
-    {
-        var picture = Build.Picture(key, name, nativeSize: false).Fill();
-        picture.GetComponent<Image>()!.raycastTarget = false;
-        return picture;
-    }
+    private static Node BackdropPicture(string key, string name, out Image image) =>
+        Build.Picture(key, out image, name, nativeSize: false, tappable: false).Fill();
 
-    private static Node Door(string side, (float X, float Y, float W, float H) d) =>
-        Theme.Picture("art/room/door_" + side, d.W, d.H, "Image_door_" + side).At(d.X, d.Y);
+    private static Node Door(string side, (float X, float Y, float W, float H) d, out Image image) =>
+        Theme.Picture("art/room/door_" + side, out image, d.W, d.H, "Image_door_" + side).At(d.X, d.Y);
 
     private static Node RoomObject(out BQUIDungeon_DungeonObject obj)
     {
         var root = new Node("DungeonObject").Size(420, 420).At(0, ObjectY);
         obj = root.AddComponent<BQUIDungeon_DungeonObject>();
         var goal = Theme.Picture("art/room/goal", 400, 340, "GO_Goal").At(0, 20);
-        var glow = Theme.Picture("art/room/goal_active", 400, 340, "Glow").Fill();
-        glow.GetComponent<Image>()!.color = Color.white.WithAlpha(0);
+        var glow = Theme.Picture("art/room/goal_active", out var glowImage, 400, 340, "Glow").Fill();
+        glowImage.color = Color.white.WithAlpha(0);
         goal.Add(glow);
         obj.m_Animator_Goal = GoalAnimator(goal);
         obj.m_GO_Goal = goal;
         obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -30);
         obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -30);
-        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", 300, 246, "GO_BossChest").At(0, -10);
-        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", 300, 246, "GO_BossChest_open").At(0, -10);
-        obj.m_GO_BossChest.GetComponent<Image>()!.color = ThemeColors.Gold;
-        obj.m_GO_BossChest_open.GetComponent<Image>()!.color = ThemeColors.Gold;
-        var item = Theme.Picture("art/item/weapon_0000", 110, 110, "Image_Chest_item").At(0, 70);
-        obj.m_Image_Chest_item = item.GetComponent<Image>()!;
+        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", out var bossChest, 300, 246, "GO_BossChest").At(0, -10);
+        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", out var bossChestOpen, 300, 246, "GO_BossChest_open").At(0, -10);
+        bossChest.color = ThemeColors.Gold;
+        bossChestOpen.color = ThemeColors.Gold;
+        var item = Theme.Picture("art/item/weapon_0000", out var itemImage, 110, 110, "Image_Chest_item").At(0, 70);
+        obj.m_Image_Chest_item = itemImage;
         obj.m_GO_Chest_trapdebug = Theme.Picture("art/room/trap", 60, 60, "GO_Chest_trapdebug").At(90, 40);
         var shrine = Theme.Picture("art/room/shrine", 220, 300, "GO_Shrine").At(0, 0);
         var particle = new Node("Particle_Shrine").Size(10, 10).At(0, 40);
@@ -163,8 +152,8 @@ public static class DungeonRoomLayout
         ps.angle = new Vector2(60, 120);
         ps.size = new Vector2(8, 16);
         ps.spawnRadius = 60;
-        ps.color = new Color(0.7f, 1f, 0.75f, 0.9f);
-        ps.endColor = new Color(0.6f, 0.9f, 1f, 0);
+        ps.color = ThemeColors.ShrineMotes;
+        ps.endColor = ThemeColors.ShrineMotesEnd;
         shrine.Add(particle);
         obj.m_GO_Shrine = shrine;
         obj.m_Particle_Shrine = ps;

@@ -45,19 +45,16 @@ public sealed partial class BQUIField
         var level = ResourceCounters.Level(130).Named("Button_Level");
         ButtonFactory.Attach(level, nameof(OnButtonClick));
         // Hung just under the badge, clear of its frame and of the town's name below.
-        var bonus = Theme.Sliced("button_green", "Image_BonusEXP").Size(130, 24).Anchor(0.5f, 0, 0, -26);
+        var bonus = Theme.Sliced("button_green", out var bonusImage, "Image_BonusEXP").Size(130, 24).Anchor(0.5f, 0, 0, -26);
         bonus.Add(Theme.LightText("경험치 보너스", 18, TextAnchor.MiddleCenter, "Text_BonusEXP").Fill(2, 0, 2, 2));
         level.Add(bonus.Free().Hidden());
         var food = Counter(ResourceCounters.Food(200), nameof(OnButtonClick_food));
         var gold = Counter(ResourceCounters.Gold(180), nameof(OnButtonClick_gold));
         var cash = Counter(ResourceCounters.Cash(150), nameof(OnButtonClick_cash));
-        var counters = Build.Row(8, level, food, gold, cash).Named("TopBar").Size(704, 56).Anchor(0.5f, 1, 0, -14);
-        counters.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var counters = Build.Row(new Flow(8, KeepWidths: true), level, food, gold, cash).Named("TopBar").Size(704, 56).Anchor(0.5f, 1, 0, -14);
 
-        var town = Theme.LightText(Welcome, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Welcome").Size(150, 36).Anchor(0, 1, 20, -92);
-        town.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        town.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Player").Size(300, 36).Anchor(0, 1, 172, -92);
+        var town = Theme.LightText(Welcome, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Welcome", bold: true, color: ThemeColors.Gold).Size(150, 36).Anchor(0, 1, 20, -92);
+        var name = Theme.LightText(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Player").Size(300, 36).Anchor(0, 1, 172, -92);
         var lumenpass = Theme.Sliced("button_gold", "GO_Lumenpass").Size(120, 36).Anchor(1, 1, -72, -92);
         lumenpass.Add(Theme.Text("루멘 패스", 18, TextAnchor.MiddleCenter, "Text_Lumenpass").Fill(2, 2, 2, 4));
         ButtonFactory.Attach(lumenpass, nameof(OnButtonClick_lumenpass));
@@ -65,8 +62,8 @@ public sealed partial class BQUIField
         var ticker = BQUIField_NoticeBanner.Create(out var banner).Anchor(0.5f, 1, 0, -146);
 
         var eventButton = MenuButton("Button_Event", "event", "이벤트", out _);
-        var glow = Theme.Picture("art/menu/plate", 100, 100, "Image_Event_shadow").Anchor(0.5f, 1, 0, 0);
-        glow.GetComponent<Image>()!.color = ThemeColors.Gold;
+        var glow = Theme.Picture("art/menu/plate", out var glowImage, 100, 100, "Image_Event_shadow").Anchor(0.5f, 1, 0, 0);
+        glowImage.color = ThemeColors.Gold;
         eventButton.Add(glow.Hidden());
         glow.SetAsFirstSibling();
         var tokenEvent = MenuButton("Button_TokenEvent", "tokenevent", "토큰 이벤트", out _);
@@ -75,32 +72,29 @@ public sealed partial class BQUIField
         var modes = Column([.. LeftMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("LeftModes").Anchor(0, 0, 8, 280);
 
         var right = Column([.. RightMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("RightMenu").Anchor(1, 1, -8, -204);
-        var bottom = Build.Row(20, [.. BottomMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("BottomMenu").Size(700, 150).Anchor(0.5f, 0, 0, 40);
-        bottom.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        bottom.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var bottom = Build.Row(new Flow(20, TextAnchor.MiddleCenter, KeepWidths: true), [.. BottomMenu.Select(m => MenuButton(m.Name, m.Icon, m.Label, out _))]).Named("BottomMenu").Size(700, 150).Anchor(0.5f, 0, 0, 40);
         var plate = Theme.DarkPanel().Named("Image_BottomPlate").Size(728, BQUIField_WorldMap.BottomMargin).Anchor(0.5f, 0, 0, -4);
         var header = Theme.DarkPanel().Named("Image_TopPlate").Size(728, BQUIField_WorldMap.TopMargin + 4).Anchor(0.5f, 1, 0, 4);
 
         var grade = Theme.Sliced("button_blue", "Button_Grade").Size(150, 64).Anchor(0.5f, 0, 0, 196);
-        var gradeIcon = Theme.Picture("art/ui/icon_normal", 44, 44, "Image_DungeonGrade").Anchor(0, 0.5f, 32, 0);
-        var gradeText = Theme.LightText(NormalGradeText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_DungeonGrade").Fill(58, 4, 8, 4);
-        gradeText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var gradeIcon = Theme.Picture("art/ui/icon_normal", out var gradeIconImage, 44, 44, "Image_DungeonGrade").Anchor(0, 0.5f, 32, 0);
+        var gradeText = Theme.LightText(NormalGradeText, out var gradeTextLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_DungeonGrade", bold: true).Fill(58, 4, 8, 4);
         grade.Add(gradeIcon, gradeText);
         ButtonFactory.Attach(grade, nameof(OnButtonClick));
 
         screen.Add(map.node, header, plate, bottom, counters, town, name, lumenpass.Hidden(), ticker, left, modes, right, grade.Hidden());
         field.m_WorldMap = map;
         field.m_NoticeBanner = banner;
-        field.m_Text_Player = name.GetComponent<Label>()!;
-        field.m_Image_BonusEXP = bonus.GetComponent<Image>()!;
+        field.m_Text_Player = nameLabel;
+        field.m_Image_BonusEXP = bonusImage;
         field.m_GO_Lumenpass = lumenpass;
-        field.m_Image_Event_shadow = glow.GetComponent<Image>()!;
+        field.m_Image_Event_shadow = glowImage;
         field.m_GO_TokenEvent = tokenEvent;
         field.m_CanvasGroup_TokenEvent = tokenGroup;
         field.m_GO_Labyrinth = modes.Find("Button_Labyrinth");
         field.m_GO_DungeonGradeButton = grade;
-        field.m_Text_DungeonGrade = gradeText.GetComponent<Label>()!;
-        field.m_Image_DungeonGrade = gradeIcon.GetComponent<Image>()!;
+        field.m_Text_DungeonGrade = gradeTextLabel;
+        field.m_Image_DungeonGrade = gradeIconImage;
         field.m_Image_Quest_New = Badge(right, "Button_Quest");
         field.m_Image_Mail_New = Badge(right, "Button_Mail");
         field.m_Image_HeroineRequest_New = Badge(bottom, "Button_MainTab_heroine");
@@ -144,14 +138,10 @@ public sealed partial class BQUIField
         button.Add(Theme.Picture("art/menu/plate", 100, 100, "Image_Plate").Anchor(0.5f, 1, 0, 0));
         button.Add(Theme.Picture("art/menu/" + icon, 84, 84, "Image_Icon").Anchor(0.5f, 1, 0, -8));
         // The name sits on a dark plate so that it reads over the map's trees and paths as well as over the foot's panel.
-        var namePlate = Theme.Sliced("panel_dark", "Image_MenuLabel").Size(122, 30).Anchor(0.5f, 0, 0, 2);
-        namePlate.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.85f);
+        var namePlate = Theme.Sliced("panel_dark", out var namePlateImage, "Image_MenuLabel").Size(122, 30).Anchor(0.5f, 0, 0, 2);
+        namePlateImage.color = Color.white.WithAlpha(0.85f);
         button.Add(namePlate);
-        var t = Theme.LightText(label, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu").Size(118, 30).Anchor(0.5f, 0, 0, 2);
-        text = t.GetComponent<Label>()!;
-        text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 16;
-        text.resizeTextMaxSize = Theme.SmallSize;
+        var t = Theme.LightText(label, out text, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu", shrinkTo: 16).Size(118, 30).Anchor(0.5f, 0, 0, 2);
         button.Add(t);
         ButtonFactory.Attach(button, nameof(OnButtonClick));
         return button;
@@ -159,18 +149,13 @@ public sealed partial class BQUIField
 
     private static Node Column(params Node[] buttons)
     {
-        var column = Build.Column(6, buttons);
-        var g = column.GetComponent<VerticalLayoutGroup>()!;
-        g.childControlHeight = false;
-        g.childControlWidth = false;
-        column.Size(112, buttons.Length * 142);
-        return column;
+        return Build.Column(new Flow(6, KeepWidths: true, KeepHeights: true), buttons).Size(112, buttons.Length * 142);
     }
 
     private static Image Badge(Node menu, string button)
     {
-        var badge = Theme.Badge("Image_New").Anchor(1, 1, -12, -10).Hidden();
+        var badge = Theme.Badge(out var image, "Image_New").Anchor(1, 1, -12, -10).Hidden();
         menu.Find(button)!.Add(badge);
-        return badge.GetComponent<Image>()!;
+        return image;
     }
 }

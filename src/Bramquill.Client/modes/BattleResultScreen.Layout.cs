@@ -10,16 +10,15 @@ public abstract partial class BattleResultScreen
     {
         var screen = new Node(typeof(T).Name).Fill();
         var battle = screen.AddComponent<T>();
-        var result = Theme.Title(string.Empty, "Text_Result");
-        result.GetComponent<Label>()!.fontSize = 56;
+        var result = Theme.Title(string.Empty, out var resultLabel, "Text_Result");
+        resultLabel.fontSize = 56;
         var plate = Theme.Panel(
             Theme.Text(strTitle, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Mode").Height(50),
             Theme.DarkPanel(result.Height(80)).Height(110),
             Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_ok), ButtonKind.Gold, 220, 76), Build.Spacer()).Height(80)).Named("ResultPlate").Size(560, 330).At(0, 0);
-        var ground = Build.Picture(strGround, "Image_Ground", nativeSize: false).Fill();
-        ground.GetComponent<Image>()!.raycastTarget = false;
+        var ground = Build.Picture(strGround, "Image_Ground", nativeSize: false, tappable: false).Fill();
         screen.Add(Build.Solid(ThemeColors.Night, "Image_Night").Fill(), ground, plate);
-        battle.m_Text_Result = result.GetComponent<Label>()!;
+        battle.m_Text_Result = resultLabel;
         ButtonFactory.Bind(screen, screen);
         screen.SetActive(false);
         parent.Add(screen);

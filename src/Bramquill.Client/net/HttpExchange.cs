@@ -14,6 +14,9 @@ internal static class HttpExchange
     /// <summary>How long one exchange may take, reply body included.</summary>
     internal static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>The clock that times <see cref="Timeout"/>; tests replace it.</summary>
+    internal static TimeProvider Clock { get; set; } = TimeProvider.System;
+
     private static int inFlight;
 
     /// <summary>Exchanges sent and not yet answered or given up.</summary>
@@ -47,7 +50,7 @@ internal static class HttpExchange
 
         // This machine is always reachable directly; proxies are for the outside.
         var client = NetworkAddress.IsLoopback(strUrl) ? Direct.Value : ThroughProxy.Value;
-        using var cts = new CancellationTokenSource(Timeout);
+        using var cts = new CancellationTokenSource(Timeout, Clock);
         try
         {
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseContentRead, cts.Token).ConfigureAwait(false);

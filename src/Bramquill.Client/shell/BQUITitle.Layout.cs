@@ -21,13 +21,11 @@ public sealed partial class BQUITitle
         var screen = new Node(nameof(BQUITitle)).Fill();
         var view = screen.AddComponent<BQUITitle>();
 
-        var art = Build.Picture(BackdropKey, "Image_Backdrop", nativeSize: false).Fill();
-        art.GetComponent<Image>()!.raycastTarget = false;
+        var art = Build.Picture(BackdropKey, "Image_Backdrop", nativeSize: false, tappable: false).Fill();
         var logo = Theme.Picture(LogoKey, 600, 260, "Image_Logo").Anchor(0.5f, 1, 0, -250);
 
-        var prompt = Theme.LightText(TapText, 34, TextAnchor.MiddleCenter, "Text_TapToStart");
-        prompt.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        prompt.GetComponent<Label>()!.outlineColor = new Color(0.1f, 0.05f, 0.2f, 0.9f);
+        var prompt = Theme.LightText(TapText, out var promptLabel, 34, TextAnchor.MiddleCenter, "Text_TapToStart", bold: true);
+        promptLabel.outlineColor = ThemeColors.TitlePromptRim;
         var tapToStart = Build.Node("TapToStart", prompt.Fill()).Size(560, 80).Anchor(0.5f, 0, 0, 300);
         var tapGroup = Build.Solid(Color.clear, "GO_Wait").Fill();
         var tap = ButtonFactory.Attach(tapGroup, nameof(OnStartButtonDown));
@@ -35,13 +33,9 @@ public sealed partial class BQUITitle
         tap.m_bClickEventFromDOWN = true;
         tapGroup.Add(tapToStart);
 
-        var version = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Version").Size(300, 40).Anchor(1, 0, -24, 24);
-        version.GetComponent<Label>()!.color = ThemeColors.LightSoft;
-        var naverText = Theme.LightText("커뮤니티 연결됨", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Naver").Fill(10, 4, 10, 6);
-        naverText.GetComponent<Label>()!.color = ThemeColors.Green;
-        var naverMark = Theme.DarkPanel().Named("GO_NaverMark").Size(200, 48).Anchor(0, 1, 24, -24);
-        naverMark.GetComponent<Image>()!.raycastTarget = false;
-        naverMark.Add(naverText);
+        var version = Theme.LightText(string.Empty, out var versionLabel, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Version", ThemeColors.LightSoft).Size(300, 40).Anchor(1, 0, -24, 24);
+        var naverMark = Theme.DarkPanel("GO_NaverMark", tappable: false).Size(200, 48).Anchor(0, 1, 24, -24).Children(
+            Theme.LightText("커뮤니티 연결됨", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Naver", ThemeColors.Green).Fill(10, 4, 10, 6));
         var option = Theme.Button("설정", nameof(OnButtonClick_option), ButtonKind.Grey, 130, 64, "Button_Option").Anchor(1, 1, -24, -24);
         // A developer's way to the server list; no build shows it.
         var testServer = Theme.Button("서버 선택", nameof(OnButtonClick_testServer), ButtonKind.Blue, 180, 64, "Button_TestServer").Anchor(0, 0, 24, 24).Hidden();
@@ -51,7 +45,7 @@ public sealed partial class BQUITitle
 
         view.m_GO_Wait = tapGroup;
         view.m_GO_TapToStart = tapToStart;
-        view.m_Text_Version = version.GetComponent<Label>()!;
+        view.m_Text_Version = versionLabel;
         view.m_GO_NaverMark = naverMark;
         view.m_Button_Option = option;
         view.m_Button_TestServer = testServer;

@@ -39,19 +39,13 @@ public sealed partial class BQTutorialIntroManager
         var host = new Node(nameof(BQTutorialIntroManager)).Fill();
         var intro = host.AddComponent<BQTutorialIntroManager>();
 
-        var bg = Build.Solid(Color.white, "RawImage_BG").Fill();
-        var bgImage = bg.GetComponent<Image>()!;
-        bgImage.raycastTarget = false;
-        bgImage.preserveAspect = false;
+        var bg = Build.Solid(Color.white, out var bgImage, "RawImage_BG", tappable: false).Fill();
 
-        var titleText = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10);
-        var title = Theme.DarkPanel().Named("GO_title_message").Size(680, TitleMinHeight);
-        title.GetComponent<Image>()!.raycastTarget = false;
+        var title = Theme.DarkPanel("GO_title_message", tappable: false).Size(680, TitleMinHeight);
         title.AddComponent<CanvasGroup>().blocksRaycasts = false;
-        title.Add(titleText);
+        title.Add(Theme.LightText(string.Empty, out var titleText, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_title_message").Fill(20, 8, 20, 10));
 
         var talks = Build.Solid(Color.clear, "GO_talks").Fill();
-        talks.GetComponent<Image>()!.raycastTarget = true;
         TapArea(talks, nameof(OnButtonClick_TalkClick));
         var faceTalk = BQTutorial_talk.Create(talks, true, "Talk_face_talk1");
         faceTalk.node.Anchor(0.5f, 0, 0, 150);
@@ -68,16 +62,14 @@ public sealed partial class BQTutorialIntroManager
         }
 
         var waitTouch = Build.Solid(Color.clear, "GO_WaitTouch").Fill();
-        waitTouch.GetComponent<Image>()!.raycastTarget = true;
         TapArea(waitTouch, nameof(OnButtonClick_WaitTouchClick));
         waitTouch.Add(Theme.LightText(WaitTouchHint, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_WaitTouch").Size(400, 60).Anchor(0.5f, 0, 0, 90));
 
         var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
-        block.GetComponent<Image>()!.raycastTarget = true;
 
         // Left of the corner, where the cave's top bar has room between its name and its floor, clear of the
         // give-up button and of the fight's skip, which takes the corner.
-        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), ButtonKind.Grey, 220, 64, "Button_Skip").Anchor(1, 1, -180, -16);
+        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), out var skipButton, ButtonKind.Grey, 220, 64, "Button_Skip").Anchor(1, 1, -180, -16);
 
         var scene = Build.Node("GO_intro", bg, title, talks, frames, waitTouch, block, skip).Fill();
         ButtonFactory.Bind(scene, host);
@@ -86,7 +78,7 @@ public sealed partial class BQTutorialIntroManager
         intro.m_GO_intro = scene;
         intro.m_RawImage_BG = bgImage;
         intro.m_GO_title_message = title.Hidden();
-        intro.m_Text_title_message = titleText.GetComponent<Label>()!;
+        intro.m_Text_title_message = titleText;
         intro.m_GO_talks = talks.Hidden();
         intro.m_Talk_face_talk = [faceTalk];
         intro.m_Talk_system_message = systemTalk;
@@ -94,7 +86,8 @@ public sealed partial class BQTutorialIntroManager
         intro.m_Focus_intro = focus;
         intro.m_GO_WaitTouch = waitTouch.Hidden();
         intro.m_GO_BlockTouch = block.Hidden();
-        intro.m_Button_Skip = skip.Hidden().GetComponent<TBXButton>()!;
+        intro.m_Button_Skip = skipButton;
+        skip.Hidden();
         intro.m_Window_CreateNickname = BQUIWindow_PopUp_CreateNickname.Create(alwaysActiveWindows);
         parent.Add(host);
         return intro;

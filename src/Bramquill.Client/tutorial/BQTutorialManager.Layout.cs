@@ -23,19 +23,16 @@ public sealed partial class BQTutorialManager
         button.m_ButtonType = TBXButton.eButtonType.None;
         button.m_AudioClip_ClickSound = null;
         button.m_GO_ClickEvent = root;
-        var text = Theme.LightText(string.Empty, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_CommandScript").Fill(24, 14, 24, 14);
-        var caption = Theme.DarkPanel().Named("GO_CommandScript").Size(660, 120).Anchor(0.5f, 1, 0, -CaptionHigh);
-        caption.Add(text);
-        foreach (var graphic in caption.GetComponentsInChildren<Graphic>(includeInactive: true))
-        {
-            graphic.raycastTarget = false;
-        }
+
+        // The caption takes no taps: what it covers stays pressable.
+        var caption = Theme.DarkPanel("GO_CommandScript", tappable: false).Size(660, 120).Anchor(0.5f, 1, 0, -CaptionHigh).Children(
+            Theme.LightText(string.Empty, out var text, Theme.BodySize + 2, TextAnchor.MiddleCenter, "Text_CommandScript").Fill(24, 14, 24, 14));
 
         root.Add(blocker.Hidden(), caption.Hidden());
         var manager = root.AddComponent<BQTutorialManager>();
         manager.m_GO_blocktouch = blocker;
         manager.m_GO_CommandScript = caption;
-        manager.m_Text_CommandScript = text.GetComponent<Label>()!;
+        manager.m_Text_CommandScript = text;
         manager.m_TutorialPaththroughButton = BQTutorial_passthrough.Create(root, "TutorialPassthrough0000");
         manager.m_TutorialFocus = BQTutorial_focus.Create(root, "TutorialFocus0000");
         manager.m_AC_ShowClick = Resources.LoadClip(ShowClickSound);

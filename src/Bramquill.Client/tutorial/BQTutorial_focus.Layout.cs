@@ -21,7 +21,7 @@ public sealed partial class BQTutorial_focus
             marks.sprite = TutorialArt.Marks;
             marks.type = ImageType.Sliced;
             marks.raycastTarget = false;
-            marks.color = new Color(1, 1, 1, 1 - 0.22f * i);
+            marks.color = ThemeColors.Faded(1 - 0.22f * i);
             area.Add(piece);
             pieces[i] = marks;
         }

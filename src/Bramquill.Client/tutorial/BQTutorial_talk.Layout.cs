@@ -16,24 +16,22 @@ public sealed partial class BQTutorial_talk
         Image? face = null;
         if (withFace)
         {
-            var frame = Theme.IconFrame(150, "FaceFrame").Anchor(0, 0.5f, 24, 12);
-            var picture = Theme.Picture("art/hero/h_001", 136, 136, "Image_face").At(0, 0);
-            frame.Add(picture);
-            root.Add(frame);
-            face = picture.GetComponent<Image>();
+            root.Add(Theme.IconFrame(150, "FaceFrame").Anchor(0, 0.5f, 24, 12).Children(
+                Theme.Picture("art/hero/h_001", out var picture, 136, 136, "Image_face").At(0, 0)));
+            face = picture;
             left = 196;
         }
 
-        var text = Theme.Text(string.Empty, 24, TextAnchor.MiddleLeft, "Text_talk").Fill(left, 26, 36, 52);
+        var text = Theme.Text(string.Empty, out var words, 24, TextAnchor.MiddleLeft, "Text_talk").Fill(left, 26, 36, 52);
         var typewriter = text.AddComponent<TextTypewriter>();
-        typewriter.m_Text = text.GetComponent<Label>();
-        var cursor = Theme.Picture("art/ui/icon_star_small", 30, 30, "Image_next_cursor").Anchor(1, 0, -34, 40);
+        typewriter.m_Text = words;
+        var cursor = Theme.Picture("art/ui/icon_star_small", out var cursorImage, 30, 30, "Image_next_cursor").Anchor(1, 0, -34, 40);
         root.Add(text, cursor.Hidden());
         var talk = root.AddComponent<BQTutorial_talk>();
         talk.m_Image_face = face;
-        talk.m_Text_talk = text.GetComponent<Label>()!;
+        talk.m_Text_talk = words;
         talk.m_Typewriter = typewriter;
-        talk.m_Image_next_cursor = cursor.GetComponent<Image>();
+        talk.m_Image_next_cursor = cursorImage;
         parent.Add(root.Hidden());
         return talk;
     }

@@ -153,7 +153,7 @@ public sealed class CombatKindTests : EngineFixture
     {
         var combat = Make("Combat").AddComponent<BQCombat_dungeon>();
         combat.Host = host;
-        combat.m_WindowBattleWin = DungeonWindowsLayout.BattleWin(Make("Windows"));
+        combat.m_WindowBattleWin = BQUIWindow_Dungeon_BattleWin.Create(Make("Windows"));
         combat.m_WindowBattleWin.IniializeUI();
         combat.m_CanvasRendererFight = Make("Mark").AddComponent<CanvasGroup>();
         skip = Make("Button_Skip");

@@ -119,6 +119,42 @@ public sealed class EffectPoolTests : EngineFixture
         Assert.Equal(-5, pool.m_listBuffTrail[0].m_vM1.X, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_in_flight_ends_when_its_screen_is_hidden_or_the_pool_goes_back_to_a_hidden_screen(bool handedBack)
+    {
+        var screen = Make("Screen");
+        var home = Make("Home");
+        home.SetActive(false);
+        pool.node.SetParent(screen);
+        var b = Make("B");
+        b.position = new Vector3(0, 10, 0);
+        pool.StartEffect_NumberNormal(Vector3.Zero, 42, 0);
+        pool.StartEffect_text(Vector3.Zero, "회피", BQEffectManager.WordSize, Color.white, 10, 0);
+        pool.StartEffect_particle("heal", Vector3.Zero);
+        pool.StartEffect_buffTrail(Make("A"), b, Color.white, 0.3f, 0.3f);
+        Step(0.016f, 20);
+        Assert.True(pool.m_listEffect_number.All(n => n.IsPlaying && n.m_state == BQEffect_floating.eState.wait));
+
+        if (handedBack)
+        {
+            pool.node.SetParent(home);
+        }
+        else
+        {
+            screen.SetActive(false);
+        }
+
+        // Shown again later, as the run screen is at the next entry, it shows nothing of the fight before.
+        home.SetActive(true);
+        screen.SetActive(true);
+        Step(0.016f);
+        var effects = pool.node.GetComponentsInChildren<Component>(true)
+            .Where(c => c is BQEffect_floating or BQEffect_particle or BQEffect_bufftrail && c.node.activeInHierarchy);
+        Assert.Empty(effects.Select(c => c.node.name));
+    }
+
     [Fact]
     public void A_flip_book_shows_a_frame_each_24th_of_a_second_and_stops_after_the_last()
     {

@@ -1,3 +1,4 @@
+using Bramquill.Client.Combat;
 using Bramquill.Client.Toolkit;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
@@ -75,6 +76,9 @@ public sealed class ScreenLintTests
         { "missing picture", LintRule.MissingPicture },
         // Moving every frame, the overflowing text is never at rest and never judged.
         { "moving", null },
+        // A floating word drifts all its life, and is judged while it holds: at the edge it is cut, kept inside it is whole.
+        { "drifting word at the edge", LintRule.TextOffCanvas },
+        { "drifting word kept inside", null },
     };
 
     /// <summary>Each kind of fault fails the frame that shows it, naming the rule; the look-alikes that are fine do not.</summary>
@@ -186,6 +190,21 @@ public sealed class ScreenLintTests
             case "missing picture":
                 root.Add(Build.Picture("art/none/such", "Lost", nativeSize: false).Size(64, 64).At(0, 0));
                 break;
+            case "drifting word at the edge":
+            case "drifting word kept inside":
+                {
+                    var pool = BQEffectManager.Build();
+                    root.Add(pool);
+                    var word = pool.GetComponent<BQEffectManager>()!.getTextEffect();
+                    word.StartEffect(new System.Numerics.Vector3(-350, 0, 0), "특수 회피", BQEffectManager.WordSize, Color.white, false, 10, 0);
+                    if (fixture.EndsWith("inside", StringComparison.Ordinal))
+                    {
+                        word.KeepInside();
+                    }
+
+                    break;
+                }
+
             case "moving":
                 {
                     var text = Build.Text("한 줄에 들어가지 않는 긴 글이 세 줄로 넘칩니다", 22).Size(140, 30).At(0, 0);
@@ -200,6 +219,26 @@ public sealed class ScreenLintTests
     private sealed class Drift : Component
     {
         protected override void Update() => node.anchoredPosition += new System.Numerics.Vector2(0.5f, 0);
+    }
+
+    /// <summary>Where the lint is enforced, as in the play-throughs, a game that showed a fault fails as it ends.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enforced_lint_fails_the_game_at_its_end(bool enforced)
+    {
+        var (game, _) = Play((root, _) => Stage(root, "off canvas"));
+        var was = ScreenLint.Enforced;
+        ScreenLint.Enforced = enforced;
+        try
+        {
+            var failure = Record.Exception(game.Dispose);
+            Assert.Equal(enforced, failure is GameTestException { Message: var m } && m.Contains(LintRule.ButtonOffCanvas, StringComparison.Ordinal));
+        }
+        finally
+        {
+            ScreenLint.Enforced = was;
+        }
     }
 
     /// <summary>A tap on a button that looks enabled must change something on screen within a second.</summary>

@@ -14,6 +14,7 @@ internal sealed class NetTest : IDisposable
     {
         EngineLoop.Reset();
         HttpExchange.Timeout = TimeSpan.FromSeconds(10);
+        HttpExchange.Clock = TimeProvider.System;
         DataDir = Path.Combine(Path.GetTempPath(), "bq-net-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         File.WriteAllText(Path.Combine(DataDir, "device-id"), Uid);
@@ -65,21 +66,26 @@ internal sealed class NetTest : IDisposable
         }
     }
 
-    /// <summary>Runs frames for a while, for things that must not happen.</summary>
-    public static void RunFor(double seconds)
+    /// <summary>
+    /// Runs <paramref name="frames"/> frames, each once nothing is on the wire, for things that must not happen: the
+    /// queue moves only on frames, so whatever it would send in them has been sent and answered, however slow the machine.
+    /// </summary>
+    public static void RunFrames(int frames = 120)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds)
+        for (var i = 0; i < frames; i++)
         {
+            RunUntil(() => HttpExchange.InFlight == 0);
             Frame();
-            Thread.Sleep(1);
         }
+
+        RunUntil(() => HttpExchange.InFlight == 0);
     }
 
     public void Dispose()
     {
         EngineLoop.Reset();
         HttpExchange.Timeout = TimeSpan.FromSeconds(10);
+        HttpExchange.Clock = TimeProvider.System;
         Debug.EchoToConsole = true;
         Application.internetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
         try

@@ -72,7 +72,7 @@ public sealed class QueueTests : ServerTest
 
         // The transport's box: the request stays in flight and the queue waits behind it.
         Assert.Equal(("재시도", "재시도", "종료"), (T.Ui.Open!.Title, T.Ui.Open.Ok, T.Ui.Open.Cancel));
-        NetTest.RunFor(0.5);
+        NetTest.RunFrames();
         Assert.Equal((1, 0), (reads, after));
         Assert.Equal(Processing, Queue[0].PacketStatus);
 
@@ -134,7 +134,7 @@ public sealed class QueueTests : ServerTest
         NetTest.Http.RemoveCookie();
         Assert.Equal([Processing], Queue.Select(p => p.PacketStatus));
         NetTest.RunUntil(() => Queue.Count == 0);
-        NetTest.RunFor(0.1);
+        NetTest.RunFrames();
 
         Assert.Equal(["player"], done);
         Assert.Single(Server.Requests);

@@ -58,7 +58,7 @@ public sealed class TransportStatusTests : ServerTest
         SendQuestPage();
         SendQuestPage();
         NetTest.RunUntil(() => T.Ui.Open != null);
-        NetTest.RunFor(0.2);
+        NetTest.RunFrames();
 
         Assert.Equal(("재접속", Reconnect, "확인", (string?)null), (T.Ui.Open!.Title, T.Ui.Open.Text, T.Ui.Open.Ok, T.Ui.Open.Cancel));
         Assert.Single(Server.Requests);
@@ -125,14 +125,35 @@ public sealed class TransportStatusTests : ServerTest
     [Fact]
     public void A_server_that_does_not_answer_in_time_gets_the_resend_box()
     {
-        HttpExchange.Timeout = TimeSpan.FromMilliseconds(200);
+        var clock = new ManualTimeProvider();
+        HttpExchange.Clock = clock;
+        using var held = new ManualResetEventSlim();
         Server.Handler = _ =>
         {
-            Thread.Sleep(800);
+            held.Wait(TimeSpan.FromSeconds(30));
             return Reply.Text(200, "{}");
         };
-        SendQuestPage();
-        NetTest.RunUntil(() => T.Ui.Open != null, seconds: 3);
+        try
+        {
+            SendQuestPage();
+            NetTest.RunUntil(() => !Server.Requests.IsEmpty);
+
+            // Held by the server, the request waits out its whole time and not a moment longer.
+            clock.Advance(HttpExchange.Timeout - TimeSpan.FromMilliseconds(1));
+            for (var i = 0; i < 60; i++)
+            {
+                NetTest.Frame();
+            }
+
+            Assert.Null(T.Ui.Open);
+            Assert.Equal(1, HttpExchange.InFlight);
+            clock.Advance(TimeSpan.FromMilliseconds(1));
+            NetTest.RunUntil(() => T.Ui.Open != null, seconds: 5);
+        }
+        finally
+        {
+            held.Set();
+        }
 
         Assert.Equal("재시도", T.Ui.Open!.Title);
         Assert.Contains(T.Log, line => line.Message == "No response headers : 0");

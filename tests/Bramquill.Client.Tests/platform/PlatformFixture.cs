@@ -21,9 +21,13 @@ public abstract class PlatformFixture : EngineFixture
 
     protected override void CleanUp()
     {
-        if (Directory.Exists(DataDir))
+        try
         {
             Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A local record still being written from a worker as the test ends: the temp folder's own clean-up takes it.
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Bramquill.Client.Records.BQServerDataType_ModelData;
 using static Bramquill.Client.Records.BQServerDataType_PlayerData;
 
@@ -62,6 +63,40 @@ public sealed class PlayerRecordTests
         Assert.Equal(0, player.m_nLevelUp_AddedFood);
         Assert.False(player.is_level_up);
     }
+
+    /// <summary>
+    /// The counters of the table the server's tests settle: each shows the same as stored and as settled, now and
+    /// later, so a reply that settles a counter never moves what the player sees. Client and server share no code;
+    /// the table holds their two formulas together.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RegeneratingCounters))]
+    public void A_counter_settled_by_the_server_shows_as_it_did(string what)
+    {
+        var table = SharedCounters.Value;
+        var c = table.GetProperty("counters").EnumerateArray().Single(c => c.GetProperty("what").GetString() == what);
+        var now = table.GetProperty("now").GetInt64();
+        int Int(string name) => c.GetProperty(name).GetInt32();
+        foreach (var later in table.GetProperty("later").EnumerateArray().Select(l => l.GetInt64()))
+        {
+            using var scope = new RecordScope(now + later);
+            scope.Models.Player_Model = RecordScope.Read<c_player_model>($"{{\"backpack\":[],\"level\":[],\"const\":{{\"food_refresh_sec\":{Int("refresh")}}}}}");
+            (int Count, int Wait, int Tickets) Shown(int stored, long ago)
+            {
+                var player = RecordScope.Read<c_player>($"{{\"food\":{stored},\"max_food\":{Int("max")},\"food_updated_at\":{now - ago}}}");
+                var tickets = Regeneration.CurrentCount(stored, now - ago, Int("max"), Int("refresh"), now + later);
+                return (player.GetCurrentFood(), player.IsMaxFood() ? 0 : player.GetFoodRemainTime(), tickets);
+            }
+
+            Assert.Equal(Shown(Int("stored"), Int("ago")), Shown(Int("settled"), Int("settledAgo")));
+        }
+    }
+
+    private static readonly Lazy<JsonElement> SharedCounters = new(() =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "regenerating-counters.json"))).RootElement);
+
+    public static TheoryData<string> RegeneratingCounters() =>
+        [.. SharedCounters.Value.GetProperty("counters").EnumerateArray().Select(c => c.GetProperty("what").GetString()!)];
 
     [Theory]
     [InlineData(1, 4000, 2, 3199)]

@@ -11,6 +11,9 @@ public sealed class RecordScope : IDisposable
 
     public RecordScope(long serverTime = 1_000_000)
     {
+        // The game's root links the records to its own stores when it is first made: made before the scope's
+        // links, it cannot take them back halfway through a test that happens to be the first in its process.
+        _ = Bramquill.Client.State.BQGameData.Instance;
         Clock = new ManualWallClock(Start);
         Time.WallClock = Clock;
         Debug.EchoToConsole = false;

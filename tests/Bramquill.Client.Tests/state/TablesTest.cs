@@ -39,7 +39,7 @@ internal sealed class TablesTest : IDisposable
     }
 
     /// <summary>Runs frames until the queue is empty and nothing is left for the tween delays.</summary>
-    public static void Settle() => NetTest.RunFor(0.3);
+    public static void Settle() => NetTest.RunFrames();
 
     private void Connect() => BQNetwork_http.Instance.SetGameServerUrl(Server.Base);
 

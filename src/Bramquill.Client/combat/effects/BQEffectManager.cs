@@ -35,6 +35,33 @@ public sealed partial class BQEffectManager : Component
 
     protected override void Start() => SetUp();
 
+    /// <summary>
+    /// Hidden with its screen, or handed back to a screen that is hidden, the pool ends what is in flight: an
+    /// effect held mid-life would otherwise go on where it stopped the next time the screen shows, the last
+    /// fight's numbers over a new room.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        Stop(m_listEffect_number, e => e.IsPlaying, e => e.StopEffect());
+        Stop(m_listEffect_text, e => e.IsPlaying, e => e.StopEffect());
+        Stop(m_listEffect_sprite, e => e.IsPlaying, e => e.StopEffect());
+        Stop(m_listBuffTrail, e => e.IsPlaying, e => e.StopEffect());
+        Stop(m_dictParticleEffect_list.Values.SelectMany(l => l), e => e.IsPlaying, e => e.StopEffect());
+    }
+
+    /// <summary>Stops each effect in flight; on the way out of a scene the effects may be gone before the pool.</summary>
+    private static void Stop<T>(IEnumerable<T> effects, Func<T, bool> playing, Action<T> stop)
+        where T : Component
+    {
+        foreach (var e in effects)
+        {
+            if (!e.IsDestroyed && playing(e))
+            {
+                stop(e);
+            }
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (ReferenceEquals(m_instance, this))

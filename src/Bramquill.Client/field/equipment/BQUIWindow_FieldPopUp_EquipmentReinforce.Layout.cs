@@ -22,70 +22,62 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Blue, 120, 64, "btn_help");
         var top = new Node("Top").Height(64);
         top.Add(shard.Anchor(0, 0.5f, 0, 0), help.Anchor(1, 0.5f, 0, 0));
-        var current = BQUIItemSlot.DetailLayout("ItemSlot_current");
+        var current = BQUIItemSlot.DetailLayout(out var currentSlot, "ItemSlot_current");
         var arrow = Theme.Text("↓", 40, TextAnchor.MiddleCenter, "Text_Arrow").Height(40);
-        var next = BQUIItemSlot.DetailLayout("ItemSlot_new");
-        var probability = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_probability").Height(36);
-        var tries = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_trycount").Height(36);
+        var next = BQUIItemSlot.DetailLayout(out var nextSlot, "ItemSlot_new");
+        var probability = Theme.LightText(string.Empty, out var probabilityLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_probability").Height(36);
+        var tries = Theme.LightText(string.Empty, out var triesLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_trycount").Height(36);
         var chance = Theme.DarkPanel(probability, tries).Named("Chance").Height(100);
 
         var gold = GrowthLayouts.IconText("art/money/gold", "Text_needGold", out var goldText, 40).Width(ActionWidth);
-        var safeIcon = Theme.Picture("art/reward/cash", 40, 40, "Image_safe_costType");
-        var safeText = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_safe_cash").Flexible().Height(40);
+        var safeIcon = Theme.Picture("art/reward/cash", out var safeIconImage, 40, 40, "Image_safe_costType");
+        var safeText = Theme.Text(string.Empty, out var safeTextLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_safe_cash").Flexible().Height(40);
         var safeCost = Build.Row(8, safeIcon, safeText).Named("SafeCost").Width(ActionWidth).Height(40);
 
-        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), ButtonKind.Green, ActionWidth, 80, "Button_safereinforce");
-        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), ButtonKind.Gold, ActionWidth, 80, "Button_reinforce");
-        var transcend = ScrollButton("초월 강화", nameof(OnButtonClick_transcend_reinforce), "Button_transcend_reinforce", "art/money/transcend_scroll", out var transcendText);
-        var expand = ScrollButton("횟수 추가", nameof(OnButtonClick_expand), "Button_expand", "art/money/expand_scroll", out var expandText);
+        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), out var safeButton, ButtonKind.Green, ActionWidth, 80, "Button_safereinforce");
+        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), out var reinforceButton, ButtonKind.Gold, ActionWidth, 80, "Button_reinforce");
+        var transcend = ScrollButton("초월 강화", nameof(OnButtonClick_transcend_reinforce), "Button_transcend_reinforce", "art/money/transcend_scroll", out var transcendButton, out var transcendText);
+        var expand = ScrollButton("횟수 추가", nameof(OnButtonClick_expand), "Button_expand", "art/money/expand_scroll", out var expandButton, out var expandText);
 
         // Each cost stands over the button it pays for; the gold pays for whichever of the two gold actions shows.
-        var actions = Build.Row(12, CostOver(safeCost, safe), CostOver(gold, reinforce, transcend.Hidden()), expand.Hidden()).Named("Actions").Height(132);
-        actions.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-
         // Two or three of the four show at a time; they stay centred whichever.
-        actions.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.LowerCenter;
+        var actions = Build.Row(new Flow(12, TextAnchor.LowerCenter, KeepWidths: true), CostOver(safeCost, safe), CostOver(gold, reinforce, transcend.Hidden()), expand.Hidden()).Named("Actions").Height(132);
 
-        var body = Build.Column(8, top, current, arrow, next, chance, actions).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var body = Build.Column(new Flow(8, KeepHeights: true), top, current, arrow, next, chance, actions).Named("Body");
         var layout = Theme.Window("장비 강화", body, 690, 1040, name: nameof(BQUIWindow_FieldPopUp_EquipmentReinforce));
-        var result = BQUIWindow_FieldPopUp_EquipmentReinforce_Result.Layout();
+        var result = BQUIWindow_FieldPopUp_EquipmentReinforce_Result.Layout(out var resultPanel);
         layout.Find("Frame")!.Add(result.Hidden());
         ButtonFactory.Bind(result, result);
         var window = Create<BQUIWindow_FieldPopUp_EquipmentReinforce>(parent, layout);
         window.m_Text_EquipShard = shardText;
-        window.m_ItemSlot_current = current.GetComponent<BQUIItemSlot>()!;
-        window.m_ItemSlot_new = next.GetComponent<BQUIItemSlot>()!;
-        window.m_Text_probability = GrowthLayouts.L(probability);
-        window.m_Text_trycount = GrowthLayouts.L(tries);
+        window.m_ItemSlot_current = currentSlot;
+        window.m_ItemSlot_new = nextSlot;
+        window.m_Text_probability = probabilityLabel;
+        window.m_Text_trycount = triesLabel;
         window.m_Text_needGold = goldText;
-        window.m_Text_safe_cash = GrowthLayouts.L(safeText);
-        window.m_Image_safe_costType = GrowthLayouts.I(safeIcon);
-        window.m_Button_safereinforce = GrowthLayouts.B(safe);
-        window.m_Button_reinforce = GrowthLayouts.B(reinforce);
-        window.m_Button_transcend_reinforce = GrowthLayouts.B(transcend);
+        window.m_Text_safe_cash = safeTextLabel;
+        window.m_Image_safe_costType = safeIconImage;
+        window.m_Button_safereinforce = safeButton;
+        window.m_Button_reinforce = reinforceButton;
+        window.m_Button_transcend_reinforce = transcendButton;
         window.m_Text_transcend_buttontext = transcendText;
-        window.m_Button_expand = GrowthLayouts.B(expand);
+        window.m_Button_expand = expandButton;
         window.m_Text_expand_buttontext = expandText;
         window.m_TutorialEvent_itemenhance_confirm = layout.AddComponent<BQTutorialEvent>();
-        window.m_Win_Result = result.GetComponent<BQUIWindow_FieldPopUp_EquipmentReinforce_Result>()!;
+        window.m_Win_Result = resultPanel;
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Reinforce");
         return window;
     }
 
     private const float ActionWidth = 190;
 
-    private static Node CostOver(Node cost, params Node[] buttons)
-    {
-        var column = Build.Column(8, [cost, .. buttons]).Named("Action_" + buttons[0].name).Size(ActionWidth, 128);
-        column.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
-        return column;
-    }
+    private static Node CostOver(Node cost, params Node[] buttons) =>
+        Build.Column(new Flow(8, KeepHeights: true), [cost, .. buttons]).Named("Action_" + buttons[0].name).Size(ActionWidth, 128);
 
     /// <summary>An action paid with a scroll: its name over the scroll's icon and count.</summary>
-    private static Node ScrollButton(string text, string handler, string name, string icon, out Label count)
+    private static Node ScrollButton(string text, string handler, string name, string icon, out TBXButton tap, out Label count)
     {
-        var button = Theme.Button(text, handler, ButtonKind.Gold, ActionWidth, 80, name);
+        var button = Theme.Button(text, handler, out tap, ButtonKind.Gold, ActionWidth, 80, name);
         button.Find("Text")!.Fill(10, 4, 10, 34);
         var scroll = GrowthLayouts.IconText(icon, "Text_Count", out count, 30).Size(120, 30).Anchor(0.5f, 0, 0, 6);
         count.color = ThemeColors.Ink;

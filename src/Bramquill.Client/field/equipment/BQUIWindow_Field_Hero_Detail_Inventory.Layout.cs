@@ -18,49 +18,33 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory
         var inventory = root.AddComponent<BQUIWindow_Field_Hero_Detail_Inventory>();
         inventory.m_HeroDetail = detail;
         detail.m_UI_Inventory = inventory;
-        var grid = new Node("Slots").Size(610, (2 * CellHeight) + 16).Anchor(0.5f, 1, 0, -30);
-        var g = grid.AddComponent<GridLayoutGroup>();
-        g.cellSize = new System.Numerics.Vector2(190, CellHeight);
-        g.gridSpacing = new System.Numerics.Vector2(20, 16);
-        g.constraint = GridConstraint.FixedColumnCount;
-        g.constraintCount = 3;
-        g.childAlignment = TextAnchor.UpperCenter;
+        var grid = Build.Grid("Slots", new System.Numerics.Vector2(190, CellHeight), 3, new System.Numerics.Vector2(20, 16), TextAnchor.UpperCenter)
+            .Size(610, (2 * CellHeight) + 16).Anchor(0.5f, 1, 0, -30);
         var slots = new BQUIItemSlot[6];
         for (var i = 0; i < 6; i++)
         {
             var part = (BQUICategory_equipment.eType)(i + 1);
-            var slot = BQUIItemSlot.SlotLayout(nameof(OnButtonClick_equipment), "Button_" + part).Anchor(0.5f, 1, 0, -8);
-            var caption = Theme.LightText(PartNames[i], Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Part").Size(180, 26).Anchor(0.5f, 1, 0, -130);
-            caption.GetComponent<Label>()!.color = ThemeColors.LightSoft;
-            var name = Theme.LightText(string.Empty, 18, TextAnchor.UpperCenter, "Text_name").Size(176, 44).Anchor(0.5f, 1, 0, -156);
-            var label = name.GetComponent<Label>()!;
-            label.fontStyle = FontStyle.Bold;
-            label.resizeTextForBestFit = true;
-            label.resizeTextMinSize = 14;
-            label.resizeTextMaxSize = 18;
-            var cell = Theme.DarkPanel().Named("Cell_" + part);
-            cell.GetComponent<Image>()!.raycastTarget = false;
+            var slot = BQUIItemSlot.SlotLayout(out var itemSlot, nameof(OnButtonClick_equipment), "Button_" + part).Anchor(0.5f, 1, 0, -8);
+            var caption = Theme.LightText(PartNames[i], Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Part", color: ThemeColors.LightSoft).Size(180, 26).Anchor(0.5f, 1, 0, -130);
+            var name = Theme.LightText(string.Empty, out itemSlot.m_Text_name, 18, TextAnchor.UpperCenter, "Text_name", bold: true, shrinkTo: 14).Size(176, 44).Anchor(0.5f, 1, 0, -156);
+            var cell = Theme.DarkPanel("Cell_" + part, tappable: false);
             cell.Add(slot, caption, name.Hidden());
             grid.Add(cell);
-            slots[i] = slot.GetComponent<BQUIItemSlot>()!;
-            slots[i].m_Text_name = label;
+            slots[i] = itemSlot;
         }
 
-        var auto = Theme.Button("자동 장착", nameof(OnButtonClick_AutoEquip), ButtonKind.Green, 220, 64, "Button_AutoEquip");
-        var unequip = Theme.Button("모두 해제", nameof(OnButtonClick_AutoUnequip), ButtonKind.Grey, 220, 64, "Button_AutoUnequip");
-        var buttons = Build.Row(20, unequip, auto).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 30);
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var auto = Theme.Button("자동 장착", nameof(OnButtonClick_AutoEquip), out var autoButton, ButtonKind.Green, 220, 64, "Button_AutoEquip");
+        var unequip = Theme.Button("모두 해제", nameof(OnButtonClick_AutoUnequip), out var unequipButton, ButtonKind.Grey, 220, 64, "Button_AutoUnequip");
+        var buttons = Build.Row(new Flow(20, TextAnchor.MiddleCenter, KeepWidths: true), unequip, auto).Named("Buttons").Size(600, 64).Anchor(0.5f, 0, 0, 30);
 
         // In a run only the automatic one shows; it stays centred.
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
         root.Add(grid, buttons);
         inventory.m_ArrayItemSlot = slots;
-        inventory.m_ButtonAutoEquip = GrowthLayouts.B(auto);
-        inventory.m_ButtonAutoUnequip = GrowthLayouts.B(unequip);
+        inventory.m_ButtonAutoEquip = autoButton;
+        inventory.m_ButtonAutoUnequip = unequipButton;
         ButtonFactory.Bind(root, root);
 
-        sheets = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange.Layout(inventory).Hidden();
-        inventory.m_EquipmentChange = sheets.GetComponent<BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange>()!;
+        sheets = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange.Layout(inventory, out inventory.m_EquipmentChange).Hidden();
         return root;
     }
 }

@@ -22,8 +22,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         var detail = root.AddComponent<BQUIWindow_Field_Hero_Detail>();
 
         var header = Header(detail).Named("Header").Height(300);
-        var tabs = CategoryLayouts.HeroDetail(220).Named("Category_herodetail").Height(70);
-        var category = tabs.GetComponent<BQUICategory_herodetail>()!;
+        var tabs = CategoryLayouts.HeroDetail(out var category, 220).Named("Category_herodetail").Height(70);
         category.m_GO_Listener = root;
         category.m_ListenerEventFunction = nameof(OnChangedCategory_HeroDetail);
 
@@ -36,8 +35,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         pageGrowth.Add(growth);
         var pages = new Node("Pages").Height(PageHeight);
         pages.Add(pageInventory, pageGrowth.Hidden());
-        var column = Build.Column(8, header, tabs, pages, actions.Height(ActionsHeight)).Named("Column").Fill();
-        column.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var column = Build.Column(new Flow(8, KeepHeights: true), header, tabs, pages, actions.Height(ActionsHeight)).Named("Column").Fill();
         root.Add(column);
         var switcher = root.AddComponent<HeroDetailPages>();
         switcher.m_Page_Inventory = pageInventory;
@@ -45,10 +43,10 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         root.Add(sheetsInventory);
         root.Add(sheetsGrowth);
 
-        var evolveResult = BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result.Layout();
-        var skillResult = BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result.Layout();
-        detail.m_WinResult_Evolve = evolveResult.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result>()!;
-        detail.m_WinResult_SkillPowerUp = skillResult.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result>()!;
+        var evolveResult = BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result.Layout(out var evolveResultPanel);
+        var skillResult = BQUIWindow_Field_Hero_Detail_Growth_SKillPowerUp_Result.Layout(out var skillResultPanel);
+        detail.m_WinResult_Evolve = evolveResultPanel;
+        detail.m_WinResult_SkillPowerUp = skillResultPanel;
         root.Add(evolveResult.Hidden(), skillResult.Hidden());
 
         ButtonFactory.Bind(evolveResult, evolveResult);
@@ -68,16 +66,15 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         var next = Theme.Button("다음", nameof(OnButtonClick_NextHero), ButtonKind.Blue, 64, 96, "Button_NextHero").Anchor(1, 0.5f, -6, 20);
         var navi = new Node("GO_naviButtons").Fill();
         navi.Add(prev, next);
-        var card = GrowthLayouts.ShowOnly(BQUICard_hero.LargeLayout(string.Empty, "Card_hero_detail")).Anchor(0, 1, 78, -14);
+        var card = GrowthLayouts.ShowOnly(BQUICard_hero.LargeLayout(out var heroCard, string.Empty, "Card_hero_detail")).Anchor(0, 1, 78, -14);
 
         var piece = GrowthLayouts.IconText("art/money/soul", "Text_piece", out var pieceText, 40, light: true).Named("GO_piece").Size(170, 40).Anchor(0, 0, 78, 8);
-        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level");
+        var level = Theme.LightText(string.Empty, out var levelLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level");
         var levelGroup = Build.Row(4, Theme.LightText("Lv.", Theme.BodySize, TextAnchor.MiddleRight, "Text_Lv").Size(60, 40), level.Size(100, 40)).Named("GO_Level").Size(170, 40).Anchor(0, 0, 78, 8);
 
-        var stats = Build.Column(2).Named("Stats");
-        stats.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var stats = Build.Column(new Flow(2, KeepHeights: true)).Named("Stats");
         stats.Size(330, 282).Anchor(1, 1, -76, -10);
-        var atk = Theme.Picture("art/combat/atk_none", 44, 44, "Image_IconAtk");
+        var atk = Theme.Picture("art/combat/atk_none", out var atkImage, 44, 44, "Image_IconAtk");
         var title = Build.Row(8, atk, Theme.LightText("능력치", Theme.BodySize, TextAnchor.MiddleLeft, "Text_StatTitle").Flexible().Height(44)).Named("Row_Atk").Height(44);
         stats.Add(title);
         var statTexts = new Label[4];
@@ -93,14 +90,14 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         }
 
         header.Add(card, piece, levelGroup.Hidden(), stats, navi);
-        detail.m_CardHero = card.GetComponent<BQUICard_hero>()!;
+        detail.m_CardHero = heroCard;
         detail.m_GO_piece = piece;
         detail.m_Text_piece = pieceText;
         detail.m_GO_Level = levelGroup;
-        detail.m_Text_Level = GrowthLayouts.L(level);
+        detail.m_Text_Level = levelLabel;
         detail.m_ArrayText_Stat = statTexts;
         detail.m_ArrayText_Stat_Add = addTexts;
-        detail.m_ImageIconAtk = GrowthLayouts.I(atk);
+        detail.m_ImageIconAtk = atkImage;
         detail.m_Sprite_Atk_none = Resources.LoadSprite("art/combat/atk_none");
         detail.m_Sprite_Atk_physical = Resources.LoadSprite("art/combat/atk_physical");
         detail.m_Sprite_Atk_magical = Resources.LoadSprite("art/combat/atk_magical");
@@ -111,10 +108,10 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
     private static Node StatLine(string name, int index, out Label value, out Label add, bool withValue = true)
     {
         var label = Theme.LightText(name, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_StatName").Size(110, 32);
-        var v = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Stat").Size(100, 32);
-        var a = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Stat_Add").Flexible().Height(32);
-        value = GrowthLayouts.L(v);
-        add = GrowthLayouts.L(a);
+        var v = Theme.LightText(string.Empty, out var vLabel, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Stat").Size(100, 32);
+        var a = Theme.LightText(string.Empty, out var aLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Stat_Add").Flexible().Height(32);
+        value = vLabel;
+        add = aLabel;
         var row = Build.Row(6, label, withValue ? v : v.Hidden(), a).Named("Stat" + index.ToString(System.Globalization.CultureInfo.InvariantCulture)).Height(32);
         return row;
     }

@@ -20,68 +20,59 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth
         detail.m_UI_Growth = growth;
 
         var heading = Theme.Heading("스킬", "Text_SkillsTitle").Size(600, 44).Anchor(0.5f, 1, 0, -96);
-        var skills = Build.Row(14).Named("Skills").Size(600, SkillFrame).Anchor(0.5f, 1, 0, -152);
-        skills.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        skills.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var skills = Build.Row(new Flow(14, TextAnchor.MiddleCenter, KeepWidths: true)).Named("Skills").Size(600, SkillFrame).Anchor(0.5f, 1, 0, -152);
         var buttons = new TBXButton[5];
         var icons = new Image[5];
         var locks = new Node?[5];
         for (var i = 0; i < 5; i++)
         {
             var frame = Theme.IconFrame(SkillFrame, "Skill_" + i.ToString(CultureInfo.InvariantCulture));
-            GrowthLayouts.I(frame).raycastTarget = true;
-            var on = Theme.Sliced("list_row_selected", "On").Fill(-4, -4, -4, -4);
-            GrowthLayouts.I(on).raycastTarget = false;
-            var icon = Theme.Picture("art/skillicon/skill_0001", SkillFrame - 18, SkillFrame - 18, "Image_SkillIcon").At(0, 0);
-            var locked = Build.Solid(new Color(0.05f, 0.03f, 0.1f, 0.65f), "Go_SkillDisable").Fill(6, 6, 6, 6);
-            GrowthLayouts.I(locked).raycastTarget = false;
+            var on = Theme.Sliced("list_row_selected", "On", tappable: false).Fill(-4, -4, -4, -4);
+            var icon = Theme.Picture("art/skillicon/skill_0001", out var iconImage, SkillFrame - 18, SkillFrame - 18, "Image_SkillIcon").At(0, 0);
+            var locked = Build.Solid(ThemeColors.LockedSkillVeil, "Go_SkillDisable", tappable: false).Fill(6, 6, 6, 6);
             locked.Add(Theme.LightText("잠김", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Lock").Fill());
             frame.Add(on.Hidden(), icon, locked.Hidden());
             buttons[i] = ButtonFactory.Attach(frame, nameof(OnButtonClick_skill), toggleOn: on);
-            icons[i] = GrowthLayouts.I(icon);
+            icons[i] = iconImage;
             locks[i] = locked;
             skills.Add(frame);
         }
 
         var description = Theme.Inset().Named("Description").Size(600, 200).Anchor(0.5f, 1, 0, -152 - SkillFrame - 20);
-        var text = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.UpperLeft, "Text_Skill").Fill(20, 16, 20, 16);
-        text.GetComponent<Label>()!.lineSpacing = 1.15f;
+        var text = Theme.Text(string.Empty, out var textLabel, Theme.BodySize, TextAnchor.UpperLeft, "Text_Skill", lineSpacing: 1.15f).Fill(20, 16, 20, 16);
         description.Add(text);
         root.Add(heading, skills, description);
 
-        var enhance = Theme.Button(string.Empty, nameof(OnButtonClick_Enhance), ButtonKind.Gold, 200, 84, "Button_Enhance");
-        var gold = GrowthLayouts.IconText("art/money/gold", "Text_EnhanceGold", out var goldText, 30).Named("GO_EnhanceGold").Size(150, 30).Anchor(0.5f, 1, 0, -8);
-        gold.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var enhance = Theme.Button(string.Empty, nameof(OnButtonClick_Enhance), out var enhanceButton, out var enhanceCaption, ButtonKind.Gold, 200, 84, "Button_Enhance");
+        var gold = GrowthLayouts.IconText("art/money/gold", "Text_EnhanceGold", out var goldText, 30, align: TextAnchor.MiddleCenter).Named("GO_EnhanceGold").Size(150, 30).Anchor(0.5f, 1, 0, -8);
         enhance.Add(gold);
-        var evolve = Theme.Button("진화", nameof(OnButtonClick_Evolve), ButtonKind.Green, 180, 84, "Button_Evolve");
-        var skillUp = Theme.Button("스킬파워업", nameof(OnButtonClick_SkillUp), ButtonKind.Blue, 180, 84, "Button_SkillPowerUp");
-        var row = Build.Row(14, enhance, evolve, skillUp).Named("GrowthButtons").Size(600, 84).Anchor(0.5f, 0.5f, 0, 0);
-        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        row.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        var evolve = Theme.Button("진화", nameof(OnButtonClick_Evolve), out var evolveButton, out var evolveCaption, ButtonKind.Green, 180, 84, "Button_Evolve");
+        var skillUp = Theme.Button("스킬파워업", nameof(OnButtonClick_SkillUp), out var skillUpButton, out var skillUpCaption, ButtonKind.Blue, 180, 84, "Button_SkillPowerUp");
+        var row = Build.Row(new Flow(14, TextAnchor.MiddleCenter, KeepWidths: true), enhance, evolve, skillUp).Named("GrowthButtons").Size(600, 84).Anchor(0.5f, 0.5f, 0, 0);
         actions = Theme.Panel().Named("GrowthActions");
         actions.Add(row);
 
         growth.m_Array_Button_Skill = buttons;
         growth.m_Array_Image_SkillIcon = icons;
         growth.m_Array_Go_SkillDisable = locks;
-        growth.m_Text_Skill = GrowthLayouts.L(text);
-        growth.m_Button_Enhance = GrowthLayouts.B(enhance);
-        growth.m_Text_ButtonEnhance = GrowthLayouts.L(enhance.Find("Text")!);
+        growth.m_Text_Skill = textLabel;
+        growth.m_Button_Enhance = enhanceButton;
+        growth.m_Text_ButtonEnhance = enhanceCaption;
         growth.m_GO_EnhanceGold = gold;
         growth.m_Text_EnhanceGold = goldText;
         goldText.color = ThemeColors.Ink;
-        growth.m_Button_Evolve = GrowthLayouts.B(evolve);
-        growth.m_Text_ButtonEvolve = GrowthLayouts.L(evolve.Find("Text")!);
-        growth.m_Button_SkillPowerUp = GrowthLayouts.B(skillUp);
-        growth.m_Text_ButtonSkillPowerUp = GrowthLayouts.L(skillUp.Find("Text")!);
+        growth.m_Button_Evolve = evolveButton;
+        growth.m_Text_ButtonEvolve = evolveCaption;
+        growth.m_Button_SkillPowerUp = skillUpButton;
+        growth.m_Text_ButtonSkillPowerUp = skillUpCaption;
         growth.m_AudioClip_Levelup = Resources.LoadClip("sound/fx/level_up");
         ButtonFactory.Bind(root, root);
         ButtonFactory.Bind(actions, root);
 
-        var evolveSheet = BQUIWindow_Field_Hero_Detail_Growth_Evolve.Layout(detail, out var select);
-        var powerUp = BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp.Layout(detail);
-        growth.m_Evolve = evolveSheet.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_Evolve>()!;
-        growth.m_SkillPowerUp = powerUp.GetComponent<BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp>()!;
+        var evolveSheet = BQUIWindow_Field_Hero_Detail_Growth_Evolve.Layout(detail, out var select, out var evolveSheetPanel);
+        var powerUp = BQUIWindow_Field_Hero_Detail_Growth_SkillPowerUp.Layout(detail, out var powerUpPanel);
+        growth.m_Evolve = evolveSheetPanel;
+        growth.m_SkillPowerUp = powerUpPanel;
         sheets = new Node("GrowthSheets").Fill();
         sheets.Add(evolveSheet.Hidden(), powerUp.Hidden(), select.Hidden());
         return root;

@@ -5,12 +5,6 @@ namespace Bramquill.Client.Field;
 /// <summary>Pieces the growth and equipment panels share: a covering panel with its title, a stat line, a caption.</summary>
 public static class GrowthLayouts
 {
-    public static Label L(Node n) => n.GetComponent<Label>()!;
-
-    public static TBXButton B(Node n) => n.GetComponent<TBXButton>()!;
-
-    public static Image I(Node n) => n.GetComponent<Image>()!;
-
     /// <summary>A parchment sheet over the whole detail, its title plate on top and a close button when it has a handler.</summary>
     public static Node Sheet(string name, string title, Node body, string? closeHandler)
     {
@@ -37,13 +31,10 @@ public static class GrowthLayouts
     }
 
     /// <summary>An icon and a text in a row, the text taking the rest.</summary>
-    public static Node IconText(string icon, string textName, out Label text, float height = 44, bool light = false)
+    public static Node IconText(string icon, string textName, out Label text, float height = 44, bool light = false, TextAnchor align = TextAnchor.MiddleLeft)
     {
-        var t = (light ? Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, textName) : Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, textName)).Flexible().Height(height);
-        text = L(t);
-        var row = Build.Row(8, Theme.Picture(icon, height - 4, height - 4, "Icon"), t).Named("Row_" + textName).Height(height);
-        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = true;
-        return row;
+        var t = (light ? Theme.LightText(string.Empty, out text, Theme.BodySize, TextAnchor.MiddleLeft, textName) : Theme.Text(string.Empty, out text, Theme.BodySize, TextAnchor.MiddleLeft, textName)).Flexible().Height(height);
+        return Build.Row(new Flow(8, align), Theme.Picture(icon, height - 4, height - 4, "Icon"), t).Named("Row_" + textName).Height(height);
     }
 
     /// <summary>A card that only shows: taps on it go nowhere.</summary>
@@ -54,7 +45,7 @@ public static class GrowthLayouts
             button.m_ClickEventFunction = string.Empty;
         }
 
-        I(card).raycastTarget = false;
+        card.GetComponent<Image>()!.raycastTarget = false;
         return card;
     }
 }

@@ -26,16 +26,11 @@ public sealed class BQUIWindow_Field_Hero_Help : BQUIwindow
 
     public static BQUIWindow_Field_Hero_Help Create(Node parent, string title, string text, string name)
     {
-        var help = Theme.Text(text, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help").Height(440);
-
         // A long help, as the war's, shrinks a size or two rather than run past its well.
-        var label = help.GetComponent<Label>()!;
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 16;
-        label.resizeTextMaxSize = Theme.BodySize;
-        var body = Theme.Inset(help).Named("Body");
+        var help = Theme.Text(text, Theme.BodySize, TextAnchor.UpperLeft, "Text_Help", shrinkTo: 16).Height(440);
+
         // The text keeps clear of the inset's carved rim.
-        body.GetComponent<VerticalLayoutGroup>()!.padding = new RectOffset(22, 22, 20, 20);
+        var body = Theme.Inset(Theme.PanelFlow(12) with { Padding = new RectOffset(22, 22, 20, 20) }, help).Named("Body");
         var root = Theme.Window(title, body, 600, 620, name: name);
         return Create<BQUIWindow_Field_Hero_Help>(parent, root);
     }

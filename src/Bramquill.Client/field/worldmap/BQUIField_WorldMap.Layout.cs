@@ -52,10 +52,8 @@ public sealed partial class BQUIField_WorldMap
         view.Add(content);
         scroll.content = content;
 
-        var picture = Build.Picture("art/world/map", "Image_Map", nativeSize: false).Fill(0, TopMargin, 0, BottomMargin);
-        picture.GetComponent<Image>()!.raycastTarget = false;
-        var elite = Build.Picture("art/world/elite_overlay", "GO_EliteGrade", nativeSize: false).Fill(0, TopMargin, 0, BottomMargin);
-        elite.GetComponent<Image>()!.raycastTarget = false;
+        var picture = Build.Picture("art/world/map", "Image_Map", nativeSize: false, tappable: false).Fill(0, TopMargin, 0, BottomMargin);
+        var elite = Build.Picture("art/world/elite_overlay", "GO_EliteGrade", nativeSize: false, tappable: false).Fill(0, TopMargin, 0, BottomMargin);
         var steps = new Node("Footprints").Fill();
         var left = Theme.Picture("art/world/footprint_left", 24, 32, "Footprint_left");
         var right = Theme.Picture("art/world/footprint_right", 24, 32, "Footprint_right");
@@ -73,9 +71,8 @@ public sealed partial class BQUIField_WorldMap
         // Each landmark's ground lies under all the entry points, so it hears only taps that no open entry takes.
         for (var i = 0; i < Spots.Length; i++)
         {
-            var place = Place(i);
-            content.Add(place);
-            map.m_ListPlace.Add(place.GetComponent<BQUIField_WorldMap_Place>()!);
+            content.Add(Place(i, out var place));
+            map.m_ListPlace.Add(place);
         }
 
         Node? previous = null;
@@ -105,10 +102,10 @@ public sealed partial class BQUIField_WorldMap
         return root;
     }
 
-    private static Node Place(int index)
+    private static Node Place(int index, out BQUIField_WorldMap_Place place)
     {
         var root = OnLandmark("Place_{0:00}", index);
-        var place = root.AddComponent<BQUIField_WorldMap_Place>();
+        place = root.AddComponent<BQUIField_WorldMap_Place>();
         place.m_nPosition = index + 1;
         ButtonFactory.Attach(root, nameof(BQUIField_WorldMap_Place.OnButtonClick)).m_GO_ClickEvent = root;
         return root;
@@ -117,20 +114,20 @@ public sealed partial class BQUIField_WorldMap
     private static BQUIField_WorldMap_EntryPoint EntryPoint(BQUIField_WorldMap map, int index, Node from)
     {
         var root = OnLandmark("EntryPoint_{0:00}", index);
-        var banner = Theme.Picture("art/world/banner_spot", 64, 96, "Image_Entry").Anchor(0.5f, 0, 56, 40);
+        var banner = Theme.Picture("art/world/banner_spot", out var bannerImage, 64, 96, "Image_Entry").Anchor(0.5f, 0, 56, 40);
         var stars = Build.Row(2).Named("Stars").Size(102, 32).Anchor(0.5f, 0, 0, -30);
         var star = new Image[3];
         for (var k = 0; k < 3; k++)
         {
-            var s = Theme.Picture("art/world/mission_star", 32, 32, "Image_Mission_Star_" + (k + 1).ToString(CultureInfo.InvariantCulture));
+            var s = Theme.Picture("art/world/mission_star", out var sImage, 32, 32, "Image_Mission_Star_" + (k + 1).ToString(CultureInfo.InvariantCulture));
             stars.Add(s.Hidden());
-            star[k] = s.GetComponent<Image>()!;
+            star[k] = sImage;
         }
 
         root.Add(banner, stars);
         var entry = root.AddComponent<BQUIField_WorldMap_EntryPoint>();
         entry.m_WorldMap = map;
-        entry.m_Image_Entry = banner.GetComponent<Image>()!;
+        entry.m_Image_Entry = bannerImage;
         entry.m_Button_Entry = ButtonFactory.Attach(root, nameof(BQUIField_WorldMap_EntryPoint.OnButtonClick));
         entry.m_Button_Entry.m_GO_ClickEvent = root;
         (entry.m_Image_Mission_Star_1, entry.m_Image_Mission_Star_2, entry.m_Image_Mission_Star_3) = (star[0], star[1], star[2]);

@@ -13,7 +13,7 @@ public sealed partial class BQUIArena
     {
         var screen = new Node(nameof(BQUIArena)).Fill();
         var arena = screen.AddComponent<BQUIArena>();
-        var bg = Build.Picture(BackgroundKey, "RawImage_BG", nativeSize: false).Fill();
+        var bg = Build.Picture(BackgroundKey, out var bgImage, "RawImage_BG", nativeSize: false).Fill();
         var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.35f), "Dim").Fill();
         // The mark sits in the gap between the two rows of cards, over their edges rather than behind them.
         var versus = Theme.Picture("art/ui/versus", 128, 88, "Image_Versus").At(0, 0);
@@ -24,7 +24,7 @@ public sealed partial class BQUIArena
         arena.m_GO_EffectHome = new Node("EffectHome").Fill();
         var windows = new Node("Windows").Fill();
         screen.Add(bg, dim, party2, party1, versus, arena.m_GO_EffectHome, combat, windows);
-        arena.m_RawImage_BG = bg.GetComponent<Image>()!;
+        arena.m_RawImage_BG = bgImage;
         arena.m_Window_BattleResult = BQUIWindow_Arena_BattleResult.Create(windows);
         arena.m_AudioClip_Victory = Resources.LoadClip("sound/fx/battle_victory");
         arena.m_AudioClip_BattleDefeat = Resources.LoadClip("sound/fx/battle_defeat");
@@ -38,15 +38,15 @@ public sealed partial class BQUIArena
     private static Node Party(int side, out BQUIArena_Party party)
     {
         var root = ModeScreenLayout.Side(side, 420, 60, new System.Numerics.Vector2(660, 130), 140, out party, out BQUIArena_Party_Character template, out var strip);
-        var badge = BQUIArenaLeague.Layout(80, onDark: true).Anchor(0, 0.5f, 70, 0);
-        var level = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(120, 36).Anchor(0, 1, 210, -30);
-        var name = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(320, 36).Anchor(0, 1, 340, -30);
+        var badge = BQUIArenaLeague.Layout(out var league, 80, onDark: true).Anchor(0, 0.5f, 70, 0);
+        var level = Theme.LightText(string.Empty, out var levelLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level").Size(120, 36).Anchor(0, 1, 210, -30);
+        var name = Theme.LightText(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name").Size(320, 36).Anchor(0, 1, 340, -30);
         var total = Theme.Gauge(out var totalFill, side == 1 ? "green" : "red", 290, 26, "Image_TotalHP").Anchor(0, 0, 340, 34);
         strip.Add(badge, level, name, total);
         party.m_character_0000 = template;
-        party.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        party.m_Text_Level = level.GetComponent<Label>()!;
-        party.m_Text_Name = name.GetComponent<Label>()!;
+        party.m_ArenaLeague = league;
+        party.m_Text_Level = levelLabel;
+        party.m_Text_Name = nameLabel;
         party.m_Image_TotalHP = totalFill;
         return root;
     }

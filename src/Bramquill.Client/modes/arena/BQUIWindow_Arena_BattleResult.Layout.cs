@@ -8,10 +8,8 @@ public sealed partial class BQUIWindow_Arena_BattleResult
     public static BQUIWindow_Arena_BattleResult Create(Node parent)
     {
         var art = ModeResultLayout.Outcome(360, out var win, out var lose, out var replay);
-        var badge = BQUIArenaLeague.Layout(130);
-        var leagueRow = Build.Row(badge).Named("League").Height(180);
-        leagueRow.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        leagueRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var badge = BQUIArenaLeague.Layout(out var badgeLeague, 130);
+        var leagueRow = Build.Row(new Flow(Align: TextAnchor.MiddleCenter, KeepWidths: true), badge).Named("League").Height(180);
         var honor = Line("명예", "Text_honor", out var honorText, "art/money/honor");
         var eventMark = Theme.Badge("GO_Event", HonorEventText).Anchor(1, 0.5f, -10, 0);
         honor.Add(eventMark);
@@ -21,8 +19,7 @@ public sealed partial class BQUIWindow_Arena_BattleResult
         var record = Line("전적", "Text_winlose", out var recordText);
         var rank = Line("순위", "Text_ranking", out var rankText);
         var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 240, 76, "Button_Close"), Build.Spacer()).Height(84);
-        var body = Build.Column(8, art, leagueRow, Theme.DarkPanel(Build.Column(4, honor, league, score, season, record, rank).Fill(14, 10, 14, 10)).Height(330), ok).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var body = Build.Column(new Flow(8, KeepHeights: true), art, leagueRow, Theme.DarkPanel(Build.Column(4, honor, league, score, season, record, rank).Fill(14, 10, 14, 10)).Height(330), ok).Named("Body");
         var layout = Theme.Window("결투 결과", body, 620, 940, closeButton: false, name: nameof(BQUIWindow_Arena_BattleResult));
         var window = Create<BQUIWindow_Arena_BattleResult>(parent, layout);
         window.m_GO_Win = win;
@@ -35,7 +32,7 @@ public sealed partial class BQUIWindow_Arena_BattleResult
         window.m_Text_seasonname = seasonText;
         window.m_Text_winlose = recordText;
         window.m_Text_ranking = rankText;
-        window.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+        window.m_ArenaLeague = badgeLeague;
         window.IniializeUI();
         return window;
     }
@@ -43,16 +40,14 @@ public sealed partial class BQUIWindow_Arena_BattleResult
     /// <summary>A caption on the left, its value on the right; an optional icon before the value.</summary>
     internal static Node Line(string caption, string name, out Label value, string? icon = null, bool parchment = false)
     {
-        Func<string, int, TextAnchor, string, Node> text = parchment ? Theme.Text : Theme.LightText;
-        var row = Build.Row(8, text(caption, Theme.BodySize, TextAnchor.MiddleLeft, "Caption").Size(120, 44)).Named("Row_" + name).Height(46);
-        row.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        Func<string, int, TextAnchor, string, Node> text = parchment ? (c, s, a, n) => Theme.Text(c, s, a, n) : (c, s, a, n) => Theme.LightText(c, s, a, n);
+        var row = Build.Row(new Flow(8, KeepWidths: true), text(caption, Theme.BodySize, TextAnchor.MiddleLeft, "Caption").Size(120, 44)).Named("Row_" + name).Height(46);
         if (icon != null)
         {
             row.Add(Theme.Picture(icon, 36, 36, "Icon"));
         }
 
-        var valueText = text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, name).Size(300, 44);
-        value = valueText.GetComponent<Label>()!;
+        var valueText = (parchment ? Theme.Text(string.Empty, out value, Theme.BodySize, TextAnchor.MiddleLeft, name) : Theme.LightText(string.Empty, out value, Theme.BodySize, TextAnchor.MiddleLeft, name)).Size(300, 44);
         row.Add(valueText);
         return row;
     }

@@ -17,10 +17,10 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
         var tab = BattleHistoryLayout.LeagueTab<BQUIWindow_FieldPopUp_PVPHistory_leagueinfo, BQUIWindow_FieldPopUp_PVPHistory_leagueinfo_content>(
             150, -20, "art/money/honor", "Text_seasonhonor", out var content, out var honor, (row, c) =>
             {
-                var badge = BQUIArenaLeague.Layout(90).Anchor(0, 0.5f, 24, 0);
+                var badge = BQUIArenaLeague.Layout(out var league, 90).Anchor(0, 0.5f, 24, 0);
                 var winHonor = BattleHistoryLayout.Icon("art/money/honor", "승리", "Text_winhonor", out c.m_Text_winhonor).Anchor(0, 0, 150, 18);
                 row.Add(badge, winHonor);
-                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+                c.m_ArenaLeague = league;
             });
         content.m_Text_seasonhonor = honor;
         tab.m_content = content;
@@ -32,9 +32,9 @@ public sealed partial class BQUIWindow_FieldPopUp_PVPHistory
         var tab = BattleHistoryLayout.FameTab<BQUIWindow_FieldPopUp_PVPHistory_halloffame, BQUIWindow_FieldPopUp_PVPHistory_halloffame_content>(
             140, 70, 100, 400, 250, 28, out var content, (row, c) =>
             {
-                var badge = BQUIArenaLeague.Layout(80).Anchor(0, 0.5f, 200, 0);
+                var badge = BQUIArenaLeague.Layout(out var league, 80).Anchor(0, 0.5f, 200, 0);
                 row.Add(badge);
-                c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+                c.m_ArenaLeague = league;
             });
         tab.m_content = content;
         return tab;

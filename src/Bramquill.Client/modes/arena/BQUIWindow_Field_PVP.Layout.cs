@@ -14,33 +14,29 @@ public sealed partial class BQUIWindow_Field_PVP
     public static BQUIWindow_Field_PVP Create(Node parent, Node alwaysActive)
     {
         var hall = Theme.Cropped("art/place/arena", 592, 220, 0.49f, "Image_Hall");
-        var badge = BQUIArenaLeague.Layout(130);
-        var season = Theme.Heading(string.Empty, "Text_seasonname").Height(48);
-        var remain = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_remaintime").Height(36);
+        var badge = BQUIArenaLeague.Layout(out var league, 130);
+        var season = Theme.Heading(string.Empty, out var seasonLabel, "Text_seasonname").Height(48);
+        var remain = Theme.Text(string.Empty, out var remainLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_remaintime").Height(36);
         var score = BQUIWindow_Arena_BattleResult.Line("점수", "Text_score", out var scoreText, parchment: true);
         var record = BQUIWindow_Arena_BattleResult.Line("전적", "Text_win", out var winText, parchment: true);
         var rank = BQUIWindow_Arena_BattleResult.Line("순위", "Text_ranking", out var rankText, parchment: true);
         var stats = Build.Column(4, score, record, rank).Named("Stats").Size(360, 150);
-        var standing = Build.Row(16, badge, stats).Named("Standing").Height(190);
-        standing.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var tools = Build.Row(12,
+        var standing = Build.Row(new Flow(16, KeepWidths: true), badge, stats).Named("Standing").Height(190);
+        var tools = Build.Row(new Flow(12, TextAnchor.MiddleCenter, KeepWidths: true),
             Theme.Button("파티 편성", nameof(OnButtonClick_party), ButtonKind.Blue, 180, 70, "Button_party"),
             Theme.Button("전투 기록", nameof(OnButtonClick_history), ButtonKind.Blue, 180, 70, "Button_history"),
             Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Grey, 150, 70, "btn_help")).Named("Tools").Height(76);
-        tools.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        tools.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
         var combat = Theme.Button(FightText, nameof(OnButtonClick_combat), ButtonKind.Gold, 360, 110, "Button_combat");
         var looks = CombatLooks(combat, out var lookCombat, out var lookWait, out var lookDone, out var ticket, out var wait);
         var combatRow = Build.Row(Build.Spacer(), combat, Build.Spacer()).Named("CombatRow").Height(116);
-        var body = Build.Column(10, hall, Theme.Inset(Build.Column(4, season, remain).Fill(10, 6, 10, 6)).Height(100), standing, tools, combatRow).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var body = Build.Column(new Flow(10, KeepHeights: true), hall, Theme.Inset(Build.Column(4, season, remain).Fill(10, 6, 10, 6)).Height(100), standing, tools, combatRow).Named("Body");
         var layout = Theme.Window(Title, body, 660, 870, name: nameof(BQUIWindow_Field_PVP));
         layout.Add(new Node("TutorialEvent_pvpfinish"));
         var window = Create<BQUIWindow_Field_PVP>(parent, layout);
-        window.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
+        window.m_ArenaLeague = league;
         window.m_Text_score = scoreText;
-        window.m_Text_seasonname = season.GetComponent<Label>()!;
-        window.m_Text_remaintime = remain.GetComponent<Label>()!;
+        window.m_Text_seasonname = seasonLabel;
+        window.m_Text_remaintime = remainLabel;
         window.m_Text_win = winText;
         window.m_Text_ranking = rankText;
         window.m_GO_ButtonCombat_combat = lookCombat;
@@ -64,13 +60,11 @@ public sealed partial class BQUIWindow_Field_PVP
         button.Find("Text")!.SetActive(false);
         combat = Build.Column(0,
             Theme.Text(FightText, 30, TextAnchor.MiddleCenter, "Text_Fight").Height(50),
-            Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_ButtonCombat_combat").Height(34)).Named("GO_ButtonCombat_combat").Fill(10, 8, 10, 12);
+            Theme.Text(string.Empty, out ticket, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_ButtonCombat_combat").Height(34)).Named("GO_ButtonCombat_combat").Fill(10, 8, 10, 12);
         wait = Build.Column(0,
             Theme.Text(WaitText, 26, TextAnchor.MiddleCenter, "Text_Wait").Height(46),
-            Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_ButtonCombat_wait").Height(34)).Named("GO_ButtonCombat_wait").Fill(10, 8, 10, 12);
+            Theme.Text(string.Empty, out waitText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_ButtonCombat_wait").Height(34)).Named("GO_ButtonCombat_wait").Fill(10, 8, 10, 12);
         done = Theme.Text(DoneText, 26, TextAnchor.MiddleCenter, "GO_ButtonCombat_done").Fill(10, 8, 10, 12);
-        ticket = combat.Find("Text_ButtonCombat_combat")!.GetComponent<Label>()!;
-        waitText = wait.Find("Text_ButtonCombat_wait")!.GetComponent<Label>()!;
         foreach (var text in new[] { combat, wait, done }.SelectMany(n => n.GetComponentsInChildren<Label>(true)))
         {
             text.color = ThemeColors.Ink;

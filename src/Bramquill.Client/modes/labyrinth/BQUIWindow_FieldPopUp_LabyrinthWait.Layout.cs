@@ -7,11 +7,10 @@ public sealed partial class BQUIWindow_FieldPopUp_LabyrinthWait
     public static BQUIWindow_FieldPopUp_LabyrinthWait Create(Node parent)
     {
         var desc = Theme.Text(SettlingText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Desc").Height(80);
-        var time = Theme.Text(string.Empty, 28, TextAnchor.MiddleCenter, "Text_RemainTime").Height(56);
-        var body = Build.Column(12, Theme.Picture("art/labyrinth/gate", 90, 130, "Image_Wait"), desc, time).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var time = Theme.Text(string.Empty, out var timeLabel, 28, TextAnchor.MiddleCenter, "Text_RemainTime").Height(56);
+        var body = Build.Column(new Flow(12, KeepHeights: true), Theme.Picture("art/labyrinth/gate", 90, 130, "Image_Wait"), desc, time).Named("Body");
         var window = Create<BQUIWindow_FieldPopUp_LabyrinthWait>(parent, Theme.Window(LabyrinthTexts.Title, body, 580, 480, name: nameof(BQUIWindow_FieldPopUp_LabyrinthWait)));
-        window.m_Text_RemainTime = time.GetComponent<Label>()!;
+        window.m_Text_RemainTime = timeLabel;
         window.IniializeUI();
         return window;
     }

@@ -13,17 +13,14 @@ public static class BattleHistoryLayout
         where TLeague : Component, IBattleHistoryTab
         where TFame : Component, IBattleHistoryTab
     {
-        var bar = CategoryLayouts.Strings(Tabs, 3, 184, "Category");
-        var barRow = Build.Row(bar).Named("Tabs").Height(CategoryLayouts.TabHeight);
-        barRow.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        barRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var bar = CategoryLayouts.Strings(Tabs, 3, out var category, 184, "Category");
+        var barRow = Build.Row(new Flow(Align: TextAnchor.MiddleCenter, KeepWidths: true), bar).Named("Tabs").Height(CategoryLayouts.TabHeight);
         var pages = new Node("Pages").Size(612, 780);
         pages.Add(history.node, league.node.Hidden(), fame.node.Hidden());
-        var body = Build.Column(10, barRow, pages).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var body = Build.Column(new Flow(10, KeepHeights: true), barRow, pages).Named("Body");
         var layout = Theme.Window(title, body, 680, 1000, name: typeof(T).Name);
         var window = BQUIwindow.Create<T>(parent, layout);
-        window.m_Category = bar.GetComponent<BQUICategory_string>()!;
+        window.m_Category = category;
         window.m_Category.m_GO_Listener = layout;
         (window.m_History, window.m_LeagueInfo, window.m_HallOfFame) = (history, league, fame);
         window.IniializeUI();
@@ -44,18 +41,18 @@ public static class BattleHistoryLayout
         var defence = Mark("GO_Defence", "방어");
         var win = Theme.Picture("art/ui/result_win", 100, 44, "GO_Win").Anchor(0, 0, 14, 12);
         var lose = Theme.Picture("art/ui/result_lose", 100, 44, "GO_Lose").Anchor(0, 0, 14, 12);
-        var oppo = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_oppo").Size(200, 36).Anchor(0, 1, 126, -14);
-        var elapsed = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_elapsedtime").Size(200, 30).Anchor(0, 0, 126, 16);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(90, 36).Anchor(1, 1, -172, -14);
+        var oppo = Theme.Text(string.Empty, out var oppoLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_oppo").Size(200, 36).Anchor(0, 1, 126, -14);
+        var elapsed = Theme.Text(string.Empty, out var elapsedLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_elapsedtime").Size(200, 30).Anchor(0, 0, 126, 16);
+        var score = Theme.Text(string.Empty, out var scoreLabel, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(90, 36).Anchor(1, 1, -172, -14);
         var replay = Theme.Button("다시 보기", replayHandler, ButtonKind.Blue, 150, 70, "Button_replay").Anchor(1, 0.5f, -14, 0);
         row.Add(attack, defence, win, lose, oppo, elapsed, score, replay);
         content.m_GO_Attack = attack;
         content.m_GO_Defence = defence;
         content.m_GO_Win = win;
         content.m_GO_Lose = lose;
-        content.m_Text_oppo = oppo.GetComponent<Label>()!;
-        content.m_Text_elapsedtime = elapsed.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
+        content.m_Text_oppo = oppoLabel;
+        content.m_Text_elapsedtime = elapsedLabel;
+        content.m_Text_score = scoreLabel;
         extend?.Invoke(row, content);
         ButtonFactory.Bind(row, row);
         var list = Theme.PooledList(row, FightRowHeight, out var box, 8, "ListBox").Fill();
@@ -78,13 +75,13 @@ public static class BattleHistoryLayout
     {
         var row = Theme.Sliced("list_row", "Content_league0000").Height(150);
         content = row.AddComponent<TRow>();
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 34).Anchor(0, 1, left, top);
-        var ranking = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, left, top - 38);
+        var score = Theme.Text(string.Empty, out var scoreLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(220, 34).Anchor(0, 1, left, top);
+        var ranking = Theme.Text(string.Empty, out var rankingLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_ranking").Size(200, 30).Anchor(0, 1, left, top - 38);
         var gem = Icon("art/money/cash", "시즌", "Text_seasongem", out var gemText).Anchor(1, 1, -16, -24);
         var other = Icon(secondIcon, "시즌", secondName, out second).Anchor(1, 0, -16, 24);
         row.Add(score, ranking, gem, other);
-        content.m_Text_score = score.GetComponent<Label>()!;
-        content.m_Text_ranking = ranking.GetComponent<Label>()!;
+        content.m_Text_score = scoreLabel;
+        content.m_Text_ranking = rankingLabel;
         content.m_Text_seasongem = gemText;
         parts(row, content);
         return ScrolledTab<TTab>("LeagueInfo", row);
@@ -100,13 +97,13 @@ public static class BattleHistoryLayout
     {
         var row = Theme.Sliced("list_row", "Content_fame0000").Height(height);
         content = row.AddComponent<TRow>();
-        var season = Theme.Title(string.Empty, "Text_season").Size(seasonWidth, 50).Anchor(0, 0.5f, seasonX, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(textWidth, 36).Anchor(0, 1, textX, -textY);
-        var score = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(textWidth, 36).Anchor(0, 0, textX, textY);
+        var season = Theme.Title(string.Empty, out var seasonLabel, "Text_season").Size(seasonWidth, 50).Anchor(0, 0.5f, seasonX, 0);
+        var name = Theme.Text(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(textWidth, 36).Anchor(0, 1, textX, -textY);
+        var score = Theme.Text(string.Empty, out var scoreLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_score").Size(textWidth, 36).Anchor(0, 0, textX, textY);
         row.Add(season, name, score);
-        content.m_Text_season = season.GetComponent<Label>()!;
-        content.m_Text_name = name.GetComponent<Label>()!;
-        content.m_Text_score = score.GetComponent<Label>()!;
+        content.m_Text_season = seasonLabel;
+        content.m_Text_name = nameLabel;
+        content.m_Text_score = scoreLabel;
         parts?.Invoke(row, content);
         return ScrolledTab<TTab>("HallOfFame", row);
     }
@@ -133,12 +130,9 @@ public static class BattleHistoryLayout
     /// <summary>A caption, a small picture and its amount, side by side.</summary>
     public static Node Icon(string picture, string caption, string name, out Label text)
     {
-        var node = Build.Row(4,
+        return Build.Row(new Flow(4, KeepWidths: true),
             Theme.Text(caption, Theme.SmallSize, TextAnchor.MiddleLeft, "Caption").Size(50, 30),
             Theme.Picture(picture, 30, 30, "Icon"),
-            Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, name).Size(90, 30)).Named("Row_" + name).Size(180, 34);
-        node.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        text = node.Find(name)!.GetComponent<Label>()!;
-        return node;
+            Theme.Text(string.Empty, out text, Theme.SmallSize, TextAnchor.MiddleLeft, name).Size(90, 30)).Named("Row_" + name).Size(180, 34);
     }
 }

@@ -19,11 +19,7 @@ public static class ModeScreenLayout
     {
         var root = new Node("Party_" + side.ToString(CultureInfo.InvariantCulture)).Size(720, height);
         party = root.AddComponent<TParty>();
-        var cards = Build.Row(CardSpacing - BQUIParty_Character.Width).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? cardsY : -cardsY);
-        var row = cards.GetComponent<HorizontalLayoutGroup>()!;
-        row.childAlignment = TextAnchor.MiddleCenter;
-        row.childControlWidth = false;
-        row.childControlHeight = false;
+        var cards = Build.Row(new Flow(CardSpacing - BQUIParty_Character.Width, TextAnchor.MiddleCenter, KeepWidths: true)).Named("Cards").Size(720, BQUIParty_Character.Height).At(0, side == 1 ? cardsY : -cardsY);
         template = BQUIParty_Character.Layout<TCard>(side, "Character_0000");
         cards.Add(template.node);
         strip = Theme.DarkPanel().Named("Strip").Size(stripSize.X, stripSize.Y).At(0, side == 1 ? -stripY : stripY);
@@ -35,7 +31,7 @@ public static class ModeScreenLayout
     public static (Node Block, CanvasGroup Fight, Node Skip) FightParts(Node root, string skipHandler, Func<Node, Node> placeSkip, out SkipWait wait, float skipWidth = 200)
     {
         var block = new Node("GO_BlockTouch").Fill();
-        block.AddComponent<Image>().color = new Color(0, 0, 0, 0);
+        block.AddComponent<Image>().color = Color.clear;
         var mark = Theme.Picture("art/ui/fight_mark", 300, 200, "Image_Fight").At(0, 0);
         var group = mark.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;

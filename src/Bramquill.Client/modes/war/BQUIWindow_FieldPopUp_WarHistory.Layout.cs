@@ -23,10 +23,10 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
                 for (var i = 0; i < leaders.Length; i++)
                 {
                     var frame = Theme.IconFrame(LeaderSize + 4, "Frame_Leader_" + (i + 1)).Anchor(0, 0, 232 + (i * (LeaderSize + 8)), 10);
-                    var portrait = Theme.Picture("art/hero/h_001", LeaderSize, LeaderSize, "Image_Leader_" + (i + 1)).At(0, 0);
+                    var portrait = Theme.Picture("art/hero/h_001", out var portraitImage, LeaderSize, LeaderSize, "Image_Leader_" + (i + 1)).At(0, 0);
                     frame.Add(portrait);
                     row.Add(frame);
-                    leaders[i] = portrait.GetComponent<Image>()!;
+                    leaders[i] = portraitImage;
                 }
 
                 (content.m_Image_Leader_1, content.m_Image_Leader_2, content.m_Image_Leader_3) = (leaders[0], leaders[1], leaders[2]);
@@ -37,11 +37,10 @@ public sealed partial class BQUIWindow_FieldPopUp_WarHistory
         var tab = BattleHistoryLayout.LeagueTab<BQUIWindow_FieldPopUp_WarHistory_leagueinfo, BQUIWindow_FieldPopUp_WarHistory_leagueinfo_content>(
             24, -58, "art/money/greenstone", "Text_seasongreenstone", out var content, out var stones, (row, c) =>
             {
-                var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(300, 36).Anchor(0, 1, 24, -16);
-                name.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+                var name = Theme.Text(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name", bold: true).Size(300, 36).Anchor(0, 1, 24, -16);
                 var cells = BattleHistoryLayout.Icon("art/ui_war/war_area", "점령", "Text_maxcell", out c.m_Text_maxcell).Anchor(0, 0, 220, 16);
                 row.Add(name, cells);
-                c.m_Text_name = name.GetComponent<Label>()!;
+                c.m_Text_name = nameLabel;
             });
         content.m_Text_seasongreenstone = stones;
         tab.m_content = content;

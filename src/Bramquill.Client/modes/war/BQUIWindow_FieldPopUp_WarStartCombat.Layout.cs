@@ -11,26 +11,25 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStartCombat
     public static BQUIWindow_FieldPopUp_WarStartCombat Create(Node parent)
     {
         var frame = new Node("Body");
-        var remain = Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_remaintime").Size(560, 30).Anchor(0.5f, 1, 0, 0);
-        var name = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Target_Name").Size(560, 36).Anchor(0.5f, 1, 0, -32);
+        var remain = Theme.Text(string.Empty, out var remainLabel, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_remaintime").Size(560, 30).Anchor(0.5f, 1, 0, 0);
+        var name = Theme.Text(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Target_Name").Size(560, 36).Anchor(0.5f, 1, 0, -32);
         frame.Add(remain, name);
         var targets = new BQUICard_hero[3];
         var counts = new Label[3][];
         for (var p = 0; p < 3; p++)
         {
-            var card = BQUICard_hero.SmallLayout(string.Empty, "Hero_Target_" + (char)('A' + p));
-            targets[p] = card.GetComponent<BQUICard_hero>()!;
+            var card = BQUICard_hero.SmallLayout(out var heroCard, string.Empty, "Hero_Target_" + (char)('A' + p));
+            targets[p] = heroCard;
             var jobs = Build.Column(2).Named("Counts").Size(60, 124);
             counts[p] = new Label[4];
             for (var j = 0; j < 4; j++)
             {
-                var count = Theme.Text("0", 18, TextAnchor.MiddleLeft, "Text_Count").Size(28, 28);
+                var count = Theme.Text("0", out var countLabel, 18, TextAnchor.MiddleLeft, "Text_Count").Size(28, 28);
                 jobs.Add(Build.Row(2, Theme.Picture("art/ui/icon_class_" + JobIcons[j], 26, 26, "Image_Job"), count).Height(29));
-                counts[p][j] = count.GetComponent<Label>()!;
+                counts[p][j] = countLabel;
             }
 
-            var target = Build.Row(2, card, jobs).Named("Target_" + (char)('A' + p)).Size(190, 124).Anchor(0.5f, 1, (p - 1) * PanelGap, -80);
-            target.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+            var target = Build.Row(new Flow(2, KeepWidths: true), card, jobs).Named("Target_" + (char)('A' + p)).Size(190, 124).Anchor(0.5f, 1, (p - 1) * PanelGap, -80);
             frame.Add(target);
         }
 
@@ -41,46 +40,40 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStartCombat
         string[] handlers = [nameof(OnButtonClick_party_a), nameof(OnButtonClick_party_b), nameof(OnButtonClick_party_c)];
         for (var p = 0; p < 3; p++)
         {
-            var panel = Theme.DarkPanel().Named("Party_" + (char)('A' + p)).Size(180, 200).Anchor(0.5f, 1, (p - 1) * PanelGap, -316);
+            var panel = Theme.DarkPanel("Party_" + (char)('A' + p)).Size(180, 200).Anchor(0.5f, 1, (p - 1) * PanelGap, -316);
             panel.pivot = new System.Numerics.Vector2(0.5f, 1);
-            var select = Theme.Sliced("list_row_selected", "Image_Select").Fill(-6, -6, -6, -6);
-            select.GetComponent<Image>()!.raycastTarget = false;
-            var card = BQUICard_hero.SmallLayout(string.Empty, "Hero_Player_" + (char)('A' + p)).At(0, 16);
+            var select = Theme.Sliced("list_row_selected", out var selectImage, "Image_Select", tappable: false).Fill(-6, -6, -6, -6);
+            var card = BQUICard_hero.SmallLayout(out players[p], string.Empty, "Hero_Player_" + (char)('A' + p)).At(0, 16);
             foreach (var graphic in card.GetComponentsInChildren<Graphic>(includeInactive: true))
             {
                 graphic.raycastTarget = false;
             }
 
             panel.Add(select, card, Theme.LightText(BQUIWindow_FieldPopUp_WarStart.PartyNames[p], Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Party").Size(160, 30).Anchor(0.5f, 0, 0, 8));
-            panel.GetComponent<Image>()!.raycastTarget = true;
             ButtonFactory.Attach(panel, handlers[p]);
-            players[p] = card.GetComponent<BQUICard_hero>()!;
             panels[p] = panel;
-            selects[p] = select.GetComponent<Image>()!;
+            selects[p] = selectImage;
             frame.Add(panel);
         }
 
         frame.Add(Theme.Text("부대를 차례로 눌러 출전 순서를 바꿉니다.", 18, TextAnchor.MiddleCenter, "Text_OrderHelp").Size(560, 30).Anchor(0.5f, 1, 0, -526));
-        var refresh = Theme.Button("새로고침", nameof(OnButtonClick_refresh), ButtonKind.Blue, 200, 76).Anchor(0.5f, 0, -120, 8);
-        var disabled = Theme.Sliced("button_grey", "Image_refreshDisabled").Fill();
-        var disabledImage = disabled.GetComponent<Image>()!;
+        var refresh = Theme.Button("새로고침", nameof(OnButtonClick_refresh), out var refreshButton, ButtonKind.Blue, 200, 76).Anchor(0.5f, 0, -120, 8);
+        var disabled = Theme.Sliced("button_grey", out var disabledImage, "Image_refreshDisabled", tappable: false).Fill();
         disabledImage.type = ImageType.Filled;
         disabledImage.fillMethod = FillMethod.Horizontal;
-        disabledImage.raycastTarget = false;
         disabledImage.color = disabledImage.color.WithAlpha(0.7f);
         refresh.Add(disabled.Hidden());
         var fight = Theme.Button("전투", nameof(OnButtonClick_combat), ButtonKind.Gold, 200, 76).Anchor(0.5f, 0, 120, 8);
-        var flash = Build.Solid(Color.white, "Image_refreshed").Fill();
-        flash.GetComponent<Image>()!.raycastTarget = false;
+        var flash = Build.Solid(Color.white, out var flashImage, "Image_refreshed", tappable: false).Fill();
         frame.Add(refresh, fight, flash.Hidden());
         var layout = Theme.Window(AttackTitle, frame, 660, 760, name: nameof(BQUIWindow_FieldPopUp_WarStartCombat));
         var window = Create<BQUIWindow_FieldPopUp_WarStartCombat>(parent, layout);
         window.m_Text_Title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
-        window.m_Text_remaintime = remain.GetComponent<Label>()!;
-        window.m_Button_refresh = refresh.GetComponent<TBXButton>()!;
+        window.m_Text_remaintime = remainLabel;
+        window.m_Button_refresh = refreshButton;
         window.m_Image_refreshDisabled = disabledImage;
-        window.m_Image_refreshed = flash.GetComponent<Image>()!;
-        window.m_Text_Target_Name = name.GetComponent<Label>()!;
+        window.m_Image_refreshed = flashImage;
+        window.m_Text_Target_Name = nameLabel;
         (window.m_Hero_Target_A, window.m_Hero_Target_B, window.m_Hero_Target_C) = (targets[0], targets[1], targets[2]);
         (window.m_Text_Target_count_A, window.m_Text_Target_count_B, window.m_Text_Target_count_C) = (counts[0], counts[1], counts[2]);
         (window.m_Hero_Player_A, window.m_Hero_Player_B, window.m_Hero_Player_C) = (players[0], players[1], players[2]);

@@ -23,14 +23,14 @@ public sealed partial class BQUIWindow_Field_War
     /// </summary>
     public static BQUIWindow_Field_War Create(Node parent)
     {
-        Node T(string name, int size = Theme.SmallSize, TextAnchor align = TextAnchor.MiddleLeft) => Theme.Text(string.Empty, size, align, name);
-        var season = T("Text_season_name", Theme.BodySize).Size(150, 36);
-        var seasonTime = T("Text_season_remaintime").Size(200, 36);
-        var league = T("Text_league_name", Theme.BodySize, TextAnchor.MiddleRight).Flexible().Height(36);
-        var cellCount = T("Text_cell_count").Size(180, 36);
-        var stone = T("Text_greenstone").Size(110, 36);
-        var ticket = T("Text_ticket").Size(70, 36);
-        var ticketTime = T("Text_ticketRemainTime").Size(130, 36);
+        Node T(string name, out Label label, int size = Theme.SmallSize, TextAnchor align = TextAnchor.MiddleLeft) => Theme.Text(string.Empty, out label, size, align, name);
+        var season = T("Text_season_name", out var seasonLabel, Theme.BodySize).Size(150, 36);
+        var seasonTime = T("Text_season_remaintime", out var seasonTimeLabel).Size(200, 36);
+        var league = T("Text_league_name", out var leagueLabel, Theme.BodySize, TextAnchor.MiddleRight).Flexible().Height(36);
+        var cellCount = T("Text_cell_count", out var cellCountLabel).Size(180, 36);
+        var stone = T("Text_greenstone", out var stoneLabel).Size(110, 36);
+        var ticket = T("Text_ticket", out var ticketLabel).Size(70, 36);
+        var ticketTime = T("Text_ticketRemainTime", out var ticketTimeLabel).Size(130, 36);
         var info = Theme.Inset(
             Build.Column(2,
                 Build.Row(6, season, seasonTime, league).Height(38),
@@ -45,10 +45,9 @@ public sealed partial class BQUIWindow_Field_War
         var content = new Node("Content").Size(MapWidth, MapHeight);
         content.anchorMin = content.anchorMax = new System.Numerics.Vector2(0.5f, 1);
         content.pivot = new System.Numerics.Vector2(0.5f, 1);
-        var ground = Theme.Picture("art/place/war_1", MapWidth, MapHeight, "Image_MapGround").Fill();
-        ground.GetComponent<Image>()!.preserveAspect = false;
+        var ground = Theme.Picture("art/place/war_1", MapWidth, MapHeight, "Image_MapGround", keepAspect: false).Fill();
         content.Add(ground);
-        var template = BQUIWindow_Field_War_cell.Layout("cell_99").Anchor(0.5f, 1, 0, -(BQUIWindow_Field_War_cell.Height / 2) - 36);
+        var template = BQUIWindow_Field_War_cell.Layout("cell_99", out var templatePanel).Anchor(0.5f, 1, 0, -(BQUIWindow_Field_War_cell.Height / 2) - 36);
         content.Add(template);
         content.SetParent(view);
         scroll.content = content;
@@ -56,34 +55,32 @@ public sealed partial class BQUIWindow_Field_War
         scroll.horizontal = false;
         view.Flexible().Height(936);
 
-        var harvestText = T("Text_Harvest", Theme.SmallSize, TextAnchor.MiddleCenter);
-        var harvestTime = T("Text_HarvestTime", 18, TextAnchor.MiddleCenter);
+        var harvestText = T("Text_Harvest", out var harvestTextLabel, Theme.SmallSize, TextAnchor.MiddleCenter);
+        var harvestTime = T("Text_HarvestTime", out var harvestTimeLabel, 18, TextAnchor.MiddleCenter);
         var harvest = Theme.Button(string.Empty, nameof(OnButtonClick_harvest), ButtonKind.Green, 200, 76, "Button_harvest");
         harvest.Find("Text")!.SetActive(false);
         harvest.Add(harvestText.Fill(6, 4, 6, 30), harvestTime.Fill(6, 40, 6, 6));
-        var buttons = Build.Row(8,
+        var buttons = Build.Row(new Flow(8, KeepWidths: true),
             harvest,
             Theme.Button("모두 수확", nameof(OnButtonClick_harvest_all), ButtonKind.Green, 130, 76),
             Theme.Button("부대", nameof(OnButtonClick_party), ButtonKind.Blue, 90, 76),
             Theme.Button("기록", nameof(OnButtonClick_history), ButtonKind.Blue, 90, 76),
             Theme.Button("?", nameof(OnButtonClick_help), ButtonKind.Blue, 64, 76)).Named("Buttons").Height(80);
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var body = Build.Column(8, info, view, buttons).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var body = Build.Column(new Flow(8, KeepHeights: true), info, view, buttons).Named("Body");
         var layout = Theme.Window("피의 점령전", body, 720, 1240, name: nameof(BQUIWindow_Field_War));
         layout.FindDeep("Button_Close")!.Anchor(1, 1, -24, 6);
         var window = Create<BQUIWindow_Field_War>(parent, layout);
-        window.m_WarCell = template.GetComponent<BQUIWindow_Field_War_cell>()!;
+        window.m_WarCell = templatePanel;
         window.m_ScrollRect = scroll;
-        window.m_Text_season_name = season.GetComponent<Label>()!;
-        window.m_Text_season_remaintime = seasonTime.GetComponent<Label>()!;
-        window.m_Text_league_name = Theme.Rim(league.GetComponent<Label>()!);
-        window.m_Text_cell_count = cellCount.GetComponent<Label>()!;
-        window.m_Text_greenstone = stone.GetComponent<Label>()!;
-        window.m_Text_ticket = ticket.GetComponent<Label>()!;
-        window.m_Text_ticketRemainTime = ticketTime.GetComponent<Label>()!;
-        window.m_Text_Harvest = harvestText.GetComponent<Label>()!;
-        window.m_Text_HarvestTime = harvestTime.GetComponent<Label>()!;
+        window.m_Text_season_name = seasonLabel;
+        window.m_Text_season_remaintime = seasonTimeLabel;
+        window.m_Text_league_name = Theme.Rim(leagueLabel);
+        window.m_Text_cell_count = cellCountLabel;
+        window.m_Text_greenstone = stoneLabel;
+        window.m_Text_ticket = ticketLabel;
+        window.m_Text_ticketRemainTime = ticketTimeLabel;
+        window.m_Text_Harvest = harvestTextLabel;
+        window.m_Text_HarvestTime = harvestTimeLabel;
         window.m_Win_Help = Field.BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_War");
         window.m_Window_WarCellInfo = BQUIWindow_FieldPopUp_WarCellInfo.Create(parent);
         window.m_Window_WarStartCombat = BQUIWindow_FieldPopUp_WarStartCombat.Create(parent);

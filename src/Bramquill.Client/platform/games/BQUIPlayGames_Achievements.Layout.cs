@@ -26,8 +26,8 @@ public sealed partial class BQUIPlayGames_Achievements
     {
         var text = Engine.Build.Column(2,
             Theme.Text(string.Empty, 24, name: "Text_Title").Height(34),
-            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Description").Height(30)).Height(68).Flexible();
-        return Theme.Row(100,
+            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Description", color: ThemeColors.InkSoft).Height(30)).Height(68).Flexible();
+        return Theme.ListRow(100,
             Theme.Picture(Theme.Art + "checkbox_off", 56, 56, "Image_Done"),
             text,
             Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleRight, "Text_State").Width(90));
@@ -35,12 +35,10 @@ public sealed partial class BQUIPlayGames_Achievements
 
     private static void FillRow(Node row, PlayGamesEntry a, bool done)
     {
-        row.FindDeep("Text_Title")!.GetComponent<Label>()!.text = a.Title;
-        var description = row.FindDeep("Text_Description")!.GetComponent<Label>()!;
-        description.text = a.Description;
-        description.color = ThemeColors.InkSoft;
-        row.FindDeep("Image_Done")!.GetComponent<Image>()!.spriteKey = Theme.Art + (done ? "checkbox_on" : "checkbox_off");
-        var state = row.FindDeep("Text_State")!.GetComponent<Label>()!;
+        LabelOf(row, "Text_Title").text = a.Title;
+        LabelOf(row, "Text_Description").text = a.Description;
+        ImageOf(row, "Image_Done").spriteKey = Theme.Art + (done ? "checkbox_on" : "checkbox_off");
+        var state = LabelOf(row, "Text_State");
         state.text = done ? "달성" : "미달성";
         state.color = done ? ThemeColors.Brown : ThemeColors.InkSoft;
     }

@@ -31,8 +31,8 @@ public sealed partial class BQUINaverHome
     {
         var text = Engine.Build.Column(2,
             Theme.Text(string.Empty, Theme.BodySize, name: "Text_Title").Height(34),
-            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Info").Height(28)).Height(66).Width(290).Flexible();
-        var row = Theme.Row(108,
+            Theme.Text(string.Empty, Theme.SmallSize, name: "Text_Info", color: ThemeColors.InkSoft).Height(28)).Height(66).Width(290).Flexible();
+        var row = Theme.ListRow(108,
             Theme.Text(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Menu").Width(56),
             text,
             Theme.Button("댓글", "OnButtonClick_Comment", ButtonKind.Grey, 88, 64),
@@ -43,12 +43,10 @@ public sealed partial class BQUINaverHome
 
     private static void FillRow(Node row, CommunityArticle a)
     {
-        var menu = row.FindDeep("Text_Menu")!.GetComponent<Label>()!;
+        var menu = LabelOf(row, "Text_Menu");
         menu.text = a.Menu;
         menu.color = a.MenuId == LocalNaverCommunity.NoticeMenu ? ThemeColors.Brown : ThemeColors.InkSoft;
-        row.FindDeep("Text_Title")!.GetComponent<Label>()!.text = a.Title;
-        var info = row.FindDeep("Text_Info")!.GetComponent<Label>()!;
-        info.text = string.Format(CultureInfo.InvariantCulture, "{0} · 댓글 {1} · 추천 {2}", a.Author, a.Comments, a.Votes);
-        info.color = ThemeColors.InkSoft;
+        LabelOf(row, "Text_Title").text = a.Title;
+        LabelOf(row, "Text_Info").text = string.Format(CultureInfo.InvariantCulture, "{0} · 댓글 {1} · 추천 {2}", a.Author, a.Comments, a.Votes);
     }
 }

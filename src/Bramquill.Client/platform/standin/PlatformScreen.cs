@@ -49,4 +49,7 @@ public abstract class PlatformScreen : BQUIwindow
 
     protected static Label LabelOf(Node root, string name) =>
         root.FindDeep(name)?.GetComponent<Label>() ?? throw new InvalidOperationException($"No text named {name}.");
+
+    protected static Image ImageOf(Node root, string name) =>
+        root.FindDeep(name)?.GetComponent<Image>() ?? throw new InvalidOperationException($"No picture named {name}.");
 }

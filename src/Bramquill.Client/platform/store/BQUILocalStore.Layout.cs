@@ -6,10 +6,8 @@ public sealed partial class BQUILocalStore
 {
     private static Node Build()
     {
-        var product = Theme.Text(string.Empty, 30, TextAnchor.MiddleCenter, "Text_Product").Height(48);
-        product.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var price = Theme.Text(string.Empty, 40, TextAnchor.MiddleCenter, "Text_Price").Height(60);
-        price.GetComponent<Label>()!.color = ThemeColors.Brown;
+        var product = Theme.Text(string.Empty, out var productLabel, 30, TextAnchor.MiddleCenter, "Text_Product", bold: true).Height(48);
+        var price = Theme.Text(string.Empty, out var priceLabel, 40, TextAnchor.MiddleCenter, "Text_Price", ThemeColors.Brown).Height(60);
         var note = Theme.Inset(Theme.Text(NoChargeText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Note").Height(70)).Height(110);
         var buttons = Engine.Build.Row(24,
             Engine.Build.Spacer(),
@@ -18,8 +16,8 @@ public sealed partial class BQUILocalStore
             Engine.Build.Spacer()).Height(84);
         var body = Engine.Build.Column(20, product, price, note, buttons);
         var (root, screen) = Make<BQUILocalStore>("결제", body, 600, 500);
-        screen.m_Text_Product = LabelOf(root, "Text_Product");
-        screen.m_Text_Price = LabelOf(root, "Text_Price");
+        screen.m_Text_Product = productLabel;
+        screen.m_Text_Price = priceLabel;
         return root;
     }
 }

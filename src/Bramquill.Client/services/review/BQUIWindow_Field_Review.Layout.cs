@@ -12,19 +12,17 @@ public sealed partial class BQUIWindow_Field_Review
     /// <summary>The stars on their ribbon over the ask, and the two choices under it.</summary>
     public static BQUIWindow_Field_Review Create(Node parent)
     {
-        var deco = new Node("RawImage_deco").Size(416, 176);
-        var decoImage = deco.AddComponent<Image>();
-        decoImage.preserveAspect = true;
-        decoImage.raycastTarget = false;
-        var decoRow = Build.Row(Build.Spacer(), deco, Build.Spacer()).Named("Deco").Height(180);
-        decoRow.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var ask = Theme.Text(AskText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Ask").Height(130);
-        var later = Theme.Button(LaterText, nameof(OnButtonClick_Close), ButtonKind.Grey, 200, 76, "Button_Later");
-        var review = Theme.Button(ReviewText, nameof(OnButtonClick_Review), ButtonKind.Gold, 260, 76, "Button_Review");
-        var buttons = Build.Row(20, Build.Spacer(), later, review, Build.Spacer()).Named("Buttons").Height(84);
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var body = Build.Column(12, decoRow, ask, buttons).Named("Body");
-        body.GetComponent<VerticalLayoutGroup>()!.childControlHeight = false;
+        var deco = Theme.Picture(string.Empty, out var decoImage, 416, 176, "RawImage_deco");
+        var body = Build.Column(
+            new Flow(12, KeepHeights: true),
+            Build.Row(new Flow(KeepWidths: true), Build.Spacer(), deco, Build.Spacer()).Named("Deco").Height(180),
+            Theme.Text(AskText, align: TextAnchor.MiddleCenter, name: "Text_Ask").Height(130),
+            Build.Row(
+                new Flow(20, KeepWidths: true),
+                Build.Spacer(),
+                Theme.Button(LaterText, nameof(OnButtonClick_Close), ButtonKind.Grey, 200, 76, "Button_Later"),
+                Theme.Button(ReviewText, nameof(OnButtonClick_Review), ButtonKind.Gold, 260, 76, "Button_Review"),
+                Build.Spacer()).Named("Buttons").Height(84)).Named("Body");
         var window = Create<BQUIWindow_Field_Review>(parent, Theme.Window(Title, body, 620, 560, name: nameof(BQUIWindow_Field_Review)));
         window.m_RawImage_deco = decoImage;
         deco.SetActive(false);

@@ -38,21 +38,16 @@ public sealed partial class BQUIWindow_Field_Tavern_Help
     private static Node Table(string title, string point, int[] percents, string name, out Label pointText, out Label[] rates)
     {
         var panel = Theme.DarkPanel().Named("Table_" + name).Size(270, 360);
-        var heading = Theme.LightText(title, Theme.BodySize, TextAnchor.MiddleCenter, "Text_" + name + "Title").Size(240, 36).Anchor(0.5f, 1, 0, -12);
-        heading.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var pointNode = Theme.LightText(point, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_" + name + "Point").Size(240, 32).Anchor(0.5f, 1, 0, -50);
-        pointNode.GetComponent<Label>()!.color = ThemeColors.Cyan;
-        panel.Add(heading, pointNode);
+        panel.Add(
+            Theme.LightText(title, Theme.BodySize, TextAnchor.MiddleCenter, "Text_" + name + "Title", ThemeColors.Gold).Size(240, 36).Anchor(0.5f, 1, 0, -12),
+            Theme.LightText(point, out pointText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_" + name + "Point", ThemeColors.Cyan).Size(240, 32).Anchor(0.5f, 1, 0, -50));
         rates = new Label[percents.Length];
         for (var i = 0; i < percents.Length; i++)
         {
             var line = string.Format(CultureInfo.InvariantCulture, "{0}성 영웅    {1}%", i + 1, percents[i]);
-            var text = Theme.LightText(line, Theme.BodySize, TextAnchor.MiddleCenter, "Text_" + name + "Probability" + (i + 1)).Size(240, 44).Anchor(0.5f, 1, 0, -96 - (i * 50));
-            panel.Add(text);
-            rates[i] = text.GetComponent<Label>()!;
+            panel.Add(Theme.LightText(line, out rates[i], Theme.BodySize, TextAnchor.MiddleCenter, "Text_" + name + "Probability" + (i + 1)).Size(240, 44).Anchor(0.5f, 1, 0, -96 - (i * 50)));
         }
 
-        pointText = pointNode.GetComponent<Label>()!;
         return panel;
     }
 }

@@ -10,21 +10,22 @@ public sealed partial class BQUIWindow_Field_Tavern_Result
     public static BQUIWindow_Field_Tavern_Result Create(Node parent)
     {
         var light = Theme.Picture("art/effect/openchest_sp_high_2", 420, 420, "Particle_Light").At(0, 90);
-        var card = BQUICard_hero.LargeLayout(nameof(OnButtonClick), "Card_Hero").At(0, 90);
-        var isNew = Theme.LightText("NEW!", 34, TextAnchor.MiddleCenter, "GO_New").Size(300, 50).At(0, -90);
-        isNew.GetComponent<Label>()!.color = ThemeColors.Gold;
-        var piece = Build.Row(8, Theme.Picture("art/money/soul", 40, 40, "Image_Soul"), Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Piece").Size(260, 70)).Named("GO_Piece").Size(320, 70).At(0, -90);
-        piece.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
-        var ok = Theme.Button("확인", nameof(OnButtonClick), ButtonKind.Gold, 220, 76, "Button_Ok").Anchor(0.5f, 0, 0, 0);
+        var card = BQUICard_hero.LargeLayout(out var hero, nameof(OnButtonClick), "Card_Hero").At(0, 90);
+        var isNew = Theme.LightText("NEW!", 34, TextAnchor.MiddleCenter, "GO_New", ThemeColors.Gold).Size(300, 50).At(0, -90);
+        var piece = Build.Row(
+            new Flow(8, KeepWidths: true),
+            Theme.Picture("art/money/soul", 40, 40, "Image_Soul"),
+            Theme.Text(string.Empty, out var pieces, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Piece").Size(260, 70)).Named("GO_Piece").Size(320, 70).At(0, -90);
+        var ok = Theme.Button("확인", nameof(OnButtonClick), out var okButton, ButtonKind.Gold, 220, 76, "Button_Ok").Anchor(0.5f, 0, 0, 0);
         var body = Build.Node("Body", light, card, isNew, piece.Hidden(), ok);
         var root = Theme.Window(Title, body, 520, 660, false, nameof(BQUIWindow_Field_Tavern_Result));
         var window = Create<BQUIWindow_Field_Tavern_Result>(parent, root);
-        window.m_BackButton = ok.GetComponent<TBXButton>();
+        window.m_BackButton = okButton;
         window.m_Particle_Light = light;
-        window.m_Card_Hero = card.GetComponent<BQUICard_hero>()!;
+        window.m_Card_Hero = hero;
         window.m_GO_New = isNew;
         window.m_GO_Piece = piece;
-        window.m_Text_Piece = piece.FindDeep("Text_Piece")!.GetComponent<Label>()!;
+        window.m_Text_Piece = pieces;
         window.m_AudioClip_Success = Resources.LoadClip("sound/fx/success");
         window.m_TutorialEvent_hire_finishcommand = root.AddComponent<BQTutorialEvent>();
         return window;

@@ -26,9 +26,8 @@ public sealed partial class BQUICommonUI
         ui.m_ToastMessage = BQUITimedMessage.Create<BQUIToastMessage>(root, "ToastMessage", BQUITimedMessage.ePlate.toast);
         ui.m_UrgentMessage = BQUITimedMessage.Create<BQUIUrgentMessage>(root, "UrgentMessage", BQUITimedMessage.ePlate.urgent);
         ui.m_QuestMessage = BQUIQuestMessage.Create(root);
-        var fade = Build.Solid(Color.black, "Image_Fade_All").Fill();
-        root.Add(fade);
-        ui.m_Image_Fade_All = fade.GetComponent<Image>()!;
+        root.Add(Build.Solid(Color.black, out var fade, "Image_Fade_All").Fill());
+        ui.m_Image_Fade_All = fade;
         ui.m_Loading = BQUILoading.Create(root);
         ui.m_WaitServer = BQUIWaitServer.Create(root);
         ui.m_MessageBox_top = BQUIMessageBox.Create(root, "MessageBox_top");

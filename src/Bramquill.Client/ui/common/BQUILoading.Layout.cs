@@ -9,21 +9,17 @@ public sealed partial class BQUILoading
     {
         var root = Build.Solid(ThemeColors.Night, "Loading").Fill();
         var loading = root.AddComponent<BQUILoading>();
-        var art = Build.Picture("art/title/backdrop", "Backdrop", nativeSize: false).Fill();
-        art.GetComponent<Image>()!.raycastTarget = false;
-        var band = Build.Solid(new Color(0.05f, 0.04f, 0.1f, 0.8f), "Band").Size(Canvas.Width, 190).Anchor(0.5f, 0, 0, 110);
+        var art = Build.Picture("art/title/backdrop", "Backdrop", nativeSize: false, tappable: false).Fill();
+        var band = Build.Solid(ThemeColors.LoadingBand, "Band").Size(Canvas.Width, 190).Anchor(0.5f, 0, 0, 110);
         var logo = Theme.Picture("art/title/logo", 520, 260, "Logo").At(0, 300);
         var bar = Theme.Sliced("loading_bar_bg", "Gauge").Size(580, 44).Anchor(0.5f, 0, 0, 160);
-        var fill = Theme.Sliced("loading_bar_fill", "Image_Gauge").Fill(5, 5, 5, 5);
-        var gauge = fill.GetComponent<Image>()!;
+        bar.Add(Theme.Sliced("loading_bar_fill", out var gauge, "Image_Gauge", tappable: false).Fill(5, 5, 5, 5));
         gauge.type = ImageType.Filled;
         gauge.fillMethod = FillMethod.Horizontal;
-        gauge.raycastTarget = false;
-        bar.Add(fill);
-        var text = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Gauge").Size(660, 50).Anchor(0.5f, 0, 0, 210);
+        var text = Theme.LightText(string.Empty, out var line, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Gauge").Size(660, 50).Anchor(0.5f, 0, 0, 210);
         root.Add(art, band, logo, bar, text);
         loading.m_Image_Gauge = gauge;
-        loading.m_Text_Gauge = text.GetComponent<Label>()!;
+        loading.m_Text_Gauge = line;
         parent.Add(root);
         return loading;
     }

@@ -16,56 +16,49 @@ public sealed partial class BQUIMessageBox
     {
         var root = new Node(name).Fill();
         var box = root.AddComponent<BQUIMessageBox>();
-        var dim = Theme.Dim("Image_Black");
+        var dim = Theme.Dim(out var black, "Image_Black");
         var frame = Theme.Sliced("message_box_frame", "Frame").Size(FrameWidth, FrameHeight).At(0, 20);
-        frame.GetComponent<Image>()!.raycastTarget = true;
+        var title = Theme.Text(string.Empty, out var titleLabel, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Title", bold: true).Size(FrameWidth - 80, 56).Anchor(0.5f, 1, 0, -44);
 
-        var title = Theme.Text(string.Empty, Theme.TitleSize, TextAnchor.MiddleCenter, "Text_Title").Size(FrameWidth - 80, 56).Anchor(0.5f, 1, 0, -44);
-        title.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-
-        var scroll = Theme.List(out var content, 0, "ScrollView");
-        var column = content.GetComponent<VerticalLayoutGroup>()!;
-        column.childControlHeight = true;
-        var message = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message");
+        var flow = Theme.ListFlow with { Spacing = 0, KeepHeights = false };
+        var scroll = Theme.List(out var content, out var scrollRect, flow, "ScrollView");
+        var message = Theme.Text(string.Empty, out var messageLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message");
 
         // The view ends where a line ends, at the top of the scroll and at its end alike, so no line shows cut.
-        var viewHeight = column.padding.top + (MessageLines * message.GetComponent<Label>()!.lineHeight);
+        var viewHeight = flow.Padding.top + (MessageLines * messageLabel.lineHeight);
         scroll.Fill(44, MessageTop, 44, FrameHeight - MessageTop - viewHeight);
-        message.AddComponent<LayoutElement>().minHeight = viewHeight - column.padding.vertical;
+        message.AddComponent<LayoutElement>().minHeight = viewHeight - flow.Padding.vertical;
         content.Add(message);
 
-        var moneyIcon = Theme.Picture(MoneyKey(eMoneyType.cash), 44, 44, "Image_MoneyType");
-        var moneyText = Theme.Text(string.Empty, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Money").Height(48);
-        moneyText.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var moneyIcon = Theme.Picture(MoneyKey(eMoneyType.cash), out var moneyImage, 44, 44, "Image_MoneyType");
+        var moneyText = Theme.Text(string.Empty, out var moneyLabel, Theme.BodySize + 4, TextAnchor.MiddleLeft, "Text_Money", bold: true).Height(48);
 
         // Measured unbroken, a price asks for its whole width; wrapped, it kept the width of the last one shown.
-        moneyText.GetComponent<Label>()!.horizontalOverflow = HorizontalWrapMode.Overflow;
-        var money = Build.Row(10, moneyIcon, moneyText).Named("Money").Size(300, 52).Anchor(0.5f, 0, 0, 130);
-        money.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
+        moneyLabel.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var money = Build.Row(new Flow(10, TextAnchor.MiddleCenter), moneyIcon, moneyText).Named("Money").Size(300, 52).Anchor(0.5f, 0, 0, 130);
 
-        var cancel = Theme.Button(DefaultCancel, nameof(OnButtonClick_Cancel), ButtonKind.Grey, 220);
-        var ok = Theme.Button(DefaultOk, nameof(OnButtonClick_Ok), ButtonKind.Gold, 220);
-        var buttons = Build.Row(28, cancel, ok).Named("Buttons").Size(FrameWidth - 100, 80).Anchor(0.5f, 0, 0, 38);
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childAlignment = TextAnchor.MiddleCenter;
-        buttons.GetComponent<HorizontalLayoutGroup>()!.childControlWidth = false;
+        var buttons = Build.Row(
+            new Flow(28, TextAnchor.MiddleCenter, KeepWidths: true),
+            Theme.Button(DefaultCancel, nameof(OnButtonClick_Cancel), out var cancel, out var cancelLabel, ButtonKind.Grey, 220),
+            Theme.Button(DefaultOk, nameof(OnButtonClick_Ok), out var ok, out var okLabel, ButtonKind.Gold, 220)).Named("Buttons").Size(FrameWidth - 100, 80).Anchor(0.5f, 0, 0, 38);
 
-        var close = Theme.CloseButton(nameof(OnButtonClick_CloseButton), "Button_CloseButton").Anchor(1, 1, 14, 14);
+        var close = Theme.CloseButton(out var closeButton, nameof(OnButtonClick_CloseButton), "Button_CloseButton").Anchor(1, 1, 14, 14);
         frame.Add(title, scroll, money, buttons, close);
         root.Add(dim, frame);
 
         box.m_WindowsAnim.m_RT_Window = frame;
-        box.m_WindowsAnim.m_Image_Black = dim.GetComponent<Image>();
-        box.m_Text_Title = title.GetComponent<Label>()!;
-        box.m_Text_Message = message.GetComponent<Label>()!;
-        box.m_ScrollRect = scroll.GetComponent<ScrollRect>()!;
+        box.m_WindowsAnim.m_Image_Black = black;
+        box.m_Text_Title = titleLabel;
+        box.m_Text_Message = messageLabel;
+        box.m_ScrollRect = scrollRect;
         box.m_GO_Money = money;
-        box.m_Image_MoneyType = moneyIcon.GetComponent<Image>();
-        box.m_Text_Money = moneyText.GetComponent<Label>();
-        box.m_Button_Ok = ok.GetComponent<TBXButton>()!;
-        box.m_Button_Cancel = cancel.GetComponent<TBXButton>()!;
-        box.m_Button_CloseButton = close.GetComponent<TBXButton>();
-        box.m_Text_OK = ok.Find("Text")!.GetComponent<Label>()!;
-        box.m_Text_Cancel = cancel.Find("Text")!.GetComponent<Label>()!;
+        box.m_Image_MoneyType = moneyImage;
+        box.m_Text_Money = moneyLabel;
+        box.m_Button_Ok = ok;
+        box.m_Button_Cancel = cancel;
+        box.m_Button_CloseButton = closeButton;
+        box.m_Text_OK = okLabel;
+        box.m_Text_Cancel = cancelLabel;
         box.m_Sprite_MoneyType_cash = LoadMoneySprite(eMoneyType.cash);
         box.m_Sprite_MoneyType_gold = LoadMoneySprite(eMoneyType.gold);
         box.m_Sprite_MoneyType_soul = LoadMoneySprite(eMoneyType.soul);

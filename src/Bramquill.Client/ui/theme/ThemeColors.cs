@@ -24,6 +24,15 @@ public static class ThemeColors
 
     public static readonly Color LightSoft = Color.Hex("#b9b4cf");
 
+    /// <summary>The soft dark outline of light text.</summary>
+    public static readonly Color TextRim = new(0.08f, 0.05f, 0.12f, 0.85f);
+
+    /// <summary>The pale outline of ink on gold and grey buttons.</summary>
+    public static readonly Color InkRim = new(1, 0.95f, 0.75f, 0.6f);
+
+    /// <summary>What dims the screen behind a window.</summary>
+    public static readonly Color Dim = new(0.03f, 0.02f, 0.08f, 0.72f);
+
     /// <summary>The game's own text colours, tuned to stay readable on both kinds of panel.</summary>
     public static readonly Color Cyan = Color.Hex("#5fd8f0");
     public static readonly Color Green = Color.Hex("#6ee07a");
@@ -32,6 +41,80 @@ public static class ThemeColors
 
     /// <summary>A dim brown that still reads on parchment, for what waits its turn.</summary>
     public static readonly Color DimBrown = Color.Hex("#6e5934");
+
+    // What the shell, the shared widgets and the services' windows tint with.
+
+    /// <summary>White at the given opacity: a picture in its own colours, faded.</summary>
+    public static Color Faded(float alpha) => new(1, 1, 1, alpha);
+
+    /// <summary>The band the loading bar and its line sit on.</summary>
+    public static readonly Color LoadingBand = new(0.05f, 0.04f, 0.1f, 0.8f);
+
+    /// <summary>What covers the screen while a reply is slow.</summary>
+    public static readonly Color WaitCover = new(0.03f, 0.02f, 0.08f, 0.7f);
+
+    /// <summary>A heroine's pink: her quest toasts.</summary>
+    public static readonly Color HeroinePink = Color.Hex("#ff9fc8");
+
+    /// <summary>The clan's yellow: the level up's prefix.</summary>
+    public static readonly Color ClanYellow = Color.Hex("#e7cd00");
+
+    /// <summary>The sparks behind a clan's level up.</summary>
+    public static readonly Color ClanSparks = new(1, 0.86f, 0.45f, 1);
+
+    /// <summary>The sparks behind a treasure reward.</summary>
+    public static readonly Color TreasureSparks = new(1, 0.9f, 0.6f, 0.9f);
+
+    /// <summary>The outline of the title's tap prompt.</summary>
+    public static readonly Color TitlePromptRim = new(0.1f, 0.05f, 0.2f, 0.9f);
+
+    /// <summary>What lies over an attendance day already taken.</summary>
+    public static readonly Color AttendTaken = new(0.1f, 0.07f, 0.16f, 0.55f);
+
+    /// <summary>What dims the attendance board behind its reward.</summary>
+    public static readonly Color AttendRewardShade = new(0.03f, 0.02f, 0.08f, 0.6f);
+
+    /// <summary>A heroine's heading in her profile.</summary>
+    public static readonly Color HeroineHeading = Color.Hex("#F4468F");
+
+    // What the field, the modes and the dungeon run draw with.
+
+    /// <summary>The veil over a skill the hero has not reached.</summary>
+    public static readonly Color LockedSkillVeil = new(0.05f, 0.03f, 0.1f, 0.65f);
+
+    /// <summary>The veil over an evolution's ingredient still missing.</summary>
+    public static readonly Color MissingPieceVeil = new(0.05f, 0.03f, 0.1f, 0.55f);
+
+    /// <summary>The shade over a labyrinth floor.</summary>
+    public static readonly Color FloorShade = new(0.04f, 0.03f, 0.08f, 0.45f);
+
+    /// <summary>The veil over a fallen hero's face.</summary>
+    public static readonly Color FallenVeil = new(0.05f, 0.03f, 0.08f, 0.7f);
+
+    /// <summary>What an evolution adds, in a green that reads on parchment.</summary>
+    public static readonly Color GainInk = Color.Hex("#2f7d1f");
+
+    /// <summary>A failed reinforcement's word.</summary>
+    public static readonly Color ReinforceFailed = Color.Hex("#9fb4d8");
+
+    /// <summary>The sparks of a skill's power-up.</summary>
+    public static readonly Color SkillSparks = new(1, 0.86f, 0.45f, 1);
+
+    /// <summary>The sparks of a reinforcement.</summary>
+    public static readonly Color ReinforceSparks = new(1, 0.8f, 0.35f, 1);
+
+    /// <summary>A burning war cell's flames, and what they fade to.</summary>
+    public static readonly Color WarFire = new(1, 0.55f, 0.15f, 0.9f);
+
+    public static readonly Color WarFireEnd = new(0.9f, 0.1f, 0.05f, 0);
+
+    /// <summary>The motes rising from a shrine, and what they fade to.</summary>
+    public static readonly Color ShrineMotes = new(0.7f, 1f, 0.75f, 0.9f);
+
+    public static readonly Color ShrineMotesEnd = new(0.6f, 0.9f, 1f, 0);
+
+    /// <summary>The golden ghost of a room's door that swings to show the way.</summary>
+    public static readonly Color DoorGlow = new(1, 0.85f, 0.45f, 0.6f);
 
     /// <summary>Accent of each grade, 1 to 5.</summary>
     public static Color Grade(int grade) => grade switch

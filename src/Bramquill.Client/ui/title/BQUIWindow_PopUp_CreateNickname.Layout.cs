@@ -10,8 +10,7 @@ public sealed partial class BQUIWindow_PopUp_CreateNickname
     /// <summary>A small framed popup: the prompt, the rule, the name field and the confirm button.</summary>
     public static BQUIWindow_PopUp_CreateNickname Create(Node parent)
     {
-        var rule = Theme.Text(Rule, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Rule");
-        rule.GetComponent<Label>()!.color = ThemeColors.InkSoft;
+        var rule = Theme.Text(Rule, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Rule", ThemeColors.InkSoft);
         var field = Theme.TextField("이름을 입력하세요", MaxLength + 4, out var input, 460, "InputField").Height(72);
         var ok = Theme.Button("확인", nameof(OnButtonClick_changeNickname), ButtonKind.Gold, 240, 80);
         var body = Build.Column(

@@ -9,8 +9,7 @@ public sealed partial class BQUIWindow_Title_Activate
     /// <summary>A framed popup: the explanation, the countdown in a dark well, and the restore button.</summary>
     public static BQUIWindow_Title_Activate Create(Node parent)
     {
-        var remain = Theme.LightText("?", 40, TextAnchor.MiddleCenter, "Text_RemainTime");
-        remain.GetComponent<Label>()!.color = ThemeColors.Gold;
+        var remain = Theme.LightText("?", out var remainTime, 40, TextAnchor.MiddleCenter, "Text_RemainTime", ThemeColors.Gold);
         var well = Theme.DarkPanel(
             Theme.LightText("복구 가능 시간", Theme.BodySize, TextAnchor.MiddleCenter, "Text_RemainLabel").Height(34),
             remain.Height(60)).Named("Well").Height(130);
@@ -22,7 +21,7 @@ public sealed partial class BQUIWindow_Title_Activate
             Build.Row(Build.Spacer(), ok, Build.Spacer()).Height(84));
         var root = Theme.Window("계정 복구", body, 600, 560, name: nameof(BQUIWindow_Title_Activate));
         var window = root.AddComponent<BQUIWindow_Title_Activate>();
-        window.m_Text_RemainTime = remain.GetComponent<Label>()!;
+        window.m_Text_RemainTime = remainTime;
         PopupFrame.Attach(window, root, parent);
         return window;
     }

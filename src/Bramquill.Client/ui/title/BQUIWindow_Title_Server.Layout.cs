@@ -7,21 +7,15 @@ public sealed partial class BQUIWindow_Title_Server
     /// <summary>A framed list of server rows, each a toggle, with OK below.</summary>
     public static BQUIWindow_Title_Server Create(Node parent, BQUITitle view)
     {
-        var text = Theme.Text(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Flexible();
-        text.GetComponent<Label>()!.resizeTextForBestFit = false;
-        var row = Theme.Row(110, text).Named("Server_0000");
-        row.GetComponent<Image>()!.spriteKey = Theme.Art + "list_row";
-        var on = Theme.Sliced("list_row_selected", "Image_On").Fill();
-        on.GetComponent<Image>()!.raycastTarget = false;
-        var mark = Theme.Text("선택됨", Theme.SmallSize, TextAnchor.MiddleRight, "Text_Selected").Fill(0, 0, 22, 0);
-        mark.GetComponent<Label>()!.color = ThemeColors.Brown;
-        mark.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        on.Add(mark);
+        var text = Theme.Text(string.Empty, out var name, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Flexible();
+        var row = Theme.ListRow(110, text).Named("Server_0000");
+        var on = Theme.Sliced("list_row_selected", "Image_On", tappable: false).Fill();
+        on.Add(Theme.Text("선택됨", Theme.SmallSize, TextAnchor.MiddleRight, "Text_Selected", ThemeColors.Brown, bold: true).Fill(0, 0, 22, 0));
         row.Add(on.Free());
         on.SetAsFirstSibling();
         var select = ButtonFactory.Attach(row, nameof(BQUIWindow_Title_Server_content.OnButtonClick_select), toggleOn: on);
         var content = row.AddComponent<BQUIWindow_Title_Server_content>();
-        content.m_Text_name = text.GetComponent<Label>()!;
+        content.m_Text_name = name;
         content.m_Button_select = select;
 
         var list = Theme.List(out var rows, 10, "ScrollView_Server").Height(580);

@@ -16,15 +16,10 @@ public sealed partial class BQUIQuestMessage
     /// <summary>Builds the stack near the top of the screen with one hidden row template per kind.</summary>
     public static BQUIQuestMessage Create(Node parent)
     {
-        var root = new Node("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, -150);
+        var root = Build.Column(8).Named("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, -150);
         var holder = root.AddComponent<BQUIQuestMessage>();
-        var stack = root.AddComponent<VerticalLayoutGroup>();
-        stack.spacing = 8;
-        stack.childControlWidth = true;
-        stack.childForceExpandWidth = true;
-        stack.childControlHeight = true;
         holder.m_Content_quest = Row(root, "Content_quest0000", ThemeColors.Gold, QuestSound);
-        holder.m_Content_heroine = Row(root, "Content_heroine0000", Color.Hex("#ff9fc8"), HeroineSound);
+        holder.m_Content_heroine = Row(root, "Content_heroine0000", ThemeColors.HeroinePink, HeroineSound);
         holder.m_Content_notice = Row(root, "Content_notice0000", ThemeColors.Cyan, NoticeSound);
         parent.Add(root);
         return holder;
@@ -39,22 +34,19 @@ public sealed partial class BQUIQuestMessage
         var inner = new Node("Position").Fill();
         var group = inner.AddComponent<CanvasGroup>();
         var plate = Theme.Sliced("toast_plate", "Plate").Fill();
-        plate.GetComponent<Image>()!.raycastTarget = true;
         ButtonFactory.Attach(plate, nameof(BQUIQuestMessage_content.OnButtonClick_close)).m_ButtonType = TBXButton.eButtonType.None;
-        var face = Theme.Picture(string.Empty, 64, 64, "Image_face").Anchor(0, 0.5f, 36, 0);
-        var body = Theme.LightText(string.Empty, Theme.BodySize, TextAnchor.MiddleLeft, "Text_body").Size(RowWidth - 170, 36).Anchor(0, 0.5f, 120, 15);
-        body.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        var sub = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_sub").Size(RowWidth - 170, 30).Anchor(0, 0.5f, 120, -17);
-        sub.GetComponent<Label>()!.color = accent;
-        plate.Add(face, body, sub);
+        plate.Add(
+            Theme.Picture(string.Empty, out var face, 64, 64, "Image_face").Anchor(0, 0.5f, 36, 0),
+            Theme.LightText(string.Empty, out var body, Theme.BodySize, TextAnchor.MiddleLeft, "Text_body", bold: true).Size(RowWidth - 170, 36).Anchor(0, 0.5f, 120, 15),
+            Theme.LightText(string.Empty, out var sub, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_sub", accent).Size(RowWidth - 170, 30).Anchor(0, 0.5f, 120, -17));
         inner.Add(plate);
         row.Add(inner);
         content.m_LayoutElement = element;
         content.m_RT_position = inner;
         content.m_CanvasGroup = group;
-        content.m_Image_face = face.GetComponent<Image>();
-        content.m_Text_body = body.GetComponent<Label>();
-        content.m_Text_sub = sub.GetComponent<Label>();
+        content.m_Image_face = face;
+        content.m_Text_body = body;
+        content.m_Text_sub = sub;
         content.m_AC_Sound = Resources.LoadClip(sound);
         content.m_fPreferredHeight_org = RowHeight;
         ButtonFactory.Bind(row, row);

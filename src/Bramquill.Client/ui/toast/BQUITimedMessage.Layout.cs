@@ -27,23 +27,11 @@ public abstract partial class BQUITimedMessage
         var visual = new Node("Visual").Fill();
         var group = visual.AddComponent<CanvasGroup>();
         var back = Theme.Sliced(sprite, "Plate").Fill();
-        back.GetComponent<Image>()!.raycastTarget = true;
         ButtonFactory.Attach(back, nameof(OnButtonClick_close)).m_ButtonType = TBXButton.eButtonType.None;
-        var text = Theme.LightText(string.Empty, plate == ePlate.urgent ? Theme.BodySize + 2 : Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message").Fill(60, 12, 60, 14);
-        var label = text.GetComponent<Label>()!;
-        label.raycastTarget = false;
 
         // A long list of rewards shrinks to stay on its plate.
-        label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = 16;
-        label.resizeTextMaxSize = label.fontSize;
-        if (plate == ePlate.urgent)
-        {
-            label.color = ThemeColors.Gold;
-            label.fontStyle = FontStyle.Bold;
-        }
-
-        back.Add(text);
+        var urgent = plate == ePlate.urgent;
+        back.Add(Theme.LightText(string.Empty, out var label, urgent ? Theme.BodySize + 2 : Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message", urgent ? ThemeColors.Gold : null, bold: urgent, shrinkTo: 16).Fill(60, 12, 60, 14));
         visual.Add(back);
         root.Add(visual);
         message.m_CanvasGroup = group;

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Bramquill.Client.State;
 using Bramquill.Client.UI;
+using Bramquill.Driver.Lint;
 using Bramquill.Driver.Tour;
 using Bramquill.Engine;
 
@@ -29,6 +30,24 @@ public sealed class CounterTests : WidgetTest
         Assert.Equal("0", Text(shard).text);
         Data.PlayerData.SetPlayerEquipmentData(Bramquill.Client.Records.JsonValues.Parse("""{ "player_id": 7, "equip_shard": 2500 }"""));
         Assert.Equal("2,500", Text(shard).text);
+    }
+
+    [Fact]
+    public void TheLargestCountsStayOnTheirPlatesAtTheHubsWidths()
+    {
+        Node gold = null!, cash = null!;
+        var game = Start(content =>
+        {
+            gold = ResourceCounters.Gold(180).At(0, 100);
+            cash = ResourceCounters.Cash(150).At(0, -100);
+            content.Add(gold, cash);
+        });
+        var lint = new ScreenLint();
+        game.Lint = lint;
+        Text(gold).text = "-2,147,483,648";
+        Text(cash).text = "2,147,483,647";
+        game.Step(3);
+        Assert.Empty(lint.Failures);
     }
 
     [Fact]

@@ -28,11 +28,8 @@ public static partial class ResourceCounters
     /// <summary>The level badge: a laurel plate with "Lv." in gold before the number.</summary>
     public static Node Level(float width = 150)
     {
-        var plate = Theme.Sliced("panel_dark", "Counter_level").Size(width, 52);
-        var text = Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level").Fill(10, 4, 10, 4);
-        text.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        plate.Add(text);
-        var label = text.GetComponent<Label>()!;
+        var plate = Theme.DarkPanel("Counter_level").Size(width, 52).Children(
+            Theme.LightText("0", out var label, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level", bold: true).Fill(10, 4, 10, 4));
         return plate.With<BQUIComponent_level>(c => c.m_Text_Gem = label);
     }
 
@@ -40,9 +37,7 @@ public static partial class ResourceCounters
     public static Node Food(float width = 240)
     {
         var plate = Plate("food", width, out var text);
-        var remain = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_RemainTime").Size(width - 60, 24).Anchor(0.5f, 0, 22, -22);
-        var remainLabel = remain.GetComponent<Label>()!;
-        remainLabel.color = ThemeColors.Cyan;
+        var remain = Theme.LightText(string.Empty, out var remainLabel, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_RemainTime", ThemeColors.Cyan).Size(width - 60, 24).Anchor(0.5f, 0, 22, -22);
         plate.Add(remain.Free());
         return plate.With<BQUIComponent_food>(c =>
         {
@@ -53,12 +48,11 @@ public static partial class ResourceCounters
 
     private static Node Plate(string money, float width, out Label text)
     {
-        var plate = Theme.Sliced("panel_dark", "Counter_" + money).Size(width, 52);
-        var icon = Theme.Picture("art/money/" + money, 44, 44, "Icon").Anchor(0, 0.5f, 6, 0);
-        var t = Theme.LightText("0", Theme.BodySize, TextAnchor.MiddleRight, "Text_Value").Fill(54, 4, 14, 4);
-        t.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
-        plate.Add(icon, t);
-        text = t.GetComponent<Label>()!;
+        // A large count shrinks to stay on the plate's one line, where it broke onto a second below the plate.
+        var plate = Theme.DarkPanel("Counter_" + money).Size(width, 52).Children(
+            Theme.Picture("art/money/" + money, 44, 44, "Icon").Anchor(0, 0.5f, 6, 0),
+            Theme.LightText("0", out text, Theme.BodySize, TextAnchor.MiddleRight, "Text_Value", bold: true, shrinkTo: 10).Fill(54, 4, 14, 4));
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
         return plate;
     }
 }

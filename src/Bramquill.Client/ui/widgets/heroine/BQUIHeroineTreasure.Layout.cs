@@ -23,8 +23,7 @@ public sealed partial class BQUIHeroineTreasure
     {
         var root = new Node(name);
         root.Size(size, size);
-        var baseImage = Theme.Picture("art/treasure/treasure_base_0001", size, size, "Image_TreasureBase").At(0, 0);
-        root.Add(baseImage);
+        root.Add(Theme.Picture("art/treasure/treasure_base_0001", out var baseImage, size, size, "Image_TreasureBase").At(0, 0));
         var slots = new Node[4];
         var backgrounds = new Image[4];
         var pieces = new Image[4];
@@ -36,16 +35,14 @@ public sealed partial class BQUIHeroineTreasure
             var y = i < 2 ? offset : -offset;
             var slot = new Node("GO_TreasurePiece" + (i + 1));
             slot.Size(slotSize, slotSize).At(x, y);
-            var bg = Theme.Picture("art/treasure/base_1", slotSize, slotSize, "Image_TreasureBg").At(0, 0);
-            var piece = Theme.Picture("art/treasure/treasure_0001", slotSize * 0.78f, slotSize * 0.78f, "Image_Treasure").At(0, 0);
-            slot.Add(bg, piece);
+            slot.Add(
+                Theme.Picture("art/treasure/base_1", out backgrounds[i], slotSize, slotSize, "Image_TreasureBg").At(0, 0),
+                Theme.Picture("art/treasure/treasure_0001", out pieces[i], slotSize * 0.78f, slotSize * 0.78f, "Image_Treasure").At(0, 0));
             root.Add(slot.Hidden());
             slots[i] = slot;
-            backgrounds[i] = bg.GetComponent<Image>()!;
-            pieces[i] = piece.GetComponent<Image>()!;
         }
 
-        parts = new Parts(baseImage.GetComponent<Image>()!, slots, backgrounds, pieces);
+        parts = new Parts(baseImage, slots, backgrounds, pieces);
         return root;
     }
 }

@@ -14,11 +14,10 @@ public sealed partial class BQUIWindow_Common_RewardTreasure
         ps.rateOverTime = 10;
         ps.spawnRadius = 150;
         ps.speed = new System.Numerics.Vector2(10, 40);
-        ps.color = new Color(1, 0.9f, 0.6f, 0.9f);
+        ps.color = ThemeColors.TreasureSparks;
         var stage = new Node("Stage").Height(380);
         stage.Add(glow.Free(), picture.At(0, 0).Free());
-        var description = Theme.Text(string.Empty, 26, TextAnchor.MiddleCenter, "Text_description").Height(90);
-        description.GetComponent<Label>()!.fontStyle = FontStyle.Bold;
+        var description = Theme.Text(string.Empty, out var line, 26, TextAnchor.MiddleCenter, "Text_description", bold: true).Height(90);
         var body = Build.Column(12,
             stage,
             Theme.Inset(description),
@@ -30,7 +29,7 @@ public sealed partial class BQUIWindow_Common_RewardTreasure
         window.m_GO_TreasurePiece = parts.Slots;
         window.m_Array_TreasureBG = parts.Backgrounds;
         window.m_Array_Treasure = parts.Pieces;
-        window.m_Text_description = description.GetComponent<Label>();
+        window.m_Text_description = line;
         return window;
     }
 }

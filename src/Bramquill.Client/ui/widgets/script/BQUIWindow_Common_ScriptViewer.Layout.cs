@@ -23,27 +23,19 @@ public sealed partial class BQUIWindow_Common_ScriptViewer
         var tap = Build.Solid(Color.clear, "Button_Click").Fill();
         ButtonFactory.Attach(tap, nameof(OnButtonClick_Click)).m_AudioClip_ClickSound = null;
 
-        var talk = Theme.Panel().Named("GO_Talk").Size(680, TalkHeight).Anchor(0.5f, 0, 0, 30);
-        var withFace = new Node("GO_withFace").Fill();
-        var faceFrame = Theme.IconFrame(168, "FaceFrame").Anchor(0, 0.5f, 26, 10);
-        var face = Theme.Picture("art/hero/h_096", 152, 152, "Image_Face").At(0, 0);
-        faceFrame.Add(face);
-        var faceText = TalkText("Text_withFace_Talk").Fill(214, 34, 34, 70);
-        withFace.Add(faceFrame, faceText);
-        var noFace = new Node("GO_noFace").Fill();
-        var noFaceText = TalkText("Text_noFace_Talk").Fill(44, 34, 44, 70);
-        noFaceText.GetComponent<Label>()!.alignment = TextAnchor.MiddleCenter;
-        noFace.Add(noFaceText);
-        var cursor = Theme.Picture("art/ui/icon_star_small", 34, 34, "Image_next_cursor").Anchor(1, 0, -30, 26);
-        var back = Theme.Button("이전", nameof(OnButtonClick_ScriptBack), ButtonKind.Grey, 130, 64).Anchor(0, 0, 24, 14);
-        talk.Add(withFace, noFace.Hidden(), cursor.Hidden(), back.Hidden());
-
         // The box itself is part of the tap area: only "이전" inside it catches taps of its own.
-        var backGraphics = back.GetComponentsInChildren<Graphic>(includeInactive: true).ToHashSet();
-        foreach (var graphic in talk.GetComponentsInChildren<Graphic>(includeInactive: true).Where(g => !backGraphics.Contains(g)))
-        {
-            graphic.raycastTarget = false;
-        }
+        var talk = Theme.Panel("GO_Talk", tappable: false).Size(680, TalkHeight).Anchor(0.5f, 0, 0, 30);
+        var withFace = Build.Node(
+            "GO_withFace",
+            Theme.IconFrame(168, "FaceFrame", tappable: false).Anchor(0, 0.5f, 26, 10).Children(
+                Theme.Picture("art/hero/h_096", out var face, 152, 152, "Image_Face").At(0, 0)),
+            TalkText("Text_withFace_Talk", TextAnchor.MiddleLeft, out var faceLabel, out var faceTypewriter).Fill(214, 34, 34, 70)).Fill();
+        var noFace = Build.Node(
+            "GO_noFace",
+            TalkText("Text_noFace_Talk", TextAnchor.MiddleCenter, out var noFaceLabel, out var noFaceTypewriter).Fill(44, 34, 44, 70)).Fill();
+        var cursor = Theme.Picture("art/ui/icon_star_small", out var cursorImage, 34, 34, "Image_next_cursor").Anchor(1, 0, -30, 26);
+        var back = Theme.Button("이전", nameof(OnButtonClick_ScriptBack), out var backButton, ButtonKind.Grey, 130, 64).Anchor(0, 0, 24, 14);
+        talk.Add(withFace, noFace.Hidden(), cursor.Hidden(), back.Hidden());
 
         root.Add(dim, holder, tap, talk.Hidden());
         var window = Create<BQUIWindow_Common_ScriptViewer>(parent, root);
@@ -52,23 +44,22 @@ public sealed partial class BQUIWindow_Common_ScriptViewer
         window.m_HeroineImage = image;
         window.m_GO_Talk = talk;
         window.m_GO_withFace = withFace;
-        window.m_Image_Face = face.GetComponent<Image>();
-        window.m_Text_withFace_Talk = faceText.GetComponent<Label>()!;
-        window.m_Typewriter_withFace = faceText.GetComponent<TextTypewriter>()!;
+        window.m_Image_Face = face;
+        window.m_Text_withFace_Talk = faceLabel;
+        window.m_Typewriter_withFace = faceTypewriter;
         window.m_GO_noFace = noFace;
-        window.m_Text_noFace_Talk = noFaceText.GetComponent<Label>()!;
-        window.m_Typewriter_noFace = noFaceText.GetComponent<TextTypewriter>()!;
-        window.m_Image_next_cursor = cursor.GetComponent<Image>();
-        window.m_Button_ScriptBack = back.GetComponent<TBXButton>();
+        window.m_Text_noFace_Talk = noFaceLabel;
+        window.m_Typewriter_noFace = noFaceTypewriter;
+        window.m_Image_next_cursor = cursorImage;
+        window.m_Button_ScriptBack = backButton;
         return window;
     }
 
-    private static Node TalkText(string name)
+    private static Node TalkText(string name, TextAnchor align, out Label label, out TextTypewriter typewriter)
     {
-        var text = Theme.Text(string.Empty, 26, TextAnchor.MiddleLeft, name);
-        text.GetComponent<Label>()!.lineSpacing = 1.15f;
-        var typewriter = text.AddComponent<TextTypewriter>();
-        typewriter.m_Text = text.GetComponent<Label>();
+        var text = Theme.Text(string.Empty, out label, 26, align, name, lineSpacing: 1.15f);
+        typewriter = text.AddComponent<TextTypewriter>();
+        typewriter.m_Text = label;
         return text;
     }
 }
