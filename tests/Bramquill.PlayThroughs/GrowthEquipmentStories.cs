@@ -53,6 +53,19 @@ public sealed class GrowthEquipmentStories
         return string.Empty;
     }
 
+    /// <summary>The gold stands over the gold action on show, the diamonds over the safe one.</summary>
+    private static void CostsStandOverTheirButtons()
+    {
+        var goldAction = Reinforce.m_Button_reinforce.node.activeSelf ? Reinforce.m_Button_reinforce : Reinforce.m_Button_transcend_reinforce;
+        foreach (var (cost, button) in new[] { (Reinforce.m_Text_needGold.node, goldAction.node), (Reinforce.m_Text_safe_cash.node, Reinforce.m_Button_safereinforce.node) })
+        {
+            var x = HeadlessGame.CenterOf(cost).X;
+            var left = Canvas.WorldToCanvas(button.TransformPoint(new System.Numerics.Vector3(button.rect.min, 0))).X;
+            var right = Canvas.WorldToCanvas(button.TransformPoint(new System.Numerics.Vector3(button.rect.max, 0))).X;
+            Assert.InRange(x, left, right);
+        }
+    }
+
     [Fact]
     public void Items_are_equipped_swapped_taken_off_and_put_on_automatically()
     {
@@ -124,6 +137,7 @@ public sealed class GrowthEquipmentStories
         game.Tap("Button_WEAPON");
         TapNode(game, Change.m_EquipChange_Current.m_Button_Reinforce.node);
         game.Expect("강화 성공 확률 60%");
+        CostsStandOverTheirButtons();
         var seen = new List<string>();
         for (var i = 0; i < 5 && !seen.Contains("장비 파괴"); i++)
         {
@@ -168,6 +182,7 @@ public sealed class GrowthEquipmentStories
         TapNode(game, Row(legend).m_Button_Reinforce.node);
         game.Expect("초월강화 성공 확률 100%");
         game.Expect("초월강화 가능 횟수 3회");
+        CostsStandOverTheirButtons();
         game.Tap("Button_transcend_reinforce");
         game.Expect("초월강화를 진행합니다.");
         game.Tap(BQUIMessageBox.DefaultOk);

@@ -160,6 +160,13 @@ public sealed class TutorialStories
             Assert.False(TutorialPlayer.Tutorial.node.activeSelf);
             Assert.All(new[] { "tavern", "hero", "inventory", "heroine", "pvp" }, m => Assert.True(TutorialPlayer.Tutorial.CanOpenMenu(m)));
             Assert.True(!restartAtEveryStep || player.Restarts > 30, $"restarted {player.Restarts} times");
+
+            // The caption calls the framed button by the name it bears.
+            foreach (var step in new[] { "herolevelup", "hostess", "hire" })
+            {
+                var (_, caption, label) = player.Taps.First(t => t.Step == step);
+                Assert.Contains(label + " 버튼", caption, StringComparison.Ordinal);
+            }
             game.AssertClean();
         }
         finally

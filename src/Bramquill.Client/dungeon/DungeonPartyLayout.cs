@@ -75,7 +75,7 @@ public static class DungeonPartyLayout
         var icon = Theme.Picture("art/skillicon/skill_0000", out var iconImage, 44, 44, "Image_SkillIcon").Anchor(0, 0.5f, 8, 0);
         var skillName = Theme.LightText(string.Empty, out var skillNameLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SkillName").Size(CardWidth - 50, 44).Anchor(0, 0.5f, 56, 0);
         skillNameLabel.resizeTextForBestFit = true;
-        banner.Add(icon, skillName);
+        banner.Add(Theme.Slot(icon, "Slot_SkillIcon"), Theme.Slot(skillName, "Slot_SkillName"));
         root.Add(move, banner.Hidden());
         var hit = root.AddComponent<Image>();
         hit.color = Color.clear;

@@ -33,12 +33,17 @@ internal static class TutorialArt
         Corners(canvas, 2.4f, rim);
     });
 
+    /// <summary>
+    /// A glowing rim only: a gold wash over the face turned a blue button pale, and the one button the
+    /// player is sent to looked like a disabled one.
+    /// </summary>
     public static Sprite Glow => glow ??= Draw("tutorial/focus_glow", canvas =>
     {
-        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0xf3, 0xc5, 0x4f, 0x50) };
-        using var edge = Stroke(new SKColor(0xff, 0xe8, 0x9a, 0xb0), 4);
-        var r = new SKRect(4, 4, Size - 4, Size - 4);
-        canvas.DrawRoundRect(r, 20, 20, fill);
+        using var halo = Stroke(new SKColor(0xf3, 0xc5, 0x4f, 0xc0), 8);
+        halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        using var edge = Stroke(new SKColor(0xff, 0xe8, 0x9a, 0xe0), 3);
+        var r = new SKRect(5, 5, Size - 5, Size - 5);
+        canvas.DrawRoundRect(r, 20, 20, halo);
         canvas.DrawRoundRect(r, 20, 20, edge);
     });
 

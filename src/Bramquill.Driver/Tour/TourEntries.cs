@@ -27,6 +27,13 @@ public static class TourEntries
             box.ShowMessageBox_with_buttontext("던전 포기", "던전을 포기하시겠습니까?\n획득한 장비와 골드, 식량을 잃게 됩니다.", null, null, "포기", "계속");
             box.ShowCloseButton(null);
         }),
+        ("BQUIMessageBox-disabledOk", s =>
+        {
+            var box = Overlay(s).m_MessageBox;
+            box.ShowMessageBox_with_buttontext(Client.Dungeon.DungeonTexts.NextFloorTitle, Client.Dungeon.DungeonTexts.NextFloorMessage, null, null, Client.Dungeon.DungeonTexts.NextFloorButton, Client.Dungeon.DungeonTexts.LeaveButton);
+            box.ShowCloseButton(null);
+            box.DisableButton_OK();
+        }),
         ("BQUIMessageBox-longMessage", s => Overlay(s).m_MessageBox.ShowMessageBox_OneButton("공지", string.Join("\n", Enumerable.Range(1, 14).Select(i => $"{i}. 서버 점검 안내 사항을 확인해 주세요."))
             , null)),
         ("BQUIMessageBox-top", s => Overlay(s).m_MessageBox_top.ShowMessageBox_with_buttontext("네트워크 오류", "서버와 연결이 끊어졌습니다.\n다시 시도하시겠습니까?", null, null, "재시도", "종료")),

@@ -39,6 +39,9 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
     /// <summary>Looks at the caption before each tap the tutorial asks for, when set.</summary>
     public CaptionWatch? Watch { get; set; }
 
+    /// <summary>Each framed tap: the step's target, the caption shown with it and the tapped button's own label.</summary>
+    public List<(string Step, string Caption, string Label)> Taps { get; } = [];
+
     /// <summary>The click frames on screen now.</summary>
     public static IEnumerable<BQTutorial_focus> ClickFrames =>
         Tutorial.m_listTutorialFocus.Where(f => f.node.activeInHierarchy && f.m_focusType == BQTutorial_focus.eFocusType.click);
@@ -152,6 +155,9 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
 
             Record("tap " + frame.m_rtTarget?.name);
             Watch?.Look("tap " + frame.m_rtTarget?.name);
+            var caption = Tutorial.m_GO_CommandScript.activeInHierarchy ? Tutorial.m_Text_CommandScript.text : string.Empty;
+            var label = frame.m_rtTarget?.GetComponentInChildren<Label>()?.text.Trim() ?? string.Empty;
+            Taps.Add((Tutorial.m_strCurrentCommand2, caption, label));
             game.TapAt(HeadlessGame.CenterOf(frame.m_Image_area.node));
             game.Step(20);
             return true;

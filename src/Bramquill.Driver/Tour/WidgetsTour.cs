@@ -80,6 +80,13 @@ public static class WidgetsTour
 
         // Every piece rests on the target in this part of the cycle.
         small.m_fTime = 0.98f;
+
+        // A pressed-for button as the glow is at its brightest, after the stop's frames: it must keep its own colour.
+        var press = Theme.Button("강화", nameof(StageListener.OnButtonClick_Hero), ButtonKind.Blue, 160).At(150, -50);
+        content.Add(press);
+        var pressFrame = BQTutorial_focus.Create(content, "FocusButton");
+        pressFrame.ShowFocusClick(press.GetComponent<TBXButton>()!);
+        pressFrame.m_fTime = 1.35f;
     }
 
     /// <summary>The intro's two bubbles: a hero speaking with a face, and the system speaking without.</summary>

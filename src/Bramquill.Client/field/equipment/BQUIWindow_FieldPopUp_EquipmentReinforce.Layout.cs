@@ -29,21 +29,21 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         var tries = Theme.LightText(string.Empty, out var triesLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_trycount").Height(36);
         var chance = Theme.DarkPanel(probability, tries).Named("Chance").Height(100);
 
-        var gold = GrowthLayouts.IconText("art/money/gold", "Text_needGold", out var goldText, 40).Width(280);
+        var gold = GrowthLayouts.IconText("art/money/gold", "Text_needGold", out var goldText, 40).Width(ActionWidth);
         var safeIcon = Theme.Picture("art/reward/cash", out var safeIconImage, 40, 40, "Image_safe_costType");
         var safeText = Theme.Text(string.Empty, out var safeTextLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_safe_cash").Flexible().Height(40);
-        var safeCost = Build.Row(8, Theme.Text("안전 강화", Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SafeCaption").Size(100, 40), safeIcon, safeText).Named("SafeCost").Width(280).Height(40);
-        var costs = Build.Row(new Flow(16, KeepWidths: true), gold, safeCost).Named("Costs").Height(44);
+        var safeCost = Build.Row(8, safeIcon, safeText).Named("SafeCost").Width(ActionWidth).Height(40);
 
-        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), out var safeButton, ButtonKind.Green, 190, 80, "Button_safereinforce");
-        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), out var reinforceButton, ButtonKind.Gold, 190, 80, "Button_reinforce");
+        var safe = Theme.Button("안전 강화", nameof(OnButtonClick_safereinforce), out var safeButton, ButtonKind.Green, ActionWidth, 80, "Button_safereinforce");
+        var reinforce = Theme.Button("강화", nameof(OnButtonClick_reinforce), out var reinforceButton, ButtonKind.Gold, ActionWidth, 80, "Button_reinforce");
         var transcend = ScrollButton("초월 강화", nameof(OnButtonClick_transcend_reinforce), "Button_transcend_reinforce", "art/money/transcend_scroll", out var transcendButton, out var transcendText);
         var expand = ScrollButton("횟수 추가", nameof(OnButtonClick_expand), "Button_expand", "art/money/expand_scroll", out var expandButton, out var expandText);
-        var actions = Build.Row(new Flow(12, TextAnchor.MiddleCenter, KeepWidths: true), safe, reinforce, transcend.Hidden(), expand.Hidden()).Named("Actions").Height(84);
 
+        // Each cost stands over the button it pays for; the gold pays for whichever of the two gold actions shows.
         // Two or three of the four show at a time; they stay centred whichever.
+        var actions = Build.Row(new Flow(12, TextAnchor.LowerCenter, KeepWidths: true), CostOver(safeCost, safe), CostOver(gold, reinforce, transcend.Hidden()), expand.Hidden()).Named("Actions").Height(132);
 
-        var body = Build.Column(new Flow(8, KeepHeights: true), top, current, arrow, next, chance, costs, actions).Named("Body");
+        var body = Build.Column(new Flow(8, KeepHeights: true), top, current, arrow, next, chance, actions).Named("Body");
         var layout = Theme.Window("장비 강화", body, 690, 1040, name: nameof(BQUIWindow_FieldPopUp_EquipmentReinforce));
         var result = BQUIWindow_FieldPopUp_EquipmentReinforce_Result.Layout(out var resultPanel);
         layout.Find("Frame")!.Add(result.Hidden());
@@ -69,10 +69,15 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce
         return window;
     }
 
+    private const float ActionWidth = 190;
+
+    private static Node CostOver(Node cost, params Node[] buttons) =>
+        Build.Column(new Flow(8, KeepHeights: true), [cost, .. buttons]).Named("Action_" + buttons[0].name).Size(ActionWidth, 128);
+
     /// <summary>An action paid with a scroll: its name over the scroll's icon and count.</summary>
     private static Node ScrollButton(string text, string handler, string name, string icon, out TBXButton tap, out Label count)
     {
-        var button = Theme.Button(text, handler, out tap, ButtonKind.Gold, 190, 80, name);
+        var button = Theme.Button(text, handler, out tap, ButtonKind.Gold, ActionWidth, 80, name);
         button.Find("Text")!.Fill(10, 4, 10, 34);
         var scroll = GrowthLayouts.IconText(icon, "Text_Count", out count, 30).Size(120, 30).Anchor(0.5f, 0, 0, 6);
         count.color = ThemeColors.Ink;

@@ -10,7 +10,8 @@ public sealed partial class BQUIWindow_FieldPopUp_EquipmentReinforce_Result
         var root = new Node("Win_Result").Fill();
         root.Add(Theme.Dim());
         var stage = Theme.DarkPanel().Named("Stage").Size(600, 760).At(0, 0);
-        var anvil = Theme.Picture("art/reinforce/anvil", 300, 170, "Image_Anvil").Anchor(0.5f, 0.5f, 0, -110);
+        // Its face meets the slot's foot, so the item lies on it rather than floating over it.
+        var anvil = Theme.Picture("art/reinforce/anvil", 300, 170, "Image_Anvil").Anchor(0.5f, 0.5f, 0, -84);
         var slot = BQUIItemSlot.SlotLayout(out var itemSlot, string.Empty, "ItemSlot_Result").Anchor(0.5f, 0.5f, 0, 0);
         GrowthLayouts.ShowOnly(slot);
         var hammer = Theme.Picture("art/reinforce/hammer", out var hammerImage, 170, 170, "Image_Hammer").Anchor(0.5f, 0.5f, 110, 120);

@@ -39,7 +39,7 @@ public abstract partial class BQUIParty_Character
         nameLabel.resizeTextForBestFit = true;
         nameLabel.resizeTextMinSize = 14;
         nameLabel.resizeTextMaxSize = Theme.SmallSize;
-        skill.Add(skillIcon, skillName);
+        skill.Add(Theme.Slot(skillIcon, "Slot_SkillIcon"), Theme.Slot(skillName, "Slot_SkillName"));
 
         // It steps forward with the card, so that it stays over the portrait and off the card's own HP bar.
         move.Add(skill.Hidden());

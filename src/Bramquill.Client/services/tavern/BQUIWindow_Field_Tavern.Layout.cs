@@ -111,9 +111,14 @@ public sealed partial class BQUIWindow_Field_Tavern
     }
 
     /// <summary>A currency icon with an amount beside it.</summary>
-    private static Node Price(string icon, string textName, out Label amount) =>
-        Build.Row(
-            new Flow(6, KeepWidths: true),
+    private static Node Price(string icon, string textName, out Label amount)
+    {
+        // Measured unbroken, the amount asks for its own width, so icon and amount stand centred together.
+        var row = Build.Row(
+            new Flow(6, TextAnchor.MiddleCenter),
             Theme.Picture(icon, 34, 34, "Image_Cost"),
-            Theme.LightText("0", out amount, Theme.BodySize, TextAnchor.MiddleLeft, textName).Size(100, 40)).Named("Price").Size(150, 44);
+            Theme.LightText("0", out amount, Theme.BodySize, TextAnchor.MiddleLeft, textName).Height(40)).Named("Price").Size(150, 44);
+        amount.horizontalOverflow = HorizontalWrapMode.Overflow;
+        return row;
+    }
 }

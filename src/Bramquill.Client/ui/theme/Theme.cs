@@ -319,6 +319,24 @@ public static partial class Theme
         return root;
     }
 
+    /// <summary>
+    /// A holder in the child's place, the child filling it: a slide that ends at the anchored position zero
+    /// then brings the child to rest where it was laid out, not at the corner of the parent.
+    /// </summary>
+    public static Node Slot(Node child, string name)
+    {
+        var slot = new Node(name)
+        {
+            anchorMin = child.anchorMin,
+            anchorMax = child.anchorMax,
+            pivot = child.pivot,
+            sizeDelta = child.sizeDelta,
+            anchoredPosition = child.anchoredPosition,
+        };
+        slot.Add(child.Fill());
+        return slot;
+    }
+
     /// <summary>The round close button that sends "OnButtonClick_Close".</summary>
     public static Node CloseButton(string handler = "OnButtonClick_Close", string name = "Button_Close") => CloseButton(out _, handler, name);
 
@@ -350,7 +368,15 @@ public static partial class Theme
         }
 
         n.Add(caption);
+
+        // A refused button is veiled, its label too: a plate only darkened still read as one to press.
+        var veil = Sliced(ButtonSprite(kind), "Disabled").Fill();
+        var veilImage = veil.GetComponent<Image>()!;
+        veilImage.color = new Color32(52, 48, 60, 170);
+        veilImage.raycastTarget = false;
+        n.Add(veil.Hidden());
         button = DarkenWhenDisabled(ButtonFactory.Attach(n, handler));
+        button.m_GO_DisableImage = veil;
         return n;
     }
 
