@@ -14,8 +14,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStartConfirm
         var card = BQUICard_hero.SmallLayout(out var heroCard, "OnButtonClick", "partycard_0000");
         cards.Add(card);
         var foodText = Theme.LightText(string.Empty, out var foodTextLabel, 28, TextAnchor.MiddleLeft, "Text_Food").Width(120);
-        var food = Theme.ListRow(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
-        food.GetComponent<Image>()!.spriteKey = Theme.Art + "panel_dark";
+        var food = Theme.DarkListRow(64, Theme.Picture("art/money/food", 44, 44, "Icon"), foodText).Named("GO_Food");
         var eventMark = Theme.LightText("식량 이벤트", Theme.SmallSize, TextAnchor.MiddleCenter, "GO_Event", color: ThemeColors.Cyan).Height(30);
         var startButton = Theme.Button(DungeonStartPopups.StartText, "OnButtonClick", out var startButtonButton, ButtonKind.Gold, 220, 80, "Button_Start");
         var quickButton = Theme.Button(DungeonStartPopups.QuickStartText, "OnButtonClick", out var quickButtonButton, ButtonKind.Green, 220, 80, "Button_QuickStart");

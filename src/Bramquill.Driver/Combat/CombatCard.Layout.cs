@@ -20,10 +20,8 @@ public sealed partial class CombatCard
         card.FrontDirection = side == 1 ? 1 : -1;
         card.body = new Node("Body").Stretch();
         var frame = Theme.Sliced("panel_dark", "Frame").Stretch();
-        var portraitNode = Theme.Picture("art/hero/h_000", 118, 118, "Portrait").At(0, 38);
-        card.portrait = portraitNode.GetComponent<Image>()!;
-        var nameNode = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Name").Size(Width - 12, 28).At(0, -40);
-        card.nameText = nameNode.GetComponent<Label>()!;
+        var portraitNode = Theme.Picture("art/hero/h_000", out card.portrait, 118, 118, "Portrait").At(0, 38);
+        var nameNode = Theme.LightText(string.Empty, out card.nameText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Name").Size(Width - 12, 28).At(0, -40);
 
         // A long title shrinks on one line; a second line would run into the gauge below.
         card.nameText.horizontalOverflow = HorizontalWrapMode.Overflow;
@@ -63,10 +61,8 @@ public sealed partial class CombatCard
     private Node BuildBanner(int side)
     {
         var banner = Theme.Sliced("toast_plate", "Banner").Size(Width + 40, 56).At(0, side == 1 ? (Height / 2) + 40 : (-Height / 2) - 40);
-        var icon = Theme.Picture("art/skillicon/skill_0000", 44, 44, "Icon").Anchor(0, 0.5f, 30, 0);
-        bannerIcon = icon.GetComponent<Image>()!;
-        var label = Theme.LightText(string.Empty, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Skill").Fill(72, 6, 10, 6);
-        bannerName = label.GetComponent<Label>()!;
+        var icon = Theme.Picture("art/skillicon/skill_0000", out bannerIcon, 44, 44, "Icon").Anchor(0, 0.5f, 30, 0);
+        var label = Theme.LightText(string.Empty, out bannerName, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Skill").Fill(72, 6, 10, 6);
         banner.Add(icon, label);
         banner.SetActive(false);
         return banner;

@@ -8,15 +8,15 @@ public sealed partial class BQEffectManager
     /// <summary>The particle names the combat and the exploration screen play, with their colours.</summary>
     private static readonly (string Name, Color From, Color To, int Burst, float Speed)[] Particles =
     [
-        ("hack", Color.Hex("#fff1c4"), Color.Hex("#ff7a3a00"), 22, 260),
-        ("stab", Color.Hex("#e9f6ff"), Color.Hex("#8fb7ff00"), 16, 320),
-        ("nature", Color.Hex("#b9ff8a"), Color.Hex("#2e9b4a00"), 26, 180),
-        ("heal", Color.Hex("#9dffb0"), Color.Hex("#e8ffd000"), 20, 90),
-        ("shield_block", Color.Hex("#8fe9ff"), Color.Hex("#3a6dff00"), 24, 200),
-        ("openchest", Color.Hex("#ffe28a"), Color.Hex("#ffb23a00"), 30, 220),
-        ("openchest_sp_low", Color.Hex("#c9f0ff"), Color.Hex("#6fa8ff00"), 36, 240),
-        ("openchest_sp_high", Color.Hex("#f7c4ff"), Color.Hex("#b45cff00"), 44, 260),
-        ("opentrap", Color.Hex("#c9c2b8"), Color.Hex("#5b4f4400"), 30, 160),
+        ("hack", ThemeColors.HackSparks, ThemeColors.HackSparksEnd, 22, 260),
+        ("stab", ThemeColors.StabGlints, ThemeColors.StabGlintsEnd, 16, 320),
+        ("nature", ThemeColors.NatureLeaves, ThemeColors.NatureLeavesEnd, 26, 180),
+        ("heal", ThemeColors.HealMotes, ThemeColors.HealMotesEnd, 20, 90),
+        ("shield_block", ThemeColors.BlockShards, ThemeColors.BlockShardsEnd, 24, 200),
+        ("openchest", ThemeColors.ChestGlitter, ThemeColors.ChestGlitterEnd, 30, 220),
+        ("openchest_sp_low", ThemeColors.SpecialChestGlitter, ThemeColors.SpecialChestGlitterEnd, 36, 240),
+        ("openchest_sp_high", ThemeColors.GrandChestGlitter, ThemeColors.GrandChestGlitterEnd, 44, 260),
+        ("opentrap", ThemeColors.TrapDust, ThemeColors.TrapDustEnd, 30, 160),
     ];
 
     /// <summary>A pool with its templates under it, stretched over the screen; place it above the combatants.</summary>
@@ -37,7 +37,7 @@ public sealed partial class BQEffectManager
         var label = text.AddComponent<Label>();
         label.fontSize = WordSize;
         label.fontStyle = FontStyle.Bold;
-        label.outlineColor = new Color(0.1f, 0.05f, 0.1f, 0.9f);
+        label.outlineColor = ThemeColors.EffectWordRim;
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
 

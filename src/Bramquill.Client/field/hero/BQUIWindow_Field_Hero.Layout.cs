@@ -172,12 +172,16 @@ public sealed partial class BQUIWindow_Field_Hero
     }
 
     /// <summary>A scroll view whose content lays cards out in a grid that grows with them.</summary>
-    internal static Node CardGrid(out Node content, int columns, float cellWidth, float cellHeight, string name, float rowGap = 14)
+    internal static Node CardGrid(out Node content, int columns, float cellWidth, float cellHeight, string name, float rowGap = 14) =>
+        CardGrid(out content, out _, columns, cellWidth, cellHeight, name, rowGap);
+
+    /// <summary>The grid of cards, handing back its scroll for a window that scrolls it.</summary>
+    internal static Node CardGrid(out Node content, out ScrollRect scroll, int columns, float cellWidth, float cellHeight, string name, float rowGap = 14)
     {
         var view = new Node(name);
         view.AddComponent<Image>().color = Color.clear;
         view.AddComponent<RectMask>();
-        var scroll = view.AddComponent<ScrollRect>();
+        scroll = view.AddComponent<ScrollRect>();
         scroll.vertical = true;
         scroll.horizontal = false;
         content = Build.Grid("Content", new Vector2(cellWidth, cellHeight), columns, new Vector2(14, rowGap), TextAnchor.UpperCenter, new RectOffset(4, 4, 8, 8));

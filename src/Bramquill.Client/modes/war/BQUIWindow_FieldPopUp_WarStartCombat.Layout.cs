@@ -66,9 +66,9 @@ public sealed partial class BQUIWindow_FieldPopUp_WarStartCombat
         var fight = Theme.Button("전투", nameof(OnButtonClick_combat), ButtonKind.Gold, 200, 76).Anchor(0.5f, 0, 120, 8);
         var flash = Build.Solid(Color.white, out var flashImage, "Image_refreshed", tappable: false).Fill();
         frame.Add(refresh, fight, flash.Hidden());
-        var layout = Theme.Window(AttackTitle, frame, 660, 760, name: nameof(BQUIWindow_FieldPopUp_WarStartCombat));
+        var layout = Theme.Window(AttackTitle, frame, out var title, 660, 760, name: nameof(BQUIWindow_FieldPopUp_WarStartCombat));
         var window = Create<BQUIWindow_FieldPopUp_WarStartCombat>(parent, layout);
-        window.m_Text_Title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
+        window.m_Text_Title = title;
         window.m_Text_remaintime = remainLabel;
         window.m_Button_refresh = refreshButton;
         window.m_Image_refreshDisabled = disabledImage;

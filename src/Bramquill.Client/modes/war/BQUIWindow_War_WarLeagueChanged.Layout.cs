@@ -15,9 +15,9 @@ public sealed partial class BQUIWindow_War_WarLeagueChanged
         var ok = Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 200, 72, "Button_Ok"), Build.Spacer()).Height(80);
         var body = Build.Column(new Flow(8, KeepHeights: true), Build.Row(Build.Spacer(), art, Build.Spacer()).Height(176), score, names,
             Build.Row(6, Build.Spacer(), Theme.Text("점령 가능", Theme.SmallSize, TextAnchor.MiddleRight, "Text_maxcell_label").Size(120, 40), cells.Width(200), Build.Spacer()).Height(40), ok).Named("Body");
-        var layout = Theme.Window(PromotedTitle, body, 600, 540, name: nameof(BQUIWindow_War_WarLeagueChanged));
+        var layout = Theme.Window(PromotedTitle, body, out var title, 600, 540, name: nameof(BQUIWindow_War_WarLeagueChanged));
         var window = Create<BQUIWindow_War_WarLeagueChanged>(parent, layout);
-        window.m_Text_title = layout.FindDeep("Text_Title")!.GetComponent<Label>()!;
+        window.m_Text_title = title;
         window.m_Image_League = faceImage;
         window.m_Text_score = scoreLabel;
         window.m_Text_laeguename = namesLabel;

@@ -22,7 +22,7 @@ public sealed partial class BQUIWindow_Field_Attend
         // The countdown's own gold reads on a dark plate, not on parchment.
         var nextPlate = Theme.DarkPanel("NextAttendPlate").Anchor(0, 1, 118, -120).Size(490, 46).Children(
             Theme.LightText(string.Empty, out var next, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_NextAttendTime").Fill(10, 2, 10, 2));
-        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
+        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, out var scroll, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
         var day = DaySlot();
         cells.Add(day.node);
         var popup = RewardPopup(out var todayIcon, out var todayText);
@@ -35,7 +35,7 @@ public sealed partial class BQUIWindow_Field_Attend
         window.m_Image_GoalReward = goalIcon;
         window.m_Text_GoalReward = goalText;
         window.m_Text_NextAttendTime = next;
-        window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
+        window.m_ScrollRect = scroll;
         window.m_Day_0000 = day;
         window.m_GO_RewardWindow = popup;
         window.EmptyNotice = empty;

@@ -21,7 +21,7 @@ public sealed partial class BQUIWindow_Field_Mail
         window.m_ListBox = listBox;
         window.m_GO_Nothing = nothing;
         window.ClaimAllButton = claimAllButton;
-        window.m_Window_selectHero = SelectHeroWindow(alwaysActive);
+        window.m_Window_selectHero = BQUIWindow_Field_Mail_selecthero.Create(alwaysActive);
         row.SetActive(false);
         _ = content;
         return window;
@@ -59,18 +59,5 @@ public sealed partial class BQUIWindow_Field_Mail
         content.m_GO_Debug = debug;
         ButtonFactory.Bind(row, row);
         return row;
-    }
-
-    /// <summary>The heroes of the mail's grade in a grid of cards.</summary>
-    private static BQUIWindow_Field_Mail_selecthero SelectHeroWindow(Node parent)
-    {
-        var grid = BQUIWindow_Field_Hero.CardGrid(out var cards, 3, BQUICard_hero.LargeWidth, BQUICard_hero.LargeHeight, "ScrollView_SelectHero").Fill();
-        var card = BQUICard_hero.LargeLayout(out var hero, nameof(BQUIWindow_Field_Mail_selecthero.OnButtonClick_Hero), "HeroCard_0000");
-        cards.Add(card.Hidden());
-        var root = Theme.Window(BQUIWindow_Field_Mail_selecthero.AskTitle, Build.Node("Body", grid), 640, 900, name: nameof(BQUIWindow_Field_Mail_selecthero));
-        var window = Create<BQUIWindow_Field_Mail_selecthero>(parent, root);
-        window.m_ScrollRect = grid.GetComponent<ScrollRect>()!;
-        window.m_HeroCard_0000 = hero;
-        return window;
     }
 }

@@ -6,7 +6,7 @@ using MailData = Bramquill.Client.Records.BQServerDataType_PlayerData.c_mail;
 namespace Bramquill.Client.Services;
 
 /// <summary>The heroes of one grade a hero-choice mail offers, last table row first; a tap asks to choose that one.</summary>
-public sealed class BQUIWindow_Field_Mail_selecthero : BQUIwindow
+public sealed partial class BQUIWindow_Field_Mail_selecthero : BQUIwindow
 {
     public const string AskTitle = "영웅 선택";
     public const string AskFormat = "<color=#61AFE7FF>{0}</color> <color=#FFEF11FF>{1}성 영웅</color>을 선택하겠습니까?";

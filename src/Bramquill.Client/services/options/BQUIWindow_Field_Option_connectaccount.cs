@@ -6,7 +6,7 @@ namespace Bramquill.Client.Services;
 /// Links the account to a community login, or drops the link. In the main scene either ends the game, since the
 /// server learns of the link only at the next login; at the title the title's mark follows at once.
 /// </summary>
-public sealed class BQUIWindow_Field_Option_connectaccount : BQUIwindow
+public sealed partial class BQUIWindow_Field_Option_connectaccount : BQUIwindow
 {
     public const string LinkedText = "네이버 연결됨";
     public const string LoginText = "네이버 아이디로 로그인";

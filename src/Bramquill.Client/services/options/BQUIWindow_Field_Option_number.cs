@@ -7,7 +7,7 @@ namespace Bramquill.Client.Services;
 /// A guard before something that cannot be undone: the player types the four digits shown, box by box, on a
 /// keypad that fades in while a box is being typed into. A wrong number only says so.
 /// </summary>
-public class BQUIWindow_Field_Option_number : BQUIwindow
+public partial class BQUIWindow_Field_Option_number : BQUIwindow
 {
     public const string WrongNumberText = "정확한 숫자를 입력해주세요.";
 

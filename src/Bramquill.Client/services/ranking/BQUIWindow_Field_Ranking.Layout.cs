@@ -19,10 +19,10 @@ public sealed partial class BQUIWindow_Field_Ranking
     public static BQUIWindow_Field_Ranking Create(Node parent, BQUIField field)
     {
         var tabs = CategoryLayouts.Strings(TabTitles, 4, out var category, 150).Anchor(0.5f, 1, 0, 0);
-        var hero = Panel<BQUIWindow_Field_Ranking_hero>("GO_hero", "hero", ["순위", "이름", "진화 4 / 3 / 2 / 1", string.Empty], HeroRow, out var heroScroll, out var heroTemplate, out var heroMine);
-        var pvp = Panel<BQUIWindow_Field_Ranking_pvp>("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], PvpRow, out var pvpScroll, out var pvpTemplate, out var pvpMine, [110, 90, 300, 100]);
-        var lab = Panel<BQUIWindow_Field_Ranking_labyrinth>("GO_labyrinth", "labyrinth", ["순위", "이름", "층", string.Empty], LabyrinthRow, out var labScroll, out var labTemplate, out var labMine);
-        var war = Panel<BQUIWindow_Field_Ranking_war>("GO_war", "war", ["순위", "이름", "리그", "점수"], WarRow, out var warScroll, out var warTemplate, out var warMine);
+        var hero = Panel<BQUIWindow_Field_Ranking_hero>("GO_hero", "hero", ["순위", "이름", "진화 4 / 3 / 2 / 1", string.Empty], BQUIWindow_Field_Ranking_hero.Layout, out var heroScroll, out var heroTemplate, out var heroMine);
+        var pvp = Panel<BQUIWindow_Field_Ranking_pvp>("GO_pvp", "pvp", ["순위", "리그", "이름", "점수"], BQUIWindow_Field_Ranking_pvp.Layout, out var pvpScroll, out var pvpTemplate, out var pvpMine, [110, 90, 300, 100]);
+        var lab = Panel<BQUIWindow_Field_Ranking_labyrinth>("GO_labyrinth", "labyrinth", ["순위", "이름", "층", string.Empty], BQUIWindow_Field_Ranking_labyrinth.Layout, out var labScroll, out var labTemplate, out var labMine);
+        var war = Panel<BQUIWindow_Field_Ranking_war>("GO_war", "war", ["순위", "이름", "리그", "점수"], BQUIWindow_Field_Ranking_war.Layout, out var warScroll, out var warTemplate, out var warMine);
         var help = Theme.Button("도움말", nameof(OnButtonClick), ButtonKind.Green, 160, 70, "btn_help").Anchor(0.5f, 0, 0, 4);
         var body = Build.Node("Body", tabs, hero, pvp, lab, war, help);
         var root = Theme.Window(Title, body, 700, 1180, name: nameof(BQUIWindow_Field_Ranking));
@@ -34,8 +34,8 @@ public sealed partial class BQUIWindow_Field_Ranking
         (window.m_scrollrect_hero, window.m_scrollrect_arena, window.m_scrollrect_labyrinth, window.m_scrollrect_war) = (heroScroll, pvpScroll, labScroll, warScroll);
         (window.m_hero_0000, window.m_pvp_0000, window.m_labyrinth_0000, window.m_war_0000) = (heroTemplate, pvpTemplate, labTemplate, warTemplate);
         (window.m_hero_mine, window.m_pvp_mine, window.m_labyrinth_mine, window.m_war_mine) = (heroMine, pvpMine, labMine, warMine);
-        window.m_HeroDetailWindow = DetailWindow<BQUIWindow_Field_Ranking_hero_detailwindow>(parent, "영웅 수집 파티", 4);
-        window.m_LabyrinthDetailWindow = DetailWindow<BQUIWindow_Field_Ranking_labyrinth_detailwindow>(parent, "미궁 파티", 8);
+        window.m_HeroDetailWindow = BQUIWindow_Field_Ranking_detailwindow.Create<BQUIWindow_Field_Ranking_hero_detailwindow>(parent, "영웅 수집 파티", 4);
+        window.m_LabyrinthDetailWindow = BQUIWindow_Field_Ranking_detailwindow.Create<BQUIWindow_Field_Ranking_labyrinth_detailwindow>(parent, "미궁 파티", 8);
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Ranking");
         window.makeTabs();
         return window;
@@ -79,89 +79,5 @@ public sealed partial class BQUIWindow_Field_Ranking
         ButtonFactory.Bind(list, list);
         var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, EmptyNoticeName, ThemeColors.InkSoft).Fill(0, 44, 0, 0);
         return Build.Node(name, header, list, empty.Hidden()).Fill(0, 84, 0, 86);
-    }
-
-    /// <summary>The rank icon with the rank over it and the name, which every row starts with.</summary>
-    private static T Row<T>(string name, bool own, out Node content, out Node player, float nameWidth)
-        where T : BQUIWindow_Field_Ranking_row, new()
-    {
-        var row = (own ? Theme.DarkPanel(name) : Theme.Panel(name)).Height(RowHeight);
-        var c = row.AddComponent<T>();
-        content = Build.Node(
-            "GO_content",
-            Theme.Picture("art/rank/rank_5", out var icon, 80, 80, "Icon_rank").Anchor(0, 0.5f, 14, 0),
-            Theme.LightText(string.Empty, out var rank, 24, TextAnchor.MiddleCenter, "Text_rank", bold: true).Size(80, 40).Anchor(0, 0.5f, 14, 0)).Fill();
-        player = Theme.Text(string.Empty, out var playerName, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name").Size(nameWidth, 60);
-        row.Add(content);
-        c.m_GO_content = content;
-        c.m_Icon_rank = icon;
-        c.m_Text_rank = rank;
-        c.m_Text_name = playerName;
-        return c;
-    }
-
-    private static BQUIWindow_Field_Ranking_hero HeroRow(string name, bool own)
-    {
-        var c = Row<BQUIWindow_Field_Ranking_hero>(name, own, out var content, out var player, 160);
-        content.Add(player.Anchor(0, 0.5f, 120, 0));
-        var grades = new Label[4];
-        for (var i = 0; i < 4; i++)
-        {
-            content.Add(Theme.Text("0", out grades[i], Theme.BodySize, TextAnchor.MiddleCenter, "Text_grad_" + (4 - i).ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(56, 50).Anchor(0, 0.5f, 290 + (i * 58), 0));
-        }
-
-        content.Add(Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
-        (c.m_Text_grad_4, c.m_Text_grad_3, c.m_Text_grad_2, c.m_Text_grad_1) = (grades[0], grades[1], grades[2], grades[3]);
-        ButtonFactory.Bind(c.node, c.node);
-        return c;
-    }
-
-    private static BQUIWindow_Field_Ranking_pvp PvpRow(string name, bool own)
-    {
-        var c = Row<BQUIWindow_Field_Ranking_pvp>(name, own, out var content, out var player, 230);
-        var badge = BQUIArenaLeague.Layout(52, "ArenaLeague").Anchor(0, 0.5f, 110, -2);
-        content.Add(badge, player.Anchor(0, 0.5f, 220, 0), Theme.Text("0", out var score, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(120, 50).Anchor(1, 0.5f, -16, 0));
-        c.m_ArenaLeague = badge.GetComponent<BQUIArenaLeague>()!;
-        c.m_Text_score = score;
-        return c;
-    }
-
-    private static BQUIWindow_Field_Ranking_labyrinth LabyrinthRow(string name, bool own)
-    {
-        var c = Row<BQUIWindow_Field_Ranking_labyrinth>(name, own, out var content, out var player, 230);
-        content.Add(
-            player.Anchor(0, 0.5f, 120, 0),
-            Theme.Text("B0F", out var floor, Theme.BodySize, TextAnchor.MiddleCenter, "Text_floor", bold: true).Size(120, 50).Anchor(0, 0.5f, 370, 0),
-            Theme.Button("파티", nameof(BQUIWindow_Field_Ranking_hero.OnButtonClick_team), ButtonKind.Blue, 96, 64, "Button_team").Anchor(1, 0.5f, -10, 0));
-        c.m_Text_floor = floor;
-        ButtonFactory.Bind(c.node, c.node);
-        return c;
-    }
-
-    private static BQUIWindow_Field_Ranking_war WarRow(string name, bool own)
-    {
-        var c = Row<BQUIWindow_Field_Ranking_war>(name, own, out var content, out var player, 200);
-        content.Add(
-            player.Anchor(0, 0.5f, 120, 0),
-            Theme.Text(string.Empty, out var league, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_leaguename").Size(180, 50).Anchor(0, 0.5f, 320, 0),
-            Theme.Text("0", out var score, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(100, 50).Anchor(1, 0.5f, -16, 0));
-        c.m_Text_leaguename = league;
-        c.m_Text_score = score;
-        return c;
-    }
-
-    /// <summary>The ranker's name over a grid of small hero cards.</summary>
-    private static T DetailWindow<T>(Node parent, string title, int cards)
-        where T : BQUIWindow_Field_Ranking_detailwindow, new()
-    {
-        var name = Theme.Text(string.Empty, out var nameText, 26, TextAnchor.MiddleCenter, "Text_Name", bold: true).Size(520, 50).Anchor(0.5f, 1, 0, 0);
-        var grid = Build.Grid("Cards", new System.Numerics.Vector2(BQUICard_hero.SmallSize, BQUICard_hero.SmallSize), 4, new System.Numerics.Vector2(14, 30), TextAnchor.UpperCenter).Fill(0, 60, 0, 0).Children(
-            BQUICard_hero.SmallLayout(out var card, nameof(BQUIWindow_Field_Ranking_detailwindow.OnButtonClick_Hero), "partycard_0000"));
-        var height = cards > 4 ? 480 : 340;
-        var root = Theme.Window(title, Build.Node("Body", name, grid), 680, height, name: typeof(T).Name);
-        var window = Create<T>(parent, root);
-        window.m_Text_Name = nameText;
-        window.m_partycard_0000 = card;
-        return window;
     }
 }

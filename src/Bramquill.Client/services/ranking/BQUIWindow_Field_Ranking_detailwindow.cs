@@ -5,7 +5,7 @@ using Deploy = Bramquill.Client.Records.BQServerDataType_PlayerData.c_deploy;
 namespace Bramquill.Client.Services;
 
 /// <summary>A ranker's party in cards: the template card and its copies, made on the first start.</summary>
-public abstract class BQUIWindow_Field_Ranking_detailwindow : BQUIwindow
+public abstract partial class BQUIWindow_Field_Ranking_detailwindow : BQUIwindow
 {
     public Label m_Text_Name = null!;
     public BQUICard_hero m_partycard_0000 = null!;

@@ -6,7 +6,7 @@ using static Bramquill.Client.Records.BQServerDataType_RankingData;
 namespace Bramquill.Client.Services;
 
 /// <summary>A row of the hero-collection board: heroes by evolve grade 4 down to 1, and the main party on a tap.</summary>
-public sealed class BQUIWindow_Field_Ranking_hero : BQUIWindow_Field_Ranking_party<c_ranker_hero_count>
+public sealed partial class BQUIWindow_Field_Ranking_hero : BQUIWindow_Field_Ranking_party<c_ranker_hero_count>
 {
     public Label m_Text_grad_4 = null!;
     public Label m_Text_grad_3 = null!;

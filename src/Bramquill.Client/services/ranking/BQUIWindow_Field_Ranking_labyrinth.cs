@@ -6,7 +6,7 @@ using static Bramquill.Client.Records.BQServerDataType_RankingData;
 namespace Bramquill.Client.Services;
 
 /// <summary>A row of the labyrinth board: the floor reached, and both labyrinth parties on a tap.</summary>
-public sealed class BQUIWindow_Field_Ranking_labyrinth : BQUIWindow_Field_Ranking_party<c_ranking_item_labyrinth>
+public sealed partial class BQUIWindow_Field_Ranking_labyrinth : BQUIWindow_Field_Ranking_party<c_ranking_item_labyrinth>
 {
     public Label m_Text_floor = null!;
     public Records.BQServerDataType_PlayerData.c_deploy m_detail_deploy1 = new();

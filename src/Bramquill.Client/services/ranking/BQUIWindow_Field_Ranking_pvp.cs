@@ -5,7 +5,7 @@ using static Bramquill.Client.Records.BQServerDataType_RankingData;
 namespace Bramquill.Client.Services;
 
 /// <summary>A row of the arena board: score and league badge; an unknown league shows "?".</summary>
-public sealed class BQUIWindow_Field_Ranking_pvp : BQUIWindow_Field_Ranking_row<c_ranking_item_arena>
+public sealed partial class BQUIWindow_Field_Ranking_pvp : BQUIWindow_Field_Ranking_row<c_ranking_item_arena>
 {
     public Label m_Text_score = null!;
     public BQUIArenaLeague m_ArenaLeague = null!;

@@ -7,7 +7,7 @@ namespace Bramquill.Client.Services;
 /// What the four leaderboard rows share: the record they are bound to, and texts filled only when the row first
 /// comes near the view after a bind; later passes only show and hide the content.
 /// </summary>
-public abstract class BQUIWindow_Field_Ranking_row : Component
+public abstract partial class BQUIWindow_Field_Ranking_row : Component
 {
     public Node m_GO_content = null!;
     public Label m_Text_rank = null!;

@@ -5,7 +5,7 @@ using static Bramquill.Client.Records.BQServerDataType_RankingData;
 namespace Bramquill.Client.Services;
 
 /// <summary>A row of the war board: league name and score; a league the tables lack shows "?".</summary>
-public sealed class BQUIWindow_Field_Ranking_war : BQUIWindow_Field_Ranking_row<c_ranking_item_war>
+public sealed partial class BQUIWindow_Field_Ranking_war : BQUIWindow_Field_Ranking_row<c_ranking_item_war>
 {
     public const string UnknownLeague = "?";
 

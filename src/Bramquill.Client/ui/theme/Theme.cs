@@ -457,9 +457,14 @@ public static partial class Theme
     public static Node ListRow(float height, params Node[] content) => ListRow(height, ListRowFlow, content);
 
     /// <summary>A list's row whose content is placed as <paramref name="flow"/> says (start from <see cref="ListRowFlow"/>).</summary>
-    public static Node ListRow(float height, Flow flow, params Node[] content)
+    public static Node ListRow(float height, Flow flow, params Node[] content) => ListRow("list_row", height, flow, content);
+
+    /// <summary>A list's row on a dark plate, for light text.</summary>
+    public static Node DarkListRow(float height, params Node[] content) => ListRow("panel_dark", height, ListRowFlow, content);
+
+    private static Node ListRow(string plate, float height, Flow flow, Node[] content)
     {
-        var n = Sliced("list_row", "Row0000").Height(height);
+        var n = Sliced(plate, "Row0000").Height(height);
         var g = n.AddComponent<HorizontalLayoutGroup>();
         g.padding = flow.Padding;
         g.spacing = flow.Spacing;

@@ -119,6 +119,56 @@ public static class ThemeColors
     /// <summary>The golden ghost of a room's door that swings to show the way.</summary>
     public static readonly Color DoorGlow = new(1, 0.85f, 0.45f, 0.6f);
 
+    // What the fights' and the exploration's effects burst with: each burst's first colour, and what it fades to.
+
+    /// <summary>The outline of a word popping over a fighter.</summary>
+    public static readonly Color EffectWordRim = new(0.1f, 0.05f, 0.1f, 0.9f);
+
+    /// <summary>A hack's sparks, and what they fade to.</summary>
+    public static readonly Color HackSparks = Color.Hex("#fff1c4");
+
+    public static readonly Color HackSparksEnd = Color.Hex("#ff7a3a00");
+
+    /// <summary>A stab's glints, and what they fade to.</summary>
+    public static readonly Color StabGlints = Color.Hex("#e9f6ff");
+
+    public static readonly Color StabGlintsEnd = Color.Hex("#8fb7ff00");
+
+    /// <summary>A nature skill's leaves, and what they fade to.</summary>
+    public static readonly Color NatureLeaves = Color.Hex("#b9ff8a");
+
+    public static readonly Color NatureLeavesEnd = Color.Hex("#2e9b4a00");
+
+    /// <summary>A heal's motes, and what they fade to.</summary>
+    public static readonly Color HealMotes = Color.Hex("#9dffb0");
+
+    public static readonly Color HealMotesEnd = Color.Hex("#e8ffd000");
+
+    /// <summary>A blocked blow's shards, and what they fade to.</summary>
+    public static readonly Color BlockShards = Color.Hex("#8fe9ff");
+
+    public static readonly Color BlockShardsEnd = Color.Hex("#3a6dff00");
+
+    /// <summary>An opened chest's glitter, and what it fades to.</summary>
+    public static readonly Color ChestGlitter = Color.Hex("#ffe28a");
+
+    public static readonly Color ChestGlitterEnd = Color.Hex("#ffb23a00");
+
+    /// <summary>A rare chest's glitter, and what it fades to.</summary>
+    public static readonly Color SpecialChestGlitter = Color.Hex("#c9f0ff");
+
+    public static readonly Color SpecialChestGlitterEnd = Color.Hex("#6fa8ff00");
+
+    /// <summary>The richest chest's glitter, and what it fades to.</summary>
+    public static readonly Color GrandChestGlitter = Color.Hex("#f7c4ff");
+
+    public static readonly Color GrandChestGlitterEnd = Color.Hex("#b45cff00");
+
+    /// <summary>A sprung trap's dust, and what it fades to.</summary>
+    public static readonly Color TrapDust = Color.Hex("#c9c2b8");
+
+    public static readonly Color TrapDustEnd = Color.Hex("#5b4f4400");
+
     /// <summary>Accent of each grade, 1 to 5.</summary>
     public static Color Grade(int grade) => grade switch
     {
