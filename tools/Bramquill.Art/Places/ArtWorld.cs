@@ -12,6 +12,9 @@ internal static class ArtWorld
 {
     private const double H = 2560;
 
+    /// <summary>How far in from each side of the map the hub's buttons reach.</summary>
+    private const double ColumnClear = 140;
+
     /// <summary>Where each dungeon's landmark stands, bottom (1) to top (20), in map units.</summary>
     public static readonly (double X, double Y)[] Spots =
     [
@@ -104,7 +107,8 @@ internal static class ArtWorld
         {
             var x = rng.NextDouble() * 720;
             var y = 1700 + rng.NextDouble() * 860;
-            if (Spots.All(p => Math.Abs(p.X - x) > 90 || Math.Abs(p.Y - y) > 90))
+            // The hub's button columns stand over both edges of the map: no tree grows under them.
+            if (x > ColumnClear && x < 720 - ColumnClear && Spots.All(p => Math.Abs(p.X - x) > 90 || Math.Abs(p.Y - y) > 90))
             {
                 Pine(s, x, y, 0.5 + rng.NextDouble() * 0.3, "#3a6a3a");
             }
