@@ -44,6 +44,31 @@ public sealed class SkillBannerTests : WidgetTest
         AssertSettled(arena.m_GO_Skill, arena.m_Image_SkillIcon.node, arena.m_Text_SkillName.node);
     }
 
+    [Fact]
+    public void A_second_skill_over_a_shown_banner_brings_its_name_in_unseen_from_past_the_card()
+    {
+        BQUIArena_Party_Character arena = null!;
+        Start(content =>
+        {
+            arena = BQUIParty_Character.Layout<BQUIArena_Party_Character>(1, "Character0000");
+            content.Add(arena.node);
+        });
+        arena.SetCombatObject(new c_combat_object { side = 1, slot = 1, id = 1, max_hp = 100, start_hp = 100 }, null);
+        arena.CombatObject_doCastSkill(1);
+        Game.Step(60);
+        Assert.True(arena.m_Text_SkillName.color.a > 0.99f);
+
+        // The name jumps out past the card for its slide; there it must not be seen.
+        arena.CombatObject_doCastSkill(2);
+        Game.Step(1);
+        Assert.True(arena.m_Text_SkillName.node.anchoredPosition.X < 0);
+        Assert.True(arena.m_Text_SkillName.color.a < 0.5f, $"the name stands past the card at alpha {arena.m_Text_SkillName.color.a}");
+
+        Game.Step(60);
+        Assert.True(arena.m_Text_SkillName.color.a > 0.99f);
+        AssertSettled(arena.m_GO_Skill, arena.m_Image_SkillIcon.node, arena.m_Text_SkillName.node);
+    }
+
     /// <summary>
     /// On the real arena and war screens, a caster that stepped forward shows its banner clear of every card's
     /// portrait, HP bar and turn gauge, also while the card across its column stands forward casting a counter, and
