@@ -5,7 +5,7 @@ namespace Bramquill.Client.UI;
 public sealed partial class BQUIQuestMessage
 {
     // Narrow and low enough to pass over the dim above a window's title plate, clear of the buttons at its corners.
-    private const float RowWidth = 460;
+    private const float RowWidth = 440;
     private const float RowHeight = 60;
     private const string QuestSound = "sound/fx/quest_clear";
     private const string HeroineSound = "sound/fx/popup";
