@@ -29,6 +29,15 @@ public sealed class QuestMessagePlaceTests : WidgetTest
         var buttons = window.node.GetComponentsInChildren<TBXButton>().Where(b => b.node.activeInHierarchy && b.IsInteractable).ToList();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, b => Assert.False(Overlaps(row, CaptionNeeds.CanvasRect(b.node)), b.node.name));
+
+        // With no window open the next rows keep below the screen's top bar, where the hub's counters are.
+        window.HideWindow();
+        Game.Step(200);
+        Assert.Empty(quest.m_list_content);
+        quest.ShowQuestMessage(null, "영웅 고용", "완료", BQUIQuestMessage.eMessageType.quest);
+        Game.Step(20);
+        var bare = CaptionNeeds.CanvasRect(quest.m_list_content.Single().node.FindDeep("Plate")!);
+        Assert.InRange(Canvas.Height - bare.yMax, 120, 200);
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;

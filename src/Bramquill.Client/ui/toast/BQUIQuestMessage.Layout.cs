@@ -14,10 +14,14 @@ public sealed partial class BQUIQuestMessage
     /// <summary>The sounds the stack is built with.</summary>
     public static readonly IReadOnlyList<string> Sounds = [QuestSound, HeroineSound, NoticeSound];
 
-    /// <summary>Builds the stack along the top edge of the screen with one hidden row template per kind.</summary>
+    /// <summary>Where the stack's top stands over an open window and on a bare screen, from the screen's top.</summary>
+    private const float OverWindowTop = -4;
+    private const float BareScreenTop = -150;
+
+    /// <summary>Builds the stack near the top of the screen with one hidden row template per kind.</summary>
     public static BQUIQuestMessage Create(Node parent)
     {
-        var root = Build.Column(6).Named("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, -4);
+        var root = Build.Column(6).Named("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, BareScreenTop);
         var holder = root.AddComponent<BQUIQuestMessage>();
         holder.m_Content_quest = Row(root, "Content_quest0000", ThemeColors.Gold, QuestSound);
         holder.m_Content_heroine = Row(root, "Content_heroine0000", ThemeColors.HeroinePink, HeroineSound);
