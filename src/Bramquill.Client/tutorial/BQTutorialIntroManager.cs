@@ -43,6 +43,7 @@ public sealed partial class BQTutorialIntroManager : Component
     public BQUIwindow.windowDelegate? m_delegateAfterCombat;
     public bool m_bSkipUntilClanname;
     public bool m_bDungeonFinishingFade;
+    private bool m_bSkipInDungeon;
 
     static BQTutorialIntroManager() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -110,6 +111,11 @@ public sealed partial class BQTutorialIntroManager : Component
         if (m_GO_title_message.activeSelf)
         {
             TitleYield.Follow(m_GO_title_message, TitleYields());
+        }
+
+        if (m_Button_Skip.node.activeSelf)
+        {
+            FollowSkip();
         }
 
         if (!m_bPlaying || !m_bProcessNextLine)
