@@ -176,6 +176,43 @@ public sealed class IntroStories
         game.AssertClean();
     }
 
+    [Fact]
+    public void In_the_cave_the_intros_skip_stands_clear_of_the_top_bar_and_the_fights_skip_and_gives_way_to_the_won_window()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon && Intro.m_GO_title_message.activeSelf);
+        game.Step(20);
+        var dungeon = BQUIDungeon.Instance!;
+        var skip = Client.Tutorial.CaptionNeeds.CanvasRect(Intro.m_Button_Skip.node);
+        foreach (var name in new[] { "Plate", "Button_Inventory", "Button_CampFire" })
+        {
+            var other = Client.Tutorial.CaptionNeeds.CanvasRect(dungeon.node.FindDeep(name)!);
+            Assert.False(Overlap(skip, other), $"the skip at {skip} over {name} at {other}");
+        }
+
+        Assert.True(game.StepUntil(() => game.CanTap("Button_Skip"), 120));
+
+        // In the fight the two skips stand apart, not one above the other.
+        guide.PlayUntil(() => dungeon.m_Combat.m_GO_Skip?.activeInHierarchy == true);
+        var fightSkip = Client.Tutorial.CaptionNeeds.CanvasRect(dungeon.m_Combat.m_GO_Skip!);
+        Assert.True(skip.xMax < fightSkip.xMin || skip.xMin > fightSkip.xMax, $"the skip at {skip} in line with the fight's at {fightSkip}");
+
+        // Over the won window's dimmed ground the skip gives way, and comes back with the room.
+        guide.PlayUntil(() => dungeon.m_Window_BattleWin.IsShowing());
+        game.Step(20);
+        Assert.False(game.IsShowing(BQTutorialIntroManager.SkipLabel));
+        Assert.False(game.CanTap("Button_Skip"));
+        guide.PlayUntil(() => !dungeon.m_Window_BattleWin.IsShowing());
+        game.Step(20);
+        Assert.True(game.CanTap("Button_Skip"));
+        game.AssertClean();
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.xMax > b.xMin && a.xMin < b.xMax && a.yMax > b.yMin && a.yMin < b.yMax;
+
     private static float Bottom(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new System.Numerics.Vector3(n.rect.center.X, n.rect.yMin, 0))).Y;
 
     private static float Top(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new System.Numerics.Vector3(n.rect.center.X, n.rect.yMax, 0))).Y;

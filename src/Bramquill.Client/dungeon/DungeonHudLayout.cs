@@ -77,11 +77,11 @@ public static class DungeonHudLayout
         return root;
     }
 
-    /// <summary>A golden ghost of the room's door: the tap target stays on the door while the glow swings out and back.</summary>
+    /// <summary>A golden light round the room's door: the tap target stays on the door while the light swings out and back.</summary>
     private static Node Arrow(string side, (float X, float Y, float W, float H) door, out Node moving, out TBXButton tap)
     {
-        moving = Theme.Picture("art/room/door_" + side, out var glow, door.W, door.H, "RT_move_" + side).At(0, 0);
-        glow.color = ThemeColors.DoorGlow;
+        // The light's picture is the door's box grown by a quarter on every side, so it is drawn at the door's scale.
+        moving = Theme.Picture("art/room/door_glow_" + side, out var glow, door.W * 1.5f, door.H * 1.5f, "RT_move_" + side).At(0, 0);
 
         // The door is drawn at its own shape inside its place: the tap target is the door drawn, not the place,
         // which at the side walls reaches past the canvas.

@@ -34,6 +34,23 @@ public sealed partial class BQTutorialIntroManager
         }
     }
 
+    /// <summary>
+    /// Over the story the skip takes the top corner; in the cave it stands below the top bar, left, clear of the
+    /// bar's name and floor, of the minimap and of the fight's skip in the other corner.
+    /// </summary>
+    public static void PlaceSkip(Node skip, bool bInDungeon)
+    {
+        ArgumentNullException.ThrowIfNull(skip);
+        if (bInDungeon)
+        {
+            skip.Anchor(0, 1, 16, -170);
+        }
+        else
+        {
+            skip.Anchor(1, 1, -180, -16);
+        }
+    }
+
     public static BQTutorialIntroManager Create(Node parent, Node alwaysActiveWindows)
     {
         var host = new Node(nameof(BQTutorialIntroManager)).Fill();
@@ -67,9 +84,9 @@ public sealed partial class BQTutorialIntroManager
 
         var block = Build.Solid(Color.clear, "GO_BlockTouch").Fill();
 
-        // Left of the corner, where the cave's top bar has room between its name and its floor, clear of the
-        // give-up button and of the fight's skip, which takes the corner.
-        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), out var skipButton, ButtonKind.Grey, 220, 64, "Button_Skip").Anchor(1, 1, -180, -16);
+        var skip = Theme.Button(SkipLabel, nameof(OnButtonClick_Skip), out var skipButton, ButtonKind.Grey, 220, 64, "Button_Skip");
+        skip.AddComponent<CanvasGroup>();
+        PlaceSkip(skip, false);
 
         var scene = Build.Node("GO_intro", bg, title, talks, frames, waitTouch, block, skip).Fill();
         ButtonFactory.Bind(scene, host);

@@ -148,6 +148,26 @@ public sealed partial class BQTutorialIntroManager
         BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon && BQUIDungeon.Instance is { } dungeon
         && (dungeon.m_Combat.IsRunning || dungeon.IsWindowOpen() || BQUICommonUI.Instance?.m_MessageBox.IsShowing() == true);
 
+    /// <summary>The skip takes its place for the screen and gives way to the cave's windows, whose dimmed ground it stood bright over.</summary>
+    private void FollowSkip()
+    {
+        var skip = m_Button_Skip.node;
+        var inDungeon = BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon;
+        if (inDungeon != m_bSkipInDungeon)
+        {
+            m_bSkipInDungeon = inDungeon;
+            PlaceSkip(skip, inDungeon);
+        }
+
+        var yields = inDungeon && BQUIDungeon.Instance?.IsWindowOpen() == true;
+        TitleYield.Follow(skip, yields);
+        if (skip.GetComponent<CanvasGroup>() is { } group)
+        {
+            group.blocksRaycasts = !yields;
+            group.interactable = !yields;
+        }
+    }
+
     private void clear_title()
     {
         CancelInvoke(clear_title);

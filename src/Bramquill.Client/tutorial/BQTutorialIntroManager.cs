@@ -43,6 +43,7 @@ public sealed partial class BQTutorialIntroManager : Component
     public BQUIwindow.windowDelegate? m_delegateAfterCombat;
     public bool m_bSkipUntilClanname;
     public bool m_bDungeonFinishingFade;
+    private bool m_bSkipInDungeon;
 
     static BQTutorialIntroManager() => EngineLoop.ResetHooks += () => m_instance = null;
 
@@ -112,6 +113,11 @@ public sealed partial class BQTutorialIntroManager : Component
             TitleYield.Follow(m_GO_title_message, TitleYields());
         }
 
+        if (m_Button_Skip.node.activeSelf)
+        {
+            FollowSkip();
+        }
+
         if (!m_bPlaying || !m_bProcessNextLine)
         {
             return;
@@ -119,6 +125,19 @@ public sealed partial class BQTutorialIntroManager : Component
 
         m_bProcessNextLine = false;
         processScript();
+        revealIfWaitingUnderCover();
+    }
+
+    /// <summary>
+    /// The scene starts black and only "start intro" fades it in. A line that waits on the player before that, in a
+    /// script ordered otherwise, would wait under a cover that swallows every tap, the skip's and the back key's too.
+    /// </summary>
+    private void revealIfWaitingUnderCover()
+    {
+        if (m_bPlaying && !m_bProcessNextLine && m_strCurrentCommand_1 != "wait" && BQUICommonUI.Instance is { } overlay && overlay.IsLeftCovered())
+        {
+            overlay.FadeIn_All(Color.black, 0.5f, null);
+        }
     }
 
     private void startIntro_sub()

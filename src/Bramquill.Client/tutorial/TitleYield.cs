@@ -2,7 +2,7 @@ using Bramquill.Engine;
 
 namespace Bramquill.Client.Tutorial;
 
-/// <summary>A hint box that gives way: it fades out while something covers its place and back once that is gone.</summary>
+/// <summary>A hint box or button that gives way: it fades out while something covers its place and back once that is gone.</summary>
 internal static class TitleYield
 {
     private const float FadeTime = 0.15f;

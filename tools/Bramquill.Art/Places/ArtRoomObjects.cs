@@ -31,6 +31,13 @@ internal static class ArtRoomObjects
                 s.Path(I($"M {x - 6} {y} h 12"), "none", "#3a342c", 2, "opacity=\"0.6\"");
             }
         });
+        // The light that swings out from a door the party may take: a soft ring, brightest round the door's edge and
+        // clear over the door itself, so that moved aside it reads as light rather than a second door. Each picture
+        // is its door's box grown by a quarter on every side, the door at its centre.
+        Save("art/room/door_glow_up", 330, 420, s => DoorGlow(s, 165, 212, 160, 190));
+        Save("art/room/door_glow_left", 210, 585, s => { s.Group("transform=\"matrix(0.55 0.28 0 1 43 87.5)\""); DoorGlow(s, 110, 191, 160, 198); s.End(); });
+        Save("art/room/door_glow_right", 210, 585, s => { s.Group("transform=\"matrix(-0.55 0.28 0 1 167 87.5)\""); DoorGlow(s, 110, 191, 160, 198); s.End(); });
+        Save("art/room/door_glow_down", 360, 180, s => DoorGlow(s, 180, 96, 172, 84));
         Save("art/room/chest_closed", 200, 180, s => { Shadow(s, 100, 168, 80, 10); Chest(s, 100, 168, 160, false, GoldTone); });
         Save("art/room/chest_open", 200, 200, s => { Shadow(s, 100, 188, 80, 10); Chest(s, 100, 188, 160, true, GoldTone); });
         Save("art/room/trap", 240, 140, s =>
@@ -108,6 +115,9 @@ internal static class ArtRoomObjects
             s.Path(I($"M {cx + dx * (halfW + 9)} {top + halfW * (0.5 + dy)} l 0 0"), "none", Ink, 0);
         }
     }
+
+    private static void DoorGlow(ArtSvg s, double cx, double cy, double rx, double ry) =>
+        s.Ellipse(cx, cy, rx, ry, s.Radial(0.5, 0.5, 0.5, "0:#ffd870:0", "0.5:#ffd870:0.04", "0.7:#ffe090:0.5", "0.82:#ffd870:0.32", "1:#ffc850:0"));
 
     private static void WayDown(ArtSvg s, string colour, double beam)
     {

@@ -219,12 +219,13 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             {
                 SetAlpha(m_Image_SkillBG, 0);
                 Tweens.MakeUIAutoColor_alpha(m_Image_SkillBG, 0, 1, BannerTime, false, null);
-
-                // The name waits a moment out past the card before it slides in, over the screen's edge on an
-                // outer card: it fades in with the plate so it is never seen standing there.
-                SetAlpha(m_Text_SkillName, 0);
-                Tweens.MakeUIAutoColor_alpha(m_Text_SkillName, 0, 1, BannerTime, false, null);
             }
+
+            // The name waits a moment out past the card before it slides in, over the screen's edge on an outer
+            // card: it fades in, on a first cast and on a second skill over a shown banner alike, so it is never
+            // seen standing there.
+            SetAlpha(m_Text_SkillName, 0);
+            Tweens.MakeUIAutoColor_alpha(m_Text_SkillName, 0, 1, BannerTime, false, null);
 
             m_bShowCastSkill = true;
             m_nCastSkillId = nSkillID;

@@ -116,9 +116,6 @@ public static class ThemeColors
 
     public static readonly Color ShrineMotesEnd = new(0.6f, 0.9f, 1f, 0);
 
-    /// <summary>The golden ghost of a room's door that swings to show the way.</summary>
-    public static readonly Color DoorGlow = new(1, 0.85f, 0.45f, 0.6f);
-
     // What the fights' and the exploration's effects burst with: each burst's first colour, and what it fades to.
 
     /// <summary>The outline of a word popping over a fighter.</summary>

@@ -129,5 +129,8 @@ public sealed partial class BQUIWindow_PopUp_CreateNickname : BQUIwindow
     {
         BQUICommonUI.Instance?.m_ToastMessage.ShowMessage(strToast);
         m_InputField.text = string.Empty;
+
+        // The tap on the confirm button took the focus; the player types the next try straight away.
+        m_InputField.ActivateInputField();
     }
 }

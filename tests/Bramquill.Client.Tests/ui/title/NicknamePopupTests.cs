@@ -15,7 +15,7 @@ public sealed class NicknamePopupTests
     [InlineData("가나다라마바사아자차카타파", BQUIWindow_PopUp_CreateNickname.BadName)]
     [InlineData("별빛 용사", BQUIWindow_PopUp_CreateNickname.BadName)]
     [InlineData("ㄱㄴ", BQUIWindow_PopUp_CreateNickname.BadName)]
-    public void A_name_refused_here_shows_its_toast_empties_the_field_and_sends_nothing(string name, string toast)
+    public void A_name_refused_here_shows_its_toast_empties_the_field_keeps_it_typing_and_sends_nothing(string name, string toast)
     {
         using var game = HeadlessGame.Start(Boot);
         var popup = Popup();
@@ -31,6 +31,9 @@ public sealed class NicknamePopupTests
         Assert.Equal(string.Empty, popup.m_InputField.text);
         Assert.True(popup.IsShowing());
         Assert.Empty(BQNetwork.Instance.Queue);
+
+        game.Type("나");
+        Assert.Equal("나", popup.m_InputField.text);
     }
 
     [Fact]
