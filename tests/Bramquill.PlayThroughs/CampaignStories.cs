@@ -7,6 +7,33 @@ namespace Bramquill.PlayThroughs;
 public sealed class CampaignStories
 {
     [Fact]
+    public async Task The_party_the_tutorial_leaves_walks_the_mines_first_three_floors_and_mostly_holds_the_dens_first()
+    {
+        var runs = new List<FreshRun>();
+        var faults = new List<string>();
+        for (int seed = 1; seed <= 12; seed++)
+        {
+            string folder = Path.Combine(Path.GetTempPath(), "bq-fresh-story-" + Guid.NewGuid().ToString("N"));
+            StandInServer server = await StandInServer.StartAsync(new StandInServerOptions { DataDir = folder, Seed = seed, Log = faults.Add });
+            try
+            {
+                using var connection = new CampaignConnection(server.LoginUrl, "fresh-story-" + seed);
+                runs.Add(await new FreshParty(connection).PlayAsync(seed));
+            }
+            finally
+            {
+                await server.DisposeAsync();
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+
+        string table = string.Join(Environment.NewLine, runs.Select(r => r.Line()));
+        Assert.All(runs, r => Assert.True(r.MineCleared, $"a fresh party fell in the mine:{Environment.NewLine}{table}"));
+        Assert.True(runs.Count(r => r.DenCleared) >= 9, $"the den's first floor is hard, not a wall:{Environment.NewLine}{table}");
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task A_new_player_earns_and_spends_its_way_through_the_first_dungeons_and_the_server_grants_each_clear()
     {
         string folder = Path.Combine(Path.GetTempPath(), "bq-campaign-story-" + Guid.NewGuid().ToString("N"));

@@ -37,7 +37,7 @@ public sealed class DungeonStories
 
         // This party skips its fights; each still ends with the cards on the HP the server kept (the other runs watch theirs).
         player.SkipFights = true;
-        player.Play(() => player.Fights >= 2 && Store.ListRunEquipment.Any(Wearable), 200);
+        player.Play(() => player.Skipped >= 1 && player.Fights >= 2 && Store.ListRunEquipment.Any(Wearable), 200);
         Assert.True(player.Skipped >= 1);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
 

@@ -1,5 +1,6 @@
 using Bramquill.Client.Net;
 using Bramquill.Client.Services;
+using Bramquill.Client.Tutorial;
 using Bramquill.Driver;
 
 namespace Bramquill.PlayThroughs;
@@ -322,6 +323,34 @@ public sealed class HeroineStories
         Assert.Equal(BQUIWindow_Field_Heroine_Treasure.NotCompleteText, treasure.m_Text_CurrentEffect.text);
         Assert.True(treasure.m_HeroineTreasure.m_GO_TreasurePiece[0]!.activeSelf);
         Assert.False(treasure.m_HeroineTreasure.m_GO_TreasurePiece[1]!.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Heroines_not_yet_met_show_a_question_mark_and_the_far_card_ends_inside_the_strip_frame()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Data.PlayerData.ListHeroine.RemoveAll(h => h.heroine_id > 2);
+        var window = OpenGallery(game);
+        var cards = window.m_listHeroineCard;
+        Assert.Equal([false, false], cards.Take(2).Select(c => c.unmet!.activeSelf));
+        Assert.All(cards.Skip(2), c => Assert.True(c.unmet!.activeSelf && c.m_Image_face.color == Bramquill.Engine.Color.black));
+        Assert.All(cards.Skip(2), c => Assert.Same(c.m_Image_face.sprite, c.unmetGhost!.sprite));
+
+        // Opened on the last heroine, the strip scrolls to its far end.
+        window.ChangeSelectedHeroine(cards.Count - 1);
+        Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard() == cards[^1] && window.m_HeroineImage.IsShowing));
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+        window = OpenGallery(game);
+        var strip = CaptionNeeds.CanvasRect(window.node.FindDeep("Strip")!);
+        var view = CaptionNeeds.CanvasRect(window.m_ScrollRect.node);
+        var last = CaptionNeeds.CanvasRect(cards[^1].node);
+        Assert.InRange(view.xMin - strip.xMin, 8, 20);
+        Assert.InRange(strip.xMax - view.xMax, 8, 20);
+        Assert.InRange(last.xMax, view.xMax - 20, view.xMax - 4);
         game.AssertClean();
     }
 

@@ -85,6 +85,34 @@ public sealed class HostileReplyStories
     }
 
     [Fact]
+    public void An_intro_whose_talk_comes_before_its_fade_in_shows_the_talk_and_lets_the_player_on_and_out()
+    {
+        // A talk's order rewritten on the way, so that it runs first, while the new scene is still black.
+        const string moved = "길드장님이 지휘해 주세요.";
+        using var world = new StandInWorld(StandInAccountMode.Normal, DamagedRunReplyStories.Damage("model/Detail", reply =>
+        {
+            foreach (var line in reply["script_model"]?.AsArray() ?? [])
+            {
+                if (line!["script"]!.GetValue<string>().Contains(moved, StringComparison.Ordinal))
+                {
+                    line["seq"] = -1;
+                }
+            }
+        }));
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        game.Expect(moved);
+        var intro = Bramquill.Client.Tutorial.BQTutorialIntroManager.Instance!;
+        Assert.Equal(0, intro.CurrentLine);
+
+        game.Tap("GO_talks");
+        game.Tap("GO_talks");
+        Assert.True(game.StepUntil(() => intro.CurrentLine >= 3));
+        StandInWorld.SkipIntro(game);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_purchase_time_past_every_date_still_opens_the_food_box()
     {
         var pages = 0;

@@ -82,6 +82,16 @@ public sealed class IntroStories
             game.Step(10);
         }
 
+        // The skip gives way to the cave's windows: a won window that opens at the line is closed first, as a player would.
+        var won = BQUIDungeon.Instance?.m_Window_BattleWin;
+        var skipShade = Intro.m_Button_Skip.node.GetComponent<CanvasGroup>()!;
+        game.StepUntil(() => won?.IsShowing() == true || skipShade.alpha >= 1, 240);
+        if (won?.IsShowing() == true)
+        {
+            game.Tap("확인");
+            Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 60), "the skip did not come back once the won window closed");
+        }
+
         game.Tap("Button_Skip");
         game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
         game.Tap(BQUIMessageBox.DefaultOk);

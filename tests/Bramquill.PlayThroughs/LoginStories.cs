@@ -93,6 +93,23 @@ public sealed class LoginStories
     }
 
     [Fact]
+    public void Under_maintenance_a_community_page_that_nothing_opens_shows_its_address_before_the_game_quits()
+    {
+        using var world = new StandInWorld();
+        using var login = new FakeLoginServer(world.GameUrl) { ServerState = 2, MaintenanceMessage = "서버 점검 중입니다." };
+        var game = world.Boot(login.LoginUrl, beforeBoot: () => Application.UrlOpener = _ => false);
+        game.Tap(BQUITitle.TapText);
+        game.Expect(BQTitle.MaintenanceTitle);
+        game.Tap(BQTitle.CommunityButton);
+        game.Expect(Bramquill.Client.State.ClientSettings.Current.CommunityUrl);
+        game.Step(120);
+        Assert.False(Application.isQuitting);
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        Assert.True(game.StepUntil(() => Application.isQuitting));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_client_below_the_minimum_is_held_at_the_update_box_and_a_server_link_that_is_not_web_is_not_opened()
     {
         using var world = new StandInWorld();

@@ -309,4 +309,32 @@ public sealed class OptionsStories
         game.Expect("브람퀼 마을");
         game.AssertClean();
     }
+
+    [Fact]
+    public void Where_nothing_opens_links_the_support_mail_and_the_community_page_show_their_addresses()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        Application.UrlOpener = _ => false;
+        var settings = Bramquill.Client.State.ClientSettings.Current;
+        game.Expect(BQUITitle.TapText);
+        game.Tap("Button_Option");
+        game.Tap("Button_Mail");
+        game.Expect(BQUILinkOpener.MailTitle);
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, BQUILinkOpener.MailNotice, settings.SupportAddress));
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.ExpectGone(settings.SupportAddress);
+        Assert.True(Options.IsShowing());
+
+        game.Tap("Button_Community");
+        game.Expect(StandInWorld.CommunityHome);
+        game.Tap("Button_Web");
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, BQUILinkOpener.WebNotice, settings.CommunityUrl));
+
+        // The back key closes the box alone, as it would any box.
+        game.PressEscape();
+        game.ExpectGone(settings.CommunityUrl);
+        game.Expect(StandInWorld.CommunityHome);
+        game.AssertClean();
+    }
 }

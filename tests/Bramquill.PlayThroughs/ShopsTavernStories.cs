@@ -98,6 +98,58 @@ public sealed class ShopsTavernStories
     }
 
     [Fact]
+    public void An_offered_hero_already_recruited_says_so_and_its_hire_brings_the_soul_stones_the_server_adds()
+    {
+        using var world = new ShopsWorld();
+        var game = world.Boot();
+        game.Tap("Button_MainTab_tavern");
+        var tavern = FieldServices.Tavern!;
+        Assert.True(game.StepUntil(() => tavern.m_windowState == BQUIwindow.eWindowState.show));
+        var cards = new[] { tavern.m_TavernCard_1, tavern.m_TavernCard_2, tavern.m_TavernCard_3 };
+        int[] Offer() => [Data.PlayerData.PlayerGacha.hero1, Data.PlayerData.PlayerGacha.hero2, Data.PlayerData.PlayerGacha.hero3];
+        int OwnedSlot() => Array.FindIndex(Offer(), id => Data.PlayerData.FindHero(id) is { enhance: > 0 });
+
+        // Special offers draw the grades a veteran holds most of.
+        for (var i = 0; i < 20 && OwnedSlot() < 0; i++)
+        {
+            var before = Offer();
+            StandInWorld.WaitForQuiet(game);
+            game.Tap("Button_Refresh_special");
+            game.Step(10);
+            if (game.IsShowing(BQUIWindow_Field_Tavern.WarnTitle))
+            {
+                game.Tap(BQUIMessageBox.DefaultOk);
+                game.Step(10);
+            }
+
+            game.Tap(BQUIMessageBox.DefaultOk);
+            Assert.True(game.StepUntil(() => !Offer().SequenceEqual(before)));
+        }
+
+        var slot = OwnedSlot();
+        Assert.True(slot >= 0, "no offer held a recruited hero");
+        for (var k = 0; k < 3; k++)
+        {
+            var recruited = Data.PlayerData.FindHero(Offer()[k]) is { enhance: > 0 };
+            Assert.Equal((recruited, !recruited), (cards[k].Owned!.activeSelf, cards[k].m_Card.m_Image_New!.node.activeSelf));
+        }
+
+        game.Expect(BQUIWindow_Field_Tavern.OwnedHireText);
+        var heroId = Offer()[slot];
+        var pieces = Data.PlayerData.FindHero(heroId)!.piece;
+        StandInWorld.WaitForQuiet(game);
+        game.Tap("Button_hire_free" + (slot + 1));
+        game.Expect(BQUIWindow_Field_Tavern_Result.Title);
+        var gained = Data.PlayerData.FindHero(heroId)!.piece - pieces;
+        Assert.True(gained > 0);
+        Assert.Equal(gained + " 영혼석 획득\n(보유중)", FieldServices.TavernResult!.m_Text_Piece.text);
+        game.Tap("Button_Ok");
+        Assert.True(game.StepUntil(() => cards[slot].m_GO_hired.activeSelf));
+        Assert.False(cards[slot].Owned!.activeSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_rate_up_weekend_names_its_hero_counts_down_and_gives_way_to_the_normal_banner_when_it_ends()
     {
         using var world = new ShopsWorld();

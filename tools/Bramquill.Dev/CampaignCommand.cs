@@ -4,7 +4,10 @@ using Bramquill.Server;
 
 namespace Bramquill.Dev;
 
-/// <summary>`dev campaign [--seed N] [--json] [--through N] [--tables DIR]`: a new player's road through the dungeons on a moved clock.</summary>
+/// <summary>
+/// `dev campaign [--seed N] [--json] [--through N] [--tables DIR]`: a new player's road through the dungeons on a moved clock.
+/// `--fresh [--seeds N]`: the party the tutorial leaves, on N seeds from the given one, in the mine's first floors and the den's first.
+/// </summary>
 internal static class CampaignCommand
 {
     public static int Run(string[] args)
@@ -12,6 +15,7 @@ internal static class CampaignCommand
         int seed = 1;
         int through = 20;
         bool json = false;
+        int fresh = 0;
         string? tables = null;
         for (int i = 0; i < args.Length; i++)
         {
@@ -29,10 +33,21 @@ internal static class CampaignCommand
                 case "--json":
                     json = true;
                     break;
+                case "--fresh":
+                    fresh = Math.Max(fresh, 1);
+                    break;
+                case "--seeds" when i + 1 < args.Length:
+                    fresh = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                    break;
                 default:
-                    Console.Error.WriteLine("usage: dev campaign [--seed N] [--json] [--through N] [--tables DIR]");
+                    Console.Error.WriteLine("usage: dev campaign [--seed N] [--json] [--through N] [--tables DIR] | --fresh [--seed N] [--seeds N] [--tables DIR]");
                     return 2;
             }
+        }
+
+        if (fresh > 0)
+        {
+            return Fresh(seed, fresh, tables);
         }
 
         CampaignReport report = PlayAsync(seed, through, json, tables).GetAwaiter().GetResult();
@@ -40,7 +55,46 @@ internal static class CampaignCommand
         return report.AllCleared(through) ? 0 : 1;
     }
 
-    private static async Task<CampaignReport> PlayAsync(int seed, int through, bool json, string? tables)
+    private static int Fresh(int from, int seeds, string? tables)
+    {
+        var runs = new List<FreshRun>();
+        for (int seed = from; seed < from + seeds; seed++)
+        {
+            FreshRun run = OnServerAsync(seed, tables, "fresh-", server => new FreshParty(server).PlayAsync(seed)).GetAwaiter().GetResult();
+            runs.Add(run);
+            Console.WriteLine(run.Line());
+        }
+
+        int mine = runs.Count(r => r.MineCleared), den = runs.Count(r => r.DenCleared);
+        var monsters = new MonsterLedger();
+        runs.ForEach(r => monsters.Add(r.Monsters));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"mine floors 1-{FreshRun.MineFloors}: cleared {mine} of {runs.Count}, heroes fallen {runs.Sum(r => r.Mine.Fallen)}, fights lost {runs.Sum(r => r.Mine.Lost)} of {runs.Sum(r => r.Mine.Won + r.Mine.Lost)}"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"den floor 1: cleared {den} of {runs.Count}, heroes fallen {runs.Sum(r => r.Den.Fallen)}, fights lost {runs.Sum(r => r.Den.Lost)} of {runs.Sum(r => r.Den.Won + r.Den.Lost)}"));
+        Console.WriteLine("losses/fights by monster: " + monsters.Summary());
+        return mine == runs.Count ? 0 : 1;
+    }
+
+    private static Task<CampaignReport> PlayAsync(int seed, int through, bool json, string? tables) =>
+        OnServerAsync(seed, tables, "campaign-", async (server, clock) =>
+        {
+            var player = new CampaignPlayer(server, clock, json ? null : Console.WriteLine);
+            if (!json)
+            {
+                Console.WriteLine(DungeonTally.Header);
+            }
+
+            return await player.PlayAsync(through, modes: true);
+        });
+
+    private static Task<T> OnServerAsync<T>(int seed, string? tables, string uid, Func<CampaignConnection, Task<T>> play) =>
+        OnServerAsync(seed, tables, uid, (server, _) => play(server));
+
+    /// <summary>A stand-in server of its own on a moved clock, and a connection of a new device to it.</summary>
+    private static async Task<T> OnServerAsync<T>(int seed, string? tables, string uid, Func<CampaignConnection, MovedClock, Task<T>> play)
     {
         string dir = Path.Combine(Path.GetTempPath(), "bq-campaign-" + Guid.NewGuid().ToString("N"));
         var clock = new MovedClock(new DateTimeOffset(2026, 6, 2, 0, 0, 0, TimeSpan.Zero));
@@ -54,14 +108,8 @@ internal static class CampaignCommand
                 TablesDir = tables,
                 Log = line => Console.Error.WriteLine(line),
             });
-            using var connection = new CampaignConnection(server.LoginUrl, "campaign-" + seed.ToString(CultureInfo.InvariantCulture));
-            var player = new CampaignPlayer(connection, clock, json ? null : Console.WriteLine);
-            if (!json)
-            {
-                Console.WriteLine(DungeonTally.Header);
-            }
-
-            return await player.PlayAsync(through, modes: true);
+            using var connection = new CampaignConnection(server.LoginUrl, uid + seed.ToString(CultureInfo.InvariantCulture));
+            return await play(connection, clock);
         }
         finally
         {

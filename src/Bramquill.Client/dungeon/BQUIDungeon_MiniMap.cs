@@ -334,6 +334,9 @@ public sealed class BQUIDungeon_MiniMap : Component
 
         var first = list[0];
         var copy = Objects.Instantiate(first.node, first.node.Parent);
+
+        // Beside its template, not last: a grown pool would draw its icons over the party's marker.
+        copy.SetSiblingIndex(first.node.GetSiblingIndex() + 1);
         copy.name = string.Format(CultureInfo.InvariantCulture, "{0}_{1:00}", first.name, list.Count);
         var component = copy.GetComponent<T>()!;
         list.Add(component);

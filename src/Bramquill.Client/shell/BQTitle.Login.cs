@@ -128,11 +128,7 @@ public sealed partial class BQTitle
             MaintenanceTitle,
             strMsg,
             ForceQuit,
-            () =>
-            {
-                BQUILinkOpener.OpenClientLink(ClientSettings.Current.CommunityUrl);
-                ForceQuit();
-            },
+            () => BQUILinkOpener.OpenClientLink(ClientSettings.Current.CommunityUrl, ForceQuit),
             ShellTexts.QuitButton,
             CommunityButton);
 

@@ -125,6 +125,19 @@ public sealed partial class BQTutorialIntroManager : Component
 
         m_bProcessNextLine = false;
         processScript();
+        revealIfWaitingUnderCover();
+    }
+
+    /// <summary>
+    /// The scene starts black and only "start intro" fades it in. A line that waits on the player before that, in a
+    /// script ordered otherwise, would wait under a cover that swallows every tap, the skip's and the back key's too.
+    /// </summary>
+    private void revealIfWaitingUnderCover()
+    {
+        if (m_bPlaying && !m_bProcessNextLine && m_strCurrentCommand_1 != "wait" && BQUICommonUI.Instance is { } overlay && overlay.IsLeftCovered())
+        {
+            overlay.FadeIn_All(Color.black, 0.5f, null);
+        }
     }
 
     private void startIntro_sub()

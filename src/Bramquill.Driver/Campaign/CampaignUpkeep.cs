@@ -66,7 +66,8 @@ public sealed class CampaignUpkeep(CampaignConnection server)
         }
     }
 
-    private async Task ClaimQuestsAsync()
+    /// <summary>Takes the reward of every quest whose count is met.</summary>
+    public async Task ClaimQuestsAsync()
     {
         JsonObject page = await server.SendAsync("quest/QuestPage");
         foreach (JsonNode? q in Array(page, "quest_list"))

@@ -21,6 +21,9 @@ public sealed class DungeonRunPlayer(CampaignConnection server, MonsterLedger? l
     private int deepest;
     private bool lostToBoss;
 
+    /// <summary>The last floor this run is for: its way down is taken home where that is allowed, else the run is given up below it.</summary>
+    public int LastFloor { get; init; } = int.MaxValue;
+
     public async Task<RunResult> PlayAsync(int dungeonId, int floor)
     {
         JsonObject reply = await server.SendAsync("dungeon/StartRun", ("dungeon_id", dungeonId), ("floor", floor));
@@ -31,7 +34,15 @@ public sealed class DungeonRunPlayer(CampaignConnection server, MonsterLedger? l
             string state = run["state"]!.ToString();
             if (reply["player"]!["run_id"]!.GetValue<int>() == 0)
             {
-                return new RunResult(state, deepest, won, lost, run["earn_gold"]!.GetValue<long>(), lostToBoss);
+                int fallen = heroes.Count(h => h!["hp_rate"]!.GetValue<double>() <= 0);
+                return new RunResult(state, deepest, won, lost, run["earn_gold"]!.GetValue<long>(), lostToBoss, fallen);
+            }
+
+            if (reply["run_floor"]?["floor"]?.GetValue<int>() > LastFloor)
+            {
+                deepest = Math.Max(deepest, LastFloor + 1);
+                reply = await server.SendAsync("dungeon/GiveupRun");
+                continue;
             }
 
             reply = state == "food_over"
@@ -82,7 +93,7 @@ public sealed class DungeonRunPlayer(CampaignConnection server, MonsterLedger? l
         int door = explore ? floor.DoorTowards(room => Worth(floor, room) || (!floor.Visited(room) && floor.Mark(room) != RunFloorMap.Trap)) : 0;
         if (door == 0 && floor.Mark(floor.Here) == RunFloorMap.Exit)
         {
-            return await server.SendAsync("dungeon/Act", ("value", 1));
+            return await server.SendAsync("dungeon/Act", ("value", floor.Number >= LastFloor ? 0 : 1));
         }
 
         if (door == 0)

@@ -22,6 +22,16 @@ public sealed class MonsterLedger
         }
     }
 
+    /// <summary>Adds another ledger's counts to this one.</summary>
+    public void Add(MonsterLedger other)
+    {
+        foreach ((int id, (int fights, int losses)) in other.byMonster)
+        {
+            (int f, int l) = byMonster.GetValueOrDefault(id);
+            byMonster[id] = (f + fights, l + losses);
+        }
+    }
+
     /// <summary>"m11 4/320" for each monster: losses over fights.</summary>
     public string Summary() => string.Join(" ", byMonster.Select(m => string.Create(CultureInfo.InvariantCulture, $"m{m.Key} {m.Value.Losses}/{m.Value.Fights}")));
 }

@@ -219,7 +219,9 @@ public static class EventSystem
         Data.pointerCurrentRaycast = hit;
         UpdateHover(hit);
 
-        if (Data.pointerDrag != null && Input.mouseHeld)
+        // Held from its press to its release in the order they came, not as the frame ends: a flick, or a slow
+        // frame, brings the press, the moves and the release together.
+        if (Data.pointerDrag != null)
         {
             if (!Data.dragging && Vector2.Distance(pos, Data.pressPosition) >= DragThreshold)
             {

@@ -47,9 +47,9 @@ public static class Build
 
     /// <summary>
     /// Cells of one size, <paramref name="columns"/> to a line, filled left to right and top to bottom;
-    /// add the cells to the node it returns.
+    /// add the cells to the node it returns. With <paramref name="keepColumns"/> a short grid is placed as a full one.
     /// </summary>
-    public static Node Grid(string name, Vector2 cell, int columns, Vector2 spacing = default, TextAnchor align = TextAnchor.UpperLeft, RectOffset padding = default)
+    public static Node Grid(string name, Vector2 cell, int columns, Vector2 spacing = default, TextAnchor align = TextAnchor.UpperLeft, RectOffset padding = default, bool keepColumns = false)
     {
         var n = new Node(name);
         var g = n.AddComponent<GridLayoutGroup>();
@@ -59,6 +59,7 @@ public static class Build
         g.constraintCount = columns;
         g.childAlignment = align;
         g.padding = padding;
+        g.keepColumns = keepColumns;
         return n;
     }
 

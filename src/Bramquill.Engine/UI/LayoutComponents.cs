@@ -103,6 +103,9 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public int constraintCount { get; set; } = 2;
 
+    /// <summary>The block keeps the width of all its columns, so a few cells stand where a full grid puts them.</summary>
+    public bool keepColumns { get; set; }
+
     private int Columns(int count)
     {
         if (constraint == GridConstraint.FixedColumnCount)
@@ -131,7 +134,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     internal override void Arrange(List<Node> items)
     {
         var cols = Columns(items.Count);
-        var usedCols = Math.Min(cols, items.Count);
+        var usedCols = keepColumns ? cols : Math.Min(cols, items.Count);
         var rows = (int)Math.Ceiling(items.Count / (float)cols);
         var r = node.rect;
         var blockW = usedCols * cellSize.X + Math.Max(0, usedCols - 1) * gridSpacing.X;

@@ -142,9 +142,9 @@ internal static class FloorGenerator
         return [.. Enumerable.Range(0, count).Select(_ => rules.Monsters[random.Next(rules.Monsters.Count)])];
     }
 
-    /// <summary>A new party meets its first floor's rooms one small group at a time; the boss stays at the head of its own.</summary>
+    /// <summary>A new party meets its first floors' rooms in small groups; the boss stays at the head of its own.</summary>
     private static List<int> Cap(List<int> group, DungeonRules rules, int floor) =>
-        floor == 1 && group.Count > rules.FirstFloorGroupMax ? group[..Math.Max(1, rules.FirstFloorGroupMax)] : group;
+        rules.GroupMax.TryGetValue(floor, out int most) && group.Count > most ? group[..Math.Max(1, most)] : group;
 
     private static List<int> BossGroup(DungeonRules rules, Random random) =>
         random.Next(2) == 0 || rules.Monsters.Count == 0
@@ -183,8 +183,8 @@ internal sealed class DungeonRules
     /// <summary>How many of the floor's monsters a boss counts as, for gold and experience.</summary>
     public int BossWorth { get; init; } = 5;
 
-    /// <summary>The most monsters a room of the first floor holds, the boss counted.</summary>
-    public int FirstFloorGroupMax { get; init; } = 3;
+    /// <summary>The most monsters a room holds on the floors named, the boss counted; other floors hold up to three.</summary>
+    public Dictionary<int, int> GroupMax { get; init; } = [];
 
     public int SizeMin { get; init; } = 4;
 
@@ -223,7 +223,8 @@ internal sealed class DungeonRules
             FoodOnFloor = row.Int("food_on_floor"),
             FoodPerFight = row.Int("food_per_fight", 1),
             BossWorth = row.Int("boss_worth", 5),
-            FirstFloorGroupMax = row.Int("first_floor_group_max", 3),
+            GroupMax = (row["group_max_by_floor"] as JsonObject ?? []).ToDictionary(
+                kv => int.Parse(kv.Key, System.Globalization.CultureInfo.InvariantCulture), kv => kv.Value!.GetValue<int>()),
             SizeMin = size.Int("min", 4),
             SizeMax = Math.Min(10, size.Int("max", 6)),
             MonsterShare = rooms.Number("monster", 0.35),

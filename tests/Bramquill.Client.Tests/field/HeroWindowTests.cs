@@ -33,6 +33,24 @@ public sealed class HeroWindowTests : WidgetTest
     }
 
     [Fact]
+    public void A_job_tab_with_one_hero_lays_its_card_where_the_all_tab_starts_its_line()
+    {
+        Open();
+        window.ShowWindow_Field();
+        Game.Step(40);
+        var first = window.m_listCard[0];
+        var left = first.node.anchoredPosition.X;
+        var job = window.m_listCard.Where(c => c.node.activeSelf).Select(c => c.HeroData!.GetHeroModel()!.job)
+            .GroupBy(j => j).First(g => g.Count() == 1).Key;
+        window.m_category_hero.SetCurCategory((int)Enum.Parse<BQUICategory_hero.eType>(job));
+        window.OnChangedCategory_Hero(window.m_category_hero);
+        Game.Step(5);
+        Assert.Equal(job, first.HeroData!.GetHeroModel()!.job);
+        Assert.Single(window.m_listCard, c => c.node.activeSelf);
+        Assert.Equal(left, first.node.anchoredPosition.X);
+    }
+
+    [Fact]
     public void Closing_the_arena_party_reopens_the_lobby_and_a_run_heros_detail_keeps_the_new_marks()
     {
         Open();

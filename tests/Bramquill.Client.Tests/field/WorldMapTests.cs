@@ -1,6 +1,8 @@
 using Bramquill.Client.Field;
 using Bramquill.Client.Records;
 using Bramquill.Client.Tests.UI.Widgets;
+using Bramquill.Client.Tutorial;
+using Bramquill.Client.UI;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.Field;
@@ -64,6 +66,38 @@ public sealed class WorldMapTests : WidgetTest
         Assert.False(second.node.activeSelf);
         Assert.Empty(second.m_listFootprints);
         Assert.All(steps, s => Assert.True(s.IsDestroyed));
+    }
+
+    [Fact]
+    public void No_landmark_or_flag_reaches_under_the_hubs_button_columns_at_any_scroll()
+    {
+        BQUIField field = null!;
+        var all = string.Join(",", Enumerable.Range(1, 20).Select(id => $"{{\"dungeon_id\":{id},\"state\":1,\"last_floor\":1}}"));
+        Start(_ =>
+        {
+            Data.PlayerData.SetMainPlayerData_dungeon_list(JsonValues.Parse("[" + all + "]"));
+            field = BQUIField.Create(UILayers.Get(SceneManager.Active!, eUILayer.Screens));
+            field.node.SetActive(true);
+        });
+        map = field.m_WorldMap;
+        map.InitializeWorldMap();
+        Game.Step(3);
+
+        // The map only scrolls up and down, so across is all that matters.
+        var columns = new[] { "LeftEvents", "LeftModes", "RightMenu" }
+            .SelectMany(c => field.node.FindDeep(c)!.Children)
+            .Select(b => CaptionNeeds.CanvasRect(b))
+            .ToList();
+        Assert.Equal(10, columns.Count);
+        foreach (var entry in map.m_ListEntryPoint)
+        {
+            Assert.True(entry.m_bAnimation, entry.node.name);
+            foreach (var part in new[] { entry.node, entry.m_Image_Entry.node })
+            {
+                var r = CaptionNeeds.CanvasRect(part);
+                Assert.All(columns, c => Assert.True(r.xMax <= c.xMin || r.xMin >= c.xMax, $"{part.name} of {entry.node.name} spans {r.xMin}..{r.xMax}"));
+            }
+        }
     }
 
     public static TheoryData<float, float[], bool[]> Paths => new()

@@ -53,6 +53,34 @@ public sealed class OverlayServiceTests
     }
 
     [Fact]
+    public void Where_nothing_opens_the_store_its_address_is_shown_before_the_update_box_comes_back()
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+        Application.UrlOpener = _ => false;
+        var completed = 0;
+        Overlay.CheckClientVersion(Provider("1.0.9", "1.2.0", "https://store.example/bramquill"), false, () => completed++);
+        game.Expect("지금 업데이트 받으시겠습니까?");
+        game.Tap("예");
+
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, BQUILinkOpener.WebNotice, "https://store.example/bramquill"));
+        Assert.False(game.IsShowing("지금 업데이트 받으시겠습니까?"));
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.Expect("지금 업데이트 받으시겠습니까?");
+        game.Tap("아니오");
+        Assert.Equal(1, completed);
+        game.AssertClean();
+    }
+
+    // What the box shows is the address alone, in the form a browser takes, and never markup for the box's text.
+    [Theory]
+    [InlineData("https://community.bramquill.example/", "https://community.bramquill.example/")]
+    [InlineData("https://store.example/app?id=7&from=game", "https://store.example/app?id=7&from=game")]
+    [InlineData("https://store.example/<color=red>free</color> gems", "https://store.example/%3Ccolor=red%3Efree%3C/color%3E%20gems")]
+    [InlineData("mailto:support@bramquill.example?subject=%5B%EB%B8%8C%5D&body=id%20123", "support@bramquill.example")]
+    public void A_link_is_shown_as_the_address_it_leads_to(string url, string shown) =>
+        Assert.Equal(shown, BQUILinkOpener.Shown(url));
+
+    [Fact]
     public void An_optional_update_goes_on_when_declined_and_is_not_offered_when_only_the_minimum_counts()
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);

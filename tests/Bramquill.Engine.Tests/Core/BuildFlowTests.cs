@@ -38,6 +38,18 @@ public sealed class BuildFlowTests
         Assert.Equal(new Box(115, 53, 50, 40), BoxOf(grid.Children[3]));
     }
 
+    [Theory]
+    [InlineData(false, 145)]
+    [InlineData(true, 115)]
+    public void AShortGridCentresItsFewCellsUnlessItKeepsItsColumns(bool keepColumns, float firstLeft)
+    {
+        using var f = new EngineFixture();
+        var grid = Build.Grid("Grid", new Vector2(50, 40), 3, new Vector2(10, 5), TextAnchor.UpperCenter, keepColumns: keepColumns);
+        grid.Add(Child(1, 1), Child(1, 1));
+        Arrange(f, grid, 400, 200);
+        Assert.Equal([firstLeft, firstLeft + 60], grid.Children.Select(c => BoxOf(c).Left));
+    }
+
     public sealed record Box(float Left, float Top, float Width, float Height);
 
     private static Node Child(float width, float height) => new Node("Child").Size(width, height);

@@ -42,8 +42,11 @@ public sealed class InputTests
         Assert.Equal(["down", "up", "click"], clicks.Log);
     }
 
-    [Fact]
-    public void ADragInAScrollViewCancelsThePressAndScrollsTheContent()
+    // A quick flick of the mouse, or a slow frame, brings the press, the moves and the release in one frame.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragInAScrollViewCancelsThePressAndScrollsTheContent(bool framePerMove)
     {
         using var f = new EngineFixture();
         var view = Build.ScrollColumn(out var content);
@@ -63,11 +66,18 @@ public sealed class InputTests
         var start = EngineFixture.P(0, 100);
         Input.PushPointerMove(start);
         Input.PushPointerDown(start);
-        f.Step();
+        if (framePerMove)
+        {
+            f.Step();
+        }
+
         for (var y = 0; y <= 200; y += 20)
         {
             Input.PushPointerMove(start + new Vector2(0, y));
-            f.Step();
+            if (framePerMove)
+            {
+                f.Step();
+            }
         }
 
         Input.PushPointerUp(start + new Vector2(0, 200));

@@ -64,6 +64,22 @@ public sealed class FloorTests
         Assert.Contains("S4", data2, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void A_floor_named_in_the_group_caps_holds_no_larger_group_and_the_boss_keeps_its_place(int floorNumber, int most)
+    {
+        var rules = new DungeonRules { Floors = 15, Monsters = [1, 2, 3], Boss = 21, SizeMin = 6, SizeMax = 6, GroupMax = new() { [1] = 1, [2] = 2 } };
+        var groups = Enumerable.Range(0, 40)
+            .SelectMany(seed => FloorGenerator.Make(rules, floorNumber, new Random(seed), [1], [1]).Cells)
+            .Where(c => c.Mark is Marks.Monster or Marks.Boss)
+            .ToList();
+
+        Assert.Equal(most, groups.Max(c => c.Ids.Count));
+        Assert.All(groups.Where(c => c.Mark == Marks.Boss), c => Assert.Equal(21, c.Ids[0]));
+    }
+
     private static HashSet<int> Reachable(RunFloorState floor, int from)
     {
         var seen = new HashSet<int> { from };

@@ -12,10 +12,13 @@ internal static class ArtWorld
 {
     private const double H = 2560;
 
+    /// <summary>How far in from each side of the map the hub's buttons reach.</summary>
+    private const double ColumnClear = 140;
+
     /// <summary>Where each dungeon's landmark stands, bottom (1) to top (20), in map units.</summary>
     public static readonly (double X, double Y)[] Spots =
     [
-        (200, 2420), (500, 2300), (250, 2180), (530, 2060), (220, 1940), (480, 1820), (210, 1700), (520, 1580), (300, 1460), (560, 1340), (230, 1220), (480, 1100), (220, 980), (520, 860), (300, 740), (540, 620), (230, 500), (480, 380), (250, 260), (500, 140),
+        (215, 2420), (490, 2300), (250, 2180), (495, 2060), (230, 1940), (480, 1820), (220, 1700), (485, 1580), (300, 1460), (495, 1340), (230, 1220), (480, 1100), (230, 980), (490, 860), (300, 740), (485, 620), (230, 500), (480, 380), (250, 260), (470, 140),
     ];
 
     private static readonly Action<ArtSvg, double, double, double>[] Landmarks =
@@ -104,7 +107,8 @@ internal static class ArtWorld
         {
             var x = rng.NextDouble() * 720;
             var y = 1700 + rng.NextDouble() * 860;
-            if (Spots.All(p => Math.Abs(p.X - x) > 90 || Math.Abs(p.Y - y) > 90))
+            // The hub's button columns stand over both edges of the map: no tree grows under them.
+            if (x > ColumnClear && x < 720 - ColumnClear && Spots.All(p => Math.Abs(p.X - x) > 90 || Math.Abs(p.Y - y) > 90))
             {
                 Pine(s, x, y, 0.5 + rng.NextDouble() * 0.3, "#3a6a3a");
             }

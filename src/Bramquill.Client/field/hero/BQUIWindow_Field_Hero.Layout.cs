@@ -184,7 +184,8 @@ public sealed partial class BQUIWindow_Field_Hero
         scroll = view.AddComponent<ScrollRect>();
         scroll.vertical = true;
         scroll.horizontal = false;
-        content = Build.Grid("Content", new Vector2(cellWidth, cellHeight), columns, new Vector2(14, rowGap), TextAnchor.UpperCenter, new RectOffset(4, 4, 8, 8));
+        // A tab with one or two cards lays them where a full line starts, as every other tab does.
+        content = Build.Grid("Content", new Vector2(cellWidth, cellHeight), columns, new Vector2(14, rowGap), TextAnchor.UpperCenter, new RectOffset(4, 4, 8, 8), keepColumns: true);
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);

@@ -16,13 +16,16 @@ public sealed partial class BQUIField_WorldMap
     public const float ContentHeight = TopMargin + MapHeight + BottomMargin;
 
 
-    /// <summary>Where each map position's landmark stands on the map picture, from its top-left corner, in map order.</summary>
+    /// <summary>
+    /// Where each map position's landmark stands on the map picture, from its top-left corner, in map order. Landmarks
+    /// and their flags keep between the hub's two button columns, since the map scrolls under both.
+    /// </summary>
     public static readonly Vector2[] Spots =
     [
-        new(200, 2420), new(500, 2300), new(250, 2180), new(530, 2060), new(220, 1940),
-        new(480, 1820), new(210, 1700), new(520, 1580), new(300, 1460), new(560, 1340),
-        new(230, 1220), new(480, 1100), new(220, 980), new(520, 860), new(300, 740),
-        new(540, 620), new(230, 500), new(480, 380), new(250, 260), new(500, 140),
+        new(215, 2420), new(490, 2300), new(250, 2180), new(495, 2060), new(230, 1940),
+        new(480, 1820), new(220, 1700), new(485, 1580), new(300, 1460), new(495, 1340),
+        new(230, 1220), new(480, 1100), new(230, 980), new(490, 860), new(300, 740),
+        new(485, 620), new(230, 500), new(480, 380), new(250, 260), new(470, 140),
     ];
 
     /// <summary>How far the road swings sideways between two landmarks, alternately left and right.</summary>

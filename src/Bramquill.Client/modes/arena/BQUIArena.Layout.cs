@@ -15,15 +15,16 @@ public sealed partial class BQUIArena
         var arena = screen.AddComponent<BQUIArena>();
         var bg = Build.Picture(BackgroundKey, out var bgImage, "RawImage_BG", nativeSize: false).Fill();
         var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.35f), "Dim").Fill();
-        // The mark sits in the gap between the two rows of cards, over their edges rather than behind them.
+        // The mark fills the gap between the rows of cards, clear of their edges, and lies under them: a card
+        // stepping forward and its skill banner cross it.
         var versus = Theme.Picture("art/ui/versus", 128, 88, "Image_Versus").At(0, 0);
-        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -214);
-        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 214);
+        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -200);
+        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 200);
         var combat = CombatLayer(out arena.m_CombatArena);
         arena.m_Combat = arena.m_CombatArena;
         arena.m_GO_EffectHome = new Node("EffectHome").Fill();
         var windows = new Node("Windows").Fill();
-        screen.Add(bg, dim, party2, party1, versus, arena.m_GO_EffectHome, combat, windows);
+        screen.Add(bg, dim, versus, party2, party1, arena.m_GO_EffectHome, combat, windows);
         arena.m_RawImage_BG = bgImage;
         arena.m_Window_BattleResult = BQUIWindow_Arena_BattleResult.Create(windows);
         arena.m_AudioClip_Victory = Resources.LoadClip("sound/fx/battle_victory");

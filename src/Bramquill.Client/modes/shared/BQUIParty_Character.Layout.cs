@@ -8,6 +8,10 @@ public abstract partial class BQUIParty_Character
     public const float Width = 156;
     public const float Height = 236;
 
+    /// <summary>The skill banner's height, and how far it reaches down over the card's top edge.</summary>
+    public const float BannerHeight = 44;
+    public const float BannerOnCard = 8;
+
     /// <summary>
     /// A card: the moving part holds the framed portrait with job and level, the HP gauge with its numbers, the
     /// turn gauge and the icon row; the skill banner sits on the card.
@@ -30,18 +34,18 @@ public abstract partial class BQUIParty_Character
         var buffs = BuffRow(out var buffTemplate);
         var markers = Markers(out var markerList);
         move.Add(frame, pic, job, level, dead.Hidden(), hp, hpText, delay, buffs, markers);
-        // On the card, over the lower part of its portrait: beside the card it lay over the HP bars of the row
-        // across, of a card stepping forward from it, or of the party's total.
-        var skill = Theme.Sliced("toast_plate", out var skillImage, "GO_Skill").Size(Width - 4, 52).At(0, 4);
-        var skillIcon = Theme.Picture("art/skillicon/skill_0000", out var skillIconImage, 40, 40, "Image_SkillIcon").Anchor(0, 0.5f, 6, 0);
-        var skillName = Theme.LightText(string.Empty, out var skillNameLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SkillName").Fill(50, 6, 6, 6);
+        // Above the card as in a dungeon fight, riding its top edge over the frame's strip above the portrait: the
+        // HP bars lie at the cards' feet, and the rows stand far enough apart for it to clear the row across.
+        var skill = Theme.Sliced("toast_plate", out var skillImage, "GO_Skill").Size(Width - 4, BannerHeight).Anchor(0.5f, 1, 0, BannerHeight - BannerOnCard);
+        var skillIcon = Theme.Picture("art/skillicon/skill_0000", out var skillIconImage, 36, 36, "Image_SkillIcon").Anchor(0, 0.5f, 6, 0);
+        var skillName = Theme.LightText(string.Empty, out var skillNameLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_SkillName").Fill(46, 4, 6, 4);
         var nameLabel = skillNameLabel;
         nameLabel.resizeTextForBestFit = true;
         nameLabel.resizeTextMinSize = 14;
         nameLabel.resizeTextMaxSize = Theme.SmallSize;
         skill.Add(Theme.Slot(skillIcon, "Slot_SkillIcon"), Theme.Slot(skillName, "Slot_SkillName"));
 
-        // It steps forward with the card, so that it stays over the portrait and off the card's own HP bar.
+        // It steps forward with the card, so that it stays off the portrait and the HP bar of the card across.
         move.Add(skill.Hidden());
         exist.Add(move);
         root.Add(exist);

@@ -19,8 +19,9 @@ public sealed partial class BQUIWar
         var war = screen.AddComponent<BQUIWar>();
         var bg = Build.Picture("art/place/war_1", out var bgImage, "RawImage_BG", nativeSize: false).Fill();
         var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.3f), "Dim").Fill();
-        var party2 = Party(2, out war.m_Party_2).Anchor(0.5f, 1, 0, -250);
-        var party1 = Party(1, out war.m_Party_1).Anchor(0.5f, 0, 0, 250);
+        // The rows stand far enough apart that a card stepping forward, with its skill banner, clears the row across.
+        var party2 = Party(2, out war.m_Party_2).Anchor(0.5f, 1, 0, -230);
+        var party1 = Party(1, out war.m_Party_1).Anchor(0.5f, 0, 0, 230);
         var leaders2 = Leaders(2, out var cards2, out var on2).Anchor(0.5f, 1, 0, -60);
         var leaders1 = Leaders(1, out var cards1, out var on1).Anchor(0.5f, 0, 0, 60);
         war.m_GO_EffectHome = new Node("EffectHome").Fill();

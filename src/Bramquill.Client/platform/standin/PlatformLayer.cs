@@ -1,11 +1,12 @@
+using Bramquill.Client.UI;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Platform;
 
 /// <summary>
 /// Where the platform's own screens show. Most open over the game's screens on the scene's always-active
-/// window layer, under its overlay; a screen that must show through the overlay's fade goes on a persistent
-/// layer drawn over everything. Each screen is built once per scene and then shown and hidden.
+/// window layer, under its overlay, or over the options window when they are opened from it, still under the
+/// overlay's boxes; a screen that must show through the overlay's fade goes on a persistent layer drawn over everything. Each screen is built once per scene and then shown and hidden.
 /// </summary>
 public static class PlatformLayer
 {
@@ -46,7 +47,9 @@ public static class PlatformLayer
     public static T Get<T>(Func<Node> build, bool overEverything = false)
         where T : BQUIwindow
     {
-        var layer = overEverything || SceneManager.Active is not { IsLoaded: true } scene ? Top : UILayers.Get(scene, eUILayer.WindowsAlwaysActive);
+        var layer = overEverything || SceneManager.Active is not { IsLoaded: true } scene ? Top
+            : BQUICommonUI.Instance is { m_OptionWindow: { } options } overlay && options.IsShowing() ? overlay.m_GO_OptionWindowParent
+            : UILayers.Get(scene, eUILayer.WindowsAlwaysActive);
         var screen = Find<T>();
         if (screen != null && screen.node.Parent != layer)
         {

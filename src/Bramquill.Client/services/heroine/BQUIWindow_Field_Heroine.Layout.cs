@@ -149,15 +149,17 @@ public sealed partial class BQUIWindow_Field_Heroine
     private static Node CardStrip(out ScrollRect scroll, out BQUIWindow_Field_Heroine_card template)
     {
         var strip = Theme.DarkPanel().Named("Strip").Size(StripWidth, StripHeight).Anchor(0.5f, 0, 0, 0);
-        var view = new Node("ScrollView_Heroine").Fill(0, 8, 0, 8);
+        // The view stops inside the strip's frame, so a card scrolled to the edge is cut by the view, not by the frame.
+        var view = new Node("ScrollView_Heroine").Fill(StripInset, 8, StripInset, 8);
         view.AddComponent<Image>().color = Color.clear;
         view.AddComponent<RectMask>();
         scroll = view.AddComponent<ScrollRect>();
         scroll.horizontal = true;
         scroll.vertical = false;
 
-        // The cards sit side by side at their own size; the content grows with them.
-        var content = Build.Row(new Flow(6, KeepWidths: true, Padding: new RectOffset(10, 10, 0, 0))).Named("Content");
+        // The cards sit side by side at their own size; the content grows with them. The centring scrolls as if the
+        // view spanned the strip, so the far end keeps the view's missing width as well as its own margin.
+        var content = Build.Row(new Flow(6, KeepWidths: true, Padding: new RectOffset(10, 10 + (2 * (int)StripInset), 0, 0))).Named("Content");
         (content.anchorMin, content.anchorMax, content.pivot) = (new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         content.SetSize(CardWidth, CardHeight);
         content.AddComponent<ContentSizeFitter>().horizontalFit = FitMode.PreferredSize;
@@ -172,7 +174,13 @@ public sealed partial class BQUIWindow_Field_Heroine
         var face = Theme.Picture("art/hero/h_096", out var faceImage, 104, 104, "Image_face").At(0, 0);
         var dim = Theme.Dim("Image_Unselected", tappable: false).Fill(8, 8, 8, 8);
         var mark = Theme.Badge(out var markImage, "Image_Request_Notice", "!").Anchor(1, 1, 0, 0);
-        frame.Add(face, dim.Hidden());
+
+        // A heroine not yet met is her darkened face with a faint trace of her and a question mark over it.
+        var unmet = new Node("GO_Unmet").Size(104, 104).At(0, 0).Children(
+            Theme.Picture("art/hero/h_096", out var ghost, 104, 104, "Image_ghost", tappable: false).Fill(),
+            Theme.LightText("?", 56, TextAnchor.MiddleCenter, "Text_Unmet", ThemeColors.Gold, bold: true).Fill());
+        ghost.color = ThemeColors.Faded(0.16f);
+        frame.Add(face, unmet.Hidden(), dim.Hidden());
         scale.Add(frame, mark.Hidden());
         card.Add(scale);
         var button = ButtonFactory.Attach(card, nameof(BQUIWindow_Field_Heroine_card.OnButtonClick_heroine), toggleOn: dim);
@@ -182,6 +190,8 @@ public sealed partial class BQUIWindow_Field_Heroine
         template.m_Button = button;
         template.m_Transform_Scale = scale;
         template.m_Image_Request_Notice = markImage;
+        template.unmet = unmet;
+        template.unmetGhost = ghost;
         content.Add(card);
         return strip;
     }

@@ -18,6 +18,9 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
     public const string SweepFormat = "(소탕 시 {0}%)";
     public const float StripWidth = 720;
 
+    /// <summary>How far the card view stands inside the strip's frame at each side.</summary>
+    public const float StripInset = 12;
+
     public BQUIWindow_Field_Heroine_card m_heroine_card = null!;
     public ScrollRect m_ScrollRect = null!;
     public Image m_RawImage_BG = null!;

@@ -16,6 +16,9 @@ public sealed class BQUIWindow_Field_Heroine_card : Component
     public int m_nHeroineIdx;
     public float m_fUnselectedScale = 0.6f;
 
+    internal Node? unmet;
+    internal Image? unmetGhost;
+
     public bool HaveRequest { get; set; }
 
     public bool IsHostess => m_heroine_playerdata is { is_hostess: true };
@@ -29,6 +32,11 @@ public sealed class BQUIWindow_Field_Heroine_card : Component
         m_heroine_model = model;
         m_nHeroineIdx = nIdx;
         m_Image_face.sprite = model.GetHeroSprite();
+        if (unmetGhost != null)
+        {
+            unmetGhost.sprite = m_Image_face.sprite;
+        }
+
         ResetPlayerData();
         HaveRequest = false;
         m_Image_Request_Notice.node.SetActive(false);
@@ -39,6 +47,7 @@ public sealed class BQUIWindow_Field_Heroine_card : Component
     {
         m_heroine_playerdata = BQGameData.Instance.PlayerData.FindHeroine(m_heroine_model.id);
         m_Image_face.color = m_heroine_playerdata != null ? Color.white : Color.black;
+        unmet?.SetActive(m_heroine_playerdata == null);
     }
 
     public void ShowHeroineCards_selected(bool bSelected, bool bAnimate)

@@ -7,6 +7,8 @@ public sealed partial class BQUIWindow_Field_Tavern
     public const string Title = "여관";
     public const string BannerText = "오늘의 모험가들이 여관에 모였습니다.";
     public const string HelpTitle = BQUIWindow_Field_Tavern_Help.Title;
+    public const string OwnedText = "보유중";
+    public const string OwnedHireText = "고용하면 영혼석 획득";
 
     /// <summary>The banner at the top, the three cards with their hire buttons, the mileage gauge and the two refreshes.</summary>
     public static BQUIWindow_Field_Tavern Create(Node parent, BQUIField field, out BQUIWindow_Field_Tavern_Result result)
@@ -98,7 +100,15 @@ public sealed partial class BQUIWindow_Field_Tavern
         paid.Add(Price("art/money/cash", "Text_hire_cash", out var price).At(0, 4));
         var hired = Theme.DarkPanel("GO_hired").Size(180, 76).Anchor(0.5f, 0, 0, 40).Children(
             Theme.LightText("고용 완료", Theme.BodySize, TextAnchor.MiddleCenter, "Text_hired").Fill(4, 4, 4, 6));
-        column.Add(portrait, free, paid.Hidden(), hired.Hidden());
+        // A hero already recruited says so where a new one wears its ribbon, and what a hire then brings.
+        var ownedRibbon = Theme.Sliced("button_blue", "Image_Owned", tappable: false).Size(76, 30).Anchor(0, 1, 4, -40);
+        ownedRibbon.Add(Theme.LightText(OwnedText, 18, TextAnchor.MiddleCenter, "Text_OwnedMark").Fill(2, 2, 2, 4));
+        ownedRibbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
+        var owned = Build.Node(
+            "GO_owned",
+            ownedRibbon,
+            Theme.Text(OwnedHireText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Owned", ThemeColors.Brown, shrinkTo: 16).Size(190, 28).Anchor(0.5f, 1, 0, -BQUICard_hero.LargeHeight)).Fill();
+        column.Add(portrait, free, paid.Hidden(), hired.Hidden(), owned.Hidden());
         card = new cTavernCard
         {
             m_Card = hero,
@@ -106,6 +116,7 @@ public sealed partial class BQUIWindow_Field_Tavern
             m_Button_hire_cash = paidButton,
             m_Text_hire_cash = price,
             m_GO_hired = hired,
+            Owned = owned,
         };
         return column;
     }

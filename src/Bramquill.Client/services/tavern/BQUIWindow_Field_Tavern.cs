@@ -55,6 +55,9 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         public TBXButton m_Button_hire_cash = null!;
         public Label m_Text_hire_cash = null!;
         public Node m_GO_hired = null!;
+
+        /// <summary>The mark of a hero the player has already recruited, whose hire turns into soul stones.</summary>
+        public Node? Owned;
     }
 
     /// <summary>The event is asked for on every opening; a failed request leaves the tavern closed.</summary>
@@ -110,14 +113,16 @@ public sealed partial class BQUIWindow_Field_Tavern : BQUIwindow
         }
 
         setCardNew(card, hero_id);
+        card.Owned?.SetActive(!bIsHired && IsRecruited(hero_id));
     }
+
+    private static bool IsRecruited(int hero_id) => Data.PlayerData.FindHero(hero_id) is { enhance: > 0 };
 
     public void setCardNew(cTavernCard card, int hero_id)
     {
         if (card.m_Card.m_Image_New is { } mark)
         {
-            var owned = Data.PlayerData.FindHero(hero_id);
-            mark.node.SetActive(owned == null || owned.enhance <= 0);
+            mark.node.SetActive(!IsRecruited(hero_id));
         }
     }
 

@@ -31,6 +31,9 @@ public sealed partial class BQUICommonUI
         m_Image_Fade_All.CrossFadeAlpha(1, 0);
     }
 
+    /// <summary>The screen is covered and no fade is under way to lift it; the fades are this overlay's only timed calls.</summary>
+    public bool IsLeftCovered() => m_Image_Fade_All.node.activeSelf && !IsInvoking();
+
     private void StartFade(Color colFade, float fromAlpha, float toAlpha, float fTime)
     {
         m_Image_Fade_All.node.SetActive(true);

@@ -34,14 +34,16 @@ public sealed partial class BQUICommonUI
 
         m_MessageBox_top.ShowMessageBox(UpdateTitle, OptionalUpdateMessage, GoToStore, () => onComplete());
 
+        // Where nothing opens the store, the box with its address is read before the question comes back.
         void GoToStore()
         {
-            if (!string.IsNullOrEmpty(provider.update_link))
+            if (string.IsNullOrEmpty(provider.update_link))
             {
-                BQUILinkOpener.OpenServerLink(provider.update_link);
+                CheckClientVersion(provider, bCheckOnlyMinVersion, onComplete);
+                return;
             }
 
-            CheckClientVersion(provider, bCheckOnlyMinVersion, onComplete);
+            BQUILinkOpener.OpenServerLink(provider.update_link, () => CheckClientVersion(provider, bCheckOnlyMinVersion, onComplete));
         }
     }
 
