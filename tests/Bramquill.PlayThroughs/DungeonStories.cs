@@ -57,6 +57,11 @@ public sealed class DungeonStories
         Assert.True(Store.FindEquipment(find.id)!.hero_id > 0);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
 
+        // Every card, the one that took the item too, is back in its row and opens its hero again.
+        game.Step(30);
+        Assert.All(DungeonPlayer.Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null), c =>
+            Assert.True(c.m_RT_Move.anchoredPosition == System.Numerics.Vector2.Zero && c.m_Button!.IsButtonEnabled(), $"{c.name} at {c.m_RT_Move.anchoredPosition}"));
+
         player.WaitForTurn();
 
         // The campfire heals a wounded party once, for food; its button reads as its box is titled.

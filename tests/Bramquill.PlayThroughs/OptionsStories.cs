@@ -46,6 +46,23 @@ public sealed class OptionsStories
     }
 
     [Fact]
+    public void The_community_opened_from_the_options_stands_over_them_and_closing_it_leaves_them_open()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_Option");
+        game.Tap("Button_Community");
+        game.Expect(StandInWorld.CommunityHome);
+        Assert.True(game.StepUntil(() => game.CanTap("글쓰기"), 60), "the community's buttons lie under the options");
+        Assert.False(game.CanTap("Button_BGM"));
+        game.PressEscape();
+        game.ExpectGone(StandInWorld.CommunityHome);
+        Assert.True(game.StepUntil(() => game.CanTap("Button_BGM"), 60));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void The_switches_are_kept_over_a_restart_and_turning_push_off_says_events_still_come()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
