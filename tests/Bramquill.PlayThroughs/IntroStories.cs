@@ -62,7 +62,7 @@ public sealed class IntroStories
     [InlineData("<i,room,2>", null)]
     [InlineData("<i,start,aftercombat>", "전투")]
     [InlineData("<i,wait,2>", null)]
-    [InlineData("<i,room,3>", "확인")]
+    [InlineData("<i,room,3>", null)]
     [InlineData("<i,talk,1>저기 상자가", null)]
     [InlineData("<i,room,5>", null)]
     [InlineData("<i,title,4>'전투' 버튼을 눌러 동굴의", "전투")]
