@@ -85,6 +85,27 @@ public sealed partial class HeadlessGame : IDisposable
     public TimeSpan MaxWaitWall { get; set; } = TimeSpan.FromSeconds(20);
 
     /// <summary>
+    /// Games started while this is set play the same frames on every run, as a tour that is compared picture by
+    /// picture needs: the game's chance has one seed, and a frame begins only once the replies to the frames before
+    /// have come, however slow the machine, instead of the clock keeping pace with the wall. Each game's new folder
+    /// gets the next of a fixed row of device ids, which setting this starts afresh.
+    /// </summary>
+    public static bool Repeatable
+    {
+        get => repeatable;
+        set
+        {
+            repeatable = value;
+            repeatableDevices = 0;
+        }
+    }
+
+    private static bool repeatable;
+
+    /// <summary>The seed of the game's chance in a repeatable game.</summary>
+    public const int RepeatableSeed = 2026;
+
+    /// <summary>
     /// Resets every engine state and starts a game from <paramref name="boot"/>, on <paramref name="dataDir"/> or
     /// on a folder of its own that goes when the game is disposed. A game started in place of
     /// <paramref name="replacing"/> on that game's folder plays on the same device: the folder is kept and passes on.
@@ -116,11 +137,29 @@ public sealed partial class HeadlessGame : IDisposable
         // Scores render when first asked for; tests rarely listen to a whole soundtrack.
         Synth.Register(warm: false);
 
+        if (Repeatable)
+        {
+            Chance.Random = new Random(RepeatableSeed);
+            GiveRepeatableDevice(dir);
+        }
+
         var game = new HeadlessGame(dir, dataDir == null || inherited) { dataPathBefore = before };
         Debug.MessageReceived += game.OnLog;
         boot();
         game.Step();
         return game;
+    }
+
+    private static int repeatableDevices;
+
+    /// <summary>The next device id of the row, so that each game is still a player of its own.</summary>
+    private static void GiveRepeatableDevice(string dir)
+    {
+        var file = Path.Combine(dir, DeviceId.FileName);
+        if (!File.Exists(file))
+        {
+            File.WriteAllText(file, $"{RepeatableSeed:x8}{++repeatableDevices:x24}");
+        }
     }
 
     /// <summary>Gives up the data folder to the game that follows; true when this game owned it.</summary>
@@ -147,7 +186,24 @@ public sealed partial class HeadlessGame : IDisposable
             var start = Stopwatch.GetTimestamp();
             EngineLoop.Step(dt);
             Lint?.Judge();
-            WaitOnServer(start, dt);
+            if (Repeatable)
+            {
+                AwaitReplies();
+            }
+            else
+            {
+                WaitOnServer(start, dt);
+            }
+        }
+    }
+
+    /// <summary>Waits for every exchange out to end, so that its reply is seen by the next frame; a server that never answers is the exchange's own timeout to end.</summary>
+    private static void AwaitReplies()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Client.Net.HttpExchange.InFlight > 0 && Stopwatch.GetElapsedTime(start) < Client.Net.HttpExchange.Timeout * 2)
+        {
+            Thread.Sleep(1);
         }
     }
 
@@ -205,6 +261,15 @@ public sealed partial class HeadlessGame : IDisposable
         }
 
         TapAt(point);
+    }
+
+    /// <summary>Closes the game as the window's close does: every live component hears of the quit first.</summary>
+    public void CloseWindow()
+    {
+        Trail.Add("close the window");
+        EngineLoop.NotifyQuit();
+        Application.Quit();
+        Step();
     }
 
     /// <summary>Presses and releases at a canvas point (units from the lower-left corner).</summary>

@@ -144,12 +144,13 @@ public sealed partial class BQNetwork_http : Component
 
     private IEnumerator processSendPost(string strUrl, List<KeyValuePair<string, string>> form)
     {
-        var task = HttpExchange.PostAsync(strUrl, form, m_strCookie);
-        yield return new WaitUntil(() => task.IsCompleted);
+        Task<HttpReply>? task = null;
+        HttpExchange.Post(strUrl, form, m_strCookie, ended => task = ended);
+        yield return new WaitUntil(() => task != null);
         m_bExchangeRunning = false;
 
         HttpReply reply;
-        if (task.IsCompletedSuccessfully)
+        if (task!.IsCompletedSuccessfully)
         {
             reply = task.FinishedResult();
         }

@@ -19,23 +19,29 @@ internal static class HttpExchange
 
     private static int inFlight;
 
-    /// <summary>Exchanges sent and not yet answered or given up.</summary>
+    /// <summary>Exchanges sent and not yet answered or given up; one that ended counts until its end is posted to the main thread.</summary>
     internal static int InFlight => Volatile.Read(ref inFlight);
 
     private static readonly Lazy<HttpClient> ThroughProxy = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
 
-    public static async Task<HttpReply> PostAsync(string strUrl, IReadOnlyList<KeyValuePair<string, string>> form, string strCookie)
+    /// <summary>
+    /// Sends the form; <paramref name="onDone"/> gets the ended exchange on the main thread at the start of a frame,
+    /// so that a reply is seen by the whole of a frame or by none of it.
+    /// </summary>
+    public static void Post(string strUrl, IReadOnlyList<KeyValuePair<string, string>> form, string strCookie, Action<Task<HttpReply>> onDone)
     {
         Interlocked.Increment(ref inFlight);
-        try
-        {
-            return await SendAsync(strUrl, form, strCookie).ConfigureAwait(false);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref inFlight);
-        }
+        SendAsync(strUrl, form, strCookie).ContinueWith(
+            task =>
+            {
+                // Posted before the count drops: whoever sees nothing in flight finds the end already queued.
+                MainThread.Post(() => onDone(task));
+                Interlocked.Decrement(ref inFlight);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     private static async Task<HttpReply> SendAsync(string strUrl, IReadOnlyList<KeyValuePair<string, string>> form, string strCookie)

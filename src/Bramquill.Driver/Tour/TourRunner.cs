@@ -6,6 +6,7 @@ public static class TourRunner
     public static int Run(string outDir, string? filter = null)
     {
         Directory.CreateDirectory(outDir);
+        HeadlessGame.Repeatable = true;
         var failed = 0;
         var done = 0;
         foreach (var stop in TourCatalog.All())

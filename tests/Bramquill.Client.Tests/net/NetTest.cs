@@ -66,6 +66,24 @@ internal sealed class NetTest : IDisposable
         }
     }
 
+    /// <summary>Waits, without a frame, until nothing is on the wire.</summary>
+    public static void RunUntilEnded()
+    {
+        var clock = Stopwatch.StartNew();
+        while (HttpExchange.InFlight > 0)
+        {
+            if (clock.Elapsed.TotalSeconds > 10)
+            {
+                throw new TimeoutException("The exchange did not end in time.");
+            }
+
+            Thread.Sleep(1);
+        }
+
+        // What ended is seen only once the whole of the exchange's end has run.
+        Thread.Sleep(20);
+    }
+
     /// <summary>
     /// Runs <paramref name="frames"/> frames, each once nothing is on the wire, for things that must not happen: the
     /// queue moves only on frames, so whatever it would send in them has been sent and answered, however slow the machine.

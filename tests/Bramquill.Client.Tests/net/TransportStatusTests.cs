@@ -160,6 +160,45 @@ public sealed class TransportStatusTests : ServerTest
         Assert.Empty(completions);
     }
 
+    /// <summary>Holds up the frame it runs in until the exchange out has ended, as a slow frame meets a fast reply.</summary>
+    private sealed class SlowFrame : Component
+    {
+        public ManualResetEventSlim? Release { get; set; }
+
+        protected override void Update()
+        {
+            if (Release == null)
+            {
+                return;
+            }
+
+            Release.Set();
+            Release = null;
+            NetTest.RunUntilEnded();
+        }
+    }
+
+    [Fact]
+    public void A_reply_that_comes_midway_through_a_frame_is_seen_from_the_next_frame_on()
+    {
+        using var held = new ManualResetEventSlim();
+        Server.Handler = _ =>
+        {
+            held.Wait(TimeSpan.FromSeconds(30));
+            return Reply.Text(200, """{"response":{"a":1}}""");
+        };
+        SendQuestPage();
+        NetTest.RunUntil(() => !Server.Requests.IsEmpty);
+        var node = new Node("slow");
+        SceneManager.DontDestroyOnLoad(node);
+        node.AddComponent<SlowFrame>().Release = held;
+
+        NetTest.Frame();
+        Assert.Empty(completions);
+        NetTest.Frame();
+        Assert.Equal([(200, """{"a":1}""")], completions);
+    }
+
     [Fact]
     public void Without_a_network_only_this_machine_is_reachable()
     {
