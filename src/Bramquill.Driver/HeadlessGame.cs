@@ -267,6 +267,15 @@ public sealed partial class HeadlessGame : IDisposable
         TapAt(point);
     }
 
+    /// <summary>Closes the game as the window's close does: every live component hears of the quit first.</summary>
+    public void CloseWindow()
+    {
+        Trail.Add("close the window");
+        EngineLoop.NotifyQuit();
+        Application.Quit();
+        Step();
+    }
+
     /// <summary>Presses and releases at a canvas point (units from the lower-left corner).</summary>
     public void TapAt(Vector2 canvasPoint)
     {

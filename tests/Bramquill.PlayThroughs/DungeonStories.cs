@@ -57,6 +57,11 @@ public sealed class DungeonStories
         Assert.True(Store.FindEquipment(find.id)!.hero_id > 0);
         Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", Store.CarriedCount(), Store.Run.backpack), DungeonPlayer.Screen.m_UI.m_Text_Inventory.text);
 
+        // Every card, the one that took the item too, is back in its row and opens its hero again.
+        game.Step(30);
+        Assert.All(DungeonPlayer.Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null), c =>
+            Assert.True(c.m_RT_Move.anchoredPosition == System.Numerics.Vector2.Zero && c.m_Button!.IsButtonEnabled(), $"{c.name} at {c.m_RT_Move.anchoredPosition}"));
+
         player.WaitForTurn();
 
         // The campfire heals a wounded party once, for food; its button reads as its box is titled.
@@ -268,6 +273,35 @@ public sealed class DungeonStories
     }
 
     /// <summary>
+    /// The goblin den and the misty forest hide pieces of one heroine's treasure, so their floor choices show one
+    /// treasure; each still shows its own emblem, the landmark it has on the map.
+    /// </summary>
+    [Fact]
+    public void Two_dungeons_that_share_a_treasure_each_show_their_own_emblem()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        VeteranTour.ReachField(game);
+        var player = new DungeonPlayer(game);
+        var seen = new List<(string? Emblem, string? Treasure)>();
+        foreach (var position in new[] { 2, 3 })
+        {
+            player.OpenDungeon(position);
+            var window = DungeonStartPopups.Ordinary!;
+            Assert.True(game.StepUntil(window.IsShowing));
+            game.Step(30);
+            seen.Add((window.m_Image_Emblem.spriteKey, window.m_Image_TreasureBase.spriteKey));
+            game.Tap("Button_Close");
+            Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
+            game.Step(30);
+        }
+
+        Assert.Equal(seen[0].Treasure, seen[1].Treasure);
+        Assert.NotEqual(seen[0].Emblem, seen[1].Emblem);
+        game.AssertNothingMissing();
+    }
+
+    /// <summary>
     /// In every room of the mine's second floor that holds monsters, nothing that stands about in the room lies over a
     /// monster's picture or its HP bar, and no monster's HP bar lies over another's picture.
     /// </summary>
@@ -298,7 +332,8 @@ public sealed class DungeonStories
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    private static IEnumerable<string> Clashes(HeadlessGame game)
+    /// <summary>Each thing that stands about in the room over a monster or its HP bar, and each HP bar over another monster.</summary>
+    internal static IEnumerable<string> Clashes(HeadlessGame game)
     {
         var shown = game.VisibleNodes().Where(v => v.alpha > 0.05f).Select(v => v.node).ToList();
         var props = shown.Where(n => n.name == "Image_prop").ToList();

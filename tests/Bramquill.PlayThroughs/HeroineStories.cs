@@ -251,7 +251,7 @@ public sealed class HeroineStories
         Assert.NotNull(Data.HeroineRequestData.GetHeroineRequest(1));
 
         game.Tap("Button_CurrentRequest");
-        game.Expect("길드 장부 정리를 도와주실래요?");
+        game.Expect("클랜 장부 정리를 도와주실래요?");
         ReadThrough(game);
         Assert.True(game.StepUntil(() => Data.HeroineRequestData.GetHeroineRequest(1) == null));
         Assert.Equal(favour + 10, Data.PlayerData.FindHeroine(1)!.favorability);
@@ -288,7 +288,7 @@ public sealed class HeroineStories
         StandInWorld.ReachField(game);
         var window = OpenGallery(game);
         game.Tap("Button_CurrentRequest");
-        game.Expect("길드 장부 정리를 도와주실래요?");
+        game.Expect("클랜 장부 정리를 도와주실래요?");
         var next = Data.HeroineRequestData.PlayerHeroineRequest.next_request_at;
         Data.HeroineRequestData.SetPlayerHeroineRequest(JsonValues.Parse($"{{\"player_heroine_request\":{{\"request_list\":\"\",\"next_request_at\":{next}}}}}"));
         ReadThrough(game);

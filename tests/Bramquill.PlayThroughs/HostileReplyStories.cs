@@ -88,7 +88,7 @@ public sealed class HostileReplyStories
     public void An_intro_whose_talk_comes_before_its_fade_in_shows_the_talk_and_lets_the_player_on_and_out()
     {
         // A talk's order rewritten on the way, so that it runs first, while the new scene is still black.
-        const string moved = "길드장님이 지휘해 주세요.";
+        const string moved = "클랜장님이 지휘해 주세요.";
         using var world = new StandInWorld(StandInAccountMode.Normal, DamagedRunReplyStories.Damage("model/Detail", reply =>
         {
             foreach (var line in reply["script_model"]?.AsArray() ?? [])

@@ -82,6 +82,16 @@ public sealed class IntroStories
             game.Step(10);
         }
 
+        // The skip gives way to the cave's windows: a won window that opens at the line is closed first, as a player would.
+        var won = BQUIDungeon.Instance?.m_Window_BattleWin;
+        var skipShade = Intro.m_Button_Skip.node.GetComponent<CanvasGroup>()!;
+        game.StepUntil(() => won?.IsShowing() == true || skipShade.alpha >= 1, 240);
+        if (won?.IsShowing() == true)
+        {
+            game.Tap("확인");
+            Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 60), "the skip did not come back once the won window closed");
+        }
+
         game.Tap("Button_Skip");
         game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
         game.Tap(BQUIMessageBox.DefaultOk);
@@ -267,7 +277,16 @@ public sealed class IntroStories
     [Fact]
     public void A_second_tap_on_the_name_while_the_popup_closes_sends_nothing_and_refuses_nothing()
     {
-        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var renames = 0;
+        using var world = new StandInWorld(StandInAccountMode.Normal, (http, next) =>
+        {
+            if ((http.Request.Path.Value ?? string.Empty).EndsWith("player/ChangeName", StringComparison.Ordinal))
+            {
+                Interlocked.Increment(ref renames);
+            }
+
+            return next(http);
+        });
         var game = world.Boot();
         game.Tap(BQUITitle.TapText);
         var guide = new IntroGuide(game);
@@ -275,14 +294,19 @@ public sealed class IntroStories
         game.Tap("InputField");
         game.Type("두번누름");
         var popup = SceneManager.Active!.Root.GetComponentsInChildren<BQUIWindow_PopUp_CreateNickname>(includeInactive: true).Single();
-        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.show);
+        Assert.True(game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.show));
         game.Tap("확인");
-        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide_anim);
+        Assert.True(game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide_anim));
         popup.OnButtonClick_changeNickname(popup.node);
         Assert.Null(Client.Net.BQNetwork.Instance.FindOutstanding<Client.Net.BQNetwork_Packet_0205_player_ChangeName>());
-        game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide);
+        Assert.True(game.StepUntil(() => popup.m_windowState == BQUIwindow.eWindowState.hide));
         Assert.False(game.IsShowing(BQUIWindow_PopUp_CreateNickname.BadName));
         guide.PlayUntil(() => !Intro.IsInIntroMode());
+
+        // One request named the player, with the name typed; the second tap reached neither server nor screen.
+        Assert.Equal(1, renames);
+        Assert.Equal("두번누름", BQGameData.Instance.PlayerData.GetPlayerNickName());
+        game.AssertClean();
     }
 
     [Fact]

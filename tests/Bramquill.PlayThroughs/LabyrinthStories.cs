@@ -254,6 +254,32 @@ public sealed class LabyrinthStories
         game.AssertClean();
     }
 
+    /// <summary>
+    /// In every room of a corridor that holds monsters, the boss's too, nothing that stands about lies over a monster
+    /// or its HP bar: the corridor is dressed as a dungeon's rooms are.
+    /// </summary>
+    [Fact]
+    public void Room_props_keep_clear_of_the_monsters_down_a_corridor()
+    {
+        using var world = new ArenaWorld(Floors);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        Open(game);
+        var player = StartRun(game);
+        var rooms = 0;
+        var faults = new List<string>();
+        WalkToTheEnd(game, player, () =>
+        {
+            game.Step(30);
+            rooms++;
+            faults.AddRange(DungeonStories.Clashes(game));
+        });
+
+        Assert.True(Win.IsShowing());
+        Assert.True(rooms >= 3, $"{rooms} rooms with monsters seen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     private static BQUIWindow_Field_Labyrinth Open(HeadlessGame game)
     {
         game.Tap("Button_Labyrinth");
@@ -279,12 +305,13 @@ public sealed class LabyrinthStories
         Assert.True(player.Game.StepUntil(() => DungeonPlayer.TurnOpen() || Win.IsShowing() || Defeat.IsShowing(), 60 * 240));
     }
 
-    private static void WalkToTheEnd(HeadlessGame game, DungeonPlayer player)
+    private static void WalkToTheEnd(HeadlessGame game, DungeonPlayer player, Action? beforeFight = null)
     {
         for (var step = 0; step < 40 && !Win.IsShowing(); step++)
         {
             if (Data.LabyrinthData.GetCurrentNode().CanDo_battle())
             {
+                beforeFight?.Invoke();
                 Fight(player);
             }
             else

@@ -46,6 +46,23 @@ public sealed class OptionsStories
     }
 
     [Fact]
+    public void The_community_opened_from_the_options_stands_over_them_and_closing_it_leaves_them_open()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        game.Tap("Button_Option");
+        game.Tap("Button_Community");
+        game.Expect(StandInWorld.CommunityHome);
+        Assert.True(game.StepUntil(() => game.CanTap("글쓰기"), 60), "the community's buttons lie under the options");
+        Assert.False(game.CanTap("Button_BGM"));
+        game.PressEscape();
+        game.ExpectGone(StandInWorld.CommunityHome);
+        Assert.True(game.StepUntil(() => game.CanTap("Button_BGM"), 60));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void The_switches_are_kept_over_a_restart_and_turning_push_off_says_events_still_come()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
@@ -87,6 +104,9 @@ public sealed class OptionsStories
         // The attendance entry leaves for the hub's attendance window, the settings saved on the way.
         game.Tap("Button_Attend");
         Assert.True(game.StepUntil(() => !Options.IsShowing() && AttendWindows.Attend!.IsShowing()));
+
+        // Not showing is not yet ended: the restart below is a killed process, and only the end has saved.
+        Assert.True(game.StepUntil(() => Options.m_windowState == BQUIwindow.eWindowState.hide));
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();
         Assert.True(game.StepUntil(() => !AttendWindows.Attend!.IsShowing()));
@@ -96,6 +116,23 @@ public sealed class OptionsStories
         Assert.False(Data.ClientConfig.SoundMusicOn);
         Assert.False(Data.ClientConfig.PushNotiOn);
         Assert.True(Data.ClientConfig.SoundEffectOn);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_switch_turned_just_before_the_game_is_closed_with_the_options_open_is_kept()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        game.Expect(BQUITitle.TapText);
+        game.Tap("Button_Option");
+        game.Tap("Button_BGM");
+        game.Expect("배경 음악 Off");
+        game.CloseWindow();
+
+        game = world.Boot(dataDir: game.DataDir);
+        game.Expect(BQUITitle.TapText);
+        Assert.False(Data.ClientConfig.SoundMusicOn);
         game.AssertClean();
     }
 

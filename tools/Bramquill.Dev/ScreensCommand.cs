@@ -35,6 +35,8 @@ internal static class ScreensCommand
             }
         }
 
+        // A folder of our own choosing is only worth keeping for the frames that failed.
+        var ownFolder = png == null;
         png ??= Path.Combine(Path.GetTempPath(), "bq-screens-png-" + Guid.NewGuid().ToString("N")[..8]);
         var lint = new ScreenLint(png);
         string? error = null;
@@ -46,6 +48,12 @@ internal static class ScreensCommand
         {
             // The play stopped; what was judged up to there is still reported.
             error = e.Message;
+        }
+
+        var passed = error == null && lint.Failures.Count == 0;
+        if (passed && ownFolder && Directory.Exists(png))
+        {
+            Directory.Delete(png, recursive: true);
         }
 
         if (json)
@@ -60,13 +68,13 @@ internal static class ScreensCommand
                 Console.WriteLine(line);
             }
 
-            Console.WriteLine($"screens: {lint.Frames} frames judged in {lint.Spent.TotalSeconds:0.0} s, {lint.Failures.Count} failures, pictures in {png}");
+            Console.WriteLine($"screens: {lint.Frames} frames judged in {lint.Spent.TotalSeconds:0.0} s, {lint.Failures.Count} failures" + (Directory.Exists(png) ? $", pictures in {png}" : string.Empty));
             if (error != null)
             {
                 Console.WriteLine("screens: the play stopped: " + error);
             }
         }
 
-        return error == null && lint.Failures.Count == 0 ? 0 : 1;
+        return passed ? 0 : 1;
     }
 }

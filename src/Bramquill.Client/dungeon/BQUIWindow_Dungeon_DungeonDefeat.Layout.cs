@@ -14,7 +14,7 @@ public sealed partial class BQUIWindow_Dungeon_DungeonDefeat
         var dead = Theme.Heading(DeadText, "GO_dead").Height(44);
         var food = Theme.Heading(FoodOverText, "GO_foodover").Height(44);
         var giveUp = Theme.Heading(GiveUpText, "GO_giveup").Height(44);
-        var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
+        var exp = Amount("art/reward/exp", "Text_ClanExp", BQUIWindow_Dungeon_DungeonWin.ClanExpCaption, out var expText);
         var body = Build.Column(12, Theme.Picture("art/ui/result_lose", 300, 150, "Image_Lose"), dead, food, giveUp, floor, exp, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = Create<BQUIWindow_Dungeon_DungeonDefeat>(parent, Theme.Window(Title, body, 560, 760, name: nameof(BQUIWindow_Dungeon_DungeonDefeat)));
         window.m_Text_Floor = floorLabel;

@@ -6,14 +6,15 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin
 {
     public const string Title = "던전 클리어";
     public const string QuickRunTitle = "소탕 완료";
+    public const string ClanExpCaption = "클랜 경험치";
 
     /// <summary>The cleared run: its floor, the monsters beaten, gold and clan experience, and the event's mark.</summary>
     public static BQUIWindow_Dungeon_DungeonWin Create(Node parent, BQUIWindow_Dungeon_GetItem getItem, BQUIWindow_Common_ClanLevelUp levelUp, BQUIWindow_Common_RewardTreasure treasure)
     {
         var floor = Theme.Heading(string.Empty, out var floorLabel, "Text_Floor").Height(50);
-        var monster = Amount("art/minimap/mark_monster", "Text_Monster", out var monsterText);
-        var gold = Amount("art/money/gold", "Text_Gold", out var goldText);
-        var exp = Amount("art/reward/exp", "Text_ClanExp", out var expText);
+        var monster = Amount("art/minimap/mark_monster", "Text_Monster", "처치한 몬스터", out var monsterText);
+        var gold = Amount("art/money/gold", "Text_Gold", "골드", out var goldText);
+        var exp = Amount("art/reward/exp", "Text_ClanExp", ClanExpCaption, out var expText);
         var mark = Theme.LightText("이벤트 보너스", Theme.BodySize, TextAnchor.MiddleCenter, "GO_Event", color: ThemeColors.Cyan).Height(34);
         var body = Build.Column(12, Theme.Picture("art/ui/result_win", 300, 150, "Image_Win"), floor, monster, gold, exp, mark, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = Create<BQUIWindow_Dungeon_DungeonWin>(parent, Theme.Window(Title, body, 600, 740, name: nameof(BQUIWindow_Dungeon_DungeonWin)));

@@ -78,6 +78,9 @@ public sealed partial class BQUIWindow_Dungeon_Equip_hero : BQUIwindow
 
     protected override void onEndWindow()
     {
+        // The equip window switches its panels off at once, past their closing step: the card that took the item
+        // stood raised and the others stayed disabled through the rooms that followed.
+        m_character?.SetDefaultButtonEnable();
         m_character = null;
         m_runNewEquipment = null;
     }

@@ -7,8 +7,8 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart
     public const string Title = "던전 선택";
 
     /// <summary>
-    /// The floor choice: the dungeon's name, its treasure with the pieces found (and, for an elite dungeon, its mission
-    /// stars), the floors to enter and the quick run under them.
+    /// The floor choice: the dungeon's name, its emblem beside its treasure with the pieces found (and, for an elite
+    /// dungeon, its mission stars), the floors to enter and the quick run under them.
     /// </summary>
     public static BQUIWindow_FieldPopUp_DungeonStart Create(Node layer, bool elite, Sprite?[] floors)
     {
@@ -38,7 +38,8 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart
         var row = BQUIWindow_FieldPopUp_DungeonStart_floor.Create(floors);
         content.Add(row.node);
         var quick = Theme.Button(DungeonStartPopups.QuickRunText, "OnButtonClick_quickrun", out var quickButton, ButtonKind.Green, 220, 76, "Button_QuickRun");
-        var body = Build.Column(10, name, Build.Row(16, Build.Spacer(), treasure, Build.Spacer()).Height(150), list, Build.Row(10, Build.Spacer(), quick, Build.Spacer()).Height(80));
+        var emblem = Theme.Picture("art/world/emblem_01", out var emblemImage, 140, 140, "Image_Emblem");
+        var body = Build.Column(10, name, Build.Row(16, Build.Spacer(), emblem, treasure, Build.Spacer()).Height(150), list, Build.Row(10, Build.Spacer(), quick, Build.Spacer()).Height(80));
         if (elite)
         {
             body.GetChild(1).Add(stars);
@@ -49,6 +50,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart
         window.m_Text_DungeonName = nameLabel;
         window.m_floor = row;
         window.m_Image_TreasureBase = treasureBaseImage;
+        window.m_Image_Emblem = emblemImage;
         window.m_GO_TreasurePiece = [.. pieces];
         window.m_Array_Treasure = [.. pieceImages];
         window.m_Button_QuickRun = quickButton;

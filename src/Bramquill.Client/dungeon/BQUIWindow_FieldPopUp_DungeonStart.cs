@@ -9,6 +9,9 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart : BQUIwindow
     public BQUIWindow_FieldPopUp_DungeonStart_floor m_floor = null!;
     public Node[] m_Array_GO_Dummys = [];
     public Image m_Image_TreasureBase = null!;
+
+    /// <summary>The dungeon's own emblem, its landmark on the map: two dungeons may hide pieces of one treasure.</summary>
+    public Image m_Image_Emblem = null!;
     public Node[] m_GO_TreasurePiece = [];
     public Image[] m_Array_Treasure = [];
     public const string TutorialHook = "dungeonstart";
@@ -74,6 +77,7 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart : BQUIwindow
         }
 
         m_Text_DungeonName.text = model.name;
+        m_Image_Emblem.spriteKey = EmblemKey(model.position);
         showTreasure(model);
         for (var i = 0; i < m_listFloor.Count; i++)
         {
@@ -96,6 +100,9 @@ public sealed partial class BQUIWindow_FieldPopUp_DungeonStart : BQUIwindow
             }
         }
     }
+
+    /// <summary>An elite dungeon shares its twin's place on the map, and so its emblem.</summary>
+    public static string EmblemKey(int position) => string.Format(CultureInfo.InvariantCulture, "art/world/emblem_{0:00}", position);
 
     private void showTreasure(BQServerDataType_ModelData.c_dungeon model)
     {

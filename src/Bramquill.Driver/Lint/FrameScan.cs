@@ -252,6 +252,19 @@ public sealed class FrameScan
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>Where a label's letters fall on the canvas, through every scale and move above it; null with none.</summary>
+    public static Rect? InkOnCanvas(Label label)
+    {
+        if (label.InkRect() is not { } r)
+        {
+            return null;
+        }
+
+        var a = Canvas.WorldToCanvas(label.node.TransformPoint(new Vector3(r.xMin, r.yMin, 0)));
+        var b = Canvas.WorldToCanvas(label.node.TransformPoint(new Vector3(r.xMax, r.yMax, 0)));
+        return new Rect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
+    }
+
     /// <summary>The node a tap at a canvas point reaches first, as the event system finds it; null for none.</summary>
     public Node? HitAt(Vector2 p)
     {

@@ -38,17 +38,21 @@ public sealed class DungeonPlayer(HeadlessGame game)
     public static BQUIDungeon Screen => BQUIDungeon.Instance!;
 
     /// <summary>From the field hub: the first dungeon's entry on the map, its floor choice open.</summary>
-    public void OpenFirstDungeon()
+    public void OpenFirstDungeon() => OpenDungeon(1);
+
+    /// <summary>From the field hub: the entry of the dungeon at a map position, its floor choice open.</summary>
+    public void OpenDungeon(int position)
     {
-        for (var i = 0; i < 8 && Game.Find("EntryPoint_01") is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
+        var name = string.Format(System.Globalization.CultureInfo.InvariantCulture, "EntryPoint_{0:00}", position);
+        for (var i = 0; i < 8 && Game.Find(name) is { } entry && HeadlessGame.CenterOf(entry).Y < 330; i++)
         {
             Game.Drag(new System.Numerics.Vector2(360, 400), new System.Numerics.Vector2(360, 700), 20);
             Game.Step(30);
         }
 
-        // The first landmark sits low on the map; its top stands clear of the bottom menu.
-        var first = Game.Find("EntryPoint_01")!;
-        Game.TapAt(HeadlessGame.CenterOf(first) + new System.Numerics.Vector2(0, (first.size.Y / 2) - 12));
+        // The first landmarks sit low on the map; their tops stand clear of the bottom menu.
+        var place = Game.Find(name)!;
+        Game.TapAt(HeadlessGame.CenterOf(place) + new System.Numerics.Vector2(0, (place.size.Y / 2) - 12));
         Game.Step(60);
     }
 

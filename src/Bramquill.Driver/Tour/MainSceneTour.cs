@@ -44,7 +44,7 @@ public static class MainSceneTour
         {
             FirstTutorialFrame(g, "이야기꾼");
             g.Tap("Image_area");
-            g.Expect("길드를 다시 일으키려면");
+            g.Expect("클랜을 다시 일으키려면");
         });
         yield return new TourStop("BQTutorialManager-hire", () => Start(StandInAccountMode.Normal), g =>
         {
@@ -52,7 +52,7 @@ public static class MainSceneTour
             g.Tap("Image_area");
             for (var i = 0; i < 4 && !g.IsShowing("무료 고용 버튼을"); i++)
             {
-                g.Expect("길드");
+                g.Expect("클랜");
                 g.Step(40);
                 g.Tap("Button_Click");
             }

@@ -118,7 +118,7 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
         }
 
         // Past the opening stretch the community home opens once over the field; the player closes it.
-        if (SceneManager.Active?.Root.GetComponentInChildren<Bramquill.Client.Platform.BQUINaverHome>() is { } home && home.IsShowing())
+        if (Bramquill.Client.Platform.PlatformLayer.Find<Bramquill.Client.Platform.BQUINaverHome>() is { } home && home.IsShowing())
         {
             Record("close the community home");
             game.TapAt(HeadlessGame.CenterOf(home.node.FindDeep("Button_Close")!));

@@ -25,5 +25,12 @@ public sealed class WebviewTests : PlatformFixture
         screen.OnButtonClick_Open(screen.node);
         Assert.Single(opened);
         Assert.Equal(BQUIWebview.c_strRefused, screen.m_Text_Status.text);
+
+        // Nothing on the computer opens a good address: the page stays, and says nothing against the address.
+        Application.UrlOpener = _ => false;
+        BQWebview.Instance.ShowWebPage("https://community.bramquill.example/notice/13");
+        screen.OnButtonClick_Open(screen.node);
+        Assert.True(screen.IsShowing());
+        Assert.Equal(string.Empty, screen.m_Text_Status.text);
     }
 }

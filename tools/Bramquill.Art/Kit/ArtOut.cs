@@ -62,9 +62,14 @@ internal static class ArtOut
             .Select(f => Path.GetRelativePath(Root, f))
             .Order(StringComparer.Ordinal);
 
-    private static string FindRoot()
+    /// <summary>The repository around the working folder, else around the program, which is built inside it.</summary>
+    private static string FindRoot() =>
+        Around(Directory.GetCurrentDirectory()) ?? Around(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("run inside the repository");
+
+    private static string? Around(string start)
     {
-        for (var d = new DirectoryInfo(Directory.GetCurrentDirectory()); d != null; d = d.Parent)
+        for (var d = new DirectoryInfo(start); d != null; d = d.Parent)
         {
             if (File.Exists(Path.Combine(d.FullName, "Bramquill.slnx")))
             {
@@ -72,6 +77,6 @@ internal static class ArtOut
             }
         }
 
-        throw new InvalidOperationException("run inside the repository");
+        return null;
     }
 }

@@ -45,9 +45,25 @@ internal static class ArtWorld
         (s, x, y, k) => { Cave(s, x, y, k * 1.2, ["#6a6a8a", "#3a3a58", "#141428"], false, null); Crystals(s, x - 60 * k, y, 50 * k, Grades[3]); Crystals(s, x + 60 * k, y, 44 * k, Grades[2]); Glow(s, x, y - 30 * k, 14 * k, "#ffd020", 1); },
     ];
 
+    /// <summary>The map's ground from its top (the last dungeons) to its bottom (the first).</summary>
+    private static readonly (double At, string Colour)[] Ground =
+        [(0, "#2a1a3a"), (0.12, "#4a2a3a"), (0.2, "#6a3a2a"), (0.3, "#8a6a4a"), (0.4, "#4a6a5a"), (0.5, "#c8d8e8"), (0.58, "#8ab0c8"), (0.66, "#5a8a4a"), (0.8, "#6aa050"), (1, "#7ab85a")];
+
+    /// <summary>How wide and tall each landmark stands at scale 1, so that its emblem can fit it to the medallion.</summary>
+    private static readonly (double W, double H)[] LandmarkSizes =
+    [
+        (164, 110), (130, 72), (150, 100), (164, 110), (152, 110), (140, 94), (116, 56), (180, 110), (62, 209), (130, 100),
+        (164, 110), (110, 118), (176, 90), (140, 130), (160, 70), (132, 100), (140, 56), (160, 150), (80, 186), (220, 132),
+    ];
+
     public static void Write()
     {
         ArtOut.Save("art/world/map", Map());
+        for (var i = 0; i < Spots.Length; i++)
+        {
+            ArtOut.Save(I($"art/world/emblem_{i + 1:00}"), Emblem(i));
+        }
+
         ArtOut.Save("art/world/elite_overlay", EliteOverlay());
         Small("art/world/banner_spot", 64, 96, s => { s.Path("M 16 92 V 8", "none", Ink, 6); s.Path("M 16 92 V 8", "none", WoodLight, 3); s.Path("M 18 10 H 58 L 48 28 L 58 46 H 18 Z", Tone(s, Buttons["gold"]), Ink, 2.5); Sparkle(s, 38, 28, 8, "#ffffff"); });
         Small("art/world/banner_attacking", 80, 96, s => { Glow(s, 40, 30, 24, "#ff6a3a", 0.6); Sword(s, 32, 74, 72, 18, SilverTone, GoldTone); Sword(s, 48, 74, 72, -18, SilverTone, GoldTone); });
@@ -79,7 +95,7 @@ internal static class ArtWorld
     private static ArtSvg Map()
     {
         var s = new ArtSvg(720, H);
-        s.Rect(0, 0, 720, H, 0, s.Vertical("0:#2a1a3a", "0.12:#4a2a3a", "0.2:#6a3a2a", "0.3:#8a6a4a", "0.4:#4a6a5a", "0.5:#c8d8e8", "0.58:#8ab0c8", "0.66:#5a8a4a", "0.8:#6aa050", "1:#7ab85a"));
+        s.Rect(0, 0, 720, H, 0, s.Vertical([.. Ground.Select(g => I($"{g.At}:{g.Colour}"))]));
         var rng = new Random(11);
         for (var i = 0; i < 160; i++)
         {
@@ -122,6 +138,45 @@ internal static class ArtWorld
         }
 
         return s;
+    }
+
+    /// <summary>
+    /// A dungeon's emblem, shown where it is entered: its landmark under the sky of its stretch of the map, in a
+    /// brass medallion. Landmarks differ, so no two dungeons share one.
+    /// </summary>
+    private static ArtSvg Emblem(int i)
+    {
+        var s = new ArtSvg(128, 128);
+        var ground = MapGround(Spots[i].Y / H);
+        var (w, h) = LandmarkSizes[i];
+        var k = Math.Min(0.6, Math.Min(78 / h, 100 / w));
+        var baseY = Math.Min(100, 64 + (h * k / 2) + 6);
+        s.Circle(64, 66, 60, "#000000", extra: "opacity=\"0.35\"");
+        s.Circle(64, 64, 60, Tone(s, [BrassLight, Brass, BrassDark]), Ink, 3);
+        s.Group($"clip-path=\"{s.Clip("<circle cx=\"64\" cy=\"64\" r=\"50\"/>")}\"");
+        s.Rect(0, 0, 128, 128, 0, s.Vertical($"0:{Mix("#1a1438", ground, 0.25)}", $"0.55:{Mix("#8a7aa8", ground, 0.4)}", $"0.55:{Light(ground, 0.1)}", $"1:{Dark(ground, 0.35)}"));
+        s.Ellipse(64, baseY + 3, 44, 8, Dark(ground, 0.5), "opacity=\"0.6\"");
+        Landmarks[i](s, 64, baseY, k);
+        s.Rect(0, 0, 128, 128, 0, s.Radial(0.5, 0.45, 0.55, "0.7:#000000:0", "1:#000000:0.45"));
+        s.End();
+        s.Circle(64, 64, 50, "none", Ink, 3);
+        s.Path("M 22 44 A 46 46 0 0 1 52 18", "none", "#fff6d8", 3, "opacity=\"0.7\"");
+        return s;
+    }
+
+    /// <summary>The map's ground colour at a height on it, 0 the top and 1 the bottom, as the map is painted.</summary>
+    private static string MapGround(double t)
+    {
+        var stops = Ground;
+        for (var j = 1; j < stops.Length; j++)
+        {
+            if (t <= stops[j].At)
+            {
+                return Mix(stops[j - 1].Colour, stops[j].Colour, (t - stops[j - 1].At) / (stops[j].At - stops[j - 1].At));
+            }
+        }
+
+        return stops[^1].Colour;
     }
 
     private static ArtSvg EliteOverlay()

@@ -5,7 +5,7 @@ namespace Bramquill.Client.Field;
 
 public sealed partial class BQUIWindow_FieldPopUp_HeroDetail
 {
-    private static readonly string[] StatNames = ["공격력", "속도", "방어력", "체력"];
+    private static readonly string[] StatNames = ["공격력", "민첩성", "방어력", "체력"];
 
     /// <summary>The hero's card beside its attack type, stats and soul stones; its five skills over the chosen one's text.</summary>
     public static BQUIWindow_FieldPopUp_HeroDetail Create(Node parent)

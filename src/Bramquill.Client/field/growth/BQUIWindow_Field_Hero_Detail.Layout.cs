@@ -4,7 +4,7 @@ namespace Bramquill.Client.Field;
 
 public sealed partial class BQUIWindow_Field_Hero_Detail
 {
-    private static readonly string[] StatNames = ["체력", "공격력", "방어력", "속도"];
+    private static readonly string[] StatNames = ["체력", "공격력", "방어력", "민첩성"];
     private static readonly string[] PercentNames = ["공격 속도", "회피", "명중"];
 
     /// <summary>The room under the tabs for either page, and the growth buttons' row under it.</summary>

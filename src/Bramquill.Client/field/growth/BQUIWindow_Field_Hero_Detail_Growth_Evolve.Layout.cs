@@ -4,7 +4,7 @@ namespace Bramquill.Client.Field;
 
 public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
 {
-    private static readonly string[] GainNames = ["체력", "공격력", "방어력", "속도"];
+    private static readonly string[] GainNames = ["체력", "공격력", "방어력", "민첩성"];
 
     /// <summary>
     /// The hero now and after with the skill it unlocks and the stat gains, the four ingredient cards with their

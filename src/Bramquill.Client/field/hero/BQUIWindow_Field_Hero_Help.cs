@@ -20,7 +20,7 @@ public sealed class BQUIWindow_Field_Hero_Help : BQUIwindow
         "<color=#a8703a>체력</color>: 0이 되면 전투에서 쓰러집니다.\n\n" +
         "<color=#a8703a>공격력</color>: 공격과 스킬의 피해량을 정합니다.\n\n" +
         "<color=#a8703a>방어력</color>: 받는 피해를 줄입니다.\n\n" +
-        "<color=#a8703a>속도</color>: 턴이 돌아오는 빠르기입니다.\n\n" +
+        "<color=#a8703a>민첩성</color>: 턴이 돌아오는 빠르기입니다.\n\n" +
         "<color=#a8703a>회피</color>: 공격을 피할 확률입니다.\n\n" +
         "<color=#a8703a>명중</color>: 상대의 회피를 뚫을 확률입니다.";
 

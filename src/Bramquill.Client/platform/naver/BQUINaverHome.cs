@@ -15,7 +15,8 @@ public sealed partial class BQUINaverHome : PlatformScreen
 
     public static BQUINaverHome Open(LocalNaverCommunity community)
     {
-        var screen = PlatformLayer.Get<BQUINaverHome>(Build);
+        // Over everything, as the other services' screens: the options window that opens it lies over the windows' layer.
+        var screen = PlatformLayer.Get<BQUINaverHome>(Build, overEverything: true);
         screen.m_Community = community;
         screen.m_Text_Status.text = string.Empty;
         screen.Refresh();

@@ -28,8 +28,9 @@ public sealed partial class BQUIWebview : PlatformScreen
         {
             HideWindow();
         }
-        else
+        else if (!BQUILinkOpener.IsWebLink(m_strUrl))
         {
+            // A good address that nothing here opens has the opener's own box, with the address to type.
             m_Text_Status.text = c_strRefused;
         }
     }

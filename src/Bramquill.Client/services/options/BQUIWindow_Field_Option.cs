@@ -180,6 +180,9 @@ public sealed partial class BQUIWindow_Field_Option : BQUIwindow
 
     protected override void onEndWindow() => Data.ClientConfig.SaveConfig();
 
+    // The switches are saved as the window ends; a game closed while it is open, or still shrinking, saves them here.
+    protected override void OnApplicationQuit() => Data.ClientConfig.SaveConfig();
+
     private static void Switch(TBXButton button, Label text, bool on, string caption)
     {
         button.m_GO_ToggleOnImage?.SetActive(on);

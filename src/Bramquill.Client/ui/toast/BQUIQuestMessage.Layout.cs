@@ -4,8 +4,9 @@ namespace Bramquill.Client.UI;
 
 public sealed partial class BQUIQuestMessage
 {
-    private const float RowWidth = 640;
-    private const float RowHeight = 84;
+    // Narrow and low enough to pass over the dim above a window's title plate, clear of the buttons at its corners.
+    private const float RowWidth = 440;
+    private const float RowHeight = 60;
     private const string QuestSound = "sound/fx/quest_clear";
     private const string HeroineSound = "sound/fx/popup";
     private const string NoticeSound = "sound/fx/toast";
@@ -13,10 +14,14 @@ public sealed partial class BQUIQuestMessage
     /// <summary>The sounds the stack is built with.</summary>
     public static readonly IReadOnlyList<string> Sounds = [QuestSound, HeroineSound, NoticeSound];
 
+    /// <summary>Where the stack's top stands over an open window and on a bare screen, from the screen's top.</summary>
+    private const float OverWindowTop = -4;
+    private const float BareScreenTop = -150;
+
     /// <summary>Builds the stack near the top of the screen with one hidden row template per kind.</summary>
     public static BQUIQuestMessage Create(Node parent)
     {
-        var root = Build.Column(8).Named("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, -150);
+        var root = Build.Column(6).Named("QuestMessage").Size(RowWidth, 420).Anchor(0.5f, 1, 0, BareScreenTop);
         var holder = root.AddComponent<BQUIQuestMessage>();
         holder.m_Content_quest = Row(root, "Content_quest0000", ThemeColors.Gold, QuestSound);
         holder.m_Content_heroine = Row(root, "Content_heroine0000", ThemeColors.HeroinePink, HeroineSound);
@@ -36,9 +41,9 @@ public sealed partial class BQUIQuestMessage
         var plate = Theme.Sliced("toast_plate", "Plate").Fill();
         ButtonFactory.Attach(plate, nameof(BQUIQuestMessage_content.OnButtonClick_close)).m_ButtonType = TBXButton.eButtonType.None;
         plate.Add(
-            Theme.Picture(string.Empty, out var face, 64, 64, "Image_face").Anchor(0, 0.5f, 36, 0),
-            Theme.LightText(string.Empty, out var body, Theme.BodySize, TextAnchor.MiddleLeft, "Text_body", bold: true).Size(RowWidth - 170, 36).Anchor(0, 0.5f, 120, 15),
-            Theme.LightText(string.Empty, out var sub, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_sub", accent).Size(RowWidth - 170, 30).Anchor(0, 0.5f, 120, -17));
+            Theme.Picture(string.Empty, out var face, 46, 46, "Image_face").Anchor(0, 0.5f, 24, 0),
+            Theme.LightText(string.Empty, out var body, Theme.BodySize, TextAnchor.MiddleLeft, "Text_body", bold: true, shrinkTo: 16).Size(RowWidth - 120, 27).Anchor(0, 0.5f, 80, 11),
+            Theme.LightText(string.Empty, out var sub, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_sub", accent, shrinkTo: 16).Size(RowWidth - 120, 24).Anchor(0, 0.5f, 80, -13));
         inner.Add(plate);
         row.Add(inner);
         content.m_LayoutElement = element;

@@ -38,6 +38,11 @@ public sealed partial class BQUIQuestMessage : Component
             return;
         }
 
+        if (m_list_content.Count == 0)
+        {
+            placeStack();
+        }
+
         node.SetActive(true);
         var template = messageType switch
         {
@@ -49,6 +54,16 @@ public sealed partial class BQUIQuestMessage : Component
         row.node.SetAsFirstSibling();
         m_list_content.Add(row);
         row.ShowQuestMessage(sprFace, strMsg_body, strMsg_sub);
+    }
+
+    /// <summary>
+    /// Over an open window the rows pass along the screen's top edge, over the dim above its title; on a bare screen
+    /// they keep below its top bar, between the buttons down either side. The stack stays put while rows show.
+    /// </summary>
+    private void placeStack()
+    {
+        var y = BQUIBackButtonManager.Instance.GetBackButtonCount() > 0 ? OverWindowTop : BareScreenTop;
+        node.anchoredPosition = new System.Numerics.Vector2(node.anchoredPosition.X, y);
     }
 
     public void WaitShowMessage() => m_bWait = true;

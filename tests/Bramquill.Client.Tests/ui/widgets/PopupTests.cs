@@ -41,11 +41,13 @@ public sealed class PopupTests : WidgetTest
         Assert.Equal("art/treasure/treasure_0005", treasure.m_Array_Treasure[2]!.sprite!.name);
         Assert.Equal("art/treasure/treasure_base_0005", treasure.m_Image_TreasureBase!.sprite!.name);
 
-        // Shown again without a new reward, the food line stays empty.
+        // Shown again without a new reward, the food line stays empty, and its row goes with it rather than stand bare.
+        Assert.True(levelUp.m_GO_AddedFood!.activeSelf);
         Game.Tap("확인");
         Game.StepUntil(() => !treasure.IsShowing(), 30);
         levelUp.ShowWindow_ClanLevelUp(null);
         Assert.Equal(string.Empty, levelUp.m_Text_AddedFood.text);
+        Assert.False(levelUp.m_GO_AddedFood.activeSelf);
         Game.AssertClean();
     }
 

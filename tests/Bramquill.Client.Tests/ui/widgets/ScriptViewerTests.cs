@@ -165,7 +165,7 @@ public sealed class ScriptViewerTests : WidgetTest
 
         viewer.ShowWindow_ScriptViewer(5011, "request", () => finished++);
         UntilTalk();
-        Assert.Equal("길드 장부 정리를 도와주실래요? 숫자가 자꾸 틀려요.", ShownText);
+        Assert.Equal("클랜 장부 정리를 도와주실래요? 숫자가 자꾸 틀려요.", ShownText);
         Game.AssertClean();
     }
 }

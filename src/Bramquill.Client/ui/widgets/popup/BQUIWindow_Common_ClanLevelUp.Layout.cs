@@ -35,6 +35,7 @@ public sealed partial class BQUIWindow_Common_ClanLevelUp
         var window = Create<BQUIWindow_Common_ClanLevelUp>(parent, layout);
         window.m_Text_Level = levelLabel;
         window.m_Text_AddedFood = addedFoodText;
+        window.m_GO_AddedFood = addedFood;
         window.m_Text_MaxFood = maxFoodText;
         window.m_Text_MaxHeroLevel = maxHeroText;
         return window;

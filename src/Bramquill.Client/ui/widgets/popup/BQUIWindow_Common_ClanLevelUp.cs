@@ -13,6 +13,9 @@ public sealed partial class BQUIWindow_Common_ClanLevelUp : BQUIwindow
     public Label? m_Text_AddedFood;
     public Label? m_Text_MaxFood;
     public Label? m_Text_MaxHeroLevel;
+
+    /// <summary>The food line's row: a level-up that found the larder full grants none, and an icon alone read as a fault.</summary>
+    public Node? m_GO_AddedFood;
     public windowDelegate? m_delegateFinished;
 
     public void ShowWindow_ClanLevelUp(windowDelegate? onFinished)
@@ -50,6 +53,7 @@ public sealed partial class BQUIWindow_Common_ClanLevelUp : BQUIwindow
         SetText(m_Text_Level, Format("{0:n0}", model.level));
         var food = player.m_nLevelUp_AddedFood;
         SetText(m_Text_AddedFood, food > 0 ? Format("식량 +{0:n0}", food) : string.Empty);
+        m_GO_AddedFood?.SetActive(food > 0);
         player.m_nLevelUp_AddedFood = 0;
         SetText(m_Text_MaxFood, Format("보유 가능 식량 {0:n0}", model.max_food));
         SetText(m_Text_MaxHeroLevel, Format("영웅 최대 레벨 {0:n0}", model.max_enhance));
