@@ -71,6 +71,27 @@ public sealed class OverlayServiceTests
         game.AssertClean();
     }
 
+    [Fact]
+    public void A_link_that_nothing_opens_leaves_the_connections_retry_question_standing()
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+        Application.UrlOpener = _ => false;
+        var retried = 0;
+        ((INetworkUI)Overlay).ShowMessageBox("재시도", "연결이 원활하지 않습니다.", () => retried++, null, "재시도", "종료");
+        game.Expect("연결이 원활하지 않습니다.");
+
+        Assert.False(BQUILinkOpener.OpenServerLink("https://cafe.example/bramquill"));
+        game.Step(10);
+        Assert.True(game.IsShowing("연결이 원활하지 않습니다."), "the link's note took the box of the retry question");
+        game.Tap("재시도");
+        Assert.Equal(1, retried);
+
+        // With the question answered, the note has the box again.
+        Assert.False(BQUILinkOpener.OpenServerLink("https://cafe.example/bramquill"));
+        game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, BQUILinkOpener.WebNotice, "https://cafe.example/bramquill"));
+        game.AssertClean();
+    }
+
     // What the box shows is the address alone, in the form a browser takes, and never markup for the box's text.
     [Theory]
     [InlineData("https://community.bramquill.example/", "https://community.bramquill.example/")]

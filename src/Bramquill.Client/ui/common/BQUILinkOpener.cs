@@ -58,7 +58,12 @@ public static class BQUILinkOpener
         var mail = url.StartsWith(Uri.UriSchemeMailto + ":", StringComparison.OrdinalIgnoreCase);
         var text = string.Format(CultureInfo.InvariantCulture, mail ? MailNotice : WebNotice, Shown(url));
         Debug.Log("no program opened the link : " + Shown(url));
-        if (BQUICommonUI.Instance?.m_MessageBox_top is { } box)
+        if (BQUICommonUI.Instance is { IsNetworkAsking: true })
+        {
+            // The connection's own question outranks a note about a link: replacing it would strand its requests.
+            then?.Invoke();
+        }
+        else if (BQUICommonUI.Instance?.m_MessageBox_top is { } box)
         {
             box.ShowMessageBox_OneButton(mail ? MailTitle : WebTitle, text, then == null ? null : () => then());
         }
