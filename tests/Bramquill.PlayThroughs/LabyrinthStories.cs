@@ -55,12 +55,15 @@ public sealed class LabyrinthStories
         var player = StartRun(game);
         Assert.Equal((1, 1), (Data.LabyrinthData.Labyrinth.floor, Data.LabyrinthData.Labyrinth.curr_party));
         game.Expect("+5%");
+        game.Expect("A 파티");
         Assert.Equal([1, 2, 3, 4], Screen.m_Party.ListCharacter.Select(c => c.RunHeroData!.slot));
         Fight(player);
         Assert.True(DungeonPlayer.TurnOpen());
         game.Tap(DungeonHudLayout.ChangePartyText);
         Assert.True(game.StepUntil(() => Data.LabyrinthData.Labyrinth.curr_party == 2 && Screen.m_Party.ListCharacter.All(c => c.RunHeroData?.slot > 4)));
         Assert.Equal([5, 6, 7, 8], Screen.m_Party.ListCharacter.Select(c => c.RunHeroData!.slot));
+        game.Expect("B 파티");
+        game.ExpectGone("A 파티");
         player.WaitForTurn();
 
         // A restart mid-run comes back to the same room with party B.

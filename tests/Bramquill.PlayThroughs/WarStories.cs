@@ -51,6 +51,7 @@ public sealed class WarStories
         StandInWorld.ReachField(game);
         var map = OpenMap(game);
         Assert.Equal(-1, map.FindWarCell(1)!.getCellState());
+        game.Expect(BQUIWindow_Field_War_cell.EntranceText);
 
         game.Tap(WayIn);
         game.Expect("전투 시작");
@@ -86,6 +87,11 @@ public sealed class WarStories
         FinishBattle(game);
         Assert.True(map.IsShowing());
         game.Expect("점령지 0 /");
+        if (WarCells.Find(Data.WarData, 0)!.state is 1 or 2)
+        {
+            game.ExpectGone(BQUIWindow_Field_War_cell.EntranceText);
+        }
+
         game.AssertClean();
     }
 

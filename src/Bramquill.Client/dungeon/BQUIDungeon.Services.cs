@@ -164,6 +164,7 @@ public sealed partial class BQUIDungeon
 
     public void showChangeParty()
     {
+        SetUIContents();
         BQUICommonUI.Instance?.m_WaitServer.BlockTouch(0.5f);
         var switched = new bool[4];
         TBXTweenManager.Instance.CreateTick("changeparty", 0.5f, r =>

@@ -51,6 +51,10 @@ public sealed class BQUIDungeon_DungeonScene_Room : Component
             m_roomBG.SetDoorVisible_down(current.HaveDoor_down());
             var floor = current.IsLabyrinth ? 0 : BQGameData.Instance.DungeonData.RunFloor.floor;
             m_roomBG.DressRoom(floor, current.m_nPos, Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true);
+            if (current.IsLabyrinth)
+            {
+                m_roomBG.TintLabyrinthFloor(BQGameData.Instance.LabyrinthData.Labyrinth.floor);
+            }
         }
 
         m_roomBG?.m_DungeonObject.HideDungeonObject();

@@ -77,6 +77,22 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
         return h;
     }
 
+    /// <summary>A labyrinth floor's rooms take the light of its look in the floor list: plain, teal crystal, ember.</summary>
+    public void TintLabyrinthFloor(int nFloor)
+    {
+        if (m_Image_tint != null)
+        {
+            m_Image_tint.color = LabyrinthTint(nFloor);
+        }
+    }
+
+    public static Color LabyrinthTint(int nFloor) => Modes.BQUIWindow_Field_Labyrinth_floor.Look(nFloor) switch
+    {
+        1 => new Color(0.2f, 0.85f, 0.8f, 0.24f),
+        2 => new Color(1f, 0.3f, 0.2f, 0.24f),
+        _ => new Color(0, 0, 0, 0),
+    };
+
     /// <summary>Floors turn through cool, green, violet and ember light, each a little deeper than the one before.</summary>
     public static Color FloorTint(int nFloor)
     {

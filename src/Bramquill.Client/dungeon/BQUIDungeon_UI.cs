@@ -14,6 +14,7 @@ public sealed class BQUIDungeon_UI : Component
     public Label? m_Text_TeamName;
     public Node m_GO_LabyrinthTryBuff = null!;
     public Label m_Text_LabyrinthTryBuff = null!;
+    public Label? m_Text_PartyOut;
     public Node[] m_Array_DungeonModeUI = [];
     public Node[] m_Array_LabyrinthModeUI = [];
 
@@ -58,6 +59,11 @@ public sealed class BQUIDungeon_UI : Component
         m_Text_Gold.text = string.Empty;
         m_Text_Food.text = string.Empty;
         m_Text_Inventory.text = string.Empty;
+        if (m_Text_PartyOut != null)
+        {
+            m_Text_PartyOut.text = DungeonHudLayout.LabyrinthPartyNames[store.Labyrinth.curr_party < 2 ? 0 : 1];
+        }
+
         var tryBuff = store.FindTryBuff();
         m_GO_LabyrinthTryBuff.SetActive(tryBuff != null);
         if (tryBuff != null)

@@ -17,6 +17,7 @@ public static class DungeonHudLayout
     public const string InventoryText = "배낭";
     public const string CampfireText = "캠프파이어";
     public const string ChangePartyText = "교대";
+    public static readonly string[] LabyrinthPartyNames = ["A 파티", "B 파티"];
 
     public static Node Hud(out BQUIDungeon_UI ui)
     {
@@ -41,7 +42,9 @@ public static class DungeonHudLayout
         var inventory = IconButton("art/menu/inventory", InventoryText, "OnButtonClick_inventory", "Button_Inventory", out _).Anchor(0, 1, 16, -246);
         var campfire = IconButton("art/room/campfire", CampfireText, "OnButtonClick_campfire", "Button_CampFire", out ui.m_Button_CampFire).Anchor(0, 1, 16, -362);
         var swap = IconButton("art/menu/labyrinth", ChangePartyText, "OnButtonClick_changeparty", "Button_ChangeParty", out _).Anchor(0, 1, 16, -246);
-        root.Add(plate, campfire, inventory, swap);
+        // Which labyrinth party stands in the cards, so that a swap says what it did.
+        var partyOut = Theme.LightText(string.Empty, out var partyOutLabel, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_PartyOut", ThemeColors.Gold, bold: true).Size(104, 30).Anchor(0, 1, 16, -354);
+        root.Add(plate, campfire, inventory, swap, partyOut);
 
         ui.m_Text_DungeonName = nameLabel;
         ui.m_Text_Floor = floorLabel;
@@ -51,7 +54,8 @@ public static class DungeonHudLayout
         ui.m_GO_LabyrinthTryBuff = tryBuff;
         ui.m_Text_LabyrinthTryBuff = tryTextLabel;
         ui.m_Array_DungeonModeUI = [gold, food, bag, campfire, inventory];
-        ui.m_Array_LabyrinthModeUI = [swap];
+        ui.m_Text_PartyOut = partyOutLabel;
+        ui.m_Array_LabyrinthModeUI = [swap, partyOut];
         return root;
     }
 

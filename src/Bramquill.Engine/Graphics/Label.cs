@@ -278,6 +278,10 @@ public partial class Label : Graphic
         _ => r.xMax - line.width,
     };
 
+    private static bool SameShade(Color a, Color b) => MathF.Abs(Luma(a) - Luma(b)) < 0.15f;
+
+    private static float Luma(Color c) => (0.299f * c.r) + (0.587f * c.g) + (0.114f * c.b);
+
     private void DrawLetters(SKCanvas canvas, TextLayout l, Rect r, float alpha, bool opaque = false)
     {
         var own = opaque ? 1 : color.a;
@@ -302,7 +306,8 @@ public partial class Label : Graphic
                 canvas.DrawText(s, x + 2, baseline + 2, SKTextAlign.Left, font, paint);
             }
 
-            if (outlineColor is { } oc)
+            // A rim as dark as the ink only fattens the letters; it is there for the light runs.
+            if (outlineColor is { } oc && !SameShade(oc, c))
             {
                 stroke.Color = ToSk(oc, alpha * c.a);
                 canvas.DrawText(s, x, baseline, SKTextAlign.Left, font, stroke);

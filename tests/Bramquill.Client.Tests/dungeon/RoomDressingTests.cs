@@ -1,4 +1,5 @@
 using Bramquill.Client.Dungeon;
+using Bramquill.Client.Modes;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.Dungeon;
@@ -65,5 +66,24 @@ public sealed class RoomDressingTests
         var tints = Enumerable.Range(2, 4).Select(BQUIDungeon_DungeonScene_Room_BG.FloorTint).ToList();
         Assert.All(tints, t => Assert.InRange(t.a, 0.1f, 0.3f));
         Assert.Equal(4, tints.Select(t => (t.r, t.g, t.b)).Distinct().Count());
+    }
+
+    [Fact]
+    public void Labyrinth_rooms_take_the_light_of_their_floors_look_in_the_list()
+    {
+        var bg = Backdrop(6);
+        var tints = new List<Color>();
+        foreach (var floor in new[] { 1, 2, 3, 4, 5 })
+        {
+            bg.DressRoom(0, 12, false);
+            bg.TintLabyrinthFloor(floor);
+            tints.Add(bg.m_Image_tint!.color);
+        }
+
+        Assert.Equal(0, tints[0].a);
+        Assert.True(tints[1].a > 0 && tints[2].a > 0);
+        Assert.NotEqual(tints[1], tints[2]);
+        Assert.Equal((tints[0], tints[1]), (tints[3], tints[4]));
+        Assert.Equal(BQUIWindow_Field_Labyrinth_floor.Look(2), BQUIWindow_Field_Labyrinth_floor.Look(5));
     }
 }

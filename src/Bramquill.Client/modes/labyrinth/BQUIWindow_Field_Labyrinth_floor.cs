@@ -33,10 +33,13 @@ public sealed partial class BQUIWindow_Field_Labyrinth_floor : Component
 
     public void CloseFloor(int i, Sprite? reward, int amount) => apply(i, eFloorState.closed, reward, amount);
 
+    /// <summary>Which of the three looks a floor has; its rooms in a run are tinted to match.</summary>
+    public static int Look(int floorNumber) => (floorNumber + 2) % 3;
+
     /// <summary>The look cycles through three by floor number.</summary>
     public void setType()
     {
-        var look = (m_floorNumber + 2) % 3;
+        var look = Look(m_floorNumber);
         m_Image_Floor.sprite = sprite("floor_" + look);
         var light = sprite("gatelight_" + look);
         m_Image_GateLight.sprite = light;

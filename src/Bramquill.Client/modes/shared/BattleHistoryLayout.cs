@@ -39,8 +39,9 @@ public static class BattleHistoryLayout
         var content = row.AddComponent<TRow>();
         var attack = Mark("GO_Attack", "공격");
         var defence = Mark("GO_Defence", "방어");
-        var win = Theme.Picture("art/ui/result_win", 100, 44, "GO_Win").Anchor(0, 0, 14, 12);
-        var lose = Theme.Picture("art/ui/result_lose", 100, 44, "GO_Lose").Anchor(0, 0, 14, 12);
+        // The result banners' lettering is lost at row size, so the row says it in text of its own.
+        var win = Mark("GO_Win", "승리", ThemeColors.Gold).Anchor(0, 0, 14, 16);
+        var lose = Mark("GO_Lose", "패배", ThemeColors.Red).Anchor(0, 0, 14, 16);
         var oppo = Theme.Text(string.Empty, out var oppoLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_oppo").Size(200, 36).Anchor(0, 1, 126, -14);
         var elapsed = Theme.Text(string.Empty, out var elapsedLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_elapsedtime").Size(200, 30).Anchor(0, 0, 126, 16);
         var score = Theme.Text(string.Empty, out var scoreLabel, Theme.BodySize, TextAnchor.MiddleRight, "Text_score").Size(90, 36).Anchor(1, 1, -172, -14);
@@ -109,10 +110,10 @@ public static class BattleHistoryLayout
     }
 
     /// <summary>A fight's kind at the row's top left: a dark plate with its word.</summary>
-    public static Node Mark(string name, string text)
+    public static Node Mark(string name, string text, Color? color = null)
     {
         var mark = Theme.Sliced("panel_dark", name).Size(100, 36).Anchor(0, 1, 14, -14);
-        mark.Add(Theme.LightText(text, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mark").Fill());
+        mark.Add(Theme.LightText(text, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Mark", color, bold: color != null).Fill());
         return mark;
     }
 

@@ -6,6 +6,7 @@ public sealed partial class BQUIWindow_Field_War_cell
 {
     public const float Width = 196;
     public const float Height = 114;
+    public const string EntranceText = "입구";
 
     /// <summary>A hex: the base with the growing overlay above it, the state or special picture, the stone mark and the timer.</summary>
     public static Node Layout(string name, out BQUIWindow_Field_War_cell component)
@@ -30,7 +31,9 @@ public sealed partial class BQUIWindow_Field_War_cell
         var special = Theme.Picture("art/ui_war/war_cell_01", out var specialImage, 76, 76, "Image_Special").At(0, 6);
         var stone = Theme.Picture("art/reward/green_stone", out var stoneImage, 40, 40, "Image_GreenStone").At(56, 22);
         var time = Theme.LightText(string.Empty, out var timeLabel, 18, TextAnchor.MiddleCenter, "Text_RemainTime").Size(160, 26).At(0, -36);
-        cell.Add(base0, overlay, fire, state, seize, special, stone, time);
+        var entrance = Theme.LightText(EntranceText, out var entranceLabel, 26, TextAnchor.MiddleCenter, "Text_Entrance", ThemeColors.Gold, bold: true).Size(120, 34).At(0, -30).Hidden();
+        cell.Add(base0, overlay, fire, state, seize, special, stone, time, entrance);
+        component.m_Text_Entrance = entranceLabel;
         component.m_Image_StateIcon = stateImage;
         component.m_Image_SeizeIcon = seizeImage;
         component.m_Image_Special = specialImage;

@@ -16,6 +16,7 @@ public sealed partial class BQUIWindow_Field_War_cell : Component
     public Image m_Image_GreenStone = null!;
     public Label m_Text_RemainTime = null!;
     public ParticleSystem m_PS_Fire = null!;
+    public Label? m_Text_Entrance;
     public int m_nPos;
     public int m_nRange;
 
@@ -67,6 +68,9 @@ public sealed partial class BQUIWindow_Field_War_cell : Component
         }
 
         m_Image_GreenStone.node.SetActive(state == 2);
+
+        // The way in is dark like its neighbours until it is fought for; the tag says where to start.
+        m_Text_Entrance?.node.SetActive(m_nPos == 0 && state is WarCells.Locked or 0);
         var special = cell is { type: > 0 } ? BQGameData.Instance.ModelData.War_Model?.cell.Find(r => r.id == cell.type) : null;
         if (special == null)
         {

@@ -41,7 +41,7 @@ public sealed partial class BQUICard_hero
         var marks = new Image?[4];
         for (var i = 0; i < marks.Length; i++)
         {
-            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -4, -76 - i * 34).Hidden());
+            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - i * 22).Hidden());
             marks[i] = mark;
         }
 
@@ -128,8 +128,9 @@ public sealed partial class BQUICard_hero
     private static Node PartyMark(string label, int index, out Image image)
     {
         var name = "Image_Partied" + (index == 0 ? string.Empty : (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var mark = Theme.Sliced(index == 0 ? "button_gold" : "button_green", out image, name, tappable: false).Size(62, 30);
-        var text = Theme.LightText(label, out var l, 18, TextAnchor.MiddleCenter, "Text_Partied").Fill(2, 2, 2, 4);
+        // Slim tags down the edge: a hero in every party must still show its face.
+        var mark = Theme.Sliced(index == 0 ? "button_gold" : "button_green", out image, name, tappable: false).Size(44, 21);
+        var text = Theme.LightText(label, out var l, 14, TextAnchor.MiddleCenter, "Text_Partied").Fill(1, 1, 1, 3);
         if (index == 0)
         {
             // The dungeon's mark is gold, which takes ink without a rim.
