@@ -107,12 +107,8 @@ public sealed class RunTests
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
         for (int player = 0; player < 30; player++)
         {
-            // As the first quests lead a new player: the free hire, then a full party of four.
             using GameClient device = server.NewDevice($"new-{player}");
-            await device.LogInAsync();
-            await device.OkAsync("gacha/Hire", ("slot", "1"));
-            string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
-            await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
+            await NewPlayersPartyAsync(device);
 
             var walker = new RunWalker(device, exitValue: "0");
             JsonObject last = await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
@@ -125,10 +121,7 @@ public sealed class RunTests
     {
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
         using GameClient device = server.NewDevice();
-        await device.LogInAsync();
-        await device.OkAsync("gacha/Hire", ("slot", "1"));
-        string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
-        await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
+        await NewPlayersPartyAsync(device);
 
         JsonObject? raised = null;
         for (int run = 0; run < 6 && raised is null; run++)
@@ -148,5 +141,14 @@ public sealed class RunTests
         using GameClient relaunched = server.NewDevice();
         await relaunched.LogInAsync();
         Assert.False((await relaunched.OkAsync("main/PlayerData"))["player"]!["is_level_up"]!.GetValue<bool>());
+    }
+
+    /// <summary>As the first quests lead a new player: the free hire, then a full party of four.</summary>
+    private static async Task NewPlayersPartyAsync(GameClient device)
+    {
+        await device.LogInAsync();
+        await device.OkAsync("gacha/Hire", ("slot", "1"));
+        string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
+        await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
     }
 }
