@@ -180,6 +180,15 @@ public sealed class GrowthStories
         Assert.True(game.StepUntil(popup.IsShowing));
         Assert.Contains("Lv.1", popup.m_Text_Skill.text, StringComparison.Ordinal);
         Assert.DoesNotContain("%d", popup.m_Text_Skill.text, StringComparison.Ordinal);
+
+        // A three-star hero has one skill: the four frames after it take no tap and the first skill stays described.
+        popup.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(20)!, null);
+        game.Step(30);
+        string first = popup.m_Text_Skill.text;
+        game.TapAt(HeadlessGame.CenterOf(popup.m_ArrayButton_Skill[1].node));
+        game.Step(5);
+        Assert.Equal((first, false), (popup.m_Text_Skill.text, popup.m_ArrayButton_Skill[1].IsInteractable));
+        Assert.NotEmpty(first);
         game.PressEscape();
         Assert.True(game.StepUntil(() => !popup.IsShowing()));
         game.AssertClean();

@@ -126,6 +126,11 @@ public static class GrowthTour
             BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(41)!, null);
             g.Step(30);
         });
+        yield return Stop("BQUIWindow_FieldPopUp_HeroDetail-oneSkill", g =>
+        {
+            BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(20)!, null);
+            g.Step(30);
+        });
     }
 
     private static void OpenWornWeapon(HeadlessGame g)
