@@ -261,6 +261,16 @@ public sealed class DungeonStories
         game.Expect("소탕 완료");
         Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count > items);
         Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("ItemSlot", StringComparison.Ordinal) && n.node.activeInHierarchy);
+
+        // A won item tapped shows its name and stats over the result.
+        var result = DungeonStartPopups.Confirm(BQGameData.Instance.ModelData.FindDungeonModel_byPosition(1, false)!)!.m_Window_DungeonWin;
+        var won = result.m_ArrayItemSlot.First(s => s.node.activeInHierarchy);
+        game.Step(60);
+        game.Tap(won.node.name);
+        Assert.True(game.StepUntil(() => result.m_Window_GetItem?.IsShowing() == true));
+        game.Expect(won.Equipment!.GetEquipmentModel()!.name);
+        game.Tap("Button_Close");
+        Assert.True(game.StepUntil(() => !result.m_Window_GetItem!.IsShowing()));
         for (var i = 0; i < 4 && game.IsShowing("소탕 완료"); i++)
         {
             game.Step(60);

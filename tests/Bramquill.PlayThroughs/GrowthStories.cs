@@ -60,14 +60,22 @@ public sealed class GrowthStories
         game.Expect("60 / 40");
         game.Tap("Button_Evolve");
         game.Expect("진화에 필요한 재료가 부족합니다.");
+        var panel = Detail.m_UI_Growth.m_Evolve;
+        Assert.True(panel.m_GO_Pick_3.activeSelf && panel.m_GO_Pick_4.activeSelf);
         game.Tap("Card_Ingredient_3");
         game.Tap("Card_Select_0002");
         game.Tap("Card_Ingredient_4");
         game.Tap("Card_Select_0000");
+        Assert.False(panel.m_GO_Pick_3.activeSelf || panel.m_GO_Pick_4.activeSelf);
+
+        // What the panel promises for hp, atk, def and speed is what the result reports.
+        string[] promised = [.. panel.m_ArrayText_Stat.Select(t => t.text)];
         game.Tap("Button_Evolve");
         Settle(game);
         game.Expect("진화 성공!");
         Assert.Equal(3, hero.evolve);
+        var told = Detail.m_WinResult_Evolve.m_Text_Stat.Select(t => System.Text.RegularExpressions.Regex.Replace(t.text, "<[^>]*>", "")).ToArray();
+        Assert.Equal(promised, new[] { told[7], told[1], told[5], told[3] });
         Assert.Equal([20, 20, 20, 25], new[] { 37, 38, 39, 29 }.Select(id => BQGameData.Instance.PlayerData.FindHero(id)!.piece));
         game.Tap("Button_Ok");
 
@@ -172,6 +180,15 @@ public sealed class GrowthStories
         Assert.True(game.StepUntil(popup.IsShowing));
         Assert.Contains("Lv.1", popup.m_Text_Skill.text, StringComparison.Ordinal);
         Assert.DoesNotContain("%d", popup.m_Text_Skill.text, StringComparison.Ordinal);
+
+        // A three-star hero has one skill: the four frames after it take no tap and the first skill stays described.
+        popup.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(20)!, null);
+        game.Step(30);
+        string first = popup.m_Text_Skill.text;
+        game.TapAt(HeadlessGame.CenterOf(popup.m_ArrayButton_Skill[1].node));
+        game.Step(5);
+        Assert.Equal((first, false), (popup.m_Text_Skill.text, popup.m_ArrayButton_Skill[1].IsInteractable));
+        Assert.NotEmpty(first);
         game.PressEscape();
         Assert.True(game.StepUntil(() => !popup.IsShowing()));
         game.AssertClean();

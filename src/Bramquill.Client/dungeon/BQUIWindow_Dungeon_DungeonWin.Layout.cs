@@ -49,6 +49,10 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin
             Build.Row(8, Theme.Picture("art/reward/exp", 44, 44, "Icon"), exp).Height(56),
             mark, slots, Build.Spacer(), Theme.Button("확인", "OnButtonClick_Close", ButtonKind.Gold, 240, 80));
         var window = Create<BQUIWindow_Dungeon_DungeonWin>(parent, Theme.Window(QuickRunTitle, body, 640, 820, name: "QuickRunWin"));
+
+        // Made after the result so that it opens over it: a tapped item shows its name and stats.
+        window.m_Window_GetItem = BQUIWindow_Dungeon_GetItem.Create(parent);
+        window.m_Window_GetItem.IniializeUI();
         (window.m_GO_Items, window.m_fItemsGap) = (slots, 12);
         window.m_Text_Gold = goldLabel;
         window.m_Text_ClanExp = expLabel;

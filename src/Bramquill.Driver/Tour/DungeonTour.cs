@@ -28,6 +28,18 @@ public static class DungeonTour
             g.Tap("1층으로 진입");
             g.Step(60);
         }, enter: false);
+        yield return Stop("QuickRunWin-item", (g, p) =>
+        {
+            Field(g);
+            p.OpenFirstDungeon();
+            g.Tap(DungeonStartPopups.QuickRunText);
+            g.Step(90);
+            g.Tap(DungeonStartPopups.QuickStartText);
+            g.Expect(BQUIWindow_Dungeon_DungeonWin.QuickRunTitle);
+            g.Step(60);
+            g.Tap("ItemSlot0");
+            g.Step(60);
+        }, enter: false);
         yield return Stop("BQUIWindow_FieldPopUp_DungeonStartConfirm_Elite", (g, p) =>
         {
             Field(g);

@@ -21,6 +21,14 @@ public static class GrowthTour
             g.Tap("Button_Evolve");
             g.Tap("Card_Ingredient_3");
         });
+        yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve-picked", g =>
+        {
+            g.Tap("Button_Evolve");
+            g.Tap("Card_Ingredient_3");
+            g.Tap("Card_Select_0002");
+            g.Tap("Card_Ingredient_4");
+            g.Tap("Card_Select_0000");
+        });
         yield return Stop("BQUIWindow_Field_Hero_Detail_Growth_Evolve_Result", g =>
         {
             g.Tap("Button_Evolve");
@@ -116,6 +124,11 @@ public static class GrowthTour
         yield return Stop("BQUIWindow_FieldPopUp_HeroDetail", g =>
         {
             BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(41)!, null);
+            g.Step(30);
+        });
+        yield return Stop("BQUIWindow_FieldPopUp_HeroDetail-oneSkill", g =>
+        {
+            BQUIField.Instance!.m_Window_HeroDetail!.ShowWindow_HeroDetail(BQGameData.Instance.ModelData.FindHeroModel(20)!, null);
             g.Step(30);
         });
     }

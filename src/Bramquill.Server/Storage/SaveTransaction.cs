@@ -41,7 +41,11 @@ internal sealed class SaveTransaction : IDisposable
     {
         string json = Scalar("SELECT state FROM players WHERE id = $id;", ("$id", id)) as string
             ?? throw new InvalidOperationException($"Player {id} is missing from the save.");
-        return (StateJson.Read(json) ?? throw new InvalidOperationException($"Player {id} has an empty state."), json);
+        PlayerState state = StateJson.Read(json) ?? throw new InvalidOperationException($"Player {id} has an empty state.");
+
+        // The level-up mark tells only the reply of the action that raised the level; kept, it would come back on every later reply.
+        state.Player.IsLevelUp = false;
+        return (state, json);
     }
 
     public void SavePlayer(PlayerState state, string json)

@@ -3,7 +3,7 @@ using Bramquill.Server.State;
 
 namespace Bramquill.Server.Views;
 
-/// <summary>How a hero's numbers grow: each enhance level and evolve step multiplies the model's base.</summary>
+/// <summary>How a hero's numbers grow: each enhance level multiplies the model's base, each evolve degree the last degree's.</summary>
 internal static class HeroStats
 {
     public const double DefaultEnhanceStep = 0.05;
@@ -14,18 +14,34 @@ internal static class HeroStats
     {
         var model = facts.Hero(hero.HeroId);
         double enhanceStep = facts.Growth("enhance_step", DefaultEnhanceStep);
-        double evolveStep = facts.Growth("evolve_step", DefaultEvolveStep);
-        double growth = (1 + (enhanceStep * Math.Max(0, hero.Enhance - 1))) * (1 + (evolveStep * hero.Evolve));
+        float evolveStep = (float)facts.Growth("evolve_step", DefaultEvolveStep);
+        double enhanced = 1 + (enhanceStep * Math.Max(0, hero.Enhance - 1));
         var stat = new StatBlock
         {
-            ["hp"] = Math.Round(model.Number("hp") * growth),
-            ["atk"] = Math.Round(model.Number("atk") * growth),
-            ["def"] = Math.Round(model.Number("def") * growth),
-            ["speed"] = model.Number("speed"),
+            ["hp"] = Evolved(Math.Round(model.Number("hp") * enhanced), hero.Evolve, evolveStep),
+            ["atk"] = Evolved(Math.Round(model.Number("atk") * enhanced), hero.Evolve, evolveStep),
+            ["def"] = Evolved(Math.Round(model.Number("def") * enhanced), hero.Evolve, evolveStep),
+            ["speed"] = Evolved(model.Number("speed"), hero.Evolve, evolveStep),
             ["attack_speed"] = 1,
             ["dex"] = BaseDex,
         };
         return stat;
+    }
+
+    /// <summary>
+    /// Each degree grows the last degree's whole number, in single precision and rounding half up, as the
+    /// evolve window reckons its preview: what the window promises is what the hero gets.
+    /// </summary>
+    public static double Evolved(double stat, int evolve, float step)
+    {
+        float value = (float)stat;
+        for (int degree = 0; degree < evolve; degree++)
+        {
+            float from = 1 + (step * degree), to = 1 + (step * (degree + 1));
+            value = (float)Math.Floor((double)(value * to / from) + 0.5d);
+        }
+
+        return value;
     }
 
     /// <summary>The base with the worn equipment's options at their reinforce levels.</summary>

@@ -107,16 +107,48 @@ public sealed class RunTests
         await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
         for (int player = 0; player < 30; player++)
         {
-            // As the first quests lead a new player: the free hire, then a full party of four.
             using GameClient device = server.NewDevice($"new-{player}");
-            await device.LogInAsync();
-            await device.OkAsync("gacha/Hire", ("slot", "1"));
-            string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
-            await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
+            await NewPlayersPartyAsync(device);
 
             var walker = new RunWalker(device, exitValue: "0");
             JsonObject last = await walker.PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
             Assert.True(last["run"]!["state"]!.ToString() == "clear", $"new player {player} ended the first floor in {last["run"]!["state"]} after {walker.Fights} fights");
         }
+    }
+
+    [Fact]
+    public async Task The_level_up_mark_is_carried_by_the_run_end_that_raised_the_level_and_by_no_later_reply()
+    {
+        await using ServerFixture server = await ServerFixture.StartAsync(StandInAccountMode.Normal, ServerFixture.ShippedTables);
+        using GameClient device = server.NewDevice();
+        await NewPlayersPartyAsync(device);
+
+        JsonObject? raised = null;
+        for (int run = 0; run < 6 && raised is null; run++)
+        {
+            JsonObject last = await new RunWalker(device, exitValue: "0").PlayAsync(await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1")));
+            raised = last["player"]!["is_level_up"]!.GetValue<bool>() ? last : null;
+        }
+
+        Assert.NotNull(raised);
+        Assert.False((await device.OkAsync("player/GetPlayerData"))["player"]!["is_level_up"]!.GetValue<bool>());
+        await device.OkAsync("dungeon/StartRun", ("dungeon_id", "1"), ("floor", "1"));
+        JsonObject giveup = await device.OkAsync("dungeon/GiveupRun");
+        Assert.Equal(raised["player"]!["level"]!.GetValue<int>(), giveup["player"]!["level"]!.GetValue<int>());
+        Assert.False(giveup["player"]!["is_level_up"]!.GetValue<bool>());
+
+        await server.RestartAsync(ServerFixture.ShippedTables);
+        using GameClient relaunched = server.NewDevice();
+        await relaunched.LogInAsync();
+        Assert.False((await relaunched.OkAsync("main/PlayerData"))["player"]!["is_level_up"]!.GetValue<bool>());
+    }
+
+    /// <summary>As the first quests lead a new player: the free hire, then a full party of four.</summary>
+    private static async Task NewPlayersPartyAsync(GameClient device)
+    {
+        await device.LogInAsync();
+        await device.OkAsync("gacha/Hire", ("slot", "1"));
+        string[] heroes = [.. (await device.OkAsync("main/PlayerData"))["hero"]!.AsArray().Select(h => h!["hero_id"]!.ToString()).Take(4)];
+        await device.OkAsync("player/Deploy", ("type", "main"), ("slot1", heroes[0]), ("slot2", heroes[1]), ("slot3", heroes[2]), ("slot4", heroes[3]));
     }
 }

@@ -75,6 +75,29 @@ public sealed class HeroGrowthTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 7)]
+    [InlineData(2, 20)]
+    [InlineData(3, 13)]
+    public void An_evolve_raises_each_base_stat_by_exactly_what_the_evolve_window_previews(int degree, int enhance)
+    {
+        using var bench = new GrowthBench();
+        bench.Edit(s => (s.FindHero(29)!.Evolve, s.FindHero(29)!.Enhance, s.Player.EvolveTicket) = (degree, enhance, 99));
+        JsonNode before = bench.Ok("hero/HeroEnhance", ("hero_id", 29))["hero"]!["stat"]!;
+        JsonNode after = bench.Ok("hero/HeroEvolve", ("hero_id", 29), ("main_piece_id", 0), ("sub_piece_id", 0), ("is_ticket", true))["hero"]!["stat"]!;
+
+        // The window's reckoning: the shown stat at the next degree's multiplier over this one's, in single precision.
+        float m0 = 1 + (0.2f * degree), m1 = 1 + (0.2f * (degree + 1));
+        foreach (string stat in new[] { "hp", "atk", "def", "speed" })
+        {
+            float shown = before[stat]!.GetValue<float>();
+            int preview = (int)Math.Floor((shown * m1 / m0) + 0.5d) - (int)Math.Floor(shown + 0.5d);
+            Assert.True(preview > 0, stat);
+            Assert.Equal((stat, preview), (stat, (int)(after[stat]!.GetValue<float>() - shown)));
+        }
+    }
+
+    [Theory]
     [InlineData(2, 20, 18, null)]
     [InlineData(2, 20, 17, "not_enough_piece")]
     [InlineData(2, 14, 18, "low_enhance")]

@@ -93,10 +93,14 @@ public sealed partial class BQUIWindow_FieldPopUp_HeroDetail : BQUIwindow
 
         for (var i = 0; i < 5; i++)
         {
-            var skill = hero.GetSkillModel(i + 1);
+            // The table's row 0 is the blank skill that one-skill heroes name in their other places.
+            var skill = hero.GetSkillModel(i + 1) is { id: > 0 } named ? named : null;
             var sprite = skill == null ? null : BQUIDatas.Instance?.GetSprite("skillicon", skill.icon);
             m_ArrayImage_SkillIcon[i].sprite = sprite;
             m_ArrayImage_SkillIcon[i].node.SetActive(sprite != null);
+
+            // Frames without a skill stay, dimmed, and take no tap that would describe nothing.
+            m_ArrayButton_Skill[i].SetButtonEnableDisable(skill != null);
         }
 
         setSkillDescription(0);

@@ -33,6 +33,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
         var cards = new BQUICard_hero[4];
         var pieces = new Label[4];
         var overlays = new Node[4];
+        var picks = new Node[2];
         var ingredients = Build.Row(new Flow(14, TextAnchor.MiddleCenter, KeepWidths: true)).Named("Ingredients").Height(176);
         for (var i = 0; i < 4; i++)
         {
@@ -47,7 +48,9 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
             card.Add(overlay);
             if (i >= 2)
             {
-                card.Add(Theme.Picture("art/ui/icon_star_line", 36, 36, "Image_Pick").Anchor(0.5f, 0.5f, 0, 0));
+                var pick = Theme.Picture("art/ui/icon_star_line", 36, 36, "Image_Pick").Anchor(0.5f, 0.5f, 0, 0);
+                card.Add(pick);
+                picks[i - 2] = pick;
             }
 
             var piece = Theme.Text(string.Empty, out var pieceLabel, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_IngredientPiece").Size(124, 36);
@@ -78,6 +81,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
         (panel.m_CardIngredient_1, panel.m_CardIngredient_2, panel.m_CardIngredient_3, panel.m_CardIngredient_4) = (cards[0], cards[1], cards[2], cards[3]);
         (panel.m_Text_IngredientPiece_1, panel.m_Text_IngredientPiece_2, panel.m_Text_IngredientPiece_3, panel.m_Text_IngredientPiece_4) = (pieces[0], pieces[1], pieces[2], pieces[3]);
         (panel.m_Go_Disable_IngredientPiece_1, panel.m_Go_Disable_IngredientPiece_2, panel.m_Go_Disable_IngredientPiece_3, panel.m_Go_Disable_IngredientPiece_4) = (overlays[0], overlays[1], overlays[2], overlays[3]);
+        (panel.m_GO_Pick_3, panel.m_GO_Pick_4) = (picks[0], picks[1]);
         panel.m_Button_Evolve = evolveButton;
         panel.m_Text_ButtonEvolve = evolveCaption;
         panel.m_Button_SEvolve = specialButton;

@@ -35,6 +35,10 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve : Compone
     public Node m_Go_Disable_IngredientPiece_2 = null!;
     public Node m_Go_Disable_IngredientPiece_3 = null!;
     public Node m_Go_Disable_IngredientPiece_4 = null!;
+
+    /// <summary>The marks that ask for a pick; a chosen hero's portrait takes their place.</summary>
+    public Node m_GO_Pick_3 = null!;
+    public Node m_GO_Pick_4 = null!;
     public bool m_bShow;
     public int m_nHeroID_Slot3;
     public int m_nHeroID_Slot4;
@@ -273,6 +277,8 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve : Compone
         BQUICard_hero[] cards = [m_CardIngredient_1, m_CardIngredient_2, m_CardIngredient_3, m_CardIngredient_4];
         Label[] pieces = [m_Text_IngredientPiece_1, m_Text_IngredientPiece_2, m_Text_IngredientPiece_3, m_Text_IngredientPiece_4];
         Node[] shortages = [m_Go_Disable_IngredientPiece_1, m_Go_Disable_IngredientPiece_2, m_Go_Disable_IngredientPiece_3, m_Go_Disable_IngredientPiece_4];
+        m_GO_Pick_3.SetActive(m_nHeroID_Slot3 == 0);
+        m_GO_Pick_4.SetActive(m_nHeroID_Slot4 == 0);
         for (var i = 0; i < 4; i++)
         {
             cards[i].SetCard_EvolveIngredient_Hero_id(ids[i], i < 3 ? g : g - 1);
