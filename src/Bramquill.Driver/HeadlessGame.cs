@@ -86,7 +86,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>
     /// Games started while this is set play the same frames on every run, as a tour that is compared picture by
-    /// picture needs: the game's chance has one seed, and a frame begins only once the replies to the frames before
+    /// picture needs: the game's chance has one seed, its wall clock stands still, and a frame begins only once the replies to the frames before
     /// have come, however slow the machine, instead of the clock keeping pace with the wall. Each game's new folder
     /// gets the next of a fixed row of device ids, which setting this starts afresh.
     /// </summary>
@@ -104,6 +104,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>The seed of the game's chance in a repeatable game.</summary>
     public const int RepeatableSeed = 2026;
+
+    /// <summary>Where a repeatable game's wall clock stands, and the clock of the servers it plays against.</summary>
+    public static readonly DateTime RepeatableNow = new(2026, 12, 30, 12, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
     /// Resets every engine state and starts a game from <paramref name="boot"/>, on <paramref name="dataDir"/> or
@@ -140,6 +143,7 @@ public sealed partial class HeadlessGame : IDisposable
         if (Repeatable)
         {
             Chance.Random = new Random(RepeatableSeed);
+            Time.WallClock = new ManualWallClock(RepeatableNow);
             GiveRepeatableDevice(dir);
         }
 

@@ -25,6 +25,25 @@ public sealed class WarStories
     }
 
     [Fact]
+    public void The_map_closed_and_opened_again_still_shows_its_cells_and_takes_taps()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var map = OpenMap(game);
+        Assert.True(game.CanTap(WayIn));
+        game.PressEscape();
+        Assert.True(game.StepUntil(() => !map.IsShowing() && !map.node.activeInHierarchy));
+        game.Step(30);
+        OpenMap(game);
+        Assert.True(game.StepUntil(() => game.CanTap(WayIn), 120), "the reopened map shows no way in");
+        Assert.Equal(44, map.m_warCells.Count(c => c.node.activeInHierarchy));
+        game.Tap(WayIn);
+        game.Expect("전투 시작");
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_cell_is_taken_in_three_rounds_with_a_reordered_party()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);

@@ -289,6 +289,14 @@ public sealed class MonkeyRun : IDisposable
                 break;
             }
 
+            // A request that never ends leaves nothing to press for good: that is stuck too, not a wait.
+            if (since.Elapsed >= StuckWall * 4)
+            {
+                var queue = string.Join(", ", (BQNetwork.Instance?.Queue ?? []).Select(p => $"{p.Command} ({p.PacketStatus})"));
+                throw new MonkeyFailureException(
+                    $"Stuck: nothing can be pressed for {since.Elapsed.TotalSeconds:0} s while requests wait: {queue}; exchanges out: {Client.Net.HttpExchange.InFlight}. On screen: {OnScreen()}");
+            }
+
             Game.Step(30);
             waited += 30;
             Thread.Sleep(5);

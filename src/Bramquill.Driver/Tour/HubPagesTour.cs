@@ -119,11 +119,11 @@ public static class HubPagesTour
 
     private static TourStop Stop(string name, Action<HeadlessGame> stage) => VeteranTour.Stop("hubpages", name, stage, new TuesdayClock());
 
-    /// <summary>The real clock moved to a Tuesday of the same time of day, so that the week's token event is on.</summary>
+    /// <summary>The tour's clock moved to a Tuesday of the same time of day, so that the week's token event is on.</summary>
     private sealed class TuesdayClock : IServerClock
     {
-        private static readonly TimeSpan Shift = TimeSpan.FromDays((((int)DayOfWeek.Tuesday - (int)DateTime.UtcNow.AddHours(9).DayOfWeek) + 7) % 7);
+        private static readonly TimeSpan Shift = TimeSpan.FromDays((((int)DayOfWeek.Tuesday - (int)TourClock.Instance.UtcNow.AddHours(9).DayOfWeek) + 7) % 7);
 
-        public DateTimeOffset UtcNow => DateTimeOffset.UtcNow + Shift;
+        public DateTimeOffset UtcNow => TourClock.Instance.UtcNow + Shift;
     }
 }

@@ -88,6 +88,7 @@ public static class MainSceneTour
                 DataDir = dir,
                 AccountMode = mode,
                 Seed = 3,
+                Clock = TourClock.Instance,
             }).GetAwaiter().GetResult();
             Servers[mode] = server;
 

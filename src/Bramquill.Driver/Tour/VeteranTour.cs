@@ -42,7 +42,7 @@ public static class VeteranTour
                 DataDir = dir,
                 AccountMode = StandInAccountMode.Veteran,
                 Seed = seed,
-                Clock = clock ?? SystemServerClock.Instance,
+                Clock = clock ?? TourClock.Instance,
             }).GetAwaiter().GetResult();
             Servers[area] = server;
             AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);

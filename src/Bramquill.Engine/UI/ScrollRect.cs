@@ -249,7 +249,14 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
 
         var cr = content.rect;
         var toView = content.LocalToWorld;
-        System.Numerics.Matrix3x2.Invert(view.LocalToWorld, out var inv);
+
+        // A view shrunk to nothing (a window closed by its shrink) has no inverse: moving the content by it
+        // wrote NaN into the content's place, and the content stayed lost after the window opened again.
+        if (!System.Numerics.Matrix3x2.Invert(view.LocalToWorld, out var inv))
+        {
+            return (vr.min, vr.max, vr.min, vr.max);
+        }
+
         var m = toView * inv;
         var a = Vector2.Transform(cr.min, m);
         var b = Vector2.Transform(cr.max, m);

@@ -12,18 +12,20 @@ public sealed class RepeatableGameTests : IDisposable
     {
     }
 
-    private static (int Drawn, string Device) Play()
+    private static (int Drawn, string Device, DateTime Now) Play()
     {
         using var game = HeadlessGame.Start(Nothing);
-        return (Chance.Random.Next(), SystemInfo.deviceUniqueIdentifier);
+        game.Step(30);
+        return (Chance.Random.Next(), SystemInfo.deviceUniqueIdentifier, Time.UtcNow);
     }
 
     [Fact]
-    public void Repeatable_games_draw_the_same_chance_and_devices_on_every_run_each_game_a_player_of_its_own()
+    public void Repeatable_games_draw_the_same_chance_devices_and_time_on_every_run_each_game_a_player_of_its_own()
     {
         HeadlessGame.Repeatable = true;
         var first = Play();
         var second = Play();
+        Assert.Equal(HeadlessGame.RepeatableNow, first.Now);
         Assert.Equal(first.Drawn, second.Drawn);
         Assert.NotEqual(first.Device, second.Device);
 
