@@ -239,8 +239,22 @@ public sealed class DungeonStories
             player.WatchFight();
         }
 
-        player.Play(() => (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine)) || Store.RunFloor.floor > 4, 900);
+        // The healing spring (shrine 2) is drawn as water, every other shrine as an altar.
+        var shrines = new Dictionary<int, string>();
+        player.Play(
+            () =>
+            {
+                if (DungeonPlayer.Here is { m_mark: BQGameData_DungeonData.eDungeonMark.Shrine, m_aDataID: [var id, ..] })
+                {
+                    shrines[id] = DungeonPlayer.Screen.m_DungeonScene.CurrentRoom.GetDungeonObject()!.m_GO_Shrine.GetComponent<Image>()!.sprite!.name;
+                }
+
+                return (player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Trap) && player.Acted.Contains(BQGameData_DungeonData.eDungeonMark.Shrine) && shrines.ContainsKey(2)) || Store.RunFloor.floor > 4;
+            },
+            900);
         Assert.Contains(BQGameData_DungeonData.eDungeonMark.Shrine, player.Acted);
+        Assert.Contains(2, shrines.Keys);
+        Assert.All(shrines, s => Assert.Equal(s.Key == 2 ? "art/room/spring" : "art/room/shrine", s.Value));
         Assert.Contains(BQGameData_DungeonData.eDungeonMark.Trap, player.Acted);
         Assert.Contains(Store.ListRunEffect, e => e.type == "debuff");
         game.AssertClean();

@@ -3,6 +3,7 @@ using Bramquill.Client;
 using Bramquill.Client.Services;
 using Bramquill.Client.UI;
 using Bramquill.Driver;
+using Bramquill.Driver.Lint;
 using Bramquill.Server;
 
 namespace Bramquill.PlayThroughs;
@@ -84,6 +85,14 @@ public sealed class ShopsInventoryStories
         game.Tap("전체");
         game.Tap("Button_SellSelectedMode");
         Assert.True(game.StepUntil(() => window.m_GO_Bottom_SelectMode.activeSelf));
+
+        // Shifted right for their check boxes, the rows' frames still end inside the list.
+        game.Step(30);
+        var view = window.node.FindDeep("ScrollView_Inventory")!;
+        var viewRight = FrameScan.Bounds(view.rect, view.LocalToWorld).xMax;
+        var frames = view.GetComponentsInChildren<BQUIWindow_Field_Inventory_Equipment>().Where(r => r.node.activeInHierarchy).Select(r => r.m_RT_Frame).ToList();
+        Assert.NotEmpty(frames);
+        Assert.All(frames, f => Assert.True(FrameScan.Bounds(f.rect, f.LocalToWorld).xMax <= viewRight + 0.5f, $"a row's frame ends at {FrameScan.Bounds(f.rect, f.LocalToWorld).xMax}, the list at {viewRight}"));
         game.Tap("Button_SellSelected");
         game.Expect(BQUIWindow_Field_Inventory.NothingSelectedText);
 

@@ -77,6 +77,7 @@ public sealed class BQUIDungeon_DungeonObject : Component
                 break;
             case eDungeonMark.Shrine:
                 m_GO_Shrine.SetActive(true);
+                m_GO_Shrine.GetComponent<Image>()!.sprite = Resources.LoadSprite(ShrinePicture(node));
                 if (!node.m_bActioned)
                 {
                     m_Particle_Shrine.Simulate(10);
@@ -85,6 +86,10 @@ public sealed class BQUIDungeon_DungeonObject : Component
                 break;
         }
     }
+
+    /// <summary>A spring that heals looks like water, so that it is told from the altars that strengthen before it is tapped.</summary>
+    public static string ShrinePicture(cDungeonNode node) =>
+        node.m_aDataID is [var id, ..] && BQGameData.Instance.ModelData.FindShrineModel(id)?.effect == "heal" ? "art/room/spring" : "art/room/shrine";
 
     public void ShowParticle()
     {

@@ -13,7 +13,7 @@ public static class DungeonHudLayout
 
     /// <summary>Narrow enough to stand between the two monsters behind, clear of their pictures.</summary>
     public const float EvadeWidth = 140;
-    public const string GiveUpText = "포기";
+    public const string GiveUpText = "탈출";
     public const string InventoryText = "배낭";
     public const string CampfireText = "캠프파이어";
     public const string ChangePartyText = "교대";

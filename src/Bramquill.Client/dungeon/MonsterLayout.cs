@@ -53,7 +53,9 @@ public static class MonsterLayout
         var front = index == 0;
         var hp = Theme.Gauge(out monster.m_Gauge, "red", front ? 190 : 136, 18, "GO_Gauge").Anchor(0.5f, 0, 0, 14);
         var delay = Theme.Gauge(out monster.m_Image_delayGauge, "gold", front ? 150 : 110, 10, "GO_delayGauge").Anchor(0.5f, 0, 0, 0);
-        var regist = new Node("GO_regist").Size(100, 40).Anchor(1, 0, -20, 36);
+        // The right-hand view reaches past the canvas edge, so it carries its marks on its inner side.
+        var regist = new Node("GO_regist").Size(100, 40);
+        _ = Places[index].X > 0 ? regist.Anchor(0, 0, 20, 36) : regist.Anchor(1, 0, -20, 36);
         var phy = Theme.Picture("art/combat/atk_physical", 36, 36, "GO_regist_phy").Anchor(0, 0.5f, 0, 0);
         var mag = Theme.Picture("art/combat/atk_magical", 36, 36, "GO_regist_mag").Anchor(1, 0.5f, 0, 0);
         regist.Add(phy, mag);

@@ -8,7 +8,7 @@ namespace Bramquill.Driver.Tour;
 
 /// <summary>
 /// Looks at the tutorial's caption at each step a player acts on: it must lie over nothing the step asks the player
-/// to read or tap, neither the framed targets nor an enabled button or the heading of the window on top, and name
+/// to read or tap, neither the framed targets nor an enabled button, the heading or a text of the window on top, and name
 /// the button it asks for as the button reads.
 /// </summary>
 public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
@@ -122,9 +122,19 @@ public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
 
         foreach (var (at, label) in scan.Labels)
         {
-            if (Under(at.Node, top) && at.Node.Parent?.name == "TitlePlate" && label.text.Length > 0)
+            if (!Under(at.Node, top) || RichText.Strip(label.text).Trim().Length == 0 || at.Alpha <= 0.5f)
+            {
+                continue;
+            }
+
+            if (at.Node.Parent?.name == "TitlePlate")
             {
                 yield return ($"the heading \"{RichText.Strip(label.text)}\"", at.Canvas);
+            }
+            else if (Shown(at) is { width: > 0, height: > 0 } shown && FrameScan.InkOnCanvas(label) is { } ink)
+            {
+                // A label is judged by its letters, not its box: a caption may lie over a label's empty margin.
+                yield return ($"the text \"{RichText.Strip(label.text).Replace('\n', ' ')}\"", FrameScan.Intersect(shown, ink));
             }
         }
     }

@@ -61,6 +61,26 @@ internal static class ArtRoomObjects
             Sparkle(s, 150, 80, 10);
             Sparkle(s, 70, 140, 7);
         });
+        // A healing spring is water, not an altar: a stone basin fed from a mossy rock, so that it does not read as a shrine's gem.
+        Save("art/room/spring", 220, 300, s =>
+        {
+            Glow(s, 110, 190, 110, "#90ffd0", 0.5);
+            Shadow(s, 110, 288, 96, 12);
+            Rock(s, 110, 120, 62);
+            Rock(s, 66, 150, 34);
+            Rock(s, 156, 146, 38);
+            s.Path("M 70 96 Q 92 80 118 88 Q 140 92 150 108", "none", "#5a9a48", 8);
+            s.Rect(98, 110, 24, 16, 4, Tone(s, ["#d8d0c0", "#908878", "#403a30"]), Ink, 3);
+            s.Path("M 104 126 Q 100 170 96 214 H 124 Q 120 170 116 126 Z", s.Linear(0, 0, 1, 0, "0:#bff4ff:0.9", "0.5:#ffffff:0.95", "1:#7ad8ff:0.9"), Ink, 2);
+            s.Path("M 18 232 Q 18 286 110 286 Q 202 286 202 232 Z", Tone(s, ["#d8d0c0", "#908878", "#403a30"]), Ink, 4);
+            s.Ellipse(110, 232, 92, 26, Tone(s, ["#e8e0d0", "#a8a090", "#4a4438"]), I($"stroke=\"{Ink}\" stroke-width=\"4\""));
+            s.Ellipse(110, 232, 76, 18, s.Radial(0.5, 0.4, 0.6, "0:#e0fcff", "0.6:#48c8e8", "1:#1a6a9a"), I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
+            s.Ellipse(110, 230, 30, 7, "none", I($"stroke=\"#ffffff\" stroke-width=\"2.5\" opacity=\"0.8\""));
+            s.Ellipse(110, 230, 52, 12, "none", I($"stroke=\"#ffffff\" stroke-width=\"2\" opacity=\"0.45\""));
+            Sparkle(s, 150, 206, 9);
+            Sparkle(s, 64, 222, 7);
+            Sparkle(s, 132, 170, 6);
+        });
         // The way down: stairs sinking into a ring of runes under a pillar of light, so that it reads across the room.
         Save("art/room/goal", 400, 340, s => WayDown(s, "#80e0ff", 0.45));
         Save("art/room/goal_active", 400, 340, s => { Glow(s, 200, 250, 190, "#c0f8ff", 0.8); WayDown(s, "#ffffff", 0.8); });

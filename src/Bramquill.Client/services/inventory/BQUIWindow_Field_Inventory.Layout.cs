@@ -80,7 +80,11 @@ public sealed partial class BQUIWindow_Field_Inventory
     /// <summary>A piece's card at the left; reinforce and sell, or the select box, at the right.</summary>
     private static Node EquipmentRow()
     {
-        var row = Theme.Panel().Named("Equipment_0000");
+        // The frame is its own node so that select mode, which shifts the rows right, can pull its right end in.
+        var row = new Node("Equipment_0000");
+        var hit = row.AddComponent<Image>();
+        hit.color = Color.clear;
+        var frame = Theme.Panel("Image_Frame", tappable: false).Fill();
         var content = row.AddComponent<BQUIWindow_Field_Inventory_Equipment>();
         var slot = BQUIItemSlot.DetailLayout(out var item, "ItemSlot", 2).Fill(8, 8, 190, 8);
         var badge = Theme.Badge("GO_New").Anchor(0, 1, 2, -2);
@@ -93,7 +97,8 @@ public sealed partial class BQUIWindow_Field_Inventory
             Theme.Picture(Theme.Art + "checkbox_off", 50, 50, "Image_Uncheck").At(0, 0),
             check.Hidden());
         var select = ButtonFactory.Attach(selectButton, nameof(BQUIWindow_Field_Inventory_Equipment.OnButtonClick_select), check);
-        row.Add(slot, badge.Hidden(), buttons, selectButton.Hidden());
+        row.Add(frame, slot, badge.Hidden(), buttons, selectButton.Hidden());
+        content.m_RT_Frame = frame;
         content.m_ItemSlot = item;
         content.m_GO_New = badge;
         content.m_RT_Buttons = buttons;

@@ -9,6 +9,7 @@ public sealed class BQUIWindow_Field_Inventory_Equipment : TBXListBox_content
     public BQUIItemSlot m_ItemSlot = null!;
     public Node m_GO_New = null!;
     public Node m_RT_Buttons = null!;
+    public Node m_RT_Frame = null!;
     public TBXButton m_Button_Reinforce = null!;
     public TBXButton m_Button_Sell = null!;
     public TBXButton m_Button_Select = null!;
@@ -30,6 +31,8 @@ public sealed class BQUIWindow_Field_Inventory_Equipment : TBXListBox_content
     public void ChangeSellSelectedMode(bool bSelectMode, bool bSelected)
     {
         m_RT_Buttons.SetActive(!bSelectMode);
+        var shift = bSelectMode && BQUIWindow_Field_Inventory.Instance is { } window ? window.m_vScrollContent_selectMode.X : 0;
+        m_RT_Frame.Fill(0, 0, shift, 0);
         m_Button_Select.node.SetActive(bSelectMode);
         m_Button_Select.SetButtonNormalOn(bSelectMode && bSelected);
     }

@@ -31,7 +31,7 @@ public sealed partial class BQUIWindow_Field_Tavern
 
         var mileage = Build.Row(
             new Flow(10, KeepWidths: true),
-            Theme.Text("마일리지", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40),
+            Theme.Text("포인트", Theme.BodySize, TextAnchor.MiddleLeft, "Text_MileageTitle").Size(100, 40),
             MileageGauge(out var fill),
             Theme.Text("(0 / 0)", out var mileageText, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Mileage").Size(150, 40)).Named("Mileage").Size(620, 44).Anchor(0.5f, 1, 0, -606);
 

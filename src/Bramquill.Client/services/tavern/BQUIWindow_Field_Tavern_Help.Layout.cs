@@ -11,11 +11,11 @@ public sealed partial class BQUIWindow_Field_Tavern_Help
         "<color=#a8703a>고용</color>: 하루 한 번은 무료로, 그 뒤에는 영웅의 등급에 따른 다이아로 고용합니다. 이미 보유한 영웅은 영혼석이 됩니다.\n\n" +
         "<color=#a8703a>일반모집</color>: 버튼에 적힌 남은 횟수만큼 무료로 새 영웅들을 부릅니다. 횟수는 시간이 지나면 다시 채워집니다.\n\n" +
         "<color=#a8703a>특별모집</color>: 특별모집권이나 다이아로 3성 이상의 영웅들만 부릅니다.\n\n" +
-        "<color=#a8703a>마일리지</color>: 가득 차면 4~5성 영웅 모집권을 드립니다.\n\n" +
+        "<color=#a8703a>포인트</color>: 고용과 특별모집으로 쌓이며, 가득 차면 4~5성 영웅 모집권을 드립니다.\n\n" +
         "<color=#a8703a>확률업</color>: 주말마다 한 영웅의 등급이 더 자주 나오고, 그 등급에서는 절반의 확률로 그 영웅이 나옵니다.";
 
-    public const string NormalPointText = "고용 1회 마일리지 +1";
-    public const string SpecialPointText = "특별모집 1회 마일리지 +3";
+    public const string NormalPointText = "고용 1회 포인트 +1";
+    public const string SpecialPointText = "특별모집 1회 포인트 +3";
 
     /// <summary>The chance of each grade, 1 to 5, on a card of an ordinary offer and of a special one (the server's weights).</summary>
     public static readonly int[] NormalPercent = [45, 30, 18, 5, 2];
