@@ -33,7 +33,8 @@ internal static partial class LintRules
     {
         foreach (var (at, label) in frame.Scan.Labels)
         {
-            var pose = new ScreenLint.Pose(at.Canvas, at.Alpha, label.text, label.maxVisibleCharacters);
+            // The label's own colour fades as well as its group's.
+            var pose = new ScreenLint.Pose(at.Canvas, at.Alpha * label.color.a, label.text, label.maxVisibleCharacters);
             if ((!frame.AtRest(at.Node, 0, pose) && !Holds(at.Node)) || !at.Upright)
             {
                 continue;

@@ -58,11 +58,18 @@ public sealed class SkillBannerTests : WidgetTest
         Game.Step(60);
         Assert.True(arena.m_Text_SkillName.color.a > 0.99f);
 
-        // The name jumps out past the card for its slide; there it must not be seen.
+        // The name jumps out past the card for its slide; there it must not be seen, nor stand still while it shows.
         arena.CombatObject_doCastSkill(2);
         Game.Step(1);
         Assert.True(arena.m_Text_SkillName.node.anchoredPosition.X < 0);
         Assert.True(arena.m_Text_SkillName.color.a < 0.5f, $"the name stands past the card at alpha {arena.m_Text_SkillName.color.a}");
+        for (var x = arena.m_Text_SkillName.node.anchoredPosition.X; x < 0; )
+        {
+            Game.Step(1);
+            var now = arena.m_Text_SkillName.node.anchoredPosition.X;
+            Assert.True(now > x || now == 0, $"the name stands at {now} past the card at alpha {arena.m_Text_SkillName.color.a}");
+            x = now;
+        }
 
         Game.Step(60);
         Assert.True(arena.m_Text_SkillName.color.a > 0.99f);

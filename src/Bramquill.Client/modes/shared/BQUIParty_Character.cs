@@ -221,9 +221,9 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
                 Tweens.MakeUIAutoColor_alpha(m_Image_SkillBG, 0, 1, BannerTime, false, null);
             }
 
-            // The name waits a moment out past the card before it slides in, over the screen's edge on an outer
-            // card: it fades in, on a first cast and on a second skill over a shown banner alike, so it is never
-            // seen standing there.
+            // The name slides in from out past the card, over the screen's edge on an outer card: it fades in as it
+            // moves, on a first cast and on a second skill over a shown banner alike, so it is never seen standing
+            // there.
             SetAlpha(m_Text_SkillName, 0);
             Tweens.MakeUIAutoColor_alpha(m_Text_SkillName, 0, 1, BannerTime, false, null);
 
@@ -232,7 +232,7 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
             var from = new Vector2(-BannerOffset, 0);
             Tweens.MakeUIAutoMove(m_Image_SkillIcon.node, from, Vector2.Zero, BannerTime, 0, TBXTween.eInterpType.damping, null);
             m_Text_SkillName.node.anchoredPosition = from;
-            Tweens.MakeUIAutoMove(m_Text_SkillName.node, from, Vector2.Zero, BannerTime, 0.05f, TBXTween.eInterpType.damping, null);
+            Tweens.MakeUIAutoMove(m_Text_SkillName.node, from, Vector2.Zero, BannerTime, 0, TBXTween.eInterpType.damping, null);
         }
 
         var skill = BQGameData.Instance.ModelData.FindSkillModel(nSkillID);
