@@ -63,7 +63,7 @@ public sealed class SkillBannerTests : WidgetTest
         Game.Step(1);
         Assert.True(arena.m_Text_SkillName.node.anchoredPosition.X < 0);
         Assert.True(arena.m_Text_SkillName.color.a < 0.5f, $"the name stands past the card at alpha {arena.m_Text_SkillName.color.a}");
-        for (var x = arena.m_Text_SkillName.node.anchoredPosition.X; x < 0; )
+        for (var x = arena.m_Text_SkillName.node.anchoredPosition.X; x < 0;)
         {
             Game.Step(1);
             var now = arena.m_Text_SkillName.node.anchoredPosition.X;
