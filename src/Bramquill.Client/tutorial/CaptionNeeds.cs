@@ -13,6 +13,9 @@ namespace Bramquill.Client.Tutorial;
 /// </summary>
 internal static class CaptionNeeds
 {
+    /// <summary>How much of a heroine's figure, from the top, her head takes.</summary>
+    private const float FaceShare = 0.4f;
+
     public static void Collect(BQTutorialManager tutorial, List<Need> into)
     {
         into.Clear();
@@ -77,6 +80,11 @@ internal static class CaptionNeeds
                         // The map is read as a whole, empty rooms and all.
                         into.Add(new Need(Clip(CanvasRect(child), clip), NeedKind.Picture));
                         break;
+                    case BQUIHeroineImage:
+                        // Her figure is a backdrop, but not her face, at the top of it.
+                        var figure = Clip(CanvasRect(child), clip);
+                        into.Add(new Need(new Rect(figure.xMin, figure.yMax - (figure.height * FaceShare), figure.width, figure.height * FaceShare), NeedKind.Picture));
+                        break;
                     case BQUIwindow w when w.IsShowing():
                         // What lies behind a window is behind its veil: only what is drawn from here on counts.
                         into.Clear();
@@ -91,6 +99,17 @@ internal static class CaptionNeeds
 
             var inRow = inTargetRow || look.TargetRows.Contains(child);
             LookAt(child, a, clip, inRow, look);
+            if (ListShapes.LineTexts(child) is { Count: > 0 } line)
+            {
+                var r = Letters(line[0]);
+                foreach (var l in line)
+                {
+                    r = Union(r, Letters(l));
+                }
+
+                into.Add(new Need(Clip(r, childClip), NeedKind.Text));
+            }
+
             if (ListShapes.IsList(child))
             {
                 // The eye starts at a list's first row: it stays in sight, whatever it holds.
@@ -111,7 +130,8 @@ internal static class CaptionNeeds
             var r = Clip(CanvasRect(n), clip);
             var kind = c switch
             {
-                TBXButton { enabled: true } b when b.IsButtonEnabled() => NeedKind.Button,
+                // A greyed button still reads as one; cut in half it looks broken.
+                TBXButton { enabled: true } => NeedKind.Button,
                 Label { enabled: true } l when l.text.Length > 0 && Seen(l, alpha) => TextKind(l, inTargetRow, look.Caption, out r, clip),
                 // Pictures and panels, not the plain colours that veil or catch taps.
                 Image { enabled: true } i when (i.sprite != null || i.spriteKey != null) && Seen(i, alpha) => ListShapes.IsSlot(n) ? NeedKind.Slot : PictureKind(i),
@@ -154,9 +174,13 @@ internal static class CaptionNeeds
             return NeedKind.Heading;
         }
 
-        return inTargetRow || (words.Length >= 2 && !words.All(char.IsDigit) && caption.Contains(words, StringComparison.Ordinal))
-            ? NeedKind.Named
-            : NeedKind.Text;
+        if (inTargetRow || (words.Length >= 2 && !words.All(char.IsDigit) && caption.Contains(words, StringComparison.Ordinal)))
+        {
+            return NeedKind.Named;
+        }
+
+        // A text on a line of texts is weighed with the rest of its line.
+        return l.node.Parent is { } parent && ListShapes.LineTexts(parent).Contains(l) ? 0 : NeedKind.Text;
     }
 
     /// <summary>The box the letters fill inside the label's rectangle, as its alignment places them.</summary>
@@ -191,6 +215,13 @@ internal static class CaptionNeeds
     public static bool IsHeading(Label l) => l.fontSize >= Theme.TitleSize || l.fontStyle == FontStyle.Bold || l.node.Parent?.name == "TitlePlate";
 
     private static Rect Clip(Rect r, Rect? clip) => ListShapes.Clip(r, clip);
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var x0 = MathF.Min(a.xMin, b.xMin);
+        var y0 = MathF.Min(a.yMin, b.yMin);
+        return new Rect(x0, y0, MathF.Max(a.xMax, b.xMax) - x0, MathF.Max(a.yMax, b.yMax) - y0);
+    }
 
     /// <summary>A node's rectangle on the canvas, through every scale and move above it.</summary>
     public static Rect CanvasRect(Node n) => CanvasRect(n, n.rect);

@@ -15,7 +15,7 @@ internal static class CaptionPlacement
         Panel = 1,
         Picture = 4,
         /// <summary>A text the step does not speak of: it may be laid over whole, but cutting through its letters counts as a heading.</summary>
-        Text = 30,
+        Text = 12,
         /// <summary>A list's or grid's first row.</summary>
         Row = 80,
         /// <summary>The frame of an item, a face or a grid's cell.</summary>
@@ -73,6 +73,31 @@ internal static class CaptionPlacement
             // Nowhere across the middle leaves all in sight: a narrow caption may find room to one side. It reads
             // worse there, so it goes only to keep clear of something more than a picture.
             Scan(Margin, right, size.X * size.Y * (int)Kind.Panel);
+            if (best.X != centre)
+            {
+                // The side places are tried coarsely: the best one is then slid a unit at a time, to the edge of
+                // what it keeps clear of.
+                var aside = size.X * size.Y * (int)Kind.Panel;
+                for (var moved = true; moved;)
+                {
+                    moved = false;
+                    foreach (var (dx, dy) in new[] { (-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f) })
+                    {
+                        var x = best.X + dx;
+                        var y = best.Y + dy;
+                        if (x < Margin || x > right || y < Margin || y > top)
+                        {
+                            continue;
+                        }
+
+                        var cost = Cost(new Rect(x, y, size.X, size.Y), needs) + (MathF.Abs(y - focus) * size.X * Pull) + aside;
+                        if (cost < bestCost - 0.5f)
+                        {
+                            (bestCost, best, moved) = (cost, new System.Numerics.Vector2(x, y), true);
+                        }
+                    }
+                }
+            }
         }
 
         void Scan(float fromX, float toX, float aside)

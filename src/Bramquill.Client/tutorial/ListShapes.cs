@@ -78,6 +78,29 @@ public static class ListShapes
         return column && !shown.Any(a => shown.Any(b => a.Row != b.Row && MathF.Abs(a.Rect.height - b.Rect.height) < 2)) ? [] : first;
     }
 
+    /// <summary>
+    /// The texts a row lays side by side, a name and its value: read as one line, so it is seen whole or not at all.
+    /// Empty unless the row holds two texts or more.
+    /// </summary>
+    public static List<Label> LineTexts(Node n)
+    {
+        if (n.GetComponent<HorizontalLayoutGroup>() is not { enabled: true })
+        {
+            return [];
+        }
+
+        var texts = new List<Label>();
+        foreach (var child in n.Children)
+        {
+            if (child.activeSelf && child.GetComponent<Label>() is { enabled: true } l && RichText.Strip(l.text).Trim().Length > 0)
+            {
+                texts.Add(l);
+            }
+        }
+
+        return texts.Count >= 2 ? texts : [];
+    }
+
     /// <summary>The part of <paramref name="r"/> inside <paramref name="clip"/>; all of it with none.</summary>
     public static Rect Clip(Rect r, Rect? clip)
     {

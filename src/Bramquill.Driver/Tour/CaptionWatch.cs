@@ -163,13 +163,30 @@ public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
                 var letters = FrameScan.Intersect(shown, ink);
                 var read = CaptionNeeds.IsHeading(label) || targetRows.Any(r => Under(at.Node, r))
                     || (words.Length >= 2 && !words.All(char.IsDigit) && caption.Contains(words, StringComparison.Ordinal));
-                var cut = FrameScan.Intersect(letters, captionRect);
-                if (read || (cut.width > Touch && cut.height > Touch && (cut.width < letters.width - Touch || cut.height < letters.height - Touch)))
+                if (read || Cuts(captionRect, letters))
                 {
                     yield return ($"the text \"{words.Replace('\n', ' ')}\"", letters);
                 }
             }
+
+            // A name and its value side by side read as one line.
+            if (label.node.Parent is { } line && ListShapes.LineTexts(line) is { Count: > 0 } texts && texts[0] == label)
+            {
+                var inks = texts.Select(FrameScan.InkOnCanvas).OfType<Rect>().ToList();
+                var whole = inks.Aggregate(inks[0], (r, i) => new Rect(MathF.Min(r.xMin, i.xMin), MathF.Min(r.yMin, i.yMin), MathF.Max(r.xMax, i.xMax) - MathF.Min(r.xMin, i.xMin), MathF.Max(r.yMax, i.yMax) - MathF.Min(r.yMin, i.yMin)));
+                if (inks.Count == texts.Count && Cuts(captionRect, whole))
+                {
+                    yield return ($"the line \"{string.Join(" ", texts.Select(l => RichText.Strip(l.text).Trim()))}\"", whole);
+                }
+            }
         }
+    }
+
+    /// <summary>Whether the caption lies over some of <paramref name="letters"/> but not all.</summary>
+    private static bool Cuts(Rect caption, Rect letters)
+    {
+        var cut = FrameScan.Intersect(letters, caption);
+        return cut.width > Touch && cut.height > Touch && (cut.width < letters.width - Touch || cut.height < letters.height - Touch);
     }
 
     /// <summary>The first row in sight of every list under <paramref name="n"/>, where the eye starts reading it.</summary>
