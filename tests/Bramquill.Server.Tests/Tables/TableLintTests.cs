@@ -352,7 +352,7 @@ public sealed class TableLintTests
         var intro = Encoding.UTF8.GetString(Convert.FromBase64String(TableFiles.Model("dungeon").GetProperty("intro").Str("data1")));
         var places = new List<(string Place, int Boss)> { ("intro", int.Parse(intro.Split(' ').Single(t => t[0] == 'B')[1..].Split(',', ':')[0], System.Globalization.CultureInfo.InvariantCulture)) };
         var rules = Rules("dungeons").GetProperty("dungeons");
-        places.AddRange(Enumerable.Range(1, 2).Select(id => ($"dungeon {id}", rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss"))));
+        places.AddRange(Enumerable.Range(1, 4).Select(id => ($"dungeon {id}", rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss"))));
         var monsters = ListTable("monster").ToDictionary(m => m.Int("id"));
         foreach (var key in new[] { "name", "image" })
         {
