@@ -35,7 +35,8 @@ public sealed partial class BQUICard_hero
         card.m_Array_Image_grade = Stars(exist, 20, 0, 1, 14, -12);
         exist.Add(
             Theme.Picture("art/ui/icon_class_warrior", out card.m_Image_job, 44, 44, "Image_job").Anchor(1, 1, -8, -8),
-            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 44, 44, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 4),
+            // Low enough at the portrait's foot that the lowest party tag above it stays clear.
+            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 40, 40, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 10),
             LevelText(out card.m_Text_enhance).Size(96, 30).Anchor(1, 0, -12, LargeHeight - pic),
             NewRibbon(out card.m_Image_New).Anchor(0, 1, -6, -40));
         var marks = new Image?[4];
