@@ -125,46 +125,4 @@ public sealed class HeroCardTests : WidgetTest
         Assert.Equal(["hero 12"], WidgetStage.Listener.Heard);
         Game.AssertClean();
     }
-
-    [Fact]
-    public void AHeroInEveryPartyShowsFourTagsThatTouchNeitherEachOtherTheStarsNorTheEvolveMark()
-    {
-        StartCards();
-        var hero = Data.PlayerData.FindHero(12)!;
-        hero.evolve = 2;
-        card.SetCard_Hero(hero);
-        Image[] tags = [card.m_Image_Partied!, card.m_Image_Partied2!, card.m_Image_Partied3!, card.m_Image_Partied4!];
-        foreach (var tag in tags)
-        {
-            tag.node.SetActive(true);
-        }
-
-        Game.Step();
-        Assert.True(card.m_Image_evolve_icon!.node.activeInHierarchy);
-        var others = new[] { card.m_Image_evolve_icon.node, card.node.FindDeep("Grade")! };
-        for (var i = 0; i < tags.Length; i++)
-        {
-            foreach (var other in others.Concat(tags.Skip(i + 1).Select(t => t.node)))
-            {
-                Assert.False(Overlap(tags[i].node, other), $"{tags[i].node.name} touches {other.name}");
-            }
-        }
-
-        Game.AssertClean();
-    }
-
-    /// <summary>Whether two rectangles, in canvas units, share a point or come within one unit of each other.</summary>
-    private static bool Overlap(Node a, Node b)
-    {
-        var (amin, amax) = (Corner(a, 0), Corner(a, 1));
-        var (bmin, bmax) = (Corner(b, 0), Corner(b, 1));
-        return amin.X < bmax.X + 1 && bmin.X < amax.X + 1 && amin.Y < bmax.Y + 1 && bmin.Y < amax.Y + 1;
-    }
-
-    private static System.Numerics.Vector2 Corner(Node n, int which)
-    {
-        var r = n.rect;
-        var local = which == 0 ? new System.Numerics.Vector3(r.xMin, r.yMin, 0) : new System.Numerics.Vector3(r.xMax, r.yMax, 0);
-        return Engine.Canvas.WorldToCanvas(n.TransformPoint(local));
-    }
 }

@@ -8,6 +8,9 @@ public sealed partial class BQUICard_hero
     public const float LargeHeight = 236;
     public const float SmallSize = 124;
 
+    /// <summary>The party tags' spacing down the card's left: all four end above the evolve mark.</summary>
+    private const float PartyMarkPitch = 23;
+
     /// <summary>The greyscale portrait material the card layouts share; a card greys through its own copy.</summary>
     public static readonly Material PortraitMaterial = new(Material.Greyscale);
 
@@ -42,7 +45,7 @@ public sealed partial class BQUICard_hero
         var marks = new Image?[4];
         for (var i = 0; i < marks.Length; i++)
         {
-            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - i * 22).Hidden());
+            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - (i * PartyMarkPitch)).Hidden());
             marks[i] = mark;
         }
 
