@@ -47,6 +47,19 @@ public static class DungeonTour
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
+        foreach (var position in new[] { 1, 2, 3, 4 })
+        {
+            // The first places a player meets each keep a boss of their own.
+            yield return Stop($"BQUIDungeon-boss{position}", (g, p) =>
+            {
+                Field(g);
+                p.EnterDungeon(position);
+                p.Seek = n => n.m_mark == BQGameData_DungeonData.eDungeonMark.Boss;
+                p.Play(() => DungeonPlayer.Here.m_mark == BQGameData_DungeonData.eDungeonMark.Boss && DungeonPlayer.Here.CanDo_battle() && DungeonPlayer.TurnOpen(), 120, toExit: true);
+                g.Step(30);
+            }, enter: false);
+        }
+
         yield return Stop("BQUIDungeon-chest", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Chest));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
         {
