@@ -241,6 +241,30 @@ public sealed class ScreenLintTests
         }
     }
 
+    /// <summary>
+    /// A window that comes over a button at rest, with a button of the same text, makes no twins: whichever frame
+    /// it comes in, between the lint's looks at the button beneath.
+    /// </summary>
+    [Fact]
+    public void A_window_over_a_button_of_the_same_text_makes_no_twins_whenever_it_comes()
+    {
+        // The lint looks again at a button at rest every ten frames.
+        for (var frames = 0; frames <= 10; frames++)
+        {
+            var (game, lint) = Play((root, _) => root.Add(Button("진화", name: "Button_Evolve").At(0, -400)), g =>
+            {
+                g.Step(frames);
+                var root = SceneManager.Active!.Root;
+                root.Add(Theme.Panel().Size(600, 1000).At(0, 0).Add(Button("진화", name: "Button_Evolve").At(0, -300)));
+                ButtonFactory.Bind(root, root);
+            });
+            using (game)
+            {
+                Assert.True(lint.Failures.Count == 0, $"after {frames} frames: " + string.Join("\n", lint.Lines()));
+            }
+        }
+    }
+
     /// <summary>A tap on a button that looks enabled must change something on screen within a second.</summary>
     [Theory]
     [InlineData("OnButtonClick_Nothing", true)]
