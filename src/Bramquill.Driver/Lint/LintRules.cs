@@ -338,6 +338,12 @@ internal static partial class LintRules
                 continue;
             }
 
+            if (hit != null && view != null && PinnedRowOver(hit, at.Node, view))
+            {
+                // A row of the list's own kind pinned at the view's edge: the row beneath is tapped on the part in sight, or scrolled out.
+                continue;
+            }
+
             first ??= (name, hit);
         }
 
@@ -359,6 +365,34 @@ internal static partial class LintRules
     private static bool OverlapsItsLike(Node hit, Node button) =>
         (EventSystem.GetEventHandler<IPointerDownHandler>(hit) ?? EventSystem.GetEventHandler<IPointerClickHandler>(hit)) is { } other
         && other != button && LikeRows(other, button);
+
+    /// <summary>Whether <paramref name="hit"/> is in a row the view holds over its content, built as the content's row that holds the button.</summary>
+    private static bool PinnedRowOver(Node hit, Node button, Node view)
+    {
+        if (view.GetComponent<ScrollRect>()?.content is not { } content || IsWithin(hit, content))
+        {
+            return false;
+        }
+
+        var pinned = ChildOn(hit, view);
+        var row = ChildOn(button, content);
+        return pinned != null && row != null && pinned != content && SameKinds(pinned, row);
+    }
+
+    /// <summary>The ancestor of <paramref name="n"/> (or itself) that is a child of <paramref name="parent"/>.</summary>
+    private static Node? ChildOn(Node n, Node parent)
+    {
+        var p = n;
+        while (p != null && p.Parent != parent)
+        {
+            p = p.Parent;
+        }
+
+        return p;
+    }
+
+    private static bool SameKinds(Node a, Node b) =>
+        a.Components.Select(c => c.GetType()).ToHashSet().SetEquals(b.Components.Select(c => c.GetType()));
 
     /// <summary>Whether every one of the points is drawn over by something opaque outside the button, so that none of it shows.</summary>
     private static bool DrawnOver(FrameScan scan, Seen at, ReadOnlySpan<(string, Vector2)> points)

@@ -66,6 +66,9 @@ public sealed class ScreenLintTests
         { "hidden yet tapped", LintRule.ButtonCovered },
         // A badge with a word grows to the word instead of stacking its letters in a dot.
         { "word badge", null },
+        // A row of the list's own kind pinned at its edge lets the rows beneath be tapped on the part in sight; any other panel covers them.
+        { "pinned own row", null },
+        { "pinned panel", LintRule.ButtonCovered },
         { "twins", LintRule.SameButtons },
         // Rows of one list may say the same.
         { "rows", null },
@@ -145,6 +148,22 @@ public sealed class ScreenLintTests
                     break;
                 }
 
+            case "pinned own row":
+            case "pinned panel":
+                {
+                    var view = Build.ScrollColumn(out var content, new Flow(8, KeepHeights: true), "List").Size(400, 465).At(0, 0);
+                    for (var i = 0; i < 6; i++)
+                    {
+                        content.Add(ListRow("Row_" + i));
+                    }
+
+                    var pinned = fixture == "pinned own row" ? ListRow("Row_mine") : Theme.Panel().Named("Plate").Size(400, 100);
+                    pinned.GetComponent<Image>()!.raycastTarget = true;
+                    view.Add(pinned.Anchor(0.5f, 0, 0, 0));
+                    root.Add(view);
+                    break;
+                }
+
             case "off canvas":
                 root.Add(Button("확인").Anchor(1, 0.5f, 60, 0));
                 break;
@@ -214,6 +233,16 @@ public sealed class ScreenLintTests
                 }
         }
     }
+
+    /// <summary>A list's row: a panel of its own kind with a button.</summary>
+    private static Node ListRow(string name)
+    {
+        var row = Theme.Panel().Named(name).Size(400, 100);
+        row.AddComponent<RowKind>();
+        return row.Add(new Node("Inner").Fill().Add(Button("파티", name: "Button_team").At(100, 0)));
+    }
+
+    private sealed class RowKind : Component;
 
     /// <summary>Moves its node a little every frame, as a tween does.</summary>
     private sealed class Drift : Component
