@@ -37,7 +37,7 @@ public sealed partial class BQUICard_hero
             Theme.Picture("art/ui/icon_class_warrior", out card.m_Image_job, 44, 44, "Image_job").Anchor(1, 1, -8, -8),
             Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 44, 44, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 4),
             LevelText(out card.m_Text_enhance).Size(96, 30).Anchor(1, 0, -12, LargeHeight - pic),
-            NewRibbon(out card.m_Image_New).Anchor(0, 1, -6, -40));
+            Ribbon(NewRibbon(out card.m_Image_New)));
         var marks = new Image?[4];
         for (var i = 0; i < marks.Length; i++)
         {
@@ -117,11 +117,21 @@ public sealed partial class BQUICard_hero
         return stars;
     }
 
+    /// <summary>
+    /// Pins a ribbon to the collection card's right edge under the class icon: the left edge carries the party tags,
+    /// and a ribbon there hides the first of them. A holder wider than the card says how far its edge lies outside.
+    /// </summary>
+    public static Node Ribbon(Node ribbon, float outside = 0)
+    {
+        ribbon.Anchor(1, 1, -outside, -54);
+        ribbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
+        return ribbon;
+    }
+
     private static Node NewRibbon(out Image image)
     {
         var ribbon = Theme.Sliced("button_red", out image, "Image_New", tappable: false).Size(64, 30);
         ribbon.Add(Theme.LightText("NEW", 18, TextAnchor.MiddleCenter, "Text_New").Fill(2, 2, 2, 4));
-        ribbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
         return ribbon;
     }
 
