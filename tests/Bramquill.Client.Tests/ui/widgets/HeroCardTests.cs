@@ -152,7 +152,32 @@ public sealed class HeroCardTests : WidgetTest
         }
     }
 
-    /// <summary>The canvas box around all four corners, so that a turned ribbon counts whole.</summary>
+    [Fact]
+    public void ANameAloneGetsAPlateOfOneLineThatGrowsBackForAnEvolveTitle()
+    {
+        StartCards();
+        card.SetCard_Hero(Data.PlayerData.FindHero(12)!);
+        Game.Step();
+        var plate = card.m_Image_frame_bg!.node;
+        var twoLines = Bounds(plate);
+
+        // A pooled card turning into a bare model, as the tavern's offers are.
+        card.SetCard_Hero_id(12);
+        Game.Step();
+        var oneLine = Bounds(plate);
+        var name = Bounds(card.m_Text_name!.node);
+        Assert.True(oneLine.height < name.height * 1.5f, "the plate is " + oneLine.height + " tall for a line of " + name.height);
+        Assert.Equal(twoLines.yMax, oneLine.yMax, 0.01f);
+        Assert.True(name.yMin >= oneLine.yMin && name.yMax <= oneLine.yMax);
+
+        card.SetCard_Hero(Data.PlayerData.FindHero(12)!);
+        Game.Step();
+        Assert.Equal(twoLines, Bounds(plate));
+        var title = Bounds(card.m_Text_Evolve!.node);
+        Assert.True(title.height >= 28 && title.yMin >= twoLines.yMin && title.yMax <= twoLines.yMax);
+    }
+
+    /// <summary>The canvas box (y up) around all four corners, so that a turned ribbon counts whole.</summary>
     private static Rect Bounds(Node n)
     {
         var r = n.rect;
