@@ -95,6 +95,24 @@ internal sealed class GameProcess : IDisposable
         return Launch(info);
     }
 
+    /// <summary>The developer tool with <paramref name="args"/>, started from another working folder.</summary>
+    public static GameProcess StartIn(string folder, params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = folder,
+        };
+        foreach (var arg in args.Prepend(ToolPath()))
+        {
+            info.ArgumentList.Add(arg);
+        }
+
+        return Launch(info);
+    }
+
     private static GameProcess Launch(ProcessStartInfo info)
     {
         var child = new GameProcess(new Process { StartInfo = info });

@@ -44,6 +44,36 @@ public sealed class WarStories
     }
 
     [Fact]
+    public void The_party_button_edits_the_war_parties_over_the_map_and_closing_them_returns_to_it()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var map = OpenMap(game);
+        game.Tap("부대");
+        var heroes = Client.Field.BQUIWindow_Field_Hero.Instance!;
+        Assert.True(game.StepUntil(() => heroes.m_windowState == BQUIwindow.eWindowState.show));
+        Assert.Equal(Client.Field.BQUIWindow_Field_Hero.eMode.party_onlywar, heroes.m_currentMode);
+        Assert.True(map.IsShowing());
+
+        // The editor is what taps reach: its cards take them, the map's way in beneath does not.
+        Assert.False(game.CanTap(WayIn));
+        var war = heroes.m_dictParty["war"];
+        game.Tap("PartyCard_0001");
+        Assert.Equal(0, war[1]);
+        game.AssertClean();
+
+        game.Tap("Button_PartyCancel");
+        Assert.True(game.StepUntil(() => heroes.m_windowState == BQUIwindow.eWindowState.hide));
+        Assert.True(map.IsShowing());
+        Assert.False(BQUIField.Instance!.m_WorldMap.node.activeSelf);
+        Assert.True(game.StepUntil(() => game.CanTap(WayIn)));
+        game.Tap(WayIn);
+        game.Expect("전투 시작");
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_cell_is_taken_in_three_rounds_with_a_reordered_party()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);

@@ -8,7 +8,8 @@ internal static class ScoresCommand
 {
     public static int Run(string[] args)
     {
-        var folder = Path.Combine(RepositoryRoot(), "assets", "sound");
+        // The assets beside the program, which is built inside the repository, so any working folder will do.
+        var folder = Path.Combine(Resources.FindAssetFolder() ?? throw new InvalidOperationException("no assets folder around the program"), "sound");
         var bad = 0;
         foreach (var file in Directory.EnumerateFiles(folder, "*.score", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
@@ -54,19 +55,6 @@ internal static class ScoresCommand
         }
 
         return bad == 0 ? 0 : 1;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var d = new DirectoryInfo(Directory.GetCurrentDirectory()); d != null; d = d.Parent)
-        {
-            if (Directory.Exists(Path.Combine(d.FullName, "assets", "sound")))
-            {
-                return d.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("run inside the repository");
     }
 
     private static void WriteWav(string path, AudioClip clip)

@@ -57,9 +57,12 @@ public sealed class DungeonPlayer(HeadlessGame game)
     }
 
     /// <summary>From the field hub: the first dungeon's entry, its first floor, the start button; until the first turn.</summary>
-    public void EnterFirstDungeon(string floorRow = "1층으로 진입")
+    public void EnterFirstDungeon(string floorRow = "1층으로 진입") => EnterDungeon(1, floorRow);
+
+    /// <summary>From the field hub: the entry of the dungeon at a map position, a floor, the start button; until the first turn.</summary>
+    public void EnterDungeon(int position, string floorRow = "1층으로 진입")
     {
-        OpenFirstDungeon();
+        OpenDungeon(position);
         Game.Tap(floorRow);
         Game.Step(90);
         Game.Tap(DungeonStartPopups.StartText);

@@ -28,15 +28,10 @@ public static class DungeonTour
             g.Tap("1층으로 진입");
             g.Step(60);
         }, enter: false);
+        yield return Stop("QuickRunWin", (g, p) => QuickRun(g, p), enter: false);
         yield return Stop("QuickRunWin-item", (g, p) =>
         {
-            Field(g);
-            p.OpenFirstDungeon();
-            g.Tap(DungeonStartPopups.QuickRunText);
-            g.Step(90);
-            g.Tap(DungeonStartPopups.QuickStartText);
-            g.Expect(BQUIWindow_Dungeon_DungeonWin.QuickRunTitle);
-            g.Step(60);
+            QuickRun(g, p);
             g.Tap("ItemSlot0");
             g.Step(60);
         }, enter: false);
@@ -52,6 +47,19 @@ public static class DungeonTour
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
+        foreach (var position in new[] { 1, 2, 3, 4 })
+        {
+            // The first places a player meets each keep a boss of their own.
+            yield return Stop($"BQUIDungeon-boss{position}", (g, p) =>
+            {
+                Field(g);
+                p.EnterDungeon(position);
+                p.Seek = n => n.m_mark == BQGameData_DungeonData.eDungeonMark.Boss;
+                p.Play(() => DungeonPlayer.Here.m_mark == BQGameData_DungeonData.eDungeonMark.Boss && DungeonPlayer.Here.CanDo_battle() && DungeonPlayer.TurnOpen(), 120, toExit: true);
+                g.Step(30);
+            }, enter: false);
+        }
+
         yield return Stop("BQUIDungeon-chest", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Chest));
         yield return Stop("BQUIDungeon-midBlow", (g, p) =>
         {
@@ -125,6 +133,18 @@ public static class DungeonTour
             g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
             g.Step(60);
         });
+    }
+
+    /// <summary>The first dungeon's quick run from the field, its result showing.</summary>
+    private static void QuickRun(HeadlessGame g, DungeonPlayer p)
+    {
+        Field(g);
+        p.OpenFirstDungeon();
+        g.Tap(DungeonStartPopups.QuickRunText);
+        g.Step(90);
+        g.Tap(DungeonStartPopups.QuickStartText);
+        g.Expect(BQUIWindow_Dungeon_DungeonWin.QuickRunTitle);
+        g.Step(60);
     }
 
     /// <summary>Walks straight to the nearest unopened room of the mark and stands in it with its turn open.</summary>

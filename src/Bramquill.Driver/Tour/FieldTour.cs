@@ -38,6 +38,12 @@ public static class FieldTour
             OpenHeroes(g);
             g.Tap("Tab_마법사");
         });
+        yield return Stop("BQUIWindow_Field_Hero-new", g =>
+        {
+            // Heroes still new that already stand in parties wear the ribbon beside all their tags.
+            BQGameData.Instance.ClientConfig.GetPlayerData().m_List_newHeroes.AddRange(BQGameData.Instance.PlayerData.ListHero.Take(4).Select(h => h.hero_id));
+            OpenHeroes(g);
+        });
         yield return Stop("BQUIWindow_Field_Hero-party", g => Party(g, null));
         yield return Stop("BQUIWindow_Field_Hero-partyEdited", g =>
         {

@@ -18,6 +18,11 @@ public static class WarTour
     {
         yield return Stop("BQUIWindow_Field_War", _ => { });
         yield return Stop("BQUIWindow_Field_War-help", g => g.Tap("Button_help"));
+        yield return Stop("BQUIWindow_Field_War-party", g =>
+        {
+            g.Tap("부대");
+            g.Step(60);
+        });
         yield return Stop("BQUIWindow_Field_War-harvestAll", g =>
         {
             g.Tap("Button_harvest_all");

@@ -346,6 +346,22 @@ public sealed class TableLintTests
     }
 
     [Fact]
+    public void TheFirstPlacesEachHaveABossOfTheirOwn()
+    {
+        // The intro's cave, then the first dungeons of the map: a new player meets them all in the first hour.
+        var intro = Encoding.UTF8.GetString(Convert.FromBase64String(TableFiles.Model("dungeon").GetProperty("intro").Str("data1")));
+        var places = new List<(string Place, int Boss)> { ("intro", int.Parse(intro.Split(' ').Single(t => t[0] == 'B')[1..].Split(',', ':')[0], System.Globalization.CultureInfo.InvariantCulture)) };
+        var rules = Rules("dungeons").GetProperty("dungeons");
+        places.AddRange(Enumerable.Range(1, 4).Select(id => ($"dungeon {id}", rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss"))));
+        var monsters = ListTable("monster").ToDictionary(m => m.Int("id"));
+        foreach (var key in new[] { "name", "image" })
+        {
+            var shared = places.GroupBy(p => monsters[p.Boss].Str(key)).Where(g => g.Count() > 1).Select(g => $"{string.Join(", ", g.Select(p => p.Place))} share {g.Key}");
+            Assert.Empty(shared);
+        }
+    }
+
+    [Fact]
     public void TheIntroRunAndItsFightsAreSound()
     {
         var intro = TableFiles.Model("dungeon").GetProperty("intro");
@@ -502,6 +518,11 @@ public sealed class TableLintTests
         Assert.All(codes, c => Assert.Contains(products.Values, p => p.Str("key") == c));
         var views = Rules("market").GetProperty("views");
         Assert.All(products.Values, p => Assert.True(views.TryGetProperty(p.Int("product_desc_id").ToString(System.Globalization.CultureInfo.InvariantCulture), out _)));
+
+        // The server pays these in special-refresh tickets, so their texts must not borrow the normal ticket's name.
+        var tickets = products.Values.Where(p => p.Int("interview_ticket") > 0)
+            .Select(p => views.GetProperty(p.Int("product_desc_id").ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.All(tickets, v => Assert.True(v.Str("title").StartsWith("특별모집권", StringComparison.Ordinal) && v.Str("desc").StartsWith("특별모집권", StringComparison.Ordinal), v.ToString()));
     }
 
     /// <summary>

@@ -6,12 +6,19 @@ namespace Bramquill.Art;
 
 internal static partial class ArtMonsters
 {
-    /// <summary>A grey wolf in profile, head low and forward, with a shaggy ruff and a bushy tail.</summary>
-    private static void Wolf(ArtSvg s)
+    private static readonly WolfCoat GreyWolf = new(["#eef0f6", "#9a9cb0", "#44465a"], ["#8a8ca0", "#2a2a3a"], ["#f4f4f8", "#b8bccb"], "#5a5c70", "#f0d020", "#d8e0f0");
+
+    /// <summary>Fur (light, mid, dark), far legs, belly, fur strokes, eye glow and the mist at the paws.</summary>
+    private sealed record WolfCoat(string[] Fur, string[] Far, string[] Belly, string Strokes, string Eye, string Mist);
+
+    private static void Wolf(ArtSvg s) => Wolf(s, GreyWolf);
+
+    /// <summary>A wolf in profile, head low and forward, with a shaggy ruff and a bushy tail.</summary>
+    private static void Wolf(ArtSvg s, WolfCoat coat)
     {
-        var fur = s.Linear(0, 0, 0.6, 1, "0:#eef0f6", "0.5:#9a9cb0", "1:#44465a");
-        var far = s.Linear(0, 0, 0.6, 1, "0:#8a8ca0", "1:#2a2a3a");
-        var belly = s.Vertical("0:#f4f4f8", "1:#b8bccb");
+        var fur = s.Linear(0, 0, 0.6, 1, $"0:{coat.Fur[0]}", $"0.5:{coat.Fur[1]}", $"1:{coat.Fur[2]}");
+        var far = s.Linear(0, 0, 0.6, 1, $"0:{coat.Far[0]}", $"1:{coat.Far[1]}");
+        var belly = s.Vertical($"0:{coat.Belly[0]}", $"1:{coat.Belly[1]}");
 
         // the far legs, a step behind the near ones
         s.Path(Leg(true, -18), far, Ink, 3);
@@ -22,7 +29,7 @@ internal static partial class ArtMonsters
         s.Path(Leg(true, 0), fur, Ink, 3.5);
         s.Path(Leg(false, 0), fur, Ink, 3.5);
         s.Path("M 96 136 Q 150 122 206 132", "none", "#ffffff", 4, "opacity=\"0.6\"");
-        s.Path("M 110 160 l 10 6 M 140 150 l 10 7 M 170 150 l 9 8 M 120 190 l 9 6", "none", "#5a5c70", 2.5, "opacity=\"0.6\"");
+        s.Path("M 110 160 l 10 6 M 140 150 l 10 7 M 170 150 l 9 8 M 120 190 l 9 6", "none", coat.Strokes, 2.5, "opacity=\"0.6\"");
 
         // ruff, then the head with its long snout
         s.Path("M 206 124 L 214 104 L 226 120 L 236 98 L 246 118 L 262 108 L 258 132 L 270 138 L 256 150 L 266 164 L 248 168 L 252 186 L 232 178 L 224 196 L 212 174 Z", belly, Ink, 3);
@@ -32,14 +39,14 @@ internal static partial class ArtMonsters
         s.Ellipse(312, 113, 6, 5, Ink);
         s.Path("M 286 136 L 308 129", "none", Ink, 2.5);
         s.Path("M 292 135 l 2 7 l 3 -8 M 301 132 l 2 6 l 3 -7", "#fffaf0", Ink, 1.2);
-        Glow(s, 278, 102, 12, "#f0d020", 0.9);
+        Glow(s, 278, 102, 12, coat.Eye, 0.9);
         s.Path("M 268 104 Q 278 96 288 100 Q 280 108 268 104 Z", "#fff6b0", Ink, 1.8);
         s.Circle(280, 102, 2.2, Ink);
         s.Path("M 264 96 L 290 94", "none", Ink, 3.5);
         s.Path("M 244 100 Q 254 90 268 88", "none", "#ffffff", 3, "opacity=\"0.55\"");
         foreach (var (x, y) in new[] { (60.0, 296.0), (270, 292) })
         {
-            s.Path(I($"M {x - 40} {y} Q {x - 16} {y - 14} {x} {y - 4} Q {x + 18} {y - 16} {x + 40} {y}"), "none", "#d8e0f0", 5, "opacity=\"0.35\"");
+            s.Path(I($"M {x - 40} {y} Q {x - 16} {y - 14} {x} {y - 4} Q {x + 18} {y - 16} {x + 40} {y}"), "none", coat.Mist, 5, "opacity=\"0.35\"");
         }
     }
 

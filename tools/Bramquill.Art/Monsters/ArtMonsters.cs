@@ -50,6 +50,9 @@ internal static partial class ArtMonsters
         Save("m_0028", true, s => { MagmaHorns(s); Golem(s, ["#6a5a58", "#3a2e2c", "#140e0c"], "#ff7a20"); LavaPool(s); });
         Save("m_0029", true, s => Ghost(s, ["#b8c0a0", "#5a6a48", "#1a2414"], true));
         Save("m_0030", true, Dragon);
+        Save("m_0031", true, Mole);
+        Save("m_0032", true, WolfRider);
+        Save("m_0033", true, OldTree);
     }
 
     private static void Save(string key, bool boss, Action<ArtSvg> draw)

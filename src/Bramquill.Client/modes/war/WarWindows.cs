@@ -24,6 +24,10 @@ public static class WarWindows
     {
         var always = UILayers.Get(scene, eUILayer.WindowsAlwaysActive);
         var map = BQUIWindow_Field_War.Create(always);
+
+        // The map is a lobby that stays open under what it opens (the hero window's war parties among them),
+        // so it lies beneath every other window of its layer.
+        map.node.SetAsFirstSibling();
         var league = BQUIWindow_War_WarLeagueChanged.Create(always);
         var history = BQUIWindow_FieldPopUp_WarHistory.Create(always);
         BQUIWindow_Field_War.ShowHistory = history.ShowWindow;

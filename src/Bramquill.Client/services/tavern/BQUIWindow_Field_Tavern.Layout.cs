@@ -9,6 +9,7 @@ public sealed partial class BQUIWindow_Field_Tavern
     public const string HelpTitle = BQUIWindow_Field_Tavern_Help.Title;
     public const string OwnedText = "보유중";
     public const string OwnedHireText = "고용하면 영혼석 획득";
+    private const float ColumnWidth = 190;
 
     /// <summary>The banner at the top, the three cards with their hire buttons, the mileage gauge and the two refreshes.</summary>
     public static BQUIWindow_Field_Tavern Create(Node parent, BQUIField field, out BQUIWindow_Field_Tavern_Result result)
@@ -90,7 +91,7 @@ public sealed partial class BQUIWindow_Field_Tavern
     /// <summary>One card: the portrait (its name carries the card's digit at index 7), the hire buttons and the hired mark.</summary>
     private static Node CardColumn(int index, out cTavernCard card)
     {
-        var column = new Node("TavernCard" + (index + 1)).Size(190, 380);
+        var column = new Node("TavernCard" + (index + 1)).Size(ColumnWidth, 380);
         var portrait = BQUICard_hero.LargeLayout(out var hero, nameof(OnButtonClick_Hero), "Button_" + index + "Card").Anchor(0.5f, 1, 0, 0);
         var free = Theme.Button("무료 고용", nameof(OnButtonClick), out var freeButton, ButtonKind.Green, 180, 76, "Button_hire_free" + (index + 1)).Anchor(0.5f, 0, 0, 40);
 
@@ -101,9 +102,8 @@ public sealed partial class BQUIWindow_Field_Tavern
         var hired = Theme.DarkPanel("GO_hired").Size(180, 76).Anchor(0.5f, 0, 0, 40).Children(
             Theme.LightText("고용 완료", Theme.BodySize, TextAnchor.MiddleCenter, "Text_hired").Fill(4, 4, 4, 6));
         // A hero already recruited says so where a new one wears its ribbon, and what a hire then brings.
-        var ownedRibbon = Theme.Sliced("button_blue", "Image_Owned", tappable: false).Size(76, 30).Anchor(0, 1, 4, -40);
+        var ownedRibbon = BQUICard_hero.Ribbon(Theme.Sliced("button_blue", "Image_Owned", tappable: false).Size(76, 30), (ColumnWidth - BQUICard_hero.LargeWidth) / 2);
         ownedRibbon.Add(Theme.LightText(OwnedText, 18, TextAnchor.MiddleCenter, "Text_OwnedMark").Fill(2, 2, 2, 4));
-        ownedRibbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
         var owned = Build.Node(
             "GO_owned",
             ownedRibbon,

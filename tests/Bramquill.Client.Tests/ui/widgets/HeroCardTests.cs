@@ -125,4 +125,65 @@ public sealed class HeroCardTests : WidgetTest
         Assert.Equal(["hero 12"], WidgetStage.Listener.Heard);
         Game.AssertClean();
     }
+
+    [Fact]
+    public void TheNewRibbonLeavesEveryPartyTagTheClassAndTheStarsInSight()
+    {
+        StartCards();
+        Data.ClientConfig.GetPlayerData().m_List_newHeroes.Add(12);
+        var hero = Data.PlayerData.FindHero(12)!;
+        hero.evolve = 2;
+        card.SetCard_Hero(hero);
+        Image?[] tags = [card.m_Image_Partied, card.m_Image_Partied2, card.m_Image_Partied3, card.m_Image_Partied4];
+        foreach (var tag in tags)
+        {
+            tag!.node.SetActive(true);
+        }
+
+        Game.Step();
+        var ribbon = Bounds(card.m_Image_New!.node);
+        var others = tags.Select(t => t!.node).Append(card.m_Image_job!.node).Append(card.m_Image_evolve_icon!.node)
+            .Append(card.m_Text_enhance!.node).Concat(card.m_Array_Image_grade.Select(s => s!.node));
+        foreach (var other in others)
+        {
+            var r = Bounds(other);
+            var overlaps = ribbon.xMax > r.xMin && ribbon.xMin < r.xMax && ribbon.yMax > r.yMin && ribbon.yMin < r.yMax;
+            Assert.False(overlaps, "the NEW ribbon lies over " + other.name);
+        }
+    }
+
+    [Fact]
+    public void ANameAloneGetsAPlateOfOneLineThatGrowsBackForAnEvolveTitle()
+    {
+        StartCards();
+        card.SetCard_Hero(Data.PlayerData.FindHero(12)!);
+        Game.Step();
+        var plate = card.m_Image_frame_bg!.node;
+        var twoLines = Bounds(plate);
+
+        // A pooled card turning into a bare model, as the tavern's offers are.
+        card.SetCard_Hero_id(12);
+        Game.Step();
+        var oneLine = Bounds(plate);
+        var name = Bounds(card.m_Text_name!.node);
+        Assert.True(oneLine.height < name.height * 1.5f, "the plate is " + oneLine.height + " tall for a line of " + name.height);
+        Assert.Equal(twoLines.yMax, oneLine.yMax, 0.01f);
+        Assert.True(name.yMin >= oneLine.yMin && name.yMax <= oneLine.yMax);
+
+        card.SetCard_Hero(Data.PlayerData.FindHero(12)!);
+        Game.Step();
+        Assert.Equal(twoLines, Bounds(plate));
+        var title = Bounds(card.m_Text_Evolve!.node);
+        Assert.True(title.height >= 28 && title.yMin >= twoLines.yMin && title.yMax <= twoLines.yMax);
+    }
+
+    /// <summary>The canvas box (y up) around all four corners, so that a turned ribbon counts whole.</summary>
+    private static Rect Bounds(Node n)
+    {
+        var r = n.rect;
+        var corners = new[] { (r.xMin, r.yMin), (r.xMin, r.yMax), (r.xMax, r.yMin), (r.xMax, r.yMax) }
+            .Select(c => Canvas.WorldToCanvas(n.TransformPoint(new System.Numerics.Vector3(c.Item1, c.Item2, 0)))).ToArray();
+        var (x0, y0) = (corners.Min(c => c.X), corners.Min(c => c.Y));
+        return new Rect(x0, y0, corners.Max(c => c.X) - x0, corners.Max(c => c.Y) - y0);
+    }
 }

@@ -8,6 +8,15 @@ public sealed partial class BQUICard_hero
     public const float LargeHeight = 236;
     public const float SmallSize = 124;
 
+    /// <summary>The party tags' spacing down the card's left: all four end above the evolve mark.</summary>
+    private const float PartyMarkPitch = 23;
+
+    /// <summary>The name plate under the portrait: two lines, name and evolve title, or the name's alone.</summary>
+    private const float PlateHeight = LargeHeight - (LargeWidth - 12) - 10;
+    private const float LineHeight = 32;
+    private const float OneLinePlate = LineHeight + 8;
+    private const float BgInset = 2;
+
     /// <summary>The greyscale portrait material the card layouts share; a card greys through its own copy.</summary>
     public static readonly Material PortraitMaterial = new(Material.Greyscale);
 
@@ -26,22 +35,23 @@ public sealed partial class BQUICard_hero
         var exist = root.Find("Exist")!;
         const float pic = LargeWidth - 12;
         exist.Add(
-            Build.Picture(string.Empty, out card.m_Image_bg, "Image_bg", nativeSize: false).Fill(2, 2, 2, 2),
+            Build.Picture(string.Empty, out card.m_Image_bg, "Image_bg", nativeSize: false).Fill(BgInset, BgInset, BgInset, BgInset),
             Portrait(pic, out card.m_Image_pic).Anchor(0.5f, 1, 0, -6),
             Theme.Picture("art/ui/frame_grade_1", out card.m_Image_frame, pic + 8, pic + 8, "Image_frame").Anchor(0.5f, 1, 0, -2),
-            Theme.Sliced("panel_dark", out card.m_Image_frame_bg, "Image_frame_bg").Size(LargeWidth, LargeHeight - pic - 10).Anchor(0.5f, 0).Children(
-                Theme.LightText(string.Empty, out card.m_Text_name, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_name", shrinkTo: 16).Fill(6, 4, 6, 32),
+            Theme.Sliced("panel_dark", out card.m_Image_frame_bg, "Image_frame_bg").Size(LargeWidth, PlateHeight).Anchor(0.5f, 0).Children(
+                Theme.LightText(string.Empty, out card.m_Text_name, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_name", shrinkTo: 16).Fill(6, 4, 6, PlateHeight - LineHeight - 4),
                 Theme.LightText(string.Empty, out card.m_Text_Evolve, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_Evolve", bold: true).Fill(6, 34, 6, 4)));
         card.m_Array_Image_grade = Stars(exist, 20, 0, 1, 14, -12);
         exist.Add(
             Theme.Picture("art/ui/icon_class_warrior", out card.m_Image_job, 44, 44, "Image_job").Anchor(1, 1, -8, -8),
-            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 44, 44, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 4),
+            // Low enough at the portrait's foot that the lowest party tag above it stays clear.
+            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 40, 40, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 10),
             LevelText(out card.m_Text_enhance).Size(96, 30).Anchor(1, 0, -12, LargeHeight - pic),
-            NewRibbon(out card.m_Image_New).Anchor(0, 1, -6, -40));
+            Ribbon(NewRibbon(out card.m_Image_New)));
         var marks = new Image?[4];
         for (var i = 0; i < marks.Length; i++)
         {
-            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - i * 22).Hidden());
+            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - (i * PartyMarkPitch)).Hidden());
             marks[i] = mark;
         }
 
@@ -117,11 +127,44 @@ public sealed partial class BQUICard_hero
         return stars;
     }
 
+    /// <summary>
+    /// A card with no evolve title (a bare model, an ingredient) keeps a plate of one line right under its portrait:
+    /// the plate of two would stand half empty.
+    /// </summary>
+    private void FitPlate(bool twoLines)
+    {
+        if (m_Image_frame_bg?.node is not { } plate || m_Text_name?.node is not { } name)
+        {
+            return;
+        }
+
+        var height = twoLines ? PlateHeight : OneLinePlate;
+        plate.sizeDelta = new System.Numerics.Vector2(plate.sizeDelta.X, height);
+        plate.anchoredPosition = new System.Numerics.Vector2(plate.anchoredPosition.X, PlateHeight - height);
+        name.offsetMin = new System.Numerics.Vector2(name.offsetMin.X, height - LineHeight - 4);
+
+        // The grade's glow ends where the plate does, or its foot shows below the plate.
+        if (m_Image_bg?.node is { } glow)
+        {
+            glow.offsetMin = new System.Numerics.Vector2(glow.offsetMin.X, BgInset + PlateHeight - height);
+        }
+    }
+
+    /// <summary>
+    /// Pins a ribbon to the collection card's right edge under the class icon: the left edge carries the party tags,
+    /// and a ribbon there hides the first of them. A holder wider than the card says how far its edge lies outside.
+    /// </summary>
+    public static Node Ribbon(Node ribbon, float outside = 0)
+    {
+        ribbon.Anchor(1, 1, -outside, -54);
+        ribbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
+        return ribbon;
+    }
+
     private static Node NewRibbon(out Image image)
     {
         var ribbon = Theme.Sliced("button_red", out image, "Image_New", tappable: false).Size(64, 30);
         ribbon.Add(Theme.LightText("NEW", 18, TextAnchor.MiddleCenter, "Text_New").Fill(2, 2, 2, 4));
-        ribbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
         return ribbon;
     }
 

@@ -154,6 +154,7 @@ public sealed partial class BQUICard_hero : Component
         if (nEvolve < 0)
         {
             SetText(m_Text_Evolve, string.Empty);
+            FitPlate(twoLines: false);
             SetActive(m_Image_evolve_icon, false);
             SetBackground(1);
             return;
@@ -161,6 +162,7 @@ public sealed partial class BQUICard_hero : Component
 
         var prefix = GetEvolvePrefix(nEvolve);
         SetText(m_Text_Evolve, string.Format(CultureInfo.InvariantCulture, "{0}{1}", prefix.Length > 0 ? prefix + " " : prefix, strJob));
+        FitPlate(twoLines: true);
         if (m_Text_Evolve != null)
         {
             m_Text_Evolve.color = color;
