@@ -276,9 +276,10 @@ public sealed class DungeonStories
         Assert.True(BQGameData.Instance.PlayerData.ListEquipment.Count > items);
         Assert.Contains(game.VisibleNodes(), n => n.node.name.StartsWith("ItemSlot", StringComparison.Ordinal) && n.node.activeInHierarchy);
 
-        // A won item tapped shows its name and stats over the result.
+        // A won item is named under its slot, and tapped shows its name and stats over the result.
         var result = DungeonStartPopups.Confirm(BQGameData.Instance.ModelData.FindDungeonModel_byPosition(1, false)!)!.m_Window_DungeonWin;
         var won = result.m_ArrayItemSlot.First(s => s.node.activeInHierarchy);
+        game.Expect(won.Equipment!.GetEquipmentModel()!.name);
         game.Step(60);
         game.Tap(won.node.name);
         Assert.True(game.StepUntil(() => result.m_Window_GetItem?.IsShowing() == true));

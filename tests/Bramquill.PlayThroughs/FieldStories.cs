@@ -186,6 +186,7 @@ public sealed class FieldStories
         int[] leaders = [.. new[] { main.slot1, main.slot2, main.slot3, main.slot4 }.Where(id => id != 0)];
         Assert.Equal(leaders, Listed(window).Take(leaders.Length));
         Assert.Equal(Data.PlayerData.ListHero.Count(h => h.enhance >= 1), Listed(window).Count);
+        AssertPartyTagsClear(window);
 
         game.Tap("Tab_마법사");
         Assert.All(Listed(window), id => Assert.Equal("mage", Data.ModelData.FindHeroModel(id)!.job));
@@ -297,6 +298,38 @@ public sealed class FieldStories
         Assert.True(game.StepUntil(() => window.m_windowState == BQUIwindow.eWindowState.hide));
         Assert.True(BQUIField.Instance!.m_WorldMap.node.activeSelf);
         game.AssertClean();
+    }
+
+    /// <summary>A listed card's party tags touch neither each other, its stars nor its evolve mark; a hero in every party shows all four.</summary>
+    private static void AssertPartyTagsClear(BQUIWindow_Field_Hero window)
+    {
+        var cards = window.m_listCard.Where(c => c.node.activeInHierarchy).ToList();
+        Assert.Contains(cards, c => Tags(c).Count == 4 && c.m_Image_evolve_icon!.node.activeInHierarchy);
+        foreach (var card in cards)
+        {
+            var tags = Tags(card);
+            var others = new[] { card.m_Image_evolve_icon!.node, card.node.FindDeep("Grade")! }.Where(n => n.activeInHierarchy);
+            for (var i = 0; i < tags.Count; i++)
+            {
+                foreach (var other in others.Concat(tags.Skip(i + 1)))
+                {
+                    Assert.False(Touch(tags[i], other), $"{card.node.name}: {tags[i].name} touches {other.name}");
+                }
+            }
+        }
+
+        static List<Node> Tags(BQUICard_hero c) =>
+            [.. new[] { c.m_Image_Partied, c.m_Image_Partied2, c.m_Image_Partied3, c.m_Image_Partied4 }.Select(t => t!.node).Where(n => n.activeInHierarchy)];
+    }
+
+    /// <summary>Whether two rectangles share a point or come within a unit of each other, on the canvas.</summary>
+    private static bool Touch(Node a, Node b)
+    {
+        var (amin, amax) = (Corner(a, a.rect.xMin, a.rect.yMin), Corner(a, a.rect.xMax, a.rect.yMax));
+        var (bmin, bmax) = (Corner(b, b.rect.xMin, b.rect.yMin), Corner(b, b.rect.xMax, b.rect.yMax));
+        return amin.X < bmax.X + 1 && bmin.X < amax.X + 1 && amin.Y < bmax.Y + 1 && bmin.Y < amax.Y + 1;
+
+        static System.Numerics.Vector2 Corner(Node n, float x, float y) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new(x, y, 0)));
     }
 
     private static BQUIWindow_Field_Hero OpenHeroes(HeadlessGame game)

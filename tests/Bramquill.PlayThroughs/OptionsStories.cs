@@ -331,6 +331,23 @@ public sealed class OptionsStories
     }
 
     [Fact]
+    public void The_community_page_that_greets_the_hub_takes_its_first_tap_and_its_link_box_stands_over_it()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Veteran);
+        var game = world.Boot();
+        Application.UrlOpener = _ => false;
+        game.Tap(BQUITitle.TapText);
+        game.Expect(StandInWorld.CommunityHome);
+        Assert.True(game.StepUntil(() => game.CanTap("Button_Web")));
+        game.TapAt(HeadlessGame.CenterOf(game.Find("Button_Web")!));
+        game.Expect(BQUILinkOpener.WebTitle);
+        game.Tap(BQUIMessageBox.DefaultOneButton);
+        game.ExpectGone(BQUILinkOpener.WebTitle);
+        Assert.True(game.StepUntil(() => game.CanTap("글쓰기"), 60));
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Where_nothing_opens_links_the_support_mail_and_the_community_page_show_their_addresses()
     {
         using var world = new StandInWorld(StandInAccountMode.Veteran);
@@ -350,6 +367,7 @@ public sealed class OptionsStories
         game.Expect(StandInWorld.CommunityHome);
         game.Tap("Button_Web");
         game.Expect(string.Format(System.Globalization.CultureInfo.InvariantCulture, BQUILinkOpener.WebNotice, settings.CommunityUrl));
+        Assert.True(game.StepUntil(() => game.CanTap(BQUIMessageBox.DefaultOneButton), 60), "the box lies under the community page");
 
         // The back key closes the box alone, as it would any box.
         game.PressEscape();

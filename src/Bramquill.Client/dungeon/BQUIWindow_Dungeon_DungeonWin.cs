@@ -14,7 +14,9 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
 
     /// <summary>The row of item slots; while it is empty the window frame gives back its height and the gap above.</summary>
     public Node? m_GO_Items;
-    public float m_fItemsGap;
+
+    /// <summary>The gap above a row that folds away (the item slots, the event mark).</summary>
+    public float m_fRowGap;
     public BQUIWindow_Dungeon_GetItem? m_Window_GetItem;
     public bool m_bNewTreasure;
     public int m_nNewTreasure_grade;
@@ -57,19 +59,19 @@ public sealed partial class BQUIWindow_Dungeon_DungeonWin : DungeonResultWindow
             }
         }
 
-        FoldRow(m_GO_Items, m_ArrayItemSlot.Any(s => s.node.activeSelf), m_fItemsGap);
+        FoldRow(m_GO_Items, m_ArrayItemSlot.Any(s => s.node.activeSelf), m_fRowGap);
 
         var events = BQGameData.Instance.EventData;
         var bonus = BQUIField.IsInBonusEXP();
         if (events.IsInEvent_dungeon_clear__gold_or_exp())
         {
-            m_GO_Event.SetActive(true);
+            FoldRow(m_GO_Event, true, m_fRowGap);
             m_Text_Gold.color = events.IsInEvent_dungeon_clear_gold() ? ThemeColors.Cyan : Color.white;
             m_Text_ClanExp.color = events.IsInEvent_dungeon_clear_exp() || bonus ? ThemeColors.Cyan : Color.white;
         }
         else
         {
-            m_GO_Event.SetActive(false);
+            FoldRow(m_GO_Event, false, m_fRowGap);
             m_Text_Gold.color = Color.white;
             m_Text_ClanExp.color = bonus ? ThemeColors.Cyan : Color.white;
         }

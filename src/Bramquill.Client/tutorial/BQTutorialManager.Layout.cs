@@ -17,6 +17,9 @@ public sealed partial class BQTutorialManager
     public const float CaptionTwoLines = 116;
     public const float CaptionPadX = 24;
 
+    /// <summary>Room left on a folded caption's lines, as words do not break at the middle.</summary>
+    public const float CaptionFoldRoom = 40;
+
     /// <summary>Frames between looks at where the caption should stand.</summary>
     private const int CaptionEvery = 4;
 

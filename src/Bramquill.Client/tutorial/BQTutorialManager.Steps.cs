@@ -229,14 +229,37 @@ public sealed partial class BQTutorialManager
         }
 
         captionPlacedAt = Time.frameCount;
-        var size = captionSize();
         CaptionNeeds.Collect(this, captionNeeds);
-        var at = CaptionPlacement.Choose(size, captionNeeds, fresh ? null : captionCorner, Canvas.Height - CaptionHigh - size.Y);
+        var wide = captionSize();
+        var size = wide;
+        var at = CaptionPlacement.Choose(wide, captionNeeds, fresh || captionNarrow ? null : captionCorner, Canvas.Height - CaptionHigh - wide.Y);
+        if (narrowCaptionSize(wide) is { } narrow)
+        {
+            // Folded onto two lines the caption fits gaps the one line does not; it reads worse, so the shape
+            // standing now is kept unless the other is clearly clearer.
+            var there = CaptionPlacement.Choose(narrow, captionNeeds, fresh || !captionNarrow ? null : captionCorner, Canvas.Height - CaptionHigh - narrow.Y);
+            var wideCost = CaptionPlacement.Cost(new Rect(at.X, at.Y, wide.X, wide.Y), captionNeeds);
+            var narrowCost = CaptionPlacement.Cost(new Rect(there.X, there.Y, narrow.X, narrow.Y), captionNeeds);
+            if (captionNarrow && !fresh ? wideCost + CaptionPlacement.Slack >= narrowCost : narrowCost + CaptionPlacement.Slack < wideCost)
+            {
+                (at, size) = (there, narrow);
+            }
+        }
+
+        captionNarrow = size != wide;
         captionCorner = at;
         if (m_GO_CommandScript.size != size || m_GO_CommandScript.anchorMin != System.Numerics.Vector2.Zero || m_GO_CommandScript.anchoredPosition != at)
         {
             m_GO_CommandScript.Size(size.X, size.Y).Anchor(0, 0, at.X, at.Y);
         }
+    }
+
+    /// <summary>The plate for a one-line text folded onto two lines, when that makes it much narrower.</summary>
+    private System.Numerics.Vector2? narrowCaptionSize(System.Numerics.Vector2 wide)
+    {
+        var text = m_Text_CommandScript.preferredWidth;
+        var width = MathF.Max(MathF.Ceiling(text / 2) + (2 * CaptionPadX) + CaptionFoldRoom, CaptionMinWidth);
+        return wide.Y == CaptionOneLine && width < wide.X - CaptionFoldRoom ? new System.Numerics.Vector2(width, CaptionTwoLines) : null;
     }
 
     /// <summary>A plate as wide as its text needs, and tall enough for a second line when the text wraps.</summary>

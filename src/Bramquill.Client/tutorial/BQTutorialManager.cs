@@ -50,6 +50,7 @@ public sealed partial class BQTutorialManager : Component
     private readonly List<CaptionPlacement.Need> captionNeeds = [];
     private System.Numerics.Vector2? captionCorner;
     private int captionPlacedAt = -1000;
+    private bool captionNarrow;
 
     static BQTutorialManager() => EngineLoop.ResetHooks += () => m_instance = null;
 

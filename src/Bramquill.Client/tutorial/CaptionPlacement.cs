@@ -14,9 +14,16 @@ internal static class CaptionPlacement
     {
         Panel = 1,
         Picture = 4,
-        Text = 30,
+        /// <summary>A text the step does not speak of: it may be laid over whole, but cutting through its letters counts as a heading.</summary>
+        Text = 12,
+        /// <summary>A list's or grid's first row.</summary>
+        Row = 80,
+        /// <summary>The frame of an item, a face or a grid's cell.</summary>
+        Slot = 90,
         Button = 100,
         Heading = 120,
+        /// <summary>A text the step speaks of: the caption names it, or it stands on the framed target's row.</summary>
+        Named = 150,
         PassThrough = 2000,
         Target = 10000,
     }
@@ -30,7 +37,7 @@ internal static class CaptionPlacement
     private const float Step = 8;
 
     /// <summary>A caption already standing moves only for a place this much clearer: a sliver is not worth a jump.</summary>
-    private const float Slack = 400;
+    public const float Slack = 400;
 
     /// <summary>How the framed target draws the caption to it: ten of the caption's heights farther off cost as much as one more panel under it.</summary>
     private const float Pull = 0.1f;
@@ -66,6 +73,31 @@ internal static class CaptionPlacement
             // Nowhere across the middle leaves all in sight: a narrow caption may find room to one side. It reads
             // worse there, so it goes only to keep clear of something more than a picture.
             Scan(Margin, right, size.X * size.Y * (int)Kind.Panel);
+            if (best.X != centre)
+            {
+                // The side places are tried coarsely: the best one is then slid a unit at a time, to the edge of
+                // what it keeps clear of.
+                var aside = size.X * size.Y * (int)Kind.Panel;
+                for (var moved = true; moved;)
+                {
+                    moved = false;
+                    foreach (var (dx, dy) in new[] { (-1f, 0f), (1f, 0f), (0f, -1f), (0f, 1f) })
+                    {
+                        var x = best.X + dx;
+                        var y = best.Y + dy;
+                        if (x < Margin || x > right || y < Margin || y > top)
+                        {
+                            continue;
+                        }
+
+                        var cost = Cost(new Rect(x, y, size.X, size.Y), needs) + (MathF.Abs(y - focus) * size.X * Pull) + aside;
+                        if (cost < bestCost - 0.5f)
+                        {
+                            (bestCost, best, moved) = (cost, new System.Numerics.Vector2(x, y), true);
+                        }
+                    }
+                }
+            }
         }
 
         void Scan(float fromX, float toX, float aside)
@@ -117,7 +149,8 @@ internal static class CaptionPlacement
             var h = MathF.Min(r.yMax, n.Rect.yMax + room) - MathF.Max(r.yMin, n.Rect.yMin - room);
             if (w > 0 && h > 0)
             {
-                cost += w * h * (int)n.Kind;
+                var kind = n.Kind == Kind.Text && (w < n.Rect.width - 0.5f || h < n.Rect.height - 0.5f) ? Kind.Heading : n.Kind;
+                cost += w * h * (int)kind;
             }
         }
 

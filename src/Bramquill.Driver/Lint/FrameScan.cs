@@ -224,19 +224,7 @@ public sealed class FrameScan
 
     private static bool Covers(Rect r) => r.xMin <= 1 && r.yMin <= 1 && r.xMax >= Canvas.Width - 1 && r.yMax >= Canvas.Height - 1;
 
-    public static Rect Intersect(Rect a, Rect? b)
-    {
-        if (b is not { } o)
-        {
-            return a;
-        }
-
-        var x0 = Math.Max(a.xMin, o.xMin);
-        var y0 = Math.Max(a.yMin, o.yMin);
-        var x1 = Math.Min(a.xMax, o.xMax);
-        var y1 = Math.Min(a.yMax, o.yMax);
-        return new Rect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-    }
+    public static Rect Intersect(Rect a, Rect? b) => Client.Tutorial.ListShapes.Clip(a, b);
 
     /// <summary>The canvas box around a local rectangle.</summary>
     public static Rect Bounds(Rect r, Matrix3x2 m)

@@ -147,10 +147,9 @@ internal static partial class LintRules
     /// <summary>Enabled buttons a player can reach: each must lie on the canvas, answer its own taps, be the only one of its text, and do something.</summary>
     public static void Buttons(LintFrame frame)
     {
-        var scan = frame.Scan;
-        var reachable = new List<(Seen At, TBXButton Button, string Text)>();
+        var reachable = new List<Reachable>();
         Dictionary<Node, string>? texts = null;
-        foreach (var (at, button, interactable, takesTaps) in scan.Buttons)
+        foreach (var (at, button, interactable, takesTaps) in frame.Scan.Buttons)
         {
             var alpha = at.Alpha * (button.m_imageTarget?.canvasAlpha ?? 1);
             var pose = new ScreenLint.Pose(at.Canvas, alpha, null, button.IsButtonEnabled() ? 1 : 0);
@@ -161,7 +160,7 @@ internal static partial class LintRules
             {
                 if (was.Reachable != null)
                 {
-                    reachable.Add((at, button, was.Reachable));
+                    reachable.Add(new(at, button, interactable, takesTaps, was.Reachable, Fresh: false));
                 }
 
                 continue;
@@ -172,59 +171,71 @@ internal static partial class LintRules
                 frame.Lint.ButtonsJudged[at.Node] = (pose, frame.Lint.Frames, null);
             }
 
-            if (!rest || !takesTaps || alpha < 0.5f || !at.Upright || !button.IsButtonEnabled() || at.Order < scan.BlockerOrder || at.Canvas.width < 2 * CornerInset || at.Canvas.height < 2 * CornerInset)
+            if (rest && Reach(frame, at, button, interactable, takesTaps, alpha, ref texts) is { } text)
             {
-                continue;
+                frame.Lint.ButtonsJudged[at.Node] = (pose, frame.Lint.Frames, text);
+                reachable.Add(new(at, button, interactable, takesTaps, text, Fresh: true));
             }
-
-            if (LintExemptions.CatchesEverything(at.Canvas))
-            {
-                // A tap-anywhere catcher is a way past a step, not a button to reach.
-                continue;
-            }
-
-            if (!Overlaps(at.Canvas, CanvasRect) || (at.Clip != null && !Overlaps(at.Canvas, at.Clip.Canvas)))
-            {
-                continue;
-            }
-
-            if (LooksDisabled(button) || Inert(button))
-            {
-                continue;
-            }
-
-            if (!interactable || DeadHandler(button) is { })
-            {
-                frame.Fail(LintRule.DeadButton, at.Node, null, interactable ? $"looks enabled; {DeadHandler(button)}" : "looks enabled inside a group that takes no taps", at.Canvas);
-                continue;
-            }
-
-            var view = DragView(at.Node);
-            var shown = at.Clip == null ? at.Canvas : FrameScan.Intersect(at.Canvas, at.Clip.Canvas);
-            if (view == null && Past(shown, CanvasRect) is { } edge)
-            {
-                frame.Fail(LintRule.ButtonOffCanvas, at.Node, null, $"past the canvas's {edge} edge", at.Canvas);
-                continue;
-            }
-
-            if (Covered(frame, at, view) is { } cover)
-            {
-                if (cover.Kind is Cover.Covered or Cover.Hidden)
-                {
-                    var what = cover.Kind == Cover.Hidden ? "is drawn over whole, yet taps there reach it" : $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}";
-                    frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, what, at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
-                }
-
-                continue;
-            }
-
-            texts ??= ButtonTexts(frame);
-            var text = texts.GetValueOrDefault(at.Node, string.Empty);
-            frame.Lint.ButtonsJudged[at.Node] = (pose, frame.Lint.Frames, text);
-            reachable.Add((at, button, text));
         }
 
-        Twins(frame, reachable);
+        Twins(frame, reachable, ref texts);
+    }
+
+    /// <summary>A button as last judged reachable, and whether that was in this frame or a few frames back.</summary>
+    private readonly record struct Reachable(Seen At, TBXButton Button, bool Interactable, bool TakesTaps, string Text, bool Fresh);
+
+    /// <summary>Judges a button at rest: its faults are reported, and its text returned when a player could press it now.</summary>
+    private static string? Reach(LintFrame frame, Seen at, TBXButton button, bool interactable, bool takesTaps, float alpha, ref Dictionary<Node, string>? texts)
+    {
+        var scan = frame.Scan;
+        if (!takesTaps || alpha < 0.5f || !at.Upright || !button.IsButtonEnabled() || at.Order < scan.BlockerOrder || at.Canvas.width < 2 * CornerInset || at.Canvas.height < 2 * CornerInset)
+        {
+            return null;
+        }
+
+        if (LintExemptions.CatchesEverything(at.Canvas))
+        {
+            // A tap-anywhere catcher is a way past a step, not a button to reach.
+            return null;
+        }
+
+        if (!Overlaps(at.Canvas, CanvasRect) || (at.Clip != null && !Overlaps(at.Canvas, at.Clip.Canvas)))
+        {
+            return null;
+        }
+
+        if (LooksDisabled(button) || Inert(button))
+        {
+            return null;
+        }
+
+        if (!interactable || DeadHandler(button) is { })
+        {
+            frame.Fail(LintRule.DeadButton, at.Node, null, interactable ? $"looks enabled; {DeadHandler(button)}" : "looks enabled inside a group that takes no taps", at.Canvas);
+            return null;
+        }
+
+        var view = DragView(at.Node);
+        var shown = at.Clip == null ? at.Canvas : FrameScan.Intersect(at.Canvas, at.Clip.Canvas);
+        if (view == null && Past(shown, CanvasRect) is { } edge)
+        {
+            frame.Fail(LintRule.ButtonOffCanvas, at.Node, null, $"past the canvas's {edge} edge", at.Canvas);
+            return null;
+        }
+
+        if (Covered(frame, at, view) is { } cover)
+        {
+            if (cover.Kind is Cover.Covered or Cover.Hidden)
+            {
+                var what = cover.Kind == Cover.Hidden ? "is drawn over whole, yet taps there reach it" : $"its {cover.Point} taps {(cover.By == null ? "nothing" : "another element")}";
+                frame.Fail(LintRule.ButtonCovered, at.Node, cover.By, what, at.Canvas, cover.By == null ? null : ScanRect(scan, cover.By));
+            }
+
+            return null;
+        }
+
+        texts ??= ButtonTexts(frame);
+        return texts.GetValueOrDefault(at.Node, string.Empty);
     }
 
     /// <summary>The text of each button: the visible labels inside it, in draw order.</summary>
@@ -327,6 +338,12 @@ internal static partial class LintRules
                 continue;
             }
 
+            if (hit != null && view != null && PinnedRowOver(hit, at.Node, view))
+            {
+                // A row of the list's own kind pinned at the view's edge: the row beneath is tapped on the part in sight, or scrolled out.
+                continue;
+            }
+
             first ??= (name, hit);
         }
 
@@ -348,6 +365,34 @@ internal static partial class LintRules
     private static bool OverlapsItsLike(Node hit, Node button) =>
         (EventSystem.GetEventHandler<IPointerDownHandler>(hit) ?? EventSystem.GetEventHandler<IPointerClickHandler>(hit)) is { } other
         && other != button && LikeRows(other, button);
+
+    /// <summary>Whether <paramref name="hit"/> is in a row the view holds over its content, built as the content's row that holds the button.</summary>
+    private static bool PinnedRowOver(Node hit, Node button, Node view)
+    {
+        if (view.GetComponent<ScrollRect>()?.content is not { } content || IsWithin(hit, content))
+        {
+            return false;
+        }
+
+        var pinned = ChildOn(hit, view);
+        var row = ChildOn(button, content);
+        return pinned != null && row != null && pinned != content && SameKinds(pinned, row);
+    }
+
+    /// <summary>The ancestor of <paramref name="n"/> (or itself) that is a child of <paramref name="parent"/>.</summary>
+    private static Node? ChildOn(Node n, Node parent)
+    {
+        var p = n;
+        while (p != null && p.Parent != parent)
+        {
+            p = p.Parent;
+        }
+
+        return p;
+    }
+
+    private static bool SameKinds(Node a, Node b) =>
+        a.Components.Select(c => c.GetType()).ToHashSet().SetEquals(b.Components.Select(c => c.GetType()));
 
     /// <summary>Whether every one of the points is drawn over by something opaque outside the button, so that none of it shows.</summary>
     private static bool DrawnOver(FrameScan scan, Seen at, ReadOnlySpan<(string, Vector2)> points)
@@ -437,7 +482,7 @@ internal static partial class LintRules
     private static Rect? ScanRect(FrameScan scan, Node n) => FrameScan.Bounds(n.rect, CanvasMatrix(n));
 
     /// <summary>Two buttons a player can press that say the same, unless they are rows of one list.</summary>
-    private static void Twins(LintFrame frame, List<(Seen At, TBXButton Button, string Text)> buttons)
+    private static void Twins(LintFrame frame, List<Reachable> buttons, ref Dictionary<Node, string>? texts)
     {
         for (var i = 0; i < buttons.Count; i++)
         {
@@ -449,9 +494,31 @@ internal static partial class LintRules
                     continue;
                 }
 
+                // A verdict a few frames old may predate a window that has since come over the button.
+                if (!Afresh(frame, buttons, i, ref texts) || !Afresh(frame, buttons, j, ref texts) || buttons[i].Text != buttons[j].Text)
+                {
+                    continue;
+                }
+
                 frame.Fail(LintRule.SameButtons, b.At.Node, a.At.Node, $"two buttons say \"{a.Text}\"", b.At.Canvas, a.At.Canvas);
             }
         }
+    }
+
+    /// <summary>Judges the button again in this frame unless it was already; false when a player could not press it now.</summary>
+    private static bool Afresh(LintFrame frame, List<Reachable> buttons, int i, ref Dictionary<Node, string>? texts)
+    {
+        var r = buttons[i];
+        if (r.Fresh)
+        {
+            return true;
+        }
+
+        var text = Reach(frame, r.At, r.Button, r.Interactable, r.TakesTaps, r.At.Alpha * (r.Button.m_imageTarget?.canvasAlpha ?? 1), ref texts);
+        var (pose, _, _) = frame.Lint.ButtonsJudged[r.At.Node];
+        frame.Lint.ButtonsJudged[r.At.Node] = (pose, frame.Lint.Frames, text);
+        buttons[i] = r with { Text = text ?? string.Empty, Fresh = true };
+        return text != null;
     }
 
     /// <summary>A button's text that says what it does: a word, not a digit on a key or a count such as "+2".</summary>

@@ -8,8 +8,9 @@ namespace Bramquill.Driver.Tour;
 
 /// <summary>
 /// Looks at the tutorial's caption at each step a player acts on: it must lie over nothing the step asks the player
-/// to read or tap, neither the framed targets nor an enabled button, the heading or a text of the window on top, and name
-/// the button it asks for as the button reads.
+/// to read or tap, neither the framed targets nor an enabled button, a frame, a list's first row, a heading or a text
+/// of the window on top that the step speaks of, cut no other text in part, and name the button it asks for as the
+/// button reads.
 /// </summary>
 public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
 {
@@ -41,7 +42,7 @@ public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
         Steps++;
         var caption = CanvasRect(t.m_GO_CommandScript);
         var faults = new List<string>();
-        foreach (var (what, rect) in Needed(t))
+        foreach (var (what, rect) in Needed(t, caption))
         {
             var cut = FrameScan.Intersect(caption, rect);
             if (cut.width > Touch && cut.height > Touch)
@@ -93,8 +94,12 @@ public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
             : $"names a button \"{named}\" that reads \"{string.Join("/", labelled.SelectMany(l => l))}\"";
     }
 
-    /// <summary>What the player must see at this step: the framed targets, and the top window's enabled buttons and heading.</summary>
-    private static IEnumerable<(string What, Rect Rect)> Needed(BQTutorialManager t)
+    /// <summary>
+    /// What the player must see at this step: the framed targets, and of the top window its enabled buttons, the frames
+    /// of its items, faces and cells, the first row of each list, its headings and the texts the step speaks of; of other
+    /// texts, all of their letters or none.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Rect)> Needed(BQTutorialManager t, Rect captionRect)
     {
         foreach (var f in t.m_listTutorialFocus)
         {
@@ -120,21 +125,98 @@ public sealed class CaptionWatch(HeadlessGame game, string? pictureDir = null)
             }
         }
 
+        foreach (var (at, image) in scan.Images)
+        {
+            if (at.Alpha > 0.5f && ListShapes.IsSlot(at.Node) && Under(at.Node, top) && Shown(at) is { width: > 0, height: > 0 } shown)
+            {
+                yield return ($"the frame {Name(at.Node)}", shown);
+            }
+        }
+
+        foreach (var (row, rect) in FirstRows(top, 1, null))
+        {
+            yield return ($"the first row {Name(row)}", rect);
+        }
+
+        var caption = t.m_Text_CommandScript.text;
+        var targetRows = t.m_listTutorialFocus
+            .Where(f => f.node.activeInHierarchy && f.m_rtTarget != null)
+            .Select(f => ListShapes.RowOf(f.m_rtTarget!))
+            .OfType<Node>()
+            .ToList();
         foreach (var (at, label) in scan.Labels)
         {
-            if (!Under(at.Node, top) || RichText.Strip(label.text).Trim().Length == 0 || at.Alpha <= 0.5f)
+            var words = RichText.Strip(label.text).Trim();
+            if (!Under(at.Node, top) || words.Length == 0 || at.Alpha <= 0.5f)
             {
                 continue;
             }
 
             if (at.Node.Parent?.name == "TitlePlate")
             {
-                yield return ($"the heading \"{RichText.Strip(label.text)}\"", at.Canvas);
+                yield return ($"the heading \"{words}\"", at.Canvas);
             }
             else if (Shown(at) is { width: > 0, height: > 0 } shown && FrameScan.InkOnCanvas(label) is { } ink)
             {
-                // A label is judged by its letters, not its box: a caption may lie over a label's empty margin.
-                yield return ($"the text \"{RichText.Strip(label.text).Replace('\n', ' ')}\"", FrameScan.Intersect(shown, ink));
+                // A label is judged by its letters, not its box: a caption may lie over a label's empty margin, and
+                // over the whole of a text the step does not speak of, but never over only a part of its letters.
+                var letters = FrameScan.Intersect(shown, ink);
+                var read = CaptionNeeds.IsHeading(label) || targetRows.Any(r => Under(at.Node, r))
+                    || (words.Length >= 2 && !words.All(char.IsDigit) && caption.Contains(words, StringComparison.Ordinal));
+                if (read || Cuts(captionRect, letters))
+                {
+                    yield return ($"the text \"{words.Replace('\n', ' ')}\"", letters);
+                }
+            }
+
+            // A name and its value side by side read as one line.
+            if (label.node.Parent is { } line && ListShapes.LineTexts(line) is { Count: > 0 } texts && texts[0] == label)
+            {
+                var inks = texts.Select(FrameScan.InkOnCanvas).OfType<Rect>().ToList();
+                var whole = inks.Aggregate(inks[0], (r, i) => new Rect(MathF.Min(r.xMin, i.xMin), MathF.Min(r.yMin, i.yMin), MathF.Max(r.xMax, i.xMax) - MathF.Min(r.xMin, i.xMin), MathF.Max(r.yMax, i.yMax) - MathF.Min(r.yMin, i.yMin)));
+                if (inks.Count == texts.Count && Cuts(captionRect, whole))
+                {
+                    yield return ($"the line \"{string.Join(" ", texts.Select(l => RichText.Strip(l.text).Trim()))}\"", whole);
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the caption lies over some of <paramref name="letters"/> but not all.</summary>
+    private static bool Cuts(Rect caption, Rect letters)
+    {
+        var cut = FrameScan.Intersect(letters, caption);
+        return cut.width > Touch && cut.height > Touch && (cut.width < letters.width - Touch || cut.height < letters.height - Touch);
+    }
+
+    /// <summary>The first row in sight of every list under <paramref name="n"/>, where the eye starts reading it.</summary>
+    private static IEnumerable<(Node Row, Rect Rect)> FirstRows(Node n, float alpha, Rect? clip)
+    {
+        foreach (var child in n.Children)
+        {
+            if (!child.activeSelf || child.IsDestroyed || child.localScale.X == 0 || child.localScale.Y == 0)
+            {
+                continue;
+            }
+
+            var a = child.GetComponent<CanvasGroup>() is { } g ? (g.ignoreParentGroups ? 1 : alpha) * g.alpha : alpha;
+            if (a <= 0.5f)
+            {
+                continue;
+            }
+
+            var inner = child.GetComponent<RectMask>() is { enabled: true } ? FrameScan.Intersect(CanvasRect(child), clip) : clip;
+            if (ListShapes.IsList(child))
+            {
+                foreach (var row in ListShapes.FirstRow(child, inner))
+                {
+                    yield return row;
+                }
+            }
+
+            foreach (var row in FirstRows(child, a, inner))
+            {
+                yield return row;
             }
         }
     }

@@ -28,15 +28,10 @@ public static class DungeonTour
             g.Tap("1층으로 진입");
             g.Step(60);
         }, enter: false);
+        yield return Stop("QuickRunWin", (g, p) => QuickRun(g, p), enter: false);
         yield return Stop("QuickRunWin-item", (g, p) =>
         {
-            Field(g);
-            p.OpenFirstDungeon();
-            g.Tap(DungeonStartPopups.QuickRunText);
-            g.Step(90);
-            g.Tap(DungeonStartPopups.QuickStartText);
-            g.Expect(BQUIWindow_Dungeon_DungeonWin.QuickRunTitle);
-            g.Step(60);
+            QuickRun(g, p);
             g.Tap("ItemSlot0");
             g.Step(60);
         }, enter: false);
@@ -138,6 +133,18 @@ public static class DungeonTour
             g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
             g.Step(60);
         });
+    }
+
+    /// <summary>The first dungeon's quick run from the field, its result showing.</summary>
+    private static void QuickRun(HeadlessGame g, DungeonPlayer p)
+    {
+        Field(g);
+        p.OpenFirstDungeon();
+        g.Tap(DungeonStartPopups.QuickRunText);
+        g.Step(90);
+        g.Tap(DungeonStartPopups.QuickStartText);
+        g.Expect(BQUIWindow_Dungeon_DungeonWin.QuickRunTitle);
+        g.Step(60);
     }
 
     /// <summary>Walks straight to the nearest unopened room of the mark and stands in it with its turn open.</summary>

@@ -24,7 +24,19 @@ public static class VeteranTour
     public static void ReachField(HeadlessGame g)
     {
         g.Tap(BQUITitle.TapText);
-        g.Expect(BQUIField.Welcome);
+
+        // The first login on a veteran server lays out a whole account; on a busy machine that outlasts a usual wait.
+        var (frames, wall) = (g.MaxWaitFrames, g.MaxWaitWall);
+        (g.MaxWaitFrames, g.MaxWaitWall) = (frames * 4, wall * 4);
+        try
+        {
+            g.Expect(BQUIField.Welcome);
+        }
+        finally
+        {
+            (g.MaxWaitFrames, g.MaxWaitWall) = (frames, wall);
+        }
+
         g.Expect(CommunityHome);
         g.StepUntilQuiet();
         g.PressEscape();

@@ -1,6 +1,7 @@
 using Bramquill.Client.Dungeon;
 using Bramquill.Client.Tests.UI.Widgets;
 using Bramquill.Client.UI;
+using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.Dungeon;
 
@@ -28,24 +29,36 @@ public sealed class QuickRunRewardTests : WidgetTest
     }
 
     [Fact]
-    public void A_reward_without_items_folds_the_item_row_away_and_one_with_items_brings_it_back()
+    public void The_result_is_as_tall_as_its_rows_with_or_without_items_and_names_each_item_under_its_slot()
     {
         Start(_ => DungeonStartPopups.Create(Windows));
         var confirm = DungeonStartPopups.Confirm(Data.ModelData.Dungeon_Model!.dungeon.First(d => !d.IsEliteDungeon()))!;
         var win = confirm.m_Window_DungeonWin;
         var frame = win.m_WindowsAnim.m_RT_Window!;
-        var full = frame.size.Y;
-        confirm.onQuickRun(200, """{"reward":{"gold":120,"exp":40}}""");
-        Game.Step(60);
-        Assert.True(win.IsShowing());
-        Assert.False(win.m_GO_Items!.activeSelf);
-        Assert.Equal(full - BQUIItemSlot.SlotSize - 8 - 12, frame.size.Y);
+        var ok = frame.FindDeep("Buttons")!;
+        var model = Data.ModelData.Equipment_Model!.equipment[0];
+        foreach (var count in new[] { 0, 1, 4, 0 })
+        {
+            var items = string.Join(",", Enumerable.Range(0, count).Select(i => $$$"""{"id":{{{9101 + i}}},"model_id":{{{model.id}}}}"""));
+            confirm.onQuickRun(200, $$$"""{"reward":{"gold":120,"exp":40,"equipment_list":[{{{items}}}]}}""");
+            Game.Step(60);
+            Assert.True(win.IsShowing());
 
-        var kind = Data.ModelData.Equipment_Model!.equipment[0].id;
-        confirm.onQuickRun(200, $$$"""{"reward":{"gold":120,"exp":40,"equipment_list":[{"id":9101,"model_id":{{{kind}}}}]}}""");
-        Game.Step(60);
-        Assert.True(win.m_GO_Items!.activeSelf);
-        Assert.Equal([true, false, false, false], win.m_ArrayItemSlot.Select(s => s.node.activeSelf));
-        Assert.Equal(full, frame.size.Y);
+            // No empty band: the last row, the button, ends at the frame's inner edge.
+            Assert.InRange(Bottom(ok) - Bottom(frame), 30, 40);
+            Assert.Equal(count > 0, win.m_GO_Items!.activeSelf);
+            Assert.Equal(Enumerable.Range(0, 4).Select(i => i < count), win.m_ArrayItemSlot.Select(s => s.node.activeSelf));
+            foreach (var slot in win.m_ArrayItemSlot.Take(count))
+            {
+                var name = slot.m_Text_name!;
+                Assert.Equal(model.name, name.text);
+                Assert.True(name.node.activeInHierarchy);
+                Assert.True(Top(name.node) <= Bottom(slot.node), "the name lies over its slot");
+            }
+        }
     }
+
+    private static float Bottom(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new(n.rect.xMin, n.rect.yMin, 0))).Y;
+
+    private static float Top(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new(n.rect.xMin, n.rect.yMax, 0))).Y;
 }

@@ -66,6 +66,9 @@ public sealed class ScreenLintTests
         { "hidden yet tapped", LintRule.ButtonCovered },
         // A badge with a word grows to the word instead of stacking its letters in a dot.
         { "word badge", null },
+        // A row of the list's own kind pinned at its edge lets the rows beneath be tapped on the part in sight; any other panel covers them.
+        { "pinned own row", null },
+        { "pinned panel", LintRule.ButtonCovered },
         { "twins", LintRule.SameButtons },
         // Rows of one list may say the same.
         { "rows", null },
@@ -145,6 +148,22 @@ public sealed class ScreenLintTests
                     break;
                 }
 
+            case "pinned own row":
+            case "pinned panel":
+                {
+                    var view = Build.ScrollColumn(out var content, new Flow(8, KeepHeights: true), "List").Size(400, 465).At(0, 0);
+                    for (var i = 0; i < 6; i++)
+                    {
+                        content.Add(ListRow("Row_" + i));
+                    }
+
+                    var pinned = fixture == "pinned own row" ? ListRow("Row_mine") : Theme.Panel().Named("Plate").Size(400, 100);
+                    pinned.GetComponent<Image>()!.raycastTarget = true;
+                    view.Add(pinned.Anchor(0.5f, 0, 0, 0));
+                    root.Add(view);
+                    break;
+                }
+
             case "off canvas":
                 root.Add(Button("확인").Anchor(1, 0.5f, 60, 0));
                 break;
@@ -215,6 +234,16 @@ public sealed class ScreenLintTests
         }
     }
 
+    /// <summary>A list's row: a panel of its own kind with a button.</summary>
+    private static Node ListRow(string name)
+    {
+        var row = Theme.Panel().Named(name).Size(400, 100);
+        row.AddComponent<RowKind>();
+        return row.Add(new Node("Inner").Fill().Add(Button("파티", name: "Button_team").At(100, 0)));
+    }
+
+    private sealed class RowKind : Component;
+
     /// <summary>Moves its node a little every frame, as a tween does.</summary>
     private sealed class Drift : Component
     {
@@ -238,6 +267,30 @@ public sealed class ScreenLintTests
         finally
         {
             ScreenLint.Enforced = was;
+        }
+    }
+
+    /// <summary>
+    /// A window that comes over a button at rest, with a button of the same text, makes no twins: whichever frame
+    /// it comes in, between the lint's looks at the button beneath.
+    /// </summary>
+    [Fact]
+    public void A_window_over_a_button_of_the_same_text_makes_no_twins_whenever_it_comes()
+    {
+        // The lint looks again at a button at rest every ten frames.
+        for (var frames = 0; frames <= 10; frames++)
+        {
+            var (game, lint) = Play((root, _) => root.Add(Button("진화", name: "Button_Evolve").At(0, -400)), g =>
+            {
+                g.Step(frames);
+                var root = SceneManager.Active!.Root;
+                root.Add(Theme.Panel().Size(600, 1000).At(0, 0).Add(Button("진화", name: "Button_Evolve").At(0, -300)));
+                ButtonFactory.Bind(root, root);
+            });
+            using (game)
+            {
+                Assert.True(lint.Failures.Count == 0, $"after {frames} frames: " + string.Join("\n", lint.Lines()));
+            }
         }
     }
 

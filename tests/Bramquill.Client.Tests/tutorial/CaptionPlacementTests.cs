@@ -16,6 +16,14 @@ public sealed class CaptionPlacementTests
 
     private static Rect At(Vector2 corner, Vector2 size) => new(corner.X, corner.Y, size.X, size.Y);
 
+    /// <summary>How much of <paramref name="text"/> lies under <paramref name="caption"/>, from 0 to 1.</summary>
+    private static float Cut(Rect caption, Rect text)
+    {
+        var w = MathF.Max(0, MathF.Min(caption.xMax, text.xMax) - MathF.Max(caption.xMin, text.xMin));
+        var h = MathF.Max(0, MathF.Min(caption.yMax, text.yMax) - MathF.Max(caption.yMin, text.yMin));
+        return MathF.Round(w * h / (text.width * text.height), 3);
+    }
+
     private static readonly Dictionary<string, (Vector2 Size, Need[] Needs)> Places = new()
     {
         // A target high up, a heading above it and a row of buttons under it: the caption finds the gap left.
@@ -57,9 +65,12 @@ public sealed class CaptionPlacementTests
     [Fact]
     public void With_no_place_clear_the_caption_covers_text_rather_than_a_button_and_a_button_rather_than_the_target()
     {
-        Need[] needs = [Band(0, 400, Kind.Text), Band(400, 800), Band(800, 1280, Kind.Target)];
+        // Lines of text the caption can lie over whole, under a band of buttons.
+        var lines = Enumerable.Range(0, 9).Select(i => new Need(new Rect(60, 20 + (i * 40), 600, 30), Kind.Text));
+        Need[] needs = [.. lines, Band(400, 800), Band(800, 1280, Kind.Target)];
         var rect = At(CaptionPlacement.Choose(Wide, needs, null, 1000), Wide);
         Assert.True(rect.yMax <= 400 + 0.01f, $"the caption at {rect} covers more than text");
+        Assert.All(needs.Where(n => n.Kind == Kind.Text), n => Assert.True(Cut(rect, n.Rect) is 0 or 1, $"the caption at {rect} cuts the text at {n.Rect}"));
 
         Need[] noText = [Band(0, 800), Band(800, 1280, Kind.Target)];
         rect = At(CaptionPlacement.Choose(Wide, noText, null, 1000), Wide);

@@ -152,6 +152,10 @@ internal static class ArtSkills
         ),
         ["skill_0216"] = (Magic, s => { for (var i = 1; i <= 3; i++) { s.Circle(48, 48, 10 + i * 10, "none", "#ffd0a0", 4, I($"opacity=\"{N(1 - i * 0.25)}\"")); } s.Path("M 32 36 L 48 50 L 64 36 L 58 62 H 38 Z", Tone(s, ["#d0f0c0", "#5a8a4a", "#1e3a14"]), Ink, 3); s.Path("M 40 56 L 44 64 L 48 56 L 52 64 L 56 56", "none", "#ffffff", 2); }
         ),
+        ["skill_0217"] = (Curse, s => { s.Path("M 36 16 H 54 V 58 L 72 66 Q 78 78 68 82 H 36 Z", Tone(s, ["#c8c8d0", "#8a8a94", "#3a3a44"]), Ink, 3); foreach (var (d, w) in new[] { ("M 10 74 Q 46 54 86 50", 10.0), ("M 12 48 Q 46 30 84 28", 8) }) { s.Path(d, "none", Ink, w + 5); s.Path(d, "none", WoodLight, w); } s.Path("M 84 28 l 6 -8 M 84 28 l 8 2 M 86 50 l 6 -6 M 86 50 l 6 6", "none", WoodDark, 3); Leaf(s, 20, 44, 12, -40); }
+        ),
+        ["skill_0218"] = (Venom, s => { s.Rect(42, 54, 12, 30, 4, "#f0e8d0", Ink, 2.5); s.Path("M 20 58 Q 48 10 76 58 Z", Tone(s, Poison), Ink, 3); foreach (var (x, y, r) in new[] { (38.0, 40.0, 4.0), (56, 34, 3), (50, 48, 3) }) { s.Circle(x, y, r, "#f8ffe0"); } foreach (var (x, y, r) in new[] { (20.0, 26.0, 6.0), (76, 22, 5), (82, 44, 4), (14, 44, 4) }) { s.Circle(x, y, r, Poison[1], Ink, 1.5, "opacity=\"0.85\""); } }
+        ),
     };
 
     /// <summary>Markers over a card for the abnormal states, and the buff and debuff icon frames.</summary>

@@ -48,11 +48,11 @@ internal static partial class ArtMonsters
         // the spear held high in the right hand, a pennant at its head
         var hx = 144 + 58 * k;
         var hy = top + 140 * k;
-        s.Path(I($"M {N(hx - 10)} {N(hy + 70)} L {N(hx + 14)} {N(top - 4)}"), "none", Ink, 8);
-        s.Path(I($"M {N(hx - 10)} {N(hy + 70)} L {N(hx + 14)} {N(top - 4)}"), "none", "#5a3a20", 4);
-        s.Path(I($"M {N(hx + 12)} {N(top + 14)} L {N(hx + 56)} {N(top + 26)} L {N(hx + 40)} {N(top + 36)} L {N(hx + 54)} {N(top + 48)} L {N(hx + 8)} {N(top + 44)} Z"), s.Vertical("0:#e8502a", "1:#8a1a0a"), Ink, 2.5);
-        Skull(s, hx + 26, top + 34, 7);
-        s.Path(I($"M {N(hx + 14)} {N(top - 30)} L {N(hx + 22)} {N(top)} L {N(hx + 6)} {N(top - 2)} Z"), Tone(s, ["#e8e8ec", "#9a9aa4", "#3a3a44"]), Ink, 2.5);
+        s.Path(I($"M {N(hx - 10)} {N(hy + 70)} L {N(hx + 12)} {N(top + 30)}"), "none", Ink, 8);
+        s.Path(I($"M {N(hx - 10)} {N(hy + 70)} L {N(hx + 12)} {N(top + 30)}"), "none", "#5a3a20", 4);
+        s.Path(I($"M {N(hx + 11)} {N(top + 40)} L {N(hx + 54)} {N(top + 50)} L {N(hx + 38)} {N(top + 60)} L {N(hx + 52)} {N(top + 72)} L {N(hx + 7)} {N(top + 68)} Z"), s.Vertical("0:#e8502a", "1:#8a1a0a"), Ink, 2.5);
+        Skull(s, hx + 25, top + 58, 7);
+        s.Path(I($"M {N(hx + 13)} {N(top + 4)} L {N(hx + 20)} {N(top + 34)} L {N(hx + 4)} {N(top + 32)} Z"), Tone(s, ["#e8e8ec", "#9a9aa4", "#3a3a44"]), Ink, 2.5);
 
         // arms from the shoulders: the right to the spear, the left to the reins
         foreach (var (sx, ex, ey) in new[] { (144 + 40 * k, hx, hy), (144 - 40 * k, 204.0, 156.0) })

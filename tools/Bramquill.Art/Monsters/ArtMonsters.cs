@@ -52,6 +52,7 @@ internal static partial class ArtMonsters
         Save("m_0030", true, Dragon);
         Save("m_0031", true, Mole);
         Save("m_0032", true, WolfRider);
+        Save("m_0033", true, OldTree);
     }
 
     private static void Save(string key, bool boss, Action<ArtSvg> draw)

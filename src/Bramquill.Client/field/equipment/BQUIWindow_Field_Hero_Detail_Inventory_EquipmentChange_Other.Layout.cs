@@ -10,7 +10,7 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChan
         var slot = BQUIItemSlot.SlotLayout(out var itemSlot, string.Empty, "ItemSlot");
         GrowthLayouts.ShowOnly(slot);
         var name = Theme.LightText(string.Empty, out var nameLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_name", bold: true).Height(34);
-        var diff = Theme.LightText(string.Empty, out var diffLabel, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Stat_Diff").Height(90);
+        var diff = Theme.LightText(string.Empty, out var diffLabel, Theme.SmallSize, TextAnchor.UpperLeft, "Text_Stat_Diff", shrinkTo: 14).Height(90);
         var info = Build.Column(new Flow(4, KeepHeights: true), name, diff).Named("Info").Size(300, 130).Flexible();
         var change = Theme.Button("장착", nameof(OnButtonClick), out var changeButton, out var changeCaption, ButtonKind.Gold, 130, 64, "Button_Change");
         var reinforce = Theme.Button("강화", nameof(OnButtonClick), out var reinforceButton, ButtonKind.Blue, 130, 64, "Button_Reinforce");

@@ -42,7 +42,6 @@ public sealed partial class BQUIWindow_Field_Hero
         var slide = Theme.Inset().Named("RT_slide").Fill(0, ListTop, 0, BottomBar);
         var list = CardGrid(out var listContent, 3, BQUICard_hero.LargeWidth, BQUICard_hero.LargeHeight, "ScrollView_Hero").Fill(6, 6, 6, 6);
         var card = BQUICard_hero.LargeLayout(out var heroCard, nameof(OnButtonClick_hero), "Card_hero_0000");
-        StackMarks(heroCard);
         listContent.Add(card);
         var nothing = Theme.Text(NothingText, Theme.BodySize, TextAnchor.MiddleCenter, "GO_Nothing").Fill();
         slide.Add(list, nothing.Hidden());
@@ -101,16 +100,6 @@ public sealed partial class BQUIWindow_Field_Hero
         parent.Add(root);
         root.SetAsFirstSibling();
         return window;
-    }
-
-    /// <summary>The list cards' party marks in a column down the portrait's left edge, clear of the name plate.</summary>
-    private static void StackMarks(BQUICard_hero card)
-    {
-        Image?[] marks = [card.m_Image_Partied, card.m_Image_Partied2, card.m_Image_Partied3, card.m_Image_Partied4];
-        for (var i = 0; i < marks.Length; i++)
-        {
-            marks[i]?.node.Anchor(0, 1, -4, -36 - (i * 30));
-        }
     }
 
     /// <summary>The party tabs over four rows of four cards, with team labels at the left of the rows.</summary>

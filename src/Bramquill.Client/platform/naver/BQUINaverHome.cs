@@ -15,8 +15,8 @@ public sealed partial class BQUINaverHome : PlatformScreen
 
     public static BQUINaverHome Open(LocalNaverCommunity community)
     {
-        // Over everything, as the other services' screens: the options window that opens it lies over the windows' layer.
-        var screen = PlatformLayer.Get<BQUINaverHome>(Build, overEverything: true);
+        // Under the overlay, so that the boxes it opens (a link nothing opens) stand over it.
+        var screen = PlatformLayer.Get<BQUINaverHome>(Build);
         screen.m_Community = community;
         screen.m_Text_Status.text = string.Empty;
         screen.Refresh();

@@ -1,9 +1,13 @@
 using Bramquill.Client.Field;
+using Bramquill.Client.Tests.UI.Widgets;
+using Bramquill.Client.UI;
+using Bramquill.Driver.Lint;
+using Bramquill.Engine;
 using static Bramquill.Client.Records.BQServerDataType_other;
 
 namespace Bramquill.Client.Tests.Field.Growth;
 
-public sealed class EquipmentTextTests
+public sealed class EquipmentTextTests : WidgetTest
 {
     private sealed class Options(params (string Type, float Value)[] options) : IEquipmentOption
     {
@@ -47,6 +51,25 @@ public sealed class EquipmentTextTests
     {
         Assert.Equal(Together("ev", 0), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ev", 0.03f)), new Options(("ev", 0.03f))));
         Assert.Equal(Green("ac", 20), BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(("ac", 20)), null));
+    }
+
+    /// <summary>The widest difference there is, an accessory's six stats against none of them, stays inside its row.</summary>
+    [Fact]
+    public void The_longest_difference_stays_inside_its_row()
+    {
+        BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other row = null!;
+        var game = Start(content =>
+        {
+            var layout = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.Layout(out row).Width(600);
+            ButtonFactory.Bind(layout, layout);
+            content.Add(layout);
+        });
+        var lint = new ScreenLint();
+        game.Lint = lint;
+        var worn = new Options(("hc", 1234), ("ac", 123), ("skill_prob", 0.1f), ("gain_fav", 0.1f), ("gain_gold", 0.1f), ("gain_exp", 0.1f));
+        row.m_Text_Stat_Diff.text = BQUIWindow_Field_Hero_Detail_Inventory_EquipmentChange_Other.setStatDiffText(new Options(), worn);
+        game.Step(3);
+        Assert.True(lint.Failures.Count == 0, string.Join("\n", lint.Lines()));
     }
 
     [Theory]

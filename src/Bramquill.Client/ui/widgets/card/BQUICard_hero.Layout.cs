@@ -8,6 +8,9 @@ public sealed partial class BQUICard_hero
     public const float LargeHeight = 236;
     public const float SmallSize = 124;
 
+    /// <summary>The party tags' spacing down the card's left: all four end above the evolve mark.</summary>
+    private const float PartyMarkPitch = 23;
+
     /// <summary>The name plate under the portrait: two lines, name and evolve title, or the name's alone.</summary>
     private const float PlateHeight = LargeHeight - (LargeWidth - 12) - 10;
     private const float LineHeight = 32;
@@ -41,13 +44,14 @@ public sealed partial class BQUICard_hero
         card.m_Array_Image_grade = Stars(exist, 20, 0, 1, 14, -12);
         exist.Add(
             Theme.Picture("art/ui/icon_class_warrior", out card.m_Image_job, 44, 44, "Image_job").Anchor(1, 1, -8, -8),
-            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 44, 44, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 4),
+            // Low enough at the portrait's foot that the lowest party tag above it stays clear.
+            Theme.Picture("art/ui/evolve_grade_02", out card.m_Image_evolve_icon, 40, 40, "Image_evolve_icon").Anchor(0, 0, 10, LargeHeight - pic - 10),
             LevelText(out card.m_Text_enhance).Size(96, 30).Anchor(1, 0, -12, LargeHeight - pic),
             Ribbon(NewRibbon(out card.m_Image_New)));
         var marks = new Image?[4];
         for (var i = 0; i < marks.Length; i++)
         {
-            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - i * 22).Hidden());
+            exist.Add(PartyMark(PartyLabels[i], i, out var mark).Anchor(0, 1, -2, -34 - (i * PartyMarkPitch)).Hidden());
             marks[i] = mark;
         }
 
