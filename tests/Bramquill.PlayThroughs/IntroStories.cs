@@ -170,11 +170,24 @@ public sealed class IntroStories
         Assert.NotEmpty(props);
         Assert.All(props, p => Assert.False(p.xMax > box.xMin && p.xMin < box.xMax && p.yMax > box.yMin && p.yMin < box.yMax, $"the advice at {box} hides a thing at {p}"));
 
+        // The advice to open a chest passes below it, the boss's bigger chest too.
+        void ChestClearsTheAdvice(string advice, string chest)
+        {
+            Node? Shown() => game.VisibleNodes().Select(v => v.node).FirstOrDefault(n => n.name == chest);
+            guide.PlayUntil(() => game.IsShowing(advice) && Shown() != null);
+            game.Step(20);
+            var foot = Bottom(Shown()!);
+            Assert.True(Top(Intro.m_GO_title_message) <= foot, $"the advice's top {Top(Intro.m_GO_title_message)} over the chest's foot {foot}");
+        }
+
+        ChestClearsTheAdvice("버튼을 눌러 상자를 열고", "GO_Chest");
+
         // With the shrine's blessing on the party, its icon stands below the advice, not under it.
         guide.PlayUntil(() => BQGameData.Instance.DungeonData.ListRunEffect.Count > 0 && Intro.m_GO_title_message.activeSelf && !BQUICommonUI.Instance!.m_MessageBox.IsShowing());
         game.Step(20);
         var icon = dungeon.m_PartyBuffs.node.GetComponentsInChildren<Image>().First(i => i.node.activeInHierarchy && i.node.name == "Icon").node;
         Assert.True(Bottom(Intro.m_GO_title_message) > Top(icon), $"{Bottom(Intro.m_GO_title_message)} over {Top(icon)}");
+        ChestClearsTheAdvice("버튼으로 전리품을 챙기고", "GO_BossChest");
 
         // When the cave ends its last advice leaves with it, before the story's background comes back.
         const string Circle = "마법진을 깨우세요";
