@@ -72,7 +72,11 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
             m_Image_prop_centre.node.SetActive(shown);
             if (shown)
             {
-                m_Image_prop_centre.spriteKey = "art/room/prop_" + keys[(int)(RoomHash(nFloor + 2000, nPos) % (uint)keys.Length)];
+                // unlike what stands in the corners, where the set allows it
+                var first = (int)(RoomHash(nFloor + 2000, nPos) % (uint)keys.Length);
+                var pick = Enumerable.Range(0, keys.Length).Select(k => "art/room/prop_" + keys[(first + k) % keys.Length])
+                    .FirstOrDefault(key => !m_listProp.Any(p => p.node.activeSelf && p.spriteKey == key), "art/room/prop_" + keys[first]);
+                m_Image_prop_centre.spriteKey = pick;
             }
         }
 

@@ -56,6 +56,11 @@ public sealed class RoomDressingTests
                 Assert.False(centre.node.activeSelf);
                 bg.DressRoom(1, pos, false, bBare: true);
                 Assert.Equal(bg.m_aFloorProps.Length > 0, centre.node.activeSelf);
+                if (bg.m_aFloorProps.Length > bg.m_listProp.Count)
+                {
+                    Assert.DoesNotContain(centre.spriteKey, Shown(bg));
+                }
+
                 var first = centre.spriteKey;
                 bg.DressRoom(2, pos, false, bBare: true);
                 bg.DressRoom(1, pos, false, bBare: true);
