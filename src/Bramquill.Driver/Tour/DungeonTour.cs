@@ -47,9 +47,9 @@ public static class DungeonTour
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
-        foreach (var position in new[] { 1, 2, 3, 4 })
+        foreach (var position in new[] { 1, 2, 3, 4, 6 })
         {
-            // The first places a player meets each keep a boss of their own.
+            // The places that keep a boss of their own, each met in its room.
             yield return Stop($"BQUIDungeon-boss{position}", (g, p) =>
             {
                 Field(g);
