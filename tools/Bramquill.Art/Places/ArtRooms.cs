@@ -269,7 +269,8 @@ internal static class ArtRooms
                     s.Path(glyphs[(i * 5) % glyphs.Length], "none", Light(t.Light, 0.35), 3, I($"transform=\"translate({N(gx)} 390)\" opacity=\"0.55\""));
                 }
 
-                foreach (var (x, y) in new[] { (90.0, 850.0), (630, 850), (200, 360), (520, 360) })
+                // Only high on the wall: lower down they would stand among the monsters' gauges.
+                foreach (var (x, y) in new[] { (200.0, 360.0), (520, 360) })
                 {
                     Glow(s, x, y, 40, t.Light, 0.5);
                     Stands(x - 22, y - 22, 44, 44);
