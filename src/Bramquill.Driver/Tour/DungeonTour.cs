@@ -133,6 +133,16 @@ public static class DungeonTour
             g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
             g.Step(60);
         });
+        yield return Stop("BQUIWindow_Dungeon_DungeonDefeat-levelUp", (g, _) =>
+        {
+            // The clan's level-up opens over the lost run's window when the run's experience levels the clan.
+            g.Tap(DungeonHudLayout.GiveUpText);
+            g.Step(30);
+            g.Tap("Button_Ok");
+            g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
+            Screen.m_Window_DungeonDefeat.m_Window_LevelUp!.ShowWindow_ClanLevelUp(null);
+            g.Step(60);
+        });
     }
 
     /// <summary>The first dungeon's quick run from the field, its result showing.</summary>

@@ -521,6 +521,11 @@ public sealed class TableLintTests
         Assert.All(codes, c => Assert.Contains(products.Values, p => p.Str("key") == c));
         var views = Rules("market").GetProperty("views");
         Assert.All(products.Values, p => Assert.True(views.TryGetProperty(p.Int("product_desc_id").ToString(System.Globalization.CultureInfo.InvariantCulture), out _)));
+
+        // The server pays these in special-refresh tickets, so their texts must not borrow the normal ticket's name.
+        var tickets = products.Values.Where(p => p.Int("interview_ticket") > 0)
+            .Select(p => views.GetProperty(p.Int("product_desc_id").ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.All(tickets, v => Assert.True(v.Str("title").StartsWith("특별모집권", StringComparison.Ordinal) && v.Str("desc").StartsWith("특별모집권", StringComparison.Ordinal), v.ToString()));
     }
 
     /// <summary>

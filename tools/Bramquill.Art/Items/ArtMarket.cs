@@ -16,8 +16,9 @@ internal static class ArtMarket
         Save("art/ui/market_gold_01", s => { Pouch(s, 64, 74, 40, ["#c89a6a", "#8a5a30", "#3a2410"]); Coin(s, 80, 42, 16, GoldTone); });
         Save("art/ui/market_gold_02", s => { foreach (var (x, y) in new[] { (34.0, 92.0), (64, 96), (94, 92), (48, 72), (80, 72), (64, 50), (40, 50), (88, 50) }) { Coin(s, x, y, 20, GoldTone); } });
         Save("art/ui/market_gold_03", s => { Glow(s, 64, 60, 60, "#ffe080", 0.6); Chest(s, 64, 110, 96, true, GoldTone); foreach (var (x, y) in new[] { (44.0, 52.0), (64, 44), (84, 52) }) { Coin(s, x, y, 14, GoldTone); } });
-        Save("art/ui/market_ticket_01", s => { for (var i = 0; i < 3; i++) { Ticket(s, 64, 70, 84, Blue, (t, x, y, r) => ArtRewards.Silhouette(t, x, y, r, "#e8f6ff"), -24 + i * 20); } });
-        Save("art/ui/market_ticket_02", s => { s.Rect(20, 56, 88, 56, 8, Tone(s, ["#ffd0a0", "#d87a3a", "#6a2a0a"]), Ink, 3); Ticket(s, 50, 44, 70, Blue, (t, x, y, r) => ArtRewards.Silhouette(t, x, y, r, "#e8f6ff"), -10); Ticket(s, 78, 46, 70, Blue, (t, x, y, r) => ArtRewards.Silhouette(t, x, y, r, "#e8f6ff"), 12); s.Rect(20, 56, 88, 16, 6, Tone(s, GoldTone), Ink, 3); });
+        // The shop sells special-refresh tickets: drawn as the tavern's gold ticket, not the blue recruit ticket.
+        Save("art/ui/market_ticket_01", s => { Glow(s, 64, 66, 56, "#ffd860", 0.45); for (var i = 0; i < 3; i++) { Ticket(s, 64, 70, 84, GoldTone, ArtRewards.SpecialStar, -24 + i * 20); } Sparkle(s, 104, 26, 9); });
+        Save("art/ui/market_ticket_02", s => { Glow(s, 64, 52, 56, "#ffd860", 0.45); s.Rect(20, 56, 88, 56, 8, Tone(s, ["#ffd0a0", "#d87a3a", "#6a2a0a"]), Ink, 3); Ticket(s, 50, 44, 70, GoldTone, ArtRewards.SpecialStar, -10); Ticket(s, 78, 46, 70, GoldTone, ArtRewards.SpecialStar, 12); s.Rect(20, 56, 88, 16, 6, Tone(s, ["#e2c2ff", "#9a5ae0", "#4a2288"]), Ink, 3); Sparkle(s, 106, 24, 9); });
         for (var i = 1; i <= 5; i++)
         {
             var n = i;

@@ -13,6 +13,9 @@ internal static class ArtRewards
     private static readonly string[] Red = ["#ffc8b8", "#e04a3a", "#7a1610"];
     private static readonly string[] Orange = ["#ffe0a0", "#f08a28", "#8a3a0a"];
 
+    /// <summary>The special-refresh ticket's mark, so the shop's bundles draw the same ticket.</summary>
+    public static void SpecialStar(ArtSvg s, double x, double y, double r) => Star(s, x, y, r * 1.1, Violet, 1.5);
+
     public static readonly Dictionary<string, Action<ArtSvg>> Kinds = new()
     {
         ["food"] = Food,
@@ -29,7 +32,7 @@ internal static class ArtRewards
         ["evolveticket"] = s => { Glow(s, 48, 50, 44, "#ff9a40", 0.55); Gem(s, 48, 52, 32, Orange); Arrow(s, 48, 30); },
         ["statopen"] = StatOpen,
         ["gacha_normal_ticket"] = s => Ticket(s, 48, 50, 80, Blue, (t, x, y, r) => Silhouette(t, x, y, r, "#e8f6ff")),
-        ["gacha_special_ticket"] = s => { Glow(s, 48, 50, 46, "#ffd860", 0.5); Ticket(s, 48, 50, 80, GoldTone, (t, x, y, r) => Star(t, x, y, r * 1.1, Violet, 1.5)); Sparkle(s, 80, 20, 8); },
+        ["gacha_special_ticket"] = s => { Glow(s, 48, 50, 46, "#ffd860", 0.5); Ticket(s, 48, 50, 80, GoldTone, SpecialStar); Sparkle(s, 80, 20, 8); },
         ["labyrinth_ticket"] = s => Ticket(s, 48, 50, 80, Violet, (t, x, y, r) => Maze(t, x, y, r)),
         ["pvp_ticket"] = s => Ticket(s, 48, 50, 80, Red, (t, x, y, r) =>
         {

@@ -69,11 +69,13 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
         var card = GrowthLayouts.ShowOnly(BQUICard_hero.LargeLayout(out var heroCard, string.Empty, "Card_hero_detail")).Anchor(0, 1, 78, -14);
 
         var piece = GrowthLayouts.IconText("art/money/soul", "Text_piece", out var pieceText, 40, light: true).Named("GO_piece").Size(170, 40).Anchor(0, 0, 78, 8);
-        var level = Theme.LightText(string.Empty, out var levelLabel, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Level");
-        var levelGroup = Build.Row(4, Theme.LightText("Lv.", Theme.BodySize, TextAnchor.MiddleRight, "Text_Lv").Size(60, 40), level.Size(100, 40)).Named("GO_Level").Size(170, 40).Anchor(0, 0, 78, 8);
+        // The card's "Lv." is the hero's own level; the run's level is named apart so the two never read as one.
+        var level = Theme.LightText(string.Empty, out var levelLabel, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Level");
+        var levelGroup = Build.Row(8, Theme.LightText("탐험 레벨", Theme.BodySize, TextAnchor.MiddleRight, "Text_Lv").Size(100, 40), level.Size(62, 40)).Named("GO_Level").Size(170, 40).Anchor(0, 0, 78, 8);
 
+        // Narrow enough to leave a gap after the card and before the paging button.
         var stats = Build.Column(new Flow(2, KeepHeights: true)).Named("Stats");
-        stats.Size(330, 282).Anchor(1, 1, -76, -10);
+        stats.Size(312, 282).Anchor(1, 1, -76, -10);
         var atk = Theme.Picture("art/combat/atk_none", out var atkImage, 44, 44, "Image_IconAtk");
         var title = Build.Row(8, atk, Theme.LightText("능력치", Theme.BodySize, TextAnchor.MiddleLeft, "Text_StatTitle").Flexible().Height(44)).Named("Row_Atk").Height(44);
         stats.Add(title);
@@ -107,8 +109,8 @@ public sealed partial class BQUIWindow_Field_Hero_Detail
 
     private static Node StatLine(string name, int index, out Label value, out Label add, bool withValue = true)
     {
-        var label = Theme.LightText(name, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_StatName").Size(110, 32);
-        var v = Theme.LightText(string.Empty, out var vLabel, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Stat").Size(100, 32);
+        var label = Theme.LightText(name, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_StatName").Size(104, 32);
+        var v = Theme.LightText(string.Empty, out var vLabel, Theme.SmallSize, TextAnchor.MiddleRight, "Text_Stat").Size(84, 32);
         var a = Theme.LightText(string.Empty, out var aLabel, Theme.SmallSize, TextAnchor.MiddleLeft, "Text_Stat_Add").Flexible().Height(32);
         value = vLabel;
         add = aLabel;
