@@ -59,6 +59,7 @@ internal static partial class ArtMonsters
         Save("m_0037", true, TrollKing);
         Save("m_0038", true, FireLord);
         Save("m_0039", true, GateWarden);
+        Save("m_0040", true, AbyssWatcher);
     }
 
     private static void Save(string key, bool boss, Action<ArtSvg> draw)
