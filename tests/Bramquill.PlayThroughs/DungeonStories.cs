@@ -19,7 +19,7 @@ public sealed class DungeonStories
     [Fact]
     public void A_player_who_knows_only_the_screen_finds_the_way_down_of_each_first_floor_within_its_food()
     {
-        var floors = Driver.Campaign.NaiveExplorer.Explore(seed: 4, dungeons: [2], floors: 2);
+        var floors = Driver.Campaign.NaiveExplorer.Explore(seed: 4, dungeons: [1, 2], floors: 2);
         Assert.All(floors, f => Assert.True(f.Found && f.FoodLeft > 0 && f.Rooms > 0, $"{f}"));
     }
 

@@ -110,6 +110,29 @@ public sealed class IntroStories
     }
 
     [Fact]
+    public void The_skip_gives_way_to_its_own_question_and_comes_back_when_it_is_answered_no()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToLine("<i,talk,1>시간의 흐름");
+        var skipShade = Intro.m_Button_Skip.node.GetComponent<CanvasGroup>()!;
+        Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 60));
+
+        game.Tap("Button_Skip");
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
+        Assert.True(game.StepUntil(() => skipShade.alpha <= 0, 30), $"the skip stands at alpha {skipShade.alpha} over its own box's dim");
+        Assert.False(game.IsShowing(BQTutorialIntroManager.SkipLabel));
+
+        game.Tap(BQUIMessageBox.DefaultCancel);
+        Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 30), "the skip did not come back after a no");
+        Assert.True(Intro.CanSkipIntro);
+        game.Tap("Button_Skip");
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
+    }
+
+    [Fact]
     public void The_fights_skip_shows_its_wait_from_the_start_and_keeps_a_tap_given_before_it_is_offered()
     {
         using var world = new StandInWorld(StandInAccountMode.Normal);
@@ -170,11 +193,24 @@ public sealed class IntroStories
         Assert.NotEmpty(props);
         Assert.All(props, p => Assert.False(p.xMax > box.xMin && p.xMin < box.xMax && p.yMax > box.yMin && p.yMin < box.yMax, $"the advice at {box} hides a thing at {p}"));
 
+        // The advice to open a chest passes below it, the boss's bigger chest too.
+        void ChestClearsTheAdvice(string advice, string chest)
+        {
+            Node? Shown() => game.VisibleNodes().Select(v => v.node).FirstOrDefault(n => n.name == chest);
+            guide.PlayUntil(() => game.IsShowing(advice) && Shown() != null);
+            game.Step(20);
+            var foot = Bottom(Shown()!);
+            Assert.True(Top(Intro.m_GO_title_message) <= foot, $"the advice's top {Top(Intro.m_GO_title_message)} over the chest's foot {foot}");
+        }
+
+        ChestClearsTheAdvice("버튼을 눌러 상자를 열고", "GO_Chest");
+
         // With the shrine's blessing on the party, its icon stands below the advice, not under it.
         guide.PlayUntil(() => BQGameData.Instance.DungeonData.ListRunEffect.Count > 0 && Intro.m_GO_title_message.activeSelf && !BQUICommonUI.Instance!.m_MessageBox.IsShowing());
         game.Step(20);
         var icon = dungeon.m_PartyBuffs.node.GetComponentsInChildren<Image>().First(i => i.node.activeInHierarchy && i.node.name == "Icon").node;
         Assert.True(Bottom(Intro.m_GO_title_message) > Top(icon), $"{Bottom(Intro.m_GO_title_message)} over {Top(icon)}");
+        ChestClearsTheAdvice("버튼으로 전리품을 챙기고", "GO_BossChest");
 
         // When the cave ends its last advice leaves with it, before the story's background comes back.
         const string Circle = "마법진을 깨우세요";

@@ -44,7 +44,7 @@ public sealed class ShopsInventoryStories
         game.Expect("[" + name + "]");
         game.Tap(BQUIMessageBox.DefaultOk);
         Assert.True(game.StepUntil(() => Data.PlayerData.FindEquipment(piece.id) == null));
-        Assert.Equal(gold + piece.FindSellCost()!.Value, Data.PlayerData.Player.gold);
+        Assert.Equal(gold + piece.GetSellCost(), Data.PlayerData.Player.gold);
         Assert.Equal(loose.Count - 1, window.m_listSortIdices.Count);
         Assert.DoesNotContain(piece.id, Data.ClientConfig.GetPlayerData().m_List_newWeapons);
 
@@ -104,7 +104,7 @@ public sealed class ShopsInventoryStories
         game.Expect(gradeOne.Count + "개의 장비를 판매합니다.");
         game.Tap(BQUIMessageBox.DefaultOk);
         Assert.True(game.StepUntil(() => gradeOne.All(e => Data.PlayerData.FindEquipment(e.id) == null)));
-        Assert.Equal(gold + gradeOne.Sum(e => (long)e.FindSellCost()!.Value), Data.PlayerData.Player.gold);
+        Assert.Equal(gold + gradeOne.Sum(e => (long)e.GetSellCost()), Data.PlayerData.Player.gold);
         Assert.True(game.StepUntil(() => window.m_GO_Bottom_NormalMode.activeSelf));
 
         game.Tap("Button_SellSelectedMode");
@@ -117,7 +117,7 @@ public sealed class ShopsInventoryStories
         var left = Data.PlayerData.ListEquipment.Count;
         game = world.Boot(game.DataDir);
         StandInWorld.ReachField(game);
-        Assert.Equal((left, gold + gradeOne.Sum(e => (long)e.FindSellCost()!.Value)), (Data.PlayerData.ListEquipment.Count, Data.PlayerData.Player.gold));
+        Assert.Equal((left, gold + gradeOne.Sum(e => (long)e.GetSellCost())), (Data.PlayerData.ListEquipment.Count, Data.PlayerData.Player.gold));
         game.AssertClean();
     }
 
@@ -142,7 +142,7 @@ public sealed class ShopsInventoryStories
         Assert.Contains(gradeOne, e => e.model_id == 1101);
         Assert.True(window.m_Button_Grade1.GetButtonNormalOn());
         Assert.Equal(gradeOne.Count + "개", window.m_Text_SelectedCount.text);
-        var priced = gradeOne.Where(e => e.model_id != 1101).Sum(e => (long)e.FindSellCost()!.Value);
+        var priced = gradeOne.Where(e => e.model_id != 1101).Sum(e => (long)e.GetSellCost());
         Assert.Equal(priced.ToString("n0", System.Globalization.CultureInfo.InvariantCulture), window.m_Text_SelectedMoney.text);
 
         // Toggled off and on again, the missing row is not told twice.

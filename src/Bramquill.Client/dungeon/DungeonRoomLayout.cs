@@ -9,6 +9,9 @@ public static class DungeonRoomLayout
     /// <summary>Where a room's object stands, on the floor in front of the back wall.</summary>
     public const float ObjectY = -150;
 
+    private const float ChestY = -10;
+    private const float BossChestY = 22;
+
     public static readonly (float X, float Y, float W, float H) DoorUp = (0, 330, 200, 170);
     public static readonly (float X, float Y, float W, float H) DoorLeft = (-300, 0, 130, 250);
     public static readonly (float X, float Y, float W, float H) DoorRight = (300, 0, 130, 250);
@@ -136,13 +139,15 @@ public static class DungeonRoomLayout
         goal.Add(glow);
         obj.m_Animator_Goal = GoalAnimator(goal);
         obj.m_GO_Goal = goal;
-        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, -30);
-        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, -30);
-        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", out var bossChest, 300, 246, "GO_BossChest").At(0, -10);
-        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", out var bossChestOpen, 300, 246, "GO_BossChest_open").At(0, -10);
+        // The chests stand far enough back that the intro's advice above the party passes below them, and the boss's
+        // lid stays under the room's action button.
+        obj.m_GO_Chest = Theme.Picture("art/room/chest_closed", 220, 180, "GO_Chest").At(0, ChestY);
+        obj.m_GO_Chest_open = Theme.Picture("art/room/chest_open", 220, 180, "GO_Chest_open").At(0, ChestY);
+        obj.m_GO_BossChest = Theme.Picture("art/room/chest_closed", out var bossChest, 300, 246, "GO_BossChest").At(0, BossChestY);
+        obj.m_GO_BossChest_open = Theme.Picture("art/room/chest_open", out var bossChestOpen, 300, 246, "GO_BossChest_open").At(0, BossChestY);
         bossChest.color = ThemeColors.Gold;
         bossChestOpen.color = ThemeColors.Gold;
-        var item = Theme.Picture("art/item/weapon_0000", out var itemImage, 110, 110, "Image_Chest_item").At(0, 70);
+        var item = Theme.Picture("art/item/weapon_0000", out var itemImage, 110, 110, "Image_Chest_item").At(0, ChestY + 100);
         obj.m_Image_Chest_item = itemImage;
         obj.m_GO_Chest_trapdebug = Theme.Picture("art/room/trap", 60, 60, "GO_Chest_trapdebug").At(90, 40);
         var shrine = Theme.Picture("art/room/shrine", 220, 300, "GO_Shrine").At(0, 0);

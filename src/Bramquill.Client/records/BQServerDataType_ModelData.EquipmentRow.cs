@@ -46,12 +46,20 @@ public static partial class BQServerDataType_ModelData
 
         public c_equipment_level? GetMyLevel() => RecordContext.Models?.FindEquipmentLevel(level);
 
-        /// <summary>The sell price, or none when the tables lack its grade or level row (told once per model).</summary>
-        public int? FindSellCost()
+        /// <summary>
+        /// The sell price. A grade or level row the tables lack is a table fault the server prices on its own, so
+        /// the price counts 0 there rather than throwing mid-list or making one up; a box naming a single price
+        /// asks <see cref="TryGetSellCost"/> and leaves it out.
+        /// </summary>
+        public int GetSellCost() => TryGetSellCost(out var gold) ? gold : 0;
+
+        /// <summary>The sell price, false when the tables lack its grade or level row (told once per model).</summary>
+        public bool TryGetSellCost(out int gold)
         {
             if (GetMyGrade() is { } g && GetMyLevel() is { } l)
             {
-                return g.cost_weight * l.sell_cost;
+                gold = g.cost_weight * l.sell_cost;
+                return true;
             }
 
             if (!m_bToldMissingPriceRow)
@@ -60,7 +68,8 @@ public static partial class BQServerDataType_ModelData
                 Debug.LogError(GetMyGrade() == null ? $"equipment {id}: no grade row {grade}" : $"equipment {id}: no level row {level}");
             }
 
-            return null;
+            gold = 0;
+            return false;
         }
 
         /// <summary>The reinforce price at <paramref name="nReinforce"/>, rounded half to even.</summary>

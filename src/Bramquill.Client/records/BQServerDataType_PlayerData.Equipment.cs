@@ -28,8 +28,15 @@ public static partial class BQServerDataType_PlayerData
             LookUpModel();
         }
 
-        /// <summary>The sell price, or none when the tables lack its model or a row the price needs.</summary>
-        public int? FindSellCost() => m_equipmentModel?.FindSellCost();
+        /// <summary>The sell price, 0 when the tables lack its model or a row the price needs (see the model's).</summary>
+        public int GetSellCost() => TryGetSellCost(out var gold) ? gold : 0;
+
+        /// <summary>The sell price, false when the tables lack its model or a row the price needs.</summary>
+        public bool TryGetSellCost(out int gold)
+        {
+            gold = 0;
+            return m_equipmentModel?.TryGetSellCost(out gold) == true;
+        }
 
         public int GetReinforceCost() => Model.GetReinforceCost(reinforce);
 

@@ -50,17 +50,27 @@ public sealed class EffectPoolTests : EngineFixture
     }
 
     [Theory]
-    [InlineData(-350f)]
-    [InlineData(0f)]
-    [InlineData(345f)]
-    public void A_word_pops_from_twice_its_size_and_stays_whole_on_the_screen_up_to_the_size_it_fades_at(float x)
+    [InlineData(-350f, BQEffectManager.WordPopScale)]
+    [InlineData(0f, BQEffectManager.WordPopScale)]
+    [InlineData(345f, BQEffectManager.WordPopScale)]
+    [InlineData(-350f, 2.5f)]
+    [InlineData(345f, 2.5f)]
+    public void A_word_pops_from_no_larger_than_it_fades_at_and_stays_whole_on_the_screen_at_its_largest(float x, float pop)
     {
+        // The pool's own template pops no larger than the fade; a template set larger must still stay whole.
+        Assert.True(BQEffectManager.WordPopScale <= BQEffect_floating.FadeGrowth);
+        pool.m_TextEffect.m_fScaleMax = pop;
+        foreach (var idle in pool.m_listEffect_text)
+        {
+            idle.m_fScaleMax = pop;
+        }
+
         pool.StartEffect_text(pool.node.TransformPoint(new Vector3(x, 0, 0)), "특수 회피", BQEffectManager.WordSize, Color.white, 10, 0);
         var word = pool.m_listEffect_text.Single(t => t.IsPlaying);
         word.Advance(0.001f);
-        Assert.InRange(word.node.localScale.X, 1.9f, BQEffectManager.WordPopScale);
+        Assert.InRange(word.node.localScale.X, pop - 0.1f, pop);
 
-        var half = word.m_Text.preferredWidth * BQEffect_floating.FadeGrowth / 2;
+        var half = word.m_Text.preferredWidth * Math.Max(pop, BQEffect_floating.FadeGrowth) / 2;
         var r = pool.node.rect;
         Assert.InRange(word.m_vMoveStart.X, r.xMin + half, r.xMax - half);
         if (x == 0)

@@ -150,6 +150,51 @@ public sealed class SkillBannerTests : WidgetTest
         }
     }
 
+    /// <summary>
+    /// The arena's versus mark stays whole while cards act: no card of either row, stepped forward with its banner
+    /// up and shaken by a hit as far as a shake goes, reaches into its box.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_arena_versus_mark_is_not_covered_by_a_forward_card_or_its_banner(int column)
+    {
+        BQUIArena arena = null!;
+        var sides = new List<BQUIParty_Character>[2];
+        Start(content =>
+        {
+            arena = BQUIArena.Create(content);
+            foreach (var (party, side) in new[] { (arena.m_Party_1, 1), (arena.m_Party_2, 2) })
+            {
+                party.InitializeParty();
+                party.m_listCharacter.ForEach(c => c.SetCombatObject(Combatant(side, c), party));
+                sides[side - 1] = [.. party.m_listCharacter];
+            }
+
+            arena.node.SetActive(true);
+        });
+
+        var casters = new[] { sides[0][column], sides[1][column] };
+        foreach (var caster in casters)
+        {
+            caster.CombatObject_doGoFront();
+            caster.CombatObject_doCastSkill(1);
+        }
+
+        Game.Step(60);
+        var versus = CaptionNeeds.CanvasRect(arena.node.Find("Image_Versus")!);
+        const float Shake = 10;
+        foreach (var caster in casters)
+        {
+            foreach (var part in new[] { caster.m_Image_frame.node, caster.m_GO_Skill })
+            {
+                var r = CaptionNeeds.CanvasRect(part);
+                var shaken = new Rect(r.xMin - Shake, r.yMin - Shake, r.width + (2 * Shake), r.height + (2 * Shake));
+                Assert.False(Overlap(versus, shaken), $"{Name(part)} at {r} reaches into the versus mark at {versus}");
+            }
+        }
+    }
+
     private static c_combat_object Combatant(int side, BQUIParty_Character card) =>
         new() { side = side, slot = card.node.GetSiblingIndex() + 1, id = 1, max_hp = 100, start_hp = 100 };
 

@@ -61,7 +61,19 @@ public sealed class ModelTableTests
             $"\"level\":[{{\"level\":4,\"reinforce_cost\":{levelCost},\"sell_cost\":7}}],\"reinforce\":[],\"const\":{{\"cost_inc_per_reinforce\":{inc.ToString(System.Globalization.CultureInfo.InvariantCulture)}}}}}");
         var item = RecordScope.Read<c_equipment>("{\"grade\":2,\"level\":4}");
         Assert.Equal(expected, item.GetReinforceCost(reinforce));
-        Assert.Equal(21, item.FindSellCost());
+        Assert.Equal(21, item.GetSellCost());
+    }
+
+    [Theory]
+    [InlineData(2, 9)]
+    [InlineData(8, 4)]
+    public void A_piece_whose_grade_or_level_row_is_missing_sells_for_no_price_it_makes_up(int grade, int level)
+    {
+        using var scope = new RecordScope();
+        scope.Models.Equipment_Model = RecordScope.Read<c_equipment_model>(
+            "{\"equipment\":[],\"job_available\":[],\"grade\":[{\"grade\":2,\"cost_weight\":3}],\"level\":[{\"level\":4,\"sell_cost\":7}],\"reinforce\":[],\"const\":{}}");
+        var item = RecordScope.Read<c_equipment>($"{{\"grade\":{grade},\"level\":{level}}}");
+        Assert.Equal((false, 0, 0), (item.TryGetSellCost(out var gold), gold, item.GetSellCost()));
     }
 
     [Fact]

@@ -55,6 +55,34 @@ public sealed class ToastPlayThroughs
     }
 
     [Fact]
+    public void A_toasts_plate_is_as_wide_as_its_words_and_the_urgent_banner_keeps_its_width()
+    {
+        using var game = HeadlessGame.Start(OverlayScene.Boot);
+        var toast = Overlay.m_ToastMessage2;
+        float Width(BQUITimedMessage m) => m.node.rect.width;
+        toast.ShowMessage("골드 +1,000");
+        game.Step(Second / 2);
+        var shortWidth = Width(toast);
+        Assert.InRange(shortWidth, toast.m_Text_Message.preferredWidth, 400);
+        Assert.True(toast.m_Text_Message.node.rect.width >= toast.m_Text_Message.preferredWidth);
+
+        // A long list takes the full plate, and a short one after it narrows it again.
+        toast.ShowMessage("골드 +1,000  식량 +20  다이아 +50  영혼석 +3  장비 강화 주문서 +1  열쇠 +2");
+        game.Step(2);
+        Assert.Equal(640, Width(toast), 0.5f);
+        toast.ShowMessage("골드 +1,000");
+        game.Step(2);
+        Assert.Equal(shortWidth, Width(toast), 0.5f);
+
+        Overlay.m_ToastMessage.ShowMessage("지금은 사용할 수 없습니다.");
+        Overlay.m_UrgentMessage.ShowMessage("점검");
+        game.Step(2);
+        Assert.True(Width(Overlay.m_ToastMessage) < 620);
+        Assert.Equal(680, Width(Overlay.m_UrgentMessage), 0.5f);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Held_quest_messages_come_out_together_newest_on_top()
     {
         using var game = HeadlessGame.Start(OverlayScene.Boot);

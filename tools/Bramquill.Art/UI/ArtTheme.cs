@@ -229,7 +229,8 @@ internal static class ArtTheme
     {
         var s = new ArtSvg(240, 64) { Slice = (44, 24, 44, 24) };
         s.Rect(2, 4, 236, 58, 29, "#000", extra: "opacity=\"0.3\"");
-        s.Rect(2, 2, 236, 58, 29, s.Vertical("0:#2d2a58:0.96", "1:#17152e:0.96"), Brass, 2.5);
+        // Opaque, or a toast shows a ghost of the row it lies over through its words.
+        s.Rect(2, 2, 236, 58, 29, s.Vertical("0:#2d2a58", "1:#17152e"), Brass, 2.5);
         s.Rect(7, 7, 226, 48, 24, "none", BrassLight, 1, "opacity=\"0.45\"");
         // studs sit in the corner cells so that a taller toast does not stretch them
         foreach (var (x, y) in new[] { (18.0, 16.0), (18, 46), (222, 16), (222, 46) })

@@ -41,7 +41,7 @@ public sealed partial class BQEffectManager
         label.horizontalOverflow = HorizontalWrapMode.Overflow;
         label.raycastTarget = false;
 
-        // A word pops in from twice its size and grows by half as it fades: drawn from one raster at the largest
+        // A word pops in from half as large again and grows by half as it fades: drawn from one raster at the largest
         // size it holds, rather than shaped again at each size on the way. From ten times its size, a word
         // sprawled over the whole screen for its first frames, blocky and faint.
         label.rasterScale = WordPopScale;

@@ -4,8 +4,11 @@ public sealed partial class BQEffectManager
 {
     private const float DigitRasterScale = 1.5f;
 
-    /// <summary>The size, in times its own, that a floating word pops in from.</summary>
-    public const float WordPopScale = 2f;
+    /// <summary>
+    /// The size, in times its own, that a floating word pops in from: no larger than it fades out at, so the pop
+    /// stays over its combatant rather than spilling faintly across the screen.
+    /// </summary>
+    public const float WordPopScale = BQEffect_floating.FadeGrowth;
 
     /// <summary>The font size of the fight's floating words.</summary>
     public const int WordSize = 50;

@@ -22,8 +22,8 @@ public sealed class BQEffect_text : BQEffect_floating
     }
 
     /// <summary>
-    /// Moves a word that starts near a side of the screen inwards, so that it stays whole up to the size it fades
-    /// out at; a word over a combatant at the edge was cut in half.
+    /// Moves a word that starts near a side of the screen inwards, so that it stays whole at the largest size it
+    /// holds, popping in or fading out; a word over a combatant at the edge was cut in half.
     /// </summary>
     public void KeepInside()
     {
@@ -32,7 +32,8 @@ public sealed class BQEffect_text : BQEffect_floating
             return;
         }
 
-        var half = (m_Text.preferredWidth * FadeGrowth * m_fScaleMin / 2) + EdgeMargin;
+        var largest = Math.Max(m_fScaleMax, FadeGrowth * m_fScaleMin);
+        var half = (m_Text.preferredWidth * largest / 2) + EdgeMargin;
         var r = parent.rect;
         var x = Math.Clamp(m_vMoveStart.X, r.xMin + half, Math.Max(r.xMin + half, r.xMax - half));
         if (x != m_vMoveStart.X)

@@ -15,11 +15,11 @@ public sealed partial class BQUIArena
         var arena = screen.AddComponent<BQUIArena>();
         var bg = Build.Picture(BackgroundKey, out var bgImage, "RawImage_BG", nativeSize: false).Fill();
         var dim = Build.Solid(ThemeColors.Night.WithAlpha(0.35f), "Dim").Fill();
-        // The mark fills the gap between the rows of cards, clear of their edges, and lies under them: a card
-        // stepping forward and its skill banner cross it.
+        // The rows stand far enough apart that a card stepping forward, shaken by a hit, and the banner of the
+        // card across both stay clear of the mark between them: the mark lies under the cards.
         var versus = Theme.Picture("art/ui/versus", 128, 88, "Image_Versus").At(0, 0);
-        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -200);
-        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 200);
+        var party2 = Party(2, out arena.m_Party_2).Anchor(0.5f, 1, 0, -148);
+        var party1 = Party(1, out arena.m_Party_1).Anchor(0.5f, 0, 0, 112);
         var combat = CombatLayer(out arena.m_CombatArena);
         arena.m_Combat = arena.m_CombatArena;
         arena.m_GO_EffectHome = new Node("EffectHome").Fill();

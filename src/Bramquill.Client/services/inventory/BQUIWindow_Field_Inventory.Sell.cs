@@ -74,7 +74,7 @@ public sealed partial class BQUIWindow_Field_Inventory
             return;
         }
 
-        var gold = chosen.Sum(p => (long)(p.FindSellCost() ?? 0));
+        var gold = chosen.Sum(p => (long)p.GetSellCost());
         var shards = chosen.Sum(p => (long)p.GetSell_ObtainShardAmount());
         var quest = chosen.Exists(p => Data.PlayerData.IsCurrentEquipQuestEquipment(p.id));
         var text = string.Format(CultureInfo.InvariantCulture, quest ? SellManyQuestFormat : SellManyFormat, chosen.Count, RewardLines(gold, shards));
@@ -92,9 +92,8 @@ public sealed partial class BQUIWindow_Field_Inventory
 
         var colour = BQUIDatas.Instance?.GetColorEvolveDegree(model.grade - 1) ?? Color.white;
         var quest = Data.PlayerData.IsCurrentEquipQuestEquipment(piece.id);
-        var price = piece.FindSellCost();
         var text = string.Format(CultureInfo.InvariantCulture, quest ? SellOneQuestFormat : SellOneFormat, HexRGBA(colour), model.name,
-            price is { } gold ? RewardLines(gold, piece.GetSell_ObtainShardAmount()) : string.Empty);
+            piece.TryGetSellCost(out var gold) ? RewardLines(gold, piece.GetSell_ObtainShardAmount()) : string.Empty);
         ServiceReplies.Box?.ShowMessageBox_AnimFrom(SellTitle, text, () => BQNetwork_Packet_0504_equipment_EquipmentSell.AddSendPacket((nErrorCode, strJson) =>
         {
             if (nErrorCode != 200 || !ReplyJson.TryParse(strJson, out var jo))
@@ -235,7 +234,7 @@ public sealed partial class BQUIWindow_Field_Inventory
             if (m_listSortIdices_selected[i] && EquipmentAt(i) is { } piece)
             {
                 count++;
-                gold += piece.FindSellCost() ?? 0;
+                gold += piece.GetSellCost();
             }
         }
 

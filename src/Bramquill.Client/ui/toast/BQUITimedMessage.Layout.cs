@@ -24,6 +24,7 @@ public abstract partial class BQUITimedMessage
         };
         var root = new Node(name).Size(width, height).At(0, y);
         var message = root.AddComponent<T>();
+        message.widestPlate = plate == ePlate.urgent ? 0 : width;
         var visual = new Node("Visual").Fill();
         var group = visual.AddComponent<CanvasGroup>();
         var back = Theme.Sliced(sprite, "Plate").Fill();
@@ -31,7 +32,7 @@ public abstract partial class BQUITimedMessage
 
         // A long list of rewards shrinks to stay on its plate.
         var urgent = plate == ePlate.urgent;
-        back.Add(Theme.LightText(string.Empty, out var label, urgent ? Theme.BodySize + 2 : Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message", urgent ? ThemeColors.Gold : null, bold: urgent, shrinkTo: 16).Fill(60, 12, 60, 14));
+        back.Add(Theme.LightText(string.Empty, out var label, urgent ? Theme.BodySize + 2 : Theme.BodySize, TextAnchor.MiddleCenter, "Text_Message", urgent ? ThemeColors.Gold : null, bold: urgent, shrinkTo: 16).Fill(TextMargin, 12, TextMargin, 14));
         visual.Add(back);
         root.Add(visual);
         message.m_CanvasGroup = group;
@@ -39,5 +40,27 @@ public abstract partial class BQUITimedMessage
         ButtonFactory.Bind(root, root);
         parent.Add(root);
         return message;
+    }
+
+    /// <summary>Side margins of the message on its plate, and the narrowest a plate that fits its words gets.</summary>
+    private const float TextMargin = 60;
+    private const float NarrowestPlate = 300;
+
+    /// <summary>The widest a toast's plate gets; 0 for a banner that keeps its width.</summary>
+    private float widestPlate;
+
+    /// <summary>
+    /// A toast's plate is as wide as its words: a short reward line at full width lay over a whole row of the
+    /// window below and its buttons for the three seconds it shows.
+    /// </summary>
+    private void FitPlate()
+    {
+        if (widestPlate <= 0)
+        {
+            return;
+        }
+
+        var width = Math.Clamp(m_Text_Message.preferredWidth + (2 * TextMargin), NarrowestPlate, widestPlate);
+        node.sizeDelta = new System.Numerics.Vector2(width, node.sizeDelta.Y);
     }
 }

@@ -31,6 +31,7 @@ public abstract partial class BQUITimedMessage : Component
     {
         node.SetActive(true);
         m_Text_Message.text = strMsg;
+        FitPlate();
         m_CanvasGroup.alpha = 0;
         m_fWaitTime = ShowTime;
         StartScaleChain(TBXTweenManager.Instance, m_CanvasGroup.node);
