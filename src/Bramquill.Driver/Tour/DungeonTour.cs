@@ -47,7 +47,7 @@ public static class DungeonTour
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
-        foreach (var position in new[] { 1, 2, 3, 4, 6, 7, 11 })
+        foreach (var position in new[] { 1, 2, 3, 4, 6, 7, 11, 14, 15, 18 })
         {
             // The places that keep a boss of their own, each met in its room.
             yield return Stop($"BQUIDungeon-boss{position}", (g, p) =>

@@ -56,6 +56,9 @@ internal static partial class ArtMonsters
         Save("m_0034", true, Toad);
         Save("m_0035", true, Gravekeeper);
         Save("m_0036", true, IceWorm);
+        Save("m_0037", true, TrollKing);
+        Save("m_0038", true, FireLord);
+        Save("m_0039", true, GateWarden);
     }
 
     private static void Save(string key, bool boss, Action<ArtSvg> draw)
