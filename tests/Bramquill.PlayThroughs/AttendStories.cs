@@ -1,6 +1,8 @@
 using Bramquill.Client;
 using Bramquill.Client.Services;
+using Bramquill.Client.Tutorial;
 using Bramquill.Client.UI;
+using Bramquill.Engine;
 
 namespace Bramquill.PlayThroughs;
 
@@ -8,6 +10,8 @@ namespace Bramquill.PlayThroughs;
 public sealed class AttendStories
 {
     private static BQGameData Data => BQGameData.Instance;
+
+    private static Node Frame(BQUIwindow window) => window.node.Find("Frame")!;
 
     [Fact]
     public void A_new_day_brings_the_daily_and_the_event_calendar_each_with_its_reward_in_the_mailbox()
@@ -44,6 +48,15 @@ public sealed class AttendStories
         game.Expect(Data.AttendData.GetShownDay()!.m_Reward.GetRewardDescription());
         Assert.True(Data.PlayerData.HaveNewMail);
 
+        // A month's calendar fills the window; each day's words stay inside its cell's frame.
+        var month = Frame(attend).rect.height;
+        Assert.All(attend.m_list_Day.Where(d => d.node.activeSelf), d =>
+        {
+            var cell = CaptionNeeds.CanvasRect(d.node);
+            var name = CaptionNeeds.CanvasRect(d.m_Text_rewardName.node);
+            Assert.True(name.xMin >= cell.xMin + 10 && name.xMax <= cell.xMax - 10, $"{d.m_Text_rewardName.text} at {name} in a cell at {cell}");
+        });
+
         StandInWorld.WaitForQuiet(game);
         game.Tap("Button_RewardOk");
         var slot = attend.m_list_Day[received];
@@ -56,6 +69,12 @@ public sealed class AttendStories
         Assert.True(game.StepUntil(() => attend.IsShowing() && attend.m_bIsEventAttend && attend.m_GO_RewardWindow.activeSelf));
         Assert.Equal(2, Data.AttendEventData.GetShownDay()!.day);
         game.Expect(BQUIWindow_Field_Attend.EventLine);
+
+        // The week's calendar gets a window as tall as its two rows, not the month's with its lower half empty.
+        game.Step(30);
+        var lastDay = attend.m_list_Day.Last(d => d.node.activeSelf);
+        var below = CaptionNeeds.CanvasRect(lastDay.node).yMin - CaptionNeeds.CanvasRect(Frame(attend)).yMin;
+        Assert.True(Frame(attend).rect.height < month && below < 120, $"a window {Frame(attend).rect.height} tall with {below} under its last day");
         StandInWorld.WaitForQuiet(game);
         game.PressEscape();
         Assert.False(attend.m_GO_RewardWindow.activeSelf);

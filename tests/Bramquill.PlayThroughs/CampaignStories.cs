@@ -7,7 +7,7 @@ namespace Bramquill.PlayThroughs;
 public sealed class CampaignStories
 {
     [Fact]
-    public async Task The_party_the_tutorial_leaves_walks_the_mines_first_three_floors_and_mostly_holds_the_dens_first()
+    public async Task The_party_the_tutorial_leaves_walks_the_mines_first_three_floors_and_mostly_the_dens_first_three()
     {
         var runs = new List<FreshRun>();
         var faults = new List<string>();
@@ -29,7 +29,7 @@ public sealed class CampaignStories
 
         string table = string.Join(Environment.NewLine, runs.Select(r => r.Line()));
         Assert.All(runs, r => Assert.True(r.MineCleared, $"a fresh party fell in the mine:{Environment.NewLine}{table}"));
-        Assert.True(runs.Count(r => r.DenCleared) >= 9, $"the den's first floor is hard, not a wall:{Environment.NewLine}{table}");
+        Assert.True(runs.Count(r => r.DenCleared) >= 9, $"the den's first floors are hard, not a wall:{Environment.NewLine}{table}");
         Assert.Empty(faults);
     }
 

@@ -19,8 +19,32 @@ public sealed class DungeonStories
     [Fact]
     public void A_player_who_knows_only_the_screen_finds_the_way_down_of_each_first_floor_within_its_food()
     {
-        var floors = Driver.Campaign.NaiveExplorer.Explore(seed: 4, dungeons: [2], floors: 2);
+        var floors = Driver.Campaign.NaiveExplorer.Explore(seed: 4, dungeons: [1, 2], floors: 2);
         Assert.All(floors, f => Assert.True(f.Found && f.FoodLeft > 0 && f.Rooms > 0, $"{f}"));
+    }
+
+    /// <summary>The tutorial's frame on a card's heart pulses outward; at its widest it must leave the level beside it legible.</summary>
+    [Fact]
+    public void The_highlight_on_a_party_cards_heart_leaves_its_level_digits_clear()
+    {
+        using var world = new StandInWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        new DungeonPlayer(game).EnterFirstDungeon();
+        game.Expect("1F");
+        var reach = Enumerable.Range(0, 200).Max(i => Client.Tutorial.BQTutorial_focus.OutlineOffset(Client.Tutorial.BQTutorial_focus.eFocusType.highlight, 0, i / 100f));
+        var cards = DungeonPlayer.Screen.m_Party.ListCharacter.Where(c => c.RunHeroData != null).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card =>
+        {
+            var heart = card.m_Image_Heart.node;
+            var a = Canvas.WorldToCanvas(heart.TransformPoint(new System.Numerics.Vector3(heart.rect.xMin, heart.rect.yMin, 0)));
+            var b = Canvas.WorldToCanvas(heart.TransformPoint(new System.Numerics.Vector3(heart.rect.xMax, heart.rect.yMax, 0)));
+            var frame = new Rect(MathF.Min(a.X, b.X) - reach, MathF.Min(a.Y, b.Y) - reach, MathF.Abs(b.X - a.X) + (2 * reach), MathF.Abs(b.Y - a.Y) + (2 * reach));
+            var ink = Driver.Lint.FrameScan.InkOnCanvas(card.m_Text_level);
+            Assert.True(ink is { } r && (r.xMin >= frame.xMax || r.yMin >= frame.yMax || r.xMax <= frame.xMin || r.yMax <= frame.yMin), $"{ink} under {frame}");
+        });
+        game.AssertClean();
     }
 
     [Fact]

@@ -182,6 +182,7 @@ public sealed class HeroineStories
 
         Select(game, window, 3);
         Assert.True(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+        AssertFootCentred(game);
 
         game.Tap("Button_SetHostess");
         game.Expect(BQUIWindow_Field_Heroine.HostessSetText);
@@ -190,6 +191,7 @@ public sealed class HeroineStories
         Assert.Contains("(행운의 여신)", window.m_ProfileInfo.m_Text_Name.text, StringComparison.Ordinal);
         Assert.StartsWith(BQUIWindow_Field_Heroine.HostessEffect, window.m_ProfileInfo.m_Text_HostessOption.text, StringComparison.Ordinal);
         Assert.False(window.m_ProfileInfo.m_Button_SetHostess.activeSelf);
+        AssertFootCentred(game);
 
         game = world.Boot(dataDir: game.DataDir);
         StandInWorld.ReachField(game);
@@ -197,6 +199,17 @@ public sealed class HeroineStories
         Assert.Equal(3, window.GetCurrentHeroineCard().HeroineModel.id);
         Assert.Equal([3], Data.PlayerData.ListHeroine.Where(h => h.is_hostess).Select(h => h.heroine_id));
         game.AssertClean();
+    }
+
+    /// <summary>The buttons along the profile's foot stand as one row centred on the screen, whichever are shown.</summary>
+    private static void AssertFootCentred(HeadlessGame game)
+    {
+        var shown = new[] { "Button_SetHostess", "Button_Profile", "Button_Boutique" }.Select(game.Find).OfType<Bramquill.Engine.Node>()
+            .Select(n => (Left: HeadlessGame.CenterOf(n).X - (n.rect.width / 2), Right: HeadlessGame.CenterOf(n).X + (n.rect.width / 2)))
+            .OrderBy(r => r.Left).ToList();
+        Assert.True(shown.Count >= 2, "the foot's buttons are not shown");
+        Assert.InRange((shown[0].Left + shown[^1].Right) / 2, 359, 361);
+        Assert.All(shown.Zip(shown.Skip(1)), p => Assert.InRange(p.Second.Left - p.First.Right, 12, 40));
     }
 
     [Fact]

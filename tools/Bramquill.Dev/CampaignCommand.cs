@@ -6,7 +6,7 @@ namespace Bramquill.Dev;
 
 /// <summary>
 /// `dev campaign [--seed N] [--json] [--through N] [--tables DIR]`: a new player's road through the dungeons on a moved clock.
-/// `--fresh [--seeds N]`: the party the tutorial leaves, on N seeds from the given one, in the mine's first floors and the den's first.
+/// `--fresh [--seeds N]`: the party the tutorial leaves, on N seeds from the given one, in the mine's first floors and then the den's.
 /// </summary>
 internal static class CampaignCommand
 {
@@ -73,7 +73,7 @@ internal static class CampaignCommand
             $"mine floors 1-{FreshRun.MineFloors}: cleared {mine} of {runs.Count}, heroes fallen {runs.Sum(r => r.Mine.Fallen)}, fights lost {runs.Sum(r => r.Mine.Lost)} of {runs.Sum(r => r.Mine.Won + r.Mine.Lost)}"));
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"den floor 1: cleared {den} of {runs.Count}, heroes fallen {runs.Sum(r => r.Den.Fallen)}, fights lost {runs.Sum(r => r.Den.Lost)} of {runs.Sum(r => r.Den.Won + r.Den.Lost)}"));
+            $"den floors 1-{FreshRun.DenFloors}: cleared {den} of {runs.Count}, heroes fallen {runs.Sum(r => r.Den.Fallen)}, fights lost {runs.Sum(r => r.Den.Lost)} of {runs.Sum(r => r.Den.Won + r.Den.Lost)}"));
         Console.WriteLine("losses/fights by monster: " + monsters.Summary());
         return mine == runs.Count ? 0 : 1;
     }

@@ -50,7 +50,9 @@ public sealed class BQUIDungeon_DungeonScene_Room : Component
             m_roomBG.SetDoorVisible_right(current.HaveDoor_right());
             m_roomBG.SetDoorVisible_down(current.HaveDoor_down());
             var floor = current.IsLabyrinth ? 0 : BQGameData.Instance.DungeonData.RunFloor.floor;
-            m_roomBG.DressRoom(floor, current.m_nPos, Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true);
+            // A hidden trap's room is dressed like any empty one, so the dressing gives nothing away.
+            var bare = current.m_mark is eDungeonMark.None or eDungeonMark.Start or eDungeonMark.Trap;
+            m_roomBG.DressRoom(floor, current.m_nPos, Tutorial.BQTutorialIntroManager.Instance?.IsInIntroMode() == true, bare);
             if (current.IsLabyrinth)
             {
                 m_roomBG.TintLabyrinthFloor(BQGameData.Instance.LabyrinthData.Labyrinth.floor);

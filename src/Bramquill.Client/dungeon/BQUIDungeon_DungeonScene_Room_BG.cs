@@ -21,6 +21,9 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
     public string[] m_aWallProps = [];
     public string[] m_aIntroFloorProps = [];
 
+    /// <summary>A larger thing in the middle of the floor, only in a room that holds nothing, so it does not read as bare.</summary>
+    public Image? m_Image_prop_centre;
+
     /// <summary>A wash over the room in the colour of its floor.</summary>
     public Image? m_Image_tint;
 
@@ -36,7 +39,7 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
     /// Dresses the room for where it lies: which things stand about follows from the floor and the cell, so a room
     /// looks the same each time it is entered and its neighbours look otherwise; each floor has its own light.
     /// </summary>
-    public void DressRoom(int nFloor, int nPos, bool bIntro)
+    public void DressRoom(int nFloor, int nPos, bool bIntro, bool bBare = false)
     {
         if (m_RawImage_BG_intro != null)
         {
@@ -59,6 +62,21 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
             if (shown)
             {
                 m_listProp[i].spriteKey = "art/room/prop_" + keys[(int)((which >> (i * 6)) & 63) % keys.Length];
+            }
+        }
+
+        if (m_Image_prop_centre != null)
+        {
+            var keys = intro ? m_aIntroFloorProps : m_aFloorProps;
+            var shown = bBare && keys.Length > 0;
+            m_Image_prop_centre.node.SetActive(shown);
+            if (shown)
+            {
+                // unlike what stands in the corners, where the set allows it
+                var first = (int)(RoomHash(nFloor + 2000, nPos) % (uint)keys.Length);
+                var pick = Enumerable.Range(0, keys.Length).Select(k => "art/room/prop_" + keys[(first + k) % keys.Length])
+                    .FirstOrDefault(key => !m_listProp.Any(p => p.node.activeSelf && p.spriteKey == key), "art/room/prop_" + keys[first]);
+                m_Image_prop_centre.spriteKey = pick;
             }
         }
 

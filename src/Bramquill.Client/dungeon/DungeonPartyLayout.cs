@@ -43,7 +43,8 @@ public static class DungeonPartyLayout
         dead.Add(Theme.Picture("art/combat/atk_none", 80, 80, "Mark").At(0, 0));
         var job = Theme.Picture("art/ui/icon_class_warrior", out var jobImage, 40, 40, "Image_job").Anchor(0, 1, 8, -8);
         var heart = Theme.Picture("art/ui/icon_heart", out var heartImage, 34, 34, "Image_Heart").Anchor(0, 0, 10, 58);
-        var level = Theme.LightText("1", out var levelLabel, 24, TextAnchor.MiddleLeft, "Text_level", bold: true).Size(60, 34).Anchor(0, 0, 44, 58);
+        // Far enough from the heart that the tutorial's pulsing frame on it never lies over the digits.
+        var level = Theme.LightText("1", out var levelLabel, 24, TextAnchor.MiddleLeft, "Text_level", bold: true).Size(60, 34).Anchor(0, 0, 64, 58);
         var hp = Theme.Gauge(out card.m_Image_gauge, "green", 150, 26, "Gauge_HP").Anchor(0.5f, 0, 0, 28);
         var hpText = Theme.LightText(string.Empty, out var hpTextLabel, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_hp").Fill(8, 0, 8, 0);
         var hpLabel = hpTextLabel;

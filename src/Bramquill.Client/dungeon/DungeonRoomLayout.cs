@@ -58,6 +58,12 @@ public static class DungeonRoomLayout
     private static readonly (float X, float Y, float Size)[] FloorPlaces = [(-300, -282, 84), (300, -282, 84)];
     private static readonly (float X, float Y, float Size)[] WallPlaces = [(-165, 114, 80), (165, 114, 80)];
 
+    /// <summary>Where the room's object would stand, for a room that has none.</summary>
+    public static readonly (float X, float Y, float Size) CentrePlace = (0, -120, 150);
+
+    /// <summary>Every place a thing may stand about in, floor and wall places and the middle.</summary>
+    public static IEnumerable<(float X, float Y, float Size)> PropPlaces => FloorPlaces.Concat(WallPlaces).Append(CentrePlace);
+
     public const int BackdropCount = 13;
 
     /// <summary>The backdrop templates by dungeon image number ("DungeonBG/Prefab_dungeon_06" is the labyrinth's).</summary>
@@ -110,6 +116,7 @@ public static class DungeonRoomLayout
             root.Add(prop);
         }
 
+        root.Add(Theme.Picture("art/room/prop_rocks", out bg.m_Image_prop_centre, CentrePlace.Size, CentrePlace.Size, "Image_prop_centre").At(CentrePlace.X, CentrePlace.Y).Hidden());
         var up = Door("up", DoorUp, out bg.m_Image_door_up);
         var left = Door("left", DoorLeft, out bg.m_Image_door_left);
         var right = Door("right", DoorRight, out bg.m_Image_door_right);

@@ -3,11 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Bramquill.Driver.Campaign;
 
-/// <summary>How far the party the tutorial leaves got: the mine's first floors in one run, then the den's first floor.</summary>
+/// <summary>How far the party the tutorial leaves got: the mine's first floors in one run, then the den's.</summary>
 public sealed record FreshRun(int Seed, RunResult Mine, RunResult Den, int PlayerLevel, MonsterLedger Monsters)
 {
     public const int MineFloors = 3;
-    public const int DenFloors = 1;
+    public const int DenFloors = 3;
 
     public bool MineCleared => Mine.Floor > MineFloors && Mine.State != "defeat";
 
@@ -25,7 +25,7 @@ public sealed record FreshRun(int Seed, RunResult Mine, RunResult Den, int Playe
 /// <summary>
 /// A new player who does what the tutorial asks and nothing more: the free hire, a party of four, the mine's
 /// first floor and home, one enhance, one reinforce, a hostess. That party then walks the mine's first three
-/// floors in one run and, straight after, the den's first floor; nothing is bought in between.
+/// floors in one run and, straight after, the den's first three; nothing is bought in between.
 /// </summary>
 public sealed class FreshParty(CampaignConnection server)
 {

@@ -94,8 +94,14 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
             {
                 Shoot($"d{dungeon}-f{floor}-waydown");
                 var food = Food();
-                game.Tap(Screen.EndLeadsOnlyHome() ? DungeonHudLayout.WayHomeText : DungeonHudLayout.WayDownText);
-                game.StepUntil(() => !Screen.IsRunning || FloorShown() != floor, 60 * 20);
+                var home = Screen.EndLeadsOnlyHome();
+                game.Tap(home ? DungeonHudLayout.WayHomeText : DungeonHudLayout.WayDownText);
+                ConfirmWayDown(home);
+                if (!game.StepUntil(() => !Screen.IsRunning || FloorShown() != floor, 60 * 20))
+                {
+                    game.Fail($"dungeon {dungeon}: floor {floor} was not left by its way down");
+                }
+
                 return new ExploredFloor(dungeon, floor, seed, true, rooms, food);
             }
 
@@ -120,6 +126,20 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
         }
 
         return new ExploredFloor(dungeon, floor, seed, false, rooms, Food());
+    }
+
+    /// <summary>
+    /// Before a floor the run can be taken up again from, the game asks whether to go on; a player who came for the
+    /// way down says so, and leaves when only the way home is open.
+    /// </summary>
+    private void ConfirmWayDown(bool home)
+    {
+        var box = BQUICommonUI.Instance!.m_MessageBox;
+        game.Step(10);
+        if (box.node.activeInHierarchy && box.m_Text_Title.text == DungeonTexts.NextFloorTitle)
+        {
+            game.Tap(home ? "Button_Cancel" : "Button_Ok");
+        }
     }
 
     /// <summary>The door towards the nearest place the minimap shows a corridor running to and no room yet.</summary>

@@ -1,6 +1,7 @@
 using Bramquill.Client.Dungeon;
 using Bramquill.Client.Tests.UI.Widgets;
 using Bramquill.Client.UI;
+using Bramquill.Driver;
 using Bramquill.Engine;
 
 namespace Bramquill.Client.Tests.Dungeon;
@@ -57,6 +58,28 @@ public sealed class QuickRunRewardTests : WidgetTest
             }
         }
     }
+
+    [Fact]
+    public void A_won_item_opens_in_a_window_as_tall_as_its_card_and_buttons()
+    {
+        Start(_ => DungeonStartPopups.Create(Windows));
+        var confirm = DungeonStartPopups.Confirm(Data.ModelData.Dungeon_Model!.dungeon.First(d => !d.IsEliteDungeon()))!;
+        var model = Data.ModelData.Equipment_Model!.equipment[0];
+        confirm.onQuickRun(200, $$$"""{"reward":{"gold":120,"exp":40,"equipment_list":[{"id":9201,"model_id":{{{model.id}}}}]}}""");
+        Game.Step(60);
+        var win = confirm.m_Window_DungeonWin;
+        Game.TapAt(HeadlessGame.CenterOf(win.m_ArrayItemSlot[0].node));
+        Game.Step(60);
+
+        var item = win.m_Window_GetItem!;
+        Assert.True(item.IsShowing());
+        Assert.Equal(model.name, item.m_ItemSlot.Equipment!.GetEquipmentModel()!.name);
+        var frame = item.m_WindowsAnim.m_RT_Window!;
+        var buttons = frame.FindDeep("Buttons")!;
+        Assert.InRange(Bottom(item.m_ItemSlot.node) - Top(buttons), 0, 20);
+        Assert.InRange(Bottom(buttons) - Bottom(frame), 30, 40);
+    }
+
 
     private static float Bottom(Node n) => Engine.Canvas.WorldToCanvas(n.TransformPoint(new(n.rect.xMin, n.rect.yMin, 0))).Y;
 

@@ -43,6 +43,47 @@ public sealed class RoomDressingTests
     }
 
     [Fact]
+    public void Only_a_room_that_holds_nothing_gets_a_thing_in_its_middle_and_each_keeps_its_own()
+    {
+        for (var number = 1; number <= DungeonRoomLayout.BackdropCount; number++)
+        {
+            var bg = Backdrop(number);
+            var centre = bg.m_Image_prop_centre!;
+            var looks = new HashSet<string>();
+            for (var pos = 0; pos < 20; pos++)
+            {
+                bg.DressRoom(1, pos, false, bBare: false);
+                Assert.False(centre.node.activeSelf);
+                bg.DressRoom(1, pos, false, bBare: true);
+                Assert.Equal(bg.m_aFloorProps.Length > 0, centre.node.activeSelf);
+                if (bg.m_aFloorProps.Length > bg.m_listProp.Count)
+                {
+                    Assert.DoesNotContain(centre.spriteKey, Shown(bg));
+                }
+
+                var first = centre.spriteKey;
+                bg.DressRoom(2, pos, false, bBare: true);
+                bg.DressRoom(1, pos, false, bBare: true);
+                Assert.Equal(first, centre.spriteKey);
+                looks.Add(first ?? "?");
+            }
+
+            Assert.True(looks.Count >= Math.Min(3, bg.m_aFloorProps.Length), $"backdrop {number}: {looks.Count} middles");
+        }
+    }
+
+    [Fact]
+    public void No_place_a_thing_may_stand_in_meets_a_door()
+    {
+        var doors = new[] { DungeonRoomLayout.DoorUp, DungeonRoomLayout.DoorLeft, DungeonRoomLayout.DoorRight, DungeonRoomLayout.DoorDown };
+        static bool Meets((float X, float Y, float W, float H) a, (float X, float Y, float W, float H) b) =>
+            Math.Abs(a.X - b.X) * 2 < a.W + b.W && Math.Abs(a.Y - b.Y) * 2 < a.H + b.H;
+        var met = DungeonRoomLayout.PropPlaces
+            .SelectMany(p => doors.Where(d => Meets((p.X, p.Y, p.Size, p.Size), d)).Select(d => $"{p} meets {d}"));
+        Assert.Empty(met);
+    }
+
+    [Fact]
     public void The_intro_shows_the_bare_cave_and_the_mine_its_own_things()
     {
         var bg = Backdrop(1);

@@ -348,11 +348,14 @@ public sealed class TableLintTests
     [Fact]
     public void TheFirstPlacesEachHaveABossOfTheirOwn()
     {
-        // The intro's cave, then the first dungeons of the map: a new player meets them all in the first hour.
+        // The intro's cave, then the dungeons of the map that have a boss of their own; each elite dungeon keeps its place's.
         var intro = Encoding.UTF8.GetString(Convert.FromBase64String(TableFiles.Model("dungeon").GetProperty("intro").Str("data1")));
         var places = new List<(string Place, int Boss)> { ("intro", int.Parse(intro.Split(' ').Single(t => t[0] == 'B')[1..].Split(',', ':')[0], System.Globalization.CultureInfo.InvariantCulture)) };
         var rules = Rules("dungeons").GetProperty("dungeons");
-        places.AddRange(Enumerable.Range(1, 4).Select(id => ($"dungeon {id}", rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss"))));
+        int Boss(int id) => rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss");
+        int[] own = [1, 2, 3, 4, 6, 7, 11];
+        places.AddRange(own.Select(id => ($"dungeon {id}", Boss(id))));
+        Assert.All(Enumerable.Range(1, 20), id => Assert.True(Boss(id) == Boss(id + 20), $"elite dungeon {id + 20} has another boss than dungeon {id}"));
         var monsters = ListTable("monster").ToDictionary(m => m.Int("id"));
         foreach (var key in new[] { "name", "image" })
         {

@@ -156,6 +156,10 @@ internal static class ArtSkills
         ),
         ["skill_0218"] = (Venom, s => { s.Rect(42, 54, 12, 30, 4, "#f0e8d0", Ink, 2.5); s.Path("M 20 58 Q 48 10 76 58 Z", Tone(s, Poison), Ink, 3); foreach (var (x, y, r) in new[] { (38.0, 40.0, 4.0), (56, 34, 3), (50, 48, 3) }) { s.Circle(x, y, r, "#f8ffe0"); } foreach (var (x, y, r) in new[] { (20.0, 26.0, 6.0), (76, 22, 5), (82, 44, 4), (14, 44, 4) }) { s.Circle(x, y, r, Poison[1], Ink, 1.5, "opacity=\"0.85\""); } }
         ),
+        ["skill_0219"] = (Curse, s => { s.Path("M 12 30 Q 30 22 44 34 Q 30 50 12 40 Z", "#2a0a10", Ink, 3); foreach (var w in new[] { 13.0, 8 }) { s.Path("M 40 36 Q 76 30 76 56 Q 76 76 56 74 Q 44 72 48 60", "none", w > 10 ? Ink : "#ff8aa0", w); } s.Circle(50, 62, 7, "#ffc0cc", Ink, 2.5); Drop(s, 30, 70, 10, ["#ffe0e8", "#e87a98", "#6a1a2a"]); Clock(s, 74, 20, 11, Frost); }
+        ),
+        ["skill_0220"] = (Venom, s => { s.Ellipse(48, 80, 30, 8, Tone(s, Poison), I($"stroke=\"{Ink}\" stroke-width=\"2.5\"")); Drop(s, 48, 44, 22, Poison); Drop(s, 22, 36, 10, Poison); Drop(s, 76, 52, 9, Poison); s.Circle(42, 38, 5, "#f8ffe0", extra: "opacity=\"0.8\""); }
+        ),
     };
 
     /// <summary>Markers over a card for the abnormal states, and the buff and debuff icon frames.</summary>

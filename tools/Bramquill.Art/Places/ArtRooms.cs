@@ -17,6 +17,30 @@ internal static class ArtRooms
     private const double T = 300;
     private const double B = 740;
 
+    /// <summary>Where the room's doors are drawn over the backdrop; nothing of the backdrop stands there.</summary>
+    public static readonly Box[] Doors = [new(260, 225, 200, 170), new(-5, 515, 130, 250), new(595, 515, 130, 250), new(250, 920, 220, 100)];
+
+    internal readonly record struct Box(double X, double Y, double W, double H)
+    {
+        public bool Meets(Box o) => X < o.X + o.W && o.X < X + W && Y < o.Y + o.H && o.Y < Y + H;
+    }
+
+    private static List<Box>? standing;
+
+    /// <summary>The boxes of what the backdrop stands or hangs about the room, by dungeon (the last is the intro's cave).</summary>
+    internal static IReadOnlyList<Box> Standing(int index)
+    {
+        standing = [];
+        Room(index < Themes.Length ? Themes[index] : Cave, index < Themes.Length ? index : 40);
+        var boxes = standing;
+        standing = null;
+        return boxes;
+    }
+
+    internal static int RoomCount => Themes.Length + 1;
+
+    private static void Stands(double x, double y, double w, double h) => standing?.Add(new Box(x, y, w, h));
+
     private sealed record Theme(string Back, string Side, string Floor, string Ceiling, string Light, string Texture, string Decor);
 
     private static readonly Theme[] Themes =
@@ -159,14 +183,22 @@ internal static class ArtRooms
                 }
 
                 s.Rect(L, T, R - L, 30, 4, s.Vertical($"0:{WoodLight}", $"1:{WoodDark}"), Ink, 3);
-                Torch(s, 80, 560, t.Light);
-                Torch(s, 640, 560, t.Light);
+                // the torches hang on the posts, clear of the side doors
+                foreach (var x in new[] { L + 20, R - 20 })
+                {
+                    Torch(s, x, 640, t.Light);
+                    Stands(x - 12, 640 - 72, 24, 122);
+                }
+
                 s.Path("M 40 1280 L 250 760 M 680 1280 L 470 760", "none", "#6a6a74", 10);
                 break;
             case "forest":
-                foreach (var (x, h) in new[] { (60.0, 1.2), (660, 1.3), (200, 0.7), (520, 0.75) })
+                // young trees in the near corners stay below the side doors
+                foreach (var (x, baseY, h) in new[] { (50.0, 1250.0, 0.6), (670, 1250, 0.62), (250, 900, 0.68), (465, 900, 0.65) })
                 {
-                    Tree(s, x, x < 360 ? 1100 - (1 - h) * 400 : 1100 - (1 - h) * 400, h);
+                    Tree(s, x, baseY, h);
+                    Stands(x - (175 * h), baseY - (720 * h), 350 * h, 335 * h);
+                    Stands(x - (24 * h), baseY - (385 * h), 48 * h, 385 * h);
                 }
 
                 for (var i = 0; i < 4; i++)
@@ -176,18 +208,22 @@ internal static class ArtRooms
 
                 break;
             case "pillars":
+                // broken columns below the side doors, whole ones along the far wall
                 foreach (var x in new[] { 40.0, 680 })
                 {
-                    Pillar(s, x, 80, 1180, 60, t.Back);
+                    Pillar(s, x, 800, 1180, 60, t.Back);
+                    Stands(x - 42, 780, 84, 424);
                 }
 
                 foreach (var x in new[] { L + 40, R - 40 })
                 {
                     Pillar(s, x, T + 20, B, 30, t.Back);
+                    Stands(x - 21, T, 42, B - T + 20);
                 }
 
-                s.Path("M 300 300 L 330 420 L 310 520", "none", Ink, 3);
-                Torch(s, 360, 420, t.Light);
+                s.Path("M 200 330 L 230 450 L 210 550", "none", Ink, 3);
+                Torch(s, 360, 470, t.Light);
+                Stands(348, 398, 24, 122);
                 break;
             case "icicles":
                 for (var i = 0; i < 18; i++)
@@ -197,15 +233,19 @@ internal static class ArtRooms
                     s.Path(I($"M {N(x - 14)} {N(y)} L {N(x)} {N(y + 60 + rng.NextDouble() * 80)} L {N(x + 14)} {N(y)} Z"), Tone(s, Ice), Ink, 2.5);
                 }
 
-                Crystals(s, 80, 1240, 180, Ice);
-                Crystals(s, 640, 1200, 150, Ice);
+                foreach (var (x, y, h) in new[] { (80.0, 1240.0, 180.0), (640, 1200, 150) })
+                {
+                    Crystals(s, x, y, h, Ice);
+                    Stands(x - (0.43 * h), y - h, 0.86 * h, h);
+                }
                 break;
             case "lava":
                 s.Path("M 200 1280 Q 260 1000 330 880 Q 360 800 380 760 Q 400 820 420 880 Q 470 1000 520 1280 Z", s.Vertical("0:#ffb040", "0.4:#ff5a1a", "1:#a01a0a"), "#3a0a04", 4);
                 Glow(s, 360, 1100, 300, "#ff6a1a", 0.35);
-                foreach (var (x, y) in new[] { (300.0, 360.0), (470, 480), (250, 620), (520, 660) })
+                foreach (var (x, y) in new[] { (190.0, 380.0), (470, 480), (250, 620), (520, 660) })
                 {
                     s.Path(I($"M {x} {y} l 20 30 l -14 20 l 24 34"), "none", "#ff7a2a", 4);
+                    Stands(x - 14, y, 48, 84);
                 }
 
                 break;
@@ -229,27 +269,30 @@ internal static class ArtRooms
                     s.Path(glyphs[(i * 5) % glyphs.Length], "none", Light(t.Light, 0.35), 3, I($"transform=\"translate({N(gx)} 390)\" opacity=\"0.55\""));
                 }
 
-                foreach (var (x, y) in new[] { (60.0, 500.0), (660, 520), (200, 560), (520, 560) })
+                foreach (var (x, y) in new[] { (90.0, 850.0), (630, 850), (200, 360), (520, 360) })
                 {
                     Glow(s, x, y, 40, t.Light, 0.5);
+                    Stands(x - 22, y - 22, 44, 44);
                     s.Path(I($"M {x} {y - 22} L {x + 14} {y} L {x} {y + 22} L {x - 14} {y} Z M {x - 22} {y} H {x + 22}"), "none", Light(t.Light, 0.5), 4, "opacity=\"0.8\"");
                 }
 
                 break;
             case "library":
-                foreach (var x in new[] { L + 10, R - 130 })
+                // shelves narrow enough that the far door stands between them
+                foreach (var x in new[] { L + 10, R - 106 })
                 {
-                    s.Rect(x, T + 40, 120, B - T - 40, 4, s.Vertical($"0:{WoodDark}", $"1:{Dark(WoodDark, 0.3)}"), Ink, 3);
+                    Stands(x, T + 40, 96, B - T - 40);
+                    s.Rect(x, T + 40, 96, B - T - 40, 4, s.Vertical($"0:{WoodDark}", $"1:{Dark(WoodDark, 0.3)}"), Ink, 3);
                     for (var row = 0; row < 5; row++)
                     {
                         var y = T + 60 + row * 80;
-                        for (var b = 0; b < 8; b++)
+                        for (var b = 0; b < 6; b++)
                         {
                             var colour = new[] { "#a83a3a", "#3a6aa8", "#3a8a4a", "#c8a040", "#6a3a8a" }[(b + row) % 5];
-                            s.Rect(x + 8 + b * 13.5, y + (b % 3) * 4, 12, 60 - (b % 3) * 4, 2, colour, Ink, 1.5);
+                            s.Rect(x + 7 + b * 14, y + (b % 3) * 4, 12, 60 - (b % 3) * 4, 2, colour, Ink, 1.5);
                         }
 
-                        s.Rect(x, y + 60, 120, 8, 0, WoodLight, Ink, 2);
+                        s.Rect(x, y + 60, 96, 8, 0, WoodLight, Ink, 2);
                     }
                 }
 
@@ -261,27 +304,33 @@ internal static class ArtRooms
                 {
                     Glow(s, x, y - h / 2, h, c[1], 0.4);
                     Crystals(s, x, y, h, c);
+                    Stands(x - (0.43 * h), y - h, 0.86 * h, h);
                 }
 
                 break;
             case "goblin":
-                // hide hangings daubed with the tribe's red hand, bone-topped stakes, a cook-fire's glow from the side
-                foreach (var (x, flip) in new[] { (250.0, 1.0), (470, -1.0) })
+                // hide hangings daubed with the tribe's red hand flank the far door; bone-topped stakes stand below the
+                // side doors, a jawbone lashed to each; a cook-fire's glow comes from the side
+                foreach (var (x, flip) in new[] { (205.0, 1.0), (515, -1.0) })
                 {
-                    s.Path(I($"M {x - 50} {T + 10} H {x + 50} L {x + 44} {T + 200} Q {x} {T + 180} {x - 44} {T + 210} Z"), s.Vertical("0:#b08a5a", "1:#7a5a34"), Ink, 3);
-                    s.Path(I($"M {x} {T + 70} l {-16 * flip} 40 l {8 * flip} 4 l {-4 * flip} 30 l {26 * flip} -30 l {-4 * flip} -6 l {10 * flip} -38 Z"), "#b02a1a", Ink, 2);
-                    s.Path(I($"M {x - 56} {T + 10} H {x + 56}"), "none", WoodDark, 8);
+                    s.Path(I($"M {x - 40} {T + 10} H {x + 40} L {x + 35} {T + 160} Q {x} {T + 145} {x - 35} {T + 168} Z"), s.Vertical("0:#b08a5a", "1:#7a5a34"), Ink, 3);
+                    s.Path(I($"M {x} {T + 50} l {-14 * flip} 34 l {7 * flip} 4 l {-4 * flip} 26 l {22 * flip} -26 l {-4 * flip} -5 l {9 * flip} -33 Z"), "#b02a1a", Ink, 2);
+                    s.Path(I($"M {x - 46} {T + 10} H {x + 46}"), "none", WoodDark, 8);
+                    Stands(x - 50, T + 4, 100, 168);
                 }
 
-                foreach (var x in new[] { 60.0, 660 })
+                foreach (var (foot, top) in new[] { (100.0, 118.0), (620, 602) })
                 {
-                    s.Path(I($"M {x} 1280 L {x + (x < 360 ? 30 : -30)} 560"), "none", WoodDark, 14);
-                    Skull(s, x + (x < 360 ? 30 : -30), 540, 30);
-                    s.Path(I($"M {x - 30} 640 Q {x} 660 {x + 30} 640"), "none", "#e8dcc0", 6);
+                    s.Path(I($"M {foot} 1140 L {top} 836"), "none", WoodDark, 12);
+                    Skull(s, top, 816, 24);
+                    var mid = (foot + top) / 2;
+                    s.Path(I($"M {mid - 24} 900 Q {mid} 918 {mid + 24} 900"), "none", "#e8dcc0", 6);
+                    Stands(Math.Min(foot, top) - 26, 790, Math.Abs(foot - top) + 52, 350);
                 }
 
                 Glow(s, 720, 1000, 320, "#ff7a2a", 0.35);
-                Torch(s, 360, 400, t.Light);
+                Torch(s, 360, 470, t.Light);
+                Stands(348, 398, 24, 122);
                 break;
             case "webs":
                 // webs spun across the corners and the far wall, strands hanging, egg sacs glued to the rock
@@ -295,8 +344,9 @@ internal static class ArtRooms
                     s.Path(I($"M {N(x)} 0 Q {N(x + 8)} {N(len * 0.5)} {N(x)} {N(len)}"), "none", "#e8e8f0", 2, "opacity=\"0.7\"");
                 }
 
-                foreach (var (x, y) in new[] { (60.0, 820.0), (640, 760), (90, 880) })
+                foreach (var (x, y) in new[] { (60.0, 820.0), (640, 850), (90, 880) })
                 {
+                    Stands(x - 36, y - 20, 76, 68);
                     foreach (var (dx, dy) in new[] { (0.0, 0.0), (22, 10), (-18, 14), (6, 28) })
                     {
                         s.Ellipse(x + dx, y + dy, 16, 20, s.Radial(0.4, 0.35, 0.7, "0:#f4f0d8", "1:#a8a080"), I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
@@ -319,14 +369,16 @@ internal static class ArtRooms
                 }
 
                 s.Path(I($"M {L + 20} {B + 60} Q 360 {B + 20} {R - 20} {B + 60} L 640 1080 Q 360 1140 80 1080 Z"), s.Vertical("0:#1a2a22:0.9", "1:#2a4a3a:0.9"), Ink, 3);
-                foreach (var (x, y, r) in new[] { (220.0, 900.0, 30.0), (470, 960, 36), (330, 1040, 26), (560, 880, 22) })
+                foreach (var (x, y, r) in new[] { (220.0, 900.0, 30.0), (530, 980, 36), (330, 1040, 26), (560, 880, 22) })
                 {
+                    Stands(x - r, y - (r * 0.4), 2 * r, r * 0.8);
                     s.Ellipse(x, y, r, r * 0.4, "#4a8a3a", I($"stroke=\"{Ink}\" stroke-width=\"2.5\""));
                 }
 
                 foreach (var x in new[] { 40.0, 90, 640, 690 })
                 {
                     s.Path(I($"M {x} 1280 Q {x + 10} 1000 {x - 6} 860"), "none", "#5a7a3a", 6);
+                    Stands(x - 12, 838, 24, 442);
                     s.Ellipse(x - 6, 860, 6, 22, "#6a4a2a", I($"stroke=\"{Ink}\" stroke-width=\"2\""));
                 }
 
@@ -336,6 +388,7 @@ internal static class ArtRooms
                 foreach (var (x, y, k) in new[] { (L + 50, B + 4, 0.5), (R - 50, B + 4, 0.5), (60.0, 1050.0, 1.0), (660, 1020, 0.95), (170, 880, 0.7), (560, 870, 0.7) })
                 {
                     Shadow(s, x, y + 4, 50 * k, 10 * k);
+                    Stands(x - (40 * k), y - (140 * k), 80 * k, 140 * k);
                     s.Path(I($"M {x - (40 * k)} {y} V {y - (90 * k)} Q {x - (40 * k)} {y - (140 * k)} {x} {y - (140 * k)} Q {x + (40 * k)} {y - (140 * k)} {x + (40 * k)} {y - (90 * k)} V {y} Z"), s.Linear(0, 0, 1, 0, "0:#b8b8c4", "0.6:#84848e", "1:#4a4a56"), Ink, 3);
                     s.Path(I($"M {x} {y - (115 * k)} V {y - (60 * k)} M {x - (16 * k)} {y - (95 * k)} H {x + (16 * k)}"), "none", "#4a4a56", 5 * k);
                 }
@@ -365,12 +418,14 @@ internal static class ArtRooms
 
                 foreach (var (x, y, h) in new[] { (40.0, 1000.0, 200.0), (690, 960, 170), (L + 10, B + 10, 70), (R - 14, B + 14, 80) })
                 {
+                    Stands(x - (h * 0.3), y - h, h * 0.6, h);
                     s.Path(I($"M {x - (h * 0.3)} {y} Q {x - (h * 0.08)} {y - (h * 0.5)} {x} {y - h} Q {x + (h * 0.08)} {y - (h * 0.5)} {x + (h * 0.3)} {y} Z"), s.Vertical($"0:{Light(t.Side, 0.25)}", $"1:{Dark(t.Side, 0.1)}"), Ink, 3);
                 }
 
                 foreach (var (x, y, k) in new[] { (110.0, 1120.0, 1.0), (620, 1080, 0.9), (250, 800, 0.5), (470, 790, 0.5) })
                 {
                     Glow(s, x, y - (30 * k), 90 * k, t.Light, 0.55);
+                    Stands(x - (30 * k), y - (70 * k), 60 * k, 70 * k);
                     s.Rect(x - (5 * k), y - (34 * k), 10 * k, 34 * k, 3, "#e8f0e0", Ink, 2);
                     s.Path(I($"M {x - (30 * k)} {y - (30 * k)} Q {x} {y - (70 * k)} {x + (30 * k)} {y - (30 * k)} Z"), s.Vertical($"0:{Light(t.Light, 0.4)}", $"1:{t.Light}"), Ink, 2.5);
                 }

@@ -22,13 +22,13 @@ public sealed partial class BQUIWindow_Field_Attend
         // The countdown's own gold reads on a dark plate, not on parchment.
         var nextPlate = Theme.DarkPanel("NextAttendPlate").Anchor(0, 1, 118, -120).Size(490, 46).Children(
             Theme.LightText(string.Empty, out var next, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_NextAttendTime").Fill(10, 2, 10, 2));
-        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, out var scroll, 4, 140, 178, "ScrollView_Days").Fill(0, 186, 0, 0);
+        var grid = BQUIWindow_Field_Hero.CardGrid(out var cells, out var scroll, Columns, DayWidth, DayHeight, "ScrollView_Days", DayGap).Fill(0, HeadHeight, 0, 0);
         var day = DaySlot();
         cells.Add(day.node);
         var popup = RewardPopup(out var todayIcon, out var todayText);
-        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(0, 186, 0, 0);
+        var empty = Theme.Text(EmptyText, Theme.BodySize, TextAnchor.MiddleCenter, "Text_Empty").Fill(0, HeadHeight, 0, 0);
         var body = Build.Node("Body", normal, eventBanner.Hidden(), goalFrame, goal, nextPlate, grid, empty.Hidden(), popup.Hidden());
-        var root = Theme.Window(Title, body, 680, 1160, name: nameof(BQUIWindow_Field_Attend));
+        var root = Theme.Window(Title, body, 680, TallestWindow, name: nameof(BQUIWindow_Field_Attend));
         var window = Create<BQUIWindow_Field_Attend>(parent, root);
         window.m_GO_normalAttend = normal;
         window.m_GO_eventAttend = eventBanner;
@@ -43,6 +43,33 @@ public sealed partial class BQUIWindow_Field_Attend
         window.m_Text_TodayResultReward = todayText;
         window.m_AC_Reward = Resources.LoadClip("sound/fx/reward");
         return window;
+    }
+
+    private const int Columns = 4;
+    private const float DayWidth = 140;
+    private const float DayHeight = 178;
+    private const float DayGap = 14;
+
+    /// <summary>The banner, goal and countdown above the calendar.</summary>
+    private const float HeadHeight = 186;
+
+    /// <summary>The window's frame and title above its body, its edge below; the grid's own padding.</summary>
+    private const float WindowEdges = 70 + 34;
+    private const float GridPadding = 16;
+
+    /// <summary>A month's calendar scrolls in the tallest window; a short one keeps room for today's reward over it.</summary>
+    private const float TallestWindow = 1160;
+    private const float ShortestWindow = 700;
+
+    /// <summary>The names of the cell: narrower than the cell by its frame, so that a name too long shrinks inside it.</summary>
+    private const float DayTextWidth = DayWidth - 28;
+
+    /// <summary>As tall as the calendar's rows: a week's calendar in the month's window left most of it empty.</summary>
+    private void FitToDays(int days)
+    {
+        var rows = (days + Columns - 1) / Columns;
+        var calendar = GridPadding + (rows * DayHeight) + (Math.Max(0, rows - 1) * DayGap);
+        Theme.ResizeWindow(node, Math.Clamp(WindowEdges + HeadHeight + calendar, ShortestWindow, TallestWindow));
     }
 
     private static Node Banner(string text, string name, Color color) =>
@@ -65,8 +92,8 @@ public sealed partial class BQUIWindow_Field_Attend
         var today = Theme.Sliced(Theme.ButtonSprite(ButtonKind.Gold), "GO_today").Anchor(0.5f, 1, 0, -4).Size(124, 32);
         cell.Add(
             Theme.Picture("art/reward/gold", out var icon, 75, 75, "Icon_reward").Anchor(0.5f, 1, 0, -36),
-            Theme.Text(string.Empty, out var name, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_rewardName", shrinkTo: 14).Anchor(0.5f, 0, 0, 36).Size(132, 28),
-            Theme.Text(string.Empty, out var amount, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward", ThemeColors.InkSoft).Anchor(0.5f, 0, 0, 8).Size(132, 28),
+            Theme.Text(string.Empty, out var name, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_rewardName", shrinkTo: 14).Anchor(0.5f, 0, 0, 36).Size(DayTextWidth, 28),
+            Theme.Text(string.Empty, out var amount, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_reward", ThemeColors.InkSoft).Anchor(0.5f, 0, 0, 8).Size(DayTextWidth, 28),
             got.Hidden(),
             today.Hidden(),
             Theme.Text(string.Empty, out var dayText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_day", bold: true).Anchor(0.5f, 1, 0, -6).Size(130, 28));

@@ -131,6 +131,7 @@ public sealed partial class BQUIWindow_Field_Attend : BQUIwindow
         m_Image_GoalReward.node.Parent?.SetActive(store.GetLastDay() != null);
         ShowNextAttendTime();
         showContent_day(store);
+        FitToDays(store.ListAttendView.Count);
         EmptyNotice?.SetActive(store.ListAttendView.Count == 0);
         m_ScrollRect.verticalNormalizedPosition = store.LastReceivedDay < 9 ? 1 : 0;
         m_GO_RewardWindow.SetActive(false);

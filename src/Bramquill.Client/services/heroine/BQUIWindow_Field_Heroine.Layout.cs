@@ -57,8 +57,10 @@ public sealed partial class BQUIWindow_Field_Heroine
         request.Add(Theme.Badge(out var notice, "Image_CurrentRequest_Notice", "!").Anchor(1, 1, 6, 6));
 
         var profile = ProfilePanel(out var profileInfo, out var boutique).Anchor(0.5f, 0, 0, StripHeight);
-        var more = Theme.Button("프로필", nameof(OnButtonClick_profile), ButtonKind.Green, 160, 72, "Button_Profile").Anchor(0.5f, 0, 0, StripHeight + 16);
+        var more = Theme.Button("프로필", nameof(OnButtonClick_profile), ButtonKind.Green, FootWidths[1], 72, "Button_Profile").Anchor(0.5f, 0, 0, StripHeight + 16);
         center.Add(boutique, more);
+        profileInfo.m_FootButtons = [profileInfo.m_Button_SetHostess, more, boutique];
+        profileInfo.PlaceFootButtons();
         var strip = CardStrip(out var scroll, out var card);
         ui.Add(titleBar, profile, center, request.Hidden(), strip);
         // The room dims while a script plays; night shows through it then, not the hub behind the window.
@@ -122,11 +124,14 @@ public sealed partial class BQUIWindow_Field_Heroine
         return panel;
     }
 
+    /// <summary>The widths of the hostess, profile and gift buttons along the profile's foot, left to right.</summary>
+    public static readonly float[] FootWidths = [220, 160, 220];
+
     /// <summary>Name, job and story, the hostess effect, and the hostess and gift buttons along its foot.</summary>
     private static Node ProfilePanel(out BQUIWindow_Field_Heroine_profile profile, out Node boutique)
     {
         var panel = Theme.Panel().Named("ProfileInfo").Size(700, ProfileHeight);
-        var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, 220, 72, "Button_SetHostess").Anchor(0, 0, 24, 16);
+        var setHostess = Theme.Button("행운의 여신 지정", nameof(OnButtonClick_setHostess), ButtonKind.Blue, FootWidths[0], 72, "Button_SetHostess").Anchor(0.5f, 0, 0, 16);
         panel.Add(
             Theme.Text(string.Empty, out var name, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Name", bold: true).Size(400, 34).Anchor(0, 1, 24, -18),
             Theme.Text(string.Empty, out var job, Theme.BodySize, TextAnchor.MiddleLeft, "Text_Job").Size(240, 34).Anchor(1, 1, -24, -18),
@@ -141,7 +146,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         profile.m_Text_HostessOption = hostess;
         profile.m_Text_HostessOption2 = hostess2;
         profile.m_Button_SetHostess = setHostess;
-        boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, 220, 72, "Button_Boutique").Anchor(1, 0, -34, StripHeight + 16);
+        boutique = Theme.Button("선물하기", nameof(OnButtonClick_boutique), ButtonKind.Gold, FootWidths[2], 72, "Button_Boutique").Anchor(0.5f, 0, 0, StripHeight + 16);
         return panel;
     }
 

@@ -14,6 +14,11 @@ public sealed class BQUIWindow_Field_Heroine_profile : Component
     public Label m_Text_HostessOption2 = null!;
     public Node m_Button_SetHostess = null!;
 
+    /// <summary>The hostess, profile and gift buttons; they share the panel's foot and centre as a row.</summary>
+    public Node[] m_FootButtons = [];
+
+    public const float FootGap = 26;
+
     public void SetHeroineProfile(HeroineModel model, HeroineRecord? record)
     {
         m_Text_Name.text = "이름 : " + model.name + (record is { is_hostess: true } ? BQUIWindow_Field_Heroine.HostessMark : string.Empty);
@@ -24,6 +29,7 @@ public sealed class BQUIWindow_Field_Heroine_profile : Component
             m_Text_HostessOption.text = string.Empty;
             m_Text_HostessOption2.text = string.Empty;
             m_Button_SetHostess.SetActive(false);
+            PlaceFootButtons();
             return;
         }
 
@@ -31,6 +37,19 @@ public sealed class BQUIWindow_Field_Heroine_profile : Component
         m_Text_Desc.text = model.description;
         (m_Text_HostessOption.text, m_Text_HostessOption2.text) = HostessLines(model, BQGameData.Instance.ModelData.Heroine_Model?._const.run_exp_mult ?? 1);
         m_Button_SetHostess.SetActive(!record.is_hostess);
+        PlaceFootButtons();
+    }
+
+    /// <summary>Centres the shown foot buttons under the panel, so a hidden hostess button leaves no hole.</summary>
+    public void PlaceFootButtons()
+    {
+        var shown = m_FootButtons.Where(b => b.activeSelf).ToList();
+        var x = -(shown.Sum(b => b.sizeDelta.X) + (FootGap * Math.Max(0, shown.Count - 1))) / 2;
+        foreach (var button in shown)
+        {
+            button.anchoredPosition = new System.Numerics.Vector2(x + (button.sizeDelta.X / 2), button.anchoredPosition.Y);
+            x += button.sizeDelta.X + FootGap;
+        }
     }
 
     /// <summary>The hostess effect's two lines from the first option; a heroine without one shows none.</summary>

@@ -293,6 +293,15 @@ public static partial class Theme
         return (Bramquill.Engine.Canvas.Height / 2) - top - (height / 2);
     }
 
+    /// <summary>Makes a window built by <see cref="Window(string, Node, float, float, bool, string)"/> another height, placed as one built so.</summary>
+    public static void ResizeWindow(Node window, float height)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        var frame = window.Find("Frame")!;
+        frame.sizeDelta = new System.Numerics.Vector2(frame.sizeDelta.X, height);
+        frame.anchoredPosition = new System.Numerics.Vector2(frame.anchoredPosition.X, TallWindowShift(height));
+    }
+
     /// <summary>A framed window: dim behind, a parchment frame with a title plate and a close button.</summary>
     public static Node Window(string title, Node body, float width = 660, float height = 980, bool closeButton = true, string name = "Window") =>
         Window(title, body, out _, width, height, closeButton, name);

@@ -127,13 +127,19 @@ public sealed class HeroCardTests : WidgetTest
     }
 
     [Fact]
-    public void TheNewRibbonLeavesEveryPartyTagTheClassAndTheStarsInSight()
+    public void TheNewRibbonStaysOffTheFaceAndMakesWayForEveryPartyTagTheClassAndTheStars()
     {
         StartCards();
         Data.ClientConfig.GetPlayerData().m_List_newHeroes.Add(12);
         var hero = Data.PlayerData.FindHero(12)!;
         hero.evolve = 2;
         card.SetCard_Hero(hero);
+
+        // Untagged, as in the tavern and the collection, the ribbon stays over the hair at the top left.
+        Game.Step();
+        var untagged = Bounds(card.m_Image_New!.node);
+        Assert.True(untagged.center.X < Bounds(card.node).center.X && untagged.yMin > Bounds(card.m_Image_pic!.node).center.Y);
+
         Image?[] tags = [card.m_Image_Partied, card.m_Image_Partied2, card.m_Image_Partied3, card.m_Image_Partied4];
         foreach (var tag in tags)
         {
@@ -141,7 +147,7 @@ public sealed class HeroCardTests : WidgetTest
         }
 
         Game.Step();
-        var ribbon = Bounds(card.m_Image_New!.node);
+        var ribbon = Bounds(card.m_Image_New.node);
         var others = tags.Select(t => t!.node).Append(card.m_Image_job!.node).Append(card.m_Image_evolve_icon!.node)
             .Append(card.m_Text_enhance!.node).Concat(card.m_Array_Image_grade.Select(s => s!.node));
         foreach (var other in others)

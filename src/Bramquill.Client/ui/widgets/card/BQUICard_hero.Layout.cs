@@ -151,15 +151,47 @@ public sealed partial class BQUICard_hero
     }
 
     /// <summary>
-    /// Pins a ribbon to the collection card's right edge under the class icon: the left edge carries the party tags,
-    /// and a ribbon there hides the first of them. A holder wider than the card says how far its edge lies outside.
+    /// Pins a ribbon to the collection card's top left, over the hair beside the stars, clear of the face. A holder
+    /// wider than the card says how far the card's edge lies inside its own.
     /// </summary>
-    public static Node Ribbon(Node ribbon, float outside = 0)
+    public static Node Ribbon(Node ribbon, float inside = 0)
     {
-        ribbon.Anchor(1, 1, -outside, -54);
+        ribbon.Anchor(0, 1, inside - 6, -40);
         ribbon.localEulerAngles = new System.Numerics.Vector3(0, 0, 12);
         return ribbon;
     }
+
+    /// <summary>
+    /// While party tags run down the left edge the new hero's ribbon moves to the right edge under the class icon,
+    /// or it would hide the first tag; without tags it stays over the hair, off the face.
+    /// </summary>
+    private void PlaceRibbon()
+    {
+        if (m_Image_New?.node is not { activeInHierarchy: true } ribbon || m_Image_frame_bg == null)
+        {
+            return;
+        }
+
+        var tagged = new[] { m_Image_Partied, m_Image_Partied2, m_Image_Partied3, m_Image_Partied4 }.Any(t => t?.node.activeSelf == true);
+        if (tagged == ribbonOnRight)
+        {
+            return;
+        }
+
+        ribbonOnRight = tagged;
+        if (tagged)
+        {
+            ribbon.Anchor(1, 1, 0, -54);
+        }
+        else
+        {
+            Ribbon(ribbon);
+        }
+    }
+
+    private bool ribbonOnRight;
+
+    protected override void LateUpdate() => PlaceRibbon();
 
     private static Node NewRibbon(out Image image)
     {
