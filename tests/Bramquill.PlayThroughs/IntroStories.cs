@@ -110,6 +110,29 @@ public sealed class IntroStories
     }
 
     [Fact]
+    public void The_skip_gives_way_to_its_own_question_and_comes_back_when_it_is_answered_no()
+    {
+        using var world = new StandInWorld(StandInAccountMode.Normal);
+        var game = world.Boot();
+        game.Tap(BQUITitle.TapText);
+        var guide = new IntroGuide(game);
+        guide.PlayToLine("<i,talk,1>시간의 흐름");
+        var skipShade = Intro.m_Button_Skip.node.GetComponent<CanvasGroup>()!;
+        Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 60));
+
+        game.Tap("Button_Skip");
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
+        Assert.True(game.StepUntil(() => skipShade.alpha <= 0, 30), $"the skip stands at alpha {skipShade.alpha} over its own box's dim");
+        Assert.False(game.IsShowing(BQTutorialIntroManager.SkipLabel));
+
+        game.Tap(BQUIMessageBox.DefaultCancel);
+        Assert.True(game.StepUntil(() => skipShade.alpha >= 1, 30), "the skip did not come back after a no");
+        Assert.True(Intro.CanSkipIntro);
+        game.Tap("Button_Skip");
+        game.Expect(BQTutorialIntroManager.SkipMessage.Split('\n')[0]);
+    }
+
+    [Fact]
     public void The_fights_skip_shows_its_wait_from_the_start_and_keeps_a_tap_given_before_it_is_offered()
     {
         using var world = new StandInWorld(StandInAccountMode.Normal);

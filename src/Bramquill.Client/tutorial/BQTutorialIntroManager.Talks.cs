@@ -148,7 +148,10 @@ public sealed partial class BQTutorialIntroManager
         BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.dungeon && BQUIDungeon.Instance is { } dungeon
         && (dungeon.m_Combat.IsRunning || dungeon.IsWindowOpen() || BQUICommonUI.Instance?.m_MessageBox.IsShowing() == true);
 
-    /// <summary>The skip takes its place for the screen and gives way to the cave's windows, whose dimmed ground it stood bright over.</summary>
+    /// <summary>
+    /// The skip takes its place for the screen and gives way to the cave's windows and to any box, its own question
+    /// too, whose dimmed ground it stood bright over.
+    /// </summary>
     private void FollowSkip()
     {
         var skip = m_Button_Skip.node;
@@ -159,7 +162,7 @@ public sealed partial class BQTutorialIntroManager
             PlaceSkip(skip, inDungeon);
         }
 
-        var yields = inDungeon && BQUIDungeon.Instance?.IsWindowOpen() == true;
+        var yields = (inDungeon && BQUIDungeon.Instance?.IsWindowOpen() == true) || BQUICommonUI.Instance?.m_MessageBox.IsShowing() == true;
         TitleYield.Follow(skip, yields);
         if (skip.GetComponent<CanvasGroup>() is { } group)
         {

@@ -47,7 +47,7 @@ public static class DungeonTour
         yield return Stop("BQUIDungeon-room", (_, _) => { });
         yield return Stop("BQUIDungeon-monsters", (g, p) => p.Play(() => DungeonPlayer.Here.CanDo_battle(), 80));
         yield return Stop("BQUIDungeon-shrine", (g, p) => Reach(p, BQGameData_DungeonData.eDungeonMark.Shrine));
-        foreach (var position in new[] { 1, 2, 3, 4, 6 })
+        foreach (var position in new[] { 1, 2, 3, 4, 6, 7, 11 })
         {
             // The places that keep a boss of their own, each met in its room.
             yield return Stop($"BQUIDungeon-boss{position}", (g, p) =>
@@ -131,6 +131,16 @@ public static class DungeonTour
             g.Step(30);
             g.Tap("Button_Ok");
             g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
+            g.Step(60);
+        });
+        yield return Stop("BQUIWindow_Dungeon_DungeonDefeat-levelUp", (g, _) =>
+        {
+            // The clan's level-up opens over the lost run's window when the run's experience levels the clan.
+            g.Tap(DungeonHudLayout.GiveUpText);
+            g.Step(30);
+            g.Tap("Button_Ok");
+            g.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
+            Screen.m_Window_DungeonDefeat.m_Window_LevelUp!.ShowWindow_ClanLevelUp(null);
             g.Step(60);
         });
     }

@@ -1,6 +1,7 @@
 using Bramquill.Client;
 using Bramquill.Client.Field;
 using Bramquill.Client.Net;
+using Bramquill.Client.Services;
 using Bramquill.Client.Shell;
 using Bramquill.Client.UI;
 using Bramquill.Server;
@@ -37,14 +38,33 @@ public static class VeteranTour
             (g.MaxWaitFrames, g.MaxWaitWall) = (frames, wall);
         }
 
+        CloseAttendance(g);
         g.Expect(CommunityHome);
         g.StepUntilQuiet();
         g.PressEscape();
         g.StepUntil(() => !g.IsShowing(CommunityHome));
     }
 
-    /// <summary>A game against the area's own veteran server, started on first use; it lives as long as the process, and its save goes with it.</summary>
-    public static HeadlessGame Start(string area, IServerClock? clock = null, int seed = 5)
+    /// <summary>
+    /// On a game day later than the account's, the day's calendars come before the community page: closed as a
+    /// player does, the reward first, then the daily calendar and the event's.
+    /// </summary>
+    private static void CloseAttendance(HeadlessGame g)
+    {
+        static bool Attending() => AttendWindows.Attend?.IsShowing() == true;
+        for (var i = 0; i < 8 && g.StepUntil(() => Attending() || g.IsShowing(CommunityHome)) && Attending(); i++)
+        {
+            g.StepUntilQuiet();
+            g.Step(80);
+            g.PressEscape();
+        }
+    }
+
+    /// <summary>
+    /// A game against the area's own veteran server, started on first use; it lives as long as the process, and its save goes with it.
+    /// A game started in place of <paramref name="replacing"/> plays on its device, as the same player.
+    /// </summary>
+    public static HeadlessGame Start(string area, IServerClock? clock = null, int seed = 5, HeadlessGame? replacing = null)
     {
         if (!Servers.TryGetValue(area, out var server))
         {
@@ -60,7 +80,7 @@ public static class VeteranTour
             AppDomain.CurrentDomain.ProcessExit += (_, _) => DeleteSave(dir);
         }
 
-        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)));
+        var game = HeadlessGame.Start(() => GameBoot.Boot(new GameBootOptions(server.LoginUrl)), replacing?.DataDir, replacing);
         game.MaxWaitFrames = 60 * 600;
         game.MaxWaitWall = TimeSpan.FromSeconds(30);
         return game;

@@ -353,7 +353,7 @@ public sealed class TableLintTests
         var places = new List<(string Place, int Boss)> { ("intro", int.Parse(intro.Split(' ').Single(t => t[0] == 'B')[1..].Split(',', ':')[0], System.Globalization.CultureInfo.InvariantCulture)) };
         var rules = Rules("dungeons").GetProperty("dungeons");
         int Boss(int id) => rules.GetProperty(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Int("boss");
-        int[] own = [1, 2, 3, 4, 6];
+        int[] own = [1, 2, 3, 4, 6, 7, 11];
         places.AddRange(own.Select(id => ($"dungeon {id}", Boss(id))));
         Assert.All(Enumerable.Range(1, 20), id => Assert.True(Boss(id) == Boss(id + 20), $"elite dungeon {id + 20} has another boss than dungeon {id}"));
         var monsters = ListTable("monster").ToDictionary(m => m.Int("id"));

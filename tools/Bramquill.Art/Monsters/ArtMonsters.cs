@@ -54,6 +54,8 @@ internal static partial class ArtMonsters
         Save("m_0032", true, WolfRider);
         Save("m_0033", true, OldTree);
         Save("m_0034", true, Toad);
+        Save("m_0035", true, Gravekeeper);
+        Save("m_0036", true, IceWorm);
     }
 
     private static void Save(string key, bool boss, Action<ArtSvg> draw)

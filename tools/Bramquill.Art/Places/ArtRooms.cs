@@ -277,16 +277,31 @@ internal static class ArtRooms
 
                 break;
             case "runes":
-                // a rune seal on the far wall; the way on is the room's own door, so no arch of its own
-                Glow(s, 360, 560, 150, t.Light, 0.45);
-                s.Circle(360, 560, 110, "none", Light(t.Light, 0.3), 5, "opacity=\"0.8\"");
-                s.Circle(360, 560, 84, "none", Light(t.Light, 0.3), 2.5, "stroke-dasharray=\"10 6\" opacity=\"0.8\"");
-                s.Path(ArtKit.StarPath(360, 560, 80, 0.5, 6), "none", Light(t.Light, 0.4), 3, "opacity=\"0.7\"");
-                foreach (var (x, y) in new[] { (90.0, 850.0), (630, 850), (200, 360), (520, 360) })
+                // Runes carved in a band high on the far wall: writing, not a ring, as a ring of light is the way down.
+                // It stays narrow, clear of the minimap over the wall's right side.
+                Glow(s, 360, 390, 150, t.Light, 0.25);
+                s.Rect(260, 356, 200, 68, 6, Dark(t.Back, 0.3), Light(t.Light, 0.15), 2, "opacity=\"0.75\"");
+                string[] glyphs =
+                [
+                    "M 0 -22 V 22 M 0 -22 L 12 -8",
+                    "M -10 -22 V 22 M 10 -22 V 22 M -10 -6 L 10 6",
+                    "M 0 -22 V 22 M -12 -10 L 0 2 M 12 -10 L 0 2",
+                    "M -12 -22 L 12 22 M 12 -22 L -12 22",
+                    "M -10 22 V -22 L 10 -8 L -10 6",
+                    "M -12 -22 H 12 M 0 -22 V 22 M -8 22 H 8",
+                ];
+                for (var i = 0; i < 5; i++)
                 {
-                    Glow(s, x, y, 40, t.Light, 0.7);
+                    var gx = 288 + (i * 36);
+                    s.Path(glyphs[(i * 5) % glyphs.Length], "none", Light(t.Light, 0.35), 3, I($"transform=\"translate({N(gx)} 390)\" opacity=\"0.55\""));
+                }
+
+                // Only high on the wall: lower down they would stand among the monsters' gauges.
+                foreach (var (x, y) in new[] { (200.0, 360.0), (520, 360) })
+                {
+                    Glow(s, x, y, 40, t.Light, 0.5);
                     Stands(x - 22, y - 22, 44, 44);
-                    s.Path(I($"M {x} {y - 22} L {x + 14} {y} L {x} {y + 22} L {x - 14} {y} Z M {x - 22} {y} H {x + 22}"), "none", Light(t.Light, 0.5), 4);
+                    s.Path(I($"M {x} {y - 22} L {x + 14} {y} L {x} {y + 22} L {x - 14} {y} Z M {x - 22} {y} H {x + 22}"), "none", Light(t.Light, 0.5), 4, "opacity=\"0.8\"");
                 }
 
                 break;

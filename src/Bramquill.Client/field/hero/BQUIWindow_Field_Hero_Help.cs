@@ -21,8 +21,9 @@ public sealed class BQUIWindow_Field_Hero_Help : BQUIwindow
         "<color=#a8703a>공격력</color>: 공격과 스킬의 피해량을 정합니다.\n\n" +
         "<color=#a8703a>방어력</color>: 받는 피해를 줄입니다.\n\n" +
         "<color=#a8703a>민첩성</color>: 턴이 돌아오는 빠르기입니다.\n\n" +
+        "<color=#a8703a>공격 속도</color>: 민첩성에 곱해져 턴이 더 자주 돌아옵니다. +100%가 보통 빠르기입니다.\n\n" +
         "<color=#a8703a>회피</color>: 공격을 피할 확률입니다.\n\n" +
-        "<color=#a8703a>명중</color>: 상대의 회피를 뚫을 확률입니다.";
+        "<color=#a8703a>명중</color>: 상대의 회피를 뚫을 확률입니다. 100%에 모자란 만큼 공격이 빗나가기 쉽습니다.";
 
     public static BQUIWindow_Field_Hero_Help Create(Node parent, string title, string text, string name)
     {

@@ -61,7 +61,8 @@ public sealed partial class BQUIWindow_Field_GoblinShop
             Theme.IconFrame(110, "IconFrame").Anchor(0.5f, 1, 0, -14).Children(
                 Theme.Picture("art/reward/honor", out var pic, 100, 100, "Image_pic").At(0, 0),
                 soul.Hidden()),
-            Theme.Text(string.Empty, out var title, Theme.BodySize, TextAnchor.MiddleCenter, "Text_title", bold: true, shrinkTo: Least).Fill(10, 128, 10, 194),
+            // At a size whose two lines fill the band, so a long soul-stone title wraps at the same size and weight as a short one stands.
+            Theme.Text(string.Empty, out var title, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_title", bold: true, shrinkTo: Least, lineSpacing: 0.85f).Fill(10, 128, 10, 194),
             Theme.Text(string.Empty, out var desc, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_desc", shrinkTo: Least).Fill(10, 176, 10, 148),
             Theme.Text(string.Empty, out var monthly, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_monthly", ThemeColors.Brown, shrinkTo: Least).Fill(10, 222, 10, 122),
             Theme.Text(string.Empty, out var have, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_have", shrinkTo: Least).Fill(10, 248, 10, 96),

@@ -43,7 +43,7 @@ public sealed class BQUIWindow_Field_GoblinShop_product : Component
         }
 
         m_Image_pic_soulstone.SetActive(reward.RewardType == RewardType.piece);
-        m_Text_title.text = Title(reward);
+        m_Text_title.text = KeepCountWithItsWord(Title(reward));
         m_Text_desc.text = Description(reward, Data.ModelData.Equipment_Model?._const.expand_value ?? 0);
         m_Text_price.text = string.Format(CultureInfo.InvariantCulture, "{0:n0}", pv.cost);
         m_Button_Buy.SetButtonEnableDisable(CanBuy(pv));
@@ -66,6 +66,13 @@ public sealed class BQUIWindow_Field_GoblinShop_product : Component
         RewardType.evolve_ticket => string.Format(CultureInfo.InvariantCulture, "{0} {1}개", reward.GetRewardName(), reward.RewardAmount),
         _ => reward.GetRewardDescription(),
     };
+
+    /// <summary>A title that wraps breaks before "영혼석 5개", never leaving the count alone on the second line.</summary>
+    private static string KeepCountWithItsWord(string title)
+    {
+        var last = title.LastIndexOf(' ');
+        return last > 0 && title.IndexOf(' ') < last ? string.Concat(title.AsSpan(0, last), "\u00A0", title.AsSpan(last + 1)) : title;
+    }
 
     public static string Description(BQClientDataType_Reward reward, int expandValue) => (reward.RewardType, reward.RewardTypeID) switch
     {

@@ -6,14 +6,14 @@ public sealed partial class BQUIWindow_Field_Ranking
 {
     public const string Title = "랭킹";
     public const float RowHeight = 100;
-    public static readonly string[] TabTitles = ["영웅 수집", "결투장", "미궁", "점령전"];
+    public static readonly string[] TabTitles = ["영웅 수집", "신성한 결투", "끝없는 미궁", "피의 점령전"];
     public const string HelpTitle = "랭킹 도움말";
     public const string HelpText =
         "영웅 수집 : 진화 단계가 높은 영웅을 많이 보유할수록 순위가 올라갑니다. 4단계 진화 영웅의 수가 같으면 3단계, 2단계 순으로 비교합니다.\n\n" +
-        "결투장 : 이번 시즌의 결투장 점수 순위입니다.\n\n" +
-        "미궁 : 이번 시즌에 돌파한 미궁의 층수 순위입니다.\n\n" +
-        "점령전 : 이번 시즌의 점령전 점수 순위입니다.\n\n" +
-        "랭킹은 1분마다 새로 집계됩니다. 영웅 수집과 미궁 순위에서는 파티 버튼으로 랭커의 파티를 볼 수 있습니다.";
+        "신성한 결투 : 이번 시즌의 결투 점수 순위입니다.\n\n" +
+        "끝없는 미궁 : 이번 시즌에 돌파한 미궁의 층수 순위입니다.\n\n" +
+        "피의 점령전 : 이번 시즌의 점령전 점수 순위입니다.\n\n" +
+        "랭킹은 1분마다 새로 집계됩니다. 영웅 수집과 끝없는 미궁 순위에서는 파티 버튼으로 랭커의 파티를 볼 수 있습니다.";
 
     /// <summary>The tab bar over four panels, each a header, a scrolling list and the pinned own row; help at the foot.</summary>
     public static BQUIWindow_Field_Ranking Create(Node parent, BQUIField field)
@@ -35,7 +35,7 @@ public sealed partial class BQUIWindow_Field_Ranking
         (window.m_hero_0000, window.m_pvp_0000, window.m_labyrinth_0000, window.m_war_0000) = (heroTemplate, pvpTemplate, labTemplate, warTemplate);
         (window.m_hero_mine, window.m_pvp_mine, window.m_labyrinth_mine, window.m_war_mine) = (heroMine, pvpMine, labMine, warMine);
         window.m_HeroDetailWindow = BQUIWindow_Field_Ranking_detailwindow.Create<BQUIWindow_Field_Ranking_hero_detailwindow>(parent, "영웅 수집 파티", 4);
-        window.m_LabyrinthDetailWindow = BQUIWindow_Field_Ranking_detailwindow.Create<BQUIWindow_Field_Ranking_labyrinth_detailwindow>(parent, "미궁 파티", 8);
+        window.m_LabyrinthDetailWindow = BQUIWindow_Field_Ranking_detailwindow.Create<BQUIWindow_Field_Ranking_labyrinth_detailwindow>(parent, "끝없는 미궁 파티", 8);
         window.m_Win_Help = BQUIWindow_Field_Hero_Help.Create(parent, HelpTitle, HelpText, "Win_Help_Ranking");
         window.makeTabs();
         return window;

@@ -33,6 +33,9 @@ public static class ThemeColors
     /// <summary>What dims the screen behind a window.</summary>
     public static readonly Color Dim = new(0.03f, 0.02f, 0.08f, 0.72f);
 
+    /// <summary>What dims a window that a popup opens over: a darker veil, so the larger window's edges do not read through.</summary>
+    public static readonly Color DimOverWindow = Dim.WithAlpha(0.93f);
+
     /// <summary>The game's own text colours, tuned to stay readable on both kinds of panel.</summary>
     public static readonly Color Cyan = Color.Hex("#5fd8f0");
     public static readonly Color Green = Color.Hex("#6ee07a");

@@ -31,7 +31,11 @@ public sealed partial class BQUIWindow_Common_ClanLevelUp
             maxHero,
             Build.Spacer(),
             Build.Row(Build.Spacer(), Theme.Button("확인", nameof(OnButtonClick_Close), ButtonKind.Gold, 240), Build.Spacer()).Height(84));
-        var layout = Theme.Window("레벨 업!", body, 560, 700, closeButton: false, name: nameof(BQUIWindow_Common_ClanLevelUp));
+        var layout = Theme.Window("레벨 업!", body, 560, 650, closeButton: false, name: nameof(BQUIWindow_Common_ClanLevelUp));
+
+        // It opens over the run's result windows, which are larger: under the usual dim their title and close
+        // peeked out around it as if cut.
+        layout.Find("Dim")!.GetComponent<Image>()!.color = ThemeColors.DimOverWindow;
         var window = Create<BQUIWindow_Common_ClanLevelUp>(parent, layout);
         window.m_Text_Level = levelLabel;
         window.m_Text_AddedFood = addedFoodText;
