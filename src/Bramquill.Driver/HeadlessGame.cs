@@ -357,6 +357,24 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Expects <paramref name="text"/> with waits four times the usual, in frames and on the wall: for what a login
+    /// brings, which lays out a whole account (a veteran's is large) and on a busy machine outlasts a usual wait.
+    /// </summary>
+    public void ExpectAfterFirstLogin(string text)
+    {
+        var (frames, wall) = (MaxWaitFrames, MaxWaitWall);
+        (MaxWaitFrames, MaxWaitWall) = (frames * 4, wall * 4);
+        try
+        {
+            Expect(text);
+        }
+        finally
+        {
+            (MaxWaitFrames, MaxWaitWall) = (frames, wall);
+        }
+    }
+
     /// <summary>Waits a little and fails if <paramref name="text"/> is on screen.</summary>
     public void ExpectGone(string text, int frames = 90)
     {

@@ -339,6 +339,38 @@ public sealed class HeroineStories
         game.AssertClean();
     }
 
+    /// <summary>
+    /// Her treasure's effects lie alike inside the panel: each on one row, or, when one is too long for that, each
+    /// value on the row under its name; no row wraps, and the lines keep off the panel's edges.
+    /// </summary>
+    [Fact]
+    public void Every_heroines_treasure_effects_lie_alike_inside_their_panel()
+    {
+        using var world = new HeroineWorld();
+        var game = world.Boot();
+        StandInWorld.ReachField(game);
+        var window = OpenGallery(game);
+        var label = window.m_Text_TresureOption;
+        var box = CaptionNeeds.CanvasRect(label.node);
+        var panel = CaptionNeeds.CanvasRect(label.node.Parent!);
+        Assert.True(box.xMin - panel.xMin >= 12 && panel.xMax - box.xMax >= 12, $"the lines at {box} lie near the panel's edges at {panel}");
+
+        var layouts = new HashSet<int>();
+        foreach (var card in window.m_listHeroineCard.Where(c => c.HeroinePlayerData != null).ToList())
+        {
+            window.ChangeSelectedHeroine(window.m_listHeroineCard.IndexOf(card));
+            Assert.True(game.StepUntil(() => window.GetCurrentHeroineCard() == card && window.m_HeroineImage.IsShowing));
+            var effects = card.HeroineModel.m_treasure_option.ListType.Count;
+            var rows = label.text.Split('\n').Length;
+            Assert.True(rows == effects || rows == 2 * effects, $"heroine {card.HeroineModel.id}: {effects} effects on {rows} rows: {label.text}");
+            Assert.True(label.preferredWidth <= box.width, $"heroine {card.HeroineModel.id}: a row of '{label.text}' wraps in {box.width}");
+            layouts.Add(rows / effects);
+        }
+
+        Assert.Equal([1, 2], layouts.Order());
+        game.AssertClean();
+    }
+
     [Fact]
     public void Heroines_not_yet_met_show_a_question_mark_and_the_far_card_ends_inside_the_strip_frame()
     {

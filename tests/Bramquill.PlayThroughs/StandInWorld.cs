@@ -51,7 +51,7 @@ public sealed class StandInWorld : IDisposable
             game.Tap(BQUITitle.TapText);
         }
 
-        game.Expect("브람퀼 마을");
+        game.ExpectAfterFirstLogin("브람퀼 마을");
         WaitForQuiet(game);
         if (Bramquill.Client.Tutorial.BQTutorialManager.Instance?.IsInTutorialMode_untilReward() == true)
         {

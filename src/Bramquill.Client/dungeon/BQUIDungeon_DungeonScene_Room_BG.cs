@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bramquill.Client.Dungeon;
 
 /// <summary>One room's backdrop instance: the picture, the doors it may show and its room object.</summary>
@@ -20,6 +22,13 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
     public string[] m_aFloorProps = [];
     public string[] m_aWallProps = [];
     public string[] m_aIntroFloorProps = [];
+
+    /// <summary>Another look of the dungeon laid over the room picture: a fallen corner, a thing of its own, a puddle.</summary>
+    public Image? m_RawImage_BG_look;
+
+    public string m_strLookKey = string.Empty;
+
+    public const int LookCount = 3;
 
     /// <summary>A larger thing in the middle of the floor, only in a room that holds nothing, so it does not read as bare.</summary>
     public Image? m_Image_prop_centre;
@@ -49,6 +58,19 @@ public sealed class BQUIDungeon_DungeonScene_Room_BG : Component
 
         var intro = bIntro && m_RawImage_BG_intro != null;
         var hash = RoomHash(nFloor, nPos);
+
+        if (m_RawImage_BG_look != null)
+        {
+            // Rooms lie ten to a row; a step sideways turns the look by one and a step up or down by two, so no two
+            // rooms side by side share one. One in four keeps the plain look, so the others stand out against it.
+            var turn = (int)(RoomHash(nFloor + 3000, 0) % (LookCount + 1));
+            var look = intro ? 0 : ((nPos % 10) + (2 * (nPos / 10)) + turn) % (LookCount + 1);
+            m_RawImage_BG_look.node.SetActive(look > 0);
+            if (look > 0)
+            {
+                m_RawImage_BG_look.spriteKey = m_strLookKey + look.ToString(CultureInfo.InvariantCulture);
+            }
+        }
 
         // Which thing stands in a place is drawn apart from whether one does, so that few places still give many looks.
         var which = RoomHash(nFloor + 1000, nPos);

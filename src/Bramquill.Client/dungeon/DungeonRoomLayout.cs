@@ -97,7 +97,10 @@ public static class DungeonRoomLayout
         var root = new Node("Room_BG").Fill();
         var bg = root.AddComponent<BQUIDungeon_DungeonScene_Room_BG>();
         var picture = BackdropPicture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}", number), "RawImage_BG", out bg.m_RawImage_BG);
-        root.Add(picture);
+        var look = BackdropPicture(string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}_look1", number), "RawImage_BG_look", out var lookImage).Hidden();
+        bg.m_RawImage_BG_look = lookImage;
+        bg.m_strLookKey = string.Format(CultureInfo.InvariantCulture, "art/DungeonBG/dungeon_{0:00}_look", number);
+        root.Add(picture, look);
         var (floorProps, wallProps) = Props.GetValueOrDefault(number, ([], []));
         if (number == 1)
         {

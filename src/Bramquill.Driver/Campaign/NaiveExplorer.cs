@@ -242,6 +242,7 @@ public sealed class NaiveExplorer(HeadlessGame game, int seed, string? shots = n
 
         game.StepUntil(() => Screen.m_Window_DungeonDefeat.IsShowing());
         game.Step(60);
+        DungeonPlayer.CloseLevelUp(game);
         game.TapAt(HeadlessGame.CenterOf(Screen.m_Window_DungeonDefeat.node.GetComponentsInChildren<Label>().First(l => l.text == BQUIMessageBox.DefaultOneButton).node));
         if (!game.StepUntil(() => BQGameMain.Instance?.GameMode == BQGameMain.eGameMode.field && Client.Field.BQUIField.Instance?.node.activeInHierarchy == true))
         {

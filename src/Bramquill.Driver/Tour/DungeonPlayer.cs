@@ -136,6 +136,24 @@ public sealed class DungeonPlayer(HeadlessGame game)
         }
     }
 
+    /// <summary>
+    /// Closes the clan's level-up when it opened over the run's result window: it takes the first tap, as it would
+    /// a player's. False when none is up.
+    /// </summary>
+    public static bool CloseLevelUp(HeadlessGame game)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        var levelUp = new[] { Screen.m_Window_DungeonDefeat.m_Window_LevelUp, Screen.m_Window_DungeonWin.m_Window_LevelUp }.FirstOrDefault(w => w?.IsShowing() == true);
+        if (levelUp == null)
+        {
+            return false;
+        }
+
+        game.TapAt(HeadlessGame.CenterOf(levelUp.node.GetComponentsInChildren<Engine.Label>().First(l => l.text == BQUIMessageBox.DefaultOneButton).node));
+        game.Step(30);
+        return true;
+    }
+
     /// <summary>Until a turn is open: some button of the room shows and nothing is out or moving.</summary>
     public void WaitForTurn() => Require(Game.StepUntil(TurnOpen), "no turn opened");
 

@@ -263,6 +263,11 @@ public sealed class TutorialPlayer(HeadlessGame game, Func<HeadlessGame>? restar
             var won = DungeonPlayer.Screen.m_Window_DungeonWin.IsShowing();
             Record(won ? "run won" : "run lost");
             game.Step(60);
+            if (DungeonPlayer.CloseLevelUp(game))
+            {
+                return true;
+            }
+
             var window = won ? DungeonPlayer.Screen.m_Window_DungeonWin.node : DungeonPlayer.Screen.m_Window_DungeonDefeat.node;
             game.TapAt(HeadlessGame.CenterOf(window.GetComponentsInChildren<Label>().First(l => l.text == BQUIMessageBox.DefaultOneButton).node));
             game.Step(30);

@@ -26,18 +26,7 @@ public static class VeteranTour
     {
         g.Tap(BQUITitle.TapText);
 
-        // The first login on a veteran server lays out a whole account; on a busy machine that outlasts a usual wait.
-        var (frames, wall) = (g.MaxWaitFrames, g.MaxWaitWall);
-        (g.MaxWaitFrames, g.MaxWaitWall) = (frames * 4, wall * 4);
-        try
-        {
-            g.Expect(BQUIField.Welcome);
-        }
-        finally
-        {
-            (g.MaxWaitFrames, g.MaxWaitWall) = (frames, wall);
-        }
-
+        g.ExpectAfterFirstLogin(BQUIField.Welcome);
         CloseAttendance(g);
         g.Expect(CommunityHome);
         g.StepUntilQuiet();

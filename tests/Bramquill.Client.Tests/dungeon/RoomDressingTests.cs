@@ -17,7 +17,7 @@ public sealed class RoomDressingTests
     }
 
     private static string[] Shown(BQUIDungeon_DungeonScene_Room_BG bg) =>
-        [.. bg.m_listProp.Select(p => p.node.activeSelf ? p.spriteKey ?? "?" : "-")];
+        [.. bg.m_listProp.Prepend(bg.m_RawImage_BG_look!).Select(p => p.node.activeSelf ? p.spriteKey ?? "?" : "-")];
 
     [Theory]
     [InlineData(1)]
@@ -39,7 +39,14 @@ public sealed class RoomDressingTests
         }
 
         Assert.True(looks.Distinct().Count() >= 20, $"only {looks.Distinct().Count()} looks among 25 rooms");
-        Assert.True(looks.Count(l => l.Split(',').Take(bg.m_nFloorPropPlaces).All(p => p == "-")) <= 3, "too many rooms with nothing on the floor");
+        Assert.True(looks.Count(l => l.Split(',').Skip(1).Take(bg.m_nFloorPropPlaces).All(p => p == "-")) <= 3, "too many rooms with nothing on the floor");
+        var walls = looks.Select(l => l.Split(',')[0]).ToList();
+        Assert.Equal(BQUIDungeon_DungeonScene_Room_BG.LookCount + 1, walls.Distinct().Count());
+        for (var cell = 0; cell < 25; cell++)
+        {
+            Assert.True(cell % 5 == 4 || walls[cell] != walls[cell + 1], $"rooms {cell} and {cell + 1} look alike");
+            Assert.True(cell >= 20 || walls[cell] != walls[cell + 5], $"rooms {cell} and {cell + 5} look alike");
+        }
     }
 
     [Fact]
@@ -92,6 +99,7 @@ public sealed class RoomDressingTests
             bg.DressRoom(1, pos, true);
             Assert.True(bg.m_RawImage_BG_intro!.node.activeSelf);
             Assert.False(bg.m_RawImage_BG.node.activeSelf);
+            Assert.False(bg.m_RawImage_BG_look!.node.activeSelf);
             Assert.All(Shown(bg).Where(p => p != "-"), p => Assert.Contains(p, CaveOnly.Append("art/room/prop_rocks")));
             bg.DressRoom(1, pos, false);
             Assert.False(bg.m_RawImage_BG_intro.node.activeSelf);

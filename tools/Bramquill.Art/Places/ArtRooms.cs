@@ -12,13 +12,16 @@ namespace Bramquill.Art;
 /// </summary>
 internal static class ArtRooms
 {
-    private const double L = 150;
-    private const double R = 570;
-    private const double T = 300;
-    private const double B = 740;
+    internal const double L = 150;
+    internal const double R = 570;
+    internal const double T = 300;
+    internal const double B = 740;
 
     /// <summary>Where the room's doors are drawn over the backdrop; nothing of the backdrop stands there.</summary>
     public static readonly Box[] Doors = [new(260, 225, 200, 170), new(-5, 515, 130, 250), new(595, 515, 130, 250), new(250, 920, 220, 100)];
+
+    /// <summary>Where the room's object stands: the boss's chest, the largest of them.</summary>
+    public static readonly Box RoomObject = new(210, 645, 300, 246);
 
     internal readonly record struct Box(double X, double Y, double W, double H)
     {
@@ -28,16 +31,30 @@ internal static class ArtRooms
     private static List<Box>? standing;
 
     /// <summary>The boxes of what the backdrop stands or hangs about the room, by dungeon (the last is the intro's cave).</summary>
-    internal static IReadOnlyList<Box> Standing(int index)
+    internal static IReadOnlyList<Box> Standing(int index) => Recording(() => Room(index < Themes.Length ? Themes[index] : Cave, index < Themes.Length ? index : 40));
+
+    /// <summary>The boxes of what a dungeon's other looks lay over its backdrop.</summary>
+    internal static IReadOnlyList<Box> LooksStanding(int index) => Recording(() =>
+    {
+        for (var v = 0; v < ArtRoomVariants.Count; v++)
+        {
+            Variant(Themes[index], v);
+        }
+    });
+
+    private static List<Box> Recording(Action draw)
     {
         standing = [];
-        Room(index < Themes.Length ? Themes[index] : Cave, index < Themes.Length ? index : 40);
+        draw();
+
         var boxes = standing;
         standing = null;
         return boxes;
     }
 
     internal static int RoomCount => Themes.Length + 1;
+
+    internal static int DungeonCount => Themes.Length;
 
     private static void Stands(double x, double y, double w, double h) => standing?.Add(new Box(x, y, w, h));
 
@@ -70,11 +87,21 @@ internal static class ArtRooms
             ArtOut.Save(I($"art/DungeonBG/dungeon_{i + 1:00}"), Room(Themes[i], i));
         }
 
+        for (var i = 0; i < Themes.Length; i++)
+        {
+            for (var v = 0; v < ArtRoomVariants.Count; v++)
+            {
+                ArtOut.Save(I($"art/DungeonBG/dungeon_{i + 1:00}_look{v + 1}"), Variant(Themes[i], v));
+            }
+        }
+
         ArtOut.Save("art/DungeonBG/dungeon_01_cave", Room(Cave, 40));
         ArtRoomProps.Write();
 
         ArtRoomObjects.Write();
     }
+
+    private static ArtSvg Variant(Theme t, int v) => ArtRoomVariants.Draw(v, t.Back, t.Side, t.Floor, t.Light, t.Decor, Stands);
 
     private static ArtSvg Room(Theme t, int seed)
     {

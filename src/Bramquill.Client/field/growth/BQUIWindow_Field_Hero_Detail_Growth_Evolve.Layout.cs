@@ -6,6 +6,8 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
 {
     private static readonly string[] GainNames = ["체력", "공격력", "방어력", "민첩성"];
 
+    public const string WaysText = "영혼석 진화는 재료 영웅들의 영혼석을 씁니다.\n특별진화는 진화석만 쓰고 영혼석은 남겨 둡니다.";
+
     /// <summary>
     /// The hero now and after with the skill it unlocks and the stat gains, the four ingredient cards with their
     /// soul stones, and the two ways to pay. The ingredient list comes back in <paramref name="select"/>.
@@ -63,13 +65,16 @@ public sealed partial class BQUIWindow_Field_Hero_Detail_Growth_Evolve
 
         var evolve = Theme.Button("진화", nameof(OnButtonClick_Evolve), out var evolveButton, out var evolveCaption, ButtonKind.Gold, 250, 84, "Button_Evolve");
         var special = Theme.Button("특별진화", nameof(OnButtonClick_SEvolve), out var specialButton, out var specialCaption, ButtonKind.Green, 250, 84, "Button_SEvolve");
-        var ticket = GrowthLayouts.IconText("art/reward/evolveticket", "Text_SEvolveTicket", out var ticketText, 40).Named("GO_SEvolveTicket").Width(250);
+        // Each button's price is named over it, so the ticket count never reads as the soul-stone caption's.
+        var ticketCount = GrowthLayouts.IconText("art/reward/evolveticket", "Text_SEvolveTicket", out var ticketText, 40).Width(150);
+        var ticket = Build.Row(new Flow(6, TextAnchor.MiddleCenter, KeepWidths: true), Theme.Text("진화석", Theme.SmallSize, TextAnchor.MiddleRight, "Text_SEvolveCaption").Size(80, 40), ticketCount).Named("GO_SEvolveTicket").Size(250, 40);
         var left = Build.Column(new Flow(6, KeepHeights: true), Theme.Text("영혼석 진화", Theme.SmallSize, TextAnchor.MiddleCenter, "Text_EvolveCaption").Height(40), evolve).Named("Col_Evolve").Size(250, 132);
+        var ways = Theme.Text(WaysText, Theme.SmallSize, TextAnchor.MiddleCenter, "Text_EvolveWays", ThemeColors.InkSoft).Height(84);
         var right = Build.Column(new Flow(6, KeepHeights: true), ticket, special).Named("Col_SEvolve").Size(250, 132);
         var pay = Build.Row(new Flow(30, TextAnchor.MiddleCenter, KeepWidths: true), left, right).Named("Pay").Height(132);
 
         // Every row keeps its own height and the spacer takes the rest, so the actions sit at the sheet's foot.
-        var body = Build.Column(12, heroes, skill, Theme.Text("진화 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_IngredientsCaption").Height(32), ingredients, Build.Spacer(), pay).Named("Body");
+        var body = Build.Column(12, heroes, skill, Theme.Text("진화 재료", Theme.BodySize, TextAnchor.MiddleLeft, "Text_IngredientsCaption").Height(32), ingredients, Build.Spacer(), ways, Build.Spacer(), pay).Named("Body");
         var sheet = GrowthLayouts.Sheet("Growth_Evolve", "진화", body, nameof(OnButtonClick_Close));
         panel = sheet.AddComponent<BQUIWindow_Field_Hero_Detail_Growth_Evolve>();
         panel.m_HeroDetail = detail;

@@ -120,7 +120,7 @@ public sealed partial class BQUIWindow_Field_Heroine
         hit.color = Color.clear;
         button.Add(HeroineLayouts.Treasure(176, out picture).At(0, 0));
         ButtonFactory.Attach(button, nameof(OnButtonClick_Treasure));
-        panel.Add(label, button, Theme.LightText(string.Empty, out lines, Theme.SmallSize, TextAnchor.UpperCenter, "Text_TresureOption", ThemeColors.Cyan).Fill(8, 226, 8, 8));
+        panel.Add(label, button, Theme.LightText(string.Empty, out lines, Theme.SmallSize, TextAnchor.UpperCenter, "Text_TresureOption", ThemeColors.Cyan).Fill(16, 222, 16, 6));
         return panel;
     }
 

@@ -127,6 +127,12 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
         m_ProfileInfo.SetHeroineProfile(card.HeroineModel, record);
         var (lines, dim) = TreasureLines(card.HeroineModel, record, ShowingGrade > 0);
         m_Text_TresureOption.text = lines;
+        if (m_Text_TresureOption.preferredWidth > m_Text_TresureOption.node.rect.width)
+        {
+            // One effect too long for the panel puts every value under its name, so the lines wrap alike.
+            m_Text_TresureOption.text = ValuesUnderNames(lines);
+        }
+
         var c = m_Text_TresureOption.color;
         m_Text_TresureOption.color = new Color(c.r, c.g, c.b, dim ? 0.75f : 1);
         if (m_Window_Profile.IsShowing())
@@ -160,6 +166,10 @@ public sealed partial class BQUIWindow_Field_Heroine : BQUIwindow
         var lines = options.ListType.Select(o => BQServerDataType_other.GetStatValueString(o.Type, factor * o.Value, true));
         return (string.Join("\n", lines), factor <= 0);
     }
+
+    /// <summary>Each effect line broken before its value: "name +1.0%" becomes "name" over "+1.0%".</summary>
+    public static string ValuesUnderNames(string lines) =>
+        string.Join("\n", lines.Split('\n').Select(l => l.LastIndexOf(' ') is var at and > 0 ? l[..at] + "\n" + l[(at + 1)..] : l));
 
     /// <summary>The gauge's fill and text: favour inside the level over its width, or full with "MAX".</summary>
     public static (float Fill, string Text) FavorabilityGauge(HeroineRecord record)
