@@ -277,10 +277,11 @@ internal static class ArtRooms
 
                 break;
             case "runes":
-                // Runes carved in a band high on the far wall: writing, not a ring, as a ring of light is the way down.
-                // It stays narrow, clear of the minimap over the wall's right side.
-                Glow(s, 360, 390, 150, t.Light, 0.25);
-                s.Rect(260, 356, 200, 68, 6, Dark(t.Back, 0.3), Light(t.Light, 0.15), 2, "opacity=\"0.75\"");
+                // Runes carved in a band on the far wall: writing, not a ring, as a ring of light is the way down.
+                // It stays narrow, clear of the minimap over the wall's right side, and just under the far door.
+                Glow(s, 360, 440, 150, t.Light, 0.25);
+                s.Rect(260, 406, 200, 68, 6, Dark(t.Back, 0.3), Light(t.Light, 0.15), 2, "opacity=\"0.75\"");
+                Stands(260, 406, 200, 68);
                 string[] glyphs =
                 [
                     "M 0 -22 V 22 M 0 -22 L 12 -8",
@@ -293,7 +294,7 @@ internal static class ArtRooms
                 for (var i = 0; i < 5; i++)
                 {
                     var gx = 288 + (i * 36);
-                    s.Path(glyphs[(i * 5) % glyphs.Length], "none", Light(t.Light, 0.35), 3, I($"transform=\"translate({N(gx)} 390)\" opacity=\"0.55\""));
+                    s.Path(glyphs[(i * 5) % glyphs.Length], "none", Light(t.Light, 0.35), 3, I($"transform=\"translate({N(gx)} 440)\" opacity=\"0.55\""));
                 }
 
                 // Only high on the wall: lower down they would stand among the monsters' gauges.
