@@ -58,7 +58,7 @@ public sealed class SkillBannerTests : WidgetTest
         Game.Step(60);
         Assert.True(arena.m_Text_SkillName.color.a > 0.99f);
 
-        // The name jumps out past the card for its slide; there it must not be seen, nor stand still while it shows.
+        // The name jumps out past the card for its slide; there it must not be seen, nor stand still once it shows.
         arena.CombatObject_doCastSkill(2);
         Game.Step(1);
         Assert.True(arena.m_Text_SkillName.node.anchoredPosition.X < 0);
@@ -67,7 +67,8 @@ public sealed class SkillBannerTests : WidgetTest
         {
             Game.Step(1);
             var now = arena.m_Text_SkillName.node.anchoredPosition.X;
-            Assert.True(now > x || now == 0, $"the name stands at {now} past the card at alpha {arena.m_Text_SkillName.color.a}");
+            var shown = arena.m_Text_SkillName.color.a > 0.01f;
+            Assert.True(!shown || now > x || now == 0, $"the name stands at {now} past the card at alpha {arena.m_Text_SkillName.color.a}");
             x = now;
         }
 

@@ -15,6 +15,9 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
 {
     public const float StepTime = 0.15f;
     public const float BannerTime = 0.2f;
+
+    /// <summary>How long the name waits out past the card before its slide.</summary>
+    public const float NameHold = 0.05f;
     public const float BannerOffset = 180;
 
     public Node? m_GO_Exist;
@@ -221,18 +224,19 @@ public abstract partial class BQUIParty_Character : Component, IBQCombatObject
                 Tweens.MakeUIAutoColor_alpha(m_Image_SkillBG, 0, 1, BannerTime, false, null);
             }
 
-            // The name slides in from out past the card, over the screen's edge on an outer card: it fades in as it
-            // moves, on a first cast and on a second skill over a shown banner alike, so it is never seen standing
-            // there.
+            // The name holds a moment out past the card before it slides in, over the screen's edge on an outer
+            // card: unseen while it holds, it fades in only as it moves, on a first cast and on a second skill over a
+            // shown banner alike, so it is never seen standing there.
             SetAlpha(m_Text_SkillName, 0);
-            Tweens.MakeUIAutoColor_alpha(m_Text_SkillName, 0, 1, BannerTime, false, null);
+            var fade = Tweens.MakeUIAutoColor_alpha(m_Text_SkillName, 0, 0, NameHold, false, null);
+            fade.m_Tween.AddTween(m_Text_SkillName.color.WithAlpha(1), BannerTime, false);
 
             m_bShowCastSkill = true;
             m_nCastSkillId = nSkillID;
             var from = new Vector2(-BannerOffset, 0);
             Tweens.MakeUIAutoMove(m_Image_SkillIcon.node, from, Vector2.Zero, BannerTime, 0, TBXTween.eInterpType.damping, null);
             m_Text_SkillName.node.anchoredPosition = from;
-            Tweens.MakeUIAutoMove(m_Text_SkillName.node, from, Vector2.Zero, BannerTime, 0, TBXTween.eInterpType.damping, null);
+            Tweens.MakeUIAutoMove(m_Text_SkillName.node, from, Vector2.Zero, BannerTime, NameHold, TBXTween.eInterpType.damping, null);
         }
 
         var skill = BQGameData.Instance.ModelData.FindSkillModel(nSkillID);
