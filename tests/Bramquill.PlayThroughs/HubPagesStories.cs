@@ -71,7 +71,7 @@ public sealed class HubPagesStories
         Assert.True(game.StepUntil(() => shop.m_windowState == BQUIwindow.eWindowState.hide));
 
         game.Tap("Button_Mail");
-        game.Expect("토큰 상점 구매");
+        game.Expect("토큰 이벤트 구매");
 
         game = world.Boot(dataDir: game.DataDir);
         Assert.True(game.StepUntil(() => Data.EventData.ListTokenProduct.Count > 0));

@@ -32,7 +32,7 @@ internal static class TokenShopHandlers
         state.Token -= cost;
         state.Bought[id] = state.Bought.GetValueOrDefault(id) + 1;
         JsonNode? rules = TokenEvents.Rules(r);
-        r.State.SendMail(rules.Text("mail_title", "토큰 상점 구매"), rules.Text("mail_body"), product.Text("reward"), r.Now);
+        r.State.SendMail(rules.Text("mail_title", "토큰 이벤트 구매"), rules.Text("mail_body"), product.Text("reward"), r.Now);
         return View(r, ev, state);
     }
 

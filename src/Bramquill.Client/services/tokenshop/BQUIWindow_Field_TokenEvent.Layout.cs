@@ -4,9 +4,9 @@ namespace Bramquill.Client.Services;
 
 public sealed partial class BQUIWindow_Field_TokenEvent
 {
-    public const string Title = "토큰 상점";
+    public const string Title = "토큰 이벤트";
     public const string TokenIcon = "art/menu/tokenevent";
-    public const string HelpTitle = "토큰 상점 도움말";
+    public const string HelpTitle = "토큰 이벤트 도움말";
     public const string NothingText = "판매 중인 상품이 없습니다.";
     public const string HelpText =
         "토큰 이벤트 기간 동안 던전의 층을 돌파할 때마다 이벤트 토큰을 얻습니다.\n\n" +
